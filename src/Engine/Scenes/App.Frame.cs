@@ -19,6 +19,7 @@ public sealed partial class App
             RunPhysicsStep();
         Update();
         Present();
+        Mixer.Current.Advance(realSeconds);
         Scheduler.Resume(Phase.EndOfFrame);
         Stage.DestroyCondemned();
         SceneLoader.RunQueuedLoads();
@@ -26,6 +27,7 @@ public sealed partial class App
 
     void TakeInput()
     {
+        InputFeed.Current.Latch();
         // What an answer posts in turn waits for the next frame.
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
             Guard.Run(action);

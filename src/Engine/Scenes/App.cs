@@ -60,8 +60,10 @@ public sealed partial class App : IDisposable
         HasFocus = hasFocus;
         Stage.Broadcast(Callbacks.AppFocus);
         Stage.Broadcast(Callbacks.AppPause);
-        if (!hasFocus)
-            Guard.Run(Suspended.Raise);
+        if (hasFocus)
+            return;
+        InputFeed.Current.ReleaseAll();
+        Guard.Run(Suspended.Raise);
     }
 
     public void Dispose()

@@ -6,6 +6,10 @@ public sealed record AppOptions
     /// <summary>The folder that the game saves in, and owns.</summary>
     public required string SavePath { get; init; }
 
+    /// <summary>The size that the game lays out for, in pixels, whatever the size of its window.</summary>
+    public int ScreenWidth { get; init; } = 1280;
+    public int ScreenHeight { get; init; } = 720;
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The date and time of the first frame; from there the calendar follows the frames.</summary>
