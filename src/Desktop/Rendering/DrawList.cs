@@ -16,7 +16,7 @@ sealed class DrawList
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (!mask.Contains(renderer.SceneObject.Layer))
+            if (!mask.Has(renderer.Layer))
                 continue;
             var bounds = renderer.Bounds;
             if (!frustum.Touches(bounds))

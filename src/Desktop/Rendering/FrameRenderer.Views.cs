@@ -7,7 +7,7 @@ sealed partial class FrameRenderer
 {
     const int PictureSamples = 4;
 
-    readonly Atmosphere studio = new() { SkyLight = Color.Hex("#B4BCCC"), GroundLight = Color.Hex("#8C8884") };
+    readonly Atmosphere studio = new() { SkyLight = Color.Hex(0xB4BCCC), GroundLight = Color.Hex(0x8C8884) };
 
     /// <summary>Draws a camera's view into the bound area.</summary>
     void DrawCamera(Camera camera, PixelArea area)
@@ -41,7 +41,7 @@ sealed partial class FrameRenderer
                 new MeshDraw(mesh, renderer.SharedMaterial, renderer.MeshToWorld, renderer.Tint)
                 {
                     Bounds = entry.Bounds,
-                    Layer = renderer.SceneObject.Layer,
+                    Layer = renderer.Layer,
                 }
             );
         }

@@ -2,24 +2,15 @@ namespace VaredadOrad.Engine;
 
 public abstract partial class Component
 {
-    /// <summary>A renderer on this object that <see cref="Renderer.ReportsVisibility"/> came into a camera's view.</summary>
+    /// <summary>When a renderer on its object, seen by no camera before, comes into the view of one.</summary>
     protected virtual void OnBecameVisible() { }
 
-    /// <summary>A renderer on this object that <see cref="Renderer.ReportsVisibility"/> is in no camera's view any more.</summary>
+    /// <summary>When a renderer on its object leaves the view of the last camera that saw it, or is switched off.</summary>
     protected virtual void OnBecameInvisible() { }
 
     internal void TellVisibility(bool isVisible)
     {
-        try
-        {
-            if (isVisible)
-                OnBecameVisible();
-            else
-                OnBecameInvisible();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
+        if (IsListening)
+            Guard.Run(this, isVisible ? static self => self.OnBecameVisible() : static self => self.OnBecameInvisible());
     }
 }

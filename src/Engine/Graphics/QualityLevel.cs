@@ -36,7 +36,7 @@ public static class QualityLevel
 
     sealed class State
     {
-        public int Tier = 2;
+        public int Tier = App.Current.Options.ForcedQuality ?? 2;
         public float? ShadowDistance;
     }
 }

@@ -22,7 +22,7 @@ sealed class Visuals
     {
         (renderer.Slot, renderer.Serial) = (Renderers.Count, serial++);
         Renderers.Add(renderer);
-        if (renderer.ReportsVisibility)
+        if (renderer.IsWatched)
             Watched.Add(renderer);
     }
 
@@ -31,7 +31,7 @@ sealed class Visuals
         var last = Renderers[^1];
         Renderers[last.Slot = renderer.Slot] = last;
         Renderers.RemoveAt(Renderers.Count - 1);
-        if (renderer.ReportsVisibility)
+        if (renderer.IsWatched)
             Watched.Remove(renderer);
     }
 

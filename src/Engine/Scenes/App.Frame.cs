@@ -50,6 +50,7 @@ public sealed partial class App
 
     void Present()
     {
+        Visuals.Current.ReportVisibility();
         Stage.Run(Callbacks.Panels);
         Drawing.Raise();
     }

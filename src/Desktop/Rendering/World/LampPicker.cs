@@ -20,7 +20,7 @@ sealed class LampPicker
         for (var i = 0; i < lights.Count && limit > 0; i++)
         {
             var light = lights[i];
-            if (light.Kind == LightKind.Sun || light.Intensity <= 0 || light.Range <= 0)
+            if (light.Type == LightType.Sun || light.Intensity <= 0 || light.Range <= 0)
                 continue;
             var reach = ReachOf(light);
             if (frustum.Touches(reach))
@@ -37,9 +37,9 @@ sealed class LampPicker
         {
             if (used == limit * VectorsPerLamp)
                 break;
-            if (!light.Mask.Contains(layer) || !reach.Intersects(bounds))
+            if (!light.Mask.Has(layer) || !reach.Intersects(bounds))
                 continue;
-            var edge = light.Kind == LightKind.Spot ? float.CosPi(light.SpotAngle / 360) : -3;
+            var edge = light.Type == LightType.Spot ? float.CosPi(light.SpotAngle / 360) : -3;
             picked[used++] = new Vector4(light.Transform.DrawnPosition, 1 / (light.Range * light.Range));
             picked[used++] = new Vector4(light.Transform.DrawnRotation * Vector3.UnitZ, edge);
             picked[used++] = new Vector4(light.Color.Linear * light.Intensity, 2 / Math.Max(1 - edge, 1e-4f));
@@ -50,7 +50,7 @@ sealed class LampPicker
     static Bounds ReachOf(Light light)
     {
         var position = light.Transform.Position;
-        if (light.Kind == LightKind.Point || light.SpotAngle > 120)
+        if (light.Type == LightType.Point || light.SpotAngle > 120)
             return new Bounds(position, new Vector3(2 * light.Range));
         var radius = light.Range / (2 * float.CosPi(light.SpotAngle / 360));
         return new Bounds(position + light.Transform.Forward * radius, new Vector3(2 * radius));

@@ -27,7 +27,7 @@ sealed class ShadowCasters
         {
             if (renderers[i] is not MeshRenderer { CastsShadows: true, SharedMesh: { IndexCount: > 0 } mesh } caster)
                 continue;
-            if (caster.SharedMaterial.IsTransparent || !mask.Contains(caster.SceneObject.Layer))
+            if (caster.SharedMaterial.IsTransparent || !mask.Has(caster.Layer))
                 continue;
             var pose = caster.MeshToWorld;
             var bounds = mesh.Bounds.Transformed(pose);

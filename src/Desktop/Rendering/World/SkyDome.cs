@@ -36,7 +36,7 @@ sealed class SkyDome
         for (var i = 0; i < dome.Colors.Length; i++)
         {
             var band = Array.FindIndex(Bands, band => dome.Vertices[i].Y < float.SinPi(band.Degrees / 180) + 1e-3f);
-            dome.Colors[i] = Color.Lerp(horizon, zenith, Bands[band].Blue);
+            dome.Colors[i] = Maths.Lerp(horizon, zenith, Bands[band].Blue);
         }
         dome.MarkChanged();
     }

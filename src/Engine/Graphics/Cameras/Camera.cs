@@ -50,7 +50,7 @@ public sealed class Camera : Component
     public Frustum Frustum => new(WorldToView * Projection);
 
     /// <summary>The first enabled camera whose object is tagged <see cref="MainTag"/>.</summary>
-    public static Camera? Main => Visuals.Current.Cameras.Find(static camera => camera.SceneObject.Tag == MainTag);
+    public static Camera? Main => Visuals.Current.Cameras.Find(static camera => camera.Tag == MainTag);
 
     /// <summary>The enabled cameras, in the order in which they came on.</summary>
     public static IReadOnlyList<Camera> All => Visuals.Current.Cameras;
@@ -59,7 +59,7 @@ public sealed class Camera : Component
 
     Vector2 SurfaceSize => Target is null ? new(Display.Width, Display.Height) : new(Target.Width, Target.Height);
 
-    public bool Sees(Renderer renderer) => Mask.Contains(renderer.SceneObject.Layer) && Frustum.Touches(renderer.Bounds);
+    public bool Sees(Renderer renderer) => Mask.Has(renderer.Layer) && Frustum.Touches(renderer.Bounds);
 
     /// <summary>A point behind the camera comes out mirrored, with a negative depth.</summary>
     public Vector3 WorldToViewport(Vector3 point)

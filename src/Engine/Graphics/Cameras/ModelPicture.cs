@@ -33,7 +33,7 @@ public sealed record ModelPicture(IReadOnlyList<ModelPicture.Piece> Pieces, Vect
             return;
         foreach (var renderer in part.GetAll<MeshRenderer>())
             if (renderer is { Enabled: true, SharedMesh: { } mesh })
-                pieces.Add(new Piece(mesh, renderer.SharedMaterial, part.Transform.LocalToWorld, renderer.Tint));
+                pieces.Add(new Piece(mesh, renderer.SharedMaterial, part.Transform.Matrix, renderer.Tint));
         foreach (var child in part.Transform.Children)
             Gather(child.SceneObject, pieces);
     }

@@ -3,16 +3,16 @@ namespace VaredadOrad.Engine;
 /// <summary>A scene's sky, haze and ambient light. The one enabled last holds; with none it is a clear day.</summary>
 public sealed class Atmosphere : Component
 {
-    public Color Zenith { get; set; } = Color.Hex("#8EC9F0");
+    public Color Zenith { get; set; } = Color.Hex(0x8EC9F0);
 
     /// <summary>The sky at the horizon, and the haze that meets it there.</summary>
-    public Color Horizon { get; set; } = Color.Hex("#E8F4FB");
+    public Color Horizon { get; set; } = Color.Hex(0xE8F4FB);
 
     /// <summary>The light on a shaded surface that faces up.</summary>
-    public Color SkyLight { get; set; } = Color.Hex("#A4B2CE");
+    public Color SkyLight { get; set; } = Color.Hex(0xA4B2CE);
 
     /// <summary>The light on a shaded surface that faces down.</summary>
-    public Color GroundLight { get; set; } = Color.Hex("#A39A8F");
+    public Color GroundLight { get; set; } = Color.Hex(0xA39A8F);
 
     public float HazeStart { get; set; } = 45; // metres
 

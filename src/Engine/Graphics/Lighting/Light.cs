@@ -3,7 +3,7 @@ namespace VaredadOrad.Engine;
 /// <summary>The sun or a lamp. Suns and spots shine along their object's forward axis; only the sun casts shadows.</summary>
 public sealed class Light : Component
 {
-    public LightKind Kind { get; set; }
+    public LightType Type { get; set; }
     public Color Color { get; set; } = Color.White;
     public float Intensity { get; set; } = 1;
     public float Range { get; set; } = 10; // metres
@@ -17,14 +17,14 @@ public sealed class Light : Component
     public static IReadOnlyList<Light> All => Visuals.Current.Lights;
 
     /// <summary>The sun that came on last.</summary>
-    public static Light? Sun => Visuals.Current.Lights.FindLast(static light => light.Kind == LightKind.Sun);
+    public static Light? Sun => Visuals.Current.Lights.FindLast(static light => light.Type == LightType.Sun);
 
     protected override void OnEnabled() => Visuals.Current.Lights.Add(this);
 
     protected override void OnDisabled() => Visuals.Current.Lights.Remove(this);
 }
 
-public enum LightKind
+public enum LightType
 {
     Point,
     Spot,

@@ -8,18 +8,18 @@ public static class StaticScenery
     /// <summary>Replaces the shown <see cref="MeshRenderer.IsStatic"/> renderers under a live object by chunks.</summary>
     public static void Merge(SceneObject root)
     {
-        Matrix4x4.Invert(root.Transform.LocalToWorld, out var toRoot);
+        Matrix4x4.Invert(root.Transform.Matrix, out var toRoot);
         var groups = root.GetAllInChildren<MeshRenderer>()
             .Where(part => part is { IsStatic: true, Enabled: true, SharedMesh: not null })
-            .GroupBy(part => (part.SharedMaterial, part.SceneObject.Layer, part.CastsShadows));
+            .GroupBy(part => (part.SharedMaterial, part.Layer, part.CastsShadows));
         foreach (var group in groups)
         {
             var builder = new MeshBuilder();
             foreach (var part in group)
             {
-                using (builder.At(part.Transform.LocalToWorld * toRoot))
+                using (builder.At(part.Transform.Matrix * toRoot))
                     builder.Append(part.SharedMesh!);
-                part.DestroyNow();
+                part.RemoveNow();
             }
             var chunks = Chunks("Merged scenery", builder, group.Key.SharedMaterial, group.Key.CastsShadows);
             foreach (var chunk in chunks.GetAllInChildren<MeshRenderer>())

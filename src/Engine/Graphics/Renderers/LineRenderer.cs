@@ -11,7 +11,7 @@ public sealed class LineRenderer : RibbonRenderer
     protected override int PointCount => Points.Count;
 
     protected override Vector3 PointAt(int index) =>
-        IsLocal ? Vector3.Transform(Points[index], Transform.DrawnLocalToWorld) : Points[index];
+        IsLocal ? Vector3.Transform(Points[index], Transform.DrawnMatrix) : Points[index];
 
     protected override float ShareAt(int index) => (float)index / (Points.Count - 1);
 }

@@ -39,7 +39,7 @@ public sealed class MeshRenderer : GeometryRenderer
 
     public override Bounds LocalBounds => mesh?.Bounds ?? default;
 
-    public override Matrix4x4 MeshToWorld => Transform.DrawnLocalToWorld;
+    public override Matrix4x4 MeshToWorld => Transform.DrawnMatrix;
 
     public override Mesh? MeshFor(Camera camera) => mesh;
 }

@@ -56,7 +56,7 @@ public sealed partial class Particles
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = float.SinCosPi(2 * Chance());
-            var position = Vector3.Transform(new Vector3(sin, 0, cos) * Radius, Transform.DrawnLocalToWorld);
+            var position = Vector3.Transform(new Vector3(sin, 0, cos) * Radius, Transform.DrawnMatrix);
             Emit(position, Transform.Rotation * DirectionInCone() * Varied(Speed));
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class Particles : GeometryRenderer
 
     public int Count => particles.Count;
 
-    public override Bounds LocalBounds => Bounds.Transformed(Transform.WorldToLocal);
+    public override Bounds LocalBounds => InOwnSpace(Bounds);
 
     public override Bounds Bounds
     {

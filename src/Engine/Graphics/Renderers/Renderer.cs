@@ -31,16 +31,13 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>Whether its object's components hear <c>OnBecameVisible</c> and <c>OnBecameInvisible</c>.</summary>
-    public bool ReportsVisibility { get; init; }
-
     /// <summary>Lower queues are drawn first.</summary>
     public virtual int Queue => SharedMaterial.Queue;
 
     public abstract Bounds LocalBounds { get; }
 
     /// <summary>The box around it along the world's axes.</summary>
-    public virtual Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+    public virtual Bounds Bounds => LocalBounds.Transformed(Transform.Matrix);
 
     public bool IsVisible
     {
@@ -63,7 +60,20 @@ public abstract class Renderer : Component
 
     internal int Slot { get; set; }
 
-    protected override void OnEnabled() => Visuals.Current.Add(this);
+    /// <summary>Whether a component beside it wants to hear when it comes into view or leaves it.</summary>
+    internal bool IsWatched { get; private set; }
+
+    protected Bounds InOwnSpace(Bounds worldBounds) =>
+        Matrix4x4.Invert(Transform.Matrix, out var inverse) ? worldBounds.Transformed(inverse) : default;
+
+    protected override void OnEnabled()
+    {
+        IsWatched = false;
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            IsWatched |= components[i].Overrides(Callbacks.BecameVisible | Callbacks.BecameInvisible);
+        Visuals.Current.Add(this);
+    }
 
     protected override void OnDisabled()
     {

@@ -16,7 +16,7 @@ public abstract class RibbonRenderer : GeometryRenderer
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
 
-    public override Bounds LocalBounds => Bounds.Transformed(Transform.WorldToLocal);
+    public override Bounds LocalBounds => InOwnSpace(Bounds);
 
     public override Bounds Bounds
     {
@@ -40,7 +40,7 @@ public abstract class RibbonRenderer : GeometryRenderer
             quads.AddBand(PointAt(i - 1), Right(i - 1), ColorAt(i - 1), PointAt(i), Right(i), ColorAt(i));
         return quads.ToMesh();
 
-        Color ColorAt(int index) => Color.Lerp(StartColor, EndColor, ShareAt(index));
+        Color ColorAt(int index) => Maths.Lerp(StartColor, EndColor, ShareAt(index));
 
         Vector3 Right(int index)
         {
