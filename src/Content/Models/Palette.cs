@@ -43,7 +43,15 @@ public static class Palette
 
     /// <summary>For the cars that are not the player's: quieter than any of those.</summary>
     public static readonly IReadOnlyList<Color> QuietPaints = All(
-        0xECE9E1, 0x8FB2D1, 0xB7BEC6, 0x5B7BA3, 0xE2CB92, 0x86B3A0, 0x69727F, 0xB98379, 0xA79BC2
+        0xECE9E1,
+        0x8FB2D1,
+        0xB7BEC6,
+        0x5B7BA3,
+        0xE2CB92,
+        0x86B3A0,
+        0x69727F,
+        0xB98379,
+        0xA79BC2
     );
 
     static Color[] All(params int[] codes) => Array.ConvertAll(codes, code => Color.Hex(code));

@@ -21,11 +21,15 @@ sealed class DrawList
             var bounds = renderer.Bounds;
             if (!frustum.Touches(bounds))
                 continue;
-            var depth = camera.IsOrthographic ? Vector3.Dot(bounds.Center - eye, gaze) : Vector3.Distance(bounds.Center, eye);
+            var depth = camera.IsOrthographic
+                ? Vector3.Dot(bounds.Center - eye, gaze)
+                : Vector3.Distance(bounds.Center, eye);
             var queue = renderer.Queue;
             Entries.Add(new Entry(renderer, bounds, queue, queue <= LastSolidQueue ? depth : -depth));
         }
-        Entries.Sort(static (a, b) => (a.Queue, a.Order, a.Renderer.Serial).CompareTo((b.Queue, b.Order, b.Renderer.Serial)));
+        Entries.Sort(
+            static (a, b) => (a.Queue, a.Order, a.Renderer.Serial).CompareTo((b.Queue, b.Order, b.Renderer.Serial))
+        );
     }
 
     public readonly record struct Entry(Renderer Renderer, Bounds Bounds, int Queue, float Order)

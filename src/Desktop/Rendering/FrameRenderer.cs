@@ -37,7 +37,9 @@ sealed partial class FrameRenderer : IDisposable
         Cost.Reset();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         OrderCameras();
-        shadows.Update(cameras.FindLast(static camera => camera.Target is null && StartsPicture(camera) && !camera.IsOrthographic));
+        shadows.Update(
+            cameras.FindLast(static camera => camera.Target is null && StartsPicture(camera) && !camera.IsOrthographic)
+        );
         DrawScreen(letterbox);
         // Which pictures of models are wanted shows only in drawing, so their first frame is drawn twice.
         if (DrawAwaitedPictures())

@@ -15,8 +15,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The work of the last frame.</summary>
     public FrameCost Cost => renderer.Cost;
 
-    static Letterbox Letterbox =>
-        new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Display.Width, Display.Height);
+    static Letterbox Letterbox => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Display.Width, Display.Height);
 
     /// <param name="problem">Why there can be no window, in a line for the player.</param>
     public static bool TryOpen(

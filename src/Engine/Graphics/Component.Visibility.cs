@@ -11,6 +11,9 @@ public abstract partial class Component
     internal void TellVisibility(bool isVisible)
     {
         if (IsListening)
-            Guard.Run(this, isVisible ? static self => self.OnBecameVisible() : static self => self.OnBecameInvisible());
+            Guard.Run(
+                this,
+                isVisible ? static self => self.OnBecameVisible() : static self => self.OnBecameInvisible()
+            );
     }
 }

@@ -33,7 +33,10 @@ sealed partial class CarBuilder
         Trim.Paint(shape.Paint.G > 0.7f ? Palette.Plastic : Palette.White, PaintGloss);
         Trim.BothSides(() =>
         {
-            Trim.Strip([.. Stations().Where(z => z >= shape.Windscreen.Foot - CowlDepth - 0.001f).Select(OnTop)], 0.18f);
+            Trim.Strip(
+                [.. Stations().Where(z => z >= shape.Windscreen.Foot - CowlDepth - 0.001f).Select(OnTop)],
+                0.18f
+            );
             Trim.Strip([.. Stations().Where(z => z <= OpenFrom + 0.001f).Select(OnTop)], 0.18f);
             Trim.Patch(new Vector3(0.14f, shape.Height + 0.004f, RoofMiddle), 0.18f, RoofLength - 0.16f);
         });
@@ -45,12 +48,17 @@ sealed partial class CarBuilder
     {
         var z = 0.22f - End;
         var (foot, y, span) = (TopAt(z), TopAt(z) + 0.26f, shape.Width / 2 - 0.1f);
-        Trim.Paint(Palette.Plastic, 0.4f).BothSides(() =>
-        {
-            Trim.Beam(new Vector3(span * 0.6f, foot, z + 0.1f), new Vector3(span * 0.6f, y, z), 0.03f, 0.12f);
-            Trim.Box(new Vector3(span, y + 0.02f, z - 0.02f), new Vector3(0.025f, 0.14f, 0.38f));
-        });
-        Panels.Extrude([new(z + 0.15f, y - 0.01f), new(z + 0.05f, y + 0.03f), new(z - 0.19f, y + 0.06f), new(z - 0.1f, y)], -span, span);
+        Trim.Paint(Palette.Plastic, 0.4f)
+            .BothSides(() =>
+            {
+                Trim.Beam(new Vector3(span * 0.6f, foot, z + 0.1f), new Vector3(span * 0.6f, y, z), 0.03f, 0.12f);
+                Trim.Box(new Vector3(span, y + 0.02f, z - 0.02f), new Vector3(0.025f, 0.14f, 0.38f));
+            });
+        Panels.Extrude(
+            [new(z + 0.15f, y - 0.01f), new(z + 0.05f, y + 0.03f), new(z - 0.19f, y + 0.06f), new(z - 0.1f, y)],
+            -span,
+            span
+        );
     }
 
     void BuildScoop()
@@ -58,7 +66,11 @@ sealed partial class CarBuilder
         var z = float.Lerp(shape.Windscreen.Foot, End, 0.45f);
         var y = TopAt(z) + Crown;
         Trim.Paint(Palette.Plastic, 0.4f)
-            .Extrude([new(z + 0.2f, y - 0.05f), new(z + 0.24f, y + 0.09f), new(z, y + 0.09f), new(z - 0.35f, y - 0.02f)], -0.25f, 0.25f);
+            .Extrude(
+                [new(z + 0.2f, y - 0.05f), new(z + 0.24f, y + 0.09f), new(z, y + 0.09f), new(z - 0.35f, y - 0.02f)],
+                -0.25f,
+                0.25f
+            );
     }
 
     void BuildRoofRails()
@@ -66,7 +78,13 @@ sealed partial class CarBuilder
         var (front, back, y) = (shape.Windscreen.Head - 0.3f, shape.RearWindow.Head + 0.2f, shape.Height - 0.03f);
         var x = RoofHalfWidth - 0.14f;
         Trim.Paint(Palette.Plastic)
-            .BothSides(() => Trim.Taper(new Vector3(x, y, (front + back) / 2), new Vector3(0.05f, 0.09f, front - back), new Vector2(0.04f, front - back - 0.2f)));
+            .BothSides(() =>
+                Trim.Taper(
+                    new Vector3(x, y, (front + back) / 2),
+                    new Vector3(0.05f, 0.09f, front - back),
+                    new Vector2(0.04f, front - back - 0.2f)
+                )
+            );
     }
 
     void BuildRoofLamps()
@@ -84,7 +102,8 @@ sealed partial class CarBuilder
     void BuildSunroof()
     {
         var centre = new Vector3(0, shape.Height, shape.Windscreen.Head - 0.58f);
-        Trim.Paint(Palette.DarkGlass, gloss: 1).BevelledBox(centre, new Vector3(RoofHalfWidth * 1.15f, 0.016f, 0.48f), 0.008f);
+        Trim.Paint(Palette.DarkGlass, gloss: 1)
+            .BevelledBox(centre, new Vector3(RoofHalfWidth * 1.15f, 0.016f, 0.48f), 0.008f);
     }
 
     void BuildPopTop()
@@ -92,7 +111,8 @@ sealed partial class CarBuilder
         var size = new Vector3(2 * RoofHalfWidth - 0.3f, 0.2f, RoofLength * 0.62f);
         var foot = new Vector3(0, shape.Height - 0.02f, RoofMiddle - 0.2f);
         Trim.Paint(Palette.Sand).Block(foot, size);
-        Trim.Paint(Palette.White, PaintGloss).BevelledBox(foot + Vector3.UnitY * 0.24f, size + new Vector3(0.12f, -0.08f, 0.12f), 0.05f);
+        Trim.Paint(Palette.White, PaintGloss)
+            .BevelledBox(foot + Vector3.UnitY * 0.24f, size + new Vector3(0.12f, -0.08f, 0.12f), 0.05f);
     }
 
     void BuildSpareWheel()
@@ -127,12 +147,13 @@ sealed partial class CarBuilder
         var head = new Vector3(RoofHalfWidth + 0.03f, shape.Height - 0.02f, shape.Windscreen.Head - 0.1f);
         var nape = head with { Z = shape.RearWindow.Head };
         var side = shape.Width / 2 - 0.06f;
-        Trim.Paint(Palette.Chrome, 0.5f).BothSides(() =>
-            Trim.Cylinder(new Vector3(side, shape.Waist.Belt - 0.1f, shape.Windscreen.Foot), head, 0.04f, 6)
-                .Cylinder(head, nape, 0.04f, 6)
-                .Cylinder(nape, new Vector3(side - 0.1f, shape.Waist.Tail - 0.05f, 0.35f - End), 0.04f, 6)
-                .Cylinder(nape, nape with { X = 0 }, 0.04f, 6)
-        );
+        Trim.Paint(Palette.Chrome, 0.5f)
+            .BothSides(() =>
+                Trim.Cylinder(new Vector3(side, shape.Waist.Belt - 0.1f, shape.Windscreen.Foot), head, 0.04f, 6)
+                    .Cylinder(head, nape, 0.04f, 6)
+                    .Cylinder(nape, new Vector3(side - 0.1f, shape.Waist.Tail - 0.05f, 0.35f - End), 0.04f, 6)
+                    .Cylinder(nape, nape with { X = 0 }, 0.04f, 6)
+            );
     }
 
     void BuildSideIntakes()
@@ -140,7 +161,13 @@ sealed partial class CarBuilder
         var (z, x) = (shape.RearAxle + ArchRadius + 0.1f, shape.Width / 2);
         var (low, high) = (shape.Clearance + 0.14f, shape.Waist.Belt - 0.22f);
         Trim.Paint(Palette.Rubber)
-            .BothSides(() => Trim.Extrude([new(z + 0.08f, low), new(z, high), new(z + 0.5f, high - 0.04f), new(z + 0.22f, low)], x - 0.02f, x + 0.006f));
+            .BothSides(() =>
+                Trim.Extrude(
+                    [new(z + 0.08f, low), new(z, high), new(z + 0.5f, high - 0.04f), new(z + 0.22f, low)],
+                    x - 0.02f,
+                    x + 0.006f
+                )
+            );
     }
 
     void BuildTaxiSign() =>

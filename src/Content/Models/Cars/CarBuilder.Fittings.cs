@@ -40,9 +40,12 @@ sealed partial class CarBuilder
     {
         var (outward, inward) = (new Vector3(0, 0, -0.025f), new Vector3(0, 0, 0.2f));
         using (Trim.Smoothed())
-            Trim.Paint(Palette.Chrome, 0.8f).BothSides(() => Trim.Cylinder(centre + inward, centre + outward, radius + 0.02f, 14));
+            Trim.Paint(Palette.Chrome, 0.8f)
+                .BothSides(() => Trim.Cylinder(centre + inward, centre + outward, radius + 0.02f, 14));
         using (parts.HeadLamps.Smoothed(70))
-            parts.HeadLamps.BothSides(() => parts.HeadLamps.Cone(centre + outward, centre + outward * 2, radius, radius * 0.6f, 14));
+            parts.HeadLamps.BothSides(() =>
+                parts.HeadLamps.Cone(centre + outward, centre + outward * 2, radius, radius * 0.6f, 14)
+            );
     }
 
     void BuildGrille(float y, float width, float height)
@@ -59,21 +62,27 @@ sealed partial class CarBuilder
     {
         var (y, height) = LampRow(-End);
         var x = FaceHalfWidth - 0.15f;
-        parts.BrakeLamps.Paint(Palette.TailLamp, gloss: 0.4f).BothSides(() => Plaque(parts.BrakeLamps, x, y, 0.28f, height * 0.85f));
+        parts
+            .BrakeLamps.Paint(Palette.TailLamp, gloss: 0.4f)
+            .BothSides(() => Plaque(parts.BrakeLamps, x, y, 0.28f, height * 0.85f));
         BuildBumper(End + shape.RearAxle - ArchRadius);
         Plaque(Trim.Paint(Palette.White), 0, y - 0.05f, 0.42f, 0.11f, standOff: 0.008f);
         if (!isDetailed)
             return;
 
-        Trim.Paint(Palette.Rubber, 0.3f).BothSides(() => Plaque(Trim, x, y - 0.035f, 0.33f, height + 0.1f, standOff: -0.012f));
+        Trim.Paint(Palette.Rubber, 0.3f)
+            .BothSides(() => Plaque(Trim, x, y - 0.035f, 0.33f, height + 0.1f, standOff: -0.012f));
         Plaque(Trim, 0, y - 0.05f, 0.48f, 0.16f, standOff: -0.008f);
         var under = y - height * 0.425f - 0.04f;
-        parts.ReverseLamps.Paint(Palette.Chrome).BothSides(() => Plaque(parts.ReverseLamps, x - 0.072f, under, 0.135f, 0.06f));
+        parts
+            .ReverseLamps.Paint(Palette.Chrome)
+            .BothSides(() => Plaque(parts.ReverseLamps, x - 0.072f, under, 0.135f, 0.06f));
         BuildBlinkers(new Vector3(x + 0.072f, under, -End));
         var thirdLamp = new Vector3(0, shape.Height - RoofDepth + 0.012f, shape.RearWindow.Head);
         parts.BrakeLamps.Box(thirdLamp, new Vector3(0.34f, 0.03f, 0.05f));
         var exhaust = new Vector3(x - 0.05f, shape.Clearance, -End);
-        Trim.Paint(Palette.Chrome, 0.8f).Cylinder(exhaust + Vector3.UnitZ * 0.3f, exhaust - Vector3.UnitZ * BumperDepth, 0.04f);
+        Trim.Paint(Palette.Chrome, 0.8f)
+            .Cylinder(exhaust + Vector3.UnitZ * 0.3f, exhaust - Vector3.UnitZ * BumperDepth, 0.04f);
     }
 
     void BuildBlinkers(Vector3 right)
@@ -88,9 +97,19 @@ sealed partial class CarBuilder
     {
         float[] shares = isDetailed ? [1, 0.45f, 0.1f, 0] : [1, 0.45f, 0];
         var depth = Math.Clamp(reach - 0.02f, 0.05f, shape.Roundness);
-        var right = shares.Select(share => End - share * depth).Select(z => new Vector3(HalfWidthAt(z), shape.Clearance, -z)).ToArray();
+        var right = shares
+            .Select(share => End - share * depth)
+            .Select(z => new Vector3(HalfWidthAt(z), shape.Clearance, -z))
+            .ToArray();
         Vector2[] section = isDetailed
-            ? [new(0.04f, -0.01f), new(-0.03f, 0), new(-0.04f, BumperHeight - 0.03f), new(-0.02f, BumperHeight), new(0.04f, BumperHeight)]
+            ?
+            [
+                new(0.04f, -0.01f),
+                new(-0.03f, 0),
+                new(-0.04f, BumperHeight - 0.03f),
+                new(-0.02f, BumperHeight),
+                new(0.04f, BumperHeight),
+            ]
             : [new(-0.03f, 0), new(-0.04f, BumperHeight - 0.02f), new(0.03f, BumperHeight)];
         var isChrome = shape.Has(CarFeatures.ChromeBumpers);
         Trim.Paint(isChrome ? Palette.Chrome : Palette.Plastic, isChrome ? 0.8f : 0.15f);
@@ -113,7 +132,9 @@ sealed partial class CarBuilder
         var mirror = new Vector3(shape.Width / 2 + 0.04f, shape.Waist.Belt + 0.07f, shape.Windscreen.Foot - 0.38f);
         if (!isDetailed)
         {
-            Panels.BothSides(() => Panels.Block(mirror - new Vector3(0.04f, 0.08f, 0), new Vector3(0.2f, 0.11f, 0.08f)));
+            Panels.BothSides(() =>
+                Panels.Block(mirror - new Vector3(0.04f, 0.08f, 0), new Vector3(0.2f, 0.11f, 0.08f))
+            );
             return;
         }
         var housing = shape.RoofPaint is { } paint ? Trim.Paint(paint, PaintGloss) : Panels;
@@ -138,9 +159,11 @@ sealed partial class CarBuilder
         {
             var (bottom, top) = (BottomAt(z) + 0.05f, TopAt(z) - 0.2f);
             if (top > bottom)
-                Trim.Paint(Palette.Rubber).Box(new Vector3(x, (bottom + top) / 2, z), new Vector3(0.004f, top - bottom, 0.01f));
+                Trim.Paint(Palette.Rubber)
+                    .Box(new Vector3(x, (bottom + top) / 2, z), new Vector3(0.004f, top - bottom, 0.01f));
             if (z != front)
-                Trim.Paint(Palette.Chrome, 0.8f).Box(new Vector3(x, TopAt(z) - 0.17f, z + 0.16f), new Vector3(0.04f, 0.03f, 0.16f));
+                Trim.Paint(Palette.Chrome, 0.8f)
+                    .Box(new Vector3(x, TopAt(z) - 0.17f, z + 0.16f), new Vector3(0.04f, 0.03f, 0.16f));
         }
     }
 

@@ -47,7 +47,10 @@ sealed partial class CarBuilder
             Across(0, front.Foot, front.Head, Wall.Glass),
             Across(0.55f, front.Foot - CowlDepth * 0.3f, front.Head - 0.03f, Wall.Glass),
             Across(0.94f, front.Foot - CowlDepth, front.Head - 0.11f, Wall.Glass),
-            frontPost with { IsCorner = true },
+            frontPost with
+            {
+                IsCorner = true,
+            },
         ];
         foreach (var z in shape.Pillars)
             ribs.AddRange(Side(z + 0.05f, z + 0.01f, Wall.Glass), Side(z - 0.05f, z - 0.08f, Wall.Post));
@@ -55,7 +58,10 @@ sealed partial class CarBuilder
         var (cornerFoot, cornerHead) = (back.Foot + DeckDepth + 0.08f, back.Head + 0.13f);
         ribs.AddRange(
             Side(cornerFoot + shape.RearPillar, cornerHead + Math.Max(shape.RearPillar - 0.14f, 0.04f), Wall.Glass),
-            Side(cornerFoot, cornerHead, Wall.Panel) with { IsCorner = true },
+            Side(cornerFoot, cornerHead, Wall.Panel) with
+            {
+                IsCorner = true,
+            },
             Across(0.86f, back.Foot + DeckDepth * 0.5f, back.Head + 0.04f, Wall.Panel),
             Across(0, back.Foot, back.Head, Wall.Glass)
         );
@@ -79,14 +85,24 @@ sealed partial class CarBuilder
         var middle = (shape.Windscreen.Head + shape.RearWindow.Head) / 2;
         var halfLength = shape.Windscreen.Head - middle;
         Vector3[][] rings = isDetailed
-            ? [edge, Inset(0.035f, shape.Height - 0.04f), Inset(0.11f, shape.Height - 0.012f), Inset(0.25f, shape.Height)]
+            ?
+            [
+                edge,
+                Inset(0.035f, shape.Height - 0.04f),
+                Inset(0.11f, shape.Height - 0.012f),
+                Inset(0.25f, shape.Height),
+            ]
             : [edge, Inset(0.11f, shape.Height)];
         roof.Skin(rings).Face(rings[^1]);
 
         Vector3[] Inset(float by, float y) =>
             Array.ConvertAll(
                 edge,
-                point => new Vector3(point.X * (1 - by / RoofHalfWidth), y, middle + (point.Z - middle) * (1 - by / halfLength))
+                point => new Vector3(
+                    point.X * (1 - by / RoofHalfWidth),
+                    y,
+                    middle + (point.Z - middle) * (1 - by / halfLength)
+                )
             );
     }
 

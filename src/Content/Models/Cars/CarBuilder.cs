@@ -59,7 +59,8 @@ sealed partial class CarBuilder(CarShape shape, bool isDetailed)
     }
 
     /// <summary>The z behind which the body has a top again, after the cabin and any load bed.</summary>
-    float OpenFrom => shape.Has(CarFeatures.LoadBed) ? -End + shape.Roundness * 0.45f : shape.RearWindow.Foot + DeckDepth;
+    float OpenFrom =>
+        shape.Has(CarFeatures.LoadBed) ? -End + shape.Roundness * 0.45f : shape.RearWindow.Foot + DeckDepth;
 
     /// <summary>The z of each cross-section, from the back.</summary>
     float[] Stations()

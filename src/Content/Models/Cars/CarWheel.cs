@@ -16,10 +16,19 @@ public static class CarWheel
             wheel.BothSides(() =>
             {
                 using var turned = wheel.At(Vector3.Zero, AxleToRight);
-                wheel.Paint(Palette.Rubber).Lathe([new(radius, 0), new(radius, half * 0.65f), new(radius * 0.9f, half), new(rim, half * 0.95f)], sides);
+                wheel
+                    .Paint(Palette.Rubber)
+                    .Lathe(
+                        [new(radius, 0), new(radius, half * 0.65f), new(radius * 0.9f, half), new(rim, half * 0.95f)],
+                        sides
+                    );
                 wheel.Paint(Palette.Chrome, 0.6f).Lathe([new(rim, half * 0.95f), new(rim * 0.88f, half * 0.9f)], sides);
-                wheel.Paint(Palette.Rubber.Darker(0.2f)).Lathe([new(rim * 0.88f, half * 0.9f), new(0, half * 0.2f)], sides);
-                wheel.Paint(Palette.Chrome, 0.6f).Lathe([new(rim * 0.3f, half * 0.5f), new(rim * 0.24f, half), new(0, half)], 8);
+                wheel
+                    .Paint(Palette.Rubber.Darker(0.2f))
+                    .Lathe([new(rim * 0.88f, half * 0.9f), new(0, half * 0.2f)], sides);
+                wheel
+                    .Paint(Palette.Chrome, 0.6f)
+                    .Lathe([new(rim * 0.3f, half * 0.5f), new(rim * 0.24f, half), new(0, half)], 8);
                 for (var spoke = 0; spoke < shape.Spokes; spoke++)
                     using (wheel.At(Vector3.Zero, yaw: 360f * spoke / shape.Spokes))
                         wheel.Patch(new Vector3(0, half * 0.88f, rim * 0.5f), rim * 1.5f / shape.Spokes, rim * 0.85f);
@@ -39,7 +48,9 @@ public static class CarWheel
             using (wheel.Smoothed())
                 wheel.Paint(Palette.Rubber).Lathe([new(radius, -half), new(radius, half)], sides);
             wheel.Disc(Vector3.UnitY * half, radius, sides);
-            wheel.Paint(Palette.Steel.Lighter(0.35f)).Disc(Vector3.UnitY * (half + 0.01f), radius * shape.RimShare * 0.92f, sides);
+            wheel
+                .Paint(Palette.Steel.Lighter(0.35f))
+                .Disc(Vector3.UnitY * (half + 0.01f), radius * shape.RimShare * 0.92f, sides);
             wheel.Paint(Palette.Iron).Disc(Vector3.UnitY * (half + 0.02f), radius * 0.2f, 5);
         }
         return wheel.ToMesh("Wheel");

@@ -39,23 +39,32 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
 
-    public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)
-        Find("glFrontFace");
+    public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find(
+        "glFrontFace"
+    );
 
-    public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)
-        Find("glDrawBuffer");
+    public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find(
+        "glDrawBuffer"
+    );
 
-    public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)
-        Find("glReadBuffer");
+    public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find(
+        "glReadBuffer"
+    );
 
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)
-        Find("glGenerateMipmap");
+    public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find(
+        "glGenerateMipmap"
+    );
 
-    public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)
-        Find("glPolygonOffset");
+    public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
+        float,
+        float,
+        void>)Find("glPolygonOffset");
 
-    public static readonly delegate* unmanaged<int, int, int, void> TexParameter = (delegate* unmanaged<int, int, int, void>)
-        Find("glTexParameteri");
+    public static readonly delegate* unmanaged<int, int, int, void> TexParameter = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glTexParameteri");
 
     static readonly nint GenTextures = Find("glGenTextures");
     static readonly nint TexImage = Find("glTexImage2D");
@@ -90,7 +99,8 @@ static unsafe class Gl
         return id;
     }
 
-    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)DeleteRenderbuffers)(1, &id);
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)DeleteRenderbuffers)(1, &id);
 
     /// <summary>A texture of 16-bit depths that is sampled by comparison.</summary>
     public static uint CreateShadowTexture(int size)

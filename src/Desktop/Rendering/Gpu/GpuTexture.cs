@@ -14,7 +14,10 @@ sealed unsafe class GpuTexture : IDisposable
         this.texture = texture;
         Id = Rlgl.LoadTexture(null, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(Id);
-        Gl.SetSampling(texture.HasMipmaps ? Gl.LinearMipmapNearest : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Gl.SetSampling(
+            texture.HasMipmaps ? Gl.LinearMipmapNearest : Gl.Linear,
+            texture.Repeats ? Gl.Repeat : Gl.ClampToEdge
+        );
     }
 
     public uint Id { get; }

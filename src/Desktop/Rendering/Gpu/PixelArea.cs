@@ -9,7 +9,8 @@ readonly record struct PixelArea(int X, int Y, int Width, int Height)
     public int Top => Y + Height;
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
-    public static PixelArea Between(int left, int bottom, int right, int top) => new(left, bottom, right - left, top - bottom);
+    public static PixelArea Between(int left, int bottom, int right, int top) =>
+        new(left, bottom, right - left, top - bottom);
 
     public bool Overlaps(PixelArea other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
 

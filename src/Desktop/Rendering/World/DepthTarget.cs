@@ -9,7 +9,13 @@ sealed unsafe class DepthTarget : IDisposable
     {
         Area = new PixelArea(0, 0, size, size);
         TextureId = Gl.CreateShadowTexture(size);
-        Rlgl.FramebufferAttach(Framebuffer, TextureId, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            Framebuffer,
+            TextureId,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
         Rlgl.EnableFramebuffer(Framebuffer);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);

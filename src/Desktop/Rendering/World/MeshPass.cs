@@ -96,7 +96,10 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, GpuTextures textures, Fram
     ShaderProgram Use(Features features)
     {
         if (!programs.TryGetValue(features, out var program))
-            programs[features] = program = new ShaderProgram("surface", $"{features}".ToUpperInvariant().Split(", ").Except(["0"]));
+            programs[features] = program = new ShaderProgram(
+                "surface",
+                $"{features}".ToUpperInvariant().Split(", ").Except(["0"])
+            );
         program.Use();
         if (toldOfView.Add(features))
             SetView(program);

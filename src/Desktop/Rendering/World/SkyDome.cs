@@ -8,7 +8,15 @@ sealed class SkyDome
 
     const int Sides = 16;
 
-    static readonly (float Degrees, float Blue)[] Bands = [(0, 0), (3, 0.2f), (8, 0.55f), (17, 0.85f), (35, 1), (90, 1)];
+    static readonly (float Degrees, float Blue)[] Bands =
+    [
+        (0, 0),
+        (3, 0.2f),
+        (8, 0.55f),
+        (17, 0.85f),
+        (35, 1),
+        (90, 1),
+    ];
 
     readonly Material material = new("Sky") { Shader = Shaders.Unlit, IsTwoSided = true };
     readonly Mesh dome = BuildDome();
@@ -43,6 +51,9 @@ sealed class SkyDome
 
     static Mesh BuildDome() =>
         new MeshBuilder()
-            .Lathe(Bands.Select(band => new Vector2(float.CosPi(band.Degrees / 180), float.SinPi(band.Degrees / 180))), Sides)
+            .Lathe(
+                Bands.Select(band => new Vector2(float.CosPi(band.Degrees / 180), float.SinPi(band.Degrees / 180))),
+                Sides
+            )
             .ToMesh("Sky");
 }

@@ -41,7 +41,10 @@ public sealed record ModelPicture(IReadOnlyList<ModelPicture.Piece> Pieces, Vect
     /// <summary>Centres and enlarges the view until the points just fit.</summary>
     static Matrix4x4 Crop(Vector3[] points, Matrix4x4 view)
     {
-        var seen = points.Select(point => Vector4.Transform(point, view)).Select(clip => clip.AsVector2() / clip.W).ToArray();
+        var seen = points
+            .Select(point => Vector4.Transform(point, view))
+            .Select(clip => clip.AsVector2() / clip.W)
+            .ToArray();
         var (min, max) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
         var zoom = 2 / (Margin * Math.Max(1e-3f, Math.Max(max.X - min.X, max.Y - min.Y)));
         return Matrix4x4.CreateTranslation(new Vector3(-(min + max) / 2, 0)) * Matrix4x4.CreateScale(zoom, zoom, 1);

@@ -32,7 +32,13 @@ public sealed class Material(string name = "")
     /// <summary>Lower queues are drawn first. It follows the blend until it is set; a negative value unsets it.</summary>
     public int Queue
     {
-        get => queue ?? (IsTransparent ? TransparentQueue : Blend == Blend.Cutout ? CutoutQueue : OpaqueQueue);
+        get =>
+            queue
+            ?? (
+                IsTransparent ? TransparentQueue
+                : Blend == Blend.Cutout ? CutoutQueue
+                : OpaqueQueue
+            );
         set => queue = value < 0 ? null : value;
     }
 

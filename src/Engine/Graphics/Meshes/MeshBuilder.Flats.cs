@@ -47,7 +47,8 @@ public sealed partial class MeshBuilder
         }
         return this;
 
-        static Vector3 Offset(Vector3 origin, Vector3 right, Vector2 by) => origin + right * by.X + Vector3.UnitY * by.Y;
+        static Vector3 Offset(Vector3 origin, Vector3 right, Vector2 by) =>
+            origin + right * by.X + Vector3.UnitY * by.Y;
     }
 
     /// <summary>The step to the right of a path's point that keeps one unit from both of its legs.</summary>

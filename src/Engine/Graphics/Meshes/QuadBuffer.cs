@@ -19,7 +19,12 @@ sealed class QuadBuffer
             Grow(Math.Max(4, count * 2));
         var corners = mesh.Vertices.AsSpan(count * 4);
         var colors = mesh.Colors.AsSpan(count * 4);
-        (corners[0], corners[1], corners[2], corners[3]) = (from - fromRight, to - toRight, to + toRight, from + fromRight);
+        (corners[0], corners[1], corners[2], corners[3]) = (
+            from - fromRight,
+            to - toRight,
+            to + toRight,
+            from + fromRight
+        );
         (colors[0], colors[1], colors[2], colors[3]) = (fromColor, toColor, toColor, fromColor);
         count++;
     }

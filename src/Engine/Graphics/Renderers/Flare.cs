@@ -29,7 +29,15 @@ public sealed class Flare : GeometryRenderer
         var centre = Transform.DrawnPosition - eye.Forward * ShownRadius * 0.5f;
         quads.Clear();
         if (strength > 0)
-            quads.AddSquare(centre, eye.Right * ShownRadius, eye.Up * ShownRadius, Color with { A = Color.A * strength });
+            quads.AddSquare(
+                centre,
+                eye.Right * ShownRadius,
+                eye.Up * ShownRadius,
+                Color with
+                {
+                    A = Color.A * strength,
+                }
+            );
         return quads.ToMesh();
     }
 

@@ -88,7 +88,10 @@ public sealed partial class Particles : GeometryRenderer
                 particle.Position,
                 (right * cos + up * sin) * half,
                 (up * cos - right * sin) * half,
-                particle.Color with { A = alpha }
+                particle.Color with
+                {
+                    A = alpha,
+                }
             );
         }
         return quads.ToMesh();

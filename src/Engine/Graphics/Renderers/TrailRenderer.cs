@@ -21,7 +21,10 @@ public sealed class TrailRenderer : RibbonRenderer
             return;
 
         // The newest point rides with the object until it is far enough from the one before to stay behind.
-        if (points is [.., var settled, var riding] && Vector3.Distance(settled.Position, riding.Position) < PointSpacing)
+        if (
+            points is [.., var settled, var riding]
+            && Vector3.Distance(settled.Position, riding.Position) < PointSpacing
+        )
             points.RemoveAt(points.Count - 1);
         points.Add((Transform.DrawnPosition, Clock.Time));
     }
