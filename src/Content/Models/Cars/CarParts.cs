@@ -1,0 +1,17 @@
+namespace VaredadOrad.Content;
+
+/// <summary>A car's body, sorted by what changes colour together.</summary>
+sealed class CarParts
+{
+    /// <summary>White, to take the paint.</summary>
+    public MeshBuilder Panels { get; } = new();
+
+    public MeshBuilder Trim { get; } = new();
+    public MeshBuilder HeadLamps { get; } = new();
+    public MeshBuilder BrakeLamps { get; } = new();
+    public MeshBuilder ReverseLamps { get; } = new();
+    public MeshBuilder LeftBlinkers { get; } = new();
+    public MeshBuilder RightBlinkers { get; } = new();
+
+    public MeshBuilder[] Unpainted => [Trim, HeadLamps, BrakeLamps, ReverseLamps, LeftBlinkers, RightBlinkers];
+}

@@ -1,0 +1,78 @@
+using Raylib_cs;
+using Color = VaredadOrad.Engine.Color;
+
+namespace VaredadOrad.Desktop;
+
+sealed partial class FrameRenderer
+{
+    const int PictureSamples = 4;
+
+    readonly Atmosphere studio = new() { SkyLight = Color.Hex(0xB4BCCC), GroundLight = Color.Hex(0x8C8884) };
+
+    /// <summary>Draws a camera's view into the bound area.</summary>
+    void DrawCamera(Camera camera, PixelArea area)
+    {
+        var view = View.Of(camera, shadows);
+        if (camera.Clear == CameraClear.Depth)
+            Clear(null);
+        else if (camera.Clear != CameraClear.Nothing)
+            Clear(camera.Clear == CameraClear.Sky ? view.Atmosphere.Horizon : camera.Background);
+
+        drawList.Gather(camera);
+        var entries = drawList.Entries;
+        var next = 0;
+        Rlgl.EnableDepthTest();
+        meshPass.Begin(view);
+        while (next < entries.Count && entries[next].IsSolid)
+            DrawEntry(entries[next++], camera);
+        if (camera is { Clear: CameraClear.Sky, IsOrthographic: false })
+            sky.Draw(meshPass, view, camera.Far);
+        while (next < entries.Count)
+            DrawEntry(entries[next++], camera);
+        meshPass.End();
+        Rlgl.DisableDepthTest();
+    }
+
+    void DrawEntry(in DrawList.Entry entry, Camera camera)
+    {
+        if (entry.Renderer is GeometryRenderer renderer && renderer.MeshFor(camera) is { } mesh)
+        {
+            meshPass.Draw(
+                new MeshDraw(mesh, renderer.SharedMaterial, renderer.MeshToWorld, renderer.Tint)
+                {
+                    Bounds = entry.Bounds,
+                    Layer = renderer.Layer,
+                }
+            );
+        }
+    }
+
+    /// <returns>Whether there were any.</returns>
+    bool DrawAwaitedPictures()
+    {
+        var wereAny = textures.AwaitedPictures.Count > 0;
+        while (textures.AwaitedPictures.TryDequeue(out var texture))
+            DrawPicture(texture.Subject!, textures[texture]);
+        return wereAny;
+    }
+
+    void DrawPicture(ModelPicture picture, GpuTexture texture)
+    {
+        var framebuffer = texture.Framebuffer;
+        var target = targets.Bind(texture.Area, PictureSamples);
+        Clear(default(Color));
+        Rlgl.EnableDepthTest();
+        meshPass.Begin(
+            new View(picture.Eye, picture.WorldToClip, studio)
+            {
+                ToSun = (picture.Eye.Flat.Normalized + new Vector3(0.4f, 1.3f, 0)).Normalized,
+                SunLight = new Vector3(0.7f, 0.66f, 0.58f),
+            }
+        );
+        foreach (var (mesh, material, meshToWorld, tint) in picture.Pieces.OrderBy(piece => piece.Material.Queue))
+            meshPass.Draw(new MeshDraw(mesh, material, meshToWorld, tint));
+        meshPass.End();
+        target.ResolveTo(framebuffer, texture.Area);
+        texture.MarkDrawn();
+    }
+}

@@ -1,0 +1,136 @@
+using Raylib_cs;
+using Color = VaredadOrad.Engine.Color;
+using Mesh = VaredadOrad.Engine.Mesh;
+
+namespace VaredadOrad.Desktop;
+
+/// <summary>Draws one frame of the current game: the shadows, then each camera in turn.</summary>
+/// <remarks>
+/// A camera that starts a picture draws into an anti-aliased target, which is then averaged to its place. One that
+/// draws over another's picture, as the interface's does, goes straight to the window.
+/// </remarks>
+sealed partial class FrameRenderer : IDisposable
+{
+    const uint Window = 0;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    readonly GpuTextures textures = new();
+    readonly List<Camera> cameras = [];
+    readonly DrawList drawList = new();
+    readonly SkyDome sky = new();
+    readonly SampledTargets targets = new();
+    readonly MeshPass meshPass;
+    readonly ShadowMap shadows;
+
+    public FrameRenderer()
+    {
+        meshPass = new MeshPass(meshes, textures, Cost);
+        shadows = new ShadowMap(meshes, Cost);
+    }
+
+    public FrameCost Cost { get; } = new();
+
+    public void Draw(Letterbox letterbox)
+    {
+        if (letterbox.Picture.IsEmpty)
+            return;
+        Cost.Reset();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        OrderCameras();
+        shadows.Update(
+            cameras.FindLast(static camera => camera.Target is null && StartsPicture(camera) && !camera.IsOrthographic)
+        );
+        DrawScreen(letterbox);
+        // Which pictures of models are wanted shows only in drawing, so their first frame is drawn twice.
+        if (DrawAwaitedPictures())
+            DrawScreen(letterbox);
+
+        Rlgl.DisableScissorTest();
+        meshes.EndFrame();
+        textures.EndFrame();
+        targets.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshPass.Dispose();
+        shadows.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        targets.Dispose();
+    }
+
+    static bool StartsPicture(Camera camera) => camera.Clear is CameraClear.Sky or CameraClear.Color;
+
+    /// <summary>Cameras that draw to textures come first, so that the screen shows this frame's.</summary>
+    void OrderCameras()
+    {
+        cameras.Clear();
+        var all = Camera.All;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var at = cameras.Count;
+            while (at > 0 && Rank(cameras[at - 1]).CompareTo(Rank(all[i])) > 0)
+                at--;
+            cameras.Insert(at, all[i]);
+        }
+
+        static (bool, float) Rank(Camera camera) => (camera.Target is null, camera.Depth);
+    }
+
+    void DrawScreen(Letterbox letterbox)
+    {
+        Rlgl.EnableFramebuffer(Window);
+        letterbox.Window.Confine();
+        Clear(Color.Black);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+                DrawToTexture(camera, textures[target]);
+            else
+                DrawToWindow(camera, letterbox.Picture.Share(camera.Viewport));
+        }
+        Rlgl.EnableFramebuffer(Window);
+        letterbox.Picture.Confine();
+    }
+
+    void DrawToTexture(Camera camera, GpuTexture texture)
+    {
+        DrawSampled(camera, texture.Framebuffer, texture.Area.Share(camera.Viewport));
+        texture.MarkDrawn();
+    }
+
+    void DrawToWindow(Camera camera, PixelArea area)
+    {
+        if (StartsPicture(camera) && !camera.IsOrthographic && QualityLevel.Settings.Samples > 1)
+        {
+            DrawSampled(camera, Window, area);
+        }
+        else if (!area.IsEmpty)
+        {
+            Rlgl.EnableFramebuffer(Window);
+            area.Confine();
+            DrawCamera(camera, area);
+        }
+    }
+
+    void DrawSampled(Camera camera, uint framebuffer, PixelArea area)
+    {
+        if (area.IsEmpty)
+            return;
+        var target = targets.Bind(area, QualityLevel.Settings.Samples);
+        if (!StartsPicture(camera))
+            Clear(default(Color));
+        DrawCamera(camera, target.Area);
+        target.ResolveTo(framebuffer, area);
+    }
+
+    /// <summary>Clears the depths, and the colours too if given one.</summary>
+    static unsafe void Clear(Color? color)
+    {
+        var bytes = Vector4.Round((color ?? default).Channels * 255);
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        Rlgl.EnableDepthMask();
+        Gl.Clear(color is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+    }
+}

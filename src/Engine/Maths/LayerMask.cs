@@ -1,0 +1,26 @@
+namespace VaredadOrad.Engine;
+
+/// <summary>A set of layers, one bit to each.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask None => new(0);
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new(bits);
+    }
+
+    public static LayerMask AllBut(params ReadOnlySpan<int> layers) => ~Of(layers);
+
+    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
+    public bool Has(int layer) => (Bits & 1 << layer) != 0;
+}

@@ -1,0 +1,57 @@
+namespace VaredadOrad.Engine;
+
+public sealed partial class App
+{
+    /// <summary>The length of a frame at the capped rate, in seconds.</summary>
+    public const float NominalFrameTime = 1f / 60;
+
+    /// <summary>Raised once a frame when everything stands where it is to be seen. A window draws here.</summary>
+    public Signal Drawing { get; } = new();
+
+    /// <summary>Runs one frame that stands for the given real time.</summary>
+    public void RunFrame(float realSeconds = NominalFrameTime)
+    {
+        using var scope = Enter();
+        Timeline.BeginFrame(realSeconds);
+        TakeInput();
+        Stage.StartNewcomers();
+        while (Timeline.TryBeginStep())
+            RunPhysicsStep();
+        Update();
+        Present();
+        Mixer.Current.Advance(realSeconds);
+        Scheduler.Resume(Phase.EndOfFrame);
+        Stage.DestroyCondemned();
+        SceneLoader.RunQueuedLoads();
+    }
+
+    void TakeInput()
+    {
+        InputFeed.Current.Latch();
+        // What an answer posts in turn waits for the next frame.
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+            Guard.Run(action);
+    }
+
+    void RunPhysicsStep()
+    {
+        Stage.Run(Callbacks.PhysicsStep);
+        Scheduler.Resume(Phase.PhysicsStep);
+        Timeline.EndStep();
+    }
+
+    void Update()
+    {
+        Stage.Run(Callbacks.Frame);
+        Scheduler.Resume(Phase.Frame);
+        Scheduler.RunDueCalls();
+        Stage.Run(Callbacks.AfterFrame);
+    }
+
+    void Present()
+    {
+        Visuals.Current.ReportVisibility();
+        Stage.Run(Callbacks.Panels);
+        Drawing.Raise();
+    }
+}

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace VaredadOrad.Engine;
+
+/// <summary>The live objects, and their components by type. Destroyed ones linger until the end of the frame.</summary>
+sealed class SceneIndex
+{
+    readonly Dictionary<Type, List<Component>> byType = [];
+    readonly HashSet<ComponentKind> kindsDestroyed = [];
+
+    public List<SceneObject> Objects { get; } = [];
+
+    /// <summary>The few objects that have ever had a tag.</summary>
+    public List<SceneObject> Tagged { get; } = [];
+
+    public List<Component> OfType(Type type) => CollectionsMarshal.GetValueRefOrAddDefault(byType, type, out _) ??= [];
+
+    public void Add(Component component)
+    {
+        foreach (var type in component.Kind.FoundAs)
+            OfType(type).Add(component);
+    }
+
+    public void NoteDestroyed(Component component) => kindsDestroyed.Add(component.Kind);
+
+    public void DropDestroyed()
+    {
+        Objects.RemoveAll(static thing => thing.IsDestroyed);
+        Tagged.RemoveAll(static thing => thing.IsDestroyed);
+        foreach (var type in kindsDestroyed.SelectMany(kind => kind.FoundAs).Distinct())
+            OfType(type).RemoveAll(static component => component.IsDestroyed);
+        kindsDestroyed.Clear();
+    }
+}

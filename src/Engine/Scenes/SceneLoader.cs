@@ -1,0 +1,81 @@
+namespace VaredadOrad.Engine;
+
+/// <summary>Knows how to build each scene, and loads the ones asked for, in order, before the next frame.</summary>
+public static class SceneLoader
+{
+    /// <summary>The scene that was last loaded singly; an added scene never becomes the active one.</summary>
+    public static string ActiveName => State.LoadedNames is [var active, ..] ? active : "";
+
+    /// <summary>The active scene, then those added to it.</summary>
+    public static IReadOnlyList<string> LoadedNames => State.LoadedNames;
+
+    public static IEnumerable<string> Names => State.Builders.Keys;
+
+    /// <summary>Raised with each scene's name once its components are created, before their first frame.</summary>
+    public static Signal<string> Loaded => State.Loaded;
+
+    static LoaderState State => PerApp.Get<LoaderState>();
+
+    public static void Register(string name, Action<Scene> build) => State.Builders[name] = build;
+
+    public static bool Has(string name) => State.Builders.ContainsKey(name);
+
+    /// <summary>Replaces everything but the persistent objects with a scene.</summary>
+    public static void Load(string name) => Enqueue(name, isAdded: false);
+
+    public static void LoadAdded(string name) => Enqueue(name, isAdded: true);
+
+    internal static void RunQueuedLoads()
+    {
+        var queue = State.Queue;
+        // A load that these scenes ask for while they are created waits for the next frame.
+        for (var left = queue.Count; left > 0; )
+        {
+            if (!queue.Peek().IsAdded)
+                Unload();
+            List<Scene> batch = [];
+            do batch.Add(Build(queue.Dequeue().Name));
+            while (--left > 0 && queue.Peek().IsAdded);
+            BringToLife(batch);
+        }
+    }
+
+    static void Enqueue(string name, bool isAdded)
+    {
+        if (Has(name))
+            State.Queue.Enqueue((name, isAdded));
+        else
+            Log.Error($"There is no scene named \"{name}\".");
+    }
+
+    static void Unload()
+    {
+        var app = App.Current;
+        app.Stage.Clear(keepPersistent: true);
+        app.Timeline.SceneStartTime = app.Timeline.GameTime;
+        State.LoadedNames.Clear();
+    }
+
+    static Scene Build(string name)
+    {
+        var scene = new Scene(name);
+        State.LoadedNames.Add(name);
+        Guard.Run(scene, State.Builders[name]);
+        return scene;
+    }
+
+    static void BringToLife(List<Scene> scenes)
+    {
+        App.Current.Stage.Admit([.. scenes.SelectMany(scene => scene.Roots).Where(root => root.Parent is null)]);
+        foreach (var scene in scenes)
+            Guard.Run(scene.Name, Loaded.Raise);
+    }
+
+    sealed class LoaderState
+    {
+        public OrderedDictionary<string, Action<Scene>> Builders { get; } = [];
+        public Queue<(string Name, bool IsAdded)> Queue { get; } = [];
+        public List<string> LoadedNames { get; } = [];
+        public Signal<string> Loaded { get; } = new();
+    }
+}

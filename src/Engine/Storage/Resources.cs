@@ -1,0 +1,79 @@
+using System.Reflection;
+using System.Text;
+
+namespace VaredadOrad.Engine;
+
+/// <summary>What ships with the game, by path without extension. Each asset is built when first loaded, and kept.</summary>
+public static class Resources
+{
+    static Library Current => PerApp.Get<Library>();
+
+    /// <summary>Raised with the path when an asset that was not loaded as optional is not there.</summary>
+    public static Signal<string> Missing => Current.missing;
+
+    /// <summary>Puts an asset at a path, in place of any that was there. Bytes and texts load as either.</summary>
+    public static void Register<T>(string path, Func<T> build)
+        where T : class
+    {
+        if (typeof(T) == typeof(SceneObject))
+            throw new ArgumentException($"{path} builds a scene object: register it as a template.", nameof(build));
+        Current.assets[path] = new Lazy<object>(build, LazyThreadSafetyMode.None);
+    }
+
+    public static void RegisterTemplate(string path, Template template) => Register(path, () => template);
+
+    /// <summary>Registers the bytes of every file embedded in an assembly, under its logical name.</summary>
+    public static void RegisterEmbedded(Assembly assembly)
+    {
+        foreach (string name in assembly.GetManifestResourceNames())
+            Register(name.Replace('\\', '/'), () => ReadEmbedded(assembly, name));
+    }
+
+    public static bool Exists(string path) => Current.assets.ContainsKey(path);
+
+    /// <summary>The asset at a path; none when there is none or it is not a <typeparamref name="T"/>.</summary>
+    public static T? Load<T>(string path, bool optional = false)
+        where T : class
+    {
+        object? asset = Current.assets.GetValueOrDefault(path)?.Value switch
+        {
+            byte[] bytes when typeof(T) == typeof(string) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
+            string text when typeof(T) == typeof(byte[]) => Encoding.UTF8.GetBytes(text),
+            var other => other,
+        };
+        if (asset is not T && !optional)
+            Missing.Raise(path);
+        return asset as T;
+    }
+
+    /// <summary>The names of the assets directly inside a folder, in ordinal order.</summary>
+    public static List<string> List(string folder)
+    {
+        string prefix = folder.TrimEnd('/') + "/";
+        return
+        [
+            .. Current
+                .assets.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(path => path[prefix.Length..])
+                .Where(name => !name.Contains('/'))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    /// <summary>The path of every asset, in no set order.</summary>
+    public static IReadOnlyCollection<string> Paths => Current.assets.Keys;
+
+    static byte[] ReadEmbedded(Assembly assembly, string name)
+    {
+        using var stream = assembly.GetManifestResourceStream(name)!;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    sealed class Library
+    {
+        public readonly Dictionary<string, Lazy<object>> assets = [];
+        public readonly Signal<string> missing = new();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text;
+using System.Text.Json;
+
+namespace VaredadOrad.Services;
+
+/// <summary>What the services would get from a server, read once from an optional file in the save folder.</summary>
+/// <remarks>Each property is a member of the file's one JSON object; docs/services.md describes them.</remarks>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    static readonly JsonSerializerOptions Leniency = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+    };
+
+    public static ServiceSettings Current => PerApp.Get(Read);
+
+    /// <summary>The remote values by key: texts, numbers or booleans.</summary>
+    public Dictionary<string, JsonElement> Remote { get; init; } = [];
+
+    /// <summary>A remote value as text, or none.</summary>
+    public string? RemoteValue(string key) =>
+        Remote.TryGetValue(key, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : null;
+
+    static ServiceSettings Read() => SaveFolder.Read(FileName) is { } bytes ? Parse(bytes) : new();
+
+    static ServiceSettings Parse(byte[] bytes)
+    {
+        try
+        {
+            string json = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+            return JsonSerializer.Deserialize<ServiceSettings>(json, Leniency) ?? new();
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"Could not read {FileName}, so the defaults hold: {failure.Message}");
+            return new();
+        }
+    }
+}
