@@ -31,7 +31,10 @@ public sealed partial class Body
     public void AddTorque(Vector3 amount, Push push = Push.Force)
     {
         var rotation = Transform.Rotation;
-        Accumulate(Vector3.Zero, push == Push.Acceleration ? rotation * (rotation.Inverted * amount * Inertia) : AsForce(amount, push));
+        Accumulate(
+            Vector3.Zero,
+            push == Push.Acceleration ? rotation * (rotation.Inverted * amount * Inertia) : AsForce(amount, push)
+        );
     }
 
     public void AddLocalTorque(Vector3 amount, Push push = Push.Force) => AddTorque(Transform.Rotation * amount, push);
@@ -67,7 +70,7 @@ public sealed partial class Body
 
     void Accumulate(Vector3 addedForce, Vector3 addedTorque)
     {
-        if (IsKinematic || !addedForce.IsFinite || !addedTorque.IsFinite)
+        if (IsKinematic || !addedForce.AllFinite || !addedTorque.AllFinite)
             return;
         force += addedForce;
         torque += addedTorque;

@@ -9,13 +9,17 @@ public sealed partial class Body
     MassSpread? spread;
 
     /// <summary>In kilograms.</summary>
-    public float Mass { get; set => field = MathF.Max(Usable(value, field), Lightest); } = 1f;
+    public float Mass
+    {
+        get;
+        set => field = MathF.Max(Usable(value, field), Lightest);
+    } = 1f;
 
     /// <summary>In metres along its own axes, whatever its scale. Until it is set, it follows from the colliders.</summary>
     public Vector3 CenterOfMass
     {
         get => chosenCenter ?? Spread.Center;
-        set => chosenCenter = value.IsFinite ? value : chosenCenter;
+        set => chosenCenter = value.AllFinite ? value : chosenCenter;
     }
 
     public Vector3 WorldCenterOfMass => Transform.Position + Transform.Rotation * CenterOfMass;
@@ -27,7 +31,7 @@ public sealed partial class Body
     public Vector3 Inertia
     {
         get => Vector3.Max(chosenInertia ?? Spread.InertiaAbout(CenterOfMass) * Mass, new Vector3(Lightest));
-        set => chosenInertia = value.IsFinite ? value : chosenInertia;
+        set => chosenInertia = value.AllFinite ? value : chosenInertia;
     }
 
     MassSpread Spread

@@ -118,7 +118,10 @@ public sealed partial class Body
     internal void DrawBetweenSteps(float fraction)
     {
         if (Interpolates && poseBefore is { } before)
-            Transform.DrawAt(Maths.Lerp(before.Position, pose.Position, fraction), Maths.Lerp(before.Rotation, pose.Rotation, fraction));
+            Transform.DrawAt(
+                Maths.Lerp(before.Position, pose.Position, fraction),
+                Maths.Lerp(before.Rotation, pose.Rotation, fraction)
+            );
     }
 
     /// <summary>Has the colliders on and below an object look for their body again.</summary>
@@ -173,7 +176,7 @@ public sealed partial class Body
             (seatedCenter, isTeleported) = (CenterOfMass, true);
             Seating++;
         }
-        if (isTeleported && Transform.Position.IsFinite)
+        if (isTeleported && Transform.Position.AllFinite)
         {
             pose = (Transform.Position, Transform.Rotation);
             (twin.Position, twin.Orientation) = (WorldCenterOfMass, pose.Rotation);
@@ -191,7 +194,11 @@ public sealed partial class Body
     }
 
     static Vector3 Unfrozen(Vector3 motion, int frozenAxes) =>
-        new((frozenAxes & 1) == 0 ? motion.X : 0f, (frozenAxes & 2) == 0 ? motion.Y : 0f, (frozenAxes & 4) == 0 ? motion.Z : 0f);
+        new(
+            (frozenAxes & 1) == 0 ? motion.X : 0f,
+            (frozenAxes & 2) == 0 ? motion.Y : 0f,
+            (frozenAxes & 4) == 0 ? motion.Z : 0f
+        );
 
     (Vector3 Linear, Vector3 Angular) MotionToDestination(float step)
     {
@@ -208,7 +215,7 @@ public sealed partial class Body
     {
         var (center, rotation) = ((Vector3)twin.Position, (Quaternion)twin.Orientation);
         (velocity, angularVelocity) = (twin.Velocity, twin.AngularVelocity);
-        if (center.IsFinite && velocity.IsFinite && angularVelocity.IsFinite)
+        if (center.AllFinite && velocity.AllFinite && angularVelocity.AllFinite)
             pose = (center - rotation * seatedCenter, rotation);
         else
         {

@@ -42,21 +42,45 @@ public sealed partial class Body : Component
     }
 
     /// <summary>Each step divides the velocity by 1 + drag × step.</summary>
-    public float Drag { get; set => field = Usable(value, field); }
-    public float AngularDrag { get; set => field = Usable(value, field); } = 0.05f;
+    public float Drag
+    {
+        get;
+        set => field = Usable(value, field);
+    }
+    public float AngularDrag
+    {
+        get;
+        set => field = Usable(value, field);
+    } = 0.05f;
 
     /// <summary>In radians a second.</summary>
-    public float MaxAngularSpeed { get; set => field = Usable(value, field); } = 7f;
+    public float MaxAngularSpeed
+    {
+        get;
+        set => field = Usable(value, field);
+    } = 7f;
 
-    public bool UsesGravity { get; set => Switch(ref field, value); } = true;
+    public bool UsesGravity
+    {
+        get;
+        set => Switch(ref field, value);
+    } = true;
 
     /// <summary>Switched off, it passes through everything, and neither zones nor casts find it.</summary>
-    public bool Collides { get; set => Switch(ref field, value); } = true;
+    public bool Collides
+    {
+        get;
+        set => Switch(ref field, value);
+    } = true;
 
     /// <summary>Whether it is drawn between its last two steps, which makes its motion smooth.</summary>
     public bool Interpolates { get; set; } = true;
 
-    public Freeze Frozen { get; set => Switch(ref field, value); }
+    public Freeze Frozen
+    {
+        get;
+        set => Switch(ref field, value);
+    }
 
     /// <summary>A kinematic body goes only where it is put, and nothing can push it. The switch stops it.</summary>
     public bool IsKinematic
@@ -83,7 +107,7 @@ public sealed partial class Body : Component
     /// </summary>
     public void MoveTo(Vector3 position, Quaternion? rotation = null)
     {
-        if (!position.IsFinite)
+        if (!position.AllFinite)
             return;
         var turn = (rotation ?? destination?.Rotation ?? Transform.Rotation).Normalized;
         if (IsKinematic)
@@ -109,7 +133,7 @@ public sealed partial class Body : Component
 
     void SetMotion(ref Vector3 motion, Vector3 value)
     {
-        if (!IsKinematic && value.IsFinite)
+        if (!IsKinematic && value.AllFinite)
             Switch(ref motion, value);
     }
 

@@ -35,6 +35,14 @@ public sealed class CapsuleMover : CapsuleCollider
     {
         hit = default;
         var casts = world.Casts.Among(world.Layers.Partners(Layer));
-        return IsRunning && casts.Sweep(Pieces[0].Placed.ShrunkBy(Skin / 2f), Transform.Position, direction, length, zones: false, new Span<Hit>(ref hit)) > 0;
+        return IsRunning
+            && casts.Sweep(
+                Pieces[0].Placed.ShrunkBy(Skin / 2f),
+                Transform.Position,
+                direction,
+                length,
+                zones: false,
+                new Span<Hit>(ref hit)
+            ) > 0;
     }
 }

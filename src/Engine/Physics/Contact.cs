@@ -14,7 +14,12 @@ public readonly struct Contact
     readonly PointArray points;
     readonly int count;
 
-    public Contact(Collider collider, Collider otherCollider, Vector3 relativeVelocity, params ReadOnlySpan<ContactPoint> points)
+    public Contact(
+        Collider collider,
+        Collider otherCollider,
+        Vector3 relativeVelocity,
+        params ReadOnlySpan<ContactPoint> points
+    )
     {
         (Collider, OtherCollider, RelativeVelocity) = (collider, otherCollider, relativeVelocity);
         count = Math.Min(points.Length, MaxPoints);

@@ -32,7 +32,10 @@ public sealed class WheelCollider : Component
 
     /// <summary>The world pose for the wheel's model.</summary>
     public (Vector3 Position, Quaternion Rotation) Pose =>
-        (Transform.Position - Transform.Up * extension, Transform.Rotation * Quaternion.FromEuler(spin, SteerAngle, 0f));
+        (
+            Transform.Position - Transform.Up * extension,
+            Transform.Rotation * Quaternion.FromEuler(spin, SteerAngle, 0f)
+        );
 
     /// <summary>After the drivers, so that it acts on the torques of the same step.</summary>
     protected override CallOrder Priority => CallOrder.Late;
@@ -40,11 +43,11 @@ public sealed class WheelCollider : Component
     protected override void OnEnabled()
     {
         body = GetInParents<Body>();
-        body?.WheelCount++;
+        body?.WheelCount += 1;
         extension = SuspensionDistance / 2f;
     }
 
-    protected override void OnDisabled() => body?.WheelCount--;
+    protected override void OnDisabled() => body?.WheelCount -= 1;
 
     protected override void OnPhysicsStep()
     {
@@ -56,7 +59,9 @@ public sealed class WheelCollider : Component
             return;
 
         var casts = world.Casts.Among(world.Layers.Partners(Layer), ignored: body);
-        Ground = casts.Ray(Transform.Position, -Transform.Up, SuspensionDistance + Radius, zones: false, out var hit) ? hit : null;
+        Ground = casts.Ray(Transform.Position, -Transform.Up, SuspensionDistance + Radius, zones: false, out var hit)
+            ? hit
+            : null;
         if (IsGrounded)
             Roll(body, hit);
         else
@@ -66,7 +71,8 @@ public sealed class WheelCollider : Component
 
     void Roll(Body car, in Hit ground)
     {
-        var velocity = car.VelocityAt(ground.Point) - (ground.Collider.Carrier?.VelocityAt(ground.Point) ?? Vector3.Zero);
+        var velocity =
+            car.VelocityAt(ground.Point) - (ground.Collider.Carrier?.VelocityAt(ground.Point) ?? Vector3.Zero);
         var load = Load(ground.Distance - Radius, Vector3.Dot(velocity, ground.Normal));
         var axle = Transform.Rotation * Quaternion.FromEuler(0f, SteerAngle, 0f) * Vector3.Right;
         var sideways = Maths.ProjectOnPlane(axle, ground.Normal).Normalized;
@@ -75,7 +81,8 @@ public sealed class WheelCollider : Component
 
         var drive = MotorTorque / Radius;
         var brake = MathF.Max(BrakeTorque, 0f) / Radius + RollingResistance * load;
-        var traction = ahead * (drive + Maths.Clamp(Holding(car, ground, velocity, ahead, load) - drive, -brake, brake))
+        var traction =
+            ahead * (drive + Maths.Clamp(Holding(car, ground, velocity, ahead, load) - drive, -brake, brake))
             + sideways * Holding(car, ground, velocity, sideways, load);
         car.Support(ground.Normal * load + traction.ClampLength(Grip * load), ground.Point);
     }
@@ -90,7 +97,11 @@ public sealed class WheelCollider : Component
     /// <summary>This wheel's share of the force that would stop the car sliding one way, and hold it on a slope.</summary>
     float Holding(Body car, in Hit ground, Vector3 velocity, Vector3 direction, float load)
     {
-        var stopping = Vector3.Dot(velocity, direction) / Clock.PhysicsStep * car.MassFeltAt(ground.Point, direction) / car.WheelCount;
+        var stopping =
+            Vector3.Dot(velocity, direction)
+            / Clock.PhysicsStep
+            * car.MassFeltAt(ground.Point, direction)
+            / car.WheelCount;
         var pressing = -Vector3.Dot(world.Gravity, ground.Normal);
         return -stopping - (pressing > 1f ? load * Vector3.Dot(world.Gravity, direction) / pressing : 0f);
     }

@@ -51,7 +51,7 @@ public abstract partial class Collider
     internal void CatchUp()
     {
         isStale = false;
-        if (!IsRunning || !Transform.Position.IsFinite)
+        if (!IsRunning || !Transform.Position.AllFinite)
             return;
         world.Contacts.Release(this);
         PassTo(Body is { IsRunning: true } body ? body : null);

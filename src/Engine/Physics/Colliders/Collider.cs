@@ -4,7 +4,11 @@ namespace VaredadOrad.Engine;
 public abstract partial class Collider : Component
 {
     /// <summary>A zone stops nothing, and reports what is inside it.</summary>
-    public bool IsZone { get; set => Reshape(ref field, value); }
+    public bool IsZone
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     public Surface Surface { get; set; } = Surface.Plain;
 

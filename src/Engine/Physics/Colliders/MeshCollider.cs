@@ -18,7 +18,11 @@ public sealed class MeshCollider : Collider
     }
 
     /// <summary>A mesh on a body, or as a zone, is always taken as its hull.</summary>
-    public bool IsConvex { get; set => Reshape(ref field, value); }
+    public bool IsConvex
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     private protected override void Describe(Vector3 scale, List<Convex> solids)
     {
@@ -28,7 +32,12 @@ public sealed class MeshCollider : Collider
         if (IsConvex || IsZone || Body is not null)
             solids.Add(Convex.Hull(Outermost(vertices)));
         else
-            AddTriangles(vertices, Mesh.Triangles.AsSpan(0, Mesh.IndexCount), mirrored: scale.X * scale.Y * scale.Z < 0f, solids);
+            AddTriangles(
+                vertices,
+                Mesh.Triangles.AsSpan(0, Mesh.IndexCount),
+                mirrored: scale.X * scale.Y * scale.Z < 0f,
+                solids
+            );
     }
 
     static void AddTriangles(Vector3[] vertices, ReadOnlySpan<int> indices, bool mirrored, List<Convex> solids)

@@ -36,7 +36,11 @@ public abstract class Joint : Component
     }
 
     /// <summary>Whether the connected body is pinned wherever the anchor lies, and not at the connected anchor.</summary>
-    public bool FindsConnectedAnchor { get; set => Adjust(ref field, value); } = true;
+    public bool FindsConnectedAnchor
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = true;
 
     /// <summary>The pin in the connected body's space.</summary>
     public Vector3 ConnectedAnchor

@@ -47,7 +47,14 @@ sealed class Casts
         var region = Space.Swept(solid?.Enclosure() ?? new JBoundingBox(origin, origin), direction * length);
         var count = 0;
         foreach (var piece in Near(region, zones))
-            if (Accepts(piece) && (solid is { } mover ? Strikes(mover, piece, region, direction, length, out var hit) : Strikes(origin, piece, direction, length, out hit)))
+            if (
+                Accepts(piece)
+                && (
+                    solid is { } mover
+                        ? Strikes(mover, piece, region, direction, length, out var hit)
+                        : Strikes(origin, piece, direction, length, out hit)
+                )
+            )
                 count = Insert(hits, count, hit);
         return count;
     }
@@ -64,7 +71,7 @@ sealed class Casts
     static bool Aim(Vector3 origin, ref Vector3 direction, ref float length)
     {
         (direction, length) = (direction.Normalized, MathF.Min(length, LongestCast));
-        return length > 0f && direction.LengthSquared() > 0f && origin.IsFinite;
+        return length > 0f && direction.LengthSquared() > 0f && origin.AllFinite;
     }
 
     bool Accepts(Piece piece) =>
@@ -94,9 +101,21 @@ sealed class Casts
         return struck && distance <= length;
     }
 
-    static bool Strikes(in Convex mover, Piece piece, in JBoundingBox region, Vector3 direction, float length, out Hit hit)
+    static bool Strikes(
+        in Convex mover,
+        Piece piece,
+        in JBoundingBox region,
+        Vector3 direction,
+        float length,
+        out Hit hit
+    )
     {
-        var struck = mover.RunsInto(piece.Placed.CroppedTo(region), direction * length, out var meeting, out var fraction);
+        var struck = mover.RunsInto(
+            piece.Placed.CroppedTo(region),
+            direction * length,
+            out var meeting,
+            out var fraction
+        );
         hit = new(piece.Collider, meeting.OnSecond, -meeting.Normal, fraction * length);
         return struck && fraction > 0f;
     }

@@ -63,7 +63,10 @@ sealed class ContactFinder(PhysicsWorld world)
 
     void LookAround(Piece piece, float step)
     {
-        var region = Space.Grown(Space.Swept(piece.Placed.Enclosure(), piece.Collider.Carrier!.StepVelocity * step), PartingGap);
+        var region = Space.Grown(
+            Space.Swept(piece.Placed.Enclosure(), piece.Collider.Carrier!.StepVelocity * step),
+            PartingGap
+        );
         nearby.Clear();
         Space.Gather(world.Space.Solids, region, nearby);
         foreach (var other in nearby)
@@ -71,7 +74,12 @@ sealed class ContactFinder(PhysicsWorld world)
             // Two moving pieces find each other; the elder takes the pair.
             var leftToOther = other.Id < piece.Id && other.Collider.Carrier is { IsMoving: true };
             if (!leftToOther && CanPush(piece.Collider, other.Collider))
-                Examine(piece, other, other.Collider.Carrier is null ? other.Placed.CroppedTo(region) : other.Placed, step);
+                Examine(
+                    piece,
+                    other,
+                    other.Collider.Carrier is null ? other.Placed.CroppedTo(region) : other.Placed,
+                    step
+                );
         }
     }
 
@@ -103,15 +111,27 @@ sealed class ContactFinder(PhysicsWorld world)
             touches.Now[key] = touch;
         }
         else if (lingers)
-            touches.Now[key] = last with { IsAtRest = false, RelativeVelocity = last.First == mover ? -approach : approach };
+            touches.Now[key] = last with
+            {
+                IsAtRest = false,
+                RelativeVelocity = last.First == mover ? -approach : approach,
+            };
     }
 
     /// <summary>Looks one step ahead. The lead is the move that would bring the mover just into the obstacle.</summary>
-    static bool WillStrike(Piece mover, Piece other, in Convex obstacle, Vector3 travel, out Meeting meeting, out Vector3 lead)
+    static bool WillStrike(
+        Piece mover,
+        Piece other,
+        in Convex obstacle,
+        Vector3 travel,
+        out Meeting meeting,
+        out Vector3 lead
+    )
     {
         (meeting, lead) = (default, default);
         // Stopping short swallows the speed that a bounce is made of, so a bouncy pair is left to overlap.
-        var depth = mover.Collider.Surface.BounceWith(other.Collider.Surface) > 0f ? Thinnest(mover.Placed) : HarmlessDepth;
+        var depth =
+            mover.Collider.Surface.BounceWith(other.Collider.Surface) > 0f ? Thinnest(mover.Placed) : HarmlessDepth;
         if (travel.Length() <= depth || !mover.Placed.RunsInto(obstacle, travel, out meeting, out var fraction))
             return false;
         lead = travel * fraction + meeting.Normal * (HarmlessDepth / 2f);
@@ -137,7 +157,17 @@ sealed class ContactFinder(PhysicsWorld world)
     {
         var (mover, other, meeting) = (touch.First, touch.Second, touch.Meeting);
         var manifold = new CollisionManifold();
-        manifold.BuildManifold(mover.Placed, obstacle, mover.Placed.Rotation, obstacle.Rotation, mover.Placed.Position + lead, obstacle.Position, meeting.OnFirst + lead, meeting.OnSecond, meeting.Normal);
+        manifold.BuildManifold(
+            mover.Placed,
+            obstacle,
+            mover.Placed.Rotation,
+            obstacle.Rotation,
+            mover.Placed.Position + lead,
+            obstacle.Position,
+            meeting.OnFirst + lead,
+            meeting.OnSecond,
+            meeting.Normal
+        );
 
         // The solver wants a pair in the same order every step, whichever of the two found the other.
         var inOrder = mover.Id < other.Id;

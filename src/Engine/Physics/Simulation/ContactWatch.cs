@@ -53,7 +53,11 @@ sealed class ContactWatch(PhysicsWorld world)
         if (own.OwnerId > other.OwnerId)
             (own, other, normal, velocity) = (other, own, -normal, -velocity);
 
-        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs.Now, PairLog<Pair>.Key(own.OwnerId, other.OwnerId), out var known);
+        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(
+            pairs.Now,
+            PairLog<Pair>.Key(own.OwnerId, other.OwnerId),
+            out var known
+        );
         if (!known)
             pair = new(own, own.Id, other, other.Id, velocity);
         pair.IsAwake |= !touch.IsAtRest;
@@ -72,7 +76,9 @@ sealed class ContactWatch(PhysicsWorld world)
 
     /// <summary>A static side's offsets are from the world's origin, and so the more exact.</summary>
     Vector3 Locate(Arbiter arbiter, in ContactData.Contact point) =>
-        arbiter.Body2 == world.Solver.NullBody ? point.RelativePosition2 : arbiter.Body1.Position + point.RelativePosition1;
+        arbiter.Body2 == world.Solver.NullBody
+            ? point.RelativePosition2
+            : arbiter.Body1.Position + point.RelativePosition1;
 
     static void Tell(Pair pair, Callbacks callback)
     {

@@ -46,7 +46,8 @@ readonly record struct Convex : ISupportMappable
     /// <summary>Takes the array for its own.</summary>
     public static Convex Hull(Vector3[] points)
     {
-        Vector3 mean = default, half = default;
+        Vector3 mean = default,
+            half = default;
         foreach (var point in points)
             mean += point / points.Length;
         foreach (ref var point in points.AsSpan())
@@ -105,7 +106,8 @@ readonly record struct Convex : ISupportMappable
         var axes = Matrix4x4.CreateFromQuaternion(Rotation);
         if (Points is not null)
         {
-            Vector3 low = default, high = default;
+            Vector3 low = default,
+                high = default;
             foreach (var point in Points)
             {
                 var turned = Vector3.TransformNormal(point, axes);

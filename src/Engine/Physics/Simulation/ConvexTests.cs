@@ -12,13 +12,37 @@ static class ConvexTests
 
     public static bool Penetrates(in this Convex a, in Convex b, out Meeting meeting)
     {
-        var found = NarrowPhase.MprEpa(a, b, a.Rotation, b.Rotation, JVector.Zero, b.Position - a.Position, out var onA, out var onB, out var normal, out _);
+        var found = NarrowPhase.MprEpa(
+            a,
+            b,
+            a.Rotation,
+            b.Rotation,
+            JVector.Zero,
+            b.Position - a.Position,
+            out var onA,
+            out var onB,
+            out var normal,
+            out _
+        );
         meeting = Around(a, onA, onB, normal);
         return found && IsUnit(normal);
     }
 
     public static float DistanceTo(in this Convex a, in Convex b) =>
-        NarrowPhase.Distance(a, b, a.Rotation, b.Rotation, JVector.Zero, b.Position - a.Position, out _, out _, out _, out var distance) ? distance : 0f;
+        NarrowPhase.Distance(
+            a,
+            b,
+            a.Rotation,
+            b.Rotation,
+            JVector.Zero,
+            b.Position - a.Position,
+            out _,
+            out _,
+            out _,
+            out var distance
+        )
+            ? distance
+            : 0f;
 
     /// <summary>
     /// Whether the first solid, not yet touching, runs into the second within its travel. The meeting's points
@@ -26,13 +50,32 @@ static class ConvexTests
     /// </summary>
     public static bool RunsInto(in this Convex a, in Convex b, Vector3 travel, out Meeting meeting, out float fraction)
     {
-        var found = NarrowPhase.Sweep(a, b, a.Rotation, b.Rotation, JVector.Zero, b.Position - a.Position, travel, JVector.Zero, out var onA, out var onB, out var normal, out fraction);
+        var found = NarrowPhase.Sweep(
+            a,
+            b,
+            a.Rotation,
+            b.Rotation,
+            JVector.Zero,
+            b.Position - a.Position,
+            travel,
+            JVector.Zero,
+            out var onA,
+            out var onB,
+            out var normal,
+            out fraction
+        );
         meeting = Around(a, onA, onB, normal);
         return found && fraction <= 1f && IsUnit(normal);
     }
 
     /// <summary>A ray misses a solid that it starts inside, and a triangle from behind.</summary>
-    public static bool StopsRay(in this Convex solid, Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
+    public static bool StopsRay(
+        in this Convex solid,
+        Vector3 origin,
+        Vector3 direction,
+        out Vector3 normal,
+        out float distance
+    )
     {
         var inverse = solid.Rotation.Inverted;
         origin = inverse * (origin - solid.Position);
@@ -66,7 +109,13 @@ static class ConvexTests
         return distance >= 0f && distance <= exit;
     }
 
-    static bool RayAtTriangle(Vector3[] corners, Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
+    static bool RayAtTriangle(
+        Vector3[] corners,
+        Vector3 origin,
+        Vector3 direction,
+        out Vector3 normal,
+        out float distance
+    )
     {
         // A ray down the very edge that two triangles share must not slip between them.
         const float Overhang = 1e-4f; // metres
@@ -85,7 +134,13 @@ static class ConvexTests
         return true;
     }
 
-    static bool RayAtAnything(in Convex solid, Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
+    static bool RayAtAnything(
+        in Convex solid,
+        Vector3 origin,
+        Vector3 direction,
+        out Vector3 normal,
+        out float distance
+    )
     {
         var hit = NarrowPhase.RayCast(solid, origin, direction, out distance, out var outward);
         normal = outward;

@@ -22,7 +22,8 @@ readonly record struct MassSpread(Vector3 Center, Vector3 Variance)
             var volume = solid.Extents.X * solid.Extents.Y * solid.Extents.Z * (solid.IsBox ? 1f : RoundedShare);
             total += volume;
             sum += center * volume;
-            sumOfSquares += (center * center + VarianceOf(solid, body.Transform.Rotation.Inverted * solid.Rotation)) * volume;
+            sumOfSquares +=
+                (center * center + VarianceOf(solid, body.Transform.Rotation.Inverted * solid.Rotation)) * volume;
         }
         return total > 0f ? new(sum / total, sumOfSquares / total - Squared(sum / total)) : Ball;
     }
@@ -35,7 +36,11 @@ readonly record struct MassSpread(Vector3 Center, Vector3 Variance)
     }
 
     static Vector3 VarianceOf(in Convex solid, Quaternion turn) =>
-        (Squared(turn * Vector3.Right * solid.Half.X) + Squared(turn * Vector3.Up * solid.Half.Y) + Squared(turn * Vector3.Forward * solid.Half.Z)) / 3f
+        (
+            Squared(turn * Vector3.Right * solid.Half.X)
+            + Squared(turn * Vector3.Up * solid.Half.Y)
+            + Squared(turn * Vector3.Forward * solid.Half.Z)
+        ) / 3f
         + new Vector3(solid.Radius * solid.Radius / 5f);
 
     static Vector3 Squared(Vector3 vector) => vector * vector;

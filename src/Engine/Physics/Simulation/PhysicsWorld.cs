@@ -68,7 +68,10 @@ sealed class PhysicsWorld : IDisposable
             nearby.Clear();
             Space.Gather(Space.Solids, piece.Placed.Enclosure(), nearby);
             foreach (var other in nearby)
-                if (other.Collider.Carrier is { IsSleeping: true, IsKinematic: false } body && CanMeet(collider, other.Collider))
+                if (
+                    other.Collider.Carrier is { IsSleeping: true, IsKinematic: false } body
+                    && CanMeet(collider, other.Collider)
+                )
                     body.Wake();
         }
     }

@@ -36,7 +36,11 @@ sealed class ZoneWatch(PhysicsWorld world)
         {
             var other = candidate.Collider;
             var key = PairLog<Visit>.Key(own.Id, other.Id);
-            if (world.CanMeet(own, other) && !visits.Now.ContainsKey(key) && piece.Placed.Overlaps(candidate.Placed.CroppedTo(piece.WorldBoundingBox)))
+            if (
+                world.CanMeet(own, other)
+                && !visits.Now.ContainsKey(key)
+                && piece.Placed.Overlaps(candidate.Placed.CroppedTo(piece.WorldBoundingBox))
+            )
                 visits.Now.Add(key, new(own, own.Id, other, other.Id));
         }
     }
