@@ -23,7 +23,7 @@ public static class Vectors
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Equality with a tolerance; <c>==</c> is exact.</summary>
         public bool Near(Vector3 other) => Vector3.DistanceSquared(vector, other) < Negligible;

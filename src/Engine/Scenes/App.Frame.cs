@@ -17,6 +17,7 @@ public sealed partial class App
         Stage.StartNewcomers();
         while (Timeline.TryBeginStep())
             RunPhysicsStep();
+        PerApp.Find<PhysicsWorld>()?.DrawBetweenSteps(Clock.StepFraction);
         Update();
         Present();
         Mixer.Current.Advance(realSeconds);
@@ -36,6 +37,7 @@ public sealed partial class App
     void RunPhysicsStep()
     {
         Stage.Run(Callbacks.PhysicsStep);
+        PerApp.Find<PhysicsWorld>()?.Step(Timeline.Step);
         Scheduler.Resume(Phase.PhysicsStep);
         Timeline.EndStep();
     }
