@@ -1,3 +1,5 @@
+using static VaredadOrad.Content.Envelope;
+
 namespace VaredadOrad.Content;
 
 /// <summary>What the things in a level sound like.</summary>
