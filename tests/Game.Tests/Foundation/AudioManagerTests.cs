@@ -39,8 +39,14 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void MusicFollowsTheSceneAndAMissingClipIsSilence()
     {
-        SceneLoader.Register("menu", scene => scene.Add("Sound").With(new SoundSource(), new SoundSource(), new AudioManager()));
-        SceneLoader.Register("menu_night", scene => scene.Add("Sound").With(new SoundSource(), new SoundSource(), new AudioManager()));
+        SceneLoader.Register(
+            "menu",
+            scene => scene.Add("Sound").With(new SoundSource(), new SoundSource(), new AudioManager())
+        );
+        SceneLoader.Register(
+            "menu_night",
+            scene => scene.Add("Sound").With(new SoundSource(), new SoundSource(), new AudioManager())
+        );
         SceneLoader.Load("menu");
         app.Run(2);
         Assert.Equal("Audio/Music/menu", Music().Clip!.Name);

@@ -15,7 +15,13 @@ public sealed class LevelSelectionTests : IDisposable
         var selection = GameSettings.Instance.levelSettings;
         Assert.Equal(
             ("level01", "", GameDifficulty.Normal, GameMode.PuzzleParking, (VehicleType)0),
-            (selection.LevelName, selection.SceneryName, selection.GameDifficulty, selection.GameMode, selection.VehicleType)
+            (
+                selection.LevelName,
+                selection.SceneryName,
+                selection.GameDifficulty,
+                selection.GameMode,
+                selection.VehicleType
+            )
         );
         Assert.False(selection.IsModeSandbox());
     }
@@ -42,7 +48,12 @@ public sealed class LevelSelectionTests : IDisposable
                 },
             }
         );
-        var selection = new LevelSettings { LevelName = level, SceneryName = "stored", VehicleType = VehicleType.Vivuv_EZO };
+        var selection = new LevelSettings
+        {
+            LevelName = level,
+            SceneryName = "stored",
+            VehicleType = VehicleType.Vivuv_EZO,
+        };
         Assert.Equal((scenery, vehicle), (selection.SceneryName, selection.VehicleType));
     }
 

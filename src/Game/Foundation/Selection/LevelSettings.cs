@@ -108,9 +108,7 @@ public sealed class LevelSettings
 
     /// <summary>Whether the mode is a sandbox one; no mode of this game is.</summary>
     public bool IsModeSandbox() =>
-        Enum.TryParse<GameMode>("Sandbox", out var sandbox)
-        && Enum.IsDefined(sandbox)
-        && gameMode >= sandbox;
+        Enum.TryParse<GameMode>("Sandbox", out var sandbox) && Enum.IsDefined(sandbox) && gameMode >= sandbox;
 
     string ResolveSceneryName()
     {
