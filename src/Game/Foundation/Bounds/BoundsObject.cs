@@ -74,7 +74,12 @@ public sealed class BoundsObject : Component
         if (measured is not { } box)
             return;
         boundsCalculated = new Bounds(
-            box.Center + new Vector3((margin.marginLeft - margin.marginRight) / 2, (margin.marginTop - margin.marginBottom) / 2, 0),
+            box.Center
+                + new Vector3(
+                    (margin.marginLeft - margin.marginRight) / 2,
+                    (margin.marginTop - margin.marginBottom) / 2,
+                    0
+                ),
             box.Size + new Vector3(margin.marginLeft + margin.marginRight, margin.marginTop + margin.marginBottom, 0)
         );
     }

@@ -183,8 +183,8 @@ public sealed class MenuManager
     {
         if (
             animation.Exists()
-            && animation.GetDataOfType(AnimationData.AnimationType.Move) is
-            { positionFromType: AnimationData.PositionType.ScreenEdgeOutside } move
+            && animation.GetDataOfType(AnimationData.AnimationType.Move)
+                is { positionFromType: AnimationData.PositionType.ScreenEdgeOutside } move
         )
             move.positionFromEdge = PlacementManager.GetOppositeEdge(move.positionFromEdge);
     }

@@ -8,8 +8,7 @@ public sealed class MoveAnimation(Transform transform, Vector3 from, Vector3 to,
 {
     readonly Vector3 change = to - from;
 
-    protected override void SetEased(float elapsedTime) =>
-        transform.LocalPosition = Eased(elapsedTime, from, change);
+    protected override void SetEased(float elapsedTime) => transform.LocalPosition = Eased(elapsedTime, from, change);
 
     protected override void SetEnd(bool atEnd) => transform.LocalPosition = atEnd ? from + change : from;
 }
