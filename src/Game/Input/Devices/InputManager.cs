@@ -1,0 +1,82 @@
+namespace VaredadOrad.InputManagement;
+
+/// <summary>The registry of game controllers: which are connected, which one the game reads, and for what.</summary>
+public sealed class InputManager
+{
+    readonly List<IInputDevice> connectedDevices = [];
+    IInputDevice? activeDevice;
+    ProfileState profileState = ProfileState.Menu;
+
+    public static InputManager Instance => PerApp.Get<InputManager>();
+
+    public static IInputDevice? ActiveDevice => Instance.activeDevice;
+
+    public static IReadOnlyList<IInputDevice> ConnectedDevices => Instance.connectedDevices;
+
+    public static InputMode InputMode => InputMode.Everything;
+
+    /// <summary>Raised with a device once it is in the connected list.</summary>
+    public static Signal<IInputDevice> DeviceConnected => PerApp.Get<Signals>().deviceConnected;
+
+    /// <summary>Raised with a device once it has left the connected list.</summary>
+    public static Signal<IInputDevice> DeviceDisconnected => PerApp.Get<Signals>().deviceDisconnected;
+
+    public static Signal<IInputDevice?> ActiveDeviceChanged => PerApp.Get<Signals>().activeDeviceChanged;
+
+    public ProfileState ProfileState => profileState;
+
+    /// <summary>Tells every connected device, when the state changes.</summary>
+    public void SetProfileState(ProfileState state)
+    {
+        if (state == profileState)
+            return;
+        foreach (var device in connectedDevices)
+            device.SetProfileState(state);
+        profileState = state;
+    }
+
+    /// <summary>Adds a device, tells it the current profile state, and announces it.</summary>
+    public void Connect(IInputDevice device)
+    {
+        if (connectedDevices.Contains(device))
+            return;
+        connectedDevices.Add(device);
+        device.SetProfileState(profileState);
+        OnDeviceConnected(device);
+    }
+
+    /// <summary>Removes a device, and stops reading it if it was the active one.</summary>
+    public void Disconnect(IInputDevice device)
+    {
+        if (!connectedDevices.Remove(device))
+            return;
+        OnDeviceDisconnected(device);
+        if (activeDevice == device)
+            SetActiveDevice(null);
+    }
+
+    /// <summary>Makes a device the one the game reads, and announces it.</summary>
+    public void SetActiveDevice(IInputDevice? device)
+    {
+        if (device == activeDevice)
+            return;
+        activeDevice = device;
+        SetActiveDevice();
+    }
+
+    /// <summary>Announces the current active device again.</summary>
+    public void SetActiveDevice() => OnActiveDeviceChanged(activeDevice);
+
+    public void OnDeviceConnected(IInputDevice device) => DeviceConnected.Raise(device);
+
+    public void OnDeviceDisconnected(IInputDevice device) => DeviceDisconnected.Raise(device);
+
+    public void OnActiveDeviceChanged(IInputDevice? device) => ActiveDeviceChanged.Raise(device);
+
+    sealed class Signals
+    {
+        public readonly Signal<IInputDevice> deviceConnected = new();
+        public readonly Signal<IInputDevice> deviceDisconnected = new();
+        public readonly Signal<IInputDevice?> activeDeviceChanged = new();
+    }
+}
