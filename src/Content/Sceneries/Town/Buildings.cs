@@ -1,7 +1,7 @@
 namespace VaredadOrad.Content;
 
 /// <summary>What sets one town building apart from its neighbours, in metres.</summary>
-public sealed record BuildingSpec(float Width, float Depth, int Floors, int Seed)
+public sealed record BuildingPlan(float Width, float Depth, int Floors, int Seed)
 {
     public bool HasShop { get; init; }
     public bool HasPitchedRoof { get; init; }
@@ -19,50 +19,50 @@ public static class Buildings
     static readonly Color Door = Color.Hex(0x6B4B3A);
     static readonly Color Fascia = Color.Hex(0x2F3A4A);
 
-    public static float HeightOf(BuildingSpec spec) =>
-        (spec.HasShop ? ShopHeight : FloorHeight) + (spec.Floors - 1) * FloorHeight + 0.4f;
+    public static float HeightOf(BuildingPlan plan) =>
+        (plan.HasShop ? ShopHeight : FloorHeight) + (plan.Floors - 1) * FloorHeight + 0.4f;
 
     /// <summary>Builds one building with its front's middle at a point of the ground, facing the yaw's way.</summary>
-    public static void Build(MeshBuilder builder, Vector3 foot, float yaw, BuildingSpec spec)
+    public static void Build(MeshBuilder builder, Vector3 foot, float yaw, BuildingPlan plan)
     {
-        var luck = new Luck(spec.Seed);
+        var luck = new Luck(plan.Seed);
         var wall = luck.Pick(Palette.Walls);
         var trim = Palette.White;
-        var height = HeightOf(spec);
+        var height = HeightOf(plan);
         using var placed = builder.At(foot, yaw);
 
         using (builder.Graded(0.8f))
-            builder.Paint(wall).Block(new Vector3(0, 0, -spec.Depth / 2), new Vector3(spec.Width, height, spec.Depth));
-        builder.Paint(wall.Darker(0.25f)).Box(new Vector3(0, 0.3f, 0.03f), new Vector3(spec.Width, 0.6f, 0.06f));
+            builder.Paint(wall).Block(new Vector3(0, 0, -plan.Depth / 2), new Vector3(plan.Width, height, plan.Depth));
+        builder.Paint(wall.Darker(0.25f)).Box(new Vector3(0, 0.3f, 0.03f), new Vector3(plan.Width, 0.6f, 0.06f));
 
-        var groundFloor = spec.HasShop ? ShopHeight : FloorHeight;
-        if (spec.HasShop)
-            ShopFront(builder, spec, luck);
+        var groundFloor = plan.HasShop ? ShopHeight : FloorHeight;
+        if (plan.HasShop)
+            ShopFront(builder, plan, luck);
         else
-            FrontDoor(builder, spec, luck);
+            FrontDoor(builder, plan, luck);
 
-        var columns = Math.Max(1, (int)(spec.Width / 2.7f));
-        for (var floor = 1; floor < spec.Floors; floor++)
+        var columns = Math.Max(1, (int)(plan.Width / 2.7f));
+        for (var floor = 1; floor < plan.Floors; floor++)
         {
             var bottom = groundFloor + (floor - 1) * FloorHeight;
-            if (spec.IsDetailed)
-                builder.Paint(trim).Box(new Vector3(0, bottom + 0.05f, 0.06f), new Vector3(spec.Width, 0.16f, 0.12f));
+            if (plan.IsDetailed)
+                builder.Paint(trim).Box(new Vector3(0, bottom + 0.05f, 0.06f), new Vector3(plan.Width, 0.16f, 0.12f));
             for (var column = 0; column < columns; column++)
             {
-                var x = (column + 0.5f) * spec.Width / columns - spec.Width / 2;
-                Window(builder, new Vector3(x, bottom + 0.9f, 0), 1.15f, 1.55f, luck.OneIn(3), spec.IsDetailed);
+                var x = (column + 0.5f) * plan.Width / columns - plan.Width / 2;
+                Window(builder, new Vector3(x, bottom + 0.9f, 0), 1.15f, 1.55f, luck.OneIn(3), plan.IsDetailed);
             }
         }
 
         builder
             .Paint(trim)
-            .Box(new Vector3(0, height - 0.2f, 0.12f), new Vector3(spec.Width + 0.1f, 0.4f, 0.24f))
-            .Box(new Vector3(0, height - 0.45f, 0.06f), new Vector3(spec.Width, 0.1f, 0.12f));
+            .Box(new Vector3(0, height - 0.2f, 0.12f), new Vector3(plan.Width + 0.1f, 0.4f, 0.24f))
+            .Box(new Vector3(0, height - 0.45f, 0.06f), new Vector3(plan.Width, 0.1f, 0.12f));
 
-        if (spec.HasPitchedRoof)
-            PitchedRoof(builder, spec, height, luck);
+        if (plan.HasPitchedRoof)
+            PitchedRoof(builder, plan, height, luck);
         else
-            FlatRoof(builder, spec, height, luck);
+            FlatRoof(builder, plan, height, luck);
     }
 
     /// <summary>Lines a frontage from one point to another with buildings of varied widths, fronts to the left of it.</summary>
@@ -89,7 +89,7 @@ public static class Buildings
             if (length - at - width < 6)
                 width = length - at;
             var foot = from + along * (at + width / 2);
-            var spec = new BuildingSpec(
+            var plan = new BuildingPlan(
                 width - 0.02f,
                 luck.Between(10, 14),
                 2 + luck.Below(tallest - 1),
@@ -100,12 +100,12 @@ public static class Buildings
                 HasPitchedRoof = luck.OneIn(4),
                 IsDetailed = new Vector2(foot.X, foot.Z).Length() < detailRadius,
             };
-            Build(builder, foot, yaw, spec);
-            var height = HeightOf(spec);
+            Build(builder, foot, yaw, plan);
+            var height = HeightOf(plan);
             footprints.Add(
                 (
-                    foot - facing * (spec.Depth / 2) + Vector3.Up * (height / 2),
-                    new Vector3(width, height, spec.Depth),
+                    foot - facing * (plan.Depth / 2) + Vector3.Up * (height / 2),
+                    new Vector3(width, height, plan.Depth),
                     yaw
                 )
             );
@@ -138,9 +138,9 @@ public static class Buildings
             builder.Paint(Palette.White).FrontPanel(centre + new Vector3(0, 0, 0.035f), 0.06f, height);
     }
 
-    static void ShopFront(MeshBuilder builder, BuildingSpec spec, Luck luck)
+    static void ShopFront(MeshBuilder builder, BuildingPlan plan, Luck luck)
     {
-        var width = spec.Width - 1.2f;
+        var width = plan.Width - 1.2f;
         var awning = luck.Pick(Palette.Awnings);
         builder
             .Paint(Fascia)
@@ -176,9 +176,9 @@ public static class Buildings
         builder.Paint(awning.Darker(0.2f)).Box(new Vector3(0, 2.37f, 1.4f), new Vector3(width, 0.16f, 0.04f));
     }
 
-    static void FrontDoor(MeshBuilder builder, BuildingSpec spec, Luck luck)
+    static void FrontDoor(MeshBuilder builder, BuildingPlan plan, Luck luck)
     {
-        var x = luck.Between(-spec.Width / 4, spec.Width / 4);
+        var x = luck.Between(-plan.Width / 4, plan.Width / 4);
         builder
             .Paint(Palette.White)
             .FrontPanel(new Vector3(x, 1.2f, 0.02f), 1.4f, 2.5f)
@@ -192,27 +192,27 @@ public static class Buildings
             .Box(new Vector3(x, 2.6f, 0.35f), new Vector3(1.7f, 0.1f, 0.7f));
         foreach (var side in (float[])[-1, 1])
         {
-            var windowX = x + side * (spec.Width / 4 + 0.6f);
-            if (MathF.Abs(windowX) < spec.Width / 2 - 0.8f)
-                Window(builder, new Vector3(windowX, 0.9f, 0), 1.3f, 1.5f, luck.OneIn(4), spec.IsDetailed);
+            var windowX = x + side * (plan.Width / 4 + 0.6f);
+            if (MathF.Abs(windowX) < plan.Width / 2 - 0.8f)
+                Window(builder, new Vector3(windowX, 0.9f, 0), 1.3f, 1.5f, luck.OneIn(4), plan.IsDetailed);
         }
     }
 
-    static void FlatRoof(MeshBuilder builder, BuildingSpec spec, float height, Luck luck)
+    static void FlatRoof(MeshBuilder builder, BuildingPlan plan, float height, Luck luck)
     {
         builder
             .Paint(Palette.Concrete.Darker(0.15f))
-            .Patch(new Vector3(0, height - 0.1f, -spec.Depth / 2), spec.Width - 0.3f, spec.Depth - 0.3f);
-        if (!spec.IsDetailed)
+            .Patch(new Vector3(0, height - 0.1f, -plan.Depth / 2), plan.Width - 0.3f, plan.Depth - 0.3f);
+        if (!plan.IsDetailed)
             return;
         var roof = height - 0.1f;
         var units = 1 + luck.Below(3);
         for (var i = 0; i < units; i++)
         {
             var spot = new Vector3(
-                luck.Between(-spec.Width / 2 + 1.2f, spec.Width / 2 - 1.2f),
+                luck.Between(-plan.Width / 2 + 1.2f, plan.Width / 2 - 1.2f),
                 roof,
-                luck.Between(-spec.Depth + 1.5f, -2.5f)
+                luck.Between(-plan.Depth + 1.5f, -2.5f)
             );
             builder
                 .Paint(Palette.Steel, gloss: 0.4f)
@@ -222,7 +222,7 @@ public static class Buildings
         }
         if (luck.OneIn(2))
         {
-            var tank = new Vector3(luck.Between(-spec.Width / 3, spec.Width / 3), roof, -spec.Depth * 0.7f);
+            var tank = new Vector3(luck.Between(-plan.Width / 3, plan.Width / 3), roof, -plan.Depth * 0.7f);
             builder.Paint(Palette.Iron);
             foreach (var (dx, dz) in ((float, float)[])[(-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f)])
                 builder.Block(tank + new Vector3(dx, 0, dz), new Vector3(0.08f, 1, 0.08f));
@@ -234,22 +234,22 @@ public static class Buildings
         }
         builder
             .Paint(Palette.Brick)
-            .Block(new Vector3(spec.Width / 2 - 1, roof, -spec.Depth + 1.2f), new Vector3(0.6f, 1.3f, 0.6f));
+            .Block(new Vector3(plan.Width / 2 - 1, roof, -plan.Depth + 1.2f), new Vector3(0.6f, 1.3f, 0.6f));
     }
 
-    static void PitchedRoof(MeshBuilder builder, BuildingSpec spec, float height, Luck luck)
+    static void PitchedRoof(MeshBuilder builder, BuildingPlan plan, float height, Luck luck)
     {
-        var rise = spec.Depth * 0.32f;
+        var rise = plan.Depth * 0.32f;
         var roof = luck.Pick(Palette.Roofs);
-        var half = spec.Width / 2 + 0.15f;
+        var half = plan.Width / 2 + 0.15f;
         using (builder.Smoothed(10))
             builder
                 .Paint(roof)
                 .Extrude(
                     [
                         new(0.35f, height - 0.1f),
-                        new(-spec.Depth / 2, height + rise),
-                        new(-spec.Depth - 0.35f, height - 0.1f),
+                        new(-plan.Depth / 2, height + rise),
+                        new(-plan.Depth - 0.35f, height - 0.1f),
                     ],
                     -half,
                     half
@@ -257,12 +257,12 @@ public static class Buildings
         builder
             .Paint(Palette.Brick)
             .Block(
-                new Vector3(spec.Width / 2 - 1.5f, height, -spec.Depth * 0.35f),
+                new Vector3(plan.Width / 2 - 1.5f, height, -plan.Depth * 0.35f),
                 new Vector3(0.6f, rise + 0.6f, 0.6f)
             )
             .Paint(roof.Darker(0.2f))
-            .Block(new Vector3(-spec.Width / 4, height + rise * 0.35f, 0.1f), new Vector3(1.5f, 1.1f, 1.2f))
+            .Block(new Vector3(-plan.Width / 4, height + rise * 0.35f, 0.1f), new Vector3(1.5f, 1.1f, 1.2f))
             .Paint(Palette.Glass, gloss: 0.8f)
-            .FrontPanel(new Vector3(-spec.Width / 4, height + rise * 0.35f + 0.55f, 0.71f), 0.9f, 0.7f);
+            .FrontPanel(new Vector3(-plan.Width / 4, height + rise * 0.35f + 0.55f, 0.71f), 0.9f, 0.7f);
     }
 }
