@@ -27,7 +27,7 @@ static class ScreenSearch
     public static string DescribeShown()
     {
         var roots = Find.AllObjects().Where(thing => thing.Parent is null).Select(thing => thing.Name);
-        var texts = Find.All<Label>()
+        var texts = Find.All<TextLabel>()
             .Where(label => label.Enabled && label.Text.Length > 0)
             .Select(label => $"\"{label.Text}\"");
         return string.Join(", ", roots.Distinct().Take(12).Concat(texts.Distinct().Take(12))) is { Length: > 0 } shown
@@ -36,7 +36,7 @@ static class ScreenSearch
     }
 
     static SceneObject? Named(string name) =>
-        Find.Named(name) ?? Find.All<Label>().FirstOrDefault(label => label.Enabled && label.Text == name)?.SceneObject;
+        Find.Named(name) ?? Find.All<TextLabel>().FirstOrDefault(label => label.Enabled && label.Text == name)?.SceneObject;
 
     static Bounds? DrawnArea(SceneObject shown)
     {
