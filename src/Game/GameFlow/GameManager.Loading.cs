@@ -59,10 +59,7 @@ public sealed partial class GameManager
         Log.Info($"Load level {levelName} Mode:{gameMode} Difficulty{gameDifficulty} Vehicle:{vehicleType}");
         RecordLoadedLevel(levelName, gameMode, gameDifficulty, vehicleType);
         IsLoadingLevel = true;
-        Start(
-            LoadingSequence(levelName, sceneryName, gameMode, gameDifficulty, vehicleType),
-            nameof(LoadingSequence)
-        );
+        Start(LoadingSequence(levelName, sceneryName, gameMode, gameDifficulty, vehicleType), nameof(LoadingSequence));
     }
 
     /// <summary>Puts the level back to its start without reading its file again. Refused while a load or restart runs.</summary>

@@ -41,7 +41,6 @@ public sealed partial class GameManager
         Vehicle = Find.First<Vehicle>();
         if (!Vehicle.Exists())
             return false;
-        GarageUpgrades.LoadUpgradedDrivettaSettings(Selection.VehicleType);
         Vehicle.Get<Drivetrain>()?.Restart();
         FindTrailers();
         SetupVehicleSize();

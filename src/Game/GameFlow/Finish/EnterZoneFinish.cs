@@ -54,13 +54,13 @@ public sealed class EnterZoneFinish : GameFinishMonitor
 
     protected override bool CanEndGame() => wasVisited;
 
-    /// <summary>Brakes the car fully on remote input until the end screen.</summary>
+    /// <summary>Brakes the car fully on remote input until the end screen, which may come within the finish itself.</summary>
     protected override void EndGame()
     {
-        base.EndGame();
         var input = PlayerInput.Instance;
         input.UseRemote = true;
         input.Brakes = 1;
+        base.EndGame();
     }
 
     void HandleLevelLoadedVisuals() => ShowVisuals(WaypointManager.AllVisited);

@@ -154,10 +154,14 @@ public sealed class PreciseParkingFinish : GameFinishMonitor, IParkingPoint
     {
         if (!truckPlacement.Exists())
             truckPlacement = Find.Tagged(truckPlacementTag);
-        trailerPlacement ??= [.. Find.AllTagged(trailerPlacementTag).OrderBy(marker => marker.Name, StringComparer.Ordinal)];
+        trailerPlacement ??=
+        [
+            .. Find.AllTagged(trailerPlacementTag).OrderBy(marker => marker.Name, StringComparer.Ordinal),
+        ];
     }
 
-    static float FlatDistance(Transform part, Transform marker) => Vector3.Distance(part.Position.Flat, marker.Position.Flat);
+    static float FlatDistance(Transform part, Transform marker) =>
+        Vector3.Distance(part.Position.Flat, marker.Position.Flat);
 
     static float Angle(Transform part, Transform marker) =>
         Maths.Angle(part.Rotation * Vector3.Forward, marker.Rotation * Vector3.Forward);
