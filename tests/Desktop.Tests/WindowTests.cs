@@ -59,7 +59,7 @@ public sealed class WindowTests
         var title = panel.AddChild("Title", new Vector3(0, 0, -1));
         title.Layer = Interface;
         title.Add(
-            new Label
+            new TextLabel
             {
                 Text = "L",
                 Size = 24,

@@ -2,7 +2,7 @@ namespace VaredadOrad.Engine;
 
 /// <summary>A line or block of text in its object's plane. Its size is known as soon as its text is set, with no window.</summary>
 /// <remarks>The window draws it from glyphs made at the size it has on the screen, so it is sharp at any scale.</remarks>
-public sealed class Label : FlatRenderer
+public sealed class TextLabel : FlatRenderer
 {
     readonly TextLayout layout = new();
     bool isArranged;

@@ -1,6 +1,6 @@
 namespace VaredadOrad.Tests;
 
-public sealed class LabelTests : IDisposable
+public sealed class TextLabelTests : IDisposable
 {
     readonly TestApp app = new();
 
@@ -9,7 +9,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void ItsSizeIsKnownAsSoonAsItsTextIsSet()
     {
-        var label = SceneObject.Create("Score").Add(new Label { Text = "1", Size = 10 });
+        var label = SceneObject.Create("Score").Add(new TextLabel { Text = "1", Size = 10 });
         var one = label.TextSize;
         label.Text = "1,234,567";
         var seven = label.TextSize;
@@ -24,7 +24,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void ExtraBoldIsWiderThanSemiBold()
     {
-        var label = SceneObject.Create("Title").Add(new Label { Text = "PARKING", Font = Font.SemiBold });
+        var label = SceneObject.Create("Title").Add(new TextLabel { Text = "PARKING", Font = Font.SemiBold });
         var semiBold = label.TextSize.X;
         label.Font = Font.ExtraBold;
         Assert.True(label.TextSize.X > semiBold * 1.03f);
@@ -37,7 +37,7 @@ public sealed class LabelTests : IDisposable
     [InlineData(TextAnchor.MiddleLeft, 0, -0.5f)]
     public void TheAnchorSitsOnTheObject(TextAnchor anchor, float left, float bottom)
     {
-        var label = SceneObject.Create("Hint").Add(new Label { Text = "Press W", Anchor = anchor });
+        var label = SceneObject.Create("Hint").Add(new TextLabel { Text = "Press W", Anchor = anchor });
         var area = label.TextArea;
         Assert.Equal(left * area.Width, area.X, 3);
         Assert.Equal(bottom * area.Height, area.Y, 3);
@@ -49,7 +49,7 @@ public sealed class LabelTests : IDisposable
         var label = SceneObject
             .Create("Story")
             .Add(
-                new Label
+                new TextLabel
                 {
                     Text = "Park the car between the cones",
                     WrapWidth = 40,
@@ -77,7 +77,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void NewLinesStartLinesAndNoWordIsCutEvenWhenTooWide()
     {
-        var label = SceneObject.Create("Tip").Add(new Label { Text = "Unbelievably\nlong", WrapWidth = 5 });
+        var label = SceneObject.Create("Tip").Add(new TextLabel { Text = "Unbelievably\nlong", WrapWidth = 5 });
         Assert.Equal(2, label.LineCount);
         Assert.True(label.TextSize.X > 5);
         Assert.Equal(['U', 'l'], label.Glyphs.Where(g => g.Index is 0 or 13).Select(g => g.Character));
@@ -86,7 +86,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void EmptyTextHasNoSizeAndDrawsNothing()
     {
-        var label = SceneObject.Create("Blank").Add(new Label());
+        var label = SceneObject.Create("Blank").Add(new TextLabel());
         var batch = new FlatBatch();
         batch.Add(label, 4);
         Assert.Equal(Vector2.Zero, label.TextSize with { Y = 0 });
@@ -99,7 +99,7 @@ public sealed class LabelTests : IDisposable
         var label = SceneObject
             .Create("Time")
             .Add(
-                new Label
+                new TextLabel
                 {
                     Text = "1:15.50 s",
                     Color = Color.White,
@@ -120,7 +120,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void GlyphsAreDrawnAtTheSizeTheyHaveOnTheScreen()
     {
-        var label = SceneObject.Create("Big").Add(new Label { Text = "A", Size = 5 });
+        var label = SceneObject.Create("Big").Add(new TextLabel { Text = "A", Size = 5 });
         var batch = new FlatBatch();
         batch.Add(label, pixelsPerUnit: 4);
         var small = batch.Textures[0]!;
