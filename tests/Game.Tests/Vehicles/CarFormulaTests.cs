@@ -14,7 +14,7 @@ public sealed class CarFormulaTests
         car.Pedals.maxThrottleInForward = 0.72f;
         app.RunFor(5);
         var speed = car.Car.DrivingDirection;
-        Console.WriteLine(
+        System.Console.WriteLine(
             $"compression {compression:0.000} m, {speed:0.00} m/s after 5 s in gear {car.Drivetrain.gear}"
         );
         Assert.InRange(compression, 0.08f, 0.10f);
