@@ -41,6 +41,13 @@ public sealed class GameHost : IDisposable
 
     public GameWindow? Window => window;
 
+    /// <summary>Does something as the game, between its frames.</summary>
+    public void Enter(Action action)
+    {
+        using var scope = App.Enter();
+        action();
+    }
+
     /// <summary>Shows every frame from now on in a window, which the caller keeps and disposes of.</summary>
     public void ShowIn(GameWindow shown)
     {

@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace VaredadOrad.Desktop;
+
+/// <summary>Tells a game, once a frame, what the player does with the window's keyboard, mouse and pads.</summary>
+/// <remarks>The left mouse button is the one finger; losing the window's focus is the phone's app going to sleep.</remarks>
+public sealed class DeviceReader(App app, GameWindow window)
+{
+    const int PadSlots = 4;
+
+    readonly Pad?[] pads = new Pad?[PadSlots];
+    bool isMouseDown;
+
+    public void Read()
+    {
+        using var scope = app.Enter();
+        app.SetFocus(Raylib.IsWindowFocused());
+        var feed = InputFeed.Current;
+        ReadKeys(feed);
+        ReadMouse(feed);
+        for (var slot = 0; slot < PadSlots; slot++)
+            ReadPad(feed, slot);
+    }
+
+    static void ReadKeys(InputFeed feed)
+    {
+        foreach (var (windowKey, gameKey) in KeyMap.Keys)
+            feed.SetKey(gameKey, Raylib.IsKeyDown(windowKey));
+        for (var letter = Raylib.GetCharPressed(); letter > 0; letter = Raylib.GetCharPressed())
+            feed.Type(char.ConvertFromUtf32(letter));
+    }
+
+    void ReadMouse(InputFeed feed)
+    {
+        var position = window.ToGame(Raylib.GetMousePosition());
+        feed.MousePosition = position;
+        if (Raylib.IsMouseButtonDown(MouseButton.Left))
+            feed.PutFinger(position);
+        else if (isMouseDown)
+            feed.LiftFinger();
+        isMouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (Raylib.GetMouseWheelMove() is var notches and not 0)
+            feed.Scroll(notches);
+    }
+
+    void ReadPad(InputFeed feed, int slot)
+    {
+        bool isThere = Raylib.IsGamepadAvailable(slot);
+        if (isThere && pads[slot] is null)
+            pads[slot] = feed.ConnectPad(Raylib.GetGamepadName_(slot));
+        else if (!isThere && pads[slot] is { } gone)
+        {
+            feed.DisconnectPad(gone);
+            pads[slot] = null;
+        }
+        if (pads[slot] is not { } pad)
+            return;
+
+        // The window's sticks are down-positive and its triggers rest at -1.
+        pad.SetAxis(PadAxis.LeftX, Raylib.GetGamepadAxisMovement(slot, GamepadAxis.LeftX));
+        pad.SetAxis(PadAxis.LeftY, -Raylib.GetGamepadAxisMovement(slot, GamepadAxis.LeftY));
+        pad.SetAxis(PadAxis.RightX, Raylib.GetGamepadAxisMovement(slot, GamepadAxis.RightX));
+        pad.SetAxis(PadAxis.RightY, -Raylib.GetGamepadAxisMovement(slot, GamepadAxis.RightY));
+        pad.SetAxis(PadAxis.LeftTrigger, Trigger(slot, GamepadAxis.LeftTrigger));
+        pad.SetAxis(PadAxis.RightTrigger, Trigger(slot, GamepadAxis.RightTrigger));
+        foreach (var (windowButton, gameButton) in KeyMap.PadButtons)
+            pad.SetButton(gameButton, Raylib.IsGamepadButtonDown(slot, windowButton));
+    }
+
+    static float Trigger(int slot, GamepadAxis axis) => (Raylib.GetGamepadAxisMovement(slot, axis) + 1) / 2;
+}

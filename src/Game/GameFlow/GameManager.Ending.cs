@@ -1,0 +1,49 @@
+namespace VaredadOrad.GameFlow;
+
+public sealed partial class GameManager
+{
+    public EndGameAnimation? EndGameAnimation { get; private set; }
+
+    public void PlayEndGameAnimation() => PlayEndGameAnimation(GameResult.Finished);
+
+    /// <summary>Ends the run. Once it has ended, a second request is ignored, so a win cannot become a failure.</summary>
+    public void PlayEndGameAnimation(GameResult result)
+    {
+        if (IsEndOfLevel(gameState))
+            return;
+        DetachAnswer();
+        GameResult = result;
+        SetState(GameState.EndGameAnimation);
+        IsGameStarted = false;
+        if (EndGameAnimation.Exists())
+            EndGameAnimation.Play();
+        EndGameAnimationStarted.Raise();
+        if (!EndGameAnimation.Exists())
+            LevelFinished();
+    }
+
+    public void HandleFinishGame() => PlayEndGameAnimation(GameResult.Finished);
+
+    public void HandleEndGameAnimationFinished() => LevelFinished();
+
+    public void LevelFinished()
+    {
+        if (gameState == GameState.EndGameAnimation)
+            ShowEndScreen();
+    }
+
+    public void ShowEndScreen()
+    {
+        if (!wasFinished && GameResult == GameResult.Finished)
+            wasFinished = true;
+        SetState(GameState.EndGameScreen);
+        GameFinished.Raise();
+    }
+
+    void FindEndGameAnimation()
+    {
+        EndGameAnimation = Find.First<EndGameAnimation>();
+        if (EndGameAnimation is { } animation)
+            Listen(animation.AnimationFinished, HandleEndGameAnimationFinished);
+    }
+}
