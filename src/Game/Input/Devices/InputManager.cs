@@ -7,9 +7,12 @@ public sealed class InputManager
     IInputDevice? activeDevice;
     ProfileState profileState = ProfileState.Menu;
 
-    public static InputManager Instance => PerApp.Get<InputManager>();
+    /// <summary>The registry, made on first use together with the watcher that fills it.</summary>
+    public static InputManager Instance => PerApp.Get(Create);
 
     public static IInputDevice? ActiveDevice => Instance.activeDevice;
+
+    public IInputDevice? ActiveDeviceOrNone => activeDevice;
 
     public static IReadOnlyList<IInputDevice> ConnectedDevices => Instance.connectedDevices;
 
@@ -34,6 +37,8 @@ public sealed class InputManager
             device.SetProfileState(state);
         profileState = state;
     }
+
+    public bool IsConnected(IInputDevice device) => connectedDevices.Contains(device);
 
     /// <summary>Adds a device, tells it the current profile state, and announces it.</summary>
     public void Connect(IInputDevice device)
@@ -72,6 +77,14 @@ public sealed class InputManager
     public void OnDeviceDisconnected(IInputDevice device) => DeviceDisconnected.Raise(device);
 
     public void OnActiveDeviceChanged(IInputDevice? device) => ActiveDeviceChanged.Raise(device);
+
+    static InputManager Create()
+    {
+        var registry = new InputManager();
+        PerApp.Set(registry);
+        _ = InputDevices.Instance;
+        return registry;
+    }
 
     sealed class Signals
     {

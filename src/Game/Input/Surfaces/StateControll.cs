@@ -71,19 +71,19 @@ public class StateControll : TouchSurface
         OnStateChange();
     }
 
-    protected override void HandleColliderTouchDown(ObserverTouch touch)
+    protected internal override void HandleColliderTouchDown(ObserverTouch touch)
     {
         wasMoving = false;
         touchDownPosition = touch.position;
     }
 
-    protected override void HandleColliderEndMove(ObserverTouch touch)
+    protected internal override void HandleColliderEndMove(ObserverTouch touch)
     {
         wasMoving = true;
         ChangeStateWithTouch(touch);
     }
 
-    protected override void HandleColliderTouchUp(ObserverTouch touch)
+    protected internal override void HandleColliderTouchUp(ObserverTouch touch)
     {
         if (!wasMoving)
             ChangeStateWithTouch(touch);

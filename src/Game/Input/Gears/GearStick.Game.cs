@@ -1,0 +1,8 @@
+namespace VaredadOrad.Input;
+
+public sealed partial class GearStick
+{
+    bool MayShift() => true;
+
+    static bool IsInElevator() => false;
+}
