@@ -24,19 +24,27 @@ sealed partial class FrameRenderer
         Rlgl.EnableDepthTest();
         meshPass.Begin(view);
         while (next < entries.Count && entries[next].IsSolid)
-            DrawEntry(entries[next++], camera);
+            DrawEntry(entries[next++], camera, area);
+        flatPass.Flush();
         if (camera is { Clear: CameraClear.Sky, IsOrthographic: false })
             sky.Draw(meshPass, view, camera.Far);
         while (next < entries.Count)
-            DrawEntry(entries[next++], camera);
+            DrawEntry(entries[next++], camera, area);
+        flatPass.Flush();
         meshPass.End();
         Rlgl.DisableDepthTest();
     }
 
-    void DrawEntry(in DrawList.Entry entry, Camera camera)
+    void DrawEntry(in DrawList.Entry entry, Camera camera, PixelArea area)
     {
+        if (entry.Renderer is FlatRenderer flat)
+        {
+            flatPass.Add(flat, camera, area);
+            return;
+        }
         if (entry.Renderer is GeometryRenderer renderer && renderer.MeshFor(camera) is { } mesh)
         {
+            flatPass.Flush();
             meshPass.Draw(
                 new MeshDraw(mesh, renderer.SharedMaterial, renderer.MeshToWorld, renderer.Tint)
                 {

@@ -20,11 +20,13 @@ sealed partial class FrameRenderer : IDisposable
     readonly SkyDome sky = new();
     readonly SampledTargets targets = new();
     readonly MeshPass meshPass;
+    readonly FlatPass flatPass;
     readonly ShadowMap shadows;
 
     public FrameRenderer()
     {
         meshPass = new MeshPass(meshes, textures, Cost);
+        flatPass = new FlatPass(meshPass);
         shadows = new ShadowMap(meshes, Cost);
     }
 
@@ -37,6 +39,7 @@ sealed partial class FrameRenderer : IDisposable
         Cost.Reset();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         OrderCameras();
+        flatPass.Begin();
         shadows.Update(
             cameras.FindLast(static camera => camera.Target is null && StartsPicture(camera) && !camera.IsOrthographic)
         );

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace VaredadOrad.Engine;
+
+/// <summary>The quads of flat renderers in drawing order, each with its texture, cut to the clip areas.</summary>
+/// <remarks>The window draws each run of quads that share a texture as one mesh.</remarks>
+public sealed class FlatBatch
+{
+    readonly List<FlatQuad> quads = [];
+    readonly List<Texture?> textures = [];
+    Rect? clip;
+
+    public int Count => quads.Count;
+    public ReadOnlySpan<FlatQuad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>What each quad shows; none for plain colour.</summary>
+    public IReadOnlyList<Texture?> Textures => textures;
+
+    /// <summary>How many pixels of the picture a unit of the world covers where it is being drawn.</summary>
+    public float PixelsPerUnit { get; internal set; } = 1;
+
+    public void Clear()
+    {
+        quads.Clear();
+        textures.Clear();
+    }
+
+    /// <summary>Adds what a renderer shows, as big on the picture as a unit is given pixels.</summary>
+    public void Add(FlatRenderer renderer, float pixelsPerUnit)
+    {
+        (clip, PixelsPerUnit) = (renderer.ClipRectangle, pixelsPerUnit);
+        renderer.Shape(this);
+    }
+
+    public void Add(Texture? texture, FlatQuad quad)
+    {
+        if (clip is { } area && !quad.ClipTo(area))
+            return;
+        quads.Add(quad);
+        textures.Add(texture);
+    }
+}

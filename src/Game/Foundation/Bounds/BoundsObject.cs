@@ -1,0 +1,108 @@
+namespace VaredadOrad.Foundation;
+
+/// <summary>Measures an object for the menus that lay it out: its box in the world, widened by a margin.</summary>
+public sealed class BoundsObject : Component
+{
+    public BoundsCalculation boundsMode = BoundsCalculation.AllRenderers;
+    public Renderer[] renderers = [];
+    public BoundsObject[] boundsObjects = [];
+    public Bounds bounds; // the local box of BoundsRelative
+    public Margin margin = new();
+
+    public bool isInitialized;
+    public Vector3 transformOffset;
+    public Bounds boundsCalculated;
+
+    /// <summary>The box, measured now.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            CalculateBounds();
+            return boundsCalculated;
+        }
+    }
+
+    /// <summary>How far the object's position lies from the centre of its box, in x and y; zero for an empty box.</summary>
+    public Vector3 TransformOffset
+    {
+        get
+        {
+            CalculateBounds();
+            return TransformOffsetLast;
+        }
+    }
+
+    public Vector3 TransformOffsetLast
+    {
+        get
+        {
+            if (boundsCalculated == default)
+                return Vector3.Zero;
+            var offset = Transform.Position - boundsCalculated.Center;
+            return transformOffset = offset with { Z = 0 };
+        }
+    }
+
+    public Renderer? Renderer => Get<Renderer>();
+
+    public Collider? Collider => Get<Collider>();
+
+    protected override void OnFirstFrame() => Init();
+
+    public void Init()
+    {
+        if (isInitialized)
+            return;
+        if (boundsMode == BoundsCalculation.AllRenderers)
+            renderers = [];
+        CalculateBounds();
+        isInitialized = true;
+    }
+
+    public void CalculateBounds()
+    {
+        var measured = boundsMode switch
+        {
+            BoundsCalculation.AllRenderers => Enclose(GetAllInChildren<Renderer>()),
+            BoundsCalculation.MainRenderer => Renderer?.Bounds,
+            BoundsCalculation.SelectedRenderers => Enclose(renderers),
+            BoundsCalculation.MainCollider => Collider?.Bounds,
+            BoundsCalculation.BoundsObjects => EnclosePartsOf(),
+            _ => new Bounds(bounds.Center + Transform.Position, bounds.Size * Transform.Scale),
+        };
+        if (measured is not { } box)
+            return;
+        boundsCalculated = new Bounds(
+            box.Center
+                + new Vector3(
+                    (margin.marginLeft - margin.marginRight) / 2,
+                    (margin.marginTop - margin.marginBottom) / 2,
+                    0
+                ),
+            box.Size + new Vector3(margin.marginLeft + margin.marginRight, margin.marginTop + margin.marginBottom, 0)
+        );
+    }
+
+    static Bounds Enclose(Renderer[] parts)
+    {
+        Bounds? all = null;
+        foreach (var part in parts)
+        {
+            if (part.Exists())
+                all = all?.Including(part.Bounds) ?? part.Bounds;
+        }
+        return all ?? default;
+    }
+
+    Bounds EnclosePartsOf()
+    {
+        Bounds? all = null;
+        foreach (var part in boundsObjects)
+        {
+            if (part.Exists())
+                all = all?.Including(part.Bounds) ?? part.Bounds;
+        }
+        return all ?? default;
+    }
+}

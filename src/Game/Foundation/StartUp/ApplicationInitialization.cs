@@ -1,0 +1,85 @@
+namespace VaredadOrad.Foundation;
+
+/// <summary>Starts the game's services in a fixed order, once, and then leaves the loading scene for the menu.</summary>
+/// <remarks>
+/// Anything that needs the services asks <see cref="IsInitialized"/>, which brings the initialiser up if need be,
+/// and otherwise waits for <see cref="InitializedEvent"/>.
+/// </remarks>
+public sealed class ApplicationInitialization : Component
+{
+    public const string ObjectName = "ApplicationInitializer";
+
+    bool isInitialized;
+
+    public static bool IsInitialized => Instance.isInitialized;
+
+    /// <summary>Raised each time start-up has finished, while the loading scene is still the active one.</summary>
+    public static Signal InitializedEvent => PerApp.Get<Signals>().initialized;
+
+    /// <summary>Raised when the remote configuration has been refreshed.</summary>
+    public static Signal Refresh => PerApp.Get<Signals>().refresh;
+
+    internal static ApplicationInitialization Instance
+    {
+        get
+        {
+            InitInstance();
+            return Registry.instance!;
+        }
+    }
+
+    static Signals Registry => PerApp.Get<Signals>();
+
+    /// <summary>Registers the initialiser placed in a scene, or one on a new object; does nothing once there is one.</summary>
+    public static void InitInstance()
+    {
+        if (Registry.instance is null)
+            Registry.instance = Util.FindOrCreate<ApplicationInitialization>(ObjectName);
+    }
+
+    /// <summary>The platform's word that the remote configuration was refreshed.</summary>
+    public void HandleRefreshConfigSuccessEvent() => Refresh.Raise();
+
+    /// <summary>The platform's word that its services are ready: they are all started again.</summary>
+    public void HandlePluginManagerIsReadyEvent()
+    {
+        InitializeComponents();
+        OnInitialize();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        InitInstance();
+        if (Registry.instance != this)
+            return;
+        SceneObject.MakePersistent();
+        InitializeComponents();
+        OnInitialize();
+    }
+
+    static void InitializeComponents()
+    {
+        SceneFlowManager.InitScenes();
+        DevicePerformance.Instance.InitPerformance();
+    }
+
+    void OnInitialize()
+    {
+        isInitialized = true;
+        InitializedEvent.Raise();
+        LeaveLoadingScene();
+    }
+
+    static void LeaveLoadingScene()
+    {
+        if (SceneFlowManager.CurrentSceneEquals(SceneFlowManager.LoadingSceneName))
+            SceneFlowManager.LoadSceneByName(SceneFlowManager.MenuSceneName);
+    }
+
+    sealed class Signals
+    {
+        public readonly Signal initialized = new();
+        public readonly Signal refresh = new();
+        public ApplicationInitialization? instance;
+    }
+}

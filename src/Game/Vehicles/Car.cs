@@ -1,0 +1,58 @@
+namespace VaredadOrad.Vehicles;
+
+/// <summary>
+/// The car that the player drives: the game's door to its physics kit, and the state of its dashboard switches.
+/// </summary>
+public sealed class Car : Vehicle
+{
+    Drivetrain? drivetrain;
+    Axles? axles;
+    CarController? carController;
+    bool _wipers;
+
+    public Drivetrain? Drivetrain => drivetrain.Exists() ? drivetrain : drivetrain = Get<Drivetrain>();
+
+    public Axles? Axles => axles.Exists() ? axles : axles = Get<Axles>();
+
+    /// <summary>The controller that the player's input drives.</summary>
+    public CarController? CarController =>
+        carController.Exists() ? carController : carController = Get<CarController>();
+
+    public bool LeftBlinkers { get; set; }
+    public bool RightBlinkers { get; set; }
+    public bool Seatbelts { get; set; }
+
+    /// <summary>0 is off; the lamps' flares follow half of it.</summary>
+    public int FrontLights { get; set; }
+
+    public bool Wipers
+    {
+        get => _wipers;
+        set => _wipers = value;
+    }
+
+    /// <summary>Reads back the drivetrain's automatic reverse itself, which is the opposite of what was last set.</summary>
+    public override bool ManualReverse
+    {
+        get => Drivetrain?.autoReverse ?? false;
+        set => Drivetrain?.autoReverse = !value;
+    }
+
+    /// <summary>The controller's base steering time: the larger, the slower the steering reaches full lock.</summary>
+    public override float SteeringSensitivity
+    {
+        get => CarController is { } controller ? controller.steerTime : steeringSensitivity;
+        set
+        {
+            steeringSensitivity = value;
+            CarController?.steerTime = value;
+        }
+    }
+
+    /// <summary>Cruise control goes off before anyone hears of the collision.</summary>
+    public override void OnVehicleCollision(Contact collision)
+    {
+        CarController?.SpeedControl = false;
+        base.OnVehicleCollision(collision);
+    }
+}

@@ -1,0 +1,102 @@
+using VaredadOrad.Desktop;
+
+namespace VaredadOrad.Tests;
+
+/// <summary>Opens the real window, draws a lit and shadowed scene with interface art over it, and reads its pixels.</summary>
+public sealed class WindowTests
+{
+    const int Interface = 5;
+
+    [WindowFact]
+    public void TheWorldIsTheRightWayRoundAndItsTextIsNotMirrored()
+    {
+        using var app = new TestApp();
+        Assert.True(GameWindow.TryOpen("Kerbside", 960, 540, out var window, out var problem), problem);
+        using (window)
+        {
+            BuildStage();
+            app.Run(3);
+            var picture = window.Capture();
+            var path = Path.Combine(AppContext.BaseDirectory, "window.png");
+            File.WriteAllBytes(path, Png.Encode(picture));
+
+            var red = Centre(picture, color => color.R > 0.6f && color.G < 0.3f && color.B < 0.3f);
+            var blue = Centre(picture, color => color.B > 0.5f && color.R < 0.25f && color.G < 0.35f);
+            Assert.True(red.X > picture.Width / 2f, $"The box at +X shows at {red.X} of {picture.Width}; see {path}");
+            Assert.True(blue.X < picture.Width / 2f, $"The box at -X shows at {blue.X}; see {path}");
+
+            var (stemColumn, left, right) = InkedColumns(
+                picture,
+                color => color is { R: > 0.8f, G: > 0.8f, B: > 0.8f }
+            );
+            Assert.True(right - left > 10, $"No text was drawn; see {path}");
+            Assert.True(stemColumn < (left + right) / 2f, $"The L is mirrored; see {path}");
+            Assert.True(window.Cost.Draws < 40);
+        }
+    }
+
+    static void BuildStage()
+    {
+        var camera = SceneObject.Create("Camera");
+        camera.Tag = Camera.MainTag;
+        camera.Add(new Camera { Mask = LayerMask.AllBut(Interface), FieldOfView = 50 });
+        camera.Transform.Position = new Vector3(0, 7, -13);
+        camera.Transform.Rotation = Quaternion.FromEuler(25, 0, 0);
+
+        var sun = SceneObject.Create("Sun").Add(new Light { Type = LightType.Sun, Intensity = 1.1f });
+        sun.Transform.Rotation = Quaternion.FromEuler(50, -30, 0);
+
+        Solid("Ground", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), Color.Hex(0x7DB65A));
+        Solid("Right", new Vector3(4, 1, 0), new Vector3(2, 2, 2), Color.Hex(0xE02020));
+        Solid("Left", new Vector3(-4, 1, 0), new Vector3(2, 2, 2), Color.Hex(0x1030C0));
+
+        var sprites = SpriteCamera.Build(LayerMask.Of(Interface)).Spawn();
+        sprites.Transform.Position = new Vector3(0, 0, -100);
+        var panel = SceneObject.Create("Panel");
+        panel.Layer = Interface;
+        panel.Transform.Position = new Vector3(0, 45, 0);
+        panel.Add(new Sprite { Size = new(60, 30), Color = Color.Hex(0x14213D) });
+        var title = panel.AddChild("Title", new Vector3(0, 0, -1));
+        title.Layer = Interface;
+        title.Add(
+            new TextLabel
+            {
+                Text = "L",
+                Size = 24,
+                Font = Font.ExtraBold,
+            }
+        );
+    }
+
+    static void Solid(string name, Vector3 centre, Vector3 size, Color color) =>
+        SceneObject.Create(name).Add(new MeshRenderer(new MeshBuilder().Paint(color).Box(centre, size).ToMesh()));
+
+    static Vector2 Centre(Texture picture, Func<Color, bool> matches)
+    {
+        var (sum, count) = (Vector2.Zero, 0);
+        for (var y = 0; y < picture.Height; y += 2)
+        for (var x = 0; x < picture.Width; x += 2)
+            if (matches(picture.GetPixel(x, y)))
+                (sum, count) = (sum + new Vector2(x, y), count + 1);
+        Assert.True(count > 20, "A box is missing from the picture.");
+        return sum / count;
+    }
+
+    /// <summary>The column with the most ink in the top third, and the leftmost and rightmost inked columns.</summary>
+    static (int Stem, int Left, int Right) InkedColumns(Texture picture, Func<Color, bool> isInk)
+    {
+        var (stem, most, left, right) = (0, 0, picture.Width, 0);
+        for (var x = 0; x < picture.Width; x++)
+        {
+            var ink = 0;
+            for (var y = picture.Height * 2 / 3; y < picture.Height; y++)
+                ink += isInk(picture.GetPixel(x, y)) ? 1 : 0;
+            if (ink == 0)
+                continue;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            if (ink > most)
+                (stem, most) = (x, ink);
+        }
+        return (stem, left, right);
+    }
+}

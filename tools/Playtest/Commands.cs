@@ -1,0 +1,31 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>What each of the playtest's commands does.</summary>
+static class Commands
+{
+    public static int Levels(FrontEnd[] frontEnds, bool inWindow, string[] names) =>
+        PlayChosen("level", [.. frontEnds.SelectMany(frontEnd => CaseBook.Levels(frontEnd, inWindow))], names);
+
+    public static int Journeys(bool inWindow, string[] names) =>
+        PlayChosen("journey", CaseBook.Journeys(inWindow), names);
+
+    /// <summary>Plays the cases named, or all; a name that matches none is a failure of its own.</summary>
+    static int PlayChosen(string kind, IReadOnlyList<PlayCase> cases, string[] names)
+    {
+        var tally = new Tally();
+        foreach (var playCase in cases)
+        {
+            if (names.Length == 0 || names.Contains(playCase.Name))
+                tally.Play(playCase);
+        }
+        foreach (var name in names.Where(name => !cases.Any(playCase => playCase.Name == name)))
+            tally.Record(
+                name,
+                $"./playtest {kind}s",
+                () => throw new PlaytestFailure($"There is no {kind} named \"{name}\".")
+            );
+        return tally.Close();
+    }
+}

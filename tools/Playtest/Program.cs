@@ -1,0 +1,55 @@
+using System.CommandLine;
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Plays the real game by script, only as a player can, and says whether it held: <c>./playtest</c>.</summary>
+static class Program
+{
+    const int BadOptions = 2;
+
+    const string Usage = """
+        usage: ./playtest levels   [--front-end F] [--window] [NAME…]
+               ./playtest journeys [--window] [NAME…]
+        """;
+
+    static int Main(string[] args)
+    {
+        var frontEnd = new Option<string?>("--front-end") { HelpName = "menu|portrait" };
+        frontEnd.AcceptOnlyFromAmong("menu", "portrait");
+        var window = new Option<bool>("--window") { Description = "play in a real window" };
+        var names = new Argument<string[]>("NAME") { Arity = ArgumentArity.ZeroOrMore };
+
+        var levels = new Command("levels", "finish each level by input alone") { frontEnd, window, names };
+        levels.SetAction(parsed =>
+            Commands.Levels(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(window), parsed.GetValue(names)!)
+        );
+        var journeys = new Command("journeys", "play the named journeys, or all") { window, names };
+        journeys.SetAction(parsed => Commands.Journeys(parsed.GetValue(window), parsed.GetValue(names)!));
+
+        var command = new RootCommand("Plays Kerbside by script.") { levels, journeys };
+        var result = command.Parse(args);
+        if (result.Errors.Count > 0 || result.CommandResult.Command == command)
+        {
+            foreach (var error in result.Errors.Take(1))
+                Console.Error.WriteLine(OneLine(error.Message));
+            Console.Error.WriteLine(Usage);
+            return BadOptions;
+        }
+        return result.Invoke();
+    }
+
+    static FrontEnd[] FrontEnds(string? name) =>
+        name switch
+        {
+            "menu" => [FrontEnd.Menu],
+            "portrait" => [FrontEnd.Portrait],
+            _ => [FrontEnd.Menu, FrontEnd.Portrait],
+        };
+
+    static string OneLine(string message) =>
+        string.Join(
+            ' ',
+            message.Split(['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        );
+}

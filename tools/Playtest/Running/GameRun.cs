@@ -1,0 +1,115 @@
+using VaredadOrad.Desktop;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>One play of the real game on a save folder of its own, headless or in a window.</summary>
+/// <remarks>
+/// Any exception in a callback, missing resource or logged error fails the run, unless the run was told to expect it.
+/// </remarks>
+public sealed class GameRun : IDisposable
+{
+    readonly string profile = Directory.CreateTempSubdirectory("kerbside-playtest-").FullName;
+    readonly List<string> problems = [];
+    readonly List<string> expected = [];
+    GameWindow? window;
+
+    public GameRun(RunOptions options)
+    {
+        Options = options;
+        options.PrepareProfile?.Invoke(SavePath);
+        if (options.InWindow)
+            window = OpenWindow(options);
+        Host = Launch();
+    }
+
+    public RunOptions Options { get; }
+
+    public GameHost Host { get; private set; }
+
+    public App App => Host.App;
+
+    public string SavePath => Path.Combine(profile, "game");
+
+    /// <summary>What went wrong so far: exceptions, missing resources and errors, each in a line.</summary>
+    public IReadOnlyList<string> Problems => problems;
+
+    /// <summary>Every line that the game logged, for a failure's report.</summary>
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>Lets an error that contains the text pass, for a run that provokes it.</summary>
+    public void Expect(string text) => expected.Add(text);
+
+    /// <summary>Runs frames of 1/60 s, and fails at once on a problem.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (Host.IsOver)
+                throw new PlaytestFailure("The game closed.");
+            Host.Step();
+            ThrowOnProblem();
+        }
+    }
+
+    /// <summary>Quits the game as a player would, and starts it again on the same save folder.</summary>
+    public void Relaunch()
+    {
+        Host.Dispose();
+        ThrowOnProblem();
+        Host = Launch();
+    }
+
+    public void ThrowOnProblem()
+    {
+        if (problems.Count > 0)
+            throw new PlaytestFailure(problems[0]);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        window?.Dispose();
+        Directory.Delete(profile, recursive: true);
+    }
+
+    GameHost Launch()
+    {
+        var options = new AppOptions
+        {
+            SavePath = SavePath,
+            Seed = Options.Seed,
+            IsDeveloper = Options.IsDeveloper,
+            ForcedQuality = Options.Quality,
+            ScreenWidth = Screen.Width,
+            ScreenHeight = Screen.Height,
+        };
+        var host = new GameHost(options, Options.FrontEnd, Listen);
+        if (window is not null)
+            host.ShowIn(window);
+        return host;
+    }
+
+    (int Width, int Height) Screen => new PlayOptions { FrontEnd = Options.FrontEnd }.Screen;
+
+    void Listen(App app)
+    {
+        Log.Written.Add(Note);
+        Resources.Missing.Add(path => problems.Add($"The game asked for {path}, which is missing."));
+    }
+
+    void Note(LogEntry entry)
+    {
+        LogLines.Add($"{entry.Level}: {entry.Message}");
+        if (entry.Level < LogLevel.Error || expected.Exists(entry.Message.Contains))
+            return;
+        problems.Add(entry.Level == LogLevel.Fault ? $"An exception escaped: {entry.Message}" : entry.Message);
+    }
+
+    static GameWindow OpenWindow(RunOptions options)
+    {
+        var size = new PlayOptions { FrontEnd = options.FrontEnd }.WindowSize;
+        return GameWindow.TryOpen("Kerbside playtest", size.Width, size.Height, out var window, out var problem)
+            ? window
+            : throw new PlaytestFailure(problem);
+    }
+}

@@ -1,0 +1,21 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>How a run launches the game: which front end, in a window or not, and on which profile.</summary>
+public sealed record RunOptions
+{
+    public FrontEnd FrontEnd { get; init; } = FrontEnd.Menu;
+
+    /// <summary>Shows the run in a real window, at no more than 60 frames a second.</summary>
+    public bool InWindow { get; init; }
+
+    public bool IsDeveloper { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int? Quality { get; init; }
+
+    /// <summary>Writes files into the fresh save folder before the game starts, as a player's earlier games would have.</summary>
+    public Action<string>? PrepareProfile { get; init; }
+}
