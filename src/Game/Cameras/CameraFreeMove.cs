@@ -32,6 +32,17 @@ public sealed class CameraFreeMove : TouchSurface
         }
     }
 
+    /// <summary>Lets a controller drag as a finger would: it begins, moves and ends a move with a touch of its own.</summary>
+    public void Drag(ObserverTouch touch, FingerState phase)
+    {
+        if (phase == FingerState.FingerDown)
+            HandleColliderBeginMove(touch);
+        else if (phase == FingerState.FingerMove)
+            HandleColliderMoving(touch);
+        else
+            HandleColliderEndMove(touch);
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -43,11 +54,15 @@ public sealed class CameraFreeMove : TouchSurface
         var notches = Pointer.Scroll;
         if (notches == 0 || disableDistanceChange || Camera() is not { } orbit)
             return;
-        orbit.distance = Maths.Clamp(orbit.distance * MathF.Pow(1 - wheelZoomStep, notches), orbit.distanceMin, orbit.distanceMax);
+        orbit.distance = Maths.Clamp(
+            orbit.distance * MathF.Pow(1 - wheelZoomStep, notches),
+            orbit.distanceMin,
+            orbit.distanceMax
+        );
         orbit.OnDistanceChanged(notches < 0);
     }
 
-    protected internal override void HandleColliderBeginMove(ObserverTouch touch)
+    protected override void HandleColliderBeginMove(ObserverTouch touch)
     {
         base.HandleColliderBeginMove(touch);
         touches.Add(touch);
@@ -58,7 +73,7 @@ public sealed class CameraFreeMove : TouchSurface
             lastSqrMagnitude = (touches[0].position - touches[1].position).LengthSquared();
     }
 
-    protected internal override void HandleColliderMoving(ObserverTouch touch)
+    protected override void HandleColliderMoving(ObserverTouch touch)
     {
         var d = touch.deltaWorldPosition * 10;
         deltaPosition.X = Maths.Clamp(d.X, -maxCameraRotationIncrease, maxCameraRotationIncrease);
@@ -66,7 +81,12 @@ public sealed class CameraFreeMove : TouchSurface
         if (PlayerInput.Instance.ReverseSteering)
             deltaPosition.X = -deltaPosition.X;
         var orbit = Camera();
-        if (orbit is not null && !disableDistanceChange && touches.Count >= 2 && (touch == touches[0] || touch == touches[1]))
+        if (
+            orbit is not null
+            && !disableDistanceChange
+            && touches.Count >= 2
+            && (touch == touches[0] || touch == touches[1])
+        )
         {
             Pinch(orbit);
             return;
@@ -80,14 +100,14 @@ public sealed class CameraFreeMove : TouchSurface
         base.HandleColliderMoving(touch);
     }
 
-    protected internal override void HandleColliderEndMove(ObserverTouch touch)
+    protected override void HandleColliderEndMove(ObserverTouch touch)
     {
         base.HandleColliderEndMove(touch);
         touches.Remove(touch);
         CameraMoved.Raise();
     }
 
-    protected internal override void HandleColliderTouchCancel(ObserverTouch touch)
+    protected override void HandleColliderTouchCancel(ObserverTouch touch)
     {
         base.HandleColliderTouchCancel(touch);
         HandleColliderEndMove(touch);
@@ -103,7 +123,8 @@ public sealed class CameraFreeMove : TouchSurface
         lastSqrMagnitude = s;
     }
 
-    CarCameras? Camera() => carCamera.Exists() ? carCamera : carCamera = CameraSettingsManager.Instance.CarCamera.OrNull();
+    CarCameras? Camera() =>
+        carCamera.Exists() ? carCamera : carCamera = CameraSettingsManager.Instance.CarCamera.OrNull();
 
     sealed class Slot
     {

@@ -22,7 +22,8 @@ public sealed class CameraPositionManager : Component
     }
 
     /// <summary>The player's position where the scene has a manager, else the default.</summary>
-    public static RelativeCameraPosition PlayersPositionOrDefault => Instance?.GetPlayersPosition ?? defaultCameraPosition;
+    public static RelativeCameraPosition PlayersPositionOrDefault =>
+        Instance?.GetPlayersPosition ?? defaultCameraPosition;
 
     public RelativeCameraPosition GetPlayersPosition => currentCameraPosition;
 

@@ -157,7 +157,11 @@ public partial class CarCameras : Component
             WidenWithSpeed();
             distance = Maths.Clamp(distance, distanceMin, distanceMax);
             pitchAngle = ClampAngle(pitchAngle, pitchAngleMin, pitchAngleMax);
-            rotation = Maths.Lerp(Transform.Rotation, GetTargetRotation(), 1 - MathF.Exp(-rotationDampening * deltaTime));
+            rotation = Maths.Lerp(
+                Transform.Rotation,
+                GetTargetRotation(),
+                1 - MathF.Exp(-rotationDampening * deltaTime)
+            );
             currentDistance = Maths.Lerp(currentDistance, distance, 1 - MathF.Exp(-distanceDamping * deltaTime));
             Transform.SetPose(targetPosition + rotation * new Vector3(0, 0, -currentDistance), rotation);
             lastTargetPosition = lookAt;
@@ -172,7 +176,10 @@ public partial class CarCameras : Component
         var goal =
             CameraSettingsManager.Instance.CurrentCameraPosition == RelativeCameraPosition.Bonnet
                 ? 55
-                : MathF.Min(MathF.Max(distanceChangeDefault + distanceChangeMulti * TargetSpeed(), 40), cameraMaxFov.Value);
+                : MathF.Min(
+                    MathF.Max(distanceChangeDefault + distanceChangeMulti * TargetSpeed(), 40),
+                    cameraMaxFov.Value
+                );
         camera.FieldOfView = Maths.Lerp(camera.FieldOfView, goal, Clock.FrameTime * distanceChangeSpeed);
     }
 

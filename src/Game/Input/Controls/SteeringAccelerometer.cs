@@ -8,7 +8,8 @@ public sealed class SteeringAccelerometer : InputControll
     public float targetValue;
 
     /// <summary>The steering for a sideways tilt: soft about the centre, full at about 0.41 g with a gain of 1.</summary>
-    public static float Steering(float tilt, float gain) => Maths.Clamp(gain * 36 * Maths.Sign(tilt) * tilt * tilt * tilt * tilt, -1, 1);
+    public static float Steering(float tilt, float gain) =>
+        Maths.Clamp(gain * 36 * Maths.Sign(tilt) * tilt * tilt * tilt * tilt, -1, 1);
 
     /// <summary>The gain that the player's steering sensitivity gives within the current vehicle's range.</summary>
     public static float Gain(float sensitivity, float minSensitivity, float maxSensitivity) =>

@@ -86,7 +86,11 @@ public sealed partial class SteeringWheelGUI : InputControll
         if (!rotateBack)
         {
             if (model.Exists())
-                model.LocalRotation = Maths.Lerp(model.LocalRotation, Turn(currentAngle), Clock.FrameTime * rotationSpeed);
+                model.LocalRotation = Maths.Lerp(
+                    model.LocalRotation,
+                    Turn(currentAngle),
+                    Clock.FrameTime * rotationSpeed
+                );
             Value = -currentAngle / maximumAngle;
             return;
         }

@@ -24,8 +24,7 @@ public sealed class InputDevices : ComponentSingleton<InputDevices>
         Keyboard.Update();
         if (!registry.IsConnected(Keyboard) && KeyboardDevice.DrivingKeyPressed())
         {
-            registry.Connect(Keyboard);
-            registry.SetActiveDevice(Keyboard);
+            registry.Connect(Keyboard, makeActive: true);
         }
         else if (registry.IsConnected(Keyboard) && PlayAreaClicked())
         {
@@ -51,8 +50,7 @@ public sealed class InputDevices : ComponentSingleton<InputDevices>
                 continue;
             var device = new PadDevice(pad);
             pads.Add(device);
-            registry.Connect(device);
-            registry.SetActiveDevice(device);
+            registry.Connect(device, makeActive: true);
         }
     }
 

@@ -40,14 +40,19 @@ public sealed class InputManager
 
     public bool IsConnected(IInputDevice device) => connectedDevices.Contains(device);
 
-    /// <summary>Adds a device, tells it the current profile state, and announces it.</summary>
-    public void Connect(IInputDevice device)
+    /// <summary>Adds a device, tells it the current profile state, and announces it; as the active one if asked.</summary>
+    public void Connect(IInputDevice device, bool makeActive = false)
     {
         if (connectedDevices.Contains(device))
             return;
         connectedDevices.Add(device);
         device.SetProfileState(profileState);
+        var changesActive = makeActive && activeDevice != device;
+        if (changesActive)
+            activeDevice = device;
         OnDeviceConnected(device);
+        if (changesActive)
+            SetActiveDevice();
     }
 
     /// <summary>Removes a device, and stops reading it if it was the active one.</summary>

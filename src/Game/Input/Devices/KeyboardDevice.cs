@@ -11,7 +11,19 @@ public sealed class KeyboardDevice : IInputDevice
     public float steerRate = 3; // per second towards a held side: full lock in a third of a second
     public float centreRate = 5; // per second back towards the centre once let go
 
-    static readonly Key[] DrivingKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Q, Key.Space];
+    static readonly Key[] DrivingKeys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.Q,
+        Key.Space,
+    ];
 
     float steer;
 

@@ -32,7 +32,7 @@ public sealed partial class GearStick : StateControll
     public bool IsStarted => isStarted;
 
     /// <summary>A release changes the gear; where the finger was plays no part.</summary>
-    protected internal override void HandleColliderTouchUp(ObserverTouch touch) => Shift();
+    protected override void HandleColliderTouchUp(ObserverTouch touch) => Shift();
 
     /// <summary>Moves the stick to its other end, unless a rewind or the car's speed forbids it.</summary>
     public void Shift()
@@ -53,17 +53,20 @@ public sealed partial class GearStick : StateControll
         }
     }
 
-    protected internal override void HandleColliderMoving(ObserverTouch touch)
+    protected override void HandleColliderMoving(ObserverTouch touch)
     {
         if (!stickModel.Exists())
             return;
         var moved = axis == Axis.y ? touch.deltaWorldPosition.Y : touch.deltaWorldPosition.X;
         var knob = stickModel.Transform;
-        knob.Position = WithAlong(knob.Position, Maths.Clamp(Along(knob.Position) + moved, basePosition, basePosition + inclination));
+        knob.Position = WithAlong(
+            knob.Position,
+            Maths.Clamp(Along(knob.Position) + moved, basePosition, basePosition + inclination)
+        );
     }
 
     /// <summary>A drag changes nothing by itself: the state changes at the release.</summary>
-    protected internal override void HandleColliderEndMove(ObserverTouch touch) { }
+    protected override void HandleColliderEndMove(ObserverTouch touch) { }
 
     public override void SetStateWithoutEvent(int state)
     {

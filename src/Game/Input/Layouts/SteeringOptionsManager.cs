@@ -26,7 +26,8 @@ public sealed partial class SteeringOptionsManager : Component
         public SceneObject? left;
         public SceneObject? right;
 
-        public void SetSteeringTypeState(SteeringHand hand, bool state) => (hand != SteeringHand.Right ? left : right)?.SetActive(state);
+        public void SetSteeringTypeState(SteeringHand hand, bool state) =>
+            (hand != SteeringHand.Right ? left : right)?.SetActive(state);
 
         public void Disable()
         {

@@ -60,8 +60,7 @@ public class StateControll : TouchSurface
     public virtual void OnStateChange() => StateChange.Raise(State, LastState);
 
     /// <summary>The switch's own position on the screen, in pixels.</summary>
-    public Vector3 GetRelativePosition() =>
-        cam.Exists() ? cam.WorldToScreen(Transform.Position) : Transform.Position;
+    public Vector3 GetRelativePosition() => cam.Exists() ? cam.WorldToScreen(Transform.Position) : Transform.Position;
 
     protected override void OnFirstFrame()
     {
@@ -71,19 +70,19 @@ public class StateControll : TouchSurface
         OnStateChange();
     }
 
-    protected internal override void HandleColliderTouchDown(ObserverTouch touch)
+    protected override void HandleColliderTouchDown(ObserverTouch touch)
     {
         wasMoving = false;
         touchDownPosition = touch.position;
     }
 
-    protected internal override void HandleColliderEndMove(ObserverTouch touch)
+    protected override void HandleColliderEndMove(ObserverTouch touch)
     {
         wasMoving = true;
         ChangeStateWithTouch(touch);
     }
 
-    protected internal override void HandleColliderTouchUp(ObserverTouch touch)
+    protected override void HandleColliderTouchUp(ObserverTouch touch)
     {
         if (!wasMoving)
             ChangeStateWithTouch(touch);

@@ -27,15 +27,15 @@ public class TouchSurface : Component
         Listen(target.EndMove, HandleColliderEndMove);
     }
 
-    protected internal virtual void HandleColliderTouchDown(ObserverTouch touch) { }
+    protected virtual void HandleColliderTouchDown(ObserverTouch touch) { }
 
-    protected internal virtual void HandleColliderTouchUp(ObserverTouch touch) { }
+    protected virtual void HandleColliderTouchUp(ObserverTouch touch) { }
 
-    protected internal virtual void HandleColliderBeginMove(ObserverTouch touch) { }
+    protected virtual void HandleColliderBeginMove(ObserverTouch touch) { }
 
-    protected internal virtual void HandleColliderMoving(ObserverTouch touch) { }
+    protected virtual void HandleColliderMoving(ObserverTouch touch) { }
 
-    protected internal virtual void HandleColliderEndMove(ObserverTouch touch) { }
+    protected virtual void HandleColliderEndMove(ObserverTouch touch) { }
 
-    protected internal virtual void HandleColliderTouchCancel(ObserverTouch touch) { }
+    protected virtual void HandleColliderTouchCancel(ObserverTouch touch) { }
 }
