@@ -1,6 +1,7 @@
 namespace VaredadOrad.Desktop;
 
 /// <summary>Opens a level by name from the command line, as if the player had picked it in the menus.</summary>
+/// <remarks>It waits for the start-up to reach the menu, so that the game is initialised as it always is.</remarks>
 static class LevelShortcut
 {
     public static void Open(App app, string level)
@@ -11,6 +12,16 @@ static class LevelShortcut
             Log.Error($"There is no level named \"{level}\".");
             return;
         }
-        Log.Warning($"This build cannot open a level directly; pick {level} in the menus.");
+        SceneFlowManager.LoadSceneFinished.Add(OpenOnceInMenu);
+
+        void OpenOnceInMenu(string scene)
+        {
+            if (scene != SceneFlowManager.MenuSceneName)
+                return;
+            SceneFlowManager.LoadSceneFinished.Remove(OpenOnceInMenu);
+            Log.Info($"Opening {level}.");
+            GameSettings.Instance.levelSettings.LevelName = level;
+            SceneFlowManager.LoadSceneByName(SceneFlowManager.GameSceneName);
+        }
     }
 }

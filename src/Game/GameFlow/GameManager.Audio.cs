@@ -2,7 +2,11 @@ namespace VaredadOrad.GameFlow;
 
 public sealed partial class GameManager
 {
-    static void PauseAudio(bool pause) => Listener.IsPaused = pause;
+    static void PauseAudio(bool pause)
+    {
+        if (AudioManager.Instance is { } audio)
+            audio.Pause = pause;
+    }
 
-    static void PauseAudioImmediate() => Listener.IsPaused = true;
+    static void PauseAudioImmediate() => AudioManager.Instance?.PauseImmediate();
 }

@@ -38,6 +38,22 @@ public sealed partial class GameManager
             wasFinished = true;
         SetState(GameState.EndGameScreen);
         GameFinished.Raise();
+        DestroyVehicleElement();
+    }
+
+    /// <summary>The level after the given one in the chosen mode, or the first of the next mode, which then goes into the mode.</summary>
+    public static string? GetNextLevelName(ref GameMode gameMode, int levelIndex)
+    {
+        var levels = LevelDataManager.Instance;
+        var mode = Selection.GameMode;
+        var list = levels.GetLevelList(mode);
+        if (levelIndex + 1 < list.Length)
+            return list[levelIndex + 1];
+        var next = GetNextMode(mode);
+        if (next == (GameMode)(-1) || levels.GetLevelList(next) is not [var first, ..])
+            return null;
+        gameMode = next;
+        return first;
     }
 
     void FindEndGameAnimation()

@@ -107,6 +107,12 @@ public sealed partial class GameManager : Component
         InstanceInit.Raise();
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (Instance == this)
+            LoadLevel();
+    }
+
     protected override void OnFrame()
     {
         if (Instance == this)

@@ -1,26 +1,21 @@
 namespace VaredadOrad.Playtest;
 
 /// <summary>Finds where something is shown on the screen, as a player would by looking. Runs inside the game.</summary>
+/// <remarks>A thing is known by its object's name or by the text of a label on it.</remarks>
 static class ScreenSearch
 {
-    /// <summary>Whether an active object of that name, or one that shows that text, is on the screen.</summary>
     public static bool Shows(string name) => Named(name) is not null;
 
-    /// <summary>The point of the screen, in pixels from the bottom left, at the middle of what shows that name.</summary>
+    /// <summary>The point of the screen, in pixels from the bottom left, where a finger would press what shows that name.</summary>
     public static Vector2? Locate(string name)
     {
         if (Named(name) is not { } shown)
             return null;
-        Bounds? area = null;
-        Renderer? top = null;
-        foreach (var renderer in shown.GetAllInChildren<Renderer>())
-        {
-            if (!renderer.Enabled)
-                continue;
-            area = area?.Including(renderer.Bounds) ?? renderer.Bounds;
-            top ??= renderer;
-        }
-        if (area is not { } bounds || top is null || Viewer(top) is not { } camera)
+        // Press where the game listens for touches, if it does; else the middle of what is drawn.
+        var area = (shown.GetInChildren<PickBox>() ?? shown.GetInParents<PickBox>()) is { IsRunning: true } box
+            ? (Bounds?)box.Box
+            : DrawnArea(shown);
+        if (area is not { } bounds || Viewer(shown.Layer, bounds) is not { } camera)
             return null;
         var point = camera.WorldToScreen(bounds.Center);
         var onScreen =
@@ -28,17 +23,34 @@ static class ScreenSearch
         return onScreen ? new Vector2(point.X, point.Y) : null;
     }
 
-    /// <summary>The active objects at the top of the scenes, by name.</summary>
+    /// <summary>The windows and texts that are shown, in a line.</summary>
     public static string DescribeShown()
     {
-        var roots = Find.AllObjects().Where(thing => thing.Parent is null).Select(thing => thing.Name).Distinct();
-        return string.Join(", ", roots.Take(16)) is { Length: > 0 } names ? names : "nothing";
+        var roots = Find.AllObjects().Where(thing => thing.Parent is null).Select(thing => thing.Name);
+        var texts = Find.All<TextLabel>()
+            .Where(label => label.Enabled && label.Text.Length > 0)
+            .Select(label => $"\"{label.Text}\"");
+        return string.Join(", ", roots.Distinct().Take(12).Concat(texts.Distinct().Take(12))) is { Length: > 0 } shown
+            ? shown
+            : "nothing";
     }
 
-    static SceneObject? Named(string name) => Find.Named(name);
+    static SceneObject? Named(string name) =>
+        Find.Named(name) ?? Find.All<TextLabel>().FirstOrDefault(label => label.Enabled && label.Text == name)?.SceneObject;
 
-    /// <summary>The camera that draws the renderer last, so on top of the others.</summary>
-    static Camera? Viewer(Renderer renderer)
+    static Bounds? DrawnArea(SceneObject shown)
+    {
+        Bounds? area = null;
+        foreach (var renderer in shown.GetAllInChildren<Renderer>())
+        {
+            if (renderer.Enabled)
+                area = area?.Including(renderer.Bounds) ?? renderer.Bounds;
+        }
+        return area;
+    }
+
+    /// <summary>The camera that draws the layer last, so on top of the others.</summary>
+    static Camera? Viewer(int layer, Bounds area)
     {
         Camera? found = null;
         foreach (var camera in Camera.All)
@@ -46,7 +58,8 @@ static class ScreenSearch
             if (
                 camera.IsRunning
                 && camera.Target is null
-                && camera.Sees(renderer)
+                && camera.Mask.Has(layer)
+                && camera.Frustum.Touches(area)
                 && camera.Depth >= (found?.Depth ?? float.MinValue)
             )
                 found = camera;

@@ -3,10 +3,10 @@ namespace VaredadOrad.Engine;
 /// <summary>A sprite cut in nine, whose corners keep their size and whose edges and middle stretch: panels, bars, buttons.</summary>
 public sealed class BorderedSprite : Sprite
 {
-    /// <summary>The widths of the texture's edges, in its texels.</summary>
+    /// <summary>The widths of the texture's edges, in its texels; of a drawing's, in its units, drawn as world units.</summary>
     public Insets Border { get; set; }
 
-    /// <summary>How wide a texel of the border is drawn, in world units.</summary>
+    /// <summary>How wide a texel of a texture's border is drawn, in world units.</summary>
     public float BorderScale { get; set; } = 0.1f;
 
     /// <summary>Whether the middle is drawn; without it, a frame.</summary>
@@ -14,11 +14,19 @@ public sealed class BorderedSprite : Sprite
 
     protected internal override void Shape(FlatBatch batch)
     {
-        var texels = Texture is { } texture ? new Vector2(texture.Width, texture.Height) : Vector2.One;
+        var matrix = Transform.DrawnMatrix;
+        var shown = ShownTexture(batch, matrix, 1);
+        var texels = shown is { } texture ? new Vector2(texture.Width, texture.Height) : Vector2.One;
         var (low, high) = (new Vector2(Border.Left, Border.Bottom), new Vector2(Border.Right, Border.Top));
+        var (worldLow, worldHigh) = (low * BorderScale, high * BorderScale);
+        if (Drawing is { } drawing)
+        {
+            (worldLow, worldHigh) = (low, high);
+            var density = texels / drawing.Size;
+            (low, high) = (low * density, high * density);
+        }
         var area = Area;
         // A sprite smaller than its borders shrinks them alike, so that the corners never overlap.
-        var (worldLow, worldHigh) = (low * BorderScale, high * BorderScale);
         var squeeze = Vector2.Min(Vector2.One, Vector2.Abs(area.Size) / Vector2.Max(worldLow + worldHigh, new(1e-6f)));
         (worldLow, worldHigh) = (worldLow * squeeze, worldHigh * squeeze);
 
@@ -32,7 +40,7 @@ public sealed class BorderedSprite : Sprite
         if (FlipY)
             vs.Reverse();
 
-        var (matrix, color) = (Transform.DrawnMatrix, Shown(Color));
+        var color = Shown(Color);
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
@@ -42,7 +50,7 @@ public sealed class BorderedSprite : Sprite
             if (cell.Width <= 0 || cell.Height <= 0)
                 continue;
             var uvs = Rect.Between(new(us[column], vs[row]), new(us[column + 1], vs[row + 1]));
-            batch.Add(Texture, FlatQuad.Across(matrix, cell, uvs, color, color));
+            batch.Add(shown, FlatQuad.Across(matrix, cell, uvs, color, color));
         }
     }
 }

@@ -102,6 +102,14 @@ public sealed class DevicePerformance
         PerformanceClassChanged.Raise();
     }
 
+    /// <summary>Takes the graphics quality tier as the class.</summary>
+    public void RefreshPerformanceClass()
+    {
+        var tier = (DevicePerformanceClass)QualityLevel.Tier;
+        Log.Error($"{ClassChangedMessage}{tier} tier:{QualityLevel.Tier}");
+        SetPerformanceClass(tier);
+    }
+
     public bool IsOpenGL1() => false;
 
     /// <summary>The moment at which a device could swap shaders; the renderer's serve every class.</summary>

@@ -1,0 +1,24 @@
+namespace VaredadOrad.Content;
+
+/// <summary>Gathers the static boxes that a scenery is made solid with, under one object.</summary>
+public sealed class Solids(string name = "Solids")
+{
+    public SceneObject Root { get; } = new(name);
+
+    /// <summary>A level box between two corners.</summary>
+    public Solids Box(Vector3 min, Vector3 max, Surface? surface = null) =>
+        Box((min + max) / 2, max - min, Quaternion.Identity, surface);
+
+    /// <summary>A box of a size about its centre, turned.</summary>
+    public Solids Box(Vector3 centre, Vector3 size, Quaternion rotation, Surface? surface = null)
+    {
+        var part = Root.AddChild("Box", centre);
+        part.Transform.LocalRotation = rotation;
+        part.Add(new BoxCollider { Size = size, Surface = surface ?? Surface.Plain });
+        return this;
+    }
+
+    /// <summary>A box that stands on a point of the ground, turned by a yaw in degrees.</summary>
+    public Solids Block(Vector3 foot, Vector3 size, float yaw = 0, Surface? surface = null) =>
+        Box(foot + new Vector3(0, size.Y / 2, 0), size, Quaternion.FromEuler(0, yaw, 0), surface);
+}

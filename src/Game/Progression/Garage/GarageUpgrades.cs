@@ -1,0 +1,31 @@
+namespace VaredadOrad.Garage;
+
+/// <summary>Where each vehicle's upgraded setups are shipped, and how many upgrade levels it has.</summary>
+public static class GarageUpgrades
+{
+    public const string resourcesFolder = "DrivettaSettingsUpgrades/";
+    public const string levelPrefix = "upgradeLevel";
+    public const string trailerSuffix = "_trailer";
+
+    public static string GetResourcesDirectoryPath(VehicleType vehicleType) => resourcesFolder + vehicleType;
+
+    /// <summary>The setup text of one level, numbered in two digits.</summary>
+    public static string GetResourcesFilePath(VehicleType vehicleType, int level) =>
+        $"{GetResourcesDirectoryPath(vehicleType)}/{levelPrefix}{level:D2}";
+
+    /// <summary>The number of levels shipped for the vehicle; 0 when it has none.</summary>
+    public static int GetMaxUpgradeLevelForVehicle(VehicleType vehicleType)
+    {
+        var count = 0;
+        foreach (var path in Resources.List(GetResourcesDirectoryPath(vehicleType)))
+        {
+            var name = path[(path.LastIndexOf('/') + 1)..];
+            if (
+                name.StartsWith(levelPrefix, StringComparison.Ordinal)
+                && !name.EndsWith(trailerSuffix, StringComparison.Ordinal)
+            )
+                count++;
+        }
+        return count;
+    }
+}
