@@ -15,6 +15,8 @@ public sealed partial class GameManager
         GameResult = result;
         SetState(GameState.EndGameAnimation);
         IsGameStarted = false;
+        if (result == GameResult.Finished)
+            CalculatePoints();
         if (EndGameAnimation.Exists())
             EndGameAnimation.Play();
         EndGameAnimationStarted.Raise();
@@ -37,7 +39,24 @@ public sealed partial class GameManager
         if (!wasFinished && GameResult == GameResult.Finished)
             wasFinished = true;
         SetState(GameState.EndGameScreen);
+        SaveLevelScore();
         GameFinished.Raise();
+        DestroyVehicleElement();
+    }
+
+    /// <summary>The level after the given one in the chosen mode, or the first of the next mode, which then goes into the mode.</summary>
+    public static string? GetNextLevelName(ref GameMode gameMode, int levelIndex)
+    {
+        var levels = LevelDataManager.Instance;
+        var mode = Selection.GameMode;
+        var list = levels.GetLevelList(mode);
+        if (levelIndex + 1 < list.Length)
+            return list[levelIndex + 1];
+        var next = GetNextMode(mode);
+        if (next == (GameMode)(-1) || levels.GetLevelList(next) is not [var first, ..])
+            return null;
+        gameMode = next;
+        return first;
     }
 
     void FindEndGameAnimation()

@@ -57,14 +57,41 @@ static class LevelFixture
     }
 
     /// <summary>The game scene: a ground, an input hub control for the throttle, and the game manager.</summary>
-    public static (GameManager Manager, InputControll Throttle) StartGameScene()
+    public static (GameManager Manager, InputControll Throttle) StartGameScene(bool withEndAnimation = false)
     {
+        if (withEndAnimation)
+        {
+            var animation = SceneObject.Create("EndGameAnimation");
+            animation.Add(new BoxCollider { Size = new(1, 1, 1) });
+            animation.Add(new EndGameAnimation());
+        }
         var ground = SceneObject.Create("Ground");
         ground.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) });
         var throttle = SceneObject.Create("Throttle").Add(new InputControll());
         SceneObject.Create("CrashHandling").Add<CrashHandling>();
         var manager = SceneObject.Create("GameManager").Add<GameManager>();
         return (manager, throttle);
+    }
+
+    /// <summary>Loads level01 and drives off.</summary>
+    public static GameManager Playing(TestApp app, bool withEndAnimation = false)
+    {
+        Install();
+        var (manager, throttle) = StartGameScene(withEndAnimation);
+        app.RunUntilWaiting(manager);
+        throttle.Value = 1;
+        app.Run();
+        throttle.Value = 0;
+        return manager;
+    }
+
+    /// <summary>Puts the car into the finish zone, as driving there would.</summary>
+    public static void DriveIntoFinish(this TestApp app, GameManager manager)
+    {
+        manager.Vehicle!.Transform.Position =
+            Find.First<EnterZoneFinish>()!.Transform.Position + new Vector3(0, 0.8f, 0);
+        manager.Vehicle.Get<Body>()!.Velocity = Vector3.Zero;
+        app.Run(2);
     }
 
     /// <summary>Runs until the player could drive away.</summary>

@@ -1,0 +1,45 @@
+namespace VaredadOrad.Content;
+
+/// <summary>The templates of the things that levels set about the car park: parked cars and cones.</summary>
+public static class TownProps
+{
+    static readonly Color ConeOrange = Palette.Hazard;
+
+    /// <summary>One of the town's cars, standing still and solid; the look picks its shape and colour.</summary>
+    public static Template ParkedCar(int look) =>
+        () =>
+        {
+            var shape = TownCars.Numbered(look * 31 + 5);
+            var car = new SceneObject($"Parked car {look:D2}");
+            car.Add(new LevelElement());
+            car.AddChild("Model").Add(new MeshRenderer(CarModel.Simple(shape)));
+            car.Add(
+                new BoxCollider
+                {
+                    Center = new Vector3(0, shape.Height / 2 + 0.05f, 0),
+                    Size = new Vector3(shape.Width, shape.Height - 0.1f, shape.Length),
+                }
+            );
+            return car;
+        };
+
+    /// <summary>A traffic cone with a white band, solid enough that touching it counts.</summary>
+    public static SceneObject Cone()
+    {
+        var builder = new MeshBuilder();
+        using (builder.Smoothed(60))
+            builder
+                .Paint(ConeOrange, gloss: 0.3f)
+                .Cone(Vector3.Up * 0.04f, Vector3.Up * 0.72f, 0.17f, 0.03f, sides: 10);
+        builder
+            .Paint(Palette.White, gloss: 0.3f)
+            .Cylinder(Vector3.Up * 0.36f, Vector3.Up * 0.46f, 0.115f, sides: 10)
+            .Paint(ConeOrange.Darker(0.2f))
+            .Box(Vector3.Up * 0.02f, new Vector3(0.42f, 0.04f, 0.42f));
+        var cone = new SceneObject("Cone");
+        cone.Add(new LevelElement());
+        cone.Add(new MeshRenderer(builder.ToMesh("Cone")));
+        cone.Add(new BoxCollider { Center = Vector3.Up * 0.36f, Size = new Vector3(0.3f, 0.72f, 0.3f) });
+        return cone;
+    }
+}

@@ -1,0 +1,22 @@
+namespace VaredadOrad.Content;
+
+/// <summary>Registers the level files, written from their recipes, and the templates that they place.</summary>
+public static class LevelCatalogue
+{
+    public static void Install()
+    {
+        foreach (var level in ParkingLevels.All)
+            Resources.Register(
+                LevelDataManager.CreateDataPath(level.Name, GameMode.PuzzleParking),
+                () => Serializer.Serialize(level.ToLevelData())!
+            );
+
+        Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
+        Template(LevelPaths.Cone, TownProps.Cone);
+        for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
+            Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
+    }
+
+    static void Template(string path, Template template) =>
+        Resources.RegisterTemplate(LevelDataManager.elementsResourcePath + path, template);
+}

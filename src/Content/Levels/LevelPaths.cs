@@ -1,0 +1,16 @@
+namespace VaredadOrad.Content;
+
+/// <summary>The paths of the templates that levels place, below the level element templates' folder.</summary>
+public static class LevelPaths
+{
+    /// <summary>Where the player's vehicle stands; which vehicle it is comes from the player's choice.</summary>
+    public const string PlayerCar = "Player/Car";
+
+    public const string ParkingTarget = "Parking/Target";
+    public const string Cone = "Town/Cone";
+
+    /// <summary>How many looks a parked car can take.</summary>
+    public const int ParkedCarLooks = 12;
+
+    public static string ParkedCar(int look) => $"Town/ParkedCar{look % ParkedCarLooks:D2}";
+}

@@ -1,0 +1,129 @@
+using VaredadOrad.Levels;
+
+namespace VaredadOrad.Content;
+
+/// <summary>A level written as a short page: where the car starts, what stands about, where it parks, how to drive it.</summary>
+/// <example>
+/// <code>
+/// Level("level02", Scenery.CarPark, targetTime: 30)
+///     .Start(x: -16.5f, z: -19.5f, heading: 90)
+///     .ParkedCars(Row.B, except: 6)
+///     .ParkAt(Row.B, bay: 6, reversed: true)
+///     .Route(Forward((6, -20)), Reverse((1.3f, -13.5f)));
+/// </code>
+/// </example>
+public sealed class LevelRecipe
+{
+    readonly List<(string Path, Vector3 Position, float Heading)> placed = [];
+    readonly List<RouteLeg> route = [];
+
+    LevelRecipe(string name, string scenery, float targetTime) =>
+        (Name, Scenery, TargetTime) = (name, scenery, targetTime);
+
+    public string Name { get; }
+    public string Scenery { get; }
+
+    /// <summary>Seconds: what the scores are measured against.</summary>
+    public float TargetTime { get; }
+
+    /// <summary>The player's car at the start: on the ground, heading in degrees to the right of +Z.</summary>
+    public (Vector2 Position, float Heading) StartPose { get; private set; }
+
+    /// <summary>Where and how the car must end: the bay's middle and the heading of the car in it.</summary>
+    public (Vector2 Position, float Heading) Goal { get; private set; }
+
+    /// <summary>The way a careful driver takes, which the pilot follows.</summary>
+    public IReadOnlyList<RouteLeg> Legs => route;
+
+    public static LevelRecipe Level(string name, string scenery, float targetTime) => new(name, scenery, targetTime);
+
+    public static RouteLeg Forward(params (float X, float Z)[] points) => new(false, Points(points));
+
+    public static RouteLeg Reverse(params (float X, float Z)[] points) => new(true, Points(points));
+
+    public LevelRecipe Start(float x, float z, float heading)
+    {
+        StartPose = (new Vector2(x, z), heading);
+        return Place(LevelPaths.PlayerCar, new Vector3(x, 0, z), heading);
+    }
+
+    /// <summary>Fills a row of bays with the town's cars, but for the bays given.</summary>
+    public LevelRecipe ParkedCars(Row row, params int[] except)
+    {
+        for (var number = 1; number <= CarParkPlan.BaysPerRow; number++)
+        {
+            if (Array.IndexOf(except, number) >= 0)
+                continue;
+            var bay = CarParkPlan.Bay(row, number);
+            var look = (int)row * 7 + number * 5 + Name.Length;
+            // Some drivers reverse in; a row of cars all facing one way looks drawn.
+            var heading = look % 3 == 0 ? bay.ReversedHeading : bay.Heading;
+            Place(LevelPaths.ParkedCar(look), bay.Centre, heading);
+        }
+        return this;
+    }
+
+    /// <summary>A line of cones from one point of the ground to another, about a metre and a half apart.</summary>
+    public LevelRecipe Cones((float X, float Z) from, (float X, float Z) to, float spacing = 1.5f)
+    {
+        var (start, end) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        var count = Math.Max(1, Maths.RoundToInt(Vector2.Distance(start, end) / spacing));
+        for (var i = 0; i <= count; i++)
+        {
+            var at = Vector2.Lerp(start, end, (float)i / count);
+            Place(LevelPaths.Cone, new Vector3(at.X, 0, at.Y), 0);
+        }
+        return this;
+    }
+
+    /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
+    public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
+    {
+        var target = CarParkPlan.Bay(row, bay);
+        var heading = reversed ? target.ReversedHeading : target.Heading;
+        Goal = (new Vector2(target.Centre.X, target.Centre.Z), heading);
+        return Place(LevelPaths.ParkingTarget, target.Centre, heading);
+    }
+
+    public LevelRecipe Route(params RouteLeg[] legs)
+    {
+        route.AddRange(legs);
+        return this;
+    }
+
+    /// <summary>The level file's content, elements in the order they were written.</summary>
+    public LevelData ToLevelData()
+    {
+        var elements = new Dictionary<string, List<LevelElementSerializable>>();
+        foreach (var (path, position, heading) in placed)
+        {
+            if (!elements.TryGetValue(path, out var records))
+                elements[path] = records = [];
+            records.Add(
+                new LevelElementSerializable
+                {
+                    TransformValue = new TransformValue(position, Quaternion.FromEuler(0, heading, 0), Vector3.One),
+                }
+            );
+        }
+        return new LevelData
+        {
+            Settings = new LevelSettings
+            {
+                LevelName = Name,
+                TargetTime = TargetTime,
+                LevelParameters = [],
+            },
+            Elements = elements,
+        };
+    }
+
+    LevelRecipe Place(string path, Vector3 position, float heading)
+    {
+        placed.Add((path, position, heading));
+        return this;
+    }
+
+    static Vector2[] Points((float X, float Z)[] points) =>
+        Array.ConvertAll(points, point => new Vector2(point.X, point.Z));
+}

@@ -1,0 +1,42 @@
+using static VaredadOrad.Content.LevelRecipe;
+
+namespace VaredadOrad.Content;
+
+/// <summary>The parking levels, in the order they are played. Each carries the route that proves it can be won.</summary>
+public static class ParkingLevels
+{
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level01(), Level02(), Level03()];
+
+    public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);
+
+    /// <summary>Straight ahead into an empty bay: a first drive that only asks for throttle and brake.</summary>
+    static LevelRecipe Level01() =>
+        Level("level01", Scenery.CarPark, targetTime: 20)
+            .Start(x: -1.3f, z: 15.5f, heading: 0)
+            .ParkedCars(Row.F, except: [4, 5, 6])
+            .ParkedCars(Row.E, except: [2, 7])
+            .ParkAt(Row.F, bay: 5)
+            .Route(Forward((-1.3f, 27.5f)));
+
+    /// <summary>Past the bay along the aisle, then back into it between two cars.</summary>
+    static LevelRecipe Level02() =>
+        Level("level02", Scenery.CarPark, targetTime: 32)
+            .Start(x: -10, z: -19.5f, heading: 90)
+            .ParkedCars(Row.B, except: [6])
+            .ParkedCars(Row.A, except: [3, 4, 8])
+            .ParkAt(Row.B, bay: 6, reversed: true)
+            .Route(
+                Forward((-2, -19.5f), (5, -20.3f), (8.5f, -21.2f)),
+                Reverse((4, -18.6f), (1.3f, -16.5f), (1.3f, -13.5f))
+            );
+
+    /// <summary>Along an aisle narrowed by cones, then nose first into the one gap in a full row.</summary>
+    static LevelRecipe Level03() =>
+        Level("level03", Scenery.CarPark, targetTime: 32)
+            .Start(x: -16.5f, z: -2.5f, heading: 90)
+            .ParkedCars(Row.D, except: [4])
+            .ParkedCars(Row.C, except: [9])
+            .Cones(from: (-10, -4.6f), to: (0, -4.6f))
+            .ParkAt(Row.D, bay: 4)
+            .Route(Forward((-11, -2.6f), (-7.5f, -3.2f), (-3.9f, 0), (-3.9f, 3.5f)));
+}

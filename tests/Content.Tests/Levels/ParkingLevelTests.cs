@@ -1,0 +1,66 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Tests;
+
+public sealed class ParkingLevelTests
+{
+    public static TheoryData<string> Levels => [.. ParkingLevels.All.Select(level => level.Name)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void TheLevelFileReadsBackAsTheRecipeWroteIt(string name)
+    {
+        using var app = new TestApp();
+        LevelCatalogue.Install();
+        var recipe = ParkingLevels.Named(name)!;
+
+        var data = LevelDataManager.Instance.GetLevelData(name, GameMode.PuzzleParking);
+
+        Assert.NotNull(data?.Settings);
+        Assert.Equal((name, recipe.TargetTime), (data.Settings.LevelName, data.Settings.TargetTime));
+        var records = data.Elements!;
+        Assert.Single(records[LevelPaths.PlayerCar]);
+        var target = Assert.Single(records[LevelPaths.ParkingTarget]).TransformValue;
+        Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
+        Assert.Contains(name, LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EverythingPlacedStandsClearAndTheRouteStaysClearOfIt(string name)
+    {
+        using var app = new TestApp();
+        LevelCatalogue.Install();
+        SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
+        SceneLoader.Load(Scenery.SceneName(Scenery.CarPark));
+        app.Run();
+        var recipe = ParkingLevels.Named(name)!;
+        LevelDataManager.Instance.LoadLevel(name, GameMode.PuzzleParking);
+        app.Run(2);
+
+        List<Collider> found = [];
+        foreach (var element in LevelElementManager.Instance.Elements)
+        {
+            foreach (var collider in element.Colliders)
+            {
+                var bounds = collider.Bounds;
+                Physics.OverlapBox(bounds.Center + Vector3.Up * 0.05f, bounds.Size * 0.9f, Quaternion.Identity, found);
+                Assert.All(found, other => Assert.Same(element.SceneObject, other.SceneObject));
+            }
+        }
+
+        var points = recipe.Legs.SelectMany(leg => leg.Points).Prepend(recipe.StartPose.Position).ToList();
+        for (var i = 1; i < points.Count; i++)
+        {
+            for (var step = 0f; step <= 1; step += 0.1f)
+            {
+                var at = Vector2.Lerp(points[i - 1], points[i], step);
+                Physics.OverlapSphere(new Vector3(at.X, 1f, at.Y), 0.8f, found);
+                Assert.True(
+                    found.Count == 0,
+                    $"The route of {name} runs into {found.FirstOrDefault()?.SceneObject.Name} at {at}."
+                );
+            }
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace VaredadOrad.Tests;
+
+public sealed class EndOfLevelTests
+{
+    [Fact]
+    public void Driving_into_the_finish_slows_the_game_then_shows_the_end_screen_and_removes_the_car()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app, withEndAnimation: true);
+        var vehicle = manager.Vehicle!;
+        List<string> heard = [];
+        manager.EndGameAnimationStarted.Add(() => heard.Add("animation"));
+        manager.GameFinished.Add(() => heard.Add("finished"));
+
+        app.DriveIntoFinish(manager);
+        Assert.Equal(GameState.EndGameAnimation, manager.GameState);
+        Assert.True(PlayerInput.Instance.UseRemote);
+        Assert.Equal(1, PlayerInput.Instance.Brakes);
+        app.RunFor(0.7f);
+        Assert.Equal(0.2f, Clock.TimeScale, 3);
+        app.RunFor(2.5f);
+
+        Assert.Equal(["animation", "finished"], heard);
+        Assert.Equal((GameState.EndGameScreen, GameResult.Finished), (manager.GameState, manager.GameResult));
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.True(manager.wasFinished);
+        Assert.False(PlayerInput.Instance.UseRemote);
+        app.Run();
+        Assert.False(vehicle.Exists());
+    }
+
+    [Fact]
+    public void A_key_ends_the_animation_in_the_next_frame()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app, withEndAnimation: true);
+        app.DriveIntoFinish(manager);
+
+        InputFeed.Current.SetKey(Key.Space, true);
+        app.Run(3);
+
+        Assert.Equal(GameState.EndGameScreen, manager.GameState);
+    }
+
+    [Fact]
+    public void A_run_that_has_ended_cannot_be_ended_again()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app, withEndAnimation: true);
+        var starts = 0;
+        manager.EndGameAnimationStarted.Add(() => starts++);
+
+        app.DriveIntoFinish(manager);
+        manager.PlayEndGameAnimation(GameResult.Failed);
+        manager.CallCrashHandling(CrashContext.RegularCrash);
+
+        Assert.Equal(
+            (GameResult.Finished, GameState.EndGameAnimation, 1),
+            (manager.GameResult, manager.GameState, starts)
+        );
+    }
+
+    [Fact]
+    public void A_restart_during_the_animation_cancels_it_and_the_car_must_reach_the_zone_again()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app, withEndAnimation: true);
+        var animation = manager.EndGameAnimation!;
+        var (canceled, finished) = (0, 0);
+        animation.AnimationCanceled.Add(() => canceled++);
+        animation.AnimationFinished.Add(() => finished++);
+        app.DriveIntoFinish(manager);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        app.Run(5);
+
+        Assert.Equal((1, 0), (canceled, finished));
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.False(PlayerInput.Instance.UseRemote);
+        Assert.False(Find.First<EnterZoneFinish>()!.wasVisited);
+        Assert.Equal(GameState.WaitingForPlayer, manager.GameState);
+    }
+
+    [Fact]
+    public void A_fresh_load_forgets_that_an_earlier_level_was_finished()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app);
+        app.DriveIntoFinish(manager);
+        Assert.True(manager.wasFinished);
+
+        manager.LoadLevel();
+
+        Assert.False(manager.wasFinished);
+        app.RunUntilWaiting(manager);
+    }
+
+    [Fact]
+    public void The_next_level_is_the_next_in_the_list_and_none_after_the_last_mode()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        LevelFixture.Write("level02", LevelFixture.Level(30));
+        var mode = GameMode.PuzzleParking;
+
+        Assert.Equal("level02", GameManager.GetNextLevelName(ref mode, 0));
+        Assert.Null(GameManager.GetNextLevelName(ref mode, 1));
+        Assert.Equal(GameMode.PuzzleParking, mode);
+    }
+}
