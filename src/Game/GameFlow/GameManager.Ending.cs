@@ -15,6 +15,8 @@ public sealed partial class GameManager
         GameResult = result;
         SetState(GameState.EndGameAnimation);
         IsGameStarted = false;
+        if (result == GameResult.Finished)
+            CalculatePoints();
         if (EndGameAnimation.Exists())
             EndGameAnimation.Play();
         EndGameAnimationStarted.Raise();
@@ -37,6 +39,7 @@ public sealed partial class GameManager
         if (!wasFinished && GameResult == GameResult.Finished)
             wasFinished = true;
         SetState(GameState.EndGameScreen);
+        SaveLevelScore();
         GameFinished.Raise();
         DestroyVehicleElement();
     }

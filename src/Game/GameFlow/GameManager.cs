@@ -109,8 +109,10 @@ public sealed partial class GameManager : Component
 
     protected override void OnFirstFrame()
     {
-        if (Instance == this)
-            LoadLevel();
+        if (Instance != this)
+            return;
+        ListenToScoreStore();
+        LoadLevel();
     }
 
     protected override void OnFrame()

@@ -130,6 +130,20 @@ public sealed partial class AudioManager : Component
         musicVolume = RemotePrefsAgent.GetFloat(nameof(PrefNames.Music), fallback);
         sources = CollectSources();
         sources[0].IgnoresListenerVolume = true;
+        GameManager.WhenPresent(this, AttachTo);
+    }
+
+    void AttachTo(GameManager manager)
+    {
+        Listen(manager.GameRestart, HandleGameRestart);
+        Listen(manager.LevelLoaded, HandleGameRestart);
+    }
+
+    // A level begins with its sound on, whatever pause the last run ended in.
+    void HandleGameRestart()
+    {
+        Pause = false;
+        Log.Warning("have made pause in audio manager");
     }
 
     protected override void OnFirstFrame() =>

@@ -28,4 +28,10 @@ public interface IInputDevice
     bool CommandWasPressed { get; }
 
     void SetProfileState(ProfileState state);
+
+    /// <summary>Whether the button that stands for a HUD button is held.</summary>
+    bool IsHeld(DeviceButton button);
+
+    /// <summary>Whether that button went down in this frame.</summary>
+    bool WasPressed(DeviceButton button);
 }

@@ -7,9 +7,12 @@ public sealed class InputManager
     IInputDevice? activeDevice;
     ProfileState profileState = ProfileState.Menu;
 
-    public static InputManager Instance => PerApp.Get<InputManager>();
+    /// <summary>The registry, made on first use together with the watcher that fills it.</summary>
+    public static InputManager Instance => PerApp.Get(Create);
 
     public static IInputDevice? ActiveDevice => Instance.activeDevice;
+
+    public IInputDevice? ActiveDeviceOrNone => activeDevice;
 
     public static IReadOnlyList<IInputDevice> ConnectedDevices => Instance.connectedDevices;
 
@@ -35,14 +38,21 @@ public sealed class InputManager
         profileState = state;
     }
 
-    /// <summary>Adds a device, tells it the current profile state, and announces it.</summary>
-    public void Connect(IInputDevice device)
+    public bool IsConnected(IInputDevice device) => connectedDevices.Contains(device);
+
+    /// <summary>Adds a device, tells it the current profile state, and announces it; as the active one if asked.</summary>
+    public void Connect(IInputDevice device, bool makeActive = false)
     {
         if (connectedDevices.Contains(device))
             return;
         connectedDevices.Add(device);
         device.SetProfileState(profileState);
+        var changesActive = makeActive && activeDevice != device;
+        if (changesActive)
+            activeDevice = device;
         OnDeviceConnected(device);
+        if (changesActive)
+            SetActiveDevice();
     }
 
     /// <summary>Removes a device, and stops reading it if it was the active one.</summary>
@@ -72,6 +82,14 @@ public sealed class InputManager
     public void OnDeviceDisconnected(IInputDevice device) => DeviceDisconnected.Raise(device);
 
     public void OnActiveDeviceChanged(IInputDevice? device) => ActiveDeviceChanged.Raise(device);
+
+    static InputManager Create()
+    {
+        var registry = new InputManager();
+        PerApp.Set(registry);
+        _ = InputDevices.Instance;
+        return registry;
+    }
 
     sealed class Signals
     {

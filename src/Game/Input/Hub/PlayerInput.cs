@@ -49,7 +49,7 @@ public sealed partial class PlayerInput
     public float inputTimeout = 1.5f;
 
     /// <summary>The hub, made on first use.</summary>
-    public static PlayerInput Instance => PerApp.Get<PlayerInput>();
+    public static PlayerInput Instance => PerApp.Get(Create);
 
     /// <summary>The lower end of the current vehicle's steering sensitivity.</summary>
     public static float minSteerSensitivity
@@ -166,5 +166,12 @@ public sealed partial class PlayerInput
         if (!cached.Exists())
             cached = controlls.GetValueOrDefault(controlName).OrNull();
         return cached;
+    }
+
+    static PlayerInput Create()
+    {
+        var hub = new PlayerInput();
+        hub.WireToGame();
+        return hub;
     }
 }

@@ -217,8 +217,7 @@ public sealed class LevelScoreDataManager : DocsDataManager
         return table;
     }
 
-    // The mode's level files, as the level loader lists them.
-    static int LevelCount(GameMode gameMode) => Resources.List($"Levels/{gameMode}").Count;
+    static int LevelCount(GameMode gameMode) => LevelDataManager.Instance.GetLevelList(gameMode).Length;
 
     static int UnlockIntervalOf(GameMode gameMode)
     {

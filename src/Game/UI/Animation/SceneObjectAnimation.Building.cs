@@ -27,6 +27,7 @@ public sealed partial class SceneObjectAnimation
             var (from, to) = MoveEnds(move);
             animations.Add(Timed(new MoveAnimation(Transform, from, to, animationTime, move.ease)));
         }
+        AddColorAnimations();
     }
 
     AnimationContainer Timed(AnimationContainer animation)

@@ -132,6 +132,7 @@ public sealed partial class SceneObjectAnimation : Component
         startPosition = Transform.Position;
         startLocalScale = Transform.LocalScale;
         startLocalRotation = Transform.LocalEuler;
+        InitStartColors();
         StartValuesInitialized = true;
     }
 

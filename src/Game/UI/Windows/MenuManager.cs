@@ -10,7 +10,11 @@ public sealed class MenuManager
     readonly List<MenuWindow> menuCycle = [];
     readonly List<MenuWindow> openPopups = [];
 
-    MenuManager() { }
+    MenuManager()
+    {
+        SceneFlowManager.LoadSceneStarted.Add(HandleLoadSceneStarted);
+        SceneFlowManager.LoadSceneFinished.Add(HandleLoadSceneFinished);
+    }
 
     public static MenuManager Instance => PerApp.Get(Create);
 
@@ -221,6 +225,25 @@ public sealed class MenuManager
     internal void OnMenuClosed(MenuWindow window) => MenuClosed.Raise(window);
 
     static MenuManager Create() => new();
+
+    // The windows of the scene that goes are forgotten; the registry empties as they are destroyed.
+    void HandleLoadSceneStarted(string sceneName)
+    {
+        CurrentMenu = null;
+        menuCycle.Clear();
+        openPopups.Clear();
+    }
+
+    void HandleLoadSceneFinished(string sceneName)
+    {
+        if (PlacementManager.Instance.Cam is null)
+            return;
+        foreach (var window in menus.Values)
+        {
+            if (window.Exists() && window.CurrentMenuState == MenuWindow.MenuState.Open)
+                window.ResetPlacementEnabled();
+        }
+    }
 
     static void Shut(MenuWindow window, bool animate)
     {

@@ -1,0 +1,89 @@
+using VaredadOrad.VehicleSettings;
+
+namespace VaredadOrad.Cameras;
+
+public sealed partial class CameraSettingsManager
+{
+    VehicleSettingsData? defaults;
+
+    /// <summary>The outside values kept before a cut-scene's view.</summary>
+    public OutsideCameraSetting LastOutsideCameraSettings { get; set; } = new();
+
+    /// <summary>The loaded vehicle's settings; a vehicle with no settings document has the defaults.</summary>
+    VehicleSettingsData Settings => VehicleSettingsManager.Instance.CurrentVehicleSettings ?? (defaults ??= new());
+
+    /// <summary>Applies a view's yaw, pitch, distance and target; the camera eases there.</summary>
+    public void SetCameraParameters(OutsideCameraSetting setting)
+    {
+        if (CarCamera.OrNull() is not { } orbit)
+            return;
+        orbit.yawAngle = setting.YawAngle;
+        orbit.pitchAngle = setting.PitchAngle;
+        orbit.distance = setting.Distance;
+        orbit.target = SelectCameraTarget(setting.Target);
+        orbit.OnDistanceChanged(true);
+    }
+
+    /// <summary>The point of the player's vehicle that a view looks at: the vehicle itself, unless it marks that point.</summary>
+    public Transform? SelectCameraTarget(CameraTarget cameraTarget) => PlayerCar.Controller?.Transform;
+
+    /// <summary>Shows a view as the current one, and applies its values over those of its button.</summary>
+    public void ForceCameraPosition(OutsideCameraSetting setting)
+    {
+        currentPosition = setting.RelativePosition;
+        SetButtonState();
+        SetCameraParameters(setting);
+    }
+
+    /// <summary>Shows the view's button as chosen, or frees the camera when the view has none.</summary>
+    public void SetButtonState() => SetFreeMoveMode();
+
+    /// <summary>Makes a view current, through its button where the HUD has one.</summary>
+    public void SetOutsideCameraPosition(RelativeCameraPosition position)
+    {
+        currentPosition = position;
+        SetCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
+    }
+
+    void WireToGame()
+    {
+        GameManager.InstanceInit.Add(Init);
+        Init();
+    }
+
+    void Init()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        manager.VehicleLoaded.Add(InitSettings);
+        LastOutsideCameraSettings = new OutsideCameraSetting(RelativeCameraPosition.Back);
+    }
+
+    /// <summary>Sets the cameras up for the vehicle just loaded, at the player's view.</summary>
+    void InitSettings()
+    {
+        SetOutsideCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
+        if (CarCamera.OrNull() is { } orbit)
+        {
+            orbit.distanceMin = Settings.CameraSettings.OutsideMinDistance;
+            orbit.distanceMax = Settings.CameraSettings.OutsideMaxDistance;
+            orbit.SetInPlaceImmediately();
+        }
+        SetCameraType(CameraType.Outside);
+    }
+
+    void ApplyVehicleSetting(RelativeCameraPosition position)
+    {
+        if (
+            Settings.CameraSettings.OutsideCameraPositionsList.Find(setting => setting.RelativePosition == position) is
+            { } found
+        )
+            SetCameraParameters(found);
+    }
+
+    void FollowFreely()
+    {
+        if (PlayerCar.Controller is { } car && CarCamera.OrNull() is { } orbit)
+            orbit.target = car.Transform;
+    }
+}

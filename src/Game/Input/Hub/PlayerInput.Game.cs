@@ -1,0 +1,42 @@
+namespace VaredadOrad.Input;
+
+public sealed partial class PlayerInput
+{
+    GameManager? wiredManager;
+
+    void WireToGame()
+    {
+        GameManager.InstanceInit.Add(WireToManager);
+        WireToManager();
+    }
+
+    void WireToManager()
+    {
+        if (GameManager.Instance is not { } manager || manager == wiredManager)
+            return;
+        wiredManager = manager;
+        manager.LevelLoaded.Add(HandleLevelLoaded);
+        manager.GameRestart.Add(HandleGameRestart);
+        manager.LevelPreload.Add(HandleGameRestart);
+    }
+
+    void HandleLevelLoaded()
+    {
+        IsEnabled = false;
+        RoutineHost.HostRoutine(CountDownToEnabled());
+    }
+
+    /// <summary>A run that starts afresh must not inherit the last run's finish, which holds the brake on.</summary>
+    void HandleGameRestart()
+    {
+        UseRemote = false;
+        remoteSteer = remoteThrottle = remoteBrakes = remoteHandBrake = 0;
+    }
+
+    IEnumerator<Wait> CountDownToEnabled()
+    {
+        for (var left = inputTimeout; left > 0; left -= Clock.FrameTime)
+            yield return Wait.NextFrame;
+        IsEnabled = true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace VaredadOrad.Input;
+
+public enum SteeringHand
+{
+    Right = 0,
+    Left = 1,
+}

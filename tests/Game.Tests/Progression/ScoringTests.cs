@@ -1,0 +1,44 @@
+namespace VaredadOrad.Tests;
+
+public sealed class ScoringTests
+{
+    [Theory]
+    [InlineData(30, 30, 5000, 3)]
+    [InlineData(30, 60, 2500, 1)]
+    [InlineData(30, 50, 3000, 2)]
+    [InlineData(30, 0.01f, 1500000, 3)]
+    [InlineData(30, 0.05f, 1500000, 3)]
+    public void TheTimeModeScoresTheTargetAgainstTheTimeTaken(float target, float time, int score, int stars)
+    {
+        Assert.Equal(score, LevelScore.ScoreFor(target, time));
+        Assert.Equal(stars, LevelScore.StarsFor(score, timeFactor: 0.6f));
+    }
+
+    [Theory]
+    [InlineData(5000, 0.5f, 0f)]
+    [InlineData(7500, 0.5f, 0.5f)]
+    [InlineData(2500, 0.5f, 0f)]
+    [InlineData(3750, 0.5f, 0.5f)]
+    [InlineData(2499, 0.5f, 1f)]
+    public void TheStarLimitIsTheShareOfTheBandStillInHand(int score, float timeFactor, float limit) =>
+        Assert.Equal(limit, LevelScore.LimitFor(score, timeFactor), 4);
+
+    [Fact]
+    public void TwoStarsAreKeptExactlyAtTheirMark() => Assert.Equal(2, LevelScore.StarsFor(2500, 0.5f));
+
+    [Theory]
+    [InlineData(0, 0, 3, 1f)]
+    [InlineData(20, 5000, 3, 0f)]
+    [InlineData(30, 3333, 2, 0f)]
+    [InlineData(40, 2500, 1, 1f)]
+    public void TheReverseModeCountsBandsFromTheReferenceTime(float time, int score, int stars, float limit)
+    {
+        // Reference time 20 s and limit 40 s: two stars until 30 s.
+        Assert.Equal(score, ReverseTimeScore.ScoreFor(20, time));
+        Assert.Equal(stars, ReverseTimeScore.StarsFor(20, 40, time));
+        Assert.Equal(limit, ReverseTimeScore.LimitFor(20, 40, time), 4);
+    }
+
+    [Fact]
+    public void HalvesRoundToTheEvenNeighbour() => Assert.Equal((2, 4), (ScoreBase.Round(2.5f), ScoreBase.Round(3.5f)));
+}
