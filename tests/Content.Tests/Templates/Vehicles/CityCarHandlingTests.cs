@@ -10,7 +10,9 @@ public sealed class CityCarHandlingTests
         Assert.All(wheels, wheel => Assert.True(wheel.onGroundDown));
         Assert.True(range.Body.Velocity.Length() < 0.05f, $"still moving at {range.Body.Velocity.Length()} m/s");
         Assert.All(wheels, wheel => Assert.InRange(wheel.compression, 0.04f, 0.16f));
-        System.Console.WriteLine($"compressions {string.Join(", ", wheels.Select(w => w.compression.ToString("0.000")))}");
+        System.Console.WriteLine(
+            $"compressions {string.Join(", ", wheels.Select(w => w.compression.ToString("0.000")))}"
+        );
     }
 
     [Fact]
