@@ -87,7 +87,7 @@ public sealed class CityCarHandlingTests
         range.Drive(3, throttle: 1);
         var speed = range.Car.Velocity;
         var from = range.Position.Z;
-        (range.Pedals.Throttle, range.Pedals.Brake) = (0, 1);
+        range.Press(brake: 1);
         range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 4);
         var stoppedIn = range.Position.Z - from;
         var stopped = range.Position;
@@ -105,7 +105,7 @@ public sealed class CityCarHandlingTests
         using var range = new DrivingRange(DrivingRange.RampFoot + new Vector3(0, 0, -6)).Settle();
         range.Drive(3, throttle: 1);
         Assert.True(range.Position.Y > 0.3f, $"did not reach the ramp: {range.Position}");
-        (range.Pedals.Throttle, range.Pedals.Brake) = (0, 1);
+        range.Press(brake: 1);
         range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 4);
         range.Drive(1);
         var held = range.Position;
