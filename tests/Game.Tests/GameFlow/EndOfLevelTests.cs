@@ -108,4 +108,52 @@ public sealed class EndOfLevelTests
         Assert.Null(GameManager.GetNextLevelName(ref mode, 1));
         Assert.Equal(GameMode.PuzzleParking, mode);
     }
+
+    [Fact]
+    public void Leaving_the_playable_area_fails_the_run_and_a_restart_arms_the_end_zone_again()
+    {
+        using var app = new TestApp();
+        var edge = SceneObject.Create("Edge");
+        edge.Transform.Position = new(0, 0, -30);
+        edge.Add(new BoxCollider { IsZone = true, Size = new(20, 4, 4) });
+        var trigger = edge.Add(new EndGameTrigger());
+        var manager = LevelFixture.Playing(app);
+
+        manager.Vehicle!.Transform.Position = new(0, 0.8f, -30);
+        app.Run(2);
+        Assert.Equal((GameResult.Failed, GameState.EndGameScreen), (manager.GameResult, manager.GameState));
+        Assert.True(EndGameTrigger.anyZoneEntered);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        Assert.False(EndGameTrigger.anyZoneEntered);
+        Assert.Equal(0, trigger.collidersInArea);
+    }
+
+    [Fact]
+    public void A_quick_first_finish_is_stored_once_as_gold_with_its_time()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app);
+        var saved = 0;
+        manager.GameFinished.Add(() =>
+            saved = LevelScoreDataManager
+                .Instance.LoadModeScores(GameMode.PuzzleParking, GameDifficulty.Normal, VehicleType.Ridiz_Avade)[0]
+                .StarCount
+        );
+
+        app.DriveIntoFinish(manager);
+        manager.SaveLevelScore();
+        var stored = LevelScoreDataManager.Instance.LoadModeScores(
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            VehicleType.Ridiz_Avade
+        )[0];
+
+        Assert.Equal(3, saved);
+        Assert.Equal(LevelState.Gold, stored.LevelState);
+        Assert.True(manager.Score!.isFirst && manager.Score.isHighscore);
+        Assert.Equal(manager.Score.ScoredTime, stored.TimeBest);
+        Assert.True(stored.TimeBest > 0);
+    }
 }
