@@ -120,7 +120,7 @@ public static class DrivingControls
             cancelOnExit: false
         );
         var knob = stick
-            .AddChild("Knob", new Vector3(0, 0, -0.5f))
+            .AddChild("Knob", new Vector3(3, 0, -0.5f))
             .With(new Sprite { Drawing = art.GearKnob, Size = new Vector2(10, 10) });
         return stick.Add(
             new GearStick
