@@ -38,6 +38,7 @@ public static class DrivingControls
             }
         );
         root.Add(new SteeringButtonsControll());
+        root.Add(new PadInput());
         root.AddChild(CameraRig.DragSurface());
         root.SetLayerWithChildren(Layers.GUI);
         return root;
