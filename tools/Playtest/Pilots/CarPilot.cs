@@ -17,7 +17,11 @@ static class CarPilot
     static void Fly(Player player, LevelRecipe level)
     {
         player
-            .WaitFor(() => SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName), "the menu")
+            .WaitFor(
+                () =>
+                    SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName) && !SceneFlowManager.IsLoading,
+                "the menu"
+            )
             .Click("Levels")
             .Click(level.Name)
             .WaitFor(GameState.WaitingForPlayer);
