@@ -44,6 +44,7 @@ public sealed partial class App
 
     void Update()
     {
+        PerApp.Find<CanvasEvents>()?.Dispatch();
         Stage.Run(Callbacks.Frame);
         Scheduler.Resume(Phase.Frame);
         Scheduler.RunDueCalls();
@@ -54,6 +55,7 @@ public sealed partial class App
     void Present()
     {
         Visuals.Current.ReportVisibility();
+        PerApp.Find<PanelState>()?.BeginFrame();
         Stage.Run(Callbacks.Panels);
         Drawing.Raise();
     }
