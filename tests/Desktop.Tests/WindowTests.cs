@@ -73,6 +73,8 @@ public sealed class WindowTests
             }
         );
 
+        SceneObject.Create("Panels").Add(new DeveloperPanel());
+
         var canvas = SceneObject.Create("Canvas").Add(new Canvas());
         var button = canvas.SceneObject.AddChild("Go").Add(new CanvasRect());
         button.Pin(new Vector2(1, 0), new Vector2(320, 120), new Vector2(-40, 40));
@@ -119,5 +121,20 @@ public sealed class WindowTests
                 (stem, most) = (x, ink);
         }
         return (stem, left, right);
+    }
+
+    sealed class DeveloperPanel : Component
+    {
+        float mass = 1200;
+
+        protected override void OnPanels()
+        {
+            using (Panels.Window(new Rect(12, 12, 220, 150), "Setup"))
+            {
+                Panels.Label("Mass 1200 kg");
+                mass = Panels.Slider(new Rect(18, 80, 208, 28), mass, 500, 3000);
+                Panels.Button(new Rect(18, 116, 100, 28), "Reset");
+            }
+        }
     }
 }

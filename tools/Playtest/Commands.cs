@@ -30,6 +30,8 @@ static class Commands
         return tally.Close();
     }
 
+    public static int Saves(int rounds) => new SaveTrials(rounds).Play();
+
     /// <summary>Prints each figure that can be measured, as <c>name: value</c>.</summary>
     public static int Bench()
     {

@@ -28,7 +28,7 @@ public sealed class GameRun : IDisposable
 
     public App App => Host.App;
 
-    public string SavePath => Path.Combine(profile, "game");
+    public string SavePath => Options.SavePath ?? Path.Combine(profile, "game");
 
     /// <summary>What went wrong so far: exceptions, missing resources and errors, each in a line.</summary>
     public IReadOnlyList<string> Problems => problems;

@@ -16,6 +16,9 @@ public sealed record RunOptions
 
     public int? Quality { get; init; }
 
+    /// <summary>A save folder to play on, kept afterwards, in place of a fresh one of the run's own.</summary>
+    public string? SavePath { get; init; }
+
     /// <summary>Writes files into the fresh save folder before the game starts, as a player's earlier games would have.</summary>
     public Action<string>? PrepareProfile { get; init; }
 }

@@ -24,6 +24,9 @@ sealed class FlatPass(MeshPass meshPass)
     /// <summary>Queues every canvas, in screen pixels.</summary>
     public void AddCanvases(float windowPixelsPerScreenPixel) => Canvas.ShapeAll(batch, windowPixelsPerScreenPixel);
 
+    /// <summary>Queues this frame's immediate-mode panels, in screen pixels.</summary>
+    public void AddPanels(float windowPixelsPerScreenPixel) => Panels.ShapeAll(batch, windowPixelsPerScreenPixel);
+
     /// <summary>Draws what is queued.</summary>
     public void Flush()
     {
