@@ -47,6 +47,7 @@ public sealed partial class App
         Stage.Run(Callbacks.Frame);
         Scheduler.Resume(Phase.Frame);
         Scheduler.RunDueCalls();
+        PerApp.Find<Animations>()?.Advance();
         Stage.Run(Callbacks.AfterFrame);
     }
 

@@ -29,7 +29,7 @@ sealed class TouchStage : IDisposable
         var box = SceneObject.Create(name);
         box.Layer = Layers.GUI;
         box.Transform.Position = new Vector3(x, y, z);
-        box.Add(new BoxCollider { Size = new Vector3(10, 10, 1), IsZone = true });
+        box.Add(new PickBox { Size = new Vector3(10, 10, 0) });
         var target = new T();
         setUp?.Invoke(target);
         box.Add(target);

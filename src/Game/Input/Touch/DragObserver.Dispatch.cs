@@ -4,7 +4,7 @@ public sealed partial class DragObserver
 {
     readonly List<ObserverCollider> activeColliders = [];
     readonly List<TouchHit> hits = [];
-    readonly Hit[] castBuffer = new Hit[32];
+    readonly List<PickHit> picked = [];
 
     /// <summary>Hands this frame's platform touches, in the platform's order, to their slots.</summary>
     void Dispatch(ReadOnlySpan<Touch> platformTouches)
@@ -96,14 +96,12 @@ public sealed partial class DragObserver
         return null;
     }
 
+    /// <summary>Touch targets are pick boxes, which need no physics step and so answer while the game is paused.</summary>
     void CollectHits(Ray ray)
     {
         hits.Clear();
-        var count = Physics.CastRayAll(ray, castBuffer, RayDepth, LayerMask, zones: true);
-        for (var i = 0; i < count; i++)
-        {
-            var hit = castBuffer[i];
-            hits.Add(new TouchHit(hit.Point, hit.Normal, hit.Distance, hit.Collider.SceneObject));
-        }
+        Picking.CastAll(ray, picked, RayDepth, LayerMask);
+        foreach (var hit in picked)
+            hits.Add(new TouchHit(hit.Point, hit.Normal, hit.Distance, hit.SceneObject));
     }
 }

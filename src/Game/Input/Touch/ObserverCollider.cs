@@ -1,6 +1,6 @@
 namespace VaredadOrad.Input;
 
-/// <summary>A touch target: raises the touches that the dispatcher delivers to it as events.</summary>
+/// <summary>A touch target, found through a pick box on its object: raises the touches that the dispatcher delivers to it as events.</summary>
 /// <remarks>Clicks, long clicks, double clicks and focus are never recognised; their events exist for listeners.</remarks>
 public class ObserverCollider : Component
 {

@@ -64,6 +64,8 @@ public abstract partial class CarController
             DoABS();
 
         LimitThrottle();
+        if (holdAtStandstill && throttleInput <= 0f && brakeInput <= 0f && velo < holdBelowVelocity && onGround)
+            brake = 1f;
         brake = Maths.Clamp01(brake);
         steering = Maths.Clamp(steering, -1f, 1f);
         deltaSteering = steering - oldSteering;

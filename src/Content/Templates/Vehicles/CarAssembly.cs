@@ -1,0 +1,124 @@
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// Puts a player's car together from its shape: the level element at the root, and below it the body with the
+/// physics kit, its colliders, the model, the wheels that ride the suspension, and the skid marks.
+/// </summary>
+sealed class CarAssembly
+{
+    const float RestingCompression = 0.09f; // metres of travel the springs give under the car's weight
+    static readonly Color MarkColor = Color.Hex(0x1E2024).WithAlpha(0.8f);
+
+    public CarAssembly(string name, CarShape shape, float mass, CarController controller)
+    {
+        Root = new SceneObject(name);
+        Root.Add(new LevelElement());
+        Vehicle = Root.AddChild("Vehicle");
+        Vehicle.Layer = Layers.Vehicle;
+        Body = Vehicle.Add(new Body { Mass = mass, AngularDrag = 0.05f });
+        Car = Vehicle.Add(new Car());
+        Axles = Vehicle.Add(new Axles());
+        Drivetrain = Vehicle.Add(new Drivetrain());
+        Controller = Vehicle.Add(controller);
+        Skidmarks = AddSkidmarks();
+        Dynamics = Vehicle.Add(
+            new CarDynamics
+            {
+                controller = CarDynamics.Controller.external,
+                carController = Controller,
+                skidmarks = Skidmarks,
+                centerOfMass = Vehicle.AddChild("COG", new Vector3(0, shape.WheelRadius + 0.12f, 0.08f)).Transform,
+            }
+        );
+        AddColliders(shape);
+        AddModel(shape);
+        AddWheels(shape);
+    }
+
+    public SceneObject Root { get; }
+    public SceneObject Vehicle { get; }
+    public Body Body { get; }
+    public Car Car { get; }
+    public Axles Axles { get; }
+    public Drivetrain Drivetrain { get; }
+    public CarController Controller { get; }
+    public CarDynamics Dynamics { get; }
+    public Skidmarks Skidmarks { get; }
+
+    /// <summary>A lower box for the body and an upper one for the cabin, clear of the ground and of the wheels.</summary>
+    void AddColliders(CarShape shape)
+    {
+        var floor = shape.Clearance + 0.05f;
+        var belt = shape.Waist.Belt;
+        var lower = Vehicle.AddChild("Body collider");
+        lower.Add(
+            new BoxCollider
+            {
+                Center = new Vector3(0, (floor + belt) / 2, 0),
+                Size = new Vector3(shape.Width, belt - floor, shape.Length),
+            }
+        );
+        var cabinLength = shape.Windscreen.Head - shape.RearWindow.Head;
+        lower.Add(
+            new BoxCollider
+            {
+                Center = new Vector3(0, (belt + shape.Height) / 2, (shape.Windscreen.Head + shape.RearWindow.Head) / 2),
+                Size = new Vector3(shape.Width * 0.85f, shape.Height - belt, cabinLength),
+            }
+        );
+        lower.Layer = Layers.Vehicle;
+    }
+
+    void AddModel(CarShape shape)
+    {
+        var model = CarModel.Build(shape);
+        Vehicle.AddChild(model.Root);
+        model.SteeringWheel.Add(new SteeringWheel());
+    }
+
+    void AddWheels(CarShape shape)
+    {
+        var hubs = CarModel.HubsOf(shape).ToArray();
+        var travel = Axles.frontAxle.suspensionTravel;
+        Wheel Fit(Vector3 hub, string name)
+        {
+            var holder = Vehicle.AddChild(name, hub + Vector3.Up * (travel - RestingCompression));
+            var model = CarModel.Wheel(shape);
+            holder.AddChild(model, Vector3.Down * (travel - RestingCompression));
+            return holder.Add(
+                new Wheel
+                {
+                    model = model,
+                    radius = shape.WheelRadius,
+                    width = shape.WheelWidth,
+                }
+            );
+        }
+        Axles.frontAxle.leftWheel = Fit(hubs[0], "Wheel front left");
+        Axles.frontAxle.rightWheel = Fit(hubs[1], "Wheel front right");
+        Axles.rearAxle.leftWheel = Fit(hubs[2], "Wheel rear left");
+        Axles.rearAxle.rightWheel = Fit(hubs[3], "Wheel rear right");
+    }
+
+    Skidmarks AddSkidmarks()
+    {
+        var marks = Vehicle.AddChild("Skid marks");
+        var skidmarks = marks.Add(new Skidmarks { SharedMaterial = Material.Unlit(MarkColor) });
+        marks
+            .AddChild("Skid smoke")
+            .Add(
+                new Particles
+                {
+                    Lifetime = 1.4f,
+                    StartSize = 0.6f,
+                    StartColor = Color.Hex(0xE8E6E1).WithAlpha(0.5f),
+                    Growth = 2.5f,
+                    Drag = 1.5f,
+                    IsEmitting = false,
+                    Rate = 0,
+                    Direction = Vector3.Up * 0.6f,
+                }
+            );
+        return skidmarks;
+    }
+}

@@ -1,0 +1,125 @@
+namespace VaredadOrad.Tests;
+
+public sealed class CityCarHandlingTests
+{
+    [Fact]
+    public void ItSettlesStillOnItsSprings()
+    {
+        using var range = new DrivingRange().Settle(3);
+        var wheels = range.Assembly.Axles.allWheels;
+        Assert.All(wheels, wheel => Assert.True(wheel.onGroundDown));
+        Assert.True(range.Body.Velocity.Length() < 0.05f, $"still moving at {range.Body.Velocity.Length()} m/s");
+        Assert.All(wheels, wheel => Assert.InRange(wheel.compression, 0.04f, 0.16f));
+        System.Console.WriteLine($"compressions {string.Join(", ", wheels.Select(w => w.compression.ToString("0.000")))}");
+    }
+
+    [Fact]
+    public void ItPullsAwayStraight()
+    {
+        using var range = new DrivingRange().Settle();
+        range.Drive(1, throttle: 1);
+        var afterOne = range.Car.DrivingDirection;
+        range.Drive(2, throttle: 1);
+        System.Console.WriteLine(
+            $"after 1 s {afterOne:0.00} m/s, after 3 s {range.Car.DrivingDirection:0.00} m/s at {range.Position}, gear {range.Drivetrain.gear}, rpm {range.Drivetrain.rpm:0}"
+        );
+        Assert.True(afterOne > 0.5f, $"{afterOne} m/s after a second");
+        Assert.True(range.Position.Z > 3, $"only {range.Position.Z} m ahead");
+        Assert.InRange(range.Position.X, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void ItShiftsUpAsItGathersSpeed()
+    {
+        using var range = new DrivingRange().Settle();
+        var first = range.Drivetrain.first;
+        range.Drive(8, throttle: 1);
+        System.Console.WriteLine(
+            $"gear {range.Drivetrain.gear} at {range.Car.Velocity:0.0} m/s, rpm {range.Drivetrain.rpm:0}"
+        );
+        Assert.True(
+            range.Drivetrain.gear > first,
+            $"still in gear {range.Drivetrain.gear} at {range.Car.Velocity} m/s"
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    public void ItTurnsTheWayItIsSteered(float steer, float turn)
+    {
+        using var range = new DrivingRange().Settle();
+        range.Drive(2, throttle: 1).Drive(2.5f, throttle: 0.6f, steer: steer);
+        var heading = Maths.DeltaAngle(0, range.Heading);
+        System.Console.WriteLine($"steer {steer}: heading {heading:0} degrees at {range.Position}");
+        Assert.True(heading * turn > 20, $"heading {heading} after steering {steer}");
+        Assert.True(range.Position.X * turn > 0.5f, $"ended at {range.Position}");
+    }
+
+    [Fact]
+    public void ItDoesNotTipInAFullLockTurn()
+    {
+        using var range = new DrivingRange().Settle();
+        range.Drive(3, throttle: 1).Drive(4, throttle: 1, steer: 1);
+        var tilt = Maths.Angle(range.Body.Transform.Up, Vector3.Up);
+        System.Console.WriteLine($"tilt {tilt:0.0} degrees at {range.Car.Velocity:0.0} m/s");
+        Assert.True(tilt < 10, $"leant {tilt} degrees");
+        Assert.All(range.Assembly.Axles.allWheels, wheel => Assert.True(wheel.onGroundDown));
+    }
+
+    [Fact]
+    public void BrakingAtAStandstillReversesIt()
+    {
+        using var range = new DrivingRange().Settle();
+        range.Drive(2.5f, brake: 1);
+        System.Console.WriteLine($"reverse at {range.Car.DrivingDirection:0.00} m/s, gear {range.Drivetrain.gear}");
+        Assert.Equal(range.Drivetrain.firstReverse, range.Drivetrain.gear);
+        Assert.True(range.Car.DrivingDirection < -0.5f, $"{range.Car.DrivingDirection} m/s");
+        Assert.True(range.Position.Z < -0.5f, $"ended at {range.Position}");
+    }
+
+    [Fact]
+    public void ItStopsWhereItIsAskedAndStaysThere()
+    {
+        using var range = new DrivingRange().Settle();
+        range.Drive(3, throttle: 1);
+        var speed = range.Car.Velocity;
+        var from = range.Position.Z;
+        (range.Pedals.Throttle, range.Pedals.Brake) = (0, 1);
+        range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 4);
+        var stoppedIn = range.Position.Z - from;
+        var stopped = range.Position;
+        range.Drive(3);
+        System.Console.WriteLine(
+            $"from {speed:0.0} m/s stopped in {stoppedIn:0.0} m, then moved {Vector3.Distance(stopped, range.Position):0.000} m"
+        );
+        Assert.InRange(stoppedIn, 0.5f, speed * speed / (2 * 5f));
+        Assert.True(Vector3.Distance(stopped, range.Position) < 0.1f, $"moved on to {range.Position}");
+    }
+
+    [Fact]
+    public void ItHoldsOnARampWithThePedalsReleased()
+    {
+        using var range = new DrivingRange(DrivingRange.RampFoot + new Vector3(0, 0, -6)).Settle();
+        range.Drive(3, throttle: 1);
+        Assert.True(range.Position.Y > 0.3f, $"did not reach the ramp: {range.Position}");
+        (range.Pedals.Throttle, range.Pedals.Brake) = (0, 1);
+        range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 4);
+        range.Drive(1);
+        var held = range.Position;
+        range.Drive(4);
+        var slid = Vector3.Distance(held, range.Position);
+        System.Console.WriteLine($"on the ramp at {held.Y:0.00} m slid {slid:0.000} m");
+        Assert.True(slid < 0.1f, $"slid {slid} m");
+    }
+
+    [Fact]
+    public void TheHandbrakeLeavesSkidMarks()
+    {
+        using var range = new DrivingRange().Settle();
+        range.Drive(4, throttle: 1).Drive(1.5f, handbrake: 1, steer: 0.6f);
+        var marks = range.Assembly.Skidmarks;
+        System.Console.WriteLine($"{marks.numMarks} sections, {marks.mesh.TriangleCount} triangles");
+        Assert.True(marks.mesh.TriangleCount > 4, $"{marks.mesh.TriangleCount} triangles of skid marks");
+    }
+}

@@ -1,0 +1,79 @@
+namespace VaredadOrad.Tests;
+
+/// <summary>A flat square of tarmac with a 15 % ramp at its far end, and the city car standing on it.</summary>
+sealed class DrivingRange : IDisposable
+{
+    public const float RampGrade = 0.15f;
+    public static readonly Vector3 RampFoot = new(30, 0, 40);
+
+    readonly TestApp app = new();
+
+    public DrivingRange(Vector3? start = null, float heading = 0)
+    {
+        var ground = SceneObject.Create("Ground");
+        ground.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(400, 1, 400) });
+        AddRamp();
+        Pedals = new ScriptedCarController();
+        Assembly = Content.CityCar.Build(Pedals);
+        Assembly.Root.Transform.SetPose(start ?? Vector3.Zero, Quaternion.FromEuler(0, heading, 0));
+        Assembly.Root.Spawn();
+    }
+
+    public Content.CarAssembly Assembly { get; }
+    public ScriptedCarController Pedals { get; }
+    public Car Car => Assembly.Car;
+    public Body Body => Assembly.Body;
+    public Drivetrain Drivetrain => Assembly.Drivetrain;
+    public TestApp App => app;
+
+    public Vector3 Position => Body.Transform.Position;
+    public float Heading => Body.Transform.Euler.Y;
+
+    /// <summary>Lets the car settle, then frees its wheels, as the start of play does.</summary>
+    public DrivingRange Settle(float seconds = 2)
+    {
+        app.RunFor(seconds);
+        Drivetrain.HandleGameStarted();
+        return this;
+    }
+
+    public DrivingRange Drive(float seconds, float throttle = 0, float brake = 0, float steer = 0, float handbrake = 0)
+    {
+        (Pedals.Throttle, Pedals.Brake, Pedals.Steer, Pedals.Handbrake) = (throttle, brake, steer, handbrake);
+        app.RunFor(seconds);
+        return this;
+    }
+
+    public void Dispose() => app.Dispose();
+
+    static void AddRamp()
+    {
+        var angle = MathF.Atan(RampGrade) * Maths.RadiansToDegrees;
+        var ramp = SceneObject.Create("Ramp");
+        ramp.Transform.SetPose(RampFoot, Quaternion.FromEuler(-angle, 0, 0));
+        ramp.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 20), Size = new Vector3(12, 1, 40) });
+    }
+}
+
+/// <summary>Pedals and a wheel that a test sets, read as the player's would be.</summary>
+sealed class ScriptedCarController : CarController
+{
+    public float Throttle;
+    public float Brake;
+    public float Steer;
+    public float Handbrake;
+
+    protected override void GetInput(
+        out float throttleInput,
+        out float brakeInput,
+        out float steerInput,
+        out float handbrakeInput,
+        out float clutchInput,
+        out bool startEngineInput,
+        out int targetGear
+    )
+    {
+        (throttleInput, brakeInput, steerInput, handbrakeInput) = (Throttle, Brake, Steer, Handbrake);
+        (clutchInput, startEngineInput, targetGear) = (0, false, drivetrain.gear);
+    }
+}
