@@ -1,0 +1,42 @@
+using VaredadOrad.GameConfiguration;
+
+namespace VaredadOrad.Content;
+
+/// <summary>The shipped game configuration: a crash or the clock running out ends a level, and every level is named.</summary>
+public static class GameConfigRecipe
+{
+    /// <summary>The car that every level of this build is driven in.</summary>
+    public const VehicleType CityCar = (VehicleType)7;
+
+    /// <summary>How many levels are open from the start, and after each one finished.</summary>
+    public const int LevelUnlockInterval = 5;
+
+    public static GameConfig Build() =>
+        new()
+        {
+            EndGameAtCrash = true,
+            ScoringMode = ScoringMode.DefaultTime,
+            TimeSettings = new TimeSettings
+            {
+                TimeoutBehaviour = TimeoutBehaviour.EndGame,
+                TimeFlow = TimeFlow.Decrease,
+            },
+            GameModeOrder = [GameMode.PuzzleParking],
+            ModeConfigs = new()
+            {
+                [GameMode.PuzzleParking] = new GameModeConfig
+                {
+                    SceneryName = Scenery.CarPark,
+                    VehicleType = CityCar,
+                    CustomViewParameters = new() { [LevelScoreDataManager.LevelUnlockInterval] = LevelUnlockInterval },
+                    LevelsConfig = ParkingLevels.All.ToDictionary(
+                        level => level.Name,
+                        level => new ModeLevelConfig { SceneryName = level.Scenery, VehicleType = CityCar }
+                    ),
+                },
+            },
+        };
+
+    public static void Install() =>
+        Resources.Register(GameConfigDataManager.pathBase, () => Serializer.Serialize(Build())!);
+}

@@ -1,0 +1,84 @@
+namespace VaredadOrad.Content;
+
+/// <summary>The scenes that the scene flow moves between, and a game scene for each scenery.</summary>
+/// <remarks>
+/// A level plays in "game_" + its scenery with "game" and "common" added; every other scene has "common" added. Each
+/// scene has its own touch dispatcher, so that a touch is never lost between two.
+/// </remarks>
+public static class GameScenes
+{
+    static readonly Color Navy = Color.Hex(0x14213D);
+
+    public static void Install()
+    {
+        SceneLoader.Register(SceneFlowManager.LoadingSceneName, BuildLoading);
+        SceneLoader.Register(SceneFlowManager.MenuSceneName, BuildMenu);
+        SceneLoader.Register(SceneFlowManager.GameSceneName, BuildGame);
+        SceneLoader.Register(SceneFlowManager.CommonSceneName, BuildCommon);
+        SceneLoader.Register(SceneFlowManager.EmptySceneName, static _ => { });
+        SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
+    }
+
+    /// <summary>A plain navy screen for the moment it takes the services to start.</summary>
+    static void BuildLoading(Scene scene)
+    {
+        var start = scene.Add("Start-up");
+        start.Add(new SetFPS());
+        start.Add(new LoadSceneAfterInit());
+        scene.Add(Camera("Loading camera", CameraClear.Color));
+        scene.Add(Touches());
+    }
+
+    /// <summary>The car park in the sun, with the city car standing in it, behind the home screen.</summary>
+    static void BuildMenu(Scene scene)
+    {
+        CarParkScenery.Build(scene);
+        var car = CarModel.Standing(CarShapes.CityCar).Root;
+        var bay = CarParkPlan.Bay(Row.F, 5);
+        car.Transform.SetPose(bay.Centre, Quaternion.FromEuler(0, bay.Heading + 200, 0));
+        scene.Add(car);
+        var camera = Camera("Menu camera", CameraClear.Sky);
+        var eye = bay.Centre + new Vector3(4.2f, 1.7f, -7.5f);
+        camera.Transform.SetPose(eye, Quaternion.Facing(bay.Centre + new Vector3(-1.2f, 0.6f, 0) - eye));
+        scene.Add(camera);
+        scene.Add(Touches());
+    }
+
+    /// <summary>The level's state machine first, so that everything after it finds it when created.</summary>
+    static void BuildGame(Scene scene)
+    {
+        var game = scene.Add("Game");
+        game.Add(new GameManager());
+        game.Add(new CrashHandling());
+        game.Add(new WaypointManager());
+        var camera = Camera("Game camera", CameraClear.Sky);
+        camera.Transform.SetPose(new Vector3(0, 30, -40), Quaternion.Facing(new Vector3(0, -30, 40)));
+        scene.Add(camera);
+        scene.Add(Touches());
+    }
+
+    /// <summary>What every scene needs on top: the music and the sounds.</summary>
+    static void BuildCommon(Scene scene) => scene.Add("Common").Add(new AudioManager());
+
+    static SceneObject Camera(string name, CameraClear clear)
+    {
+        var camera = new SceneObject(name) { Tag = VaredadOrad.Engine.Camera.MainTag };
+        camera.Add(
+            new Camera
+            {
+                Clear = clear,
+                Background = Navy,
+                FieldOfView = 50,
+                Far = 600,
+            }
+        );
+        return camera;
+    }
+
+    static SceneObject Touches()
+    {
+        var touches = new SceneObject("Touches");
+        touches.Add(new DragObserver());
+        return touches;
+    }
+}

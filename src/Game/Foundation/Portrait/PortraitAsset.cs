@@ -1,0 +1,25 @@
+namespace VaredadOrad.Portrait;
+
+/// <summary>Loads a configuration of the portrait game once, by its resource path.</summary>
+static class PortraitAsset
+{
+    public const string Folder = "Configs/";
+
+    /// <summary>The shipped asset, or none where the front end ships none.</summary>
+    public static T? Load<T>(string configName, Action<T>? whenLoaded = null)
+        where T : SettingsAsset
+    {
+        var slot = PerApp.Get<Slot<T>>();
+        if (slot.asset is null && Resources.Load<T>(Folder + configName, optional: true) is { } asset)
+        {
+            slot.asset = asset;
+            whenLoaded?.Invoke(asset);
+        }
+        return slot.asset;
+    }
+
+    sealed class Slot<T>
+    {
+        public T? asset;
+    }
+}

@@ -1,0 +1,33 @@
+namespace VaredadOrad.Portrait;
+
+/// <summary>The remote parameters that the portrait game reads, each with the default it runs with.</summary>
+public sealed class RemoteConfig : ItemsConfig<RemoteKey>
+{
+    public const string ConfigName = "Remote Config";
+
+    public readonly Dictionary<string, RemoteKey> collection = [];
+
+    /// <summary>Collects the keys; one whose current value is empty starts at its default.</summary>
+    public void Initialize()
+    {
+        foreach (var item in items)
+        {
+            if (item.value.Length == 0)
+                item.value = item.defaultValue;
+            collection.TryAdd(item.id, item);
+        }
+    }
+
+    /// <summary>The current value; empty for a key that is not configured.</summary>
+    public string GetParameter(string key) => GetParameter(key, "");
+
+    public string GetParameter(string key, string defaultValue) =>
+        collection.TryGetValue(key, out var item) ? item.value : defaultValue;
+
+    public string GetDefaultValue(string key) => collection.TryGetValue(key, out var item) ? item.defaultValue : "";
+
+    /// <summary>Whether a configured key has a current value other than its default.</summary>
+    public bool HasOverride(string key) => collection.TryGetValue(key, out var item) && item.value != item.defaultValue;
+
+    protected override string IdOf(RemoteKey item) => item.id;
+}

@@ -1,0 +1,55 @@
+using VaredadOrad.Content;
+using VaredadOrad.GameConfiguration;
+
+namespace VaredadOrad.Tests;
+
+public sealed class GameScenesTests
+{
+    [Fact]
+    public void TheGameStartsInTheMenuAndALevelOpensInItsSceneryWithTheGameOnTop()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+        SceneLoader.Load(Catalogue.FirstScene);
+        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+
+        GameSettings.Instance.levelSettings.LevelName = "level01";
+        SceneFlowManager.LoadSceneByName(SceneFlowManager.GameSceneName);
+        app.RunUntil(() => Find.First<PreciseParkingFinish>() is not null);
+
+        Assert.Equal(["game_CarPark", "game", "common"], SceneLoader.LoadedNames);
+        Assert.NotNull(GameManager.Instance);
+        Assert.NotNull(DragObserver.Instance);
+        Assert.Equal(GameConfigRecipe.CityCar, GameSettings.Instance.levelSettings.VehicleType);
+    }
+
+    [Fact]
+    public void TheConfigurationNamesEveryLevelWithItsSceneryAndTheCityCar()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+        var config = GameConfigDataManager.Instance.Config;
+
+        Assert.True(config.EndGameAtCrash);
+        Assert.Equal(
+            (TimeoutBehaviour.EndGame, TimeFlow.Decrease),
+            (config.TimeSettings.TimeoutBehaviour, config.TimeSettings.TimeFlow)
+        );
+        Assert.True(
+            config.TryGetCustomParameter(
+                GameMode.PuzzleParking,
+                LevelScoreDataManager.LevelUnlockInterval,
+                out var interval
+            )
+        );
+        Assert.Equal(5, interval);
+        foreach (var level in LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking))
+        {
+            Assert.True(config.TryGetSceneryName(GameMode.PuzzleParking, level, out var scenery));
+            Assert.True(SceneLoader.Has(Scenery.SceneName(scenery!)));
+            Assert.DoesNotMatch("menu|loading|common", scenery);
+            Assert.True(config.TryGetVehicleType(GameMode.PuzzleParking, level, out var vehicle));
+            Assert.Equal((VehicleType)7, vehicle);
+        }
+    }
+}
