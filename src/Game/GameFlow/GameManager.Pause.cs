@@ -55,16 +55,12 @@ public sealed partial class GameManager
         Clock.TimeScale = 0;
         for (var elapsed = 0f; elapsed < bulletTimeDuration && bulletTimeActive; elapsed = Clock.RealTime - start)
         {
-            Clock.TimeScale = Maths.Clamp01(EaseInCirc(elapsed, 0.1f, lastTimeScale, bulletTimeDuration));
+            Clock.TimeScale = Maths.Clamp01(
+                Easing.Evaluate(Ease.EaseInCirc, elapsed, 0.1f, lastTimeScale, bulletTimeDuration)
+            );
             yield return Wait.NextFrame;
         }
         Clock.TimeScale = lastTimeScale;
         bulletTimeActive = false;
-    }
-
-    static float EaseInCirc(float time, float start, float change, float duration)
-    {
-        var t = time / duration;
-        return start + change * (1 - MathF.Sqrt(1 - t * t));
     }
 }

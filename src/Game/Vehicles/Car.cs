@@ -7,16 +7,20 @@ public sealed class Car : Vehicle
 {
     Drivetrain? drivetrain;
     Axles? axles;
-    CarController? carController;
+    SoundController? soundController;
+    TouchScreenCarController? carController;
     bool _wipers;
 
     public Drivetrain? Drivetrain => drivetrain.Exists() ? drivetrain : drivetrain = Get<Drivetrain>();
 
     public Axles? Axles => axles.Exists() ? axles : axles = Get<Axles>();
 
+    public SoundController? SoundController =>
+        soundController.Exists() ? soundController : soundController = Get<SoundController>();
+
     /// <summary>The controller that the player's input drives.</summary>
-    public CarController? CarController =>
-        carController.Exists() ? carController : carController = Get<CarController>();
+    public TouchScreenCarController? CarController =>
+        carController.Exists() ? carController : carController = Get<TouchScreenCarController>();
 
     public bool LeftBlinkers { get; set; }
     public bool RightBlinkers { get; set; }
@@ -29,6 +33,16 @@ public sealed class Car : Vehicle
     {
         get => _wipers;
         set => _wipers = value;
+    }
+
+    public override bool CanDrive
+    {
+        get => canDrive;
+        set
+        {
+            CarController?.canDrive = value;
+            canDrive = value;
+        }
     }
 
     /// <summary>Reads back the drivetrain's automatic reverse itself, which is the opposite of what was last set.</summary>
@@ -47,6 +61,13 @@ public sealed class Car : Vehicle
             steeringSensitivity = value;
             CarController?.steerTime = value;
         }
+    }
+
+    /// <summary>Freezes the car and its trailers, and lets the engine die away.</summary>
+    public override void StopEngine()
+    {
+        base.StopEngine();
+        SoundController?.Finish();
     }
 
     /// <summary>Cruise control goes off before anyone hears of the collision.</summary>

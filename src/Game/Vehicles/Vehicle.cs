@@ -55,9 +55,6 @@ public class Vehicle : Component
         set => steeringSensitivity = value;
     }
 
-    /// <summary>The trailers' bodies, frozen and released with the vehicle's own.</summary>
-    protected virtual IEnumerable<Body> TrailerBodies => [];
-
     /// <summary>Makes the vehicle's body, and its trailers', kinematic: nothing moves them any more.</summary>
     public virtual void StopEngine() => SetKinematic(true);
 
@@ -171,7 +168,7 @@ public class Vehicle : Component
     void SetKinematic(bool kinematic)
     {
         Rigidbody?.IsKinematic = kinematic;
-        foreach (var trailer in TrailerBodies)
-            trailer.IsKinematic = kinematic;
+        foreach (var trailer in GameManager.Instance?.Trailers ?? [])
+            trailer.Rigidbody?.IsKinematic = kinematic;
     }
 }

@@ -108,4 +108,25 @@ public sealed class EndOfLevelTests
         Assert.Null(GameManager.GetNextLevelName(ref mode, 1));
         Assert.Equal(GameMode.PuzzleParking, mode);
     }
+
+    [Fact]
+    public void Leaving_the_playable_area_fails_the_run_and_a_restart_arms_the_end_zone_again()
+    {
+        using var app = new TestApp();
+        var edge = SceneObject.Create("Edge");
+        edge.Transform.Position = new(0, 0, -30);
+        edge.Add(new BoxCollider { IsZone = true, Size = new(20, 4, 4) });
+        var trigger = edge.Add(new EndGameTrigger());
+        var manager = LevelFixture.Playing(app);
+
+        manager.Vehicle!.Transform.Position = new(0, 0.8f, -30);
+        app.Run(2);
+        Assert.Equal((GameResult.Failed, GameState.EndGameScreen), (manager.GameResult, manager.GameState));
+        Assert.True(EndGameTrigger.anyZoneEntered);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        Assert.False(EndGameTrigger.anyZoneEntered);
+        Assert.Equal(0, trigger.collidersInArea);
+    }
 }

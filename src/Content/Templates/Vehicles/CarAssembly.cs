@@ -100,6 +100,34 @@ sealed class CarAssembly
         Axles.rearAxle.rightWheel = Fit(hubs[3], "Wheel rear right");
     }
 
+    /// <summary>The engine's loops and the car's other noises, heard from the bonnet.</summary>
+    public SoundController AddSounds(EngineSounds engine, SoundClip horn)
+    {
+        var bonnet = Vehicle.AddChild(
+            "Engine",
+            new Vector3(0, 0.6f, Axles.frontAxle.leftWheel?.Transform.LocalPosition.Z ?? 1)
+        );
+        return Vehicle.Add(
+            new SoundController
+            {
+                engineThrottle = engine.OnThrottle,
+                engineNoThrottle = engine.OffThrottle,
+                engineStart = engine.Start,
+                engineStop = engine.Stop,
+                startEngine = VehicleSounds.Starter,
+                enginePosition = bonnet,
+                brakeNoise = VehicleSounds.Brakes,
+                skid = VehicleSounds.Skid,
+                crashHiSpeed = VehicleSounds.HardCrash,
+                crashLowSpeed = VehicleSounds.LightCrash,
+                scrapeNoise = VehicleSounds.Scrape,
+                shiftTrigger = VehicleSounds.Shift,
+                reverseSound = VehicleSounds.ReverseBeep,
+                carHorn = horn,
+            }
+        );
+    }
+
     Skidmarks AddSkidmarks()
     {
         var marks = Vehicle.AddChild("Skid marks");

@@ -5,10 +5,14 @@ public static class CityCar
 {
     static readonly CarShape Shape = CarShapes.CityCar;
 
+    /// <summary>The car as the player drives it.</summary>
+    public static SceneObject Template() => Build(new TouchScreenCarController()).Root;
+
     /// <summary>The car's whole tuning, driven by the given controller: its upgrades' setup texts change it from there.</summary>
     internal static CarAssembly Build(CarController controller)
     {
         var car = new CarAssembly("City Car", Shape, mass: 1050f, controller);
+        car.AddSounds(EngineSounds.Of(EngineKind.Three), VehicleSounds.SmallHorn);
         var (front, rear) = (car.Axles.frontAxle, car.Axles.rearAxle);
         foreach (var axle in (Axle[])[front, rear])
         {

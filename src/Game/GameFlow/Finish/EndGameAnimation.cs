@@ -4,6 +4,9 @@ namespace VaredadOrad.GameFlow;
 /// <remarks>Its collider and touch target take touches only while it plays; its end lets the level go on to the end screen.</remarks>
 public sealed class EndGameAnimation : Component
 {
+    /// <summary>The orbit camera that circles the vehicle; found on the first frame.</summary>
+    public CarCameras? carCamera;
+
     public float animationPitchChange = 6; // degrees per real second
     public float animationYawChange = 15; // degrees per real second
     public float animationDistanceChange = 6; // metres per real second
@@ -30,6 +33,9 @@ public sealed class EndGameAnimation : Component
 
     protected override void OnFirstFrame()
     {
+        carCamera = CameraSettingsManager.Instance.CarCamera;
+        if (Get<ObserverCollider>() is { } touchTarget)
+            Listen(touchTarget.TouchUp, HandleTouchUp);
         GameManager.WhenPresent(this, manager => Listen(manager.LevelLoaded, HandleLevelLoaded));
     }
 
@@ -44,8 +50,10 @@ public sealed class EndGameAnimation : Component
             ReduceTimeScale(finishAnimationTimeLimit * animationTimeScaleReductionTimeMultiplier),
             nameof(ReduceTimeScale)
         );
+        CameraSettingsManager.Instance.ChangeCameraType(CameraType.Outside);
         SetColliderEnabled(true);
         animate = true;
+        TargetTheVehicle();
         AnimationStarted.Raise();
     }
 
@@ -71,7 +79,7 @@ public sealed class EndGameAnimation : Component
     }
 
     /// <summary>A touch on the screen while it plays ends it.</summary>
-    public void HandleTouchUp()
+    public void HandleTouchUp(ObserverTouch touch)
     {
         if (animate)
             EndAnimation();
@@ -82,6 +90,7 @@ public sealed class EndGameAnimation : Component
         if (!animate || IsPaused)
             return;
         var now = Clock.RealTime;
+        CircleTheVehicle(now - lastTime);
         if (now - finishAnimationStartTime > finishAnimationTimeLimit)
             EndAnimation();
         lastTime = now;
@@ -92,6 +101,25 @@ public sealed class EndGameAnimation : Component
         }
         if (Keyboard.AnyPressed)
             wasAnyKeyDown = true;
+    }
+
+    void TargetTheVehicle()
+    {
+        carCamera ??= CameraSettingsManager.Instance.CarCamera;
+        if (GameManager.Instance?.Vehicle.OrNull() is not { } vehicle || !carCamera.Exists())
+            return;
+        Log.Info(">>> SET TARGET 5");
+        carCamera.target = vehicle.Transform;
+    }
+
+    /// <summary>Circles, rises and backs away at so much per real second.</summary>
+    void CircleTheVehicle(float realSeconds)
+    {
+        if (!carCamera.Exists())
+            return;
+        carCamera.yawAngle += realSeconds * animationYawChange;
+        carCamera.distance += realSeconds * animationDistanceChange;
+        carCamera.pitchAngle += realSeconds * animationPitchChange;
     }
 
     void HandleLevelLoaded() => SetColliderEnabled(false);

@@ -10,7 +10,9 @@ public sealed class CityCarHandlingTests
         Assert.All(wheels, wheel => Assert.True(wheel.onGroundDown));
         Assert.True(range.Body.Velocity.Length() < 0.05f, $"still moving at {range.Body.Velocity.Length()} m/s");
         Assert.All(wheels, wheel => Assert.InRange(wheel.compression, 0.04f, 0.16f));
-        System.Console.WriteLine($"compressions {string.Join(", ", wheels.Select(w => w.compression.ToString("0.000")))}");
+        System.Console.WriteLine(
+            $"compressions {string.Join(", ", wheels.Select(w => w.compression.ToString("0.000")))}"
+        );
     }
 
     [Fact]
@@ -85,7 +87,7 @@ public sealed class CityCarHandlingTests
         range.Drive(3, throttle: 1);
         var speed = range.Car.Velocity;
         var from = range.Position.Z;
-        (range.Pedals.Throttle, range.Pedals.Brake) = (0, 1);
+        range.Press(brake: 1);
         range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 4);
         var stoppedIn = range.Position.Z - from;
         var stopped = range.Position;
@@ -103,7 +105,7 @@ public sealed class CityCarHandlingTests
         using var range = new DrivingRange(DrivingRange.RampFoot + new Vector3(0, 0, -6)).Settle();
         range.Drive(3, throttle: 1);
         Assert.True(range.Position.Y > 0.3f, $"did not reach the ramp: {range.Position}");
-        (range.Pedals.Throttle, range.Pedals.Brake) = (0, 1);
+        range.Press(brake: 1);
         range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 4);
         range.Drive(1);
         var held = range.Position;

@@ -13,14 +13,18 @@ sealed class DrivingRange : IDisposable
         var ground = SceneObject.Create("Ground");
         ground.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(400, 1, 400) });
         AddRamp();
-        Pedals = new ScriptedCarController();
-        Assembly = Content.CityCar.Build(Pedals);
+        PlayerInput.Instance.UseRemote = true;
+        Assembly = Content.CityCar.Build(new TouchScreenCarController());
         Assembly.Root.Transform.SetPose(start ?? Vector3.Zero, Quaternion.FromEuler(0, heading, 0));
         Assembly.Root.Spawn();
     }
 
     public Content.CarAssembly Assembly { get; }
-    public ScriptedCarController Pedals { get; }
+
+    /// <summary>The player's controls, as the car reads them.</summary>
+    public static PlayerInput Pedals => PlayerInput.Instance;
+
+    public CarController Controller => Assembly.Controller;
     public Car Car => Assembly.Car;
     public Body Body => Assembly.Body;
     public Drivetrain Drivetrain => Assembly.Drivetrain;
@@ -39,10 +43,13 @@ sealed class DrivingRange : IDisposable
 
     public DrivingRange Drive(float seconds, float throttle = 0, float brake = 0, float steer = 0, float handbrake = 0)
     {
-        (Pedals.Throttle, Pedals.Brake, Pedals.Steer, Pedals.Handbrake) = (throttle, brake, steer, handbrake);
+        Press(throttle, brake, steer, handbrake);
         app.RunFor(seconds);
         return this;
     }
+
+    public void Press(float throttle = 0, float brake = 0, float steer = 0, float handbrake = 0) =>
+        (Pedals.Throttle, Pedals.Brakes, Pedals.Steer, Pedals.HandBrake) = (throttle, brake, steer, handbrake);
 
     public void Dispose() => app.Dispose();
 
@@ -52,28 +59,5 @@ sealed class DrivingRange : IDisposable
         var ramp = SceneObject.Create("Ramp");
         ramp.Transform.SetPose(RampFoot, Quaternion.FromEuler(-angle, 0, 0));
         ramp.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 20), Size = new Vector3(12, 1, 40) });
-    }
-}
-
-/// <summary>Pedals and a wheel that a test sets, read as the player's would be.</summary>
-sealed class ScriptedCarController : CarController
-{
-    public float Throttle;
-    public float Brake;
-    public float Steer;
-    public float Handbrake;
-
-    protected override void GetInput(
-        out float throttleInput,
-        out float brakeInput,
-        out float steerInput,
-        out float handbrakeInput,
-        out float clutchInput,
-        out bool startEngineInput,
-        out int targetGear
-    )
-    {
-        (throttleInput, brakeInput, steerInput, handbrakeInput) = (Throttle, Brake, Steer, Handbrake);
-        (clutchInput, startEngineInput, targetGear) = (0, false, drivetrain.gear);
     }
 }

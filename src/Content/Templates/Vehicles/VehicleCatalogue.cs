@@ -1,0 +1,20 @@
+namespace VaredadOrad.Content;
+
+/// <summary>Registers the cars that the player drives, by vehicle type and difficulty, with their data files.</summary>
+public static class VehicleCatalogue
+{
+    public static void Install()
+    {
+        Resources.RegisterEmbedded(typeof(VehicleCatalogue).Assembly);
+        Car(VehicleType.Zazod_UdeDar, CityCar.Template);
+    }
+
+    static void Car(VehicleType type, Template template)
+    {
+        foreach (var difficulty in Enum.GetValues<GameDifficulty>())
+            Resources.RegisterTemplate(
+                LevelDataManager.elementsResourcePath + LevelDataManager.CreateVehiclePath(type, difficulty),
+                template
+            );
+    }
+}

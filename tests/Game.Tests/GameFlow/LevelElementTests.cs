@@ -1,0 +1,87 @@
+using VaredadOrad.Levels;
+
+namespace VaredadOrad.Tests;
+
+public sealed class LevelElementTests
+{
+    [Fact]
+    public void A_level_file_places_its_elements_in_order_with_their_typed_parameters()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        var level = LevelFixture.Level(
+            30,
+            (LevelFixture.ConePath, new(1, 0, 1)),
+            (LevelFixture.ConePath, new(2, 0, 2))
+        );
+        level.Elements![LevelFixture.ConePath][0].ElementParameters = new()
+        {
+            ["size"] = 2,
+            [LevelElementParameters.MinimumPerformanceClass] = DevicePerformanceClass.None,
+        };
+        LevelFixture.Write("level05", level);
+
+        var read = LevelDataManager.Instance.GetLevelData("level05", GameMode.PuzzleParking)!;
+        LevelDataManager.Instance.LoadLevel(read);
+        var cones = LevelElementManager.Instance.Elements;
+
+        Assert.Equal(2, cones.Count);
+        Assert.True(cones[0].Transform.Position.Near(new(1, 0, 1)));
+        Assert.Equal(2, cones[0].elementParameters!["size"]);
+        Assert.False(cones[0].elementParameters!.ContainsKey("MinimumPerformanceClass"));
+        Assert.Equal(LevelFixture.ConePath, cones[1].elementPath);
+    }
+
+    [Theory]
+    [InlineData(DevicePerformanceClass.Medium, DevicePerformanceClass.Medium, false)]
+    [InlineData(DevicePerformanceClass.Medium, DevicePerformanceClass.Medium_Fast, true)]
+    [InlineData(DevicePerformanceClass.None, DevicePerformanceClass.Slow, true)]
+    public void An_element_is_left_out_on_devices_at_or_below_its_class(
+        DevicePerformanceClass minimum,
+        DevicePerformanceClass device,
+        bool placed
+    )
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        DevicePerformance.Instance.SetPerformanceClass(device);
+        var record = new LevelElementSerializable
+        {
+            ElementParameters = new() { [LevelElementParameters.MinimumPerformanceClass] = minimum },
+        };
+
+        var element = LevelDataManager.Instance.LoadLevelElement(record, LevelFixture.ConePath);
+
+        Assert.Equal(placed, element is not null);
+    }
+
+    [Fact]
+    public void Capturing_an_element_writes_its_place_and_class_and_reads_back_the_same()
+    {
+        using var app = new TestApp();
+        var cone = SceneObject.Create("Cone").Add(new LevelElement());
+        cone.Transform.Position = new(4, 0, -2);
+
+        var record = cone.ElementSerializable;
+        var copy = ObjectSerializer.FromBinary<LevelElementSerializable>(ObjectSerializer.ToBinary(record));
+
+        Assert.True(copy.TransformValue.Position.Near(new(4, 0, -2)));
+        Assert.Equal(
+            DevicePerformanceClass.None,
+            copy.ElementParameters![LevelElementParameters.MinimumPerformanceClass]
+        );
+    }
+
+    [Fact]
+    public void Two_elements_closer_than_a_centimetre_are_duplicates()
+    {
+        using var app = new TestApp();
+        SceneObject.Create("A").Add(new LevelElement());
+        SceneObject.Create("C").Add(new LevelElement()).Transform.Position = new(0.005f, 0, 0);
+        SceneObject.Create("D").Add(new LevelElement()).Transform.Position = new(1, 0, 0);
+
+        var pairs = LevelElementManager.Instance.GetDuplicates();
+
+        Assert.Equal([("A", "C")], pairs.Select(pair => (pair.Item1.Name, pair.Item2.Name)));
+    }
+}
