@@ -11,6 +11,14 @@ static class Commands
     public static int Journeys(bool inWindow, string[] names) =>
         PlayChosen("journey", CaseBook.Journeys(inWindow), names);
 
+    /// <summary>Prints each figure that can be measured, as <c>name: value</c>.</summary>
+    public static int Bench()
+    {
+        foreach (var figure in EngineBench.Measure())
+            Console.WriteLine(figure);
+        return 0;
+    }
+
     /// <summary>Plays the cases named, or all; a name that matches none is a failure of its own.</summary>
     static int PlayChosen(string kind, IReadOnlyList<PlayCase> cases, string[] names)
     {

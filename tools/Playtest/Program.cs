@@ -11,6 +11,7 @@ static class Program
     const string Usage = """
         usage: ./playtest levels   [--front-end F] [--window] [NAME…]
                ./playtest journeys [--window] [NAME…]
+               ./playtest bench
         """;
 
     static int Main(string[] args)
@@ -27,7 +28,10 @@ static class Program
         var journeys = new Command("journeys", "play the named journeys, or all") { window, names };
         journeys.SetAction(parsed => Commands.Journeys(parsed.GetValue(window), parsed.GetValue(names)!));
 
-        var command = new RootCommand("Plays Kerbside by script.") { levels, journeys };
+        var bench = new Command("bench", "the figures of the budgets, each the median of several runs");
+        bench.SetAction(_ => Commands.Bench());
+
+        var command = new RootCommand("Plays Kerbside by script.") { levels, journeys, bench };
         var result = command.Parse(args);
         if (result.Errors.Count > 0 || result.CommandResult.Command == command)
         {

@@ -4,13 +4,11 @@ namespace VaredadOrad.Cameras;
 
 public sealed partial class CameraSettingsManager
 {
-    VehicleSettingsData? defaults;
-
     /// <summary>The outside values kept before a cut-scene's view.</summary>
     public OutsideCameraSetting LastOutsideCameraSettings { get; set; } = new();
 
     /// <summary>The loaded vehicle's settings; a vehicle with no settings document has the defaults.</summary>
-    VehicleSettingsData Settings => VehicleSettingsManager.Instance.CurrentVehicleSettings ?? (defaults ??= new());
+    static VehicleSettingsData Settings => VehicleSettingsManager.Instance.CurrentVehicleSettings ??= new();
 
     /// <summary>Applies a view's yaw, pitch, distance and target; the camera eases there.</summary>
     public void SetCameraParameters(OutsideCameraSetting setting)

@@ -8,6 +8,7 @@ static class LevelFixture
     public const string CarPath = "Player/Car";
     public const string FinishPath = "Finish/Zone";
     public const string ConePath = "Props/Cone";
+    public const string ParkingPath = "Parking/Target";
 
     /// <summary>Registers the templates and level01 with a car at the origin and a finish zone ahead of it.</summary>
     public static void Install(float targetTime = 30, Vector3? finishAt = null)
@@ -19,6 +20,7 @@ static class LevelFixture
         );
         Resources.RegisterTemplate(LevelDataManager.elementsResourcePath + FinishPath, Finish);
         Resources.RegisterTemplate(LevelDataManager.elementsResourcePath + ConePath, Cone);
+        Resources.RegisterTemplate(LevelDataManager.elementsResourcePath + ParkingPath, ParkingTarget);
         Write(
             "level01",
             Level(
@@ -117,6 +119,14 @@ static class LevelFixture
         zone.Add(new BoxCollider { IsZone = true, Size = new(4, 3, 6) });
         zone.Add(new EnterZoneFinish());
         return zone;
+    }
+
+    static SceneObject ParkingTarget()
+    {
+        var target = new SceneObject("ParkingTarget");
+        target.Add(new PreciseParkingFinish());
+        target.Add(new VehicleVisualPlacement { placementColliderScale = new(4, 1, 1.5f) });
+        return target;
     }
 
     static SceneObject Cone()

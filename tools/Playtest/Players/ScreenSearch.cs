@@ -36,7 +36,8 @@ static class ScreenSearch
     }
 
     static SceneObject? Named(string name) =>
-        Find.Named(name) ?? Find.All<TextLabel>().FirstOrDefault(label => label.Enabled && label.Text == name)?.SceneObject;
+        Find.Named(name)
+        ?? Find.All<TextLabel>().FirstOrDefault(label => label.Enabled && label.Text == name)?.SceneObject;
 
     static Bounds? DrawnArea(SceneObject shown)
     {

@@ -6,6 +6,9 @@ public sealed record BuildingPlan(float Width, float Depth, int Floors, int Seed
     public bool HasShop { get; init; }
     public bool HasPitchedRoof { get; init; }
 
+    /// <summary>For the ends of a terrace, whose sides are seen from the street.</summary>
+    public bool HasSideWindows { get; init; }
+
     /// <summary>Near buildings get window frames, sills and roof clutter; far ones only their windows.</summary>
     public bool IsDetailed { get; init; } = true;
 }
@@ -54,6 +57,9 @@ public static class Buildings
             }
         }
 
+        if (plan.HasSideWindows)
+            SideWindows(builder, plan, groundFloor, luck);
+
         builder
             .Paint(trim)
             .Box(new Vector3(0, height - 0.2f, 0.12f), new Vector3(plan.Width + 0.1f, 0.4f, 0.24f))
@@ -83,6 +89,7 @@ public static class Buildings
         var facing = new Vector3(-along.Z, 0, along.X);
         List<(Vector3, Vector3, float)> footprints = [];
         var at = 0f;
+        var isFirst = true;
         while (at < length - 4)
         {
             var width = Math.Min(luck.Between(8, 15), length - at);
@@ -99,7 +106,9 @@ public static class Buildings
                 HasShop = luck.OneIn(2),
                 HasPitchedRoof = luck.OneIn(4),
                 IsDetailed = new Vector2(foot.X, foot.Z).Length() < detailRadius,
+                HasSideWindows = isFirst || at + width >= length - 0.01f,
             };
+            isFirst = false;
             Build(builder, foot, yaw, plan);
             var height = HeightOf(plan);
             footprints.Add(
@@ -112,6 +121,27 @@ public static class Buildings
             at += width;
         }
         return footprints;
+    }
+
+    /// <summary>Windows on both side walls, on every floor above the ground.</summary>
+    static void SideWindows(MeshBuilder builder, BuildingPlan plan, float groundFloor, Luck luck)
+    {
+        var columns = Math.Max(1, (int)(plan.Depth / 3.2f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            using (builder.At(new Vector3(side * plan.Width / 2, 0, -plan.Depth / 2), yaw: side * 90))
+            {
+                for (var floor = 1; floor < plan.Floors; floor++)
+                {
+                    var bottom = groundFloor + (floor - 1) * FloorHeight;
+                    for (var column = 0; column < columns; column++)
+                    {
+                        var x = (column + 0.5f) * plan.Depth / columns - plan.Depth / 2;
+                        Window(builder, new Vector3(x, bottom + 0.9f, 0), 1.0f, 1.45f, luck.OneIn(4), plan.IsDetailed);
+                    }
+                }
+            }
+        }
     }
 
     static void Window(

@@ -130,7 +130,26 @@ public sealed partial class AudioManager : Component
         musicVolume = RemotePrefsAgent.GetFloat(nameof(PrefNames.Music), fallback);
         sources = CollectSources();
         sources[0].IgnoresListenerVolume = true;
+        FollowInterfaceCamera();
         GameManager.WhenPresent(this, AttachTo);
+    }
+
+    // The sounds are heard from where the interface is seen.
+    void FollowInterfaceCamera()
+    {
+        var placement = PlacementManager.Instance;
+        if (placement.Cam is { } camera)
+            Transform.Position = camera.Transform.Position;
+        else
+            Listen(placement.CameraLoaded, HandleCameraLoaded);
+    }
+
+    void HandleCameraLoaded()
+    {
+        var placement = PlacementManager.Instance;
+        Ignore(placement.CameraLoaded, HandleCameraLoaded);
+        if (placement.Cam is { } camera)
+            Transform.Position = camera.Transform.Position;
     }
 
     void AttachTo(GameManager manager)

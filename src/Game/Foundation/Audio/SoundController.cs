@@ -66,10 +66,10 @@ public sealed partial class SoundController : Component
     {
         isFinished = true;
         StopAll();
-        if (engineStop is not null)
+        if (engineStop is not null && engineStartEndSource.OrNull() is { } source)
         {
-            engineStartEndSource.Clip = engineStop;
-            engineStartEndSource.Play();
+            source.Clip = engineStop;
+            source.Play();
         }
     }
 

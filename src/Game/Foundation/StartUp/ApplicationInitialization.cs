@@ -33,12 +33,15 @@ public sealed class ApplicationInitialization : Component
     /// <summary>Registers the initialiser placed in a scene, or one on a new object; does nothing once there is one.</summary>
     public static void InitInstance()
     {
-        if (Registry.instance is null)
-            Registry.instance = Util.FindOrCreate<ApplicationInitialization>(ObjectName);
+        if (Registry.instance is not null)
+            return;
+        // Kept from the start, so that a scene load before its first frame cannot take it.
+        Registry.instance = Util.FindOrCreate<ApplicationInitialization>(ObjectName);
+        Registry.instance.SceneObject.MakePersistent();
     }
 
     /// <summary>The platform's word that the remote configuration was refreshed.</summary>
-    public void HandleRefreshConfigSuccessEvent() => Refresh.Raise();
+    public void HandleRefreshConfigSuccessEvent() => OnRefresh();
 
     /// <summary>The platform's word that its services are ready: they are all started again.</summary>
     public void HandlePluginManagerIsReadyEvent()
@@ -69,6 +72,8 @@ public sealed class ApplicationInitialization : Component
         InitializedEvent.Raise();
         LeaveLoadingScene();
     }
+
+    static void OnRefresh() => Refresh.Raise();
 
     static void LeaveLoadingScene()
     {

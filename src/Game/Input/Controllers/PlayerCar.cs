@@ -1,14 +1,16 @@
 namespace VaredadOrad.Input;
 
-/// <summary>The car that the player's input drives: the one whose controller reads the input hub.</summary>
+/// <summary>The player's vehicle of the loaded level, and the parts of it that the controls and cameras ask about.</summary>
 public static class PlayerCar
 {
-    public static TouchScreenCarController? Controller => Find.First<TouchScreenCarController>();
+    public static Vehicle? Vehicle => GameManager.Instance?.Vehicle.OrNull();
 
-    public static Car? Car => Controller?.Get<Car>();
+    public static Car? Car => Vehicle as Car;
 
-    public static Drivetrain? Drivetrain => Controller?.Get<Drivetrain>();
+    public static TouchScreenCarController? Controller => Vehicle?.Get<TouchScreenCarController>();
 
-    /// <summary>Its speed in metres a second, 0 without a car.</summary>
-    public static float Speed => Controller?.Get<Body>()?.Velocity.Length() ?? 0;
+    public static Drivetrain? Drivetrain => Vehicle?.Get<Drivetrain>();
+
+    /// <summary>Its speed in metres a second, 0 without a vehicle.</summary>
+    public static float Speed => Vehicle?.Velocity ?? 0;
 }

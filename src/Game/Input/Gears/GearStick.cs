@@ -116,6 +116,9 @@ public sealed partial class GearStick : StateControll
 
     void TakeSharedState()
     {
+        // Before any stick has set the shared position, the first one to start shows its own default.
+        if (gearState == Shared.None)
+            gearState = defaultState;
         State = gearState;
         LastState = State;
         OnStateChange();
@@ -161,6 +164,7 @@ public sealed partial class GearStick : StateControll
 
     sealed class Shared
     {
-        public int gearState;
+        public const int None = int.MinValue;
+        public int gearState = None;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class PlayerInput
         manager.LevelLoaded.Add(HandleLevelLoaded);
         manager.GameRestart.Add(HandleGameRestart);
         manager.LevelPreload.Add(HandleGameRestart);
+        manager.VehicleLoaded.Add(HandleVehicleLoaded);
     }
 
     void HandleLevelLoaded()
@@ -39,4 +40,23 @@ public sealed partial class PlayerInput
             yield return Wait.NextFrame;
         IsEnabled = true;
     }
+
+    /// <summary>Sets the steering range and the manual reverse of the vehicle just loaded, then tells the layouts.</summary>
+    public void ApplySteeringSettings(VehicleSteeringSettings settings)
+    {
+        if (settings.SteerTimeDeviation == 0)
+            settings.SteerTimeDeviation = 0.5f;
+        if (PlayerCar.Vehicle is { } vehicle)
+        {
+            var sensitivity = vehicle.SteeringSensitivity;
+            var deviation = settings.SteerTimeDeviation;
+            minSteer = sensitivity * (1 - deviation);
+            maxSteer = sensitivity * (1 + deviation);
+            vehicle.ManualReverse = settings.ManualReverse;
+        }
+        OnInputSettingsLoaded();
+    }
+
+    void HandleVehicleLoaded() =>
+        ApplySteeringSettings((VehicleSettingsManager.Instance.CurrentVehicleSettings ??= new()).SteeringSettings);
 }

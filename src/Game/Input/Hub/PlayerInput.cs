@@ -90,7 +90,18 @@ public sealed partial class PlayerInput
     public float SteeringSensitivity
     {
         get => steeringSensitivity;
-        set => steeringSensitivity = value;
+        set
+        {
+            steeringSensitivity = value;
+            PlayerCar.Vehicle?.SteeringSensitivity = value;
+        }
+    }
+
+    /// <summary>The current vehicle's own: whether reverse is chosen by hand.</summary>
+    public bool ManualReverse
+    {
+        get => PlayerCar.Vehicle?.ManualReverse ?? false;
+        set => PlayerCar.Vehicle?.ManualReverse = value;
     }
 
     public float Steer

@@ -1,0 +1,157 @@
+using VaredadOrad.InputManagement;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The driving HUD's controls: a wheel layout and a tilt layout, each for either hand, and the layout that a keyboard
+/// or a pad drives, under the manager that shows one of them. Laid out for the sprite camera, about its centre.
+/// </summary>
+public static class DrivingControls
+{
+    /// <summary>Where the right-handed layout's controls stand; the left-handed one mirrors them.</summary>
+    static readonly Vector2 WheelAt = new(-84, -30);
+    static readonly Vector2 ThrottleAt = new(100, -36);
+    static readonly Vector2 BrakeAt = new(76, -41);
+    static readonly Vector2 HandBrakeAt = new(55, -44);
+    static readonly Vector2 GearAt = new(-44, -42);
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Driving Controls");
+        var wheel = Layouts(root, "Wheel", (layout, side) => WithWheel(layout, side));
+        var tilt = Layouts(root, "Tilt", (layout, side) => WithTilt(layout, side));
+        var keys = Layouts(root, "Controller", (layout, side) => WithController(layout));
+        root.Add(
+            new SteeringOptionsManager
+            {
+                steeringSetups =
+                [
+                    new()
+                    {
+                        setupName = SteeringSetupName.Car,
+                        defaultHand = SteeringHand.Right,
+                        defaultType = 0,
+                        // The third choice shows the wheel again; the fourth is for a keyboard or a pad.
+                        steeringTypes = [wheel, tilt, wheel, keys],
+                    },
+                ],
+            }
+        );
+        root.Add(new SteeringButtonsControll());
+        root.AddChild(CameraRig.DragSurface());
+        root.SetLayerWithChildren(Layers.GUI);
+        return root;
+    }
+
+    static SteeringOptionsManager.SteeringType Layouts(SceneObject root, string name, Action<SceneObject, float> fill)
+    {
+        var right = root.AddChild($"{name} Right");
+        var left = root.AddChild($"{name} Left");
+        fill(right, 1);
+        fill(left, -1);
+        return new() { right = right, left = left };
+    }
+
+    static void WithWheel(SceneObject layout, float side)
+    {
+        var art = ControlArt.Current;
+        var wheel = Target(layout, "Steer", Mirror(WheelAt, side), new Vector2(52, 52), art.Wheel, new Vector2(48, 48));
+        wheel.Add(new SteeringWheelGUI { name = PlayerInput.SteerName });
+        WithPedals(layout, side);
+    }
+
+    static void WithTilt(SceneObject layout, float side)
+    {
+        var dial = layout.AddChild("Tilt Dial", new Vector3(Mirror(WheelAt, side), 0));
+        dial.Add(new Sprite { Drawing = ControlArt.Current.TiltDial, Size = new Vector2(30, 30) });
+        dial.Add(new SteeringIndicator());
+        layout.Add(new SteeringAccelerometer { name = PlayerInput.SteerName });
+        WithPedals(layout, side);
+    }
+
+    /// <summary>What a keyboard or a pad drives; the gear stick shows which way the car will go.</summary>
+    static void WithController(SceneObject layout)
+    {
+        layout.Add(new ControllerThrottle { name = PlayerInput.ThrottleName });
+        layout.Add(new ControllerBrake { name = PlayerInput.BrakesName });
+        layout.Add(new ControllerSteer { name = PlayerInput.SteerName });
+        layout.Add(new ControllerHandBrake { name = PlayerInput.HandBrakeName });
+        layout.Add(new ControllerFreeMoveCamWrapper());
+        layout.Add(new ControllerMenuButtonWrapper());
+        layout.Add(new ControllerGearShiftWrapper { gearStick = GearStick(layout, GearAt) });
+    }
+
+    static void WithPedals(SceneObject layout, float side)
+    {
+        var art = ControlArt.Current;
+        Target(layout, "Throttle", Mirror(ThrottleAt, side), new Vector2(18, 34), art.Throttle, new Vector2(18, 34))
+            .Add(new Pedal { name = PlayerInput.ThrottleName });
+        Target(layout, "Brakes", Mirror(BrakeAt, side), new Vector2(22, 27), art.Brake, new Vector2(22, 27))
+            .Add(new Pedal { name = PlayerInput.BrakesName });
+        var lever = Target(
+            layout,
+            "HandBrake",
+            Mirror(HandBrakeAt, side),
+            new Vector2(15, 30),
+            art.HandBrakeLever,
+            new Vector2(14, 28)
+        );
+        lever.Add(
+            new HandBrake
+            {
+                name = PlayerInput.HandBrakeName,
+                model = lever.Transform.Children[0],
+                targetRotation = new Vector3(0, 0, 18 * side),
+            }
+        );
+        GearStick(layout, Mirror(GearAt, side));
+    }
+
+    static GearStick GearStick(SceneObject layout, Vector2 at)
+    {
+        var art = ControlArt.Current;
+        var stick = Target(
+            layout,
+            "Gear Stick",
+            at,
+            new Vector2(16, 36),
+            art.GearSlot,
+            new Vector2(14, 34),
+            cancelOnExit: false
+        );
+        var knob = stick
+            .AddChild("Knob", new Vector3(0, 0, -0.5f))
+            .With(new Sprite { Drawing = art.GearKnob, Size = new Vector2(10, 10) });
+        return stick.Add(
+            new GearStick
+            {
+                minState = 0,
+                maxState = 1,
+                defaultState = 1,
+                axis = StateControll.Axis.y,
+                stickModel = knob.Get<Sprite>(),
+                backgroundModel = stick.Transform.Children[0].SceneObject.Get<Sprite>(),
+            }
+        );
+    }
+
+    /// <summary>A control's object: a touch target that other fingers may share, over its picture.</summary>
+    static SceneObject Target(
+        SceneObject layout,
+        string name,
+        Vector2 at,
+        Vector2 touchSize,
+        Drawing drawing,
+        Vector2 pictureSize,
+        bool cancelOnExit = false
+    )
+    {
+        var control = layout.AddChild(name, new Vector3(at, 0));
+        control.AddChild("Picture").Add(new Sprite { Drawing = drawing, Size = pictureSize });
+        control.Add(new PickBox { Size = new Vector3(touchSize, 0) });
+        control.Add(new ObserverCollider { cancelOnExitCollider = cancelOnExit, multiColliderTouch = true });
+        return control;
+    }
+
+    static Vector2 Mirror(Vector2 at, float side) => at with { X = at.X * side };
+}

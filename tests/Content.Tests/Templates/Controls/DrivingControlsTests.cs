@@ -1,0 +1,89 @@
+using VaredadOrad.InputManagement;
+
+namespace VaredadOrad.Tests;
+
+/// <summary>The city car on open tarmac, driven through the HUD's controls by keys and by fingers.</summary>
+public sealed class DrivingControlsTests : IDisposable
+{
+    readonly TestApp app = new();
+    readonly Content.CarAssembly car;
+    readonly SceneObject controls;
+
+    public DrivingControlsTests()
+    {
+        SceneObject
+            .Create("Ground")
+            .Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(400, 1, 400) });
+        car = Content.CityCar.Build(new TouchScreenCarController());
+        car.Car.ManualReverse = true;
+        car.Root.Spawn();
+
+        var camera = SpriteCamera.Build(LayerMask.Of(Layers.GUI)).Spawn();
+        camera.Add(new DragObserver { Cam = camera.Get<Camera>() });
+        controls = Content.DrivingControls.Build();
+        controls.Transform.LocalPosition = new Vector3(0, 0, 50);
+        controls.Spawn();
+        PlayerInput.Instance.OnInputSettingsLoaded();
+        app.RunFor(2);
+        car.Drivetrain.HandleGameStarted();
+    }
+
+    public void Dispose() => app.Dispose();
+
+    float Forward => car.Car.DrivingDirection;
+
+    void Hold(Key key, float seconds)
+    {
+        InputFeed.Current.SetKey(key, true);
+        app.RunFor(seconds);
+        InputFeed.Current.SetKey(key, false);
+        app.Run();
+    }
+
+    void Tap(Key key)
+    {
+        InputFeed.Current.SetKey(key, true);
+        app.Run();
+        InputFeed.Current.SetKey(key, false);
+        app.Run();
+    }
+
+    static Vector2 ScreenOf(SceneObject control) =>
+        Camera.All.First(camera => camera.IsOrthographic).WorldToScreen(control.Transform.Position).AsVector2();
+
+    [Fact]
+    public void TheKeysDriveForwardAndTheGearKeyAloneSelectsReverse()
+    {
+        Hold(Key.W, 2);
+        Assert.IsType<KeyboardDevice>(InputManager.ActiveDevice);
+        Assert.True(Forward > 1, $"only {Forward} m/s after holding W");
+
+        Hold(Key.S, 3);
+        Tap(Key.Q);
+        app.RunFor(1);
+        Assert.Equal(car.Drivetrain.firstReverse, car.Drivetrain.gear);
+
+        Hold(Key.W, 2);
+        Assert.True(Forward < -0.5f, $"{Forward} m/s after throttle in reverse");
+    }
+
+    [Fact]
+    public void AClickOnTheRoadGivesTheScreenBackAndItsPedalDrives()
+    {
+        Hold(Key.A, 0.2f);
+        var manager = controls.Get<SteeringOptionsManager>()!;
+        Assert.Equal(SteeringOptionsManager.ControllerType, manager.CurrentType);
+
+        InputFeed.Current.PutFinger(new Vector2(640, 500));
+        app.Run();
+        InputFeed.Current.LiftFinger();
+        app.Run(2);
+        Assert.Equal(0, manager.CurrentType);
+
+        var throttle = manager.CurrentSteeringSetupObject!.Child("Throttle")!;
+        InputFeed.Current.PutFinger(ScreenOf(throttle));
+        app.RunFor(2);
+        Assert.Equal(1, PlayerInput.Instance.Throttle);
+        Assert.True(Forward > 1, $"only {Forward} m/s with the pedal held");
+    }
+}
