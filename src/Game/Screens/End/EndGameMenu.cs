@@ -66,7 +66,11 @@ public sealed class EndGameMenu : Component
         yield return Wait.RealSeconds(0.4f);
         for (var i = 0; i < stars.Length && i < score.StarCount; i++)
         {
-            stars[i].OrNull()?.SetActive(true);
+            if (stars[i].OrNull() is { } star)
+            {
+                star.SetActive(true);
+                star.Get<SceneObjectAnimation>()?.Play();
+            }
             AudioManager.Instance.OrNull()?.Play(Sound.Star1 + i);
             yield return Wait.RealSeconds(starInterval);
         }
@@ -74,9 +78,10 @@ public sealed class EndGameMenu : Component
             Start(EndScreen.AnimateText(0, score.ScoredTime, timeLabel, TextUtils.TimeFormater, countTime));
         if (scoreLabel is not null)
             yield return Start(EndScreen.AnimateText(0, score.finalScore, scoreLabel, TextUtils.IntFormater, countTime));
-        if (score.isHighscore && !score.isFirst)
+        if (score.isHighscore && !score.isFirst && highscoreBadge.OrNull() is { } badge)
         {
-            highscoreBadge.OrNull()?.SetActive(true);
+            badge.SetActive(true);
+            badge.Get<SceneObjectAnimation>()?.Play();
             AudioManager.Instance.OrNull()?.Play(Sound.Highscore);
         }
     }

@@ -10,6 +10,9 @@ public class LoadLevelCommand : ButtonCommand
 
     protected override void HandlePressed(Button pressed)
     {
+        // A level left from its pause window must not take its stopped clock into the next scene.
+        if (GameManager.Instance is { IsPaused: true } game)
+            game.PauseLevel(false);
         MenuManager.Instance.OpenMenu(LoadingMenuName, false);
         LevelLoader.LoadLevel(levelName);
     }
