@@ -17,6 +17,7 @@ public sealed class WindowTests
             BuildStage();
             app.Run(3);
             var picture = window.Capture();
+
             var path = Path.Combine(AppContext.BaseDirectory, "window.png");
             File.WriteAllBytes(path, Png.Encode(picture));
 
@@ -31,6 +32,11 @@ public sealed class WindowTests
             );
             Assert.True(right - left > 10, $"No text was drawn; see {path}");
             Assert.True(stemColumn < (left + right) / 2f, $"The L is mirrored; see {path}");
+            var amber = Centre(picture, color => color.R > 0.9f && color.G is > 0.6f and < 0.8f && color.B < 0.2f);
+            Assert.True(
+                amber.X > picture.Width * 0.75f && amber.Y < picture.Height * 0.25f,
+                $"The canvas button is not at the bottom right; see {path}"
+            );
             Assert.True(window.Cost.Draws < 40);
         }
     }
@@ -63,6 +69,21 @@ public sealed class WindowTests
             {
                 Text = "L",
                 Size = 24,
+                Font = Font.ExtraBold,
+            }
+        );
+
+        var canvas = SceneObject.Create("Canvas").Add(new Canvas());
+        var button = canvas.SceneObject.AddChild("Go").Add(new CanvasRect());
+        button.Pin(new Vector2(1, 0), new Vector2(320, 120), new Vector2(-40, 40));
+        button.SceneObject.Add(new CanvasImage { Color = Color.Hex(0xFFB703) });
+        var label = button.SceneObject.AddChild("Label").Add(new CanvasRect()).Stretch();
+        label.SceneObject.Add(
+            new CanvasText
+            {
+                Text = "Drive",
+                Size = 56,
+                Color = Color.Hex(0x14213D),
                 Font = Font.ExtraBold,
             }
         );

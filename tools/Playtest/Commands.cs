@@ -11,6 +11,25 @@ static class Commands
     public static int Journeys(bool inWindow, string[] names) =>
         PlayChosen("journey", CaseBook.Journeys(inWindow), names);
 
+    /// <summary>Plays at random on each front end; the seed makes a failure repeat.</summary>
+    public static int Monkey(FrontEnd[] frontEnds, int frames, int seed)
+    {
+        var tally = new Tally();
+        foreach (var frontEnd in frontEnds)
+        {
+            string name = CaseBook.FrontEndName(frontEnd);
+            tally.Play(
+                new PlayCase(
+                    $"monkey {name} seed {seed}",
+                    new RunOptions { FrontEnd = frontEnd, Seed = seed },
+                    player => new Monkey(player, new Random(seed)).Play(frames),
+                    $"./playtest monkey --front-end {name} --frames {frames} --seed {seed}"
+                )
+            );
+        }
+        return tally.Close();
+    }
+
     /// <summary>Prints each figure that can be measured, as <c>name: value</c>.</summary>
     public static int Bench()
     {

@@ -11,6 +11,7 @@ static class Program
     const string Usage = """
         usage: ./playtest levels   [--front-end F] [--window] [NAME…]
                ./playtest journeys [--window] [NAME…]
+               ./playtest monkey   [--front-end F] [--frames N] [--seed S]
                ./playtest bench
         """;
 
@@ -28,10 +29,22 @@ static class Program
         var journeys = new Command("journeys", "play the named journeys, or all") { window, names };
         journeys.SetAction(parsed => Commands.Journeys(parsed.GetValue(window), parsed.GetValue(names)!));
 
+        var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 3600, HelpName = "N" };
+        frames.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() <= 0)
+                result.AddError("--frames takes a number of frames above 0.");
+        });
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, HelpName = "S" };
+        var monkey = new Command("monkey", "random input; both front ends by default") { frontEnd, frames, seed };
+        monkey.SetAction(parsed =>
+            Commands.Monkey(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(frames), parsed.GetValue(seed))
+        );
+
         var bench = new Command("bench", "the figures of the budgets, each the median of several runs");
         bench.SetAction(_ => Commands.Bench());
 
-        var command = new RootCommand("Plays Kerbside by script.") { levels, journeys, bench };
+        var command = new RootCommand("Plays Kerbside by script.") { levels, journeys, monkey, bench };
         var result = command.Parse(args);
         if (result.Errors.Count > 0 || result.CommandResult.Command == command)
         {

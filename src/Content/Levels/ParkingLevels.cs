@@ -11,7 +11,7 @@ public static class ParkingLevels
 
     /// <summary>Straight ahead into an empty bay: a first drive that only asks for throttle and brake.</summary>
     static LevelRecipe Level01() =>
-        Level("level01", Scenery.CarPark, targetTime: 20)
+        Level("level01", Scenery.CarPark, targetTime: 13)
             .Start(x: -1.3f, z: 15.5f, heading: 0)
             .ParkedCars(Row.F, except: [4, 5, 6])
             .ParkedCars(Row.E, except: [2, 7])

@@ -51,9 +51,8 @@ public static class GameScenes
         game.Add(new GameManager());
         game.Add(new CrashHandling());
         game.Add(new WaypointManager());
-        var camera = Camera("Game camera", CameraClear.Sky);
-        camera.Transform.SetPose(new Vector3(0, 30, -40), Quaternion.Facing(new Vector3(0, -30, 40)));
-        scene.Add(camera);
+        scene.Add(CameraRig.Build());
+        scene.Add(DrivingControls.Build());
         scene.Add(Touches());
     }
 

@@ -44,6 +44,7 @@ public sealed partial class App
 
     void Update()
     {
+        PerApp.Find<CanvasEvents>()?.Dispatch();
         Stage.Run(Callbacks.Frame);
         Scheduler.Resume(Phase.Frame);
         Scheduler.RunDueCalls();

@@ -6,8 +6,8 @@ namespace VaredadOrad.Cameras;
 /// </summary>
 public sealed class CameraFreeMove : TouchSurface
 {
-    public static float distanceChangeSpeed = 0.8f; // per second, for a pinch
-    public static float wheelZoomStep = 0.12f; // part of the distance that one notch of the wheel takes off
+    public static readonly float distanceChangeSpeed = 0.8f; // per second, for a pinch
+    public static readonly float wheelZoomStep = 0.12f; // part of the distance that one notch of the wheel takes off
 
     public CarCameras? carCamera;
     public bool disableDistanceChange;

@@ -222,7 +222,7 @@ public sealed partial class GameManager
         FindFinishMonitor();
         ResetStateParams();
         yield return Start(Util.WaitForFrames(3));
-        if (!SetUpVehicle())
+        if (!OnVehicleLoaded())
         {
             AbandonLoad($"The level \"{levelName}\" placed no {vehicleType} to drive.");
             yield break;
@@ -263,7 +263,7 @@ public sealed partial class GameManager
             element.ResetObjectState();
         yield return Start(Util.WaitForFrames(3));
         if (LevelDataManager.Instance.ReloadVehicle() is not null)
-            SetUpVehicle();
+            OnVehicleLoaded();
         Start(WaitForCreationAndSignalLevelLoaded(), nameof(WaitForCreationAndSignalLevelLoaded));
     }
 

@@ -61,7 +61,7 @@ public sealed partial class GameManager
     void StartScore()
     {
         isScoreSaved = false;
-        Score = null;
+        Score = ScoreFactory.Create(scoringMode);
     }
 
     void CalculatePoints() => Score?.CalculatePoints();

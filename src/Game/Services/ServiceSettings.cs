@@ -22,6 +22,9 @@ public sealed class ServiceSettings
     /// <summary>The remote values by key: texts, numbers or booleans.</summary>
     public Dictionary<string, JsonElement> Remote { get; init; } = [];
 
+    /// <summary>The address that levels may be downloaded from; empty, the default, for none.</summary>
+    public string LevelServer { get; init; } = "";
+
     /// <summary>A remote value as text, or none.</summary>
     public string? RemoteValue(string key) =>
         Remote.TryGetValue(key, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : null;

@@ -137,6 +137,31 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(manager.Pause);
     }
 
+    [Fact]
+    public void AComponentMadeBeforeTheManagerMayAlreadyAskForSounds()
+    {
+        SceneLoader.Register(
+            "menu",
+            scene =>
+            {
+                scene.Add("Early").Add(new EarlyPlayer());
+                scene.Add("Sound").Add(new AudioManager());
+            }
+        );
+        SceneLoader.Load("menu");
+        app.Run(2);
+        Assert.True(AudioManager.Instance!.GetAll<SoundSource>()[0].IsPlaying);
+    }
+
+    sealed class EarlyPlayer : Component
+    {
+        protected override void OnCreated()
+        {
+            AudioManager.Instance!.Play(Sound.Button);
+            AudioManager.Instance.MusicVolume = 0.5f;
+        }
+    }
+
     static (AudioManager, SoundSource[]) Manager(int sourceCount)
     {
         var holder = new SceneObject("Sound");

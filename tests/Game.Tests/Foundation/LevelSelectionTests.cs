@@ -82,6 +82,27 @@ public sealed class LevelSelectionTests : IDisposable
         Assert.Equal("level07", settings.levelSettings.LevelName);
     }
 
+    [Fact]
+    public void ACopyTakesTheChoiceButNotTheGameplayTypeOrTheListeners()
+    {
+        var original = new LevelSettings
+        {
+            LevelName = "level04",
+            SceneryName = "port",
+            VehicleType = VehicleType.ViviDavir_8U,
+            GameplayType = GameplayType.AsyncMultiplayer,
+        };
+        int heard = 0;
+        original.VehicleTypeChanged.Add(_ => heard++);
+
+        var copy = new LevelSettings(original);
+        copy.VehicleType = VehicleType.Vivuv_EZO;
+        Assert.Equal(
+            ("level04", "port", GameplayType.SinglePlayer, 0),
+            (copy.LevelName, copy.SceneryName, copy.GameplayType, heard)
+        );
+    }
+
     static void Ship(GameModeConfig mode)
     {
         var config = new GameConfig { ModeConfigs = new() { [GameMode.PuzzleParking] = mode } };

@@ -2,6 +2,11 @@ namespace VaredadOrad.Tests;
 
 public sealed class Console : ComponentSingleton<Console>;
 
+public sealed class Record : ComponentSingleton<Record>
+{
+    protected override bool IsRenewed => true;
+}
+
 public sealed class Crate : StoringComponent
 {
     public (bool, bool, bool) Kept => (transform is not null, collider is not null, rigidbody is not null);
@@ -48,6 +53,17 @@ public sealed class SingletonTests : IDisposable
         {
             yield return Yielders.EndOfFrame;
         }
+    }
+
+    [Fact]
+    public void OneThatIsRenewedIsMadeAgainOnceDestroyed()
+    {
+        var first = Record.Instance!;
+        first.SceneObject.DestroyNow();
+        var second = Record.Instance;
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
+        Assert.Single(Find.All<Record>());
     }
 
     [Fact]

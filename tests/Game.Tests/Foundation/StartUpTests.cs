@@ -58,4 +58,41 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(["game_city"], seen);
         Assert.Equal("game_city", SceneLoader.ActiveName);
     }
+
+    [Fact]
+    public void ThePlatformsWordThatItIsReadyStartsEverythingAgainAndRefreshesAreAnnounced()
+    {
+        SceneLoader.Load("loading");
+        app.Run(8);
+        int initialised = 0,
+            refreshed = 0;
+        ApplicationInitialization.InitializedEvent.Add(() => initialised++);
+        ApplicationInitialization.Refresh.Add(() => refreshed++);
+
+        var initialiser = Find.First<ApplicationInitialization>()!;
+        initialiser.HandlePluginManagerIsReadyEvent();
+        initialiser.HandleRefreshConfigSuccessEvent();
+        app.Run(3);
+        Assert.Equal((1, 1), (initialised, refreshed));
+        Assert.Equal(["loading", "menu", "menu"], seen);
+        Assert.Equal("menu", SceneLoader.ActiveName);
+    }
+
+    [Fact]
+    public void TheFrameRateIsAskedForAgainWhenTheFocusComesAndGoes()
+    {
+        SceneObject.Create("Rate").With(new SetFPS(), new FocusFrameRateFix());
+        Device.TargetFrameRate = 30;
+        app.Run();
+        Assert.Equal(60, Device.TargetFrameRate);
+
+        Device.TargetFrameRate = 30;
+        app.App.SetFocus(false);
+        Assert.Equal(60, Device.TargetFrameRate);
+        Device.TargetFrameRate = 30;
+        app.App.SetFocus(true);
+        Assert.Equal(30, Device.TargetFrameRate);
+        app.Run();
+        Assert.Equal(60, Device.TargetFrameRate);
+    }
 }

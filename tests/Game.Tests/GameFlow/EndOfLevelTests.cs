@@ -129,4 +129,31 @@ public sealed class EndOfLevelTests
         Assert.False(EndGameTrigger.anyZoneEntered);
         Assert.Equal(0, trigger.collidersInArea);
     }
+
+    [Fact]
+    public void A_quick_first_finish_is_stored_once_as_gold_with_its_time()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app);
+        var saved = 0;
+        manager.GameFinished.Add(() =>
+            saved = LevelScoreDataManager
+                .Instance.LoadModeScores(GameMode.PuzzleParking, GameDifficulty.Normal, VehicleType.Ridiz_Avade)[0]
+                .StarCount
+        );
+
+        app.DriveIntoFinish(manager);
+        manager.SaveLevelScore();
+        var stored = LevelScoreDataManager.Instance.LoadModeScores(
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            VehicleType.Ridiz_Avade
+        )[0];
+
+        Assert.Equal(3, saved);
+        Assert.Equal(LevelState.Gold, stored.LevelState);
+        Assert.True(manager.Score!.isFirst && manager.Score.isHighscore);
+        Assert.Equal(manager.Score.ScoredTime, stored.TimeBest);
+        Assert.True(stored.TimeBest > 0);
+    }
 }

@@ -7,10 +7,10 @@ static class ScreenSearch
     public static bool Shows(string name) => Named(name) is not null;
 
     /// <summary>The point of the screen, in pixels from the bottom left, where a finger would press what shows that name.</summary>
-    public static Vector2? Locate(string name)
+    public static Vector2? Locate(string name) => Named(name) is { } shown ? Locate(shown) : null;
+
+    public static Vector2? Locate(SceneObject shown)
     {
-        if (Named(name) is not { } shown)
-            return null;
         // Press where the game listens for touches, if it does; else the middle of what is drawn.
         var area = (shown.GetInChildren<PickBox>() ?? shown.GetInParents<PickBox>()) is { IsRunning: true } box
             ? (Bounds?)box.Box

@@ -7,6 +7,7 @@ public static class ParkingTarget
     {
         var target = new SceneObject("Parking target");
         target.Add(new PreciseParkingFinish());
+        target.Add(new VehicleVisualPlacement());
         target
             .AddChild("Frame")
             .Add(new MeshRenderer(Frame(), Material.Unlit(Palette.Target, Blend.Opaque)) { CastsShadows = false });

@@ -78,7 +78,7 @@ public static class CarShapes
         RearWindow = (-0.85f, -0.6f),
         RearPillar = 0.1f,
         Roundness = 0.3f,
-        Features = RoundLamps | RollCage | RoofLamps | Wing | BullBar,
+        Features = RoundLamps | RollCage | RoofLamps | CarFeatures.Wing | BullBar,
     };
 
     public static readonly CarShape Supercar = new()
@@ -99,7 +99,7 @@ public static class CarShapes
         RearPillar = 0.4f,
         Lean = 0.28f,
         Roundness = 0.45f,
-        Features = Wing | SideIntakes,
+        Features = CarFeatures.Wing | SideIntakes,
     };
 
     public static readonly CarShape Suv = new()
@@ -256,7 +256,7 @@ public static class CarShapes
         Windscreen = (0.95f, 0.25f),
         RearWindow = (-1.55f, -0.9f),
         Pillars = [-0.35f],
-        Features = Wing | BonnetScoop | ArchFlares,
+        Features = CarFeatures.Wing | BonnetScoop | ArchFlares,
     };
 
     /// <summary>In the order of the vehicle types' numbers.</summary>

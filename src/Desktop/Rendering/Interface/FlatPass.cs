@@ -21,6 +21,9 @@ sealed class FlatPass(MeshPass meshPass)
     public void Add(FlatRenderer renderer, Camera camera, PixelArea area) =>
         batch.Add(renderer, PixelsPerUnit(camera, area, renderer.Bounds.Center));
 
+    /// <summary>Queues every canvas, in screen pixels.</summary>
+    public void AddCanvases(float windowPixelsPerScreenPixel) => Canvas.ShapeAll(batch, windowPixelsPerScreenPixel);
+
     /// <summary>Draws what is queued.</summary>
     public void Flush()
     {

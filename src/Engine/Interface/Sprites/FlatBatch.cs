@@ -32,6 +32,10 @@ public sealed class FlatBatch
         renderer.Shape(this);
     }
 
+    /// <summary>Sets the clip and the sharpness for the quads that follow.</summary>
+    internal void Prepare(Rect? clipRectangle, float pixelsPerUnit) =>
+        (clip, PixelsPerUnit) = (clipRectangle, pixelsPerUnit);
+
     public void Add(Texture? texture, FlatQuad quad)
     {
         if (clip is { } area && !quad.ClipTo(area))

@@ -93,25 +93,18 @@ public sealed class TextLabel : FlatRenderer
 
     protected internal override void Shape(FlatBatch batch)
     {
-        var text = Arranged;
-        if (text.Glyphs.Count == 0)
-            return;
         var matrix = Transform.DrawnMatrix;
-        var em = new Vector2(Size) * Scale;
-        var height = em.Y * new Vector3(matrix.M21, matrix.M22, matrix.M23).Length();
-        var atlas = GlyphAtlases.Current.For(Font, height * batch.PixelsPerUnit);
-        var (box, top, bottom) = (text.Box, Shown(Color), Shown(BottomColor));
-        foreach (var glyph in text.Glyphs)
-        {
-            var (page, image) = atlas[glyph.Character];
-            if (image.IsBlank)
-                continue;
-            var ink = new Rect(glyph.Origin + image.Ink.Min * em, image.Ink.Size * em);
-            var (low, high) = (Shade(ink.Y), Shade(ink.Max.Y));
-            batch.Add(page, FlatQuad.Across(matrix, ink, image.Uvs, low, high));
-        }
-
-        Color Shade(float y) => Maths.Lerp(bottom, top, box.Height > 0 ? (y - box.Y) / box.Height : 1);
+        var height = Size * Scale.Y * new Vector3(matrix.M21, matrix.M22, matrix.M23).Length();
+        GlyphQuads.Add(
+            batch,
+            Arranged,
+            Font,
+            new Vector2(Size) * Scale,
+            height,
+            matrix,
+            Shown(Color),
+            Shown(BottomColor)
+        );
     }
 
     void Change<T>(ref T setting, T value)

@@ -27,6 +27,9 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager? Instance => Find.Cached<AudioManager>();
 
+    // A component made before it in the same scene may find it before it has gathered its sources.
+    bool IsReady => sources.Length > 0;
+
     /// <summary>The effects' volume, from 0 to 1, which is also the listener's.</summary>
     public float SoundVolume
     {
@@ -44,7 +47,8 @@ public sealed partial class AudioManager : Component
         set
         {
             musicVolume = value;
-            sources[0].Volume = value;
+            if (IsReady)
+                sources[0].Volume = value;
         }
     }
 
@@ -80,7 +84,7 @@ public sealed partial class AudioManager : Component
 
     public void Play(SoundClip? clip, bool ignorePause = true)
     {
-        if (soundVolume == 0)
+        if (soundVolume == 0 || !IsReady)
             return;
         var source = sources[last];
         source.Clip = clip;
@@ -104,6 +108,8 @@ public sealed partial class AudioManager : Component
     /// <summary>Plays a loop on the music source; a clip that is not there leaves it silent.</summary>
     public void PlayMusic(string resourcePath)
     {
+        if (!IsReady)
+            return;
         var source = sources[0];
         source.Clip = Clip(resourcePath);
         source.Loops = true;
@@ -111,7 +117,11 @@ public sealed partial class AudioManager : Component
         source.Play();
     }
 
-    public void StopMusic() => sources[0].Stop();
+    public void StopMusic()
+    {
+        if (IsReady)
+            sources[0].Stop();
+    }
 
     /// <summary>Pauses all sound at once, without a fade.</summary>
     public void PauseImmediate()

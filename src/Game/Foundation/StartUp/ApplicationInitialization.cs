@@ -14,10 +14,10 @@ public sealed class ApplicationInitialization : Component
     public static bool IsInitialized => Instance.isInitialized;
 
     /// <summary>Raised each time start-up has finished, while the loading scene is still the active one.</summary>
-    public static Signal InitializedEvent => PerApp.Get<Signals>().initialized;
+    public static Signal InitializedEvent => Registry.initialized;
 
     /// <summary>Raised when the remote configuration has been refreshed.</summary>
-    public static Signal Refresh => PerApp.Get<Signals>().refresh;
+    public static Signal Refresh => Registry.refresh;
 
     internal static ApplicationInitialization Instance
     {
@@ -28,7 +28,7 @@ public sealed class ApplicationInitialization : Component
         }
     }
 
-    static Signals Registry => PerApp.Get<Signals>();
+    static StartUp Registry => PerApp.Get<StartUp>();
 
     /// <summary>Registers the initialiser placed in a scene, or one on a new object; does nothing once there is one.</summary>
     public static void InitInstance()
@@ -81,7 +81,7 @@ public sealed class ApplicationInitialization : Component
             SceneFlowManager.LoadSceneByName(SceneFlowManager.MenuSceneName);
     }
 
-    sealed class Signals
+    sealed class StartUp
     {
         public readonly Signal initialized = new();
         public readonly Signal refresh = new();

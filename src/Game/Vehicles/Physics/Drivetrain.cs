@@ -158,7 +158,8 @@ public sealed partial class Drivetrain : Component
 
     IEnumerator<Wait> Prepare()
     {
-        yield return Wait.NextFrame;
+        while (Get<Setup>() is { Enabled: true, loadingSetup: true })
+            yield return Yielders.Get(0.02f);
         CalcValues(1f, engineTorqueFromFile);
         if (shiftUpRPM == 0f)
             shiftUpRPM = maxPowerRPM;

@@ -1,0 +1,210 @@
+namespace VaredadOrad.Vehicles;
+
+public sealed partial class Setup
+{
+    const string TorqueCurveKey = "torque-curve";
+    const int MostGears = 20;
+
+    /// <summary>The axles with the names their sections go by: frontAxle, rearAxle, otherAxle1, otherAxle2…</summary>
+    IEnumerable<(string Name, Axle Axle)> NamedAxles()
+    {
+        if (axles is null)
+            yield break;
+        yield return ("frontAxle", axles.frontAxle);
+        yield return ("rearAxle", axles.rearAxle);
+        for (var i = 0; i < axles.otherAxles.Length; i++)
+            yield return ($"otherAxle{i + 1}", axles.otherAxles[i]);
+    }
+
+    void LoadEngine()
+    {
+        if (drivetrain is not { } engine)
+            return;
+        (engine.engineTorqueFromFile, engine.torqueRPMValuesLen) = (false, 0);
+        Read("engine", SpeedKeys(engine));
+        LoadTorqueCurve(engine);
+        if (!engine.engineTorqueFromFile)
+            Read("engine", PeakKeys(engine));
+        Read("engine", EngineKeys(engine));
+    }
+
+    /// <summary>Takes every torque-curve line of the text, rpm first and torque second, as the engine's table.</summary>
+    void LoadTorqueCurve(Drivetrain engine)
+    {
+        dataLines = setupFileText.Split('\n');
+        var rows = new List<(float Rpm, float Torque)>();
+        foreach (var line in dataLines)
+        {
+            if (
+                !line.Contains(TorqueCurveKey, StringComparison.Ordinal)
+                || line.IndexOf('=') is var equals && equals < 0
+            )
+                continue;
+            var pair = line[(equals + 1)..].Split(',');
+            if (pair.Length >= 2 && TryFloat(pair[0], out var rpm) && TryFloat(pair[1], out var torque))
+                rows.Add((rpm, torque));
+            else
+                Log.Warning($"Drivetta: \"{line.Trim()}\" is not an rpm and a torque; the line is left out");
+        }
+        if (rows.Count == 0)
+            return;
+        engine.torqueRPMValues = new float[rows.Count, 2];
+        for (var i = 0; i < rows.Count; i++)
+            (engine.torqueRPMValues[i, 0], engine.torqueRPMValues[i, 1]) = rows[i];
+        engine.torqueRPMValuesLen = rows.Count;
+        if (engine.maxRPM == 0f)
+            engine.maxRPM = rows.LastOrDefault(row => row.Torque > 0f).Rpm;
+        engine.engineTorqueFromFile = true;
+    }
+
+    void LoadTransmission()
+    {
+        if (drivetrain is not { } engine)
+            return;
+        var kind = LoadValue("transmissionType", "transmission").Trim();
+        if (kind is "RWD" or "FWD" or "AWD")
+            engine.transmission = Enum.Parse<Transmissions>(kind);
+        Read(
+            "transmission",
+            [Whole("gears", () => engine.gearRatios.Length - 2, n => engine.gearRatios = new float[n + 2])]
+        );
+        Read("transmission", GearKeys(engine));
+        Read("transmission", GearboxKeys(engine));
+    }
+
+    static IEnumerable<SetupKey> GearKeys(Drivetrain engine)
+    {
+        if (engine.gearRatios.Length >= 1)
+            yield return Number("gear-ratio-r", () => engine.gearRatios[0], v => engine.gearRatios[0] = v);
+        for (var k = 1; k <= MostGears && engine.gearRatios.Length >= k + 2; k++)
+        {
+            var index = k + 1;
+            yield return Number($"gear-ratio-{k}", () => engine.gearRatios[index], v => engine.gearRatios[index] = v);
+        }
+    }
+
+    void LoadAxles()
+    {
+        foreach (var (name, axle) in NamedAxles())
+        {
+            Read("suspensions-" + name, SuspensionKeys(axle));
+            Read("brakes-" + name, AxleBrakeKeys(axle));
+            LoadTireType(name, axle);
+            Read("tires-" + name, GripKeys(axle));
+        }
+    }
+
+    void LoadTireType(string axleName, Axle axle)
+    {
+        var tires = LoadValue("tireType", "tires-" + axleName).Trim().ToLowerInvariant();
+        if (tires.Length == 0)
+            return;
+        if (Enum.TryParse<CarDynamics.Tires>(tires, out var kind) && kind.ToString() == tires)
+            axle.tires = kind;
+        else
+            Log.Warning($"Drivetta: tire type \"{tires}\" in setup file \"{filePath}\" doesn't exist");
+    }
+
+    void LoadWheels()
+    {
+        foreach (var (name, axle) in NamedAxles())
+        {
+            if (axle.leftWheel is { } left)
+                Read($"wheels-{name}-left", WheelKeys(left));
+            if (axle.rightWheel is { } right)
+                Read($"wheels-{name}-right", WheelKeys(right));
+        }
+    }
+
+    void LoadWings()
+    {
+        for (var i = 0; i < wings.Length; i++)
+            Read($"wing{i + 1}", WingKeys(wings[i]));
+    }
+
+    void LoadControllerType()
+    {
+        if (cardynamics is not { } dynamics)
+            return;
+        var name = LoadValue("controller", "controllerType").Trim().ToLowerInvariant();
+        if (Enum.TryParse<CarDynamics.Controller>(name, out var kind) && kind.ToString() == name)
+            dynamics.controller = kind;
+        dynamics.SetController(dynamics.controller.ToString());
+    }
+
+    void LoadSurfaces()
+    {
+        foreach (var surface in cardynamics?.surfaceMaterials ?? [])
+            Read($"surfaceMaterials-{surface.surfaceType}", SurfaceKeys(surface));
+    }
+
+    void LoadFuelTanks()
+    {
+        for (var i = 0; i < fuelTanks.Length; i++)
+            Read($"fuelTank-{i + 1}", FuelTankKeys(fuelTanks[i]));
+    }
+
+    void LoadJoint() => Read("joint", JointKeys(Get<BallJoint>() ?? SceneObject.Add(new BallJoint())));
+
+    /// <summary>Writes the car's present values into <see cref="setupFileText"/>, in the layout that it reads.</summary>
+    public string SaveSetup()
+    {
+        SetComponent();
+        Save("body", BodyKeys());
+        if (Get<BallJoint>() is { } joint)
+            Save("joint", JointKeys(joint));
+        if (drivetrain is { } engine)
+            SaveDrivetrain(engine);
+        foreach (var (name, axle) in NamedAxles())
+            Save("suspensions-" + name, SuspensionKeys(axle));
+        foreach (var (name, axle) in NamedAxles())
+            Save("brakes-" + name, AxleBrakeKeys(axle));
+        Save("brakes", BrakeBalanceKeys());
+        foreach (var (name, axle) in NamedAxles())
+        {
+            SaveValue("tireType", axle.tires.ToString(), "tires-" + name);
+            Save("tires-" + name, GripKeys(axle));
+        }
+        SaveWheels();
+        for (var i = 0; i < wings.Length; i++)
+            Save($"wing{i + 1}", WingKeys(wings[i]));
+        if (cardynamics is { } dynamics)
+            SaveValue("controller", dynamics.controller.ToString(), "controllerType");
+        if (externalCarController is { } controller)
+            Save("externalController", ControllerKeys(controller));
+        foreach (var surface in cardynamics?.surfaceMaterials ?? [])
+            Save($"surfaceMaterials-{surface.surfaceType}", SurfaceKeys(surface));
+        if (arcadeAssist is { } assist)
+            Save("arcadeAssist", ArcadeAssistKeys(assist));
+        for (var i = 0; i < fuelTanks.Length; i++)
+            Save($"fuelTank-{i + 1}", FuelTankKeys(fuelTanks[i]));
+        if (forceFeedback is { } feedback)
+            Save("forcefeedback", ForceFeedbackKeys(feedback));
+        return setupFileText;
+    }
+
+    void SaveDrivetrain(Drivetrain engine)
+    {
+        Save("engine", PeakKeys(engine));
+        Save("engine", SpeedKeys(engine));
+        Save("engine", EngineKeys(engine).Skip(1));
+        SaveValue("transmissionType", engine.transmission.ToString(), "transmission");
+        Save("transmission", GearboxKeys(engine));
+        SaveValue("gears", (engine.gearRatios.Length - 2).ToString(Invariant), "transmission");
+        Save("transmission", GearKeys(engine));
+    }
+
+    void SaveWheels()
+    {
+        foreach (var (name, axle) in NamedAxles())
+        foreach (var (side, wheel) in ((string, Wheel?)[])[("left", axle.leftWheel), ("right", axle.rightWheel)])
+            if (wheel is not null)
+            {
+                var section = $"wheels-{name}-{side}";
+                SaveValue("mass", Write(wheel.mass), section);
+                SaveValue("radius", Write(wheel.radius), section);
+                SaveValue("rimRadius", Write(wheel.rimRadius), section);
+                SaveValue("width", Write(wheel.width), section);
+            }
+    }
+}

@@ -1,0 +1,167 @@
+namespace VaredadOrad.Playtest;
+
+/// <summary>Plays at random: clicks, drags, keys, pads, pauses and lost focus, and checks that the game holds up.</summary>
+/// <remarks>
+/// It fails on an exception, a pose that is not a number, a touch block left standing when all is still, or a state
+/// from which ordinary input cannot bring back the first screen.
+/// </remarks>
+sealed class Monkey(Player player, Random dice)
+{
+    const float SettleSeconds = 3; // what the game is given to finish its animations before it is judged idle
+    const int ReturnAttempts = 16;
+
+    static readonly Key[] Keys =
+    [
+        Key.W,
+        Key.S,
+        Key.A,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.Q,
+        Key.Space,
+        Key.I,
+        Key.J,
+        Key.K,
+        Key.L,
+        Key.C,
+        Key.H,
+        Key.R,
+        Key.E,
+        Key.Escape,
+        Key.Enter,
+    ];
+
+    static readonly string[] WaysBack = ["Home", "Menu", "Back", "Close", "Continue", "OK", "Exit", "Quit"];
+
+    GameRun Run => player.Run;
+
+    /// <summary>Plays for about that many frames, then finds the way back to the first screen.</summary>
+    public void Play(int frames)
+    {
+        var home = FirstScreen();
+        for (var start = Frame; Frame - start < frames; )
+        {
+            Act();
+            CheckPoses();
+        }
+        player.Wait(SettleSeconds);
+        CheckNoTouchBlockStands();
+        ComeBack(home);
+    }
+
+    int Frame => player.Read(static () => Clock.Frame);
+
+    /// <summary>What the game settles on after starting, which the player must always be able to get back to.</summary>
+    (string Scene, string? Window) FirstScreen()
+    {
+        player.WaitFor(
+            () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
+            "the menu"
+        );
+        player.Wait(SettleSeconds);
+        return player.Read(static () => (SceneLoader.ActiveName, PerApp.Find<MenuManager>()?.CurrentMenu?.Name));
+    }
+
+    void Act()
+    {
+        switch (dice.Next(100))
+        {
+            case < 30:
+                ClickSomething();
+                break;
+            case < 45:
+                player.Tap(AnyPoint());
+                break;
+            case < 55:
+                player.Drag(AnyPoint(), AnyPoint(), seconds: 0.1f + dice.NextSingle());
+                break;
+            case < 80:
+                player.Hold(Pick(Keys), seconds: 0.05f + 1.5f * dice.NextSingle());
+                break;
+            case < 88:
+                player.Tilt((PadAxis)dice.Next(6), dice.NextSingle() * 2 - 1, seconds: 0.1f + dice.NextSingle());
+                break;
+            case < 94:
+                player.Wait(0.2f + 2 * dice.NextSingle());
+                break;
+            default:
+                player.LoseFocus(0.1f + dice.NextSingle());
+                break;
+        }
+        if (Run.Host.IsOver)
+            player.Relaunch();
+    }
+
+    void ClickSomething()
+    {
+        var targets = player.Read(() =>
+            Find.All<ObserverCollider>()
+                .Select(target => ScreenSearch.Locate(target.SceneObject))
+                .OfType<Vector2>()
+                .ToArray()
+        );
+        player.Tap(targets.Length > 0 ? Pick(targets) : AnyPoint());
+    }
+
+    Vector2 AnyPoint() =>
+        player.Read(() => new Vector2(dice.NextSingle() * Display.Width, dice.NextSingle() * Display.Height));
+
+    T Pick<T>(T[] choices) => choices[dice.Next(choices.Length)];
+
+    void CheckPoses()
+    {
+        var lost = player.Read(static () =>
+            Find.AllObjects()
+                .FirstOrDefault(thing => !thing.Transform.Position.AllFinite || !IsFinite(thing.Transform.Rotation))
+        );
+        if (lost is not null)
+            throw new PlaytestFailure($"{player.Read(() => lost.Path)} has a pose that is not a number.");
+    }
+
+    static bool IsFinite(Quaternion rotation) =>
+        float.IsFinite(rotation.X)
+        && float.IsFinite(rotation.Y)
+        && float.IsFinite(rotation.Z)
+        && float.IsFinite(rotation.W);
+
+    void CheckNoTouchBlockStands()
+    {
+        var blocks = player.Read(static () => DragObserver.TouchBlockCounter);
+        if (blocks != 0)
+            throw new PlaytestFailure(
+                $"{blocks} touch blocks still stand after {SettleSeconds} s of calm; {player.Describe()}"
+            );
+    }
+
+    /// <summary>Presses back, and failing that the buttons that lead back, until the first screen shows again.</summary>
+    void ComeBack((string Scene, string? Window) home)
+    {
+        for (var attempt = 0; attempt < ReturnAttempts; attempt++)
+        {
+            if (IsHome(home))
+                return;
+            if (attempt % 2 == 0)
+                player.Press(Key.Escape);
+            else if (
+                WaysBack.FirstOrDefault(player.CanSee) is { } way
+                && player.Read(() => ScreenSearch.Locate(way)) is { } point
+            )
+                player.Tap(point);
+            player.Wait(1.5f);
+        }
+        if (!IsHome(home))
+            throw new PlaytestFailure(
+                $"Neither back nor any way out led to the first screen again; {player.Describe()}"
+            );
+    }
+
+    bool IsHome((string Scene, string? Window) home) =>
+        player.Read(() =>
+            SceneLoader.ActiveName == home.Scene
+            && !SceneFlowManager.IsLoading
+            && (home.Window is null || PerApp.Find<MenuManager>()?.CurrentMenu?.Name == home.Window)
+        );
+}

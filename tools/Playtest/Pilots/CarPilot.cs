@@ -1,0 +1,52 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Drives each parking level's route by keys alone, then again after a retry, and asks for three stars.</summary>
+static class CarPilot
+{
+    [Pilot]
+    static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
+        ParkingLevels.All.Select(level => new PlayCase(
+            level.Name,
+            new RunOptions { FrontEnd = frontEnd },
+            player => Fly(player, level),
+            ""
+        ));
+
+    static void Fly(Player player, LevelRecipe level)
+    {
+        player
+            .WaitFor(
+                () =>
+                    SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName) && !SceneFlowManager.IsLoading,
+                "the menu"
+            )
+            .Click("Levels")
+            .Click(level.Name)
+            .WaitFor(GameState.WaitingForPlayer);
+        DriveAndPark(player, level);
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        DriveAndPark(player, level);
+    }
+
+    static void DriveAndPark(Player player, LevelRecipe level)
+    {
+        var started = player.Read(static () => Clock.Time);
+        var driver = new RouteDriver(player);
+        foreach (var leg in level.Legs)
+            driver.Follow(leg);
+        player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
+        player.WaitFor(GameState.EndGameScreen);
+        var (result, stars, taken) = player.Read(() =>
+            (
+                GameManager.Instance!.GameResult,
+                GameManager.Instance.Score?.CalculateStarsCount() ?? 0,
+                Clock.Time - started
+            )
+        );
+        Console.WriteLine($"      {level.Name}: parked in {taken:0.0} s");
+        if (result != GameResult.Finished || stars != 3)
+            throw new PlaytestFailure($"{level.Name} ended {result} with {stars} stars; {player.Describe()}");
+    }
+}
