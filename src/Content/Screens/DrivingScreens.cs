@@ -25,14 +25,19 @@ public static class DrivingScreens
     /// <summary>The veil behind the end of a level; it takes the touches meant for the HUD.</summary>
     static void Background(SceneObject root)
     {
-        var (background, _) = ScreenFrame.Window(root, EndScreen.BackgroundMenuName, depth: 80, MenuWindowType.IndependentWindow);
+        var (background, _) = ScreenFrame.Window(
+            root,
+            EndScreen.BackgroundMenuName,
+            depth: -60,
+            MenuWindowType.IndependentWindow
+        );
         ScreenFrame.Veil(background, 0.55f);
         ScreenFrame.DrawAbove(background, BackgroundLayer);
     }
 
     static void PauseWindow(SceneObject root)
     {
-        var (pause, _) = ScreenFrame.Window(root, MenuManager.PauseMenuName, depth: 50);
+        var (pause, _) = ScreenFrame.Window(root, MenuManager.PauseMenuName, depth: -80);
         ScreenFrame.Veil(pause, 0.6f);
         var panel = ScreenFrame.SlidingGroup(pause, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
         Widgets.Panel(panel, "Back", 464, 424, Vector3.Zero);

@@ -5,7 +5,7 @@ static class EndWindow
 {
     public static void Build(SceneObject root, int layer)
     {
-        var (end, _) = ScreenFrame.Window(root, EndGameMenu.MenuName, depth: 70);
+        var (end, _) = ScreenFrame.Window(root, EndGameMenu.MenuName, depth: -70);
         var panel = ScreenFrame.SlidingGroup(end, "Panel", ScreenEdgePosition.Top, Vector3.Zero);
         Widgets.Panel(panel, "Back", 640, 512, Vector3.Zero);
 
@@ -24,7 +24,8 @@ static class EndWindow
         var score = Figure(success, "SCORE", 144);
         var best = Widgets.Text(success, "New best", "NEW BEST!", 24, Ui.At(0, -108), bold: true, color: Ui.Amber);
         best.SceneObject.Add(Widgets.Pop());
-        Widgets.Button(success, "Menu", "MENU", 168, 72, Ui.At(-216, -192, -1))
+        Widgets
+            .Button(success, "Menu", "MENU", 168, 72, Ui.At(-216, -192, -1))
             .Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
         Widgets.Button(success, "Retry", "RETRY", 168, 72, Ui.At(-32, -192, -1)).Add(new RetryLevelCommand());
         var next = Widgets.Button(success, "Next", "NEXT LEVEL", 232, 72, Ui.At(184, -192, -1), Widgets.Look.Main);
@@ -34,9 +35,12 @@ static class EndWindow
         Widgets.Text(failure, "Title", "NOT THIS TIME", 56, Ui.At(0, 160), bold: true, color: Ui.Failure);
         Widgets.Text(failure, "Hint", "Mind the kerbs, and the clock.", 28, Ui.At(0, 72), color: Ui.Mist);
         Widgets.Picture(failure, "Star", Art.Star(104, lit: false), Ui.At(0, -40, -1));
-        Widgets.Button(failure, "Menu", "MENU", 208, 72, Ui.At(-120, -192, -1))
+        Widgets
+            .Button(failure, "Menu", "MENU", 208, 72, Ui.At(-120, -192, -1))
             .Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
-        Widgets.Button(failure, "Retry", "RETRY", 232, 72, Ui.At(120, -192, -1), Widgets.Look.Main).Add(new RetryLevelCommand());
+        Widgets
+            .Button(failure, "Retry", "RETRY", 232, 72, Ui.At(120, -192, -1), Widgets.Look.Main)
+            .Add(new RetryLevelCommand());
 
         end.Add(
             new EndGameMenu

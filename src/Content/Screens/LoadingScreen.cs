@@ -8,11 +8,17 @@ static class LoadingScreen
         var (loading, _) = ScreenFrame.Window(
             root,
             LoadLevelCommand.LoadingMenuName,
-            depth: 10,
+            depth: -90,
             MenuWindowType.IndependentWindow,
             isDefault
         );
-        Widgets.Block(loading, "Cover", new Vector2(Ui.ScreenWidth + 64, Ui.ScreenHeight + 64), Ui.Navy, new Vector3(0, 0, 1));
+        Widgets.Block(
+            loading,
+            "Cover",
+            new Vector2(Ui.ScreenWidth + 64, Ui.ScreenHeight + 64),
+            Ui.Navy,
+            new Vector3(0, 0, 1)
+        );
         Widgets.Text(loading, "Caption", "Loading…", 36, Ui.At(0, 0), bold: true);
         ScreenFrame.DrawAbove(loading, 400);
     }

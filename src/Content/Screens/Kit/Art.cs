@@ -77,8 +77,16 @@ static class Art
             pen =>
             {
                 var unit = Ui.Px(width);
-                pen.RoundedRect(new Rect(unit * 0.2f, unit * 0.12f, unit * 0.22f, unit * 0.76f), unit * 0.06f, Ui.White);
-                pen.RoundedRect(new Rect(unit * 0.58f, unit * 0.12f, unit * 0.22f, unit * 0.76f), unit * 0.06f, Ui.White);
+                pen.RoundedRect(
+                    new Rect(unit * 0.2f, unit * 0.12f, unit * 0.22f, unit * 0.76f),
+                    unit * 0.06f,
+                    Ui.White
+                );
+                pen.RoundedRect(
+                    new Rect(unit * 0.58f, unit * 0.12f, unit * 0.22f, unit * 0.76f),
+                    unit * 0.06f,
+                    Ui.White
+                );
             }
         );
 

@@ -3,8 +3,8 @@ namespace VaredadOrad.Content;
 /// <summary>The frame of every screen: the sprite camera with the touch dispatcher, and windows under it.</summary>
 static class ScreenFrame
 {
-    /// <summary>High above the world, so that no ray or light of the town meets the interface.</summary>
-    public static readonly Vector3 Place = new(0, 5000, 0);
+    /// <summary>Behind the driving controls, which stand in the plane z = 0, so that every window covers them.</summary>
+    public static readonly Vector3 Place = new(0, 0, -100);
 
     /// <summary>The sprite camera that draws and is touched through the interface, with the scene's dispatcher.</summary>
     public static SceneObject Root(string name = "Interface")
@@ -16,7 +16,7 @@ static class ScreenFrame
     }
 
     /// <summary>
-    /// A window named for its object, at a depth in front of the camera: its back catches the touches meant for
+    /// A window named for its object, at a world depth in front of the camera: its back catches the touches meant for
     /// what lies under it, and its parts play together as it opens and closes.
     /// </summary>
     public static (SceneObject Object, MenuWindow Window) Window(
@@ -28,7 +28,7 @@ static class ScreenFrame
         bool catchesTouches = true
     )
     {
-        var holder = root.AddChild(name, new Vector3(0, 0, depth));
+        var holder = root.AddChild(name, new Vector3(0, 0, depth - Place.Z));
         if (catchesTouches)
         {
             holder.Add(new PickBox());
@@ -41,6 +41,8 @@ static class ScreenFrame
                 isDefault = isDefault,
                 guiZPosition = depth,
                 animationMode = MenuWindow.MenuAnimationMode.ChildrenSimultaneous,
+                // Veils and covers spill past the screen's edge; they wait far enough below it.
+                defaultPlacementData = new MenuWindow.WindowPlacementData { defaultOffscreenMargin = Ui.Px(0, 64) },
             }
         );
         return (holder, window);
@@ -49,7 +51,13 @@ static class ScreenFrame
     /// <summary>A dark veil over the whole screen that fades in as its window opens.</summary>
     public static void Veil(SceneObject window, float alpha)
     {
-        var veil = Widgets.Block(window, "Veil", new Vector2(Ui.ScreenWidth + 64, Ui.ScreenHeight + 64), Ui.NavyDeep, new Vector3(0, 0, 1));
+        var veil = Widgets.Block(
+            window,
+            "Veil",
+            new Vector2(Ui.ScreenWidth + 64, Ui.ScreenHeight + 64),
+            Ui.NavyDeep,
+            new Vector3(0, 0, 1)
+        );
         veil.Color = Ui.NavyDeep.WithAlpha(alpha);
         veil.SceneObject.Add(Widgets.FadeIn(veil, alpha));
         veil.SceneObject.Add<MenuElement>();

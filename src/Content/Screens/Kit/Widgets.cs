@@ -16,7 +16,14 @@ static class Widgets
     public const int Over = 20;
 
     /// <summary>A drawing shown at its own size, its centre on the object.</summary>
-    public static Sprite Picture(SceneObject parent, string name, Drawing drawing, Vector3 at, int order = Face, float alpha = 1)
+    public static Sprite Picture(
+        SceneObject parent,
+        string name,
+        Drawing drawing,
+        Vector3 at,
+        int order = Face,
+        float alpha = 1
+    )
     {
         var holder = parent.AddChild(name, at);
         return holder.Add(
@@ -31,15 +38,36 @@ static class Widgets
     }
 
     /// <summary>A flat rectangle of colour, in pixels.</summary>
-    public static Sprite Block(SceneObject parent, string name, Vector2 sizePx, Color color, Vector3 at, int order = Back)
+    public static Sprite Block(
+        SceneObject parent,
+        string name,
+        Vector2 sizePx,
+        Color color,
+        Vector3 at,
+        int order = Back
+    )
     {
         var holder = parent.AddChild(name, at);
-        return holder.Add(new Sprite { Size = Ui.Px(sizePx.X, sizePx.Y), Color = color, Order = order });
+        return holder.Add(
+            new Sprite
+            {
+                Size = Ui.Px(sizePx.X, sizePx.Y),
+                Color = color,
+                Order = order,
+            }
+        );
     }
 
     /// <summary>A panel of that size in pixels; its shadow spills beyond it.</summary>
-    public static Sprite Panel(SceneObject parent, string name, float width, float height, Vector3 at, float alpha = 0.96f, Color? color = null) =>
-        Picture(parent, name, Art.Panel(width, height, 24, color ?? Ui.Navy), at, Back, alpha);
+    public static Sprite Panel(
+        SceneObject parent,
+        string name,
+        float width,
+        float height,
+        Vector3 at,
+        float alpha = 0.96f,
+        Color? color = null
+    ) => Picture(parent, name, Art.Panel(width, height, 24, color ?? Ui.Navy), at, Back, alpha);
 
     /// <summary>A text: ExtraBold for titles and figures, SemiBold for the rest. Sizes are in pixels.</summary>
     public static TextLabel Text(
@@ -85,9 +113,23 @@ static class Widgets
     {
         var button = parent.AddChild(name, at);
         var face = look == Look.Main ? Ui.Amber : Ui.NavyRaised;
-        Picture(button, "Face", Art.Panel(width, height, height / 2, face, shadow: look == Look.Main), Vector3.Zero, Face);
+        Picture(
+            button,
+            "Face",
+            Art.Panel(width, height, height / 2, face, shadow: look == Look.Main),
+            Vector3.Zero,
+            Face
+        );
         if (caption.Length > 0)
-            Text(button, "Caption", caption, captionPx, Vector3.Zero, bold: true, color: look == Look.Main ? Ui.NavyDeep : Ui.White);
+            Text(
+                button,
+                "Caption",
+                caption,
+                captionPx,
+                Vector3.Zero,
+                bold: true,
+                color: look == Look.Main ? Ui.NavyDeep : Ui.White
+            );
         button.Add(new PickBox { Size = new Vector3(Ui.Px(width), Ui.Px(height), 0) });
         button.Add(new ObserverCollider());
         var press = button.Add(Press());
@@ -114,7 +156,12 @@ static class Widgets
         };
 
     /// <summary>Slides its object in from beyond an edge to where it stands.</summary>
-    public static SceneObjectAnimation SlideFrom(ScreenEdgePosition edge, Vector3 restingAt, BoundsObject bounds, float seconds = 0.45f) =>
+    public static SceneObjectAnimation SlideFrom(
+        ScreenEdgePosition edge,
+        Vector3 restingAt,
+        BoundsObject bounds,
+        float seconds = 0.45f
+    ) =>
         new()
         {
             animationTime = seconds,

@@ -77,7 +77,9 @@ public sealed class EndGameMenu : Component
         if (timeLabel is not null)
             Start(EndScreen.AnimateText(0, score.ScoredTime, timeLabel, TextUtils.TimeFormater, countTime));
         if (scoreLabel is not null)
-            yield return Start(EndScreen.AnimateText(0, score.finalScore, scoreLabel, TextUtils.IntFormater, countTime));
+            yield return Start(
+                EndScreen.AnimateText(0, score.finalScore, scoreLabel, TextUtils.IntFormater, countTime)
+            );
         if (score.isHighscore && !score.isFirst && highscoreBadge.OrNull() is { } badge)
         {
             badge.SetActive(true);

@@ -6,11 +6,13 @@ public sealed class KeyHints : Component
     /// <summary>The levels that teach the keys.</summary>
     public string[] levels = ["level01"];
     public SceneObject? panel;
-    public float showSeconds = 8; // seconds of play before the hints leave
+    public float showSeconds = 15; // seconds of play before the hints leave
 
-    protected override void OnCreated() => GameManager.WhenPresent(this, game => Listen(game.LevelLoaded, HandleLevelLoaded));
+    protected override void OnCreated() =>
+        GameManager.WhenPresent(this, game => Listen(game.LevelLoaded, HandleLevelLoaded));
 
-    void HandleLevelLoaded() => panel.OrNull()?.SetActive(Array.IndexOf(levels, GameSettings.Instance.loadedLevelSettings.LevelName) >= 0);
+    void HandleLevelLoaded() =>
+        panel.OrNull()?.SetActive(Array.IndexOf(levels, GameSettings.Instance.loadedLevelSettings.LevelName) >= 0);
 
     protected override void OnFrame()
     {

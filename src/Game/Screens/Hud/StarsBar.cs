@@ -25,7 +25,8 @@ public sealed class StarsBar : Component
 
     const float blinkBelow = 0.15f; // share of the band left
 
-    protected override void OnCreated() => GameManager.WhenPresent(this, game => Listen(game.VehicleLoaded, LevelLoaded));
+    protected override void OnCreated() =>
+        GameManager.WhenPresent(this, game => Listen(game.VehicleLoaded, LevelLoaded));
 
     /// <summary>Starts the bar afresh for the level that has just been placed.</summary>
     public void LevelLoaded()

@@ -36,7 +36,13 @@ public sealed class CorneredElement : Component
     void Place()
     {
         bounds = placeByCollider && Get<PickBox>() is { } box ? box.Box.Transformed(Transform.Matrix) : Measure();
-        PlacementManager.Instance.SetScreenEdgePosition(screenEdgePosition, Transform, bounds, margin, setLocalPosition);
+        PlacementManager.Instance.SetScreenEdgePosition(
+            screenEdgePosition,
+            Transform,
+            bounds,
+            margin,
+            setLocalPosition
+        );
         WasPlaced = true;
         ElementPlaced.Raise();
     }

@@ -55,8 +55,9 @@ public class Label : Component
             TextFormat.Time when float.TryParse(text, NumberStyles.Float, invariant, out var seconds) =>
                 TextUtils.TimeFormater(seconds),
             TextFormat.Currency => TextUtils.CurrencyFormater(text),
-            TextFormat.Int when long.TryParse(text, NumberStyles.Integer, invariant, out var whole) =>
-                whole.ToString(invariant),
+            TextFormat.Int when long.TryParse(text, NumberStyles.Integer, invariant, out var whole) => whole.ToString(
+                invariant
+            ),
             TextFormat.Float when float.TryParse(text, NumberStyles.Float, invariant, out var number) =>
                 number.ToString("F2", invariant),
             TextFormat.IntCommaSeparated when long.TryParse(text, NumberStyles.Integer, invariant, out var whole) =>

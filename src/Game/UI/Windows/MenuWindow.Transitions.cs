@@ -12,10 +12,10 @@ public sealed partial class MenuWindow
         else
             ResetPlacementEnabled();
         foreach (var child in childElements)
-            {
-                if (child.IsAnimationPlayable)
-                    child.sceneObjectAnimation!.SetLastFrame();
-            }
+        {
+            if (child.IsAnimationPlayable)
+                child.sceneObjectAnimation!.SetLastFrame();
+        }
         OnFinishedOpening();
     }
 
