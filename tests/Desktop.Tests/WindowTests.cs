@@ -38,6 +38,14 @@ public sealed class WindowTests
                 $"The canvas button is not at the bottom right; see {path}"
             );
             Assert.True(window.Cost.Draws < 40);
+
+            // Many sprites on one texture and many labels of one size cost a few draws, not one each.
+            window.Capture();
+            var before = window.Cost.Draws;
+            AddCrowd();
+            app.Run();
+            window.Capture();
+            Assert.InRange(window.Cost.Draws - before, 1, 6);
         }
     }
 
@@ -89,6 +97,25 @@ public sealed class WindowTests
                 Font = Font.ExtraBold,
             }
         );
+    }
+
+    static void AddCrowd()
+    {
+        var dot = Texture.SoftSpot;
+        for (var i = 0; i < 200; i++)
+        {
+            var sprite = SceneObject.Create($"Dot {i}");
+            sprite.Layer = Interface;
+            sprite.Transform.Position = new Vector3(-100 + i % 20 * 10, -55 + i / 20 * 4, 5);
+            sprite.Add(new Sprite { Texture = dot, Size = new(3, 3) });
+        }
+        for (var i = 0; i < 30; i++)
+        {
+            var label = SceneObject.Create($"Figure {i}");
+            label.Layer = Interface;
+            label.Transform.Position = new Vector3(-100 + i % 10 * 20, -10 - i / 10 * 6, 4);
+            label.Add(new TextLabel { Text = $"{i * 37}", Size = 4 });
+        }
     }
 
     static void Solid(string name, Vector3 centre, Vector3 size, Color color) =>

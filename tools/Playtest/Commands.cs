@@ -32,6 +32,8 @@ static class Commands
 
     public static int Saves(int rounds) => new SaveTrials(rounds).Play();
 
+    public static int Pictures(string folder) => new PictureBook(folder).Take();
+
     /// <summary>Prints each figure that can be measured, as <c>name: value</c>.</summary>
     public static int Bench()
     {

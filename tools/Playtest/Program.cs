@@ -14,6 +14,7 @@ static class Program
                ./playtest monkey   [--front-end F] [--frames N] [--seed S]
                ./playtest saves    [--rounds N]
                ./playtest bench
+               ./playtest pictures DIR
         """;
 
     static int Main(string[] args)
@@ -55,6 +56,10 @@ static class Program
         savingGame.Add(savingFolder);
         savingGame.SetAction(parsed => SavingGame.Run(parsed.GetValue(savingFolder)!));
 
+        var pictureFolder = new Argument<string>("DIR");
+        var pictures = new Command("pictures", "a PNG of every screen, scenery and vehicle") { pictureFolder };
+        pictures.SetAction(parsed => Commands.Pictures(parsed.GetValue(pictureFolder)!));
+
         var bench = new Command("bench", "the figures of the budgets, each the median of several runs");
         bench.SetAction(_ => Commands.Bench());
 
@@ -65,6 +70,7 @@ static class Program
             monkey,
             saves,
             bench,
+            pictures,
             savingGame,
         };
         var result = command.Parse(args);

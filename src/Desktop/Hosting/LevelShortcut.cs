@@ -21,7 +21,7 @@ static class LevelShortcut
             SceneFlowManager.LoadSceneFinished.Remove(OpenOnceInMenu);
             Log.Info($"Opening {level}.");
             GameSettings.Instance.levelSettings.LevelName = level;
-            SceneFlowManager.LoadSceneByName(SceneFlowManager.GameSceneName);
+            LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
         }
     }
 }

@@ -19,7 +19,16 @@ sealed class FlatPass(MeshPass meshPass)
 
     /// <summary>Queues what a renderer shows, at the sharpness that the camera's pixels allow.</summary>
     public void Add(FlatRenderer renderer, Camera camera, PixelArea area) =>
-        batch.Add(renderer, PixelsPerUnit(camera, area, renderer.Bounds.Center));
+        batch.Add(renderer, PixelsPerUnit(camera, area, renderer.Bounds.Center), PixelGrid(camera, area));
+
+    /// <summary>The world point at the bottom left corner of the view, when it looks straight along +Z.</summary>
+    static Vector2? PixelGrid(Camera camera, PixelArea area)
+    {
+        if (!camera.IsOrthographic || camera.IsMirrored || !camera.Transform.DrawnRotation.IsIdentity)
+            return null;
+        var halfSize = new Vector2(area.Width, area.Height) / 2 / PixelsPerUnit(camera, area, default);
+        return camera.Transform.DrawnPosition.AsVector2() - halfSize;
+    }
 
     /// <summary>Queues every canvas, in screen pixels.</summary>
     public void AddCanvases(float windowPixelsPerScreenPixel) => Canvas.ShapeAll(batch, windowPixelsPerScreenPixel);

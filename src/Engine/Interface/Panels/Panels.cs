@@ -172,7 +172,7 @@ public static class Panels
     {
         if (PerApp.Find<PanelState>() is not { } state)
             return;
-        batch.Prepare(null, pixelsPerScreenPixel);
+        batch.Prepare(null, pixelsPerScreenPixel, Vector2.Zero);
         var height = Display.Height;
         foreach (var (area, color, text, picture) in state.Commands)
         {
