@@ -27,14 +27,14 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
     public IDragObserverHitTest? HitTestDelegate { get; set; }
 
     /// <summary>Called at every touch start when set.</summary>
-    public Action? DispatchDelegate { get; set; }
+    public MultiTouchDispatchDelegate? DispatchDelegate { get; set; }
 
     /// <summary>Raised for touches that began on no target.</summary>
-    public Signal<ObserverTouch> NCTouchUp { get; } = new();
-    public Signal<ObserverTouch> NCTouchDown { get; } = new();
-    public Signal<ObserverTouch> NCBeginMove { get; } = new();
-    public Signal<ObserverTouch> NCMoving { get; } = new();
-    public Signal<ObserverTouch> NCEndMove { get; } = new();
+    public TouchSignal NCTouchUp { get; } = new();
+    public TouchSignal NCTouchDown { get; } = new();
+    public TouchSignal NCBeginMove { get; } = new();
+    public TouchSignal NCMoving { get; } = new();
+    public TouchSignal NCEndMove { get; } = new();
 
     /// <summary>The scene's dispatcher, found and set up if need be; none when the loaded scenes have none.</summary>
     public static DragObserver? Instance
