@@ -10,7 +10,7 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     public LayerMask LayerMask = LayerMask.Of(Layers.GUI);
 
-    /// <summary>The interface camera; the dispatcher's own object's camera when none is set.</summary>
+    /// <summary>The interface camera: when none is set, the one on the dispatcher's object or else the scene's.</summary>
     public Camera? Cam;
     public bool enableMultitouch = true;
     public float RayDepth = 300; // world units
@@ -87,7 +87,19 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     /// <summary>The world x and y of a screen position, as the dispatcher's camera sees it.</summary>
     public Vector2 ToWorld(Vector3 screenPosition) =>
-        Cam.Exists() ? Cam.ScreenToWorld(screenPosition with { Z = 0 }).AsVector2() : screenPosition.AsVector2();
+        InterfaceCamera() is { } camera
+            ? camera.ScreenToWorld(screenPosition with { Z = 0 }).AsVector2()
+            : screenPosition.AsVector2();
+
+    /// <summary>The camera that rays go through; a dispatcher set up without one takes the interface's.</summary>
+    public Camera? InterfaceCamera()
+    {
+        if (!Cam.Exists())
+            Cam =
+                Get<Camera>()
+                ?? Camera.All.FirstOrDefault(static camera => camera.IsOrthographic && camera.Mask.Has(Layers.GUI));
+        return Cam;
+    }
 
     protected override void OnCreated()
     {
@@ -120,7 +132,6 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
             MultiTouches[i] = new ObserverMultiTouch(this, i);
         }
         HitTestDelegate = this;
-        Cam ??= Get<Camera>();
         isInitialized = true;
         Enabled = dispatchesTouches;
     }
