@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace VaredadOrad.Engine;
 
-/// <summary>The quads of flat renderers in drawing order, each with its texture, cut to the clip areas.</summary>
+/// <summary>The quads of flat renderers in drawing order, each with its texture, cut to their clips.</summary>
 /// <remarks>The window draws each run of quads that share a texture as one mesh.</remarks>
 public sealed class FlatBatch
 {

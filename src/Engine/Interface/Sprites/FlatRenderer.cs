@@ -24,8 +24,12 @@ public abstract class FlatRenderer : Renderer
 
     public override int Queue => Material.TransparentQueue + Order;
 
-    /// <summary>The world rectangle, in X and Y, outside which nothing of it shows; none when no clip area holds it.</summary>
-    public Rect? ClipRectangle => GetInParents<ClipArea>() is { IsRunning: true } area ? area.WorldRectangle : null;
+    /// <summary>The clip it was added to; without one, the nearest on its object or above it cuts it.</summary>
+    public SpriteClip? Clip { get; set; }
+
+    /// <summary>The world rectangle, in X and Y, outside which nothing of it shows; none when no clip holds it.</summary>
+    public Rect? ClipRectangle =>
+        (Clip.OrNull() ?? GetInParents<SpriteClip>()) is { IsRunning: true } clip ? clip.WorldRectangle : null;
 
     /// <summary>Puts its quads into the batch, in world space.</summary>
     protected internal abstract void Shape(FlatBatch batch);

@@ -6,6 +6,7 @@ public sealed class InputManager
     readonly List<IInputDevice> connectedDevices = [];
     IInputDevice? activeDevice;
     ProfileState profileState = ProfileState.Menu;
+    readonly InputMode inputMode = InputMode.Everything;
 
     /// <summary>The registry, made on first use together with the watcher that fills it.</summary>
     public static InputManager Instance => PerApp.Get(Create);
@@ -16,7 +17,7 @@ public sealed class InputManager
 
     public static IReadOnlyList<IInputDevice> ConnectedDevices => Instance.connectedDevices;
 
-    public static InputMode InputMode => InputMode.Everything;
+    public static InputMode InputMode => Instance.inputMode;
 
     /// <summary>Raised with a device once it is in the connected list.</summary>
     public static Signal<IInputDevice> DeviceConnected => PerApp.Get<Signals>().deviceConnected;
