@@ -95,6 +95,9 @@ public sealed class CanvasTests : IDisposable
         front.Require<CanvasGroup>().BlocksRaycasts = true;
         front.Require<CanvasGroup>().Interactable = false;
         Tap(Screen(100, 100)); // caught, but not answered
+        Assert.Same(front, Canvas.HitAt(Screen(100, 100)));
+        Assert.Same(back, Canvas.HitAt(Screen(700, 700)));
+        Assert.Null(Canvas.HitAt(Screen(1500, 100)));
 
         Assert.Equal(
             [
