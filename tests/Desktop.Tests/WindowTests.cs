@@ -26,6 +26,9 @@ public sealed class WindowTests
             Assert.True(red.X > picture.Width / 2f, $"The box at +X shows at {red.X} of {picture.Width}; see {path}");
             Assert.True(blue.X < picture.Width / 2f, $"The box at -X shows at {blue.X}; see {path}");
 
+            var sign = Centre(picture, color => color.R > 0.7f && color.G < 0.3f && color.B > 0.7f);
+            Assert.True(sign.X < picture.Width / 2f - 10, $"The clipped sign shows its right half; see {path}");
+
             var (stemColumn, left, right) = InkedColumns(
                 picture,
                 color => color is { R: > 0.8f, G: > 0.8f, B: > 0.8f }
@@ -38,6 +41,14 @@ public sealed class WindowTests
                 $"The canvas button is not at the bottom right; see {path}"
             );
             Assert.True(window.Cost.Draws < 40);
+
+            // Many sprites on one texture and many labels of one size cost a few draws, not one each.
+            window.Capture();
+            var before = window.Cost.Draws;
+            AddCrowd();
+            app.Run();
+            window.Capture();
+            Assert.InRange(window.Cost.Draws - before, 1, 6);
         }
     }
 
@@ -56,6 +67,18 @@ public sealed class WindowTests
         Solid("Right", new Vector3(4, 1, 0), new Vector3(2, 2, 2), Color.Hex(0xE02020));
         Solid("Left", new Vector3(-4, 1, 0), new Vector3(2, 2, 2), Color.Hex(0x1030C0));
 
+        // A sign cut to the left half of itself by its material's clip rectangle, as a list's window cuts its models.
+        var sign = Material.Unlit(Color.Hex(0xE020E0), Blend.Opaque);
+        sign.SetVector("_ClipRect", new Vector4(-1, 2.5f, 2, 10));
+        SceneObject
+            .Create("Sign")
+            .Add(
+                new MeshRenderer(new MeshBuilder().Box(new Vector3(0, 2.5f, 2), new Vector3(4, 1, 0.2f)).ToMesh(), sign)
+                {
+                    CastsShadows = false,
+                }
+            );
+
         var sprites = SpriteCamera.Build(LayerMask.Of(Interface)).Spawn();
         sprites.Transform.Position = new Vector3(0, 0, -100);
         var panel = SceneObject.Create("Panel");
@@ -73,6 +96,8 @@ public sealed class WindowTests
             }
         );
 
+        SceneObject.Create("Panels").Add(new DeveloperPanel());
+
         var canvas = SceneObject.Create("Canvas").Add(new Canvas());
         var button = canvas.SceneObject.AddChild("Go").Add(new CanvasRect());
         button.Pin(new Vector2(1, 0), new Vector2(320, 120), new Vector2(-40, 40));
@@ -87,6 +112,25 @@ public sealed class WindowTests
                 Font = Font.ExtraBold,
             }
         );
+    }
+
+    static void AddCrowd()
+    {
+        var dot = Texture.SoftSpot;
+        for (var i = 0; i < 200; i++)
+        {
+            var sprite = SceneObject.Create($"Dot {i}");
+            sprite.Layer = Interface;
+            sprite.Transform.Position = new Vector3(-100 + i % 20 * 10, -55 + i / 20 * 4, 5);
+            sprite.Add(new Sprite { Texture = dot, Size = new(3, 3) });
+        }
+        for (var i = 0; i < 30; i++)
+        {
+            var label = SceneObject.Create($"Figure {i}");
+            label.Layer = Interface;
+            label.Transform.Position = new Vector3(-100 + i % 10 * 20, -10 - i / 10 * 6, 4);
+            label.Add(new TextLabel { Text = $"{i * 37}", Size = 4 });
+        }
     }
 
     static void Solid(string name, Vector3 centre, Vector3 size, Color color) =>
@@ -119,5 +163,20 @@ public sealed class WindowTests
                 (stem, most) = (x, ink);
         }
         return (stem, left, right);
+    }
+
+    sealed class DeveloperPanel : Component
+    {
+        float mass = 1200;
+
+        protected override void OnPanels()
+        {
+            using (Panels.Window(new Rect(12, 12, 220, 150), "Setup"))
+            {
+                Panels.Label("Mass 1200 kg");
+                mass = Panels.Slider(new Rect(18, 80, 208, 28), mass, 500, 3000);
+                Panels.Button(new Rect(18, 116, 100, 28), "Reset");
+            }
+        }
     }
 }

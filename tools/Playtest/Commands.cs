@@ -30,10 +30,14 @@ static class Commands
         return tally.Close();
     }
 
+    public static int Saves(int rounds) => new SaveTrials(rounds).Play();
+
+    public static int Pictures(string folder) => new PictureBook(folder).Take();
+
     /// <summary>Prints each figure that can be measured, as <c>name: value</c>.</summary>
     public static int Bench()
     {
-        foreach (var figure in EngineBench.Measure())
+        foreach (var figure in EngineBench.Measure().Concat(GameBench.Measure()).Concat(WindowBench.Measure()))
             Console.WriteLine(figure);
         return 0;
     }

@@ -12,7 +12,9 @@ static class Program
         usage: ./playtest levels   [--front-end F] [--window] [NAME…]
                ./playtest journeys [--window] [NAME…]
                ./playtest monkey   [--front-end F] [--frames N] [--seed S]
+               ./playtest saves    [--rounds N]
                ./playtest bench
+               ./playtest pictures DIR
         """;
 
     static int Main(string[] args)
@@ -41,10 +43,40 @@ static class Program
             Commands.Monkey(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(frames), parsed.GetValue(seed))
         );
 
+        var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 10, HelpName = "N" };
+        rounds.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() <= 0)
+                result.AddError("--rounds takes a number of rounds above 0.");
+        });
+        var saves = new Command("saves", "kill the game while it saves; damage its files") { rounds };
+        saves.SetAction(parsed => Commands.Saves(parsed.GetValue(rounds)));
+        var savingFolder = new Argument<string>("DIR");
+        var savingGame = new Command(SavingGame.Command) { Hidden = true };
+        savingGame.Add(savingFolder);
+        savingGame.SetAction(parsed => SavingGame.Run(parsed.GetValue(savingFolder)!));
+
+        var pictureFolder = new Argument<string>("DIR");
+        var pictures = new Command("pictures", "a PNG of every screen, scenery and vehicle") { pictureFolder };
+        pictures.SetAction(parsed => Commands.Pictures(parsed.GetValue(pictureFolder)!));
+
+        var windowFigures = new Command(WindowBench.Command) { Hidden = true };
+        windowFigures.SetAction(_ => WindowBench.Run());
+
         var bench = new Command("bench", "the figures of the budgets, each the median of several runs");
         bench.SetAction(_ => Commands.Bench());
 
-        var command = new RootCommand("Plays Kerbside by script.") { levels, journeys, monkey, bench };
+        var command = new RootCommand("Plays Kerbside by script.")
+        {
+            levels,
+            journeys,
+            monkey,
+            saves,
+            bench,
+            pictures,
+            savingGame,
+            windowFigures,
+        };
         var result = command.Parse(args);
         if (result.Errors.Count > 0 || result.CommandResult.Command == command)
         {

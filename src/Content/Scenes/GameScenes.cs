@@ -41,7 +41,7 @@ public static class GameScenes
         var eye = bay.Centre + new Vector3(4.2f, 1.7f, -7.5f);
         camera.Transform.SetPose(eye, Quaternion.Facing(bay.Centre + new Vector3(-1.2f, 0.6f, 0) - eye));
         scene.Add(camera);
-        scene.Add(Touches());
+        HomeScreen.Build(scene);
     }
 
     /// <summary>The level's state machine first, so that everything after it finds it when created.</summary>
@@ -53,7 +53,7 @@ public static class GameScenes
         game.Add(new WaypointManager());
         scene.Add(CameraRig.Build());
         scene.Add(DrivingControls.Build());
-        scene.Add(Touches());
+        DrivingScreens.Build(scene);
     }
 
     /// <summary>What every scene needs on top: the music and the sounds.</summary>
@@ -68,6 +68,7 @@ public static class GameScenes
                 Clear = clear,
                 Background = Navy,
                 FieldOfView = 50,
+                Mask = LayerMask.AllBut(Layers.GUI),
                 Far = 600,
             }
         );

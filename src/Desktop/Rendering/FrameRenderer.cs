@@ -98,15 +98,14 @@ sealed partial class FrameRenderer : IDisposable
         DrawCanvases(letterbox);
     }
 
-    /// <summary>Draws the canvases over every camera's picture, in the screen's pixels.</summary>
+    /// <summary>Draws the canvases, then the panels, over every camera's picture, in the screen's pixels.</summary>
     void DrawCanvases(Letterbox letterbox)
     {
-        if (Canvas.All.Count == 0)
-            return;
         var screen = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Display.Width, 0, Display.Height, -1, 1);
         Rlgl.DisableDepthTest();
         meshPass.Begin(new View(Vector3.Zero, screen, Atmosphere.Current));
         flatPass.AddCanvases(letterbox.Scale);
+        flatPass.AddPanels(letterbox.Scale);
         flatPass.Flush();
         meshPass.End();
     }

@@ -55,6 +55,7 @@ public sealed partial class App
     void Present()
     {
         Visuals.Current.ReportVisibility();
+        PerApp.Find<PanelState>()?.BeginFrame();
         Stage.Run(Callbacks.Panels);
         Drawing.Raise();
     }

@@ -1,7 +1,11 @@
+using VaredadOrad.Services;
+
 namespace VaredadOrad.GameFlow;
 
 public sealed partial class GameManager
 {
+    const string helpMenuName = "Help";
+
     /// <summary>Gameplay stands still: the time scale is 0 and no slow-motion resume runs.</summary>
     public bool IsPaused => Clock.TimeScale == 0 && !bulletTimeActive;
 
@@ -62,5 +66,25 @@ public sealed partial class GameManager
         }
         Clock.TimeScale = lastTimeScale;
         bulletTimeActive = false;
+    }
+
+    /// <summary>Shows the help window, with the game paused, the first time ever.</summary>
+    public void OpenHelpFirstTime()
+    {
+        var key = nameof(PrefNamesInt.WasHelpOpened);
+        if (RemotePrefsAgent.GetInt(key) != 0)
+            return;
+        Listen(MenuManager.Instance.MenuClosed, HandleMenuClosed);
+        MenuManager.Instance.OpenMenu(helpMenuName);
+        PauseLevel(true, true);
+        RemotePrefsAgent.SetInt(key, 1);
+    }
+
+    void HandleMenuClosed(MenuWindow window)
+    {
+        if (window.Name != helpMenuName)
+            return;
+        Ignore(MenuManager.Instance.MenuClosed, HandleMenuClosed);
+        PauseLevel(false, false);
     }
 }

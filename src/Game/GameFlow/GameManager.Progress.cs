@@ -79,7 +79,8 @@ public sealed partial class GameManager
         (garage.Config ?? garage.LoadGarageConfig()).CurrentVehicleType = vehicleType;
     }
 
-    static void LoadVehicleSettings(GameDifficulty gameDifficulty, VehicleType vehicleType) { }
+    static void LoadVehicleSettings(GameDifficulty gameDifficulty, VehicleType vehicleType) =>
+        VehicleSettingsManager.Instance.LoadVehicleSettings(gameDifficulty, vehicleType);
 
     static void CloseLoadingWindow() => MenuManager.Instance.CloseMenu(loadingMenuName);
 }

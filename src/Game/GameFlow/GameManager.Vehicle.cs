@@ -36,7 +36,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Finds the vehicle that the level placed, readies it and tells everyone; false when there is none.</summary>
-    bool SetUpVehicle()
+    bool OnVehicleLoaded()
     {
         Vehicle = Find.First<Vehicle>();
         if (!Vehicle.Exists())

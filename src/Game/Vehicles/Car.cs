@@ -11,6 +11,10 @@ public sealed class Car : Vehicle
     TouchScreenCarController? carController;
     bool _wipers;
 
+    /// <summary>The wipers as seen from the cab and from outside; either may be missing.</summary>
+    public StateAnimator? insideWipers;
+    public StateAnimator? outsideWipers;
+
     public Drivetrain? Drivetrain => drivetrain.Exists() ? drivetrain : drivetrain = Get<Drivetrain>();
 
     public Axles? Axles => axles.Exists() ? axles : axles = Get<Axles>();
@@ -32,7 +36,12 @@ public sealed class Car : Vehicle
     public bool Wipers
     {
         get => _wipers;
-        set => _wipers = value;
+        set
+        {
+            _wipers = value;
+            insideWipers.OrNull()?.SetBool("IsOn", value);
+            outsideWipers.OrNull()?.SetBool("IsOn", value);
+        }
     }
 
     public override bool CanDrive

@@ -19,6 +19,7 @@ public class Vehicle : Component
     int collidersInCheckpoint;
     int ignoreCollisionLayer;
     Body? rigidbodyThis;
+    List<CarProximitySensor>? sensors;
     Transform? carParkingZoneTransform;
 
     public Signal<Transform> CheckpointTriggerEntered { get; } = new();
@@ -36,6 +37,10 @@ public class Vehicle : Component
     public bool CorrectApproachAngle { get; private set; }
 
     public Body? Rigidbody => rigidbodyThis.Exists() ? rigidbodyThis : rigidbodyThis = Get<Body>();
+
+    /// <summary>The vehicle's proximity sensors, found once, inactive ones included.</summary>
+    public List<CarProximitySensor> Sensors =>
+        sensors ??= [.. GetAllInChildren<CarProximitySensor>(includeInactive: true)];
 
     public virtual bool CanDrive
     {

@@ -76,10 +76,10 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
-    public void AClipAreaCutsQuadsAndTheirTextureAndDropsWhatIsOutside()
+    public void AClipCutsQuadsAndTheirTextureAndDropsWhatIsOutside()
     {
         var list = SceneObject.Create("List");
-        list.Add(new ClipArea { Area = new Rect(0, 0, 10, 10) });
+        var clip = list.Add(new SpriteClip { Offset = new Vector2(5, 5), Size = new Vector2(10, 10) });
         var inside = list.AddChild("Row").Add(new Sprite { Size = new(4, 4), Pivot = Vector2.Zero });
         var across = list.AddChild("Half", new Vector3(8, 0, 0))
             .Add(new Sprite { Size = new(4, 4), Pivot = Vector2.Zero });
@@ -95,6 +95,16 @@ public sealed class SpriteTests : IDisposable
         batch.Clear();
         batch.Add(across, 1);
         Assert.Equal(0, batch.Count);
+
+        // A sprite elsewhere in the tree is clipped once added, and free again once released.
+        var loose = SceneObject.Create("Loose").Add(new Sprite { Size = new(4, 4), Pivot = Vector2.Zero });
+        loose.Transform.Position = new Vector3(8, 0, 0);
+        clip.Add(loose);
+        batch.Add(loose, 1);
+        Assert.Equal(10, batch.Quads[0].TopRight.X);
+        clip.Release(loose);
+        batch.Add(loose, 1);
+        Assert.Equal(12, batch.Quads[1].TopRight.X);
     }
 
     [Fact]

@@ -84,4 +84,24 @@ public sealed class LevelElementTests
 
         Assert.Equal([("A", "C")], pairs.Select(pair => (pair.Item1.Name, pair.Item2.Name)));
     }
+
+    [Fact]
+    public void A_reset_element_shows_the_first_frame_of_each_of_its_clips()
+    {
+        using var app = new TestApp();
+        var barrier = SceneObject.Create("Barrier");
+        var arm = barrier.AddChild("Arm");
+        var animation = barrier.Add(new Animation());
+        animation.Add(new AnimationClip("Open").Rotate("Arm", (0, Vector3.Zero), (1, new(0, 0, 80))));
+        animation.Add(new AnimationClip("Lift").Move("Arm", (0, new(0, 1, 0)), (1, new(0, 3, 0))));
+        var element = barrier.Add(new LevelElement());
+        animation.Play("Open");
+        app.RunFor(0.5f);
+
+        element.ResetObjectState();
+
+        Assert.False(animation.IsPlaying);
+        Assert.True(arm.Transform.LocalRotation.Euler.Near(Vector3.Zero));
+        Assert.True(arm.Transform.LocalPosition.Near(new(0, 1, 0)));
+    }
 }

@@ -63,6 +63,29 @@ public sealed class LevelLoadingTests
         Assert.True(app.HasLogged(LogLevel.Warning, "cannot be restarted"));
     }
 
+    [Fact]
+    public void A_throttle_held_through_a_restart_starts_play_only_once_the_level_is_back_and_nothing_ends_it_before()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        var (manager, throttle) = LevelFixture.StartGameScene();
+        app.Run();
+        manager.RestartLevel();
+        Assert.Equal(GameState.LoadingLevel, manager.GameState);
+        app.RunUntilWaiting(manager);
+        List<GameState> states = [];
+        manager.GameStateChanged.Add(states.Add);
+
+        manager.RestartLevel();
+        throttle.Value = 1;
+        app.Run(3);
+        manager.PlayEndGameAnimation(GameResult.Failed);
+        Assert.Equal(GameState.RestartingLevel, manager.GameState);
+        app.RunUntil(() => manager.IsGameStarted, timeLimit: 2);
+
+        Assert.Equal([GameState.RestartingLevel, GameState.WaitingForPlayer, GameState.Playing], states);
+    }
+
     [Theory]
     [InlineData("level09", "There is no level")]
     [InlineData("../level01", "is not the name of a level")]

@@ -45,3 +45,37 @@ public sealed class PlayerInputTests : IDisposable
         Assert.Equal((0f, 0f, 1f), (hub.Throttle, hub.Steer, hub.Brakes));
     }
 }
+
+public sealed class PlayerInputGameTests : IDisposable
+{
+    readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ARestartOrALoadLetsGoOfTheFinishBrake()
+    {
+        var hub = PlayerInput.Instance;
+        var manager = SceneObject.Create("Game").Add(new GameManager());
+        foreach (var startAfresh in new[] { manager.GameRestart, manager.LevelPreload })
+        {
+            hub.UseRemote = true;
+            hub.Brakes = 1;
+            startAfresh.Raise();
+            Assert.False(hub.UseRemote);
+            Assert.Equal(0, hub.Brakes);
+        }
+    }
+
+    [Fact]
+    public void TheHubCountsAMomentAfterALevelLoadsBeforeItIsEnabled()
+    {
+        var hub = PlayerInput.Instance;
+        var manager = SceneObject.Create("Game").Add(new GameManager());
+        manager.LevelLoaded.Raise();
+        app.RunFor(1.4f);
+        Assert.False(hub.IsEnabled);
+        app.RunFor(0.2f);
+        Assert.True(hub.IsEnabled);
+    }
+}

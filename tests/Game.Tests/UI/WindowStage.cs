@@ -32,8 +32,14 @@ sealed class WindowStage : IDisposable
         var draft = new SceneObject(name);
         if (slide > 0)
         {
-            draft.Add(new BoxCollider { IsZone = true });
-            var bounds = draft.Add(new BoundsObject { boundsMode = BoundsCalculation.MainCollider });
+            draft.Add(new PickBox());
+            var bounds = draft.Add(
+                new BoundsObject
+                {
+                    boundsMode = BoundsCalculation.BoundsRelative,
+                    bounds = new Bounds(Vector3.Zero, new Vector3(231.11f, 130, 0)),
+                }
+            );
             draft.Add(Slide(slide)).boundsObject = bounds;
         }
         var window = draft.Add(new MenuWindow { windowType = type });

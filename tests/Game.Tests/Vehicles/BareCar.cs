@@ -9,7 +9,12 @@ sealed class BareCar
     const float Track = 1.6f; // metres
     const float Wheelbase = 2.6f; // metres
 
-    public BareCar(float mass = 1300f, float springs = 35000f, Transmissions transmission = Transmissions.RWD)
+    public BareCar(
+        float mass = 1300f,
+        float springs = 35000f,
+        Transmissions transmission = Transmissions.RWD,
+        bool rearWheels = true
+    )
     {
         var floor = SceneObject.Create("Floor");
         floor.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(500, 1, 500) });
@@ -28,8 +33,11 @@ sealed class BareCar
             axle.suspensionRate = springs;
         Axles.frontAxle.leftWheel = AddWheel(root, -1, 1);
         Axles.frontAxle.rightWheel = AddWheel(root, 1, 1);
-        Axles.rearAxle.leftWheel = AddWheel(root, -1, -1);
-        Axles.rearAxle.rightWheel = AddWheel(root, 1, -1);
+        if (rearWheels)
+        {
+            Axles.rearAxle.leftWheel = AddWheel(root, -1, -1);
+            Axles.rearAxle.rightWheel = AddWheel(root, 1, -1);
+        }
         root.Spawn();
     }
 

@@ -32,21 +32,22 @@ static class CarPilot
 
     static void DriveAndPark(Player player, LevelRecipe level)
     {
-        var started = player.Read(static () => Clock.Time);
         var driver = new RouteDriver(player);
         foreach (var leg in level.Legs)
             driver.Follow(leg);
         player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
         player.WaitFor(GameState.EndGameScreen);
-        var (result, stars, taken) = player.Read(() =>
+        var (result, allStars, taken) = player.Read(static () =>
             (
                 GameManager.Instance!.GameResult,
-                GameManager.Instance.Score?.CalculateStarsCount() ?? 0,
-                Clock.Time - started
+                GameManager.Instance.Score?.AllStars ?? false,
+                GameManager.Instance.ElapsedTime_2
             )
         );
         Console.WriteLine($"      {level.Name}: parked in {taken:0.0} s");
-        if (result != GameResult.Finished || stars != 3)
-            throw new PlaytestFailure($"{level.Name} ended {result} with {stars} stars; {player.Describe()}");
+        if (result != GameResult.Finished || !allStars)
+            throw new PlaytestFailure(
+                $"{level.Name} ended {result} in {taken:0.0} s, short of three stars; {player.Describe()}"
+            );
     }
 }

@@ -7,7 +7,8 @@ namespace VaredadOrad.Playtest;
 sealed class RouteDriver(Player player)
 {
     const float Cruise = 3.2f; // metres a second forward
-    const float ReverseCruise = 2f; // metres a second backward
+    const float ReverseCruise = 1.5f; // metres a second backward
+    const float TurningPace = 1.6f; // metres a second while the wheel is well over
     const float Easing = 1.1f; // metres a second squared of slowing towards the end of a leg
     const float Arrived = 0.25f; // metres from a leg's end
     const float LegTime = 30; // seconds before a leg counts as stuck
@@ -25,6 +26,12 @@ sealed class RouteDriver(Player player)
         var frames = (int)(LegTime / App.NominalFrameTime);
         for (var frame = 0; frame < frames; frame++)
         {
+            if (
+                player.Read(static () =>
+                    GameManager.Instance?.GameState is not (GameState.WaitingForPlayer or GameState.Playing)
+                )
+            )
+                throw new PlaytestFailure($"The level ended on the way to {leg.End}; {player.Describe()}");
             var pose = Pose();
             var (lookahead, left) = Ahead(path, pose.Position, Math.Max(2.2f, MathF.Abs(pose.Speed) * 1.2f));
             if (left < Arrived)
@@ -32,8 +39,10 @@ sealed class RouteDriver(Player player)
                 StopHere(leg.IsReverse);
                 return;
             }
+            var turning = MathF.Abs(Steer(pose, lookahead));
             var wanted = MathF.Min(leg.IsReverse ? ReverseCruise : Cruise, MathF.Sqrt(2 * Easing * left));
-            Steer(pose, lookahead);
+            if (turning > 0.3f)
+                wanted = MathF.Min(wanted, TurningPace);
             Pace(leg.IsReverse, MathF.Abs(pose.Speed), wanted);
             player.Wait(App.NominalFrameTime);
         }
@@ -43,8 +52,14 @@ sealed class RouteDriver(Player player)
     void SelectReverse()
     {
         StopHere(isReverse: false);
-        player.Press(Key.Q).Wait(0.3f);
-        reverseByBrake = !player.Read(() => Drivetrain() is { } drive && drive.gear < drive.neutral);
+        // A car with a gear stick takes the shift in a moment; one that reverses by itself never does.
+        player.Press(Key.Q);
+        reverseByBrake = true;
+        for (var frame = 0; frame < 60 && reverseByBrake; frame++)
+        {
+            player.Wait(App.NominalFrameTime);
+            reverseByBrake = !player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral);
+        }
     }
 
     void StopHere(bool isReverse)
@@ -56,7 +71,8 @@ sealed class RouteDriver(Player player)
         player.KeyUp(brake).KeyUp(Key.S);
     }
 
-    void Steer(CarPose pose, Vector2 lookahead)
+    /// <returns>The share of full lock that the car should have.</returns>
+    float Steer(CarPose pose, Vector2 lookahead)
     {
         var toward = lookahead - pose.Position;
         var sideways = Vector2.Dot(toward, pose.Right);
@@ -65,6 +81,7 @@ sealed class RouteDriver(Player player)
         var now = player.Read(static () => PlayerInput.Instance.Steer);
         Hold(Key.D, share > now + 0.04f);
         Hold(Key.A, share < now - 0.04f);
+        return share;
     }
 
     void Pace(bool isReverse, float speed, float wanted)

@@ -28,7 +28,7 @@ public sealed class GameRun : IDisposable
 
     public App App => Host.App;
 
-    public string SavePath => Path.Combine(profile, "game");
+    public string SavePath => Options.SavePath ?? Path.Combine(profile, "game");
 
     /// <summary>What went wrong so far: exceptions, missing resources and errors, each in a line.</summary>
     public IReadOnlyList<string> Problems => problems;
@@ -61,7 +61,7 @@ public sealed class GameRun : IDisposable
 
     public void ThrowOnProblem()
     {
-        if (problems.Count > 0)
+        if (problems.Count > 0 && Options.FailsOnProblems)
             throw new PlaytestFailure(problems[0]);
     }
 
@@ -70,6 +70,14 @@ public sealed class GameRun : IDisposable
         Host.Dispose();
         window?.Dispose();
         Directory.Delete(profile, recursive: true);
+    }
+
+    /// <summary>Draws the game as it stands in the window, and writes the picture as a PNG.</summary>
+    public void SavePicture(string path)
+    {
+        var shown = window ?? throw new PlaytestFailure("Pictures need a window.");
+        using var scope = App.Enter();
+        shown.SavePicture(path);
     }
 
     GameHost Launch()

@@ -16,6 +16,12 @@ public sealed record RunOptions
 
     public int? Quality { get; init; }
 
+    /// <summary>Whether an exception, missing resource or error fails the run at once; if not, they are only kept.</summary>
+    public bool FailsOnProblems { get; init; } = true;
+
+    /// <summary>A save folder to play on, kept afterwards, in place of a fresh one of the run's own.</summary>
+    public string? SavePath { get; init; }
+
     /// <summary>Writes files into the fresh save folder before the game starts, as a player's earlier games would have.</summary>
     public Action<string>? PrepareProfile { get; init; }
 }

@@ -55,15 +55,16 @@ public sealed class ControlArt
                 )
         );
 
+    /// <summary>The gear stick's slot, with D at its top and R at its foot beside the knob's track.</summary>
     public Drawing GearSlot { get; } =
         new(
             "Gear Slot",
-            new Vector2(14, 34),
+            new Vector2(20, 34),
             pen =>
-                pen.Shadowed(1.2f, new Vector2(0, -0.8f), Shadow, p => p.RoundedRect(new Rect(1, 1, 12, 32), 6, Navy))
-                    .RoundedRect(new Rect(5.8f, 6, 2.4f, 22), 1.2f, NavyLight)
-                    .Text("D", new Vector2(7, 30.2f), 3.6f, Face, Font.ExtraBold)
-                    .Text("R", new Vector2(7, 3.8f), 3.6f, Face, Font.ExtraBold)
+                pen.Shadowed(1.2f, new Vector2(0, -0.8f), Shadow, p => p.RoundedRect(new Rect(1, 1, 18, 32), 6, Navy))
+                    .RoundedRect(new Rect(11.8f, 6, 2.4f, 22), 1.2f, NavyLight)
+                    .Text("D", new Vector2(5.6f, 28), 4.2f, Go, Font.ExtraBold)
+                    .Text("R", new Vector2(5.6f, 6), 4.2f, Face, Font.ExtraBold)
         );
 
     public Drawing GearKnob { get; } =

@@ -38,6 +38,7 @@ public static class DrivingControls
             }
         );
         root.Add(new SteeringButtonsControll());
+        root.Add(new PadInput());
         root.AddChild(CameraRig.DragSurface());
         root.SetLayerWithChildren(Layers.GUI);
         return root;
@@ -120,7 +121,7 @@ public static class DrivingControls
             cancelOnExit: false
         );
         var knob = stick
-            .AddChild("Knob", new Vector3(0, 0, -0.5f))
+            .AddChild("Knob", new Vector3(3, 0, -0.5f))
             .With(new Sprite { Drawing = art.GearKnob, Size = new Vector2(10, 10) });
         return stick.Add(
             new GearStick

@@ -19,10 +19,22 @@ sealed class FlatPass(MeshPass meshPass)
 
     /// <summary>Queues what a renderer shows, at the sharpness that the camera's pixels allow.</summary>
     public void Add(FlatRenderer renderer, Camera camera, PixelArea area) =>
-        batch.Add(renderer, PixelsPerUnit(camera, area, renderer.Bounds.Center));
+        batch.Add(renderer, PixelsPerUnit(camera, area, renderer.Bounds.Center), PixelGrid(camera, area));
+
+    /// <summary>The world point at the bottom left corner of the view, when it looks straight along +Z.</summary>
+    static Vector2? PixelGrid(Camera camera, PixelArea area)
+    {
+        if (!camera.IsOrthographic || camera.IsMirrored || !camera.Transform.DrawnRotation.IsIdentity)
+            return null;
+        var halfSize = new Vector2(area.Width, area.Height) / 2 / PixelsPerUnit(camera, area, default);
+        return camera.Transform.DrawnPosition.AsVector2() - halfSize;
+    }
 
     /// <summary>Queues every canvas, in screen pixels.</summary>
     public void AddCanvases(float windowPixelsPerScreenPixel) => Canvas.ShapeAll(batch, windowPixelsPerScreenPixel);
+
+    /// <summary>Queues this frame's immediate-mode panels, in screen pixels.</summary>
+    public void AddPanels(float windowPixelsPerScreenPixel) => Panels.ShapeAll(batch, windowPixelsPerScreenPixel);
 
     /// <summary>Draws what is queued.</summary>
     public void Flush()

@@ -47,7 +47,7 @@ public sealed class Canvas : Component
     {
         foreach (var graphic in CanvasEvents.Current.Gather())
         {
-            batch.Prepare(graphic.ClipRectangle, pixelsPerScreenPixel);
+            batch.Prepare(graphic.ClipRectangle, pixelsPerScreenPixel, Vector2.Zero);
             graphic.Shape(batch);
         }
     }

@@ -8,6 +8,8 @@ namespace VaredadOrad.Engine;
 /// </remarks>
 public abstract class FlatRenderer : Renderer
 {
+    const int LowestOrder = -499;
+
     protected FlatRenderer() => CastsShadows = false;
 
     /// <summary>Multiplies what it shows, alpha included.</summary>
@@ -19,13 +21,18 @@ public abstract class FlatRenderer : Renderer
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Higher orders are drawn later, over lower ones whatever their depth.</summary>
+    /// <summary>Higher orders are drawn later, over lower ones whatever their depth; −499 is the lowest.</summary>
     public int Order { get; set; }
 
-    public override int Queue => Material.TransparentQueue + Order;
+    // Kept above the solid queues, so that it is always drawn from the back with its own kind.
+    public override int Queue => Material.TransparentQueue + Math.Max(Order, LowestOrder);
 
-    /// <summary>The world rectangle, in X and Y, outside which nothing of it shows; none when no clip area holds it.</summary>
-    public Rect? ClipRectangle => GetInParents<ClipArea>() is { IsRunning: true } area ? area.WorldRectangle : null;
+    /// <summary>The clip it was added to; without one, the nearest on its object or above it cuts it.</summary>
+    public SpriteClip? Clip { get; set; }
+
+    /// <summary>The world rectangle, in X and Y, outside which nothing of it shows; none when no clip holds it.</summary>
+    public Rect? ClipRectangle =>
+        (Clip.OrNull() ?? GetInParents<SpriteClip>()) is { IsRunning: true } clip ? clip.WorldRectangle : null;
 
     /// <summary>Puts its quads into the batch, in world space.</summary>
     protected internal abstract void Shape(FlatBatch batch);

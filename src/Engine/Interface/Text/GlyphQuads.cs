@@ -27,7 +27,23 @@ static class GlyphQuads
                 continue;
             var ink = new Rect(glyph.Origin + image.Ink.Min * em, image.Ink.Size * em);
             var (low, high) = (Shade(ink.Y), Shade(ink.Max.Y));
-            batch.Add(page, FlatQuad.Across(toWorld, ink, image.Uvs, low, high));
+            var quad = FlatQuad.Across(toWorld, ink, image.Uvs, low, high);
+            if (batch.PixelGrid is { } grid)
+                SnapToPixels(ref quad, grid, batch.PixelsPerUnit);
+            batch.Add(page, quad);
+        }
+
+        static void SnapToPixels(ref FlatQuad quad, Vector2 grid, float pixelsPerUnit)
+        {
+            // Glyphs are drawn at their size in pixels, so set on whole pixels they keep every edge sharp.
+            var at = (quad.BottomLeft.AsVector2() - grid) * pixelsPerUnit;
+            var shift = new Vector3((Vector2.Round(at) - at) / pixelsPerUnit, 0);
+            (quad.BottomLeft, quad.TopLeft, quad.TopRight, quad.BottomRight) = (
+                quad.BottomLeft + shift,
+                quad.TopLeft + shift,
+                quad.TopRight + shift,
+                quad.BottomRight + shift
+            );
         }
 
         Color Shade(float y) => Maths.Lerp(bottom, top, box.Height > 0 ? (y - box.Y) / box.Height : 1);

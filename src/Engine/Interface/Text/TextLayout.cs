@@ -60,6 +60,14 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>Shifts every glyph and the box, as if the anchor point were at that point.</summary>
+    public void MoveTo(Vector2 anchorPoint)
+    {
+        for (var i = 0; i < glyphs.Count; i++)
+            glyphs[i] = glyphs[i] with { Origin = glyphs[i].Origin + anchorPoint };
+        Box = new Rect(Box.Min + anchorPoint, Box.Size);
+    }
+
     /// <summary>Breaks at new lines, and at the last space that keeps a line within the width.</summary>
     void BreakLines(string text, Font font, float emWidth, float wrapWidth)
     {

@@ -101,14 +101,8 @@ public sealed class LevelDataManager : BinaryResourcesDataManager
             Log.Warning("Element instance not found " + path);
             return null;
         }
-        var value = record.TransformValue;
-        var clone = template.Spawn(value.Position, Quaternion.FromEuler(value.Rotation));
-        if (clone.Get<LevelElement>() is not { } element)
-        {
-            Log.Warning("Element not found at " + path);
-            clone.DestroyNow();
+        if (ElementCloning.Clone<LevelElement>(template, record, "Element not found at " + path) is not { } element)
             return null;
-        }
         element.ElementSerializable = record;
         element.elementPath = path;
         currentLevelElements.Add(element);

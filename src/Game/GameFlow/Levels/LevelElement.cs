@@ -19,6 +19,9 @@ public class LevelElement : SerializableTransform
 
     public Collider[] colliders = [];
 
+    /// <summary>The clips of the element's own animation, found when it was created.</summary>
+    public List<ClipState> animStates = [];
+
     /// <summary>The element's parameters: the same map as its record's.</summary>
     public Dictionary<object, object>? elementParameters;
 
@@ -34,6 +37,7 @@ public class LevelElement : SerializableTransform
     protected override void OnCreated()
     {
         GetColliders();
+        GetAnimationStates();
         LevelElementManager.Instance.RegisterClient(this);
     }
 
@@ -45,8 +49,24 @@ public class LevelElement : SerializableTransform
     /// <summary>Reads the element's own keys from <see cref="elementParameters"/>.</summary>
     protected virtual void ElementParametersLoaded() { }
 
-    /// <summary>Puts the element back to its state at the start of the level.</summary>
-    public virtual void ResetObjectState() { }
+    /// <summary>Puts the element back to its state at the start of the level: every clip shows its first frame.</summary>
+    public virtual void ResetObjectState()
+    {
+        if (Get<Animation>() is not { } animation)
+            return;
+        if (animation.IsPlaying)
+        {
+            animation.Stop();
+            animation.Sample();
+        }
+        foreach (var state in animStates)
+        {
+            animation.Play(state.Name);
+            animation.Sample();
+            animation.StopClip(state.Name);
+            animation.Sample();
+        }
+    }
 
     public void SetCollidersState(bool enabled)
     {
@@ -66,6 +86,12 @@ public class LevelElement : SerializableTransform
 
     /// <summary>The colliders on the element's object and on those of its children that are active now.</summary>
     public void GetColliders() => colliders = GetAllInChildren<Collider>();
+
+    public void GetAnimationStates()
+    {
+        if (Get<Animation>() is { } animation)
+            animStates.AddRange(animation.States);
+    }
 
     void Apply(LevelElementSerializable record)
     {

@@ -80,14 +80,8 @@ public sealed class SceneryDataManager : BinaryResourcesDataManager
 
     public NestedLevelElement? LoadSceneryElement(LevelElementSerializable record, Template template, string path)
     {
-        var value = record.TransformValue;
-        var clone = template.Spawn(value.Position, Quaternion.FromEuler(value.Rotation));
-        if (clone.Get<NestedLevelElement>() is not { } element)
-        {
-            Log.Warning("Scenery element not found");
-            clone.DestroyNow();
+        if (ElementCloning.Clone<NestedLevelElement>(template, record, "Scenery element not found") is not { } element)
             return null;
-        }
         element.ElementSerializable = record;
         element.elementPath = path;
         currentLevelElements.Add(element);

@@ -6,6 +6,7 @@ public sealed class InputManager
     readonly List<IInputDevice> connectedDevices = [];
     IInputDevice? activeDevice;
     ProfileState profileState = ProfileState.Menu;
+    readonly InputMode inputMode = InputMode.Everything;
 
     /// <summary>The registry, made on first use together with the watcher that fills it.</summary>
     public static InputManager Instance => PerApp.Get(Create);
@@ -16,7 +17,7 @@ public sealed class InputManager
 
     public static IReadOnlyList<IInputDevice> ConnectedDevices => Instance.connectedDevices;
 
-    public static InputMode InputMode => InputMode.Everything;
+    public static InputMode InputMode => Instance.inputMode;
 
     /// <summary>Raised with a device once it is in the connected list.</summary>
     public static Signal<IInputDevice> DeviceConnected => PerApp.Get<Signals>().deviceConnected;
@@ -27,6 +28,14 @@ public sealed class InputManager
     public static Signal<IInputDevice?> ActiveDeviceChanged => PerApp.Get<Signals>().activeDeviceChanged;
 
     public ProfileState ProfileState => profileState;
+
+    public InputManagerSettings? Settings { get; private set; }
+
+    /// <summary>Takes up the profiles that the settings switch on, at the end of the frame.</summary>
+    public void AddCustomProfiles() => RoutineHost.HostRoutine(AddProfilesAtEndOfFrame());
+
+    /// <summary>The profiles name classes of a controller layer; this registry keeps its devices itself.</summary>
+    public void AddCustomProfile(string profileClassName) { }
 
     /// <summary>Tells every connected device, when the state changes.</summary>
     public void SetProfileState(ProfileState state)
@@ -87,8 +96,22 @@ public sealed class InputManager
     {
         var registry = new InputManager();
         PerApp.Set(registry);
+        registry.Settings = InputManagerSettings.LoadSettings();
+        registry.AddCustomProfiles();
+        registry.SetActiveDevice();
+        InputManagerBinding.Bind();
         _ = InputDevices.Instance;
         return registry;
+    }
+
+    IEnumerator<Wait> AddProfilesAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        foreach (var profile in Settings?.controllerPackageSettings.customControllerProfiles ?? [])
+        {
+            if (profile.enabled && (!profile.editorOnly || App.Current.Options.IsDeveloper))
+                AddCustomProfile(profile.profileClassName);
+        }
     }
 
     sealed class Signals

@@ -3,7 +3,9 @@ namespace VaredadOrad.Input;
 /// <summary>Keeps the player's hand and layout type, applies them to the layouts, and tells the layout buttons.</summary>
 public sealed class SteeringButtonsControll : Component
 {
-    const string KeySuffix = "SteeringOptionsManager+SteeringSetup";
+    // The member names of the preference keys, followed by the name of the setup type.
+    const string HandKey = "SteeringHandSteeringOptionsManager+SteeringSetup";
+    const string TypeKey = "SteeringTypeSteeringOptionsManager+SteeringSetup";
 
     public SteeringHand steeringHand;
     public int steeringType;
@@ -25,9 +27,9 @@ public sealed class SteeringButtonsControll : Component
     }
 
     /// <summary>One key serves every setup, so a hand chosen for one kind of vehicle holds for all.</summary>
-    public static string SteeringHandPrefKey => HasSetup ? nameof(PrefNamesInt.SteeringHand) + KeySuffix : "";
+    public static string SteeringHandPrefKey => HasSetup ? HandKey : "";
 
-    public static string SteeringTypePrefKey => HasSetup ? nameof(PrefNamesInt.SteeringType) + KeySuffix : "";
+    public static string SteeringTypePrefKey => HasSetup ? TypeKey : "";
 
     static bool HasSetup => SteeringOptionsManager.Instance?.CurrentSteeringSetup is not null;
 

@@ -66,7 +66,7 @@ public class StateControll : TouchSurface
     {
         base.OnFirstFrame();
         State = LastState = defaultState;
-        cam = DragObserver.Instance?.Cam;
+        cam = DragObserver.Instance?.InterfaceCamera();
         OnStateChange();
     }
 

@@ -81,9 +81,9 @@ public sealed partial class DragObserver
     /// <summary>The target under a screen position: of all that the ray meets, the one whose hit lies at the least z.</summary>
     public ObserverCollider? DefaultHitTest(Vector3 screenPosition)
     {
-        if (!Cam.Exists())
+        if (InterfaceCamera() is not { } camera)
             return null;
-        CollectHits(Cam.ScreenRay(screenPosition.AsVector2()));
+        CollectHits(camera.ScreenRay(screenPosition.AsVector2()));
         hits.Sort(static (a, b) => b.Point.Z.CompareTo(a.Point.Z));
         for (var i = hits.Count - 1; i >= 0; i--)
         {

@@ -10,7 +10,7 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     public LayerMask LayerMask = LayerMask.Of(Layers.GUI);
 
-    /// <summary>The interface camera; the dispatcher's own object's camera when none is set.</summary>
+    /// <summary>The interface camera: when none is set, the one on the dispatcher's object or else the scene's.</summary>
     public Camera? Cam;
     public bool enableMultitouch = true;
     public float RayDepth = 300; // world units
@@ -27,14 +27,14 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
     public IDragObserverHitTest? HitTestDelegate { get; set; }
 
     /// <summary>Called at every touch start when set.</summary>
-    public Action? DispatchDelegate { get; set; }
+    public MultiTouchDispatchDelegate? DispatchDelegate { get; set; }
 
     /// <summary>Raised for touches that began on no target.</summary>
-    public Signal<ObserverTouch> NCTouchUp { get; } = new();
-    public Signal<ObserverTouch> NCTouchDown { get; } = new();
-    public Signal<ObserverTouch> NCBeginMove { get; } = new();
-    public Signal<ObserverTouch> NCMoving { get; } = new();
-    public Signal<ObserverTouch> NCEndMove { get; } = new();
+    public TouchSignal NCTouchUp { get; } = new();
+    public TouchSignal NCTouchDown { get; } = new();
+    public TouchSignal NCBeginMove { get; } = new();
+    public TouchSignal NCMoving { get; } = new();
+    public TouchSignal NCEndMove { get; } = new();
 
     /// <summary>The scene's dispatcher, found and set up if need be; none when the loaded scenes have none.</summary>
     public static DragObserver? Instance
@@ -87,7 +87,19 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     /// <summary>The world x and y of a screen position, as the dispatcher's camera sees it.</summary>
     public Vector2 ToWorld(Vector3 screenPosition) =>
-        Cam.Exists() ? Cam.ScreenToWorld(screenPosition with { Z = 0 }).AsVector2() : screenPosition.AsVector2();
+        InterfaceCamera() is { } camera
+            ? camera.ScreenToWorld(screenPosition with { Z = 0 }).AsVector2()
+            : screenPosition.AsVector2();
+
+    /// <summary>The camera that rays go through; a dispatcher set up without one takes the interface's.</summary>
+    public Camera? InterfaceCamera()
+    {
+        if (!Cam.Exists())
+            Cam =
+                Get<Camera>()
+                ?? Camera.All.FirstOrDefault(static camera => camera.IsOrthographic && camera.Mask.Has(Layers.GUI));
+        return Cam;
+    }
 
     protected override void OnCreated()
     {
@@ -120,7 +132,6 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
             MultiTouches[i] = new ObserverMultiTouch(this, i);
         }
         HitTestDelegate = this;
-        Cam ??= Get<Camera>();
         isInitialized = true;
         Enabled = dispatchesTouches;
     }

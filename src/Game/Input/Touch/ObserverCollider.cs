@@ -15,17 +15,17 @@ public class ObserverCollider : Component
 
     Transform trans = null!;
 
-    public Signal<ObserverTouch> TouchUp { get; } = new();
-    public Signal<ObserverTouch> TouchDown { get; } = new();
-    public Signal<ObserverTouch> TouchCancel { get; } = new();
-    public Signal<ObserverTouch> Click { get; } = new();
-    public Signal<ObserverTouch> DoubleClick { get; } = new();
-    public Signal<ObserverTouch> LongClick { get; } = new();
-    public Signal<ObserverTouch> BeginMove { get; } = new();
-    public Signal<ObserverTouch> Moving { get; } = new();
-    public Signal<ObserverTouch> EndMove { get; } = new();
-    public Signal<ObserverTouch> FocusOn { get; } = new();
-    public Signal<ObserverTouch> FocusOff { get; } = new();
+    public TouchSignal TouchUp { get; } = new();
+    public TouchSignal TouchDown { get; } = new();
+    public TouchSignal TouchCancel { get; } = new();
+    public TouchSignal Click { get; } = new();
+    public TouchSignal DoubleClick { get; } = new();
+    public TouchSignal LongClick { get; } = new();
+    public TouchSignal BeginMove { get; } = new();
+    public TouchSignal Moving { get; } = new();
+    public TouchSignal EndMove { get; } = new();
+    public TouchSignal FocusOn { get; } = new();
+    public TouchSignal FocusOff { get; } = new();
 
     public Transform Trans => trans;
 

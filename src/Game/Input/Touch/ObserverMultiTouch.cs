@@ -13,7 +13,7 @@ public sealed class ObserverMultiTouch(DragObserver observer, int multiTouchId)
     public int MultiTouchId { get; } = multiTouchId;
     public ObserverTouch[] Touches { get; } = new ObserverTouch[DragObserver.MaxTouchCount];
     public object? UserData { get; set; }
-    public Action<ObserverMultiTouch>? TouchDelegate { get; set; }
+    public MultiTouchDelegate? TouchDelegate { get; set; }
     public DragObserver Observer { get; } = observer;
 
     public ObserverTouch ModifiedTouch => Observer.Touches[ModifiedTouchIdx];

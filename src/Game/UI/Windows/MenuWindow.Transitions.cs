@@ -2,7 +2,7 @@ namespace VaredadOrad.UI;
 
 public sealed partial class MenuWindow
 {
-    /// <summary>Opens at once; a transition still under way is completed first.</summary>
+    /// <summary>Opens at once, its parts shown as they end their opening; a transition under way is completed first.</summary>
     public void OpenImmediate()
     {
         StopCurrentAnimation();
@@ -11,6 +11,11 @@ public sealed partial class MenuWindow
             sceneObjectAnimation!.SetLastFrame();
         else
             ResetPlacementEnabled();
+        foreach (var child in childElements)
+        {
+            if (child.IsAnimationPlayable)
+                child.sceneObjectAnimation!.SetLastFrame();
+        }
         OnFinishedOpening();
     }
 

@@ -52,7 +52,7 @@ public sealed partial class MenuWindow : MenuElement
     bool isAnimatingChildren;
     bool canAnimateChildren;
     bool isBlockingTouches;
-    BoxCollider? boxCollider;
+    PickBox? pickBox;
 
     public bool IsAnimating { get; private set; }
     public MenuState CurrentMenuState { get; private set; } = MenuState.Closed;
@@ -108,9 +108,10 @@ public sealed partial class MenuWindow : MenuElement
         ResetPlacementEnabled();
         SetupAnimation();
         InitChildElements();
-        boxCollider = Get<BoxCollider>();
-        if (boxCollider is not null)
-            boxCollider.Size = new Vector3(PlacementManager.Instance.ScreenWorldSize, 0);
+        // The window's back covers the screen, so touches meant for what lies under it stop there.
+        pickBox = Get<PickBox>();
+        if (pickBox is not null)
+            pickBox.Size = new Vector3(PlacementManager.Instance.ScreenWorldSize, 0);
         SetDisabledPlacement();
         MenuManager.Instance.RegisterElement(this);
     }
@@ -135,7 +136,9 @@ public sealed partial class MenuWindow : MenuElement
     public void ResetPlacementDisabled()
     {
         var placement = defaultPlacementData;
-        var bounds = boxCollider.Exists() ? boxCollider.Bounds : new Bounds(Transform.Position, Vector3.Zero);
+        var bounds = pickBox.Exists()
+            ? pickBox.Box.Transformed(Transform.Matrix)
+            : new Bounds(Transform.Position, Vector3.Zero);
         var origin = placement.useLocalPosition ? Transform.LocalPosition : Transform.Position;
         var parked = PlacementManager.Instance.GetScreenEdgePosition(
             placement.defaultOffscreenPosition,

@@ -61,15 +61,13 @@ public sealed class Axles : Component
 
     void CheckWheels()
     {
-        Report(frontAxle.leftWheel, "front left");
-        Report(frontAxle.rightWheel, "front right");
-        Report(rearAxle.leftWheel, "rear left");
-        Report(rearAxle.rightWheel, "rear right");
-    }
-
-    void Report(Wheel? wheel, string which)
-    {
-        if (wheel is null)
-            Log.Warning($"Drivetta: {which} wheel not assigned  ({Name})");
+        if (frontAxle.leftWheel is null)
+            Log.Warning("Drivetta: front left wheel not assigned  (" + Name + ")");
+        if (frontAxle.rightWheel is null)
+            Log.Warning("Drivetta: front right wheel not assigned  (" + Name + ")");
+        if (rearAxle.leftWheel is null)
+            Log.Warning("Drivetta: rear left wheel not assigned  (" + Name + ")");
+        if (rearAxle.rightWheel is null)
+            Log.Warning("Drivetta: rear right wheel not assigned  (" + Name + ")");
     }
 }

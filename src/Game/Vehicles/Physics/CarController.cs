@@ -102,6 +102,9 @@ public abstract partial class CarController : Component
         out int targetGear
     );
 
+    /// <summary>Before the drivetrain and the wheels, which act on what it hands them in the same step.</summary>
+    protected override CallOrder Priority => CallOrder.Early;
+
     protected override void OnFirstFrame()
     {
         body = Require<Body>();
@@ -115,6 +118,8 @@ public abstract partial class CarController : Component
         maxBasicSteeringAngle = axles.frontAxle.maxSteeringAngle;
         tmpSteeringDelta = maxBasicSteeringAngle - minSteeringAngle;
         usingSteeringLimiter = true;
+        if (LimiterCalibration.IsInitialized)
+            UpdateLimiter();
         if (MathF.Abs(steeringLimiterForce) < 1e-6f)
             steeringLimiterForce = 0.8f;
         if (MathF.Abs(steeringLimiterMinVelocityInKmh) < 1e-6f)
@@ -123,6 +128,14 @@ public abstract partial class CarController : Component
             minSteeringAngle = 12f;
         TakeGlobalThrottleCaps();
     }
+
+    /// <summary>Takes the limiter's numbers as the player calibrated them.</summary>
+    public void UpdateLimiter() =>
+        (steeringLimiterForce, steeringLimiterMinVelocityInKmh, minSteeringAngle) = (
+            LimiterCalibration.force,
+            LimiterCalibration.minVelocityInKmh,
+            LimiterCalibration.minSteeringAngle
+        );
 
     /// <summary>The game caps the throttle of every car it hands the player.</summary>
     void TakeGlobalThrottleCaps()

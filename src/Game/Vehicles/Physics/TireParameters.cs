@@ -47,6 +47,7 @@ public static class TireParameters
         -1.1f,
     ];
 
+    static readonly float[] cCompetitionFront = StandardC;
     static readonly float[] aCompetitionFront =
     [
         1.5f,
@@ -144,9 +145,26 @@ public static class TireParameters
     ];
     static readonly float[] bSuperSportFront = [1.5f, -40, 1950, 23.3f, 390, 0.05f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
     static readonly float[] bSuperSportRear = [1.5f, -55, 1700, 23.3f, 370, 0.1f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
-    static readonly float[] aSport = [1.4f, 0, 1800, 2600, 8.726f, 0, -0.359f, 1, 0, -0.00611f, -0.0322f, 0, 0, 0, 0];
-    static readonly float[] bSport = [1.65f, 0, 1690, 0, 229, 0, 0, 0, -1, 0, 0, 0, 0];
-    static readonly float[] aTouring =
+    static readonly float[] aSportFront =
+    [
+        1.4f,
+        0,
+        1800,
+        2600,
+        8.726f,
+        0,
+        -0.359f,
+        1,
+        0,
+        -0.00611f,
+        -0.0322f,
+        0,
+        0,
+        0,
+        0,
+    ];
+    static readonly float[] bSportFront = [1.65f, 0, 1690, 0, 229, 0, 0, 0, -1, 0, 0, 0, 0];
+    static readonly float[] aTouringFront =
     [
         1.55f,
         -27,
@@ -164,8 +182,8 @@ public static class TireParameters
         17.8f,
         -2.4f,
     ];
-    static readonly float[] bTouring = [1.65f, -55, 1800, 23.3f, 410, 0.075f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
-    static readonly float[] aOffRoad =
+    static readonly float[] bTouringFront = [1.65f, -55, 1800, 23.3f, 410, 0.075f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
+    static readonly float[] aOffRoadFront =
     [
         1.4f,
         0,
@@ -183,8 +201,8 @@ public static class TireParameters
         17.8f,
         -2.4f,
     ];
-    static readonly float[] bOffRoad = [1.5f, 0, 1700, 23.3f, 370, 0.1f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
-    static readonly float[] aTruck =
+    static readonly float[] bOffRoadFront = [1.5f, 0, 1700, 23.3f, 370, 0.1f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
+    static readonly float[] aTruckFront =
     [
         1.4f,
         0,
@@ -202,22 +220,36 @@ public static class TireParameters
         17.8f,
         -2.4f,
     ];
-    static readonly float[] bTruck = [1.5f, 0, 2300, 23.3f, 370, 0.1f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
+    static readonly float[] bTruckFront = [1.5f, 0, 2300, 23.3f, 370, 0.1f, 0, 0.055f, -0.024f, 0.014f, 0.26f];
+
+    // The rear sets of these tyres are the front ones.
+    static readonly float[] aSportRear = aSportFront;
+    static readonly float[] bSportRear = bSportFront;
+    static readonly float[] aTouringRear = aTouringFront;
+    static readonly float[] bTouringRear = bTouringFront;
+    static readonly float[] aOffRoadRear = aOffRoadFront;
+    static readonly float[] bOffRoadRear = bOffRoadFront;
+    static readonly float[] aTruckRear = aTruckFront;
+    static readonly float[] bTruckRear = bTruckFront;
+
+    // Only the competition tyres have aligning sets; the others keep the wheel's.
+    static readonly float[] cSuperSportFront = [];
+    static readonly float[] cTruckRear = [];
 
     static readonly Set[] ByTires =
     [
-        new(aCompetitionFront, bCompetitionFront, StandardC),
+        new(aCompetitionFront, bCompetitionFront, cCompetitionFront),
         new(aCompetitionRear, bCompetitionRear, cCompetitionRear),
-        new(aSuperSportFront, bSuperSportFront, []),
-        new(aSuperSportRear, bSuperSportRear, []),
-        new(aSport, bSport, []),
-        new(aSport, bSport, []),
-        new(aTouring, bTouring, []),
-        new(aTouring, bTouring, []),
-        new(aOffRoad, bOffRoad, []),
-        new(aOffRoad, bOffRoad, []),
-        new(aTruck, bTruck, []),
-        new(aTruck, bTruck, []),
+        new(aSuperSportFront, bSuperSportFront, cSuperSportFront),
+        new(aSuperSportRear, bSuperSportRear, cSuperSportFront),
+        new(aSportFront, bSportFront, cSuperSportFront),
+        new(aSportRear, bSportRear, cSuperSportFront),
+        new(aTouringFront, bTouringFront, cSuperSportFront),
+        new(aTouringRear, bTouringRear, cSuperSportFront),
+        new(aOffRoadFront, bOffRoadFront, cSuperSportFront),
+        new(aOffRoadRear, bOffRoadRear, cSuperSportFront),
+        new(aTruckFront, bTruckFront, cTruckRear),
+        new(aTruckRear, bTruckRear, cTruckRear),
     ];
 
     /// <summary>The set of the tyre of that name, or none.</summary>

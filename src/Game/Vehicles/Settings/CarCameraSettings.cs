@@ -1,6 +1,7 @@
 namespace VaredadOrad.Vehicles;
 
 /// <summary>The views of a vehicle's cameras.</summary>
+[Stored]
 public sealed class CarCameraSettings
 {
     public CarCameraSettings() => OutsideCameraPositionsList = [.. OutsideCameraPositions];
@@ -16,4 +17,5 @@ public sealed class CarCameraSettings
     public float OutsideMaxDistance { get; set; } = 100; // metres
     public bool UseMirrors { get; set; } = true;
     public bool UseMiddleMirror { get; set; }
+    public CabCameraPlacement CabCameraPlacement { get; set; } = new();
 }

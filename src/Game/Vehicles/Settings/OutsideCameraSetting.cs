@@ -3,6 +3,7 @@ using VaredadOrad.VehicleSettings;
 namespace VaredadOrad.Vehicles;
 
 /// <summary>Where the outside camera stands for one view of the vehicle.</summary>
+[Stored]
 public sealed class OutsideCameraSetting
 {
     public OutsideCameraSetting()
@@ -14,6 +15,15 @@ public sealed class OutsideCameraSetting
         YawAngle = position == RelativeCameraPosition.Center ? 0 : DefaultYaw(position);
         PitchAngle = position == RelativeCameraPosition.Center ? 90 : 30;
     }
+
+    /// <summary>A copy of another's yaw, distance, pitch and target, for the default position.</summary>
+    public OutsideCameraSetting(OutsideCameraSetting other)
+        : this() =>
+        (YawAngle, Distance, PitchAngle, Target) = (other.YawAngle, other.Distance, other.PitchAngle, other.Target);
+
+    /// <summary>Sets the yaw, the distance and the target; the height and the default pitch are not kept.</summary>
+    public OutsideCameraSetting(float yaw, float distance, float height, float defaultPitch, CameraTarget target)
+        : this() => (YawAngle, Distance, Target) = (yaw, distance, target);
 
     public RelativeCameraPosition RelativePosition { get; set; }
     public float YawAngle { get; set; } // degrees about the vehicle

@@ -1,6 +1,7 @@
 namespace VaredadOrad.Vehicles;
 
 /// <summary>How a vehicle is steered: its on-screen controls and the range of the player's steering choice.</summary>
+[Stored]
 public sealed class VehicleSteeringSettings
 {
     /// <summary>The part by which the player's steering choice may move the steering time up or down.</summary>

@@ -87,3 +87,64 @@ public sealed class DrivingControlsTests : IDisposable
         Assert.True(Forward > 1, $"only {Forward} m/s with the pedal held");
     }
 }
+
+/// <summary>The gears that the player's car takes up from the hub's gear actions.</summary>
+public sealed class TouchScreenCarControllerTests : IDisposable
+{
+    readonly TestApp app = new();
+    readonly Content.CarAssembly car;
+    readonly TouchScreenCarController controller = new();
+
+    public TouchScreenCarControllerTests()
+    {
+        SceneObject
+            .Create("Ground")
+            .Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(400, 1, 400) });
+        car = Content.CityCar.Build(controller);
+        car.Car.ManualReverse = true;
+        car.Root.Spawn();
+        app.RunFor(1);
+        car.Drivetrain.HandleGameStarted();
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AGearAskedForBeforeTheCarMayDriveIsTakenUpOnceItMay()
+    {
+        controller.canDrive = false;
+        PlayerInput.Instance.GearUp();
+        app.RunFor(0.5f);
+        Assert.Equal(car.Drivetrain.neutral, car.Drivetrain.gear);
+
+        controller.canDrive = true;
+        app.RunFor(1);
+        Assert.True(car.Drivetrain.gear >= car.Drivetrain.first, $"still in gear {car.Drivetrain.gear}");
+    }
+
+    [Fact]
+    public void ReverseIsAskedForOnceAndFirstGearHandsBackToTheAutomatic()
+    {
+        PlayerInput.Instance.GearDown();
+        PlayerInput.Instance.GearDown();
+        app.RunFor(1);
+        Assert.Equal(car.Drivetrain.firstReverse, car.Drivetrain.gear);
+
+        PlayerInput.Instance.GearUp();
+        app.RunFor(1);
+        Assert.Equal(car.Drivetrain.first, car.Drivetrain.gear);
+        Assert.Equal(controller.targetAutomaticValue, controller.inputTargetGear);
+    }
+
+    [Fact]
+    public void WhilePausedTheThrottleIsCutButTheBrakePasses()
+    {
+        var throttle = SceneObject.Create("Throttle").Add(new InputControll());
+        var brakes = SceneObject.Create("Brakes").Add(new InputControll());
+        (throttle.Value, brakes.Value) = (1, 0.5f);
+        Clock.TimeScale = 0;
+        app.Run(2);
+
+        Assert.Equal((0f, 0.5f), (controller.throttleInput, controller.brakeInput));
+    }
+}

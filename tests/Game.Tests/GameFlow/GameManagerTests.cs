@@ -1,6 +1,6 @@
 namespace VaredadOrad.Tests;
 
-public sealed class GameManagerPauseTests
+public sealed class GameManagerTests
 {
     [Fact]
     public void A_game_manager_becomes_the_instance_once_and_announces_it()
@@ -16,6 +16,32 @@ public sealed class GameManagerPauseTests
         Assert.Equal(1, announced);
         first.SceneObject.DestroyNow();
         Assert.Null(GameManager.Instance);
+    }
+
+    sealed class Probe : Component
+    {
+        public GameManager? seen;
+
+        protected override void OnCreated() => seen = GameManager.Instance;
+    }
+
+    [Fact]
+    public void The_game_manager_is_created_before_the_scene_objects_that_come_before_it()
+    {
+        using var app = new TestApp();
+        SceneLoader.Register(
+            "game",
+            scene =>
+            {
+                scene.Add("HUD").Add(new Probe());
+                scene.Add("Game").Add(new GameManager());
+            }
+        );
+
+        SceneLoader.Load("game");
+        app.Run();
+
+        Assert.NotNull(Find.First<Probe>()!.seen);
     }
 
     [Fact]

@@ -1,0 +1,54 @@
+namespace VaredadOrad.Content;
+
+/// <summary>What the game scene shows over the drive: the HUD at the edges, and the pause, end and loading windows.</summary>
+public static class DrivingScreens
+{
+    // Layers of drawing, each above the one before.
+    const int HudLayer = 0;
+    const int BackgroundLayer = 100;
+    const int EndLayer = 200;
+    const int PauseLayer = 300;
+
+    public static void Build(Scene scene)
+    {
+        var root = ScreenFrame.Root();
+        root.Add(new PauseOnBackKey());
+        DrivingHud.Build(root, HudLayer);
+        Background(root);
+        EndWindow.Build(root, EndLayer);
+        PauseWindow(root);
+        LoadingScreen.Build(root, isDefault: true);
+        Widgets.OnInterfaceLayer(root);
+        scene.Add(root);
+    }
+
+    /// <summary>The veil behind the end of a level; it takes the touches meant for the HUD.</summary>
+    static void Background(SceneObject root)
+    {
+        var (background, _) = ScreenFrame.Window(
+            root,
+            EndScreen.BackgroundMenuName,
+            depth: -60,
+            MenuWindowType.IndependentWindow
+        );
+        ScreenFrame.Veil(background, 0.55f);
+        ScreenFrame.DrawAbove(background, BackgroundLayer);
+    }
+
+    static void PauseWindow(SceneObject root)
+    {
+        var (pause, _) = ScreenFrame.Window(root, MenuManager.PauseMenuName, depth: -80);
+        ScreenFrame.Veil(pause, 0.6f);
+        var panel = ScreenFrame.SlidingGroup(pause, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
+        Widgets.Panel(panel, "Back", 464, 424, Vector3.Zero);
+        Widgets.Text(panel, "Title", "PAUSED", 56, Ui.At(0, 136), bold: true);
+
+        var resume = Widgets.Button(panel, "Resume", "RESUME", 336, 72, Ui.At(0, 32, -1), Widgets.Look.Main);
+        resume.Add(new CloseMenuCommand { menuName = MenuManager.PauseMenuName });
+        var retry = Widgets.Button(panel, "Retry", "RETRY", 336, 72, Ui.At(0, -56, -1));
+        retry.Add(new RetryLevelCommand());
+        var menu = Widgets.Button(panel, "Menu", "MENU", 336, 72, Ui.At(0, -144, -1));
+        menu.Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
+        ScreenFrame.DrawAbove(pause, PauseLayer);
+    }
+}

@@ -1,0 +1,67 @@
+namespace VaredadOrad.Content;
+
+/// <summary>The end of a level: parked, with stars that light one by one and figures that count up; or not, with a retry.</summary>
+static class EndWindow
+{
+    public static void Build(SceneObject root, int layer)
+    {
+        var (end, _) = ScreenFrame.Window(root, EndGameMenu.MenuName, depth: -70);
+        var panel = ScreenFrame.SlidingGroup(end, "Panel", ScreenEdgePosition.Top, Vector3.Zero);
+        Widgets.Panel(panel, "Back", 640, 512, Vector3.Zero);
+
+        var success = panel.AddChild("Success");
+        Widgets.Text(success, "Title", "PARKED!", 64, Ui.At(0, 192), bold: true, color: Ui.Success);
+        var stars = new SceneObject[3];
+        for (var star = 0; star < 3; star++)
+        {
+            var place = Ui.At((star - 1) * 128, 88 + (star == 1 ? 12 : 0), -1);
+            Widgets.Picture(success, $"Slot {star + 1}", Art.Star(104, lit: false), place);
+            var lit = Widgets.Picture(success, $"Star {star + 1}", Art.Star(104, lit: true), place, Widgets.Over);
+            lit.SceneObject.Add(Widgets.Pop());
+            stars[star] = lit.SceneObject;
+        }
+        var time = Figure(success, "TIME", -144);
+        var score = Figure(success, "SCORE", 144);
+        var best = Widgets.Text(success, "New best", "NEW BEST!", 24, Ui.At(0, -108), bold: true, color: Ui.Amber);
+        best.SceneObject.Add(Widgets.Pop());
+        Widgets
+            .Button(success, "Menu", "MENU", 168, 72, Ui.At(-216, -192, -1))
+            .Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
+        Widgets.Button(success, "Retry", "RETRY", 168, 72, Ui.At(-32, -192, -1)).Add(new RetryLevelCommand());
+        var next = Widgets.Button(success, "Next", "NEXT LEVEL", 232, 72, Ui.At(184, -192, -1), Widgets.Look.Main);
+        next.Add(new NextLevelCommand());
+
+        var failure = panel.AddChild("Failure");
+        Widgets.Text(failure, "Title", "NOT THIS TIME", 56, Ui.At(0, 160), bold: true, color: Ui.Failure);
+        Widgets.Text(failure, "Hint", "Mind the kerbs, and the clock.", 28, Ui.At(0, 72), color: Ui.Mist);
+        Widgets.Picture(failure, "Star", Art.Star(104, lit: false), Ui.At(0, -40, -1));
+        Widgets
+            .Button(failure, "Menu", "MENU", 208, 72, Ui.At(-120, -192, -1))
+            .Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
+        Widgets
+            .Button(failure, "Retry", "RETRY", 232, 72, Ui.At(120, -192, -1), Widgets.Look.Main)
+            .Add(new RetryLevelCommand());
+
+        end.Add(
+            new EndGameMenu
+            {
+                successGroup = success,
+                failureGroup = failure,
+                stars = stars,
+                timeLabel = time,
+                scoreLabel = score,
+                highscoreBadge = best.SceneObject,
+                nextLevelButton = next,
+            }
+        );
+        end.Add(new EndScreen { elementsSuccess = success, elementsFailure = failure });
+        ScreenFrame.DrawAbove(end, layer);
+    }
+
+    /// <summary>A small heading over a figure that counts up.</summary>
+    static TextLabel Figure(SceneObject parent, string heading, float x)
+    {
+        Widgets.Text(parent, heading, heading, 20, Ui.At(x, -4), color: Ui.Mist);
+        return Widgets.Text(parent, $"{heading} figure", "0", 48, Ui.At(x, -44), bold: true);
+    }
+}

@@ -1,0 +1,126 @@
+namespace VaredadOrad.Content;
+
+/// <summary>The interface's vector drawings: panels with soft shadows, stars and icons. Each is drawn once a game.</summary>
+static class Art
+{
+    /// <summary>Room around a panel for its shadow, in pixels.</summary>
+    public const float ShadowRoom = 24;
+
+    static Dictionary<string, Drawing> Made => PerApp.Get<Cache>().drawings;
+
+    static Drawing Get(string key, Vector2 size, Action<Pen> draw)
+    {
+        if (!Made.TryGetValue(key, out var drawing))
+            Made[key] = drawing = new Drawing(key, size, draw);
+        return drawing;
+    }
+
+    /// <summary>A rounded panel of that size in pixels, with a soft shadow beneath it; the drawing is bigger by its room.</summary>
+    public static Drawing Panel(float width, float height, float radius, Color color, bool shadow = true)
+    {
+        var room = shadow ? Ui.Px(ShadowRoom) : 0;
+        var size = Ui.Px(width, height);
+        return Get(
+            $"panel {width}x{height} r{radius} {color} {shadow}",
+            size + new Vector2(2 * room),
+            pen =>
+            {
+                var area = new Rect(new Vector2(room), size);
+                var top = color.Lighter(0.06f);
+                Ink ink = Ink.Linear(top, new Vector2(0, room + size.Y), color, new Vector2(0, room));
+                if (shadow)
+                    pen.Shadowed(
+                        Ui.Px(20),
+                        new Vector2(0, -Ui.Px(6)),
+                        Color.Black.WithAlpha(0.45f),
+                        p => p.RoundedRect(area, Ui.Px(radius), ink)
+                    );
+                else
+                    pen.RoundedRect(area, Ui.Px(radius), ink);
+            }
+        );
+    }
+
+    /// <summary>A five-pointed star of that width in pixels, lit or as an empty slot.</summary>
+    public static Drawing Star(float width, bool lit)
+    {
+        var size = Ui.Px(width);
+        return Get(
+            $"star {width} {lit}",
+            new Vector2(size),
+            pen =>
+            {
+                var centre = new Vector2(size / 2, size * 0.48f);
+                var outer = size * 0.5f;
+                if (lit)
+                {
+                    pen.Star(centre, outer, outer * 0.48f, Ui.AmberDeep, cornerRadius: size * 0.06f);
+                    pen.Star(
+                        centre + new Vector2(0, size * 0.02f),
+                        outer * 0.86f,
+                        outer * 0.42f,
+                        Ink.Linear(Color.Hex(0xFFD766), new Vector2(0, size), Ui.Amber, new Vector2(0, 0)),
+                        cornerRadius: size * 0.05f
+                    );
+                }
+                else
+                    pen.Star(centre, outer, outer * 0.48f, Ui.StarOff, cornerRadius: size * 0.06f);
+            }
+        );
+    }
+
+    /// <summary>Two upright bars.</summary>
+    public static Drawing PauseIcon(float width) =>
+        Get(
+            $"pause {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.RoundedRect(
+                    new Rect(unit * 0.2f, unit * 0.12f, unit * 0.22f, unit * 0.76f),
+                    unit * 0.06f,
+                    Ui.White
+                );
+                pen.RoundedRect(
+                    new Rect(unit * 0.58f, unit * 0.12f, unit * 0.22f, unit * 0.76f),
+                    unit * 0.06f,
+                    Ui.White
+                );
+            }
+        );
+
+    /// <summary>A padlock.</summary>
+    public static Drawing Lock(float width) =>
+        Get(
+            $"lock {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Arc(new Vector2(unit / 2, unit * 0.55f), unit * 0.22f, 0, 180, unit * 0.09f, Ui.Mist);
+                pen.RoundedRect(new Rect(unit * 0.18f, unit * 0.08f, unit * 0.64f, unit * 0.5f), unit * 0.08f, Ui.Mist);
+                pen.Circle(new Vector2(unit / 2, unit * 0.33f), unit * 0.07f, Ui.Navy);
+            }
+        );
+
+    /// <summary>A clock face with its hands, for the time.</summary>
+    public static Drawing ClockIcon(float width) =>
+        Get(
+            $"clock {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                var centre = new Vector2(unit / 2);
+                pen.Ring(centre, unit * 0.4f, unit * 0.1f, Ui.White);
+                pen.Line(centre, centre + new Vector2(0, unit * 0.25f), unit * 0.09f, Ui.White);
+                pen.Line(centre, centre + new Vector2(unit * 0.18f, 0), unit * 0.09f, Ui.White);
+            }
+        );
+
+    sealed class Cache
+    {
+        public readonly Dictionary<string, Drawing> drawings = [];
+    }
+}

@@ -1,0 +1,4 @@
+namespace VaredadOrad.InputManagement;
+
+/// <summary>A source of controllers, for a controller layer to implement.</summary>
+public interface IInputProvider;

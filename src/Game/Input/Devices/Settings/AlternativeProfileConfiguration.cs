@@ -1,0 +1,7 @@
+namespace VaredadOrad.InputManagement;
+
+public sealed class AlternativeProfileConfiguration
+{
+    public ProfileState profileState { get; set; }
+    public string profileName { get; set; } = "";
+}

@@ -1,0 +1,112 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Takes a picture of every screen of both front ends, every scenery and every vehicle, for people to judge.</summary>
+/// <remarks>
+/// Screens are reached as a player reaches them, by clicking what the first screen shows. Sceneries and vehicles are
+/// put in front of a camera of the book's own, since no screen shows them whole.
+/// </remarks>
+sealed class PictureBook(string folder)
+{
+    const float Settle = 2; // seconds for windows to slide in and figures to count up
+    const int MostTargets = 24;
+
+    readonly List<string> problems = [];
+    int pictures;
+
+    public int Take()
+    {
+        foreach (var frontEnd in Enum.GetValues<FrontEnd>())
+            Screens(frontEnd);
+        Stage();
+        Console.WriteLine($"{pictures} pictures in {Path.GetFullPath(folder)}");
+        foreach (var problem in problems.Distinct())
+            Console.WriteLine($"problem: {problem}");
+        return pictures > 0 ? 0 : 1;
+    }
+
+    void Screens(FrontEnd frontEnd)
+    {
+        string name = CaseBook.FrontEndName(frontEnd);
+        using var run = Open(frontEnd);
+        var player = new Player(run);
+        player
+            .WaitFor(
+                () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
+                "the menu"
+            )
+            .Wait(Settle);
+        var home = Screen(player);
+        Save(run, $"screens/{name}-{home}");
+        HashSet<string> seen = [home];
+        var targets = player.Read(() =>
+            Find.All<ObserverCollider>().Select(target => target.SceneObject.Path).Take(MostTargets).ToArray()
+        );
+        foreach (var target in targets)
+        {
+            if (player.Read(() => Find.Named(target) is { } shown ? ScreenSearch.Locate(shown) : null) is not { } point)
+                continue;
+            player.Tap(point).Wait(Settle);
+            if (seen.Add(Screen(player)))
+                Save(run, $"screens/{name}-{Screen(player)}");
+            for (var tries = 0; tries < 4 && Screen(player) != home; tries++)
+                player.Press(Key.Escape).Wait(Settle);
+        }
+        problems.AddRange(run.Problems);
+    }
+
+    /// <summary>Each scenery from above, then each vehicle in the first scenery.</summary>
+    void Stage()
+    {
+        using var run = Open(FrontEnd.Menu);
+        var player = new Player(run);
+        player.WaitFor(
+            () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
+            "the menu"
+        );
+        foreach (var scenery in Scenery.All)
+        {
+            player.Read(() => Studio.Show(Scenery.SceneName(scenery)));
+            player.Wait(Settle).Read(Studio.FrameScenery);
+            Save(run, $"sceneries/{scenery}");
+        }
+        foreach (var vehicle in Enum.GetValues<VehicleType>())
+        {
+            var path =
+                LevelDataManager.elementsResourcePath
+                + LevelDataManager.CreateVehiclePath(vehicle, GameDifficulty.Normal);
+            if (!player.Read(() => Studio.Place(path)))
+                continue;
+            player.Wait(Settle).Read(Studio.FrameVehicle);
+            Save(run, $"vehicles/{vehicle}");
+        }
+        problems.AddRange(run.Problems);
+    }
+
+    static GameRun Open(FrontEnd frontEnd) =>
+        new(
+            new RunOptions
+            {
+                FrontEnd = frontEnd,
+                InWindow = true,
+                FailsOnProblems = false,
+            }
+        );
+
+    static string Screen(Player player) =>
+        player.Read(static () =>
+        {
+            var windows = PerApp.Find<MenuManager>();
+            var shown = windows?.CurrentPopupMenu?.Name ?? windows?.CurrentMenu?.Name;
+            return shown is null ? SceneLoader.ActiveName : $"{SceneLoader.ActiveName}-{shown}";
+        });
+
+    void Save(GameRun run, string name)
+    {
+        var path = Path.Combine(folder, name + ".png");
+        run.SavePicture(path);
+        pictures++;
+        Console.WriteLine(path);
+    }
+}
