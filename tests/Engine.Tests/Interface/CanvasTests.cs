@@ -62,8 +62,11 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(new Vector2(50, 50), icon.ShownRect.Size);
         Assert.Equal(icon.ShownRect.Max.Y * canvas.ScaleFactor, icon.ScreenRect.Max.Y, 3);
 
+        var whole = canvas.SceneObject.Add(new CanvasRect());
+        Assert.Equal(canvas.Area, whole.Rect);
         canvas.ScaleFactor = 1;
         Assert.Equal(new Vector2(1280, 720), canvas.Size);
+        Assert.Equal(new Rect(0, 0, 1280, 720), whole.ScreenRect);
     }
 
     [Fact]
