@@ -26,6 +26,9 @@ public sealed class WindowTests
             Assert.True(red.X > picture.Width / 2f, $"The box at +X shows at {red.X} of {picture.Width}; see {path}");
             Assert.True(blue.X < picture.Width / 2f, $"The box at -X shows at {blue.X}; see {path}");
 
+            var sign = Centre(picture, color => color.R > 0.7f && color.G < 0.3f && color.B > 0.7f);
+            Assert.True(sign.X < picture.Width / 2f - 10, $"The clipped sign shows its right half; see {path}");
+
             var (stemColumn, left, right) = InkedColumns(
                 picture,
                 color => color is { R: > 0.8f, G: > 0.8f, B: > 0.8f }
@@ -63,6 +66,18 @@ public sealed class WindowTests
         Solid("Ground", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), Color.Hex(0x7DB65A));
         Solid("Right", new Vector3(4, 1, 0), new Vector3(2, 2, 2), Color.Hex(0xE02020));
         Solid("Left", new Vector3(-4, 1, 0), new Vector3(2, 2, 2), Color.Hex(0x1030C0));
+
+        // A sign cut to the left half of itself by its material's clip rectangle, as a list's window cuts its models.
+        var sign = Material.Unlit(Color.Hex(0xE020E0), Blend.Opaque);
+        sign.SetVector("_ClipRect", new Vector4(-1, 2.5f, 2, 10));
+        SceneObject
+            .Create("Sign")
+            .Add(
+                new MeshRenderer(new MeshBuilder().Box(new Vector3(0, 2.5f, 2), new Vector3(4, 1, 0.2f)).ToMesh(), sign)
+                {
+                    CastsShadows = false,
+                }
+            );
 
         var sprites = SpriteCamera.Build(LayerMask.Of(Interface)).Spawn();
         sprites.Transform.Position = new Vector3(0, 0, -100);

@@ -60,6 +60,9 @@ static class Program
         var pictures = new Command("pictures", "a PNG of every screen, scenery and vehicle") { pictureFolder };
         pictures.SetAction(parsed => Commands.Pictures(parsed.GetValue(pictureFolder)!));
 
+        var windowFigures = new Command(WindowBench.Command) { Hidden = true };
+        windowFigures.SetAction(_ => WindowBench.Run());
+
         var bench = new Command("bench", "the figures of the budgets, each the median of several runs");
         bench.SetAction(_ => Commands.Bench());
 
@@ -72,6 +75,7 @@ static class Program
             bench,
             pictures,
             savingGame,
+            windowFigures,
         };
         var result = command.Parse(args);
         if (result.Errors.Count > 0 || result.CommandResult.Command == command)

@@ -4,6 +4,7 @@ namespace VaredadOrad.Content;
 public static class HomeScreen
 {
     public const string MenuName = "HomeMenu";
+    public const string LevelsMenuName = "Levels";
 
     /// <summary>The levels offered on the home screen, in order.</summary>
     public static readonly string[] Levels = ["level01", "level02", "level03"];
@@ -12,17 +13,19 @@ public static class HomeScreen
     {
         var root = ScreenFrame.Root();
         var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, isDefault: true, catchesTouches: false);
-        Column(home);
+        Title(home);
+        var (levels, _) = ScreenFrame.Window(root, LevelsMenuName, depth: -40, catchesTouches: false);
+        LevelList(levels);
         LoadingScreen.Build(root);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);
     }
 
-    /// <summary>One column at the left, leaving the car in view: title, play, and the levels.</summary>
-    static void Column(SceneObject home)
+    /// <summary>A column at the left, leaving the car in view: the title, play, and the way to the levels.</summary>
+    static void Title(SceneObject home)
     {
         var column = ScreenFrame.SlidingGroup(home, "Column", ScreenEdgePosition.Left, Vector3.Zero);
-        Widgets.Panel(column, "Back", 480, 576, Ui.At(-352, 24), alpha: 0.94f);
+        Widgets.Panel(column, "Back", 480, 456, Ui.At(-352, 84), alpha: 0.94f);
         Widgets
             .Text(column, "Name", "KERBSIDE", 88, Ui.At(-560, 240), bold: true, anchor: TextAnchor.MiddleLeft)
             .BottomColor = Ui.Mist;
@@ -42,17 +45,28 @@ public static class HomeScreen
         play.Add(new NextLevelCaption { label = next });
         play.Add(new PlayLevelCommand());
 
+        Widgets
+            .Button(column, LevelsMenuName, "LEVELS", 416, 72, Ui.At(-352, -64, -1))
+            .Add(new OpenMenuCommand { menuName = LevelsMenuName });
+    }
+
+    /// <summary>The three levels with their best stars, in the same column.</summary>
+    static void LevelList(SceneObject levels)
+    {
+        var column = ScreenFrame.SlidingGroup(levels, "Column", ScreenEdgePosition.Left, Vector3.Zero);
+        Widgets.Panel(column, "Back", 480, 392, Ui.At(-352, 116), alpha: 0.94f);
         Widgets.Text(
             column,
             "Heading",
             "CHOOSE A LEVEL",
-            20,
-            Ui.At(-560, -48),
-            color: Ui.Mist,
+            36,
+            Ui.At(-560, 256),
+            bold: true,
             anchor: TextAnchor.MiddleLeft
         );
         for (var i = 0; i < Levels.Length; i++)
-            Card(column, Levels[i], Ui.At(-352 + (i - 1) * 144, -160, -1));
+            Card(column, Levels[i], Ui.At(-352 + (i - 1) * 144, 136, -1));
+        Widgets.Button(column, "Back", "BACK", 416, 72, Ui.At(-352, -16, -1)).Add(new MenuBackCommand());
     }
 
     /// <summary>A level's card: its number, its best stars, and a padlock while it is shut.</summary>

@@ -2,26 +2,31 @@ namespace VaredadOrad.Desktop;
 
 /// <summary>Opens a level by name from the command line, as if the player had picked it in the menus.</summary>
 /// <remarks>It waits for the start-up to reach the menu, so that the game is initialised as it always is.</remarks>
-static class LevelShortcut
+public static class LevelShortcut
 {
     public static void Open(App app, string level)
     {
         using var scope = app.Enter();
         if (!SaveFolder.IsPlainName(level))
-        {
             Log.Error($"There is no level named \"{level}\".");
-            return;
-        }
-        SceneFlowManager.LoadSceneFinished.Add(OpenOnceInMenu);
+        else if (SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName) && !SceneFlowManager.IsLoading)
+            Load(level);
+        else
+            SceneFlowManager.LoadSceneFinished.Add(OpenOnceInMenu);
 
         void OpenOnceInMenu(string scene)
         {
             if (scene != SceneFlowManager.MenuSceneName)
                 return;
             SceneFlowManager.LoadSceneFinished.Remove(OpenOnceInMenu);
-            Log.Info($"Opening {level}.");
-            GameSettings.Instance.levelSettings.LevelName = level;
-            LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
+            Load(level);
         }
+    }
+
+    static void Load(string level)
+    {
+        Log.Info($"Opening {level}.");
+        GameSettings.Instance.levelSettings.LevelName = level;
+        LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
     }
 }

@@ -73,8 +73,6 @@ public sealed partial class GameManager
         GameRestart.Raise();
         SetState(GameState.RestartingLevel);
         AbandonRun();
-        if (EndGameAnimation.OrNull() is { IsPlaying: true } animation)
-            animation.Stop();
         if (LevelDataManager.Instance.LastLoadedLevelData is not null)
         {
             LevelDataManager.Instance.DestroyVehicle();
@@ -170,9 +168,11 @@ public sealed partial class GameManager
         ElapsedTime = ElapsedTime_2 = PenaltyTime = 0;
     }
 
-    /// <summary>Ends what the last run left waiting: the wait for the player, a question to the crash handling, the brake.</summary>
+    /// <summary>Ends what the last run left going: its end animation, the wait for the player, a question, the brake.</summary>
     void AbandonRun()
     {
+        if (EndGameAnimation.OrNull() is { IsPlaying: true } animation)
+            animation.Stop();
         StopWaitingForPlayer();
         Stop(nameof(WaitAndResetElements));
         Stop(nameof(WaitForCreationAndSignalLevelLoaded));

@@ -6,6 +6,8 @@ public sealed partial class Player
     public Player Click(string labelOrName, float patience = 5)
     {
         WaitFor(labelOrName, patience);
+        // A window that is still sliding holds touches back, as it does for anyone's finger.
+        WaitFor(static () => !DragObserver.BlockTouches, "the screen to settle", patience);
         return Tap(
             Read(() => ScreenSearch.Locate(labelOrName))
                 ?? throw new PlaytestFailure($"\"{labelOrName}\" is off the screen.")

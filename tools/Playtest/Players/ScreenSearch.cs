@@ -13,7 +13,7 @@ static class ScreenSearch
     {
         // Press where the game listens for touches, if it does; else the middle of what is drawn.
         var area = (shown.GetInChildren<PickBox>() ?? shown.GetInParents<PickBox>()) is { IsRunning: true } box
-            ? (Bounds?)box.Box
+            ? box.Box.Transformed(box.Transform.Matrix)
             : DrawnArea(shown);
         if (area is not { } bounds || Viewer(shown.Layer, bounds) is not { } camera)
             return null;

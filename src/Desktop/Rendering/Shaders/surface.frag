@@ -8,6 +8,11 @@ uniform vec3 hazeColor;
 
 out vec4 pixel;
 
+#ifdef CLIP
+in vec2 clipPoint;
+uniform vec4 clipRect; // centre and half size, in world X and Y: a list's window
+#endif
+
 #ifdef TEXTURE
 in vec2 texturePoint;
 uniform sampler2D picture;
@@ -86,6 +91,10 @@ vec4 reflection(vec3 n, float sun)
 
 void main()
 {
+#ifdef CLIP
+    if (any(greaterThan(abs(clipPoint - clipRect.xy), clipRect.zw)))
+        discard;
+#endif
     float sun = sunShare();
     vec3 light = shaded.rgb + sunlit.rgb * sun;
     float alpha = shaded.a;

@@ -37,6 +37,9 @@ out vec4 facing; // normal, gloss
 #ifdef LAMPS
 out vec3 paint;
 #endif
+#ifdef CLIP
+out vec2 clipPoint;
+#endif
 
 void main()
 {
@@ -82,5 +85,8 @@ void main()
 
 #ifdef TEXTURE
     texturePoint = uv * tiling.xy + tiling.zw;
+#endif
+#ifdef CLIP
+    clipPoint = world.xy;
 #endif
 }

@@ -9,6 +9,9 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, GpuTextures textures, Fram
 {
     const int ShadowSlot = 1;
 
+    /// <summary>A material property of a world rectangle (centre, size) outside which the surface is not drawn.</summary>
+    const string ClipProperty = "_ClipRect";
+
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> toldOfView = [];
     readonly LampPicker lamps = new();
@@ -25,6 +28,7 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, GpuTextures textures, Fram
         Texture = 32,
         Cutout = 64,
         Blended = 128,
+        Clip = 256,
     }
 
     public void Begin(in View next)
@@ -83,7 +87,8 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, GpuTextures textures, Fram
         var features =
             (material.Texture is null ? 0 : Features.Texture)
             | (material.IsTransparent ? Features.Blended : 0)
-            | (material.Blend == Blend.Cutout ? Features.Cutout : 0);
+            | (material.Blend == Blend.Cutout ? Features.Cutout : 0)
+            | (material.Has(ClipProperty) ? Features.Clip : 0);
         if (material.Shader == Shaders.Unlit)
             return features;
         if (material.Gloss > 0 && material.Shader != Shaders.Matte)
@@ -132,6 +137,11 @@ sealed class MeshPass(GpuCache<Mesh, GpuMesh> meshes, GpuTextures textures, Fram
         var lastingReflection = material.Blend == Blend.Transparent ? 1 : 0;
         program.Set("tint", (material.Color * tint).Channels);
         program.Set("surface", new Vector4(material.Gloss, material.Glow, coverage, lastingReflection));
+        if (material.Has(ClipProperty))
+        {
+            var clip = material.GetVector(ClipProperty);
+            program.Set("clipRect", new Vector4(clip.X, clip.Y, clip.Z / 2, clip.W / 2));
+        }
         if (material.Texture is not { } texture)
             return;
         var (scale, offset) = (material.TextureScale, material.TextureOffset);

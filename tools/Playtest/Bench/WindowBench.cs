@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using VaredadOrad.Desktop;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>The budgets that need a real window: start-up time and peak memory, each in a process of its own.</summary>
+static class WindowBench
+{
+    public const string Command = "window-figures";
+    const int Runs = 3;
+    const float DrivingSeconds = 5;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using (var display = new DisplayProbe())
+        {
+            if (display.Problem is { } problem)
+            {
+                Console.Error.WriteLine($"not measured: the figures of the window, since {problem}");
+                yield break;
+            }
+        }
+        var runs = Enumerable.Range(0, Runs).Select(_ => MeasureInChild()).Where(run => run.Count > 0).ToArray();
+        if (runs.Length == 0)
+            yield break;
+        foreach (var name in runs[0].Keys)
+            yield return new Figure(name, Figure.Median(runs.Select(run => run[name])), "F0");
+    }
+
+    static Dictionary<string, double> MeasureInChild()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [Command]) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        Dictionary<string, double> figures = [];
+        for (var line = child.StandardOutput.ReadLine(); line is not null; line = child.StandardOutput.ReadLine())
+        {
+            if (
+                line.Split(": ") is [var name, var value]
+                && double.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var figure)
+            )
+                figures[name] = figure;
+        }
+        child.WaitForExit();
+        return figures;
+    }
+
+    /// <summary>In the child: the time from the process's start to a drawn first screen, then the memory of playing.</summary>
+    public static int Run()
+    {
+        using var run = new GameRun(new RunOptions { InWindow = true, FailsOnProblems = false });
+        var player = new Player(run);
+        player.WaitFor(
+            () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
+            "the menu",
+            seconds: 60
+        );
+        run.Step();
+        var started = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.WriteLine(new Figure("start_ms", started.TotalMilliseconds, "F0"));
+        if (GameBench.Attempt(() => PeakAfterDriving(player)) is { } peak)
+            Console.WriteLine(new Figure("peak_mb", peak, "F0"));
+        return 0;
+    }
+
+    static double PeakAfterDriving(Player player)
+    {
+        GameBench.OpenLevel(player, "level01");
+        player.Hold(Key.W, DrivingSeconds);
+        return PeakMegabytes();
+    }
+
+    /// <summary>The most memory that the process has held at once, as the system counts it.</summary>
+    static double PeakMegabytes()
+    {
+        var line = File.ReadLines("/proc/self/status")
+            .FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return line?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, var kilobytes, ..]
+            ? double.Parse(kilobytes, System.Globalization.CultureInfo.InvariantCulture) / 1024
+            : throw new PlaytestFailure("the system does not say how much memory the game held.");
+    }
+}
