@@ -17,7 +17,7 @@ public static class Panels
     static readonly Color Control = Color.Hex(0x2B3A5C);
     static readonly Color Raised = Color.Hex(0x3C4F78);
     static readonly Color Accent = Color.Hex(0xFFB703);
-    static readonly Color Ink = Color.White;
+    static readonly Color Lettering = Color.White;
 
     static PanelState State => PanelState.Current;
 
@@ -43,7 +43,7 @@ public static class Panels
         return new WindowScope();
     }
 
-    public static void Label(Rect area, string text) => Write(area, text, TextAnchor.MiddleLeft, Faded(Ink));
+    public static void Label(Rect area, string text) => Write(area, text, TextAnchor.MiddleLeft, Faded(Lettering));
 
     public static void Label(string text) => Label(NextRow(), text);
 
@@ -60,10 +60,10 @@ public static class Panels
         Fill(
             area,
             held ? Accent
-                : Contains(area, MousePosition) && IsEnabled ? Raised
+                : area.Contains(MousePosition) && IsEnabled ? Raised
                 : Control
         );
-        Write(area, text, TextAnchor.MiddleCenter, held ? Back.WithAlpha(1) : Faded(Ink));
+        Write(area, text, TextAnchor.MiddleCenter, held ? Back.WithAlpha(1) : Faded(Lettering));
         return pressed;
     }
 
@@ -83,7 +83,7 @@ public static class Panels
             new Rect(box.Max.X + Spacing, area.Y, area.Width - box.Width - Spacing, area.Height),
             text,
             TextAnchor.MiddleLeft,
-            Faded(Ink)
+            Faded(Lettering)
         );
         return isOn;
     }
@@ -103,7 +103,7 @@ public static class Panels
         Fill(track with { Width = track.Width * share }, Faded(Accent));
         Fill(
             Rect.Around(new Vector2(area.X + area.Width * share, area.Y + area.Height / 2), new Vector2(12, 20)),
-            Faded(Ink)
+            Faded(Lettering)
         );
         return value;
     }
@@ -121,7 +121,7 @@ public static class Panels
         var id = State.NextId++;
         if (IsEnabled && Press(id, area).Began)
             State.Focused = id;
-        else if (Pointer.WasPressed && !Contains(area, MousePosition) && State.Focused == id)
+        else if (Pointer.WasPressed && !area.Contains(MousePosition) && State.Focused == id)
             State.Focused = -1;
         var isFocused = State.Focused == id && IsEnabled;
         if (isFocused)
@@ -135,7 +135,7 @@ public static class Panels
                 State.Focused = -1;
         }
         Fill(area, isFocused ? Raised : Control);
-        Write(area.Grown(-Spacing / 2), isFocused ? text + "|" : text, TextAnchor.MiddleLeft, Faded(Ink));
+        Write(area.Grown(-Spacing / 2), isFocused ? text + "|" : text, TextAnchor.MiddleLeft, Faded(Lettering));
         return text;
     }
 
@@ -156,7 +156,7 @@ public static class Panels
             if (IsEnabled && Press(id, at).Clicked)
                 selected = i;
             Fill(at, i == selected ? Faded(Accent) : Control);
-            Write(at, entries[i], TextAnchor.MiddleCenter, i == selected ? Back.WithAlpha(1) : Faded(Ink));
+            Write(at, entries[i], TextAnchor.MiddleCenter, i == selected ? Back.WithAlpha(1) : Faded(Lettering));
         }
         return selected;
     }
@@ -199,19 +199,17 @@ public static class Panels
 
     static Vector2 MousePosition => new(Pointer.Position.X, Display.Height - Pointer.Position.Y);
 
-    static bool Contains(Rect area, Vector2 point) => area.Contains(point);
-
     static Color Faded(Color color) => IsEnabled ? color : color.WithAlpha(color.A * 0.4f);
 
     /// <summary>Whether the control began a press, and was clicked (released over it after a press on it).</summary>
     static (bool Clicked, bool Held, bool Began) Press(int id, Rect area)
     {
         var state = State;
-        var began = Pointer.WasPressed && Contains(area, MousePosition);
+        var began = Pointer.WasPressed && area.Contains(MousePosition);
         if (began)
             state.Hot = id;
         var isHot = state.Hot == id;
-        var clicked = isHot && Pointer.WasReleased && Contains(area, MousePosition);
+        var clicked = isHot && Pointer.WasReleased && area.Contains(MousePosition);
         if (isHot && Pointer.WasReleased)
             state.Hot = -1;
         return (clicked, isHot && Pointer.IsDown, began);

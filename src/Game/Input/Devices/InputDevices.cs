@@ -24,6 +24,7 @@ public sealed class InputDevices : ComponentSingleton<InputDevices>
         Keyboard.Update();
         if (!registry.IsConnected(Keyboard) && KeyboardDevice.DrivingKeyPressed())
         {
+            Keyboard.CarryStrokesOver();
             registry.Connect(Keyboard, makeActive: true);
         }
         else if (registry.IsConnected(Keyboard) && PlayAreaClicked())

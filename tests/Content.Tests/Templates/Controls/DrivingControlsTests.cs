@@ -68,6 +68,15 @@ public sealed class DrivingControlsTests : IDisposable
     }
 
     [Fact]
+    public void TheGearKeyStruckFirstIsNotLostToTheTakeOver()
+    {
+        Tap(Key.Q);
+        Hold(Key.W, 2);
+
+        Assert.True(Forward < -0.5f, $"{Forward} m/s after the gear key and the throttle");
+    }
+
+    [Fact]
     public void AClickOnTheRoadGivesTheScreenBackAndItsPedalDrives()
     {
         Hold(Key.A, 0.2f);
