@@ -16,15 +16,7 @@ static class CarPilot
 
     static void Fly(Player player, LevelRecipe level)
     {
-        player
-            .WaitFor(
-                () =>
-                    SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName) && !SceneFlowManager.IsLoading,
-                "the menu"
-            )
-            .Click("Levels")
-            .Click(level.Name)
-            .WaitFor(GameState.WaitingForPlayer);
+        LevelDoor.Open(player, level.Name);
         DriveAndPark(player, level);
         player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
         DriveAndPark(player, level);
