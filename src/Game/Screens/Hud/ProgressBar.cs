@@ -15,7 +15,8 @@ public sealed class ProgressBar : Component
     public float segmentCurrentTime;
     public float min;
 
-    protected override void OnFirstFrame() => GameManager.WhenPresent(this, game => Listen(game.LevelLoaded, HandleLevelLoaded));
+    protected override void OnFirstFrame() =>
+        GameManager.WhenPresent(this, game => Listen(game.LevelLoaded, HandleLevelLoaded));
 
     void HandleLevelLoaded()
     {

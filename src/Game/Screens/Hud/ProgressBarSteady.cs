@@ -76,9 +76,10 @@ public sealed class ProgressBarSteady : Component
             return;
         }
         var used = game.ElapsedTime + game.PenaltyTime;
-        var fill = targetTime > used
-            ? 0.5f + 0.5f * BarFill.Share(targetTime - used, targetTime)
-            : 0.5f * BarFill.Share(game.BestTime - used, game.BestTime - targetTime);
+        var fill =
+            targetTime > used
+                ? 0.5f + 0.5f * BarFill.Share(targetTime - used, targetTime)
+                : 0.5f * BarFill.Share(game.BestTime - used, game.BestTime - targetTime);
         scale = scale with { X = Maths.Clamp01(fill) };
         BarFill.Apply(bar, scale);
         CheckStar(game);

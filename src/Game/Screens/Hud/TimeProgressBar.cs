@@ -16,7 +16,8 @@ public sealed class TimeProgressBar : Component
 
     public static TimeProgressBar? Instance => Find.Cached<TimeProgressBar>();
 
-    protected override void OnFirstFrame() => GameManager.WhenPresent(this, game => Listen(game.LevelLoaded, HandleLevelLoaded));
+    protected override void OnFirstFrame() =>
+        GameManager.WhenPresent(this, game => Listen(game.LevelLoaded, HandleLevelLoaded));
 
     void HandleLevelLoaded()
     {

@@ -7,5 +7,6 @@ public sealed class AnchorToOtherObject : Component
     public bool individualRotation;
     Transform? anchorTransform;
 
-    public Transform? AnchorTransform => anchorTransform.OrNull() ?? (anchorTransform = Find.Tagged(anchorTag)?.Transform);
+    public Transform? AnchorTransform =>
+        anchorTransform.OrNull() ?? (anchorTransform = Find.Tagged(anchorTag)?.Transform);
 }
