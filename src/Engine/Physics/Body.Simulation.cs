@@ -98,6 +98,9 @@ public sealed partial class Body
         else
             TakeSolution(twin);
         TakePose();
+        // The simulation keeps the speed that the step began with; a body it puts to sleep is still, as with Sleep().
+        if (IsSleeping)
+            (velocity, angularVelocity) = (default, default);
     }
 
     /// <summary>Puts its transform where the simulation has it.</summary>

@@ -6,10 +6,11 @@ public sealed partial class GameManager
 
     public void PlayEndGameAnimation() => PlayEndGameAnimation(GameResult.Finished);
 
-    /// <summary>Ends the run. Once it has ended, a second request is ignored, so a win cannot become a failure.</summary>
+    /// <summary>Ends the run. Once it has ended a second request is ignored, so a win cannot become a failure; so is one
+    /// while the level is being put in place.</summary>
     public void PlayEndGameAnimation(GameResult result)
     {
-        if (IsEndOfLevel(gameState))
+        if (IsEndOfLevel(gameState) || IsBeingPlaced(gameState))
             return;
         DetachAnswer();
         GameResult = result;
@@ -58,6 +59,9 @@ public sealed partial class GameManager
         gameMode = next;
         return first;
     }
+
+    static bool IsBeingPlaced(GameState state) =>
+        state is GameState.LoadingScene or GameState.LoadingLevel or GameState.RestartingLevel;
 
     void FindEndGameAnimation()
     {

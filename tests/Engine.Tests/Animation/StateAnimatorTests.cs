@@ -70,5 +70,13 @@ public sealed class StateAnimatorTests : IDisposable
         Clock.TimeScale = 0;
         app.Run(5);
         Assert.Equal(0.25f, animator.NormalizedTime, 3);
+
+        Clock.TimeScale = 1;
+        animator.Stop();
+        app.Run(5);
+        Assert.Equal(0.25f, animator.NormalizedTime, 3);
+        animator.Play("On", 0.5f);
+        app.Run(6);
+        Assert.Equal(0.6f, animator.NormalizedTime, 2);
     }
 }

@@ -62,8 +62,11 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(new Vector2(50, 50), icon.ShownRect.Size);
         Assert.Equal(icon.ShownRect.Max.Y * canvas.ScaleFactor, icon.ScreenRect.Max.Y, 3);
 
+        var whole = canvas.SceneObject.Add(new CanvasRect());
+        Assert.Equal(canvas.Area, whole.Rect);
         canvas.ScaleFactor = 1;
         Assert.Equal(new Vector2(1280, 720), canvas.Size);
+        Assert.Equal(new Rect(0, 0, 1280, 720), whole.ScreenRect);
     }
 
     [Fact]
@@ -95,6 +98,9 @@ public sealed class CanvasTests : IDisposable
         front.Require<CanvasGroup>().BlocksRaycasts = true;
         front.Require<CanvasGroup>().Interactable = false;
         Tap(Screen(100, 100)); // caught, but not answered
+        Assert.Same(front, Canvas.HitAt(Screen(100, 100)));
+        Assert.Same(back, Canvas.HitAt(Screen(700, 700)));
+        Assert.Null(Canvas.HitAt(Screen(1500, 100)));
 
         Assert.Equal(
             [

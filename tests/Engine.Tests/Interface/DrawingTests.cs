@@ -39,6 +39,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ErasingPunchesHolesThroughWhatIsDrawn()
+    {
+        var drawing = new Drawing(
+            "Rim",
+            new Vector2(10, 10),
+            pen =>
+                pen.Circle(new Vector2(5, 5), 5, Color.White).Erasing(p => p.Circle(new Vector2(5, 5), 2, Color.Black))
+        );
+        var texture = drawing.Paint(10);
+        Assert.False(Inked(texture, 0.5f, 0.5f));
+        Assert.True(Inked(texture, 0.5f, 0.85f));
+        Assert.Equal(Color.White, texture.GetPixel(50, 85));
+    }
+
+    [Fact]
     public void TextReadsTheRightWayRound()
     {
         var drawing = new Drawing(

@@ -31,6 +31,28 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void ABodyThatFallsAsleepOnTheGroundIsStill()
+    {
+        var floor = SceneObject.Create("Floor");
+        floor.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(20, 1, 20) });
+        var box = SceneObject.Create("Box");
+        box.Transform.Position = new(0, 0.6f, 0);
+        box.Add(new BoxCollider());
+        var body = box.Add(new Body());
+
+        app.RunUntil(() => body.IsSleeping, timeLimit: 5);
+        app.Run(10);
+
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+        Assert.Equal(0.5f, box.Transform.Position.Y, tolerance: 0.01f);
+        body.AddForce(new(0, 0, 5), Push.Impulse);
+        app.RunFor(0.2f);
+        Assert.False(body.IsSleeping);
+        Assert.True(body.Velocity.Z > 1, $"A push wakes it and moves it, at {body.Velocity}.");
+    }
+
+    [Fact]
     public void ABodySpinsAboutItsCentreOfMassWhereverThatIs()
     {
         var plank = SceneObject.Create("Plank");

@@ -138,6 +138,22 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASceneLeftDuringTheFadeHandsTheNextOneItsFullVolume()
+    {
+        Preferences.SetFloat("Sound", 0.6f);
+        SceneLoader.Register("menu", scene => scene.Add("Sound").Add(new AudioManager()));
+        SceneLoader.Load("menu");
+        app.Run(2);
+        AudioManager.Instance!.Pause = true;
+        app.Run(10);
+        Assert.True(Listener.Volume < 0.5f);
+
+        SceneLoader.Load("menu");
+        app.Run(2);
+        Assert.Equal((0.6f, false), (Listener.Volume, Listener.IsPaused));
+    }
+
+    [Fact]
     public void AComponentMadeBeforeTheManagerMayAlreadyAskForSounds()
     {
         SceneLoader.Register(

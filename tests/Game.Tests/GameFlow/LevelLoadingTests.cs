@@ -64,7 +64,7 @@ public sealed class LevelLoadingTests
     }
 
     [Fact]
-    public void A_throttle_held_through_a_restart_starts_play_only_once_the_level_is_back()
+    public void A_throttle_held_through_a_restart_starts_play_only_once_the_level_is_back_and_nothing_ends_it_before()
     {
         using var app = new TestApp();
         LevelFixture.Install();
@@ -79,6 +79,7 @@ public sealed class LevelLoadingTests
         manager.RestartLevel();
         throttle.Value = 1;
         app.Run(3);
+        manager.PlayEndGameAnimation(GameResult.Failed);
         Assert.Equal(GameState.RestartingLevel, manager.GameState);
         app.RunUntil(() => manager.IsGameStarted, timeLimit: 2);
 

@@ -136,27 +136,28 @@ sealed class Monkey(Player player, Random dice)
             );
     }
 
-    /// <summary>Presses back, and failing that the buttons that lead back, until the first screen shows again.</summary>
+    /// <summary>Presses what leads back where one shows, else the back key, until the first screen shows again.</summary>
     void ComeBack((string Scene, string? Window) home)
     {
-        for (var attempt = 0; attempt < ReturnAttempts; attempt++)
+        for (var attempt = 0; attempt < ReturnAttempts && !IsHome(home); attempt++)
         {
-            if (IsHome(home))
-                return;
-            if (attempt % 2 == 0)
-                player.Press(Key.Escape);
-            else if (
-                WaysBack.FirstOrDefault(player.CanSee) is { } way
-                && player.Read(() => ScreenSearch.Locate(way)) is { } point
-            )
+            if (player.Read(WayBackOnScreen) is { } point)
                 player.Tap(point);
+            else
+                player.Press(Key.Escape);
             player.Wait(1.5f);
         }
         if (!IsHome(home))
             throw new PlaytestFailure(
-                $"Neither back nor any way out led to the first screen again; {player.Describe()}"
+                $"Neither back nor any way out led to the first screen ({home.Window ?? home.Scene}) again; {player.Describe()}"
             );
     }
+
+    static Vector2? WayBackOnScreen() =>
+        Find.All<TextLabel>()
+            .Where(label => label.Enabled && WaysBack.Contains(label.Text.Trim(), StringComparer.OrdinalIgnoreCase))
+            .Select(label => ScreenSearch.Locate(label.SceneObject))
+            .FirstOrDefault(point => point is not null);
 
     bool IsHome((string Scene, string? Window) home) =>
         player.Read(() =>

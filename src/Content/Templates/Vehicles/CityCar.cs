@@ -31,7 +31,7 @@ public static class CityCar
 
         var engine = car.Drivetrain;
         (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (90f, 5600f, 150f, 3200f);
-        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (850f, 6500f, 1100f, 900f);
+        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (850f, 6500f, 1000f, 900f);
         engine.transmission = Transmissions.FWD;
         engine.gearRatios = [-3.3f, 0f, 3.5f, 2.1f, 1.45f, 1.1f, 0.85f];
         engine.finalDriveRatio = 4.2f;
@@ -39,7 +39,7 @@ public static class CityCar
 
         var controls = car.Controller;
         controls.holdAtStandstill = true;
-        (controls.throttleTime, controls.throttleReleaseTime) = (0.35f, 0.15f);
+        (controls.throttleTime, controls.throttleReleaseTime) = (0.2f, 0.15f);
         (controls.brakesTime, controls.brakesReleaseTime) = (0.2f, 0.1f);
         (controls.steerTime, controls.steerReleaseTime) = (0.35f, 0.25f);
         (controls.veloSteerTime, controls.veloSteerReleaseTime) = (0.02f, 0.015f);

@@ -23,6 +23,9 @@ public sealed class StateAnimator : Component, IAnimated
 
     public bool IsUnscaled { get; set; }
 
+    /// <summary>Whether it moves on; <see cref="Stop"/> holds it where it is until the next <see cref="Play"/>.</summary>
+    public bool IsPlaying { get; private set; } = true;
+
     public AnimatorState? Current => current ??= DefaultState is { } name ? Find(name) : States.FirstOrDefault();
 
     /// <summary>The share of the current state's clip that has played: past 1 once it has run to its end.</summary>
@@ -64,10 +67,13 @@ public sealed class StateAnimator : Component, IAnimated
             Log.Warning($"{SceneObject.Path} has no animator state \"{name}\".");
             return false;
         }
-        (current, NormalizedTime) = (state, normalizedTime);
+        (current, NormalizedTime, IsPlaying) = (state, normalizedTime, true);
         Pose();
         return true;
     }
+
+    /// <summary>Holds the pose where it stands.</summary>
+    public void Stop() => IsPlaying = false;
 
     protected override void OnEnabled() => Animations.Current.Add(this);
 
@@ -81,7 +87,7 @@ public sealed class StateAnimator : Component, IAnimated
 
     void IAnimated.Advance()
     {
-        if (Current is not { } state)
+        if (!IsPlaying || Current is not { } state)
             return;
         var step = (IsUnscaled ? Clock.UnscaledFrameTime : Clock.FrameTime) * Speed * StateSpeed(state);
         var length = state.Clip?.Length ?? 0;

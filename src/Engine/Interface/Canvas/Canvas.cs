@@ -41,6 +41,10 @@ public sealed class Canvas : Component
     /// <summary>The canvases that are switched on, lowest order first.</summary>
     public static IReadOnlyList<Canvas> All => CanvasEvents.Current.Canvases;
 
+    /// <summary>The front graphic of any canvas under a screen point that catches touches, if any.</summary>
+    /// <remarks>A touch on one is the canvas's; whoever else reads the finger can leave it alone.</remarks>
+    public static CanvasGraphic? HitAt(Vector2 screenPoint) => CanvasEvents.Current.HitAt(screenPoint);
+
     /// <summary>Puts the quads of every canvas, in drawing order and in screen pixels, into the batch.</summary>
     /// <param name="pixelsPerScreenPixel">How many pixels of the window show one of the screen's.</param>
     public static void ShapeAll(FlatBatch batch, float pixelsPerScreenPixel)

@@ -19,11 +19,13 @@ public sealed class CanvasRect : Component
     /// <summary>The rectangle on its object's parent side, if any.</summary>
     public CanvasRect? ParentRect => SceneObject.Parent?.GetInParents<CanvasRect>();
 
-    /// <summary>Where it is laid out, in canvas units, before any scale.</summary>
+    /// <summary>Where it is laid out, in canvas units, before any scale. That of a canvas's own object is the whole canvas.</summary>
     public Rect Rect
     {
         get
         {
+            if (Get<Canvas>() is { } own)
+                return own.Area;
             var parent = ParentRect?.Rect ?? Canvas?.Area ?? new Rect(Vector2.Zero, Display.Size);
             var (low, high) = (parent.Min + AnchorMin * parent.Size, parent.Min + AnchorMax * parent.Size);
             var size = high - low + SizeDelta;
@@ -39,11 +41,12 @@ public sealed class CanvasRect : Component
     {
         get
         {
+            if (Get<Canvas>() is not null)
+                return Matrix3x2.Identity;
             var rect = Rect;
-            var pivot = rect.Min + Pivot * rect.Size;
-            var scale = Transform.LocalScale;
-            var own = Matrix3x2.CreateScale(scale.X, scale.Y, pivot);
-            return ParentRect is { } parent ? own * parent.ToCanvas : own;
+            var (pivot, scale) = (rect.Min + Pivot * rect.Size, Transform.LocalScale);
+            var scaling = Matrix3x2.CreateScale(scale.X, scale.Y, pivot);
+            return ParentRect is { } parent ? scaling * parent.ToCanvas : scaling;
         }
     }
 

@@ -158,6 +158,16 @@ public sealed class Pen : IDisposable
         return this;
     }
 
+    /// <summary>Punches out of what is drawn so far every shape drawn inside, whatever its ink: holes, notches, cut-outs.</summary>
+    public Pen Erasing(Action<Pen> draw)
+    {
+        using var layer = new SKPaint { BlendMode = SKBlendMode.DstOut };
+        canvas.SaveLayer(layer);
+        draw(this);
+        canvas.Restore();
+        return this;
+    }
+
     /// <summary>Moves, turns clockwise and scales what is drawn inside, about the new origin.</summary>
     public Pen At(Vector2 origin, float degrees, float scale, Action<Pen> draw)
     {

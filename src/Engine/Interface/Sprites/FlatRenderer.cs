@@ -8,6 +8,8 @@ namespace VaredadOrad.Engine;
 /// </remarks>
 public abstract class FlatRenderer : Renderer
 {
+    const int LowestOrder = -499;
+
     protected FlatRenderer() => CastsShadows = false;
 
     /// <summary>Multiplies what it shows, alpha included.</summary>
@@ -19,10 +21,11 @@ public abstract class FlatRenderer : Renderer
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Higher orders are drawn later, over lower ones whatever their depth.</summary>
+    /// <summary>Higher orders are drawn later, over lower ones whatever their depth; −499 is the lowest.</summary>
     public int Order { get; set; }
 
-    public override int Queue => Material.TransparentQueue + Order;
+    // Kept above the solid queues, so that it is always drawn from the back with its own kind.
+    public override int Queue => Material.TransparentQueue + Math.Max(Order, LowestOrder);
 
     /// <summary>The clip it was added to; without one, the nearest on its object or above it cuts it.</summary>
     public SpriteClip? Clip { get; set; }

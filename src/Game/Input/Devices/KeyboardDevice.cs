@@ -11,7 +11,7 @@ public sealed class KeyboardDevice : IInputDevice
     public float steerRate = 3; // per second towards a held side: full lock in a third of a second
     public float centreRate = 5; // per second back towards the centre once let go
 
-    static readonly Key[] DrivingKeys =
+    static readonly Key[] TakeOverKeys =
     [
         Key.W,
         Key.A,
@@ -23,9 +23,22 @@ public sealed class KeyboardDevice : IInputDevice
         Key.Right,
         Key.Q,
         Key.Space,
+        Key.C,
+        Key.H,
+        Key.R,
+        Key.E,
+        Key.I,
+        Key.J,
+        Key.K,
+        Key.L,
     ];
 
     float steer;
+
+    // The frame in which the keyboard takes over shows the controller layout; what its controls would have heard
+    // of a key struck in that frame they hear in the next.
+    readonly List<Key> struckOnConnect = [];
+    readonly List<Key> carried = [];
 
     public string Name => DeviceName;
     public float LeftStickX => steer;
@@ -45,7 +58,7 @@ public sealed class KeyboardDevice : IInputDevice
     public bool Action1WasPressed => false;
     public bool Action2WasPressed => false;
     public bool Action3WasPressed => false;
-    public bool Action4WasPressed => Keyboard.WasPressed(Key.Q);
+    public bool Action4WasPressed => Struck(Key.Q);
     public float LeftTrigger => Held(Key.S) || Held(Key.Down) ? 1 : 0;
     public float RightTrigger => Held(Key.W) || Held(Key.Up) ? 1 : 0;
     public float LeftBumper => 0;
@@ -57,10 +70,10 @@ public sealed class KeyboardDevice : IInputDevice
 
     public ProfileState ProfileState { get; private set; }
 
-    /// <summary>Whether one of the keys that drive was struck in this frame.</summary>
-    public static bool DrivingKeyPressed()
+    /// <summary>Whether a key of the keyboard's controls was struck in this frame, by which it takes over.</summary>
+    public static bool TakeOverKeyPressed()
     {
-        foreach (var key in DrivingKeys)
+        foreach (var key in TakeOverKeys)
         {
             if (Keyboard.WasPressed(key))
                 return true;
@@ -72,10 +85,24 @@ public sealed class KeyboardDevice : IInputDevice
 
     public bool IsHeld(DeviceButton button) => Keyboard.IsDown(KeyOf(button));
 
-    public bool WasPressed(DeviceButton button) => Keyboard.WasPressed(KeyOf(button));
+    public bool WasPressed(DeviceButton button) => Struck(KeyOf(button));
+
+    /// <summary>Keeps the keys struck in this frame for the next, as the keyboard takes over in it.</summary>
+    public void CarryStrokesOver()
+    {
+        struckOnConnect.Clear();
+        foreach (var key in TakeOverKeys)
+        {
+            if (Keyboard.WasPressed(key))
+                struckOnConnect.Add(key);
+        }
+    }
 
     public void Update()
     {
+        carried.Clear();
+        carried.AddRange(struckOnConnect);
+        struckOnConnect.Clear();
         var wanted = Pair(Key.A, Key.D) + Pair(Key.Left, Key.Right);
         wanted = Maths.Clamp(wanted, -1, 1);
         var rate = wanted == 0 || (steer != 0 && Maths.Sign(wanted) != Maths.Sign(steer)) ? centreRate : steerRate;
@@ -93,6 +120,8 @@ public sealed class KeyboardDevice : IInputDevice
         };
 
     static bool Held(Key key) => Keyboard.IsDown(key);
+
+    bool Struck(Key key) => Keyboard.WasPressed(key) || carried.Contains(key);
 
     static float Pair(Key negative, Key positive) => (Held(positive) ? 1 : 0) - (Held(negative) ? 1 : 0);
 }

@@ -102,6 +102,9 @@ public abstract partial class CarController : Component
         out int targetGear
     );
 
+    /// <summary>Before the drivetrain and the wheels, which act on what it hands them in the same step.</summary>
+    protected override CallOrder Priority => CallOrder.Early;
+
     protected override void OnFirstFrame()
     {
         body = Require<Body>();

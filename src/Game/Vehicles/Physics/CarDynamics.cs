@@ -163,14 +163,20 @@ public sealed partial class CarDynamics : Component
 
     void ApplyAntiRollBars()
     {
-        foreach (var axle in AllAxles())
-        {
-            if (axle.leftWheel is not { } left || axle.rightWheel is not { } right)
-                continue;
-            antiRollBarForce = (left.compression - right.compression) * axle.antiRollBarRate;
-            left.antiRollBarForce = antiRollBarForce;
-            right.antiRollBarForce = -antiRollBarForce;
-        }
+        ApplyAntiRollBar(axles.frontAxle);
+        ApplyAntiRollBar(axles.rearAxle);
+        foreach (var axle in axles.otherAxles)
+            ApplyAntiRollBar(axle);
+    }
+
+    /// <summary>An axle with a single wheel has no bar.</summary>
+    void ApplyAntiRollBar(Axle axle)
+    {
+        if (axle.leftWheel is not { } left || axle.rightWheel is not { } right)
+            return;
+        antiRollBarForce = (left.compression - right.compression) * axle.antiRollBarRate;
+        left.antiRollBarForce = antiRollBarForce;
+        right.antiRollBarForce = -antiRollBarForce;
     }
 
     void MeasureLoadSplit()

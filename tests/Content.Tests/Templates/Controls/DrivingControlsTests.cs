@@ -68,6 +68,24 @@ public sealed class DrivingControlsTests : IDisposable
     }
 
     [Fact]
+    public void TheLookKeysOrbitTheCamera()
+    {
+        var orbit = SceneObject.Create("Rig").Add(new CarCameras { target = car.Root.Transform });
+        app.Run();
+        Hold(Key.L, 0.5f);
+        Assert.True(orbit.yawAngle > 5, $"yaw {orbit.yawAngle} after holding L");
+    }
+
+    [Fact]
+    public void TheGearKeyStruckFirstIsNotLostToTheTakeOver()
+    {
+        Tap(Key.Q);
+        Hold(Key.W, 2);
+
+        Assert.True(Forward < -0.5f, $"{Forward} m/s after the gear key and the throttle");
+    }
+
+    [Fact]
     public void AClickOnTheRoadGivesTheScreenBackAndItsPedalDrives()
     {
         Hold(Key.A, 0.2f);

@@ -102,8 +102,8 @@ public sealed class CityCarHandlingTests
     [Fact]
     public void ItHoldsOnARampWithThePedalsReleased()
     {
-        using var range = new DrivingRange(DrivingRange.RampFoot + new Vector3(0, 0, -6)).Settle();
-        range.Drive(3, throttle: 1);
+        using var range = new DrivingRange(DrivingRange.RampFoot + new Vector3(0, 0, -3)).Settle();
+        range.Drive(4, throttle: 1);
         Assert.True(range.Position.Y > 0.3f, $"did not reach the ramp: {range.Position}");
         range.Press(brake: 1);
         range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 4);
@@ -123,5 +123,23 @@ public sealed class CityCarHandlingTests
         var marks = range.Assembly.Skidmarks;
         System.Console.WriteLine($"{marks.numMarks} sections, {marks.mesh.TriangleCount} triangles");
         Assert.True(marks.mesh.TriangleCount > 4, $"{marks.mesh.TriangleCount} triangles of skid marks");
+    }
+
+    [Fact]
+    public void ATapOfTheThrottleCreepsItAtWalkingPace()
+    {
+        using var range = new DrivingRange().Settle();
+        var fastest = 0f;
+        range.Press(throttle: 0.72f);
+        for (var frame = 0; frame < 24; frame++)
+        {
+            range.App.Run();
+            fastest = MathF.Max(fastest, range.Car.Velocity);
+        }
+        range.Drive(3);
+        System.Console.WriteLine($"a 0.4 s tap: at most {fastest:0.00} m/s, {range.Position.Z:0.00} m on");
+        Assert.InRange(fastest, 0.5f, 2.5f);
+        Assert.InRange(range.Position.Z, 0.2f, 3f);
+        Assert.True(range.Car.Velocity < 0.05f, $"still at {range.Car.Velocity} m/s");
     }
 }

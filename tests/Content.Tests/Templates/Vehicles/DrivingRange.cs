@@ -17,6 +17,8 @@ sealed class DrivingRange : IDisposable
         Assembly = Content.CityCar.Build(new TouchScreenCarController());
         Assembly.Root.Transform.SetPose(start ?? Vector3.Zero, Quaternion.FromEuler(0, heading, 0));
         Assembly.Root.Spawn();
+        // The game caps every player's car so, as its manager's figures say.
+        (Controller.maxThrottleInForward, Controller.maxThrottleInReverse) = (0.72f, 0.4f);
     }
 
     public Content.CarAssembly Assembly { get; }
