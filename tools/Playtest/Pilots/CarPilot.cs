@@ -5,9 +5,10 @@ namespace VaredadOrad.Playtest;
 /// <summary>Drives each parking level's route by keys alone, then again after a retry, and asks for three stars.</summary>
 static class CarPilot
 {
+    /// <remarks>The parking levels are played from the landscape home screen; the upright game has none of its own.</remarks>
     [Pilot]
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
-        ParkingLevels.All.Select(level => new PlayCase(
+        (frontEnd == FrontEnd.Menu ? ParkingLevels.All : []).Select(level => new PlayCase(
             level.Name,
             new RunOptions { FrontEnd = frontEnd },
             player => Fly(player, level),
