@@ -71,8 +71,18 @@ public sealed partial class CameraSettingsManager
     {
         if (GameManager.Instance is not { } manager)
             return;
-        manager.VehicleLoaded.Add(InitSettings);
+        manager.VehicleLoaded.Add(InitButtonEvents);
         LastOutsideCameraSettings = new OutsideCameraSetting(RelativeCameraPosition.Back);
+    }
+
+    /// <summary>The first vehicle of a scene sets the cameras up; every later one, as at a restart, sets them again.</summary>
+    void InitButtonEvents()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        manager.VehicleLoaded.Remove(InitButtonEvents);
+        InitSettings();
+        manager.VehicleLoaded.Add(InitSettings);
     }
 
     /// <summary>Sets the cameras up for the vehicle just loaded, at the player's view.</summary>
