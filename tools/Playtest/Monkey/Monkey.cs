@@ -34,7 +34,10 @@ sealed class Monkey(Player player, Random dice)
         Key.Enter,
     ];
 
-    static readonly string[] WaysBack = ["Home", "Menu", "Back", "Close", "Continue", "OK", "Exit", "Quit"];
+    static readonly string[] WaysBack = ["Home", "Menu", "Back", "Close", "Exit", "Quit"];
+
+    // Where no way back shows, these lead on to a screen that has one, as a level's pause window does.
+    static readonly string[] WaysOn = ["Retry", "Next level", "Resume", "Continue", "OK", "Play"];
 
     GameRun Run => player.Run;
 
@@ -136,13 +139,18 @@ sealed class Monkey(Player player, Random dice)
             );
     }
 
-    /// <summary>Presses what leads back where one shows, else the back key, until the first screen shows again.</summary>
+    /// <summary>
+    /// Presses what leads back where one shows, else the back key or, every other time, what leads on, until the first
+    /// screen shows again.
+    /// </summary>
     void ComeBack((string Scene, string? Window) home)
     {
         for (var attempt = 0; attempt < ReturnAttempts && !IsHome(home); attempt++)
         {
-            if (player.Read(WayBackOnScreen) is { } point)
-                player.Tap(point);
+            if (player.Read(() => ButtonOnScreen(WaysBack)) is { } back)
+                player.Tap(back);
+            else if (attempt % 2 == 1 && player.Read(() => ButtonOnScreen(WaysOn)) is { } onward)
+                player.Tap(onward);
             else
                 player.Press(Key.Escape);
             player.Wait(1.5f);
@@ -153,9 +161,9 @@ sealed class Monkey(Player player, Random dice)
             );
     }
 
-    static Vector2? WayBackOnScreen() =>
+    static Vector2? ButtonOnScreen(string[] labels) =>
         Find.All<TextLabel>()
-            .Where(label => label.Enabled && WaysBack.Contains(label.Text.Trim(), StringComparer.OrdinalIgnoreCase))
+            .Where(label => label.Enabled && labels.Contains(label.Text.Trim(), StringComparer.OrdinalIgnoreCase))
             .Select(label => ScreenSearch.Locate(label.SceneObject))
             .FirstOrDefault(point => point is not null);
 
