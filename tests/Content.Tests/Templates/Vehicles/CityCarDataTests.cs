@@ -12,7 +12,7 @@ public sealed class CityCarDataTests
             VehicleType.Zazod_UdeDar
         );
         Assert.False(app.HasLogged(LogLevel.Info, "LOADING NORMAL"));
-        Assert.False(settings.SteeringSettings.ManualReverse);
+        Assert.True(settings.SteeringSettings.ManualReverse);
         Assert.Equal(11, settings.CameraSettings.OutsideCameraPositionsList[0].Distance);
     }
 

@@ -17,6 +17,12 @@ sealed class DrivingRange : IDisposable
         Assembly = Content.CityCar.Build(new TouchScreenCarController());
         Assembly.Root.Transform.SetPose(start ?? Vector3.Zero, Quaternion.FromEuler(0, heading, 0));
         Assembly.Root.Spawn();
+        Content.VehicleCatalogue.Install();
+        var settings = VehicleSettingsManager.Instance.LoadVehicleSettings(
+            GameDifficulty.Normal,
+            VehicleType.Zazod_UdeDar
+        );
+        PlayerInput.Instance.ApplySteeringSettings(settings.SteeringSettings);
         // The game caps every player's car so, as its manager's figures say.
         (Controller.maxThrottleInForward, Controller.maxThrottleInReverse) = (0.72f, 0.4f);
     }
