@@ -148,7 +148,7 @@ public sealed class CityCarHandlingTests
         range.Drive(3);
         System.Console.WriteLine($"a 0.4 s tap: at most {fastest:0.00} m/s, {range.Position.Z:0.00} m on");
         Assert.InRange(fastest, 0.5f, 2.5f);
-        Assert.InRange(range.Position.Z, 0.2f, 3f);
+        Assert.InRange(range.Position.Z, 0.05f, 1f);
         Assert.True(range.Car.Velocity < 0.05f, $"still at {range.Car.Velocity} m/s");
     }
 }

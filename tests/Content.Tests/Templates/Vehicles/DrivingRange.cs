@@ -22,7 +22,8 @@ sealed class DrivingRange : IDisposable
             GameDifficulty.Normal,
             VehicleType.Zazod_UdeDar
         );
-        PlayerInput.Instance.ApplySteeringSettings(settings.SteeringSettings);
+        // As the input hub does for the level's vehicle.
+        Car.ManualReverse = settings.SteeringSettings.ManualReverse;
         // The game caps every player's car so, as its manager's figures say.
         (Controller.maxThrottleInForward, Controller.maxThrottleInReverse) = (0.72f, 0.4f);
     }
