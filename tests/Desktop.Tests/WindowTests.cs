@@ -96,6 +96,38 @@ public sealed class WindowTests
             }
         );
 
+        // Vector art, drawn as sharp as it is shown: a card that stretches, and a star on it.
+        var card = new Drawing(
+            "Card",
+            new Vector2(16, 16),
+            pen =>
+                pen.Shadowed(
+                    1.5f,
+                    new Vector2(0, -1),
+                    Color.Black.WithAlpha(0.5f),
+                    p => p.RoundedRect(new Rect(2, 2, 12, 12), 4, Color.Hex(0x14213D))
+                )
+        );
+        var star = new Drawing(
+            "Star",
+            new Vector2(10, 10),
+            pen => pen.Star(new Vector2(5, 5), 5, 2.1f, Color.Hex(0xFFC233), 5, 0.4f)
+        );
+        var holder = SceneObject.Create("Card");
+        holder.Layer = Interface;
+        holder.Transform.Position = new Vector3(-70, -35, 2);
+        holder.Add(
+            new BorderedSprite
+            {
+                Drawing = card,
+                Border = new Insets(6),
+                Size = new(40, 24),
+            }
+        );
+        var shine = holder.AddChild("Star", new Vector3(0, 0, -1));
+        shine.Layer = Interface;
+        shine.Add(new Sprite { Drawing = star, Size = new(14, 14) });
+
         SceneObject.Create("Panels").Add(new DeveloperPanel());
 
         var canvas = SceneObject.Create("Canvas").Add(new Canvas());

@@ -11,7 +11,7 @@ public static class ParkingLevels
 
     /// <summary>Straight ahead into an empty bay: a first drive that only asks for throttle and brake.</summary>
     static LevelRecipe Level01() =>
-        Level("level01", Scenery.CarPark, targetTime: 7)
+        Level("level01", Scenery.CarPark, targetTime: 9)
             .Start(x: -1.3f, z: 15.5f, heading: 0)
             .ParkedCars(Row.F, except: [4, 5, 6])
             .ParkedCars(Row.E, except: [2, 7])
@@ -20,7 +20,7 @@ public static class ParkingLevels
 
     /// <summary>Past the bay along the aisle, then back into it between two cars.</summary>
     static LevelRecipe Level02() =>
-        Level("level02", Scenery.CarPark, targetTime: 23)
+        Level("level02", Scenery.CarPark, targetTime: 24)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.B, except: [6])
             .ParkedCars(Row.A, except: [3, 7, 8])
@@ -32,7 +32,7 @@ public static class ParkingLevels
 
     /// <summary>Along an aisle narrowed by cones, then nose first into the one gap in a full row.</summary>
     static LevelRecipe Level03() =>
-        Level("level03", Scenery.CarPark, targetTime: 12)
+        Level("level03", Scenery.CarPark, targetTime: 14)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
             .ParkedCars(Row.D, except: [4])
             .ParkedCars(Row.C, except: [9])

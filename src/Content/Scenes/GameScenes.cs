@@ -51,7 +51,9 @@ public static class GameScenes
         game.Add(new GameManager());
         game.Add(new CrashHandling());
         game.Add(new WaypointManager());
-        scene.Add(CameraRig.Build());
+        game.Add(new PauseManager());
+        var rig = scene.Add(CameraRig.Build());
+        game.Add(new EndGameAnimation { carCamera = rig.Get<CarCameras>() });
         scene.Add(DrivingControls.Build());
         DrivingScreens.Build(scene);
     }

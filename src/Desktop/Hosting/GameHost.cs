@@ -63,7 +63,7 @@ public sealed class GameHost : IDisposable
         for (var i = 0; i < frames && !IsOver; i++)
         {
             if (window is not null)
-                WaitForNextFrame();
+                WaitForNextFrame(App.NominalFrameTime);
             App.RunFrame(App.NominalFrameTime);
         }
     }
@@ -77,7 +77,7 @@ public sealed class GameHost : IDisposable
         while (!IsOver)
         {
             // A long frame is clamped by the game's clock, so a stall is never chased with a burst of steps.
-            var realSeconds = WaitForNextFrame();
+            var realSeconds = WaitForNextFrame(FramePeriod());
             beforeFrame?.Invoke();
             App.RunFrame(realSeconds);
         }
@@ -92,17 +92,27 @@ public sealed class GameHost : IDisposable
 
     void DrawWindow() => window?.Draw();
 
-    /// <summary>Holds the frame rate at 60 a second; gives the real time since the frame before.</summary>
-    float WaitForNextFrame()
+    /// <summary>The time between frames that the game asks for, never shorter than a sixtieth of a second.</summary>
+    float FramePeriod()
     {
-        const double shortest = App.NominalFrameTime;
+        using var scope = App.Enter();
+        return Device.TargetFrameRate is > 0 and < 60 and var rate ? 1f / rate : App.NominalFrameTime;
+    }
+
+    /// <summary>Waits until the period has passed since the frame before; gives the real time that did pass.</summary>
+    float WaitForNextFrame(double shortest)
+    {
         if (!sinceLastFrame.IsRunning)
         {
             sinceLastFrame.Start();
             return App.NominalFrameTime;
         }
         // Sleep for the bulk of the wait; the system's timer overshoots by a millisecond or so.
-        for (var left = shortest; left > 0; left = shortest - sinceLastFrame.Elapsed.TotalSeconds)
+        for (
+            var left = shortest - sinceLastFrame.Elapsed.TotalSeconds;
+            left > 0;
+            left = shortest - sinceLastFrame.Elapsed.TotalSeconds
+        )
         {
             if (left > 0.002)
                 Thread.Sleep(1);

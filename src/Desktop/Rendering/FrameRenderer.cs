@@ -101,11 +101,13 @@ sealed partial class FrameRenderer : IDisposable
     /// <summary>Draws the canvases, then the panels, over every camera's picture, in the screen's pixels.</summary>
     void DrawCanvases(Letterbox letterbox)
     {
+        flatPass.AddCanvases(letterbox.Scale);
+        flatPass.AddPanels(letterbox.Scale);
+        if (flatPass.IsEmpty)
+            return;
         var screen = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Display.Width, 0, Display.Height, -1, 1);
         Rlgl.DisableDepthTest();
         meshPass.Begin(new View(Vector3.Zero, screen, Atmosphere.Current));
-        flatPass.AddCanvases(letterbox.Scale);
-        flatPass.AddPanels(letterbox.Scale);
         flatPass.Flush();
         meshPass.End();
     }

@@ -23,7 +23,25 @@ public sealed partial class CameraSettingsManager
     }
 
     /// <summary>The point of the player's vehicle that a view looks at: the vehicle itself, unless it marks that point.</summary>
-    public Transform? SelectCameraTarget(CameraTarget cameraTarget) => PlayerCar.Controller?.Transform;
+    public Transform? SelectCameraTarget(CameraTarget cameraTarget)
+    {
+        var vehicle = PlayerCar.Vehicle;
+        var fallback = vehicle?.Transform;
+        return cameraTarget switch
+        {
+            CameraTarget.Trailer => GameManager.Instance?.Trailers is [.., var last] ? last.Transform : fallback,
+            CameraTarget.SensorCenter => Sensor(vehicle, RelativeCameraPosition.Center) ?? fallback,
+            CameraTarget.SensorFront => Sensor(vehicle, RelativeCameraPosition.Front) ?? fallback,
+            CameraTarget.SensorBack => Sensor(vehicle, RelativeCameraPosition.Back) ?? fallback,
+            CameraTarget.SensorLeft => Sensor(vehicle, RelativeCameraPosition.Left) ?? fallback,
+            CameraTarget.SensorRight => Sensor(vehicle, RelativeCameraPosition.Right) ?? fallback,
+            CameraTarget.SensorBonnet => Sensor(vehicle, RelativeCameraPosition.Bonnet) ?? fallback,
+            _ => fallback,
+        };
+    }
+
+    static Transform? Sensor(Vehicle? vehicle, RelativeCameraPosition side) =>
+        vehicle?.Sensors.Find(sensor => sensor.relativePosition == side).OrNull()?.Transform;
 
     /// <summary>Shows a view as the current one, and applies its values over those of its button.</summary>
     public void ForceCameraPosition(OutsideCameraSetting setting)
@@ -53,8 +71,18 @@ public sealed partial class CameraSettingsManager
     {
         if (GameManager.Instance is not { } manager)
             return;
-        manager.VehicleLoaded.Add(InitSettings);
+        manager.VehicleLoaded.Add(InitButtonEvents);
         LastOutsideCameraSettings = new OutsideCameraSetting(RelativeCameraPosition.Back);
+    }
+
+    /// <summary>The first vehicle of a scene sets the cameras up; every later one, as at a restart, sets them again.</summary>
+    void InitButtonEvents()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        manager.VehicleLoaded.Remove(InitButtonEvents);
+        InitSettings();
+        manager.VehicleLoaded.Add(InitSettings);
     }
 
     /// <summary>Sets the cameras up for the vehicle just loaded, at the player's view.</summary>
@@ -79,9 +107,10 @@ public sealed partial class CameraSettingsManager
             SetCameraParameters(found);
     }
 
+    /// <summary>A dragged camera turns about the vehicle's front, or the vehicle itself when it marks none.</summary>
     void FollowFreely()
     {
-        if (PlayerCar.Controller is { } car && CarCamera.OrNull() is { } orbit)
-            orbit.target = car.Transform;
+        if (PlayerCar.Vehicle is { } vehicle && CarCamera.OrNull() is { } orbit)
+            orbit.target = Sensor(vehicle, RelativeCameraPosition.Front) ?? vehicle.Transform;
     }
 }

@@ -7,8 +7,6 @@ public sealed partial class GameManager
 {
     const string loadingMenuName = "Loading";
 
-    bool isRestarting;
-
     public GameFinishMonitor? FinishMonitor { get; private set; }
     public Levels.LevelSettings? CurrentLevelSettings { get; private set; }
     public int LevelIndex { get; private set; }
@@ -60,28 +58,6 @@ public sealed partial class GameManager
         RecordLoadedLevel(levelName, gameMode, gameDifficulty, vehicleType);
         IsLoadingLevel = true;
         Start(LoadingSequence(levelName, sceneryName, gameMode, gameDifficulty, vehicleType), nameof(LoadingSequence));
-    }
-
-    /// <summary>Puts the level back to its start without reading its file again. Refused while a load or restart runs.</summary>
-    public void RestartLevel()
-    {
-        if (IsLoadingLevel || isRestarting)
-        {
-            Log.Warning("The level is still being loaded, so it cannot be restarted yet.");
-            return;
-        }
-        GameRestart.Raise();
-        SetState(GameState.RestartingLevel);
-        AbandonRun();
-        if (LevelDataManager.Instance.LastLoadedLevelData is not null)
-        {
-            LevelDataManager.Instance.DestroyVehicle();
-            isRestarting = true;
-            Start(WaitAndResetElements(), nameof(WaitAndResetElements));
-        }
-        else
-            Log.Error("Cannot restart. Level was not loaded");
-        PauseAudio(false);
     }
 
     /// <summary>Starts play at once, for vehicles that start in motion.</summary>
@@ -245,26 +221,6 @@ public sealed partial class GameManager
         FinishMonitor = Find.First<GameFinishMonitor>();
         if (FinishMonitor is { } monitor)
             Listen(monitor.FinishGame, HandleFinishGame);
-    }
-
-    IEnumerator<Wait> WaitAndResetElements()
-    {
-        ResetStateParams();
-        yield return Start(Util.WaitForFrames(3));
-        foreach (var element in LevelElementManager.Instance.Elements.ToArray())
-        {
-            if (!element.Exists())
-                continue;
-            element.SetCollidersState(true);
-            element.ResetTransformToDefault();
-            element.ResetObjectState();
-        }
-        foreach (var element in SceneryDataManager.GetAllElements())
-            element.ResetObjectState();
-        yield return Start(Util.WaitForFrames(3));
-        if (LevelDataManager.Instance.ReloadVehicle() is not null)
-            OnVehicleLoaded();
-        Start(WaitForCreationAndSignalLevelLoaded(), nameof(WaitForCreationAndSignalLevelLoaded));
     }
 
     IEnumerator<Wait> WaitForCreationAndSignalLevelLoaded()

@@ -74,6 +74,21 @@ public sealed class ClipTests : IDisposable
         Assert.Equal(8, hook.Transform.LocalPosition.Y, 3);
     }
 
+    [Theory]
+    [InlineData(ClipWrap.Once, "start,middle")]
+    [InlineData(ClipWrap.Loop, "start,middle,start,middle,start,middle")]
+    public void EventsAreCalledAsThePlayerPassesThem(ClipWrap wrap, string expected)
+    {
+        var heard = new List<string>();
+        var clip = Lowering();
+        clip.Wrap = wrap;
+        clip.On(0, _ => heard.Add("start")).On(1, root => heard.Add(root == crane ? "middle" : "elsewhere"));
+        var player = crane.Add(new Animation().Add(clip));
+        player.Play("down");
+        app.RunFor(5.5f);
+        Assert.Equal(expected, string.Join(",", heard));
+    }
+
     [Fact]
     public void APlayerCanStartByItselfAndStandsStillWhenPausedUnlessUnscaled()
     {

@@ -91,6 +91,53 @@ public sealed class PanelsTests : IDisposable
         Assert.Equal(0, batch.Count);
     }
 
+    [Fact]
+    public void AScrolledViewShowsAndAnswersOnlyWhatIsInsideIt()
+    {
+        var gears = SceneObject.Create("Gears").Add(new GearList());
+        panel.SceneObject.SetActive(false);
+        app.Run();
+        var row = gears.View with { Height = Panels.RowHeight };
+        var below = row.Y + gears.View.Height + 20; // where the fourth gear would be unscrolled, outside the view
+        Click(100, below);
+        Assert.Empty(gears.Pressed);
+
+        InputFeed.Current.MousePosition = new Vector2(100, Display.Height - gears.View.Center.Y);
+        InputFeed.Current.Scroll(-3); // towards the player: further down the list
+        app.Run();
+        Assert.True(gears.Offset > 0);
+        Click(100, row.Center.Y);
+        Assert.Equal([3], gears.Pressed);
+
+        var batch = new FlatBatch();
+        Panels.ShapeAll(batch, 1);
+        var view = new Rect(gears.View.X, Display.Height - gears.View.Max.Y, gears.View.Width, gears.View.Height);
+        Assert.All(
+            batch.Quads.ToArray(),
+            quad => Assert.True(view.Grown(0.01f).Contains(quad.BottomLeft.AsVector2()) || quad.TopRight.Y > view.Max.Y)
+        );
+    }
+
+    sealed class GearList : Component
+    {
+        public Rect View { get; private set; }
+        public float Offset;
+        public List<int> Pressed { get; } = [];
+
+        protected override void OnPanels()
+        {
+            using (Panels.Window(new Rect(10, 10, 300, 200), "Gears"))
+            {
+                var top = 10 + Panels.TitleHeight + Panels.Spacing;
+                View = new Rect(16, top, 288, 100);
+                using (Panels.Scroll(100, 8 * (Panels.RowHeight + Panels.Spacing), ref Offset))
+                    for (var gear = 0; gear < 8; gear++)
+                        if (Panels.Button($"Gear {gear + 1}"))
+                            Pressed.Add(gear);
+            }
+        }
+    }
+
     sealed class Tuning : Component
     {
         public List<Rect> Rows { get; } = [];

@@ -148,4 +148,24 @@ public sealed class TextLabelTests : IDisposable
             );
         }
     }
+
+    [Fact]
+    public void AtlasesOfSizesNoLongerShownAreLetGo()
+    {
+        var label = SceneObject.Create("Clock").Add(new TextLabel { Text = "0:42" });
+        var batch = new FlatBatch();
+        for (var pixelsPerUnit = 2f; pixelsPerUnit < 6; pixelsPerUnit += 0.25f)
+        {
+            batch.Add(label, pixelsPerUnit); // a window being dragged wider
+            app.Run();
+        }
+        Assert.True(GlyphAtlases.Current.Count > 10);
+        for (var frame = 0; frame < 1300; frame++)
+        {
+            batch.Clear();
+            batch.Add(label, 4);
+            app.Run();
+        }
+        Assert.Equal(1, GlyphAtlases.Current.Count);
+    }
 }

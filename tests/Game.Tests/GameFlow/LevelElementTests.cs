@@ -104,4 +104,23 @@ public sealed class LevelElementTests
         Assert.True(arm.Transform.LocalRotation.Euler.Near(Vector3.Zero));
         Assert.True(arm.Transform.LocalPosition.Near(new(0, 1, 0)));
     }
+
+    [Fact]
+    public void A_new_level_removes_every_element_of_the_old_one_even_those_switched_off()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        var levels = LevelDataManager.Instance;
+        levels.LoadLevel(
+            LevelFixture.Level(30, (LevelFixture.ConePath, new(1, 0, 1)), (LevelFixture.ConePath, new(2, 0, 2)))
+        );
+        var collected = Find.First<LevelElement>()!.SceneObject;
+        collected.SetActive(false);
+
+        levels.LoadLevel(LevelFixture.Level(30, (LevelFixture.ConePath, new(9, 0, 9))));
+
+        Assert.True(collected.IsDestroyed);
+        Assert.Single(Find.All<LevelElement>(includeInactive: true));
+        Assert.Single(LevelElementManager.Instance.Elements);
+    }
 }

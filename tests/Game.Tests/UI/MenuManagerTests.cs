@@ -102,4 +102,30 @@ public sealed class MenuManagerTests : IDisposable
         Assert.Equal("Home", stage.Manager.CurrentMenu?.Name);
         Assert.Equal(["Home open", "Home opened"], stage.Heard);
     }
+
+    [Fact]
+    public void ThePauseWindowOfThisFrontEndOpensByItsName()
+    {
+        stage.Window(MenuManager.PauseMenuName);
+        stage.Run();
+
+        stage.Manager.OpenMenu(MenuManager.PauseMenuName);
+
+        Assert.Equal(MenuManager.PauseMenuName, stage.Manager.CurrentMenu?.Name);
+    }
+
+    [Fact]
+    public void AfterASceneStartsLoadingNoWindowIsCurrent()
+    {
+        stage.Window("Home");
+        stage.Window("Ask", type: MenuWindowType.PopupWindow);
+        stage.Run();
+        stage.Manager.OpenMenu("Home");
+        stage.Manager.OpenMenu("Ask");
+
+        SceneFlowManager.LoadSceneStarted.Raise("game");
+
+        Assert.Null(stage.Manager.CurrentMenu);
+        Assert.Equal((0, 0), (stage.Manager.WindowsInCycle, stage.Manager.OpenPopups));
+    }
 }

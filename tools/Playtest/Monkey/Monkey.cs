@@ -34,7 +34,10 @@ sealed class Monkey(Player player, Random dice)
         Key.Enter,
     ];
 
-    static readonly string[] WaysBack = ["Home", "Menu", "Back", "Close", "Continue", "OK", "Exit", "Quit"];
+    static readonly string[] WaysBack = ["Home", "Menu", "Back", "Close", "Exit", "Quit"];
+
+    // Where no way back shows, these lead on to a screen that has one, as a level's pause window does.
+    static readonly string[] WaysOn = ["Retry", "Next level", "Resume", "Continue", "OK", "Play"];
 
     GameRun Run => player.Run;
 
@@ -136,27 +139,33 @@ sealed class Monkey(Player player, Random dice)
             );
     }
 
-    /// <summary>Presses back, and failing that the buttons that lead back, until the first screen shows again.</summary>
+    /// <summary>
+    /// Presses what leads back where one shows, else the back key or, every other time, what leads on, until the first
+    /// screen shows again.
+    /// </summary>
     void ComeBack((string Scene, string? Window) home)
     {
-        for (var attempt = 0; attempt < ReturnAttempts; attempt++)
+        for (var attempt = 0; attempt < ReturnAttempts && !IsHome(home); attempt++)
         {
-            if (IsHome(home))
-                return;
-            if (attempt % 2 == 0)
+            if (player.Read(() => ButtonOnScreen(WaysBack)) is { } back)
+                player.Tap(back);
+            else if (attempt % 2 == 1 && player.Read(() => ButtonOnScreen(WaysOn)) is { } onward)
+                player.Tap(onward);
+            else
                 player.Press(Key.Escape);
-            else if (
-                WaysBack.FirstOrDefault(player.CanSee) is { } way
-                && player.Read(() => ScreenSearch.Locate(way)) is { } point
-            )
-                player.Tap(point);
             player.Wait(1.5f);
         }
         if (!IsHome(home))
             throw new PlaytestFailure(
-                $"Neither back nor any way out led to the first screen again; {player.Describe()}"
+                $"Neither back nor any way out led to the first screen ({home.Window ?? home.Scene}) again; {player.Describe()}"
             );
     }
+
+    static Vector2? ButtonOnScreen(string[] labels) =>
+        Find.All<TextLabel>()
+            .Where(label => label.Enabled && labels.Contains(label.Text.Trim(), StringComparer.OrdinalIgnoreCase))
+            .Select(label => ScreenSearch.Locate(label.SceneObject))
+            .FirstOrDefault(point => point is not null);
 
     bool IsHome((string Scene, string? Window) home) =>
         player.Read(() =>

@@ -5,9 +5,10 @@ namespace VaredadOrad.Playtest;
 /// <summary>Drives each parking level's route by keys alone, then again after a retry, and asks for three stars.</summary>
 static class CarPilot
 {
+    /// <remarks>The parking levels are played from the landscape home screen; the upright game has none of its own.</remarks>
     [Pilot]
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
-        ParkingLevels.All.Select(level => new PlayCase(
+        (frontEnd == FrontEnd.Menu ? ParkingLevels.All : []).Select(level => new PlayCase(
             level.Name,
             new RunOptions { FrontEnd = frontEnd },
             player => Fly(player, level),
@@ -16,15 +17,7 @@ static class CarPilot
 
     static void Fly(Player player, LevelRecipe level)
     {
-        player
-            .WaitFor(
-                () =>
-                    SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName) && !SceneFlowManager.IsLoading,
-                "the menu"
-            )
-            .Click("Levels")
-            .Click(level.Name)
-            .WaitFor(GameState.WaitingForPlayer);
+        LevelDoor.Open(player, level.Name);
         DriveAndPark(player, level);
         player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
         DriveAndPark(player, level);

@@ -11,64 +11,91 @@ sealed class RouteDriver(Player player)
     const float TurningPace = 1.6f; // metres a second while the wheel is well over
     const float Easing = 1.1f; // metres a second squared of slowing towards the end of a leg
     const float Arrived = 0.25f; // metres from a leg's end
-    const float LegTime = 30; // seconds before a leg counts as stuck
+    const float LegPatience = 12; // seconds before a leg counts as stuck, and a second more for each metre and a half
     const float WheelBase = 2.4f; // metres, near enough for any small car
     const float MaxSteer = 38; // degrees
 
-    bool reverseByBrake;
+    bool reverseByBrake = player.Read(static () => Drivetrain() is { automatic: true, autoReverse: true });
 
-    public void Follow(RouteLeg leg)
+    /// <param name="cruise">Metres a second to keep to between turns, when the leg allows more than the usual.</param>
+    public void Follow(RouteLeg leg, float? cruise = null)
     {
         if (leg.IsReverse)
             SelectReverse();
+        else
+            SelectForward();
         var path = new List<Vector2> { Pose().Position };
         path.AddRange(leg.Points);
-        var frames = (int)(LegTime / App.NominalFrameTime);
+        var length = 0f;
+        for (var i = 1; i < path.Count; i++)
+            length += Vector2.Distance(path[i - 1], path[i]);
+        var patience = LegPatience + length / 1.5f;
+        var frames = (int)(patience / App.NominalFrameTime);
         for (var frame = 0; frame < frames; frame++)
         {
-            if (
-                player.Read(static () =>
-                    GameManager.Instance?.GameState is not (GameState.WaitingForPlayer or GameState.Playing)
-                )
-            )
-                throw new PlaytestFailure($"The level ended on the way to {leg.End}; {player.Describe()}");
+            // A car that parks well before the end of its route has won; anything else that ends the level has not.
+            var state = player.Read(static () => GameManager.Instance?.GameState);
+            if (state is GameState.EndGameAnimation or GameState.EndGameScreen)
+                return;
+            if (state is not (GameState.WaitingForPlayer or GameState.Playing))
+                throw new PlaytestFailure($"The level ended {state} on the way to {leg.End}; {player.Describe()}");
             var pose = Pose();
             var (lookahead, left) = Ahead(path, pose.Position, Math.Max(2.2f, MathF.Abs(pose.Speed) * 1.2f));
             if (left < Arrived)
             {
-                StopHere(leg.IsReverse);
+                StopHere();
                 return;
             }
             var turning = MathF.Abs(Steer(pose, lookahead));
-            var wanted = MathF.Min(leg.IsReverse ? ReverseCruise : Cruise, MathF.Sqrt(2 * Easing * left));
+            var wanted = MathF.Min(cruise ?? (leg.IsReverse ? ReverseCruise : Cruise), MathF.Sqrt(2 * Easing * left));
             if (turning > 0.3f)
                 wanted = MathF.Min(wanted, TurningPace);
             Pace(leg.IsReverse, MathF.Abs(pose.Speed), wanted);
             player.Wait(App.NominalFrameTime);
         }
-        throw new PlaytestFailure($"The car did not reach {leg.End} in {LegTime} s; {player.Describe()}");
+        throw new PlaytestFailure($"The car did not reach {leg.End} in {patience:0} s; {player.Describe()}");
     }
 
     void SelectReverse()
     {
-        StopHere(isReverse: false);
-        // A car with a gear stick takes the shift in a moment; one that reverses by itself never does.
+        StopHere();
+        // A car that reverses by itself does so when braked at a standstill, and then swaps its pedals; any other
+        // takes the gear stick's toggle.
+        if (reverseByBrake)
+            return;
         player.Press(Key.Q);
-        reverseByBrake = true;
-        for (var frame = 0; frame < 60 && reverseByBrake; frame++)
-        {
-            player.Wait(App.NominalFrameTime);
-            reverseByBrake = !player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral);
-        }
+        player.WaitFor(
+            () => Drivetrain() is { } drive && drive.gear < drive.neutral,
+            "the gear stick to select reverse",
+            1
+        );
     }
 
-    void StopHere(bool isReverse)
+    void SelectForward()
     {
-        Release(Key.A, Key.D, Key.W);
-        var brake = isReverse && reverseByBrake ? Key.W : Key.S;
-        for (var frame = 0; frame < 300 && MathF.Abs(Pose().Speed) > 0.05f; frame++)
-            player.KeyDown(brake);
-        player.KeyUp(brake).KeyUp(Key.S);
+        if (reverseByBrake || !player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral))
+            return;
+        StopHere();
+        player.Press(Key.Q).Wait(0.5f);
+    }
+
+    /// <summary>Brakes to a standstill. A car that reverses by itself swaps its pedals while it goes backwards.</summary>
+    void StopHere()
+    {
+        Release(Key.A, Key.D, Key.W, Key.S);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (MathF.Abs(Pose().Speed) < 0.15f)
+                break;
+            // Held a moment too long, the brake of a car that reverses by itself would set it going backwards.
+            var inReverse = player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral);
+            var brake = inReverse && reverseByBrake ? Key.W : Key.S;
+            Hold(brake, true);
+            Hold(brake == Key.W ? Key.S : Key.W, false);
+            player.Wait(App.NominalFrameTime);
+        }
+        Release(Key.W, Key.S);
+        player.Wait(0.2f);
     }
 
     /// <returns>The share of full lock that the car should have.</returns>

@@ -64,7 +64,13 @@ public sealed partial class Player(GameRun run)
 
     /// <summary>What the screen shows now, in a line, for a failure's message.</summary>
     public string Describe() =>
-        Read(() => $"the scene is \"{SceneLoader.ActiveName}\", showing {ScreenSearch.DescribeShown()}");
+        Read(() =>
+        {
+            var windows = PerApp.Find<MenuManager>();
+            var window = (windows?.CurrentPopupMenu ?? windows?.CurrentMenu)?.Name;
+            var open = window is null ? "" : $", the window \"{window}\"";
+            return $"the scene is \"{SceneLoader.ActiveName}\"{open}, showing {ScreenSearch.DescribeShown()}";
+        });
 
     static int Frames(float seconds) => Math.Max(1, (int)MathF.Round(seconds / App.NominalFrameTime));
 }

@@ -4,10 +4,16 @@ namespace VaredadOrad.Playtest;
 /// <remarks>A thing is known by its object's name or by the text of a label on it.</remarks>
 static class ScreenSearch
 {
-    public static bool Shows(string name) => Named(name) is not null;
+    /// <summary>Whether something of that name or text is on the screen; a window slid off it is not.</summary>
+    public static bool Shows(string name) =>
+        Candidates(name)
+            .Any(shown =>
+                Locate(shown) is not null || DrawnArea(shown) is null && shown.GetInChildren<PickBox>() is null
+            );
 
     /// <summary>The point of the screen, in pixels from the bottom left, where a finger would press what shows that name.</summary>
-    public static Vector2? Locate(string name) => Named(name) is { } shown ? Locate(shown) : null;
+    public static Vector2? Locate(string name) =>
+        Candidates(name).Select(Locate).FirstOrDefault(point => point is not null);
 
     public static Vector2? Locate(SceneObject shown)
     {
@@ -28,16 +34,22 @@ static class ScreenSearch
     {
         var roots = Find.AllObjects().Where(thing => thing.Parent is null).Select(thing => thing.Name);
         var texts = Find.All<TextLabel>()
-            .Where(label => label.Enabled && label.Text.Length > 0)
+            .Where(label => label.Enabled && label.Text.Length > 0 && Locate(label.SceneObject) is not null)
             .Select(label => $"\"{label.Text}\"");
         return string.Join(", ", roots.Distinct().Take(12).Concat(texts.Distinct().Take(12))) is { Length: > 0 } shown
             ? shown
             : "nothing";
     }
 
-    static SceneObject? Named(string name) =>
-        Find.Named(name)
-        ?? Find.All<TextLabel>().FirstOrDefault(label => label.Enabled && label.Text == name)?.SceneObject;
+    /// <summary>The active objects of that name, then those that show that text, oldest first.</summary>
+    static IEnumerable<SceneObject> Candidates(string name) =>
+        Find.AllObjects()
+            .Where(thing => thing.Name == name)
+            .Concat(
+                Find.All<TextLabel>()
+                    .Where(label => label.Enabled && label.Text == name)
+                    .Select(label => label.SceneObject)
+            );
 
     static Bounds? DrawnArea(SceneObject shown)
     {

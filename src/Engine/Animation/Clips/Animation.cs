@@ -41,6 +41,7 @@ public sealed class Animation : Component, IAnimated
             state.IsPlaying = false;
         (chosen.Time, chosen.IsPlaying) = (0, true);
         chosen.Clip.Sample(SceneObject, 0);
+        chosen.Clip.CallEvents(SceneObject, 0, 0);
         return true;
     }
 
@@ -91,8 +92,10 @@ public sealed class Animation : Component, IAnimated
         {
             if (!state.IsPlaying)
                 continue;
+            var before = state.Time;
             state.Time += step * state.Speed;
             state.Clip.Sample(SceneObject, state.Time);
+            state.Clip.CallEvents(SceneObject, before, state.Time);
             var isOver =
                 state.Clip.Wrap == ClipWrap.Once && (state.Speed >= 0 ? state.Time >= state.Length : state.Time <= 0);
             if (!isOver)

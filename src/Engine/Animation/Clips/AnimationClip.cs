@@ -5,6 +5,7 @@ namespace VaredadOrad.Engine;
 public sealed class AnimationClip(string name)
 {
     readonly List<(string Path, ClipProperty Property, Curve Curve)> tracks = [];
+    readonly List<(float Time, Action<SceneObject> Call)> events = [];
     float? length;
 
     public string Name => name;
@@ -51,6 +52,38 @@ public sealed class AnimationClip(string name)
             ClipProperty.Active,
             new Curve([.. keys.Select(key => new CurveKey(key.Time, key.IsActive ? 1 : 0))])
         );
+
+    /// <summary>Calls back, with the animated object, whenever a player passes that time of the clip.</summary>
+    public AnimationClip On(float time, Action<SceneObject> call)
+    {
+        events.Add((time, call));
+        events.Sort(static (a, b) => a.Time.CompareTo(b.Time));
+        return this;
+    }
+
+    /// <summary>Makes the calls of the events passed on the way from one time since the start to a later one.</summary>
+    /// <remarks>A looping clip calls each event once a lap; a clip that goes back and forth, on its way out.</remarks>
+    /// <param name="wrap">How the player wraps the clip, when it is not the clip's own way.</param>
+    public void CallEvents(SceneObject root, float from, float to, ClipWrap? wrap = null)
+    {
+        if (events.Count == 0 || to < from)
+            return;
+        var lap = (wrap ?? Wrap) switch
+        {
+            ClipWrap.Loop => Length,
+            ClipWrap.PingPong => 2 * Length,
+            _ => float.PositiveInfinity,
+        };
+        var firstLap = float.IsFinite(lap) && lap > 0 ? MathF.Floor(from / lap) : 0;
+        var lastLap = float.IsFinite(lap) && lap > 0 ? MathF.Floor(to / lap) : 0;
+        for (var n = firstLap; n <= lastLap; n++)
+            foreach (var (time, call) in events)
+            {
+                var at = float.IsFinite(lap) ? time + n * lap : time;
+                if (at > from && at <= to || at == 0 && from == 0 && to == 0)
+                    Guard.Run((call, root), static pending => pending.call(pending.root));
+            }
+    }
 
     /// <summary>The clip's own time for a time since it started, by its wrap.</summary>
     public float LocalTime(float time) =>

@@ -100,6 +100,10 @@ public sealed class StateAnimator : Component, IAnimated
         Pose();
     }
 
+    /// <summary>Seconds into a state's clip for a share of it, laps included, in the clip's own wrap.</summary>
+    static float Played(AnimatorState state, float normalizedTime) =>
+        state.Clip is { } clip ? normalizedTime * clip.Length : 0;
+
     float StateSpeed(AnimatorState state) =>
         state.Speed * (state.SpeedParameter is { } parameter ? numbers.GetValueOrDefault(parameter, 1) : 1);
 

@@ -32,11 +32,19 @@ sealed class PanelState
 }
 
 /// <summary>A rectangle to fill or a text to write, in pixels from the screen's top left.</summary>
-readonly record struct PanelCommand(Rect Area, Color Color, TextLayout? Text = null, Texture? Picture = null);
+/// <remarks>A command in a scrolled view keeps to the view's rectangle.</remarks>
+readonly record struct PanelCommand(
+    Rect Area,
+    Color Color,
+    TextLayout? Text = null,
+    Texture? Picture = null,
+    Rect? Clip = null
+);
 
-/// <summary>Where the next control of a window goes.</summary>
-sealed class PanelCursor(Rect area)
+/// <summary>Where the next control of a window or a scrolled view goes, and what it is cut to.</summary>
+sealed class PanelCursor(Rect area, float top, Rect? clip = null)
 {
     public Rect Area { get; } = area;
-    public float Y { get; set; } = area.Y + Panels.TitleHeight + Panels.Spacing;
+    public float Y { get; set; } = top;
+    public Rect? Clip { get; } = clip;
 }

@@ -39,7 +39,37 @@ public static class Panels
             TextAnchor.MiddleLeft,
             Accent
         );
-        State.Windows.Push(new PanelCursor(area));
+        State.Windows.Push(new PanelCursor(area, area.Y + TitleHeight + Spacing));
+        return new WindowScope();
+    }
+
+    /// <summary>A view of that height in a window, through which the mouse wheel scrolls a taller column of controls.</summary>
+    /// <param name="offset">How far the column is scrolled, in pixels; the wheel moves it.</param>
+    public static WindowScope Scroll(float height, float contentHeight, ref float offset)
+    {
+        var view = NextRow(height);
+        if (IsUnder(view))
+            offset -= Pointer.Scroll * (RowHeight + Spacing); // a row to a notch
+        var reach = Math.Max(0, contentHeight - height);
+        offset = Maths.Clamp(offset, 0, reach);
+        Fill(view, Back.Darker(0.4f));
+        if (reach > 0)
+        {
+            var bar = view.Height * height / contentHeight;
+            Fill(new Rect(view.Max.X - 4, view.Y + (view.Height - bar) * offset / reach, 4, bar), Raised);
+        }
+        var column = view with { Width = view.Width - 6 };
+        State.Windows.Push(
+            new PanelCursor(
+                column with
+                {
+                    X = column.X - Spacing,
+                    Width = column.Width + 2 * Spacing,
+                },
+                view.Y - offset,
+                view
+            )
+        );
         return new WindowScope();
     }
 
@@ -49,7 +79,7 @@ public static class Panels
 
     /// <summary>A picture, such as a chart, filling the rectangle.</summary>
     public static void Picture(Rect area, Texture picture) =>
-        State.Commands.Add(new PanelCommand(area, Faded(Color.White), Picture: picture));
+        State.Commands.Add(new PanelCommand(area, Faded(Color.White), Picture: picture, Clip: CurrentClip));
 
     /// <returns>Whether it was clicked in this frame.</returns>
     public static bool Button(Rect area, string text)
@@ -60,7 +90,7 @@ public static class Panels
         Fill(
             area,
             held ? Accent
-                : area.Contains(MousePosition) && IsEnabled ? Raised
+                : IsUnder(area) && IsEnabled ? Raised
                 : Control
         );
         Write(area, text, TextAnchor.MiddleCenter, held ? Back.WithAlpha(1) : Faded(Lettering));
@@ -121,7 +151,7 @@ public static class Panels
         var id = State.NextId++;
         if (IsEnabled && Press(id, area).Began)
             State.Focused = id;
-        else if (Pointer.WasPressed && !area.Contains(MousePosition) && State.Focused == id)
+        else if (Pointer.WasPressed && !IsUnder(area) && State.Focused == id)
             State.Focused = -1;
         var isFocused = State.Focused == id && IsEnabled;
         if (isFocused)
@@ -172,11 +202,12 @@ public static class Panels
     {
         if (PerApp.Find<PanelState>() is not { } state)
             return;
-        batch.Prepare(null, pixelsPerScreenPixel, Vector2.Zero);
         var height = Display.Height;
-        foreach (var (area, color, text, picture) in state.Commands)
+        foreach (var (area, color, text, picture, clip) in state.Commands)
         {
             var flipped = new Rect(area.X, height - area.Max.Y, area.Width, area.Height);
+            Rect? cut = clip is { } view ? new Rect(view.X, height - view.Max.Y, view.Width, view.Height) : null;
+            batch.Prepare(cut, pixelsPerScreenPixel, Vector2.Zero);
             if (text is null)
             {
                 batch.Add(picture, FlatQuad.Across(Matrix4x4.Identity, flipped, new Rect(0, 0, 1, 1), color, color));
@@ -199,17 +230,22 @@ public static class Panels
 
     static Vector2 MousePosition => new(Pointer.Position.X, Display.Height - Pointer.Position.Y);
 
+    static Rect? CurrentClip => State.Windows.TryPeek(out var cursor) ? cursor.Clip : null;
+
+    /// <summary>Whether the mouse is over the rectangle, and over the part of it that a scrolled view shows.</summary>
+    static bool IsUnder(Rect area) => area.Contains(MousePosition) && CurrentClip?.Contains(MousePosition) != false;
+
     static Color Faded(Color color) => IsEnabled ? color : color.WithAlpha(color.A * 0.4f);
 
     /// <summary>Whether the control began a press, and was clicked (released over it after a press on it).</summary>
     static (bool Clicked, bool Held, bool Began) Press(int id, Rect area)
     {
         var state = State;
-        var began = Pointer.WasPressed && area.Contains(MousePosition);
+        var began = Pointer.WasPressed && IsUnder(area);
         if (began)
             state.Hot = id;
         var isHot = state.Hot == id;
-        var clicked = isHot && Pointer.WasReleased && area.Contains(MousePosition);
+        var clicked = isHot && Pointer.WasReleased && IsUnder(area);
         if (isHot && Pointer.WasReleased)
             state.Hot = -1;
         return (clicked, isHot && Pointer.IsDown, began);
@@ -221,7 +257,7 @@ public static class Panels
         return State.Hot == id && (Pointer.IsDown || Pointer.WasReleased);
     }
 
-    static void Fill(Rect area, Color color) => State.Commands.Add(new PanelCommand(area, color));
+    static void Fill(Rect area, Color color) => State.Commands.Add(new PanelCommand(area, color, Clip: CurrentClip));
 
     static void Write(Rect area, string text, TextAnchor anchor, Color color)
     {
@@ -233,7 +269,7 @@ public static class Panels
         // Laid out y up about its anchor, then set in place on a y-down page.
         var at = new Vector2(area.X + area.Width * across / 2, area.Y + area.Height * up / 2);
         layout.MoveTo(new Vector2(at.X, -at.Y));
-        State.Commands.Add(new PanelCommand(area, color, layout));
+        State.Commands.Add(new PanelCommand(area, color, layout, Clip: CurrentClip));
     }
 
     /// <summary>Ends a window: the controls that follow are no longer in it.</summary>

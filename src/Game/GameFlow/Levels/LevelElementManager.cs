@@ -34,10 +34,11 @@ public sealed class LevelElementManager
     /// <summary>Every level element on an active object, registered or not.</summary>
     public LevelElement[] GetAllElements() => Find.All<LevelElement>();
 
-    /// <summary>Destroys at once every level element present, then empties the given list.</summary>
+    /// <summary>Destroys at once every level element present, switched off or not, then empties the given list.</summary>
+    /// <remarks>A collected pickup that switched itself off must not live on into the next level.</remarks>
     public void DestroyElements(List<LevelElement> list)
     {
-        foreach (var element in GetAllElements())
+        foreach (var element in Find.All<LevelElement>(includeInactive: true))
             element.SceneObject.DestroyNow();
         list.Clear();
     }

@@ -2,7 +2,7 @@ namespace VaredadOrad.InputManagement;
 
 /// <summary>
 /// Fills the controller registry from the keyboard and the pads. A pad is connected while it is plugged in; the
-/// keyboard connects with the first driving key and leaves with a click on the play area, which gives the
+/// keyboard connects with the first key of its controls and leaves with a click on the play area, which gives the
 /// on-screen controls back.
 /// </summary>
 public sealed class InputDevices : ComponentSingleton<InputDevices>
@@ -22,7 +22,7 @@ public sealed class InputDevices : ComponentSingleton<InputDevices>
         var registry = InputManager.Instance;
         SyncPads(registry);
         Keyboard.Update();
-        if (!registry.IsConnected(Keyboard) && KeyboardDevice.DrivingKeyPressed())
+        if (!registry.IsConnected(Keyboard) && KeyboardDevice.TakeOverKeyPressed())
         {
             Keyboard.CarryStrokesOver();
             registry.Connect(Keyboard, makeActive: true);

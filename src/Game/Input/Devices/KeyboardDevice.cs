@@ -11,7 +11,7 @@ public sealed class KeyboardDevice : IInputDevice
     public float steerRate = 3; // per second towards a held side: full lock in a third of a second
     public float centreRate = 5; // per second back towards the centre once let go
 
-    static readonly Key[] DrivingKeys =
+    static readonly Key[] TakeOverKeys =
     [
         Key.W,
         Key.A,
@@ -27,6 +27,10 @@ public sealed class KeyboardDevice : IInputDevice
         Key.H,
         Key.R,
         Key.E,
+        Key.I,
+        Key.J,
+        Key.K,
+        Key.L,
     ];
 
     float steer;
@@ -66,10 +70,10 @@ public sealed class KeyboardDevice : IInputDevice
 
     public ProfileState ProfileState { get; private set; }
 
-    /// <summary>Whether one of the keys that drive was struck in this frame.</summary>
-    public static bool DrivingKeyPressed()
+    /// <summary>Whether a key of the keyboard's controls was struck in this frame, by which it takes over.</summary>
+    public static bool TakeOverKeyPressed()
     {
-        foreach (var key in DrivingKeys)
+        foreach (var key in TakeOverKeys)
         {
             if (Keyboard.WasPressed(key))
                 return true;
@@ -87,7 +91,7 @@ public sealed class KeyboardDevice : IInputDevice
     public void CarryStrokesOver()
     {
         struckOnConnect.Clear();
-        foreach (var key in DrivingKeys)
+        foreach (var key in TakeOverKeys)
         {
             if (Keyboard.WasPressed(key))
                 struckOnConnect.Add(key);

@@ -109,7 +109,7 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     protected override void OnFrame()
     {
-        if (isInitialized && CurrentOrNone == this)
+        if (Instance == this && isInitialized)
             Dispatch(Pointer.Touches);
     }
 

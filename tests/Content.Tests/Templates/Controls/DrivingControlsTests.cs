@@ -68,6 +68,15 @@ public sealed class DrivingControlsTests : IDisposable
     }
 
     [Fact]
+    public void TheLookKeysOrbitTheCamera()
+    {
+        var orbit = SceneObject.Create("Rig").Add(new CarCameras { target = car.Root.Transform });
+        app.Run();
+        Hold(Key.L, 0.5f);
+        Assert.True(orbit.yawAngle > 5, $"yaw {orbit.yawAngle} after holding L");
+    }
+
+    [Fact]
     public void TheGearKeyStruckFirstIsNotLostToTheTakeOver()
     {
         Tap(Key.Q);

@@ -1,0 +1,48 @@
+namespace VaredadOrad.GameFlow;
+
+public sealed partial class GameManager
+{
+    bool isRestarting;
+
+    /// <summary>Puts the level back to its start without reading its file again. Refused while a load or restart runs.</summary>
+    public void RestartLevel()
+    {
+        if (IsLoadingLevel || isRestarting)
+        {
+            Log.Warning("The level is still being loaded, so it cannot be restarted yet.");
+            return;
+        }
+        GameRestart.Raise();
+        SetState(GameState.RestartingLevel);
+        AbandonRun();
+        if (LevelDataManager.Instance.LastLoadedLevelData is not null)
+        {
+            LevelDataManager.Instance.DestroyVehicle();
+            isRestarting = true;
+            Start(WaitAndResetElements(), nameof(WaitAndResetElements));
+        }
+        else
+            Log.Error("Cannot restart. Level was not loaded");
+        PauseAudio(false);
+    }
+
+    IEnumerator<Wait> WaitAndResetElements()
+    {
+        ResetStateParams();
+        yield return Start(Util.WaitForFrames(3));
+        foreach (var element in LevelElementManager.Instance.Elements.ToArray())
+        {
+            if (!element.Exists())
+                continue;
+            element.SetCollidersState(true);
+            element.ResetTransformToDefault();
+            element.ResetObjectState();
+        }
+        foreach (var element in SceneryDataManager.GetAllElements())
+            element.ResetObjectState();
+        yield return Start(Util.WaitForFrames(3));
+        if (LevelDataManager.Instance.ReloadVehicle() is not null)
+            OnVehicleLoaded();
+        Start(WaitForCreationAndSignalLevelLoaded(), nameof(WaitForCreationAndSignalLevelLoaded));
+    }
+}

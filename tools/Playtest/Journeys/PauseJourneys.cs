@@ -1,0 +1,23 @@
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys into a level and out of it through the pause window.</summary>
+static class PauseJourneys
+{
+    /// <summary>A level picked from the list waits for the player, drives on the keys and pauses on the back key.</summary>
+    [Journey("pause")]
+    static void Pause(Player player)
+    {
+        player.Click("LEVELS").Click("1").WaitFor(GameState.WaitingForPlayer);
+        var start = player.Read(() => GameManager.Instance!.Vehicle!.Transform.Position);
+        player
+            .Hold(Key.W, seconds: 2)
+            .Check(() => GameManager.Instance!.GameState == GameState.Playing, "the level to be under way");
+        player.Check(
+            () => Vector3.Distance(start, GameManager.Instance!.Vehicle!.Transform.Position) > 1,
+            "the car to have moved"
+        );
+        player.Press(Key.Escape).Wait(seconds: 1);
+        player.Sees("PauseMenu").Sees("RESUME");
+        player.Click("MENU").WaitFor("LEVELS").Check(() => GameManager.Instance is null, "the level to be gone");
+    }
+}
