@@ -41,4 +41,28 @@ public sealed class ScoringTests
 
     [Fact]
     public void HalvesRoundToTheEvenNeighbour() => Assert.Equal((2, 4), (ScoreBase.Round(2.5f), ScoreBase.Round(3.5f)));
+
+    [Theory]
+    [InlineData(2499, 1, 1f)]
+    [InlineData(2500, 2, 0f)]
+    [InlineData(7500, 3, 0.5f)]
+    public void DriftPointsEarnStarsByTheirBands(int points, int stars, float limit)
+    {
+        Assert.Equal(stars, DriftLevelScore.StarsFor(points));
+        Assert.Equal(limit, DriftLevelScore.LimitFor(points), 4);
+    }
+
+    [Theory]
+    [InlineData(800, 3, 1f)]
+    [InlineData(799.9f, 2, -0.0001f)]
+    [InlineData(500, 2, -0.375f)]
+    [InlineData(0, 0, -1f)]
+    public void ComfortKeptEarnsStarsByShareOfTheRange(float points, int stars, float limit)
+    {
+        Assert.Equal(stars, ComfortScore.StarsFor(points, 0, 1000));
+        Assert.Equal(limit, ComfortScore.LimitFor(points, 0, 1000), 3);
+    }
+
+    [Fact]
+    public void AnUnknownScoringModeIsJudgedByTime() => Assert.IsType<LevelScore>(ScoreFactory.Create((ScoringMode)9));
 }

@@ -16,12 +16,14 @@ static class GlyphQuads
         Color bottom
     )
     {
-        if (text.Glyphs.Count == 0)
+        var glyphs = text.GlyphList;
+        if (glyphs.Count == 0)
             return;
         var atlas = GlyphAtlases.Current.For(font, emHeight * batch.PixelsPerUnit);
         var box = text.Box;
-        foreach (var glyph in text.Glyphs)
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             var (page, image) = atlas[glyph.Character];
             if (image.IsBlank)
                 continue;

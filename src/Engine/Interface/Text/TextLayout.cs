@@ -9,6 +9,9 @@ public sealed class TextLayout
 
     public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
 
+    /// <summary>The glyphs as a list, so that a loop over them each frame makes no garbage.</summary>
+    internal List<PlacedGlyph> GlyphList => glyphs;
+
     /// <summary>The box that the lines fill, about the anchor point.</summary>
     public Rect Box { get; private set; }
 

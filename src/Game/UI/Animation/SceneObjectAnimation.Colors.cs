@@ -17,11 +17,14 @@ public sealed partial class SceneObjectAnimation
 
     void InitStartColors()
     {
-        sprites = [.. sprites.Where(static sprite => sprite.Exists())];
+        CleanUpNullElements();
         startColor = [.. sprites.Select(static sprite => sprite.Color)];
         startFontColorTop = [.. spriteFonts.Select(static label => label.TextColor)];
         startFontColorBot = [.. spriteFonts.Select(static label => label.BottomColor)];
     }
+
+    /// <summary>Drops the sprites that are gone, keeping the others in order.</summary>
+    public void CleanUpNullElements() => sprites = [.. sprites.Where(static sprite => sprite.Exists())];
 
     // Applied in this order, an alpha tween overwrites a colour tween of the same sprite or label in every frame.
     void AddColorAnimations()

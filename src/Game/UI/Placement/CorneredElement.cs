@@ -1,7 +1,7 @@
 namespace VaredadOrad.UI;
 
 /// <summary>Pins its object inside an edge or corner of the screen, once the interface camera is there.</summary>
-public sealed class CorneredElement : Component
+public sealed class CorneredElement : StoringComponent
 {
     public ScreenEdgePosition screenEdgePosition = ScreenEdgePosition.TopLeft;
     public Vector2 margin; // world units
@@ -9,6 +9,9 @@ public sealed class CorneredElement : Component
 
     /// <summary>Measures the object by its pick box rather than by what it draws.</summary>
     public bool placeByCollider;
+
+    /// <summary>Kept for scenes that set it; the object's size always counts.</summary>
+    public bool ignoreObjectSize;
     public bool setLocalPosition;
     public Bounds bounds;
 

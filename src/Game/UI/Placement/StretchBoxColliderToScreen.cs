@@ -6,6 +6,9 @@ public sealed class StretchBoxColliderToScreen : ScreenFitting
     public PickBox? boxCollider;
     public Vector2 margin; // world units
 
+    /// <summary>Kept for scenes that set it: the fitting is done once, at the start.</summary>
+    public bool update;
+
     protected override void Fit(Camera camera)
     {
         boxCollider ??= Get<PickBox>();

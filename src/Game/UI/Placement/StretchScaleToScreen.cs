@@ -5,6 +5,9 @@ public sealed class StretchScaleToScreen : ScreenFitting
 {
     public Vector2 margin; // world units
 
+    /// <summary>Kept for scenes that set it: the fitting is done once, at the start.</summary>
+    public bool update;
+
     protected override void Fit(Camera camera)
     {
         if (Get<Renderer>() is not { } renderer)
