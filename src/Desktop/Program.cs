@@ -13,10 +13,14 @@ static class Program
         var options = PlayCommand.Parse(args, out var problem);
         if (options is null)
         {
-            if (problem is not null)
-                Console.Error.WriteLine(problem);
+            if (problem is null)
+            {
+                Console.WriteLine(PlayCommand.Usage);
+                return 0;
+            }
+            Console.Error.WriteLine(problem);
             Console.Error.WriteLine(PlayCommand.Usage);
-            return problem is null ? 0 : BadOptions;
+            return BadOptions;
         }
         try
         {
@@ -25,6 +29,13 @@ static class Program
         catch (SaveFolderException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            return CannotStart;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            // What escapes the game's own guards ends it: the stack for whoever reports it, then a line that says so.
+            Console.Error.WriteLine(failure);
+            Console.Error.WriteLine($"The game stopped: {failure.Message}");
             return CannotStart;
         }
     }

@@ -145,4 +145,19 @@ public sealed class CarKitTests
         wheel.CalcForces(50000);
         Assert.Equal(2f * wheel.gripMaterial * wheel.gripPressure, wheel.m_gripMaterial, 3);
     }
+
+    [Fact]
+    public void AClutchThatTheEngineCannotHoldLetsGoForGood()
+    {
+        using var app = new TestApp();
+        var car = new BareCar();
+        app.Run(2);
+        var engine = car.Drivetrain;
+        (engine.rpm, engine.netTorque, engine.netTorqueImpulse, engine.clutchDragImpulse) = (900, 5, 0.1f, 0.2f);
+        (engine.clutchPosition, engine.engaging) = (0.05f, true);
+        for (var i = 0; i < 10 && engine.clutchPosition > 0; i++)
+            engine.EngageClutch();
+        Assert.Equal(0, engine.clutchPosition);
+        Assert.False(engine.engaging);
+    }
 }

@@ -30,12 +30,12 @@ public static class CityCar
         rear.handbrakeFrictionTorque = 1600f;
 
         var engine = car.Drivetrain;
-        (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (90f, 5600f, 150f, 3200f);
+        (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (115f, 5600f, 190f, 3000f);
         (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (850f, 6500f, 1000f, 900f);
         engine.transmission = Transmissions.FWD;
         engine.gearRatios = [-3.3f, 0f, 3.5f, 2.1f, 1.45f, 1.1f, 0.85f];
         engine.finalDriveRatio = 4.2f;
-        engine.shiftDownRPM = 1800f;
+        (engine.shiftUpRPM, engine.shiftDownRPM) = (3800f, 1800f);
 
         var controls = car.Controller;
         controls.holdAtStandstill = true;

@@ -166,15 +166,18 @@ sealed class CanvasEvents
             );
     }
 
+    // Indexed loops: this runs over every canvas object each frame, and must make no garbage.
     static void Collect(SceneObject thing, List<CanvasGraphic> found)
     {
         if (!thing.IsActive)
             return;
-        foreach (var component in thing.Components)
-            if (component is CanvasGraphic { IsRunning: true } graphic)
+        var components = thing.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is CanvasGraphic { IsRunning: true } graphic)
                 found.Add(graphic);
-        foreach (var child in thing.Transform.Children)
-            Collect(child.SceneObject, found);
+        var children = thing.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i].SceneObject, found);
     }
 
     sealed class Press(SceneObject target, CanvasPointer pointer)

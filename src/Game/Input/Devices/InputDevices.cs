@@ -39,20 +39,43 @@ public sealed class InputDevices : ComponentSingleton<InputDevices>
     {
         for (var i = pads.Count - 1; i >= 0; i--)
         {
-            if (!pads[i].Pad.IsConnected || !Pads.Connected.Contains(pads[i].Pad))
+            if (!pads[i].Pad.IsConnected || !IsPlugged(pads[i].Pad))
             {
                 registry.Disconnect(pads[i]);
                 pads.RemoveAt(i);
             }
         }
-        foreach (var pad in Pads.Connected)
+        var plugged = Pads.Connected;
+        for (var i = 0; i < plugged.Count; i++)
         {
-            if (pads.Exists(known => known.Pad == pad))
+            var pad = plugged[i];
+            if (IsKnown(pad))
                 continue;
             var device = new PadDevice(pad);
             pads.Add(device);
             registry.Connect(device, makeActive: true);
         }
+    }
+
+    static bool IsPlugged(Pad pad)
+    {
+        var plugged = Pads.Connected;
+        for (var i = 0; i < plugged.Count; i++)
+        {
+            if (plugged[i] == pad)
+                return true;
+        }
+        return false;
+    }
+
+    bool IsKnown(Pad pad)
+    {
+        foreach (var known in pads)
+        {
+            if (known.Pad == pad)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a finger came down and went up again, barely moving, where no control but the camera's is.</summary>

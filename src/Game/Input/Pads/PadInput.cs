@@ -64,10 +64,11 @@ public sealed class PadInput : Component
 
     static Pad? Named(string name)
     {
-        foreach (var pad in Pads.Connected)
+        var plugged = Pads.Connected;
+        for (var i = 0; i < plugged.Count; i++)
         {
-            if (pad.Name == name)
-                return pad;
+            if (plugged[i].Name == name)
+                return plugged[i];
         }
         return null;
     }

@@ -126,6 +126,10 @@ public sealed partial class Drivetrain
         clutch!.SetClutchPosition(clutchPosition);
         if (clutchPosition >= 1f)
             (engaging, changingGear) = (false, false);
+        // An engine that the clutch has dragged all the way out again gives up, and lets go of the wheels until it
+        // revs up once more; else it would go on pushing a braked car along at idle.
+        else if (clutchPosition <= 0f && direction < 0f)
+            engaging = false;
     }
 
     public void DisengageClutch()

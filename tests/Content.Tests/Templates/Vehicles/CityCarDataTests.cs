@@ -12,7 +12,7 @@ public sealed class CityCarDataTests
             VehicleType.Zazod_UdeDar
         );
         Assert.False(app.HasLogged(LogLevel.Info, "LOADING NORMAL"));
-        Assert.False(settings.SteeringSettings.ManualReverse);
+        Assert.True(settings.SteeringSettings.ManualReverse);
         Assert.Equal(11, settings.CameraSettings.OutsideCameraPositionsList[0].Distance);
     }
 
@@ -29,7 +29,7 @@ public sealed class CityCarDataTests
             range.App.Logged,
             entry => entry.Message.StartsWith("Drivetta", StringComparison.Ordinal)
         );
-        Assert.Equal(105, range.Drivetrain.maxPower);
+        Assert.Equal(130, range.Drivetrain.maxPower);
         Assert.Equal(1600, range.Assembly.Axles.frontAxle.leftWheel!.brakeFrictionTorque);
         Assert.Equal(1.08f, range.Assembly.Axles.rearAxle.rightWheel!.sidewaysGripFactor);
         Assert.Equal(0.3f, range.Controller.steerTime);

@@ -69,11 +69,20 @@ public sealed class CityCarHandlingTests
         Assert.All(range.Assembly.Axles.allWheels, wheel => Assert.True(wheel.onGroundDown));
     }
 
-    [Fact]
-    public void BrakingAtAStandstillReversesIt()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ItReversesByTheGearStickOrByTheBrake(bool manualReverse)
     {
         using var range = new DrivingRange().Settle();
-        range.Drive(2.5f, brake: 1);
+        range.Car.ManualReverse = manualReverse;
+        if (manualReverse)
+        {
+            PlayerInput.Instance.GearDown();
+            range.Drive(3, throttle: 1);
+        }
+        else
+            range.Drive(3, brake: 1);
         System.Console.WriteLine($"reverse at {range.Car.DrivingDirection:0.00} m/s, gear {range.Drivetrain.gear}");
         Assert.Equal(range.Drivetrain.firstReverse, range.Drivetrain.gear);
         Assert.True(range.Car.DrivingDirection < -0.5f, $"{range.Car.DrivingDirection} m/s");
@@ -139,7 +148,7 @@ public sealed class CityCarHandlingTests
         range.Drive(3);
         System.Console.WriteLine($"a 0.4 s tap: at most {fastest:0.00} m/s, {range.Position.Z:0.00} m on");
         Assert.InRange(fastest, 0.5f, 2.5f);
-        Assert.InRange(range.Position.Z, 0.2f, 3f);
+        Assert.InRange(range.Position.Z, 0.05f, 1f);
         Assert.True(range.Car.Velocity < 0.05f, $"still at {range.Car.Velocity} m/s");
     }
 }

@@ -17,6 +17,13 @@ sealed class DrivingRange : IDisposable
         Assembly = Content.CityCar.Build(new TouchScreenCarController());
         Assembly.Root.Transform.SetPose(start ?? Vector3.Zero, Quaternion.FromEuler(0, heading, 0));
         Assembly.Root.Spawn();
+        Content.VehicleCatalogue.Install();
+        var settings = VehicleSettingsManager.Instance.LoadVehicleSettings(
+            GameDifficulty.Normal,
+            VehicleType.Zazod_UdeDar
+        );
+        // As the input hub does for the level's vehicle.
+        Car.ManualReverse = settings.SteeringSettings.ManualReverse;
         // The game caps every player's car so, as its manager's figures say.
         (Controller.maxThrottleInForward, Controller.maxThrottleInReverse) = (0.72f, 0.4f);
     }
