@@ -56,6 +56,28 @@ sealed class RouteDriver(Player player)
         throw new PlaytestFailure($"The car did not reach {leg.End} in {patience:0} s; {player.Describe()}");
     }
 
+    /// <summary>Full throttle along a forward leg, steering to it, until something holds or the leg runs out.</summary>
+    /// <returns>Whether it held.</returns>
+    public bool FloorIt(RouteLeg leg, Func<bool> until)
+    {
+        SelectForward();
+        var path = new List<Vector2> { Pose().Position };
+        path.AddRange(leg.Points);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            if (player.Read(until))
+                return true;
+            var pose = Pose();
+            var (lookahead, left) = Ahead(path, pose.Position, Math.Max(4f, pose.Speed * 1.2f));
+            if (left < 1)
+                return false;
+            Steer(pose, lookahead);
+            Hold(Key.W, true);
+            player.Wait(App.NominalFrameTime);
+        }
+        return false;
+    }
+
     void SelectReverse()
     {
         StopHere();
