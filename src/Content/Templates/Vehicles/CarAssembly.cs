@@ -33,6 +33,7 @@ sealed class CarAssembly
         AddColliders(shape);
         AddModel(shape);
         AddWheels(shape);
+        AddSensors(shape);
     }
 
     public SceneObject Root { get; }
@@ -67,6 +68,23 @@ sealed class CarAssembly
             }
         );
         lower.Layer = Layers.Vehicle;
+    }
+
+    /// <summary>The points of the car that the cameras look at from each side.</summary>
+    void AddSensors(CarShape shape)
+    {
+        var middle = shape.Height / 2;
+        (RelativeCameraPosition Side, Vector3 At)[] points =
+        [
+            (RelativeCameraPosition.Center, new(0, middle, 0)),
+            (RelativeCameraPosition.Front, new(0, middle, shape.Length / 2)),
+            (RelativeCameraPosition.Back, new(0, middle, -shape.Length / 2)),
+            (RelativeCameraPosition.Left, new(-shape.Width / 2, middle, 0)),
+            (RelativeCameraPosition.Right, new(shape.Width / 2, middle, 0)),
+            (RelativeCameraPosition.Bonnet, new(0, shape.Waist.Nose, shape.FrontAxle)),
+        ];
+        foreach (var (side, at) in points)
+            Vehicle.AddChild($"Sensor {side}", at).Add(new CarProximitySensor { relativePosition = side });
     }
 
     void AddModel(CarShape shape)
