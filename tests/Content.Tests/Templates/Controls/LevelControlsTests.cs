@@ -38,7 +38,7 @@ public sealed class LevelControlsTests : IDisposable
         var car = GameManager.Instance!.Vehicle!;
         app.Run();
 
-        Assert.Same(car.Transform, orbit.target);
+        Assert.Same(car.SceneObject, orbit.target?.SceneObject.GetInParents<Vehicle>()?.SceneObject);
         Assert.Equal(RelativeCameraPosition.Back, CameraSettingsManager.Instance.CurrentCameraPosition);
         Assert.Equal(orbit.distance, Vector3.Distance(orbit.Transform.Position, orbit.targetPosition), 1);
         Assert.True(DragObserver.Instance?.InterfaceCamera() is { IsOrthographic: true });
