@@ -18,8 +18,9 @@ sealed class CarAssembly
         Body = Vehicle.Add(new Body { Mass = mass, AngularDrag = 0.05f });
         Car = Vehicle.Add(new Car());
         Axles = Vehicle.Add(new Axles());
-        Drivetrain = Vehicle.Add(new Drivetrain());
-        Controller = Vehicle.Add(controller);
+        Controller = controller;
+        Drivetrain = Vehicle.Add(new Drivetrain { carController = controller });
+        Vehicle.Add(controller);
         Skidmarks = AddSkidmarks();
         Dynamics = Vehicle.Add(
             new CarDynamics
@@ -91,7 +92,7 @@ sealed class CarAssembly
     {
         var model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
-        model.SteeringWheel.Add(new SteeringWheel());
+        model.SteeringWheel.Add(new SteeringWheel { carController = Controller });
     }
 
     void AddWheels(CarShape shape)
