@@ -14,7 +14,7 @@ static class DrivingHud
 
     static void ClockAndStars(SceneObject hud)
     {
-        var corner = hud.AddChild("Clock", Ui.At(-440, 292));
+        var corner = hud.AddChild("Clock", Ui.At(-Ui.Half.X + 24 + 176, Ui.Half.Y - 24 - 44));
         Widgets.Panel(corner, "Back", 352, 88, Vector3.Zero, alpha: 0.9f);
         Widgets.Picture(corner, "Icon", Art.ClockIcon(36), Ui.At(-148, 0));
         var time = Widgets.Text(
@@ -65,7 +65,7 @@ static class DrivingHud
 
     static void PauseButton(SceneObject hud)
     {
-        var button = Widgets.Button(hud, "Pause", "", 72, 72, Ui.At(584, 300));
+        var button = Widgets.Button(hud, "Pause", "", 72, 72, Ui.At(Ui.Half.X - 24 - 36, Ui.Half.Y - 24 - 36));
         Widgets.Picture(button, "Icon", Art.PauseIcon(32), Vector3.Zero, Widgets.Over);
         button.Add(new OpenMenuCommand { menuName = MenuManager.PauseMenuName });
     }
@@ -82,7 +82,7 @@ static class DrivingHud
             (["SPACE"], "Handbrake"),
             (["ESC"], "Pause"),
         ];
-        var strip = hud.AddChild("Keys", Ui.At(0, 196));
+        var strip = hud.AddChild("Keys", Ui.At(0, Ui.Half.Y - 164));
         var row = strip.AddChild("Row");
         var x = 0f;
         foreach (var (keys, does) in hints)

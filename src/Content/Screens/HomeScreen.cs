@@ -21,10 +21,15 @@ public static class HomeScreen
         scene.Add(root);
     }
 
+    /// <summary>
+    /// Where the column stands: it is laid out at the left of a wide screen; a tall one has it centred below the car.
+    /// </summary>
+    static Vector3 Place => Ui.IsPortrait ? Ui.At(352, -448) : Vector3.Zero;
+
     /// <summary>A column at the left, leaving the car in view: the title, play, and the way to the levels.</summary>
     static void Title(SceneObject home)
     {
-        var column = ScreenFrame.SlidingGroup(home, "Column", ScreenEdgePosition.Left, Vector3.Zero);
+        var column = ScreenFrame.SlidingGroup(home, "Column", ScreenEdgePosition.Left, Place);
         Widgets.Panel(column, "Back", 480, 456, Ui.At(-352, 84), alpha: 0.94f);
         Widgets
             .Text(column, "Name", "KERBSIDE", 88, Ui.At(-560, 240), bold: true, anchor: TextAnchor.MiddleLeft)
@@ -53,7 +58,7 @@ public static class HomeScreen
     /// <summary>The three levels with their best stars, in the same column.</summary>
     static void LevelList(SceneObject levels)
     {
-        var column = ScreenFrame.SlidingGroup(levels, "Column", ScreenEdgePosition.Left, Vector3.Zero);
+        var column = ScreenFrame.SlidingGroup(levels, "Column", ScreenEdgePosition.Left, Place);
         Widgets.Panel(column, "Back", 480, 392, Ui.At(-352, 116), alpha: 0.94f);
         Widgets.Text(
             column,

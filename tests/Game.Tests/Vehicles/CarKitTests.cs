@@ -160,4 +160,23 @@ public sealed class CarKitTests
         Assert.Equal(0, engine.clutchPosition);
         Assert.False(engine.engaging);
     }
+
+    [Fact]
+    public void TheAxisControllerIsAddedWhenAskedForAndStoppedByAnExternalOne()
+    {
+        using var app = new TestApp();
+        var car = new BareCar();
+        app.Run(2);
+        car.Dynamics.SetController("axis");
+        var axis = car.Body.Get<AxisCarController>()!;
+        Assert.Same(axis, car.Dynamics.carController);
+        Assert.Same(axis, car.Drivetrain.carController);
+        (axis.throttle, car.Drivetrain.throttle) = (0.5f, 0.5f);
+        car.Dynamics.SetController("external");
+        Assert.False(axis.Enabled);
+        Assert.Equal((0f, 0f), (axis.throttle, car.Drivetrain.throttle));
+        Assert.Same(axis, car.Dynamics.carController);
+        car.Dynamics.SetController("Axis");
+        Assert.Equal(CarDynamics.Controller.external, car.Dynamics.controller);
+    }
 }

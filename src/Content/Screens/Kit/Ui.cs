@@ -1,14 +1,20 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The interface's measures and colours. Layouts are written in pixels of a 1280 × 720 screen, on an 8-pixel grid,
-/// and become world units of the sprite camera here.
+/// The interface's measures and colours. Layouts are written in pixels of a 1280 × 720 screen, or 720 × 1280 for the
+/// portrait game, on an 8-pixel grid, and become world units of the sprite camera here.
 /// </summary>
 static class Ui
 {
     public const float Grid = 8; // pixels
-    public const float ScreenWidth = 1280; // pixels
-    public const float ScreenHeight = 720;
+
+    public static bool IsPortrait => Display.IsPortrait;
+
+    public static float ScreenWidth => IsPortrait ? 720 : 1280; // pixels
+    public static float ScreenHeight => IsPortrait ? 1280 : 720;
+
+    /// <summary>From the centre to the right edge and to the top edge, in pixels.</summary>
+    public static Vector2 Half => new(ScreenWidth / 2, ScreenHeight / 2);
 
     public static readonly Color Navy = Color.Hex(0x14213D);
     public static readonly Color NavyRaised = Color.Hex(0x22345C);

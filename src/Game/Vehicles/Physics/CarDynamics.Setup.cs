@@ -3,31 +3,43 @@ namespace VaredadOrad.Vehicles;
 public sealed partial class CarDynamics
 {
     /// <summary>
-    /// Switches the controller that drives the car, by the name of its kind. "external" stops the built-in
-    /// controllers and leaves the car to the one it was given.
+    /// Switches the controller that drives the car, by the name of its kind. "axis" reads the desktop's named axes
+    /// itself; "external" stops it and leaves the car to the controller it was given.
     /// </summary>
     public void SetController(string name)
     {
+        axisCarController = Get<AxisCarController>();
         if (!Enum.TryParse<Controller>(name, out var kind) || kind.ToString() != name)
             return;
-        controller = kind;
-        if (kind != Controller.external)
-            return;
-        foreach (var builtIn in BuiltInControllers())
+        switch (kind)
         {
-            drivetrain?.throttle = 0f;
-            builtIn.throttle = 0f;
-            builtIn.Enabled = false;
+            case Controller.axis:
+                axisCarController ??= SceneObject.Add(new AxisCarController());
+                axisCarController.Enabled = true;
+                carController = axisCarController;
+                HandOutController();
+                break;
+            case Controller.external:
+                if (axisCarController is not null)
+                {
+                    drivetrain?.throttle = 0f;
+                    axisCarController.throttle = 0f;
+                    axisCarController.Enabled = false;
+                }
+                HandOutController();
+                break;
+            default:
+                // No mouse or tilt controller is built for the desktop: the car keeps the one it has.
+                return;
         }
-        HandOutController();
+        controller = kind;
     }
-
-    /// <summary>The controllers that read a device of their own rather than the game's input hub.</summary>
-    IEnumerable<CarController> BuiltInControllers() => [];
 
     /// <summary>Tells the parts that show or play what the driver does which controller it is.</summary>
     public void HandOutController()
     {
+        if (carController is null)
+            return;
         drivetrain?.carController = carController;
         steeringWheel?.carController = carController;
     }

@@ -59,6 +59,7 @@ public sealed partial class CarDynamics : Component
 
     public Controller controller = Controller.axis;
     public CarController? carController;
+    public AxisCarController? axisCarController;
     public Drivetrain? drivetrain;
     public SteeringWheel? steeringWheel;
     public Axles axles = null!;

@@ -24,6 +24,9 @@ public sealed class DrivingControlsTests : IDisposable
         controls.Transform.LocalPosition = new Vector3(0, 0, 50);
         controls.Spawn();
         PlayerInput.Instance.OnInputSettingsLoaded();
+        // With no level loaded there is no player's vehicle to ask: show the sticks, as for this car in a level.
+        foreach (var stick in controls.GetAllInChildren<GearStick>(includeInactive: true))
+            stick.SceneObject.SetLayerWithChildren(Layers.GUI);
         app.RunFor(2);
         car.Drivetrain.HandleGameStarted();
     }
