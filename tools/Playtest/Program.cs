@@ -78,7 +78,11 @@ static class Program
             windowFigures,
         };
         var result = command.Parse(args);
-        if (result.Errors.Count == 0 && result.Action is System.CommandLine.Help.HelpAction && result.CommandResult.Command == command)
+        if (
+            result.Errors.Count == 0
+            && result.Action is System.CommandLine.Help.HelpAction
+            && result.CommandResult.Command == command
+        )
         {
             Console.WriteLine(Usage);
             return 0;

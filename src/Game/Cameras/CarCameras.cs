@@ -183,6 +183,7 @@ public partial class CarCameras : Component
         camera.FieldOfView = Maths.Lerp(camera.FieldOfView, goal, Clock.FrameTime * distanceChangeSpeed);
     }
 
-    /// <summary>The speed of the body that carries the target, in metres a second.</summary>
-    float TargetSpeed() => target?.SceneObject.GetInParents<Body>()?.Velocity.Length() ?? 0;
+    /// <summary>The player's vehicle's speed, or else that of the body that carries the target, in metres a second.</summary>
+    float TargetSpeed() =>
+        PlayerCar.Vehicle?.Velocity ?? target?.SceneObject.GetInParents<Body>()?.Velocity.Length() ?? 0;
 }

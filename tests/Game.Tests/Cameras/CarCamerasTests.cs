@@ -59,6 +59,19 @@ public sealed class CarCamerasTests : IDisposable
             Assert.True(lags[i] >= lags[i - 1] - 1e-4f, $"the lag shrank at frame {i}");
     }
 
+    [Theory]
+    [InlineData(0f, 45f)]
+    [InlineData(10f, 57f)]
+    [InlineData(40f, 80f)]
+    public void TheViewWidensWithSpeedUpToItsLimit(float speed, float fieldOfView)
+    {
+        var body = car.SceneObject.Add(new Body { UsesGravity = false, Drag = 0 });
+        body.Velocity = new Vector3(0, 0, speed);
+        app.RunFor(4);
+
+        Assert.Equal(fieldOfView, orbit.camera!.FieldOfView, 0.5f);
+    }
+
     [Fact]
     public void WhilePausedTheCameraStillTurnsButItsViewDoesNotWiden()
     {

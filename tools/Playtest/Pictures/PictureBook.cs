@@ -4,13 +4,14 @@ namespace VaredadOrad.Playtest;
 
 /// <summary>Takes a picture of every screen of both front ends, every scenery and every vehicle, for people to judge.</summary>
 /// <remarks>
-/// Screens are reached as a player reaches them, by clicking what the first screen shows. Sceneries and vehicles are
+/// Screens are reached as a player reaches them, by clicking what the first screen shows, and what that shows. Sceneries and vehicles are
 /// put in front of a camera of the book's own, since no screen shows them whole.
 /// </remarks>
 sealed class PictureBook(string folder)
 {
-    const float Settle = 2; // seconds for windows to slide in and figures to count up
-    const int MostTargets = 24;
+    const float Settle = 1.5f; // seconds for windows to slide in and figures to count up
+    const int MostClicks = 2; // from the first screen
+    const int MostPlays = 20; // games started to reach screens, each taking a few seconds
 
     readonly List<string> problems = [];
     int pictures;
@@ -26,35 +27,53 @@ sealed class PictureBook(string folder)
         return pictures > 0 ? 0 : 1;
     }
 
+    /// <summary>Every screen that a few clicks from the first one reach, each click path played on a fresh game.</summary>
     void Screens(FrontEnd frontEnd)
     {
         string name = CaseBook.FrontEndName(frontEnd);
-        using var run = Open(frontEnd);
-        var player = new Player(run);
-        player
-            .WaitFor(
-                () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
-                "the menu"
-            )
-            .Wait(Settle);
-        var home = Screen(player);
-        Save(run, $"screens/{name}-{home}");
-        HashSet<string> seen = [home];
-        var targets = player.Read(() =>
-            Find.All<ObserverCollider>().Select(target => target.SceneObject.Path).Take(MostTargets).ToArray()
-        );
-        foreach (var target in targets)
+        HashSet<string> seen = [];
+        Queue<string[]> paths = new([
+            [],
+        ]);
+        for (var played = 0; paths.TryDequeue(out var path) && played < MostPlays; played++)
+        {
+            using var run = Open(frontEnd);
+            var player = new Player(run);
+            player
+                .WaitFor(
+                    () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
+                    "the menu"
+                )
+                .Wait(Settle);
+            if (!Follow(player, path) || !seen.Add(Screen(player)))
+                continue;
+            Save(run, $"screens/{name}-{Screen(player)}");
+            if (path.Length < MostClicks)
+                foreach (var target in TargetsOnScreen(player))
+                    paths.Enqueue([.. path, target]);
+            problems.AddRange(run.Problems);
+        }
+    }
+
+    static bool Follow(Player player, string[] path)
+    {
+        foreach (var target in path)
         {
             if (player.Read(() => Find.Named(target) is { } shown ? ScreenSearch.Locate(shown) : null) is not { } point)
-                continue;
+                return false;
             player.Tap(point).Wait(Settle);
-            if (seen.Add(Screen(player)))
-                Save(run, $"screens/{name}-{Screen(player)}");
-            for (var tries = 0; tries < 4 && Screen(player) != home; tries++)
-                player.Press(Key.Escape).Wait(Settle);
         }
-        problems.AddRange(run.Problems);
+        return true;
     }
+
+    static string[] TargetsOnScreen(Player player) =>
+        player.Read(() =>
+            Find.All<ObserverCollider>()
+                .Where(target => ScreenSearch.Locate(target.SceneObject) is not null)
+                .Select(target => target.SceneObject.Path)
+                .Distinct()
+                .ToArray()
+        );
 
     /// <summary>Each scenery from above, then each vehicle in the first scenery.</summary>
     void Stage()

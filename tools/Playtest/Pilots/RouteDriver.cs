@@ -2,9 +2,9 @@ using VaredadOrad.Content;
 
 namespace VaredadOrad.Playtest;
 
-/// <summary>Steers and paces the player's car along a route by holding keys, as a careful driver would.</summary>
-/// <remarks>It reads the car's pose, speed and gear, and the route; it touches nothing but the keyboard.</remarks>
-sealed class RouteDriver(Player player)
+/// <summary>Steers and paces the player's car along a route, as a careful driver would, with keys or fingers.</summary>
+/// <remarks>It reads the car's pose, speed and gear, and the route; it changes nothing but what the hands press.</remarks>
+sealed class RouteDriver(Player player, IDriverHands? hands = null)
 {
     const float Cruise = 3.2f; // metres a second forward
     const float ReverseCruise = 1.5f; // metres a second backward
@@ -15,6 +15,7 @@ sealed class RouteDriver(Player player)
     const float WheelBase = 2.4f; // metres, near enough for any small car
     const float MaxSteer = 38; // degrees
 
+    readonly IDriverHands hands = hands ?? new KeyboardHands(player);
     bool reverseByBrake = player.Read(static () => Drivetrain() is { automatic: true, autoReverse: true });
 
     /// <param name="cruise">Metres a second to keep to between turns, when the leg allows more than the usual.</param>
@@ -72,7 +73,7 @@ sealed class RouteDriver(Player player)
             if (left < 1)
                 return false;
             Steer(pose, lookahead);
-            Hold(Key.W, true);
+            hands.Press(Pedal.Throttle, true);
             player.Wait(App.NominalFrameTime);
         }
         return false;
@@ -85,7 +86,7 @@ sealed class RouteDriver(Player player)
         // takes the gear stick's toggle.
         if (reverseByBrake)
             return;
-        player.Press(Key.Q);
+        hands.ShiftGear();
         player.WaitFor(
             () => Drivetrain() is { } drive && drive.gear < drive.neutral,
             "the gear stick to select reverse",
@@ -98,25 +99,27 @@ sealed class RouteDriver(Player player)
         if (reverseByBrake || !player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral))
             return;
         StopHere();
-        player.Press(Key.Q).Wait(0.5f);
+        hands.ShiftGear();
+        player.Wait(0.5f);
     }
 
     /// <summary>Brakes to a standstill. A car that reverses by itself swaps its pedals while it goes backwards.</summary>
     void StopHere()
     {
-        Release(Key.A, Key.D, Key.W, Key.S);
+        hands.LetGo();
         for (var frame = 0; frame < 300; frame++)
         {
             if (MathF.Abs(Pose().Speed) < 0.15f)
                 break;
             // Held a moment too long, the brake of a car that reverses by itself would set it going backwards.
             var inReverse = player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral);
-            var brake = inReverse && reverseByBrake ? Key.W : Key.S;
-            Hold(brake, true);
-            Hold(brake == Key.W ? Key.S : Key.W, false);
+            var brake = inReverse && reverseByBrake ? Pedal.Throttle : Pedal.Brake;
+            hands.Press(brake, true);
+            hands.Press(brake == Pedal.Throttle ? Pedal.Brake : Pedal.Throttle, false);
             player.Wait(App.NominalFrameTime);
         }
-        Release(Key.W, Key.S);
+        hands.Press(Pedal.Throttle, false);
+        hands.Press(Pedal.Brake, false);
         player.Wait(0.2f);
     }
 
@@ -127,31 +130,15 @@ sealed class RouteDriver(Player player)
         var sideways = Vector2.Dot(toward, pose.Right);
         var angle = MathF.Atan2(2 * WheelBase * sideways, toward.LengthSquared()) * Maths.RadiansToDegrees;
         var share = Maths.Clamp(angle / MaxSteer, -1, 1);
-        var now = player.Read(static () => PlayerInput.Instance.Steer);
-        Hold(Key.D, share > now + 0.04f);
-        Hold(Key.A, share < now - 0.04f);
+        hands.Steer(share, player.Read(static () => PlayerInput.Instance.Steer));
         return share;
     }
 
     void Pace(bool isReverse, float speed, float wanted)
     {
-        var (go, stop) = isReverse && reverseByBrake ? (Key.S, Key.W) : (Key.W, Key.S);
-        Hold(go, speed < wanted - 0.2f);
-        Hold(stop, speed > wanted + 0.5f);
-    }
-
-    void Hold(Key key, bool down) => player.Read(() => Held(key, down));
-
-    static bool Held(Key key, bool down)
-    {
-        InputFeed.Current.SetKey(key, down);
-        return down;
-    }
-
-    void Release(params Key[] keys)
-    {
-        foreach (var key in keys)
-            Hold(key, false);
+        var (go, stop) = isReverse && reverseByBrake ? (Pedal.Brake, Pedal.Throttle) : (Pedal.Throttle, Pedal.Brake);
+        hands.Press(go, speed < wanted - 0.2f);
+        hands.Press(stop, speed > wanted + 0.5f);
     }
 
     /// <summary>The point a distance ahead along the rest of the path, and how far it is to the path's end.</summary>

@@ -78,22 +78,16 @@ public static partial class CarParkScenery
         }
     }
 
-    /// <summary>The planted strip between rows D and E, with its trees and lamps.</summary>
+    /// <summary>The planted strip between rows D and E, with its hedges and lamps.</summary>
     static void BuildIsland(MeshBuilder standing, Solids solids)
     {
         var (south, north) = (Extent(Row.D).Back, Extent(Row.E).Back);
         var (west, east) = (RowsWest - 0.6f, -RowsWest + 0.6f);
         RaisedBed(standing, solids, west, east, south, north);
-        for (var x = -9f; x <= 9; x += 6)
-        {
-            StreetFurniture.Tree(
-                standing,
-                At(x, (south + north) / 2, KerbHeight),
-                seed: (int)(x * 7) + 101,
-                size: 0.85f
-            );
-            solids.Block(At(x, (south + north) / 2), new Vector3(0.4f, 3, 0.4f));
-        }
+        // Only low planting here: a tree would stand in the view of the camera behind a car in the aisles.
+        var middle = (south + north) / 2;
+        StreetFurniture.HedgeRow(standing, At(-11.2f, middle, KerbHeight), At(-0.8f, middle, KerbHeight), height: 0.7f);
+        StreetFurniture.HedgeRow(standing, At(0.8f, middle, KerbHeight), At(11.2f, middle, KerbHeight), height: 0.7f);
         foreach (var x in (float[])[-12, 0, 12])
         {
             StreetFurniture.Lamp(standing, At(x, (south + north) / 2 + 0.3f, KerbHeight), 0, height: 5.5f);

@@ -18,8 +18,9 @@ sealed class CarAssembly
         Body = Vehicle.Add(new Body { Mass = mass, AngularDrag = 0.05f });
         Car = Vehicle.Add(new Car());
         Axles = Vehicle.Add(new Axles());
-        Drivetrain = Vehicle.Add(new Drivetrain());
-        Controller = Vehicle.Add(controller);
+        Controller = controller;
+        Drivetrain = Vehicle.Add(new Drivetrain { carController = controller });
+        Vehicle.Add(controller);
         Skidmarks = AddSkidmarks();
         Dynamics = Vehicle.Add(
             new CarDynamics
@@ -33,6 +34,7 @@ sealed class CarAssembly
         AddColliders(shape);
         AddModel(shape);
         AddWheels(shape);
+        AddSensors(shape);
     }
 
     public SceneObject Root { get; }
@@ -69,11 +71,28 @@ sealed class CarAssembly
         lower.Layer = Layers.Vehicle;
     }
 
+    /// <summary>The points of the car that the cameras look at from each side.</summary>
+    void AddSensors(CarShape shape)
+    {
+        var middle = shape.Height / 2;
+        (RelativeCameraPosition Side, Vector3 At)[] points =
+        [
+            (RelativeCameraPosition.Center, new(0, middle, 0)),
+            (RelativeCameraPosition.Front, new(0, middle, shape.Length / 2)),
+            (RelativeCameraPosition.Back, new(0, middle, -shape.Length / 2)),
+            (RelativeCameraPosition.Left, new(-shape.Width / 2, middle, 0)),
+            (RelativeCameraPosition.Right, new(shape.Width / 2, middle, 0)),
+            (RelativeCameraPosition.Bonnet, new(0, shape.Waist.Nose, shape.FrontAxle)),
+        ];
+        foreach (var (side, at) in points)
+            Vehicle.AddChild($"Sensor {side}", at).Add(new CarProximitySensor { relativePosition = side });
+    }
+
     void AddModel(CarShape shape)
     {
         var model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
-        model.SteeringWheel.Add(new SteeringWheel());
+        model.SteeringWheel.Add(new SteeringWheel { carController = Controller });
     }
 
     void AddWheels(CarShape shape)

@@ -38,6 +38,8 @@ public sealed partial class CarDynamics
     /// <summary>Tells the parts that show or play what the driver does which controller it is.</summary>
     public void HandOutController()
     {
+        if (carController is null)
+            return;
         drivetrain?.carController = carController;
         steeringWheel?.carController = carController;
     }

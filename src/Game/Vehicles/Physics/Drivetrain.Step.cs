@@ -160,7 +160,7 @@ public sealed partial class Drivetrain
             differentialSpeed = meanWheelSpeed;
             if (autoClutch)
                 DisengageClutch();
-            body.AddTorque(
+            body.AddLocalTorque(
                 -engineOrientation * MathF.Min(MathF.Abs(netTorque), MostReactionTorque) * Maths.Sign(netTorque)
             );
         }

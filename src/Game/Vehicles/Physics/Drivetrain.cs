@@ -141,7 +141,7 @@ public sealed partial class Drivetrain : Component
         engineTorqueFromFile = false;
         torqueRPMValuesLen = 0;
         body = Require<Body>();
-        carController = Get<CarController>();
+        carController ??= Get<CarController>();
         axles = Require<Axles>();
         fuelTanks = GetAllInChildren<FuelTank>(includeInactive: true);
         blockWheels = true;

@@ -170,6 +170,8 @@ public sealed partial class Setup
             Save($"wing{i + 1}", WingKeys(wings[i]));
         if (cardynamics is { } dynamics)
             SaveValue("controller", dynamics.controller.ToString(), "controllerType");
+        if (axisCarController is { } axis)
+            Save("axisController", ControllerKeys(axis));
         if (externalCarController is { } controller)
             Save("externalController", ControllerKeys(controller));
         foreach (var surface in cardynamics?.surfaceMaterials ?? [])

@@ -17,6 +17,7 @@ public sealed partial class Setup : Component
     public ArcadeAssist? arcadeAssist;
     public AerodynamicResistance? aerodynamicResistance;
     public Axles? axles;
+    public AxisCarController? axisCarController;
     public CarController? externalCarController;
     public FuelTank[] fuelTanks = [];
     public Wing[] wings = [];
@@ -44,6 +45,7 @@ public sealed partial class Setup : Component
         arcadeAssist = Get<ArcadeAssist>();
         aerodynamicResistance = Get<AerodynamicResistance>();
         axles = Get<Axles>();
+        axisCarController = Get<AxisCarController>();
         externalCarController = Get<CarController>();
         fuelTanks = GetAllInChildren<FuelTank>(includeInactive: true);
         wings = GetAllInChildren<Wing>(includeInactive: true);
@@ -83,6 +85,8 @@ public sealed partial class Setup : Component
         LoadWings();
         if (Has("controllerType"))
             LoadControllerType();
+        if (axisCarController is not null)
+            Read("axisController", ControllerKeys(axisCarController));
         if (externalCarController is not null)
             Read("externalController", ControllerKeys(externalCarController));
         LoadSurfaces();

@@ -51,4 +51,22 @@ public sealed class CarFacadeTests
         Assert.True(range.Body.IsKinematic);
         Assert.Equal(Vector3.Zero, range.Body.Velocity);
     }
+
+    [Fact]
+    public void TheCarMarksWhereTheCamerasLookFromEachSide()
+    {
+        using var range = new DrivingRange();
+        var sides = range.Car.Sensors.Select(sensor => sensor.relativePosition).ToHashSet();
+        Assert.Superset(
+            new HashSet<RelativeCameraPosition>
+            {
+                RelativeCameraPosition.Center,
+                RelativeCameraPosition.Front,
+                RelativeCameraPosition.Back,
+            },
+            sides
+        );
+        var front = range.Car.Sensors.Single(sensor => sensor.relativePosition == RelativeCameraPosition.Front);
+        Assert.True(front.Transform.Position.Z > 1.5f);
+    }
 }

@@ -1,0 +1,46 @@
+namespace VaredadOrad.Tests;
+
+/// <summary>The first level, started as the player starts it, with the controls that its car asks for.</summary>
+public sealed class LevelControlsTests : IDisposable
+{
+    readonly TestApp app = new();
+
+    public LevelControlsTests()
+    {
+        Content.Catalogue.Install(Content.FrontEnd.Menu);
+        SceneLoader.Load(Content.Catalogue.FirstScene);
+        app.RunUntil(() =>
+            SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName) && !SceneFlowManager.IsLoading
+        );
+        GameSettings.Instance.levelSettings.LevelName = "level01";
+        LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
+        app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void TheGearSticksShowForEachVehicleThatShiftsByHand()
+    {
+        var sticks = Find.All<GearStick>(includeInactive: true);
+        Assert.NotEmpty(sticks);
+        foreach (var manual in new[] { true, false, true })
+        {
+            PlayerInput.Instance.ApplySteeringSettings(new VehicleSteeringSettings { ManualReverse = manual });
+            Assert.All(sticks, stick => Assert.Equal(manual ? Layers.GUI : Layers.GUIInvisible, stick.Layer));
+        }
+    }
+
+    [Fact]
+    public void TheCameraLooksAtTheCarFromItsSettingAndTheDispatcherHasTheInterfaceCamera()
+    {
+        var orbit = CameraSettingsManager.Instance.CarCamera!;
+        var car = GameManager.Instance!.Vehicle!;
+        app.Run();
+
+        Assert.Same(car.SceneObject, orbit.target?.SceneObject.GetInParents<Vehicle>()?.SceneObject);
+        Assert.Equal(RelativeCameraPosition.Back, CameraSettingsManager.Instance.CurrentCameraPosition);
+        Assert.Equal(orbit.distance, Vector3.Distance(orbit.Transform.Position, orbit.targetPosition), 1);
+        Assert.True(DragObserver.Instance?.InterfaceCamera() is { IsOrthographic: true });
+    }
+}
