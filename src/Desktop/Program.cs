@@ -53,7 +53,7 @@ static class Program
         using var host = new GameHost(
             options.ToAppOptions(),
             options.FrontEnd,
-            app =>
+            _ =>
             {
                 Log.Written.Add(ConsoleLog.Write);
                 sound?.Play(Mixer.Current);

@@ -16,7 +16,7 @@ public static class GameScenes
         SceneLoader.Register(SceneFlowManager.GameSceneName, BuildGame);
         SceneLoader.Register(SceneFlowManager.CommonSceneName, BuildCommon);
         SceneLoader.Register(SceneFlowManager.EmptySceneName, static _ => { });
-        SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
+        SceneryCatalogue.Install();
     }
 
     /// <summary>A plain navy screen for the moment it takes the services to start.</summary>

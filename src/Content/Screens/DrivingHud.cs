@@ -70,7 +70,7 @@ static class DrivingHud
         button.Add(new OpenMenuCommand { menuName = MenuManager.PauseMenuName });
     }
 
-    /// <summary>The keys of the first level, in a strip under the top edge, clear of the pedals and the wheel.</summary>
+    /// <summary>The keys of the first level, listed down the left edge under the clock, clear of the bay and the wheel.</summary>
     static void KeyHints(SceneObject hud)
     {
         (string[] Keys, string Does)[] hints =
@@ -82,48 +82,41 @@ static class DrivingHud
             (["SPACE"], "Handbrake"),
             (["ESC"], "Pause"),
         ];
-        var strip = hud.AddChild("Keys", Ui.At(0, Ui.Half.Y - 164));
-        var row = strip.AddChild("Row");
-        var x = 0f;
-        foreach (var (keys, does) in hints)
+        const float width = 304; // pixels
+        const float rowHeight = 40;
+        var height = 16 + hints.Length * rowHeight;
+        var left = -Ui.Half.X + 24;
+        var strip = hud.AddChild("Keys", Ui.At(left + width / 2, Ui.Half.Y - 24 - 88 - 12 - height / 2));
+        Widgets.Panel(strip, "Back", width, height, new Vector3(0, 0, 1), alpha: 0.9f);
+        for (var i = 0; i < hints.Length; i++)
         {
-            foreach (var key in keys)
-            {
-                var cap = Widgets.Text(
-                    row,
-                    $"Key {key}",
-                    key,
-                    20,
-                    Vector3.Zero,
-                    bold: true,
-                    color: Ui.White,
-                    order: Widgets.Over
-                );
-                var width = MathF.Max(40, cap.TextSize.X / Ui.Px(1) + 24);
-                width = MathF.Ceiling(width / Ui.Grid) * Ui.Grid;
-                cap.Transform.LocalPosition = Ui.At(x + width / 2, 0);
-                Widgets.Picture(
-                    row,
-                    $"Cap {key}",
-                    Art.Panel(width, 40, 8, Ui.NavyRaised, shadow: false),
-                    Ui.At(x + width / 2, 0),
-                    Widgets.Face
-                );
-                x += width + 8;
-            }
-            var label = Widgets.Text(row, does, does, 20, Ui.At(x, 0), color: Ui.Mist, anchor: TextAnchor.MiddleLeft);
-            x += label.TextSize.X / Ui.Px(1) + 32;
+            var y = height / 2 - 8 - rowHeight / 2 - i * rowHeight;
+            KeyRow(strip, hints[i], new Vector2(-width / 2 + 16, y), labelAt: -width / 2 + 136);
         }
-        x -= 32;
-        row.Transform.LocalPosition = Ui.At(-x / 2, 0);
-        Widgets.Panel(
-            strip,
-            "Back",
-            MathF.Ceiling((x + 48) / Ui.Grid) * Ui.Grid,
-            72,
-            new Vector3(0, 0, 1),
-            alpha: 0.9f
-        );
         hud.Add(new KeyHints { panel = strip });
+    }
+
+    /// <summary>One hint: its key caps from a point, and what they do from a column.</summary>
+    static void KeyRow(SceneObject strip, (string[] Keys, string Does) hint, Vector2 at, float labelAt)
+    {
+        var x = at.X;
+        foreach (var key in hint.Keys)
+        {
+            var cap = Widgets.Text(strip, $"Key {key}", key, 20, Vector3.Zero, bold: true, order: Widgets.Over);
+            var width = MathF.Ceiling(MathF.Max(40, cap.TextSize.X / Ui.Px(1) + 24) / Ui.Grid) * Ui.Grid;
+            cap.Transform.LocalPosition = Ui.At(x + width / 2, at.Y);
+            var face = Art.Panel(width, 32, 8, Ui.NavyRaised, shadow: false);
+            Widgets.Picture(strip, $"Cap {key}", face, Ui.At(x + width / 2, at.Y), Widgets.Face);
+            x += width + 8;
+        }
+        Widgets.Text(
+            strip,
+            hint.Does,
+            hint.Does,
+            20,
+            Ui.At(labelAt, at.Y),
+            color: Ui.Mist,
+            anchor: TextAnchor.MiddleLeft
+        );
     }
 }

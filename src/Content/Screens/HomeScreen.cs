@@ -12,6 +12,7 @@ public static class HomeScreen
     public static void Build(Scene scene)
     {
         var root = ScreenFrame.Root();
+        root.Add(new BackKey());
         var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, isDefault: true, catchesTouches: false);
         Title(home);
         var (levels, _) = ScreenFrame.Window(root, LevelsMenuName, depth: -40, catchesTouches: false);

@@ -25,8 +25,14 @@ public static class LevelShortcut
 
     static void Load(string level)
     {
+        var choice = GameSettings.Instance.levelSettings;
+        if (!Resources.Exists(LevelDataManager.CreateDataPath(level, choice.GameMode)))
+        {
+            Log.Error($"There is no level named \"{level}\".");
+            return;
+        }
         Log.Info($"Opening {level}.");
-        GameSettings.Instance.levelSettings.LevelName = level;
+        choice.LevelName = level;
         LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
     }
 }

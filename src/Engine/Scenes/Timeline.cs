@@ -28,6 +28,8 @@ sealed class Timeline
 
     public void BeginFrame(float realSeconds)
     {
+        // A clock read across a suspend, or a careless caller, must not send time backwards or make it NaN.
+        realSeconds = float.IsFinite(realSeconds) ? MathF.Max(realSeconds, 0) : 0;
         UnscaledFrameTime = Math.Min(realSeconds, LongestFrame);
         FrameTime = UnscaledFrameTime * Scale;
         SmoothFrameTime = Frame == 0 ? FrameTime : Maths.Lerp(SmoothFrameTime, FrameTime, Smoothing);

@@ -52,4 +52,18 @@ public sealed class GameScenesTests
             Assert.Equal((VehicleType)7, vehicle);
         }
     }
+
+    [Fact]
+    public void EverySceneryHasItsSceneAndAFileThatNamesIt()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+
+        Assert.Equal(Scenery.All, SceneryDataManager.GetSceneryList());
+        foreach (var scenery in Scenery.All)
+        {
+            Assert.True(SceneLoader.Has(Scenery.SceneName(scenery)));
+            Assert.Equal(scenery, SceneryDataManager.Instance.GetSceneryData(scenery)?.Settings?.Name);
+        }
+    }
 }

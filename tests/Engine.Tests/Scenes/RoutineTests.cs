@@ -99,6 +99,20 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((0.1f, 5f), (Clock.Time, Clock.RealTime));
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.NegativeInfinity)]
+    public void AFrameOfNoSensibleLengthTakesNoTime(float frameTime)
+    {
+        app.Run(3);
+        var (time, realTime) = (Clock.Time, Clock.RealTime);
+        app.Run(1, frameTime);
+        Assert.Equal((time, realTime, 0f), (Clock.Time, Clock.RealTime, Clock.FrameTime));
+        app.Run(1);
+        Assert.True(Clock.Time > time && float.IsFinite(Clock.SmoothFrameTime));
+    }
+
     IEnumerator<Wait> After(Wait wait, string label)
     {
         yield return wait;

@@ -18,6 +18,7 @@ sealed class SaveTrials(int rounds)
         try
         {
             var tally = new Tally();
+            PlayFirstLevel(tally, folder);
             for (var round = 1; round <= rounds; round++)
                 PlayRound(tally, round, folder);
             return tally.Close();
@@ -58,6 +59,23 @@ sealed class SaveTrials(int rounds)
                     throw new PlaytestFailure(
                         $"The damaged {file} was neither kept in {SaveFolder.DamagedFolder}/ nor left as it was."
                     );
+            }
+        );
+    }
+
+    /// <summary>Gives the profile a player's saves, scores and progress among them, by flying the first level's pilot.</summary>
+    static void PlayFirstLevel(Tally tally, string folder)
+    {
+        if (CaseBook.Levels(Content.FrontEnd.Menu, inWindow: false) is not [var first, ..])
+            return;
+        tally.Record(
+            $"saves: {first.Name} played for a profile",
+            first.Repeat,
+            () =>
+            {
+                using var run = new GameRun(first.Options with { SavePath = folder });
+                first.Play(new Player(run));
+                run.ThrowOnProblem();
             }
         );
     }

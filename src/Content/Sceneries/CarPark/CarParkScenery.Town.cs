@@ -4,7 +4,7 @@ namespace VaredadOrad.Content;
 
 public static partial class CarParkScenery
 {
-    const float DetailRadius = 85; // metres: farther buildings go without sills, frames and roof clutter
+    const float DetailRadius = 70; // metres: farther buildings go without sills, frames and roof clutter
     const float CornerPlot = 14; // metres left at a block's corner for the building of the other street
 
     /// <summary>Terraces of shops and houses along every side of the outer blocks that faces a street.</summary>

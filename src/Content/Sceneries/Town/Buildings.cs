@@ -159,7 +159,8 @@ public static class Buildings
             builder
                 .Paint(Palette.White)
                 .FrontPanel(centre + new Vector3(0, 0, 0.015f), width + 0.18f, height + 0.18f)
-                .Box(bottomCentre + new Vector3(0, -0.05f, 0.08f), new Vector3(width + 0.3f, 0.1f, 0.16f));
+                .FrontPanel(bottomCentre + new Vector3(0, -0.05f, 0.16f), width + 0.3f, 0.1f)
+                .Patch(bottomCentre + new Vector3(0, 0, 0.08f), width + 0.3f, 0.16f);
         }
         builder
             .Paint(Palette.Glass, gloss: 0.8f, nightGlow: isLit ? 0.9f : 0)

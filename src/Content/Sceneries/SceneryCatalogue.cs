@@ -1,0 +1,25 @@
+using VaredadOrad.Levels;
+
+namespace VaredadOrad.Content;
+
+/// <summary>Registers each scenery's scene, and its scenery file for the game to name and list it by.</summary>
+/// <remarks>A scenery's world is built whole in its scene; its file places no elements of its own.</remarks>
+public static class SceneryCatalogue
+{
+    public static void Install()
+    {
+        SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
+        foreach (var scenery in Scenery.All)
+            Resources.Register(
+                $"{SceneryDataManager.sceneriesResourceFolder}/{scenery}",
+                () =>
+                    Serializer.Serialize(
+                        new SceneryData
+                        {
+                            Settings = new ScenerySettings { Name = scenery, SceneryParameters = [] },
+                            Elements = [],
+                        }
+                    )!
+            );
+    }
+}

@@ -1,0 +1,52 @@
+using VaredadOrad.Content;
+using VaredadOrad.Desktop;
+
+namespace VaredadOrad.Tests;
+
+public sealed class LevelShortcutTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("kerbside-level-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ANamedLevelOpensFromTheStartAndWaitsForThePlayer()
+    {
+        using var host = new GameHost(new AppOptions { SavePath = folder }, FrontEnd.Menu);
+        LevelShortcut.Open(host.App, "level02");
+
+        Assert.True(StepUntil(host, () => GameManager.Instance?.GameState == GameState.WaitingForPlayer));
+        host.Enter(() => Assert.Equal("level02", GameSettings.Instance.loadedLevelSettings.LevelName));
+    }
+
+    [Theory]
+    [InlineData("level99")]
+    [InlineData("../preferences")]
+    public void AnUnknownOrCraftedNameIsRefusedInALineAndTheMenuStays(string name)
+    {
+        List<string> errors = [];
+        using var host = new GameHost(
+            new AppOptions { SavePath = folder },
+            FrontEnd.Menu,
+            _ => Log.Written.Add(entry => errors.AddRange(entry.Level == LogLevel.Error ? [entry.Message] : []))
+        );
+        LevelShortcut.Open(host.App, name);
+
+        Assert.False(StepUntil(host, () => GameManager.Instance is not null, frames: 600));
+        Assert.Contains($"There is no level named \"{name}\".", errors);
+        host.Enter(() => Assert.Equal(SceneFlowManager.MenuSceneName, SceneLoader.ActiveName));
+    }
+
+    static bool StepUntil(GameHost host, Func<bool> condition, int frames = 1800)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            host.Step();
+            var met = false;
+            host.Enter(() => met = condition());
+            if (met)
+                return true;
+        }
+        return false;
+    }
+}
