@@ -78,7 +78,7 @@ static class DrivingHud
             (["W"], "Drive"),
             (["S"], "Brake"),
             (["A", "D"], "Steer"),
-            (["Q"], "Reverse gear"),
+            (["Q"], "Forward / reverse"),
             (["SPACE"], "Handbrake"),
             (["ESC"], "Pause"),
         ];

@@ -40,7 +40,7 @@ public sealed partial class Setup
                 || line.IndexOf('=') is var equals && equals < 0
             )
                 continue;
-            var pair = line[(equals + 1)..].Split(',');
+            var pair = line[(equals + 1)..].Split('#')[0].Split(',');
             if (pair.Length >= 2 && TryFloat(pair[0], out var rpm) && TryFloat(pair[1], out var torque))
                 rows.Add((rpm, torque));
             else
@@ -64,13 +64,23 @@ public sealed partial class Setup
         var kind = LoadValue("transmissionType", "transmission").Trim();
         if (kind is "RWD" or "FWD" or "AWD")
             engine.transmission = Enum.Parse<Transmissions>(kind);
-        Read(
-            "transmission",
-            [Whole("gears", () => engine.gearRatios.Length - 2, n => engine.gearRatios = new float[n + 2])]
-        );
+        Read("transmission", [GearCount(engine)]);
         Read("transmission", GearKeys(engine));
         Read("transmission", GearboxKeys(engine));
     }
+
+    /// <summary>A new table of that many forward gears, all 0, after reverse and neutral.</summary>
+    static SetupKey GearCount(Drivetrain engine) =>
+        new(
+            "gears",
+            $"gear count from 0 to {MostGears}",
+            text =>
+                Parsed(
+                    TryInt(text, out var gears) && gears is >= 0 and <= MostGears,
+                    () => engine.gearRatios = new float[gears + 2]
+                ),
+            () => (engine.gearRatios.Length - 2).ToString(Invariant)
+        );
 
     static IEnumerable<SetupKey> GearKeys(Drivetrain engine)
     {
@@ -189,10 +199,10 @@ public sealed partial class Setup
     {
         Save("engine", PeakKeys(engine));
         Save("engine", SpeedKeys(engine));
-        Save("engine", EngineKeys(engine).Skip(1));
+        Save("engine", [.. LimiterKeys(engine), CanStall(engine), .. FuelKeys(engine)]);
         SaveValue("transmissionType", engine.transmission.ToString(), "transmission");
         Save("transmission", GearboxKeys(engine));
-        SaveValue("gears", (engine.gearRatios.Length - 2).ToString(Invariant), "transmission");
+        Save("transmission", [GearCount(engine)]);
         Save("transmission", GearKeys(engine));
     }
 
