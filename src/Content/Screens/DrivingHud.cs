@@ -82,7 +82,7 @@ static class DrivingHud
             (["SPACE"], "Handbrake"),
             (["ESC"], "Pause"),
         ];
-        const float width = 304; // pixels
+        const float width = 352; // pixels, as wide as the clock above
         const float rowHeight = 40;
         var height = 16 + hints.Length * rowHeight;
         var left = -Ui.Half.X + 24;
