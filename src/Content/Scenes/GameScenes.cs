@@ -53,9 +53,24 @@ public static class GameScenes
         game.Add(new WaypointManager());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
-        game.Add(new EndGameAnimation { carCamera = rig.Get<CarCameras>() });
+        scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         scene.Add(DrivingControls.Build());
         DrivingScreens.Build(scene);
+    }
+
+    /// <summary>The end-of-level animation, over the whole screen in front of the controls so that a touch ends it.</summary>
+    /// <remarks>Its touch target takes touches only while it plays; the windows stand in front of it.</remarks>
+    static SceneObject EndAnimation(CarCameras carCamera)
+    {
+        var animation = new SceneObject("End Animation") { Layer = Layers.GUI };
+        animation.Transform.Position = new Vector3(0, 0, -40);
+        var touchShape = animation.Add(
+            new PickBox { Size = new Vector3(SpriteCamera.Height * 3, SpriteCamera.Height, 0) }
+        );
+        touchShape.Enabled = false;
+        animation.Add(new ObserverCollider());
+        animation.Add(new EndGameAnimation { carCamera = carCamera });
+        return animation;
     }
 
     /// <summary>What every scene needs on top: the music and the sounds.</summary>

@@ -12,7 +12,7 @@ public static class DrivingScreens
     public static void Build(Scene scene)
     {
         var root = ScreenFrame.Root();
-        root.Add(new PauseOnBackKey());
+        root.Add(new BackKey());
         DrivingHud.Build(root, HudLayer);
         Background(root);
         EndWindow.Build(root, EndLayer);

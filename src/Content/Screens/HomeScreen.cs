@@ -12,7 +12,9 @@ public static class HomeScreen
     public static void Build(Scene scene)
     {
         var root = ScreenFrame.Root();
-        var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, isDefault: true, catchesTouches: false);
+        root.Add(new BackKey());
+        root.Add(new OpenMenuAtStart { menuName = MenuName });
+        var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, catchesTouches: false);
         Title(home);
         var (levels, _) = ScreenFrame.Window(root, LevelsMenuName, depth: -40, catchesTouches: false);
         LevelList(levels);

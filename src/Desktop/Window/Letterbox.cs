@@ -17,6 +17,9 @@ readonly record struct Letterbox(int WindowWidth, int WindowHeight, int GameWidt
         }
     }
 
+    /// <summary>A window point in the game's pixels, from its bottom left; a minimised window gives the game's centre.</summary>
     public Vector2 ToGame(Vector2 fromTopLeft) =>
-        new Vector2(fromTopLeft.X - Picture.X, WindowHeight - fromTopLeft.Y - Picture.Y) / Scale;
+        Scale > 0
+            ? new Vector2(fromTopLeft.X - Picture.X, WindowHeight - fromTopLeft.Y - Picture.Y) / Scale
+            : new Vector2(GameWidth, GameHeight) / 2;
 }

@@ -21,9 +21,9 @@ public abstract partial class Component
 
     internal static void Tell(SceneObject listener, Callbacks callback, Collider other, in Contact contact = default)
     {
-        for (var i = 0; i < listener.Components.Count; i++)
+        using var snapshot = listener.SnapshotComponents();
+        foreach (var component in snapshot.Items)
         {
-            var component = listener.Components[i];
             if (!component.Overrides(callback) || !component.IsListening)
                 continue;
             try

@@ -10,7 +10,14 @@ public static class Physics
     public static Vector3 Gravity
     {
         get => World.Gravity;
-        set => World.Gravity = value;
+        set
+        {
+            // Gravity reaches every body's velocity, and a body is never handed a NaN.
+            if (float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z))
+                World.Gravity = value;
+            else
+                Log.Error($"Gravity {value} is not a number; it stays {World.Gravity}.");
+        }
     }
 
     public static bool LayersCollide(int layer, int other) => World.Layers.Collide(layer, other);

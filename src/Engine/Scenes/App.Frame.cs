@@ -37,6 +37,8 @@ public sealed partial class App
     void RunPhysicsStep()
     {
         Stage.Run(Callbacks.PhysicsStep);
+        // What a step callback spawned has had its first frame before it can hear of zones and contacts.
+        Stage.StartNewcomers();
         PerApp.Find<PhysicsWorld>()?.Step(Timeline.Step);
         Scheduler.Resume(Phase.PhysicsStep);
         Timeline.EndStep();

@@ -60,18 +60,26 @@ public static class Find
         return null;
     }
 
-    public static SceneObject? Tagged(string tag)
+    public static SceneObject? Tagged(string tag, bool includeInactive = false)
     {
         foreach (var candidate in Index.Tagged)
         {
-            if (candidate.IsActive && candidate.Tag == tag)
+            if (candidate.Tag == tag && IsFindable(candidate, includeInactive))
                 return candidate;
         }
         return null;
     }
 
-    public static SceneObject[] AllTagged(string tag) =>
-        [.. Index.Tagged.Where(candidate => candidate.IsActive && candidate.Tag == tag)];
+    public static SceneObject[] AllTagged(string tag, bool includeInactive = false)
+    {
+        List<SceneObject> found = [];
+        foreach (var candidate in Index.Tagged)
+        {
+            if (candidate.Tag == tag && IsFindable(candidate, includeInactive))
+                found.Add(candidate);
+        }
+        return [.. found];
+    }
 
     public static SceneObject[] AllObjects(bool includeInactive = false) =>
         [.. Index.Objects.Where(candidate => IsFindable(candidate, includeInactive))];

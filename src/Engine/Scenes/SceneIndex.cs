@@ -7,6 +7,7 @@ sealed class SceneIndex
 {
     readonly Dictionary<Type, List<Component>> byType = [];
     readonly HashSet<ComponentKind> kindsDestroyed = [];
+    readonly HashSet<Type> typesToSweep = [];
 
     public List<SceneObject> Objects { get; } = [];
 
@@ -27,8 +28,12 @@ sealed class SceneIndex
     {
         Objects.RemoveAll(static thing => thing.IsDestroyed);
         Tagged.RemoveAll(static thing => thing.IsDestroyed);
-        foreach (var type in kindsDestroyed.SelectMany(kind => kind.FoundAs).Distinct())
+        // A type's list is swept once however many of the destroyed kinds share it.
+        foreach (var kind in kindsDestroyed)
+            typesToSweep.UnionWith(kind.FoundAs);
+        foreach (var type in typesToSweep)
             OfType(type).RemoveAll(static component => component.IsDestroyed);
+        typesToSweep.Clear();
         kindsDestroyed.Clear();
     }
 }

@@ -4,7 +4,7 @@ namespace VaredadOrad.Engine;
 public static class SceneLoader
 {
     /// <summary>The scene that was last loaded singly; an added scene never becomes the active one.</summary>
-    public static string ActiveName => State.LoadedNames is [var active, ..] ? active : "";
+    public static string ActiveName => State.ActiveName;
 
     /// <summary>The active scene, then those added to it.</summary>
     public static IReadOnlyList<string> LoadedNames => State.LoadedNames;
@@ -31,8 +31,11 @@ public static class SceneLoader
         // A load that these scenes ask for while they are created waits for the next frame.
         for (var left = queue.Count; left > 0; )
         {
-            if (!queue.Peek().IsAdded)
+            if (queue.Peek() is { IsAdded: false } single)
+            {
                 Unload();
+                State.ActiveName = single.Name;
+            }
             List<Scene> batch = [];
             do batch.Add(Build(queue.Dequeue().Name));
             while (--left > 0 && queue.Peek().IsAdded);
@@ -76,6 +79,7 @@ public static class SceneLoader
         public OrderedDictionary<string, Action<Scene>> Builders { get; } = [];
         public Queue<(string Name, bool IsAdded)> Queue { get; } = [];
         public List<string> LoadedNames { get; } = [];
+        public string ActiveName { get; set; } = "";
         public Signal<string> Loaded { get; } = new();
     }
 }

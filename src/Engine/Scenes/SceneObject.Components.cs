@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     /// <summary>Its components, in the order in which they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Its components as they stand, for a walk during which a callback may remove one.</summary>
+    internal ComponentSnapshot SnapshotComponents() => new(components);
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 

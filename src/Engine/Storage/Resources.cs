@@ -35,7 +35,7 @@ public static class Resources
     public static T? Load<T>(string path, bool optional = false)
         where T : class
     {
-        object? asset = Current.assets.GetValueOrDefault(path)?.Value switch
+        object? asset = Build(path) switch
         {
             byte[] bytes when typeof(T) == typeof(string) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
             string text when typeof(T) == typeof(byte[]) => Encoding.UTF8.GetBytes(text),
@@ -44,6 +44,23 @@ public static class Resources
         if (asset is not T && !optional)
             Missing.Raise(path);
         return asset as T;
+    }
+
+    /// <summary>Builds an asset on first use. One whose builder fails is logged and is none, this time and after.</summary>
+    static object? Build(string path)
+    {
+        if (!Current.assets.TryGetValue(path, out var lazy))
+            return null;
+        try
+        {
+            return lazy.Value;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The asset {path} could not be built: {exception.Message}");
+            Current.assets[path] = new Lazy<object>(() => null!, LazyThreadSafetyMode.None);
+            return null;
+        }
     }
 
     /// <summary>The names of the assets directly inside a folder, in ordinal order.</summary>

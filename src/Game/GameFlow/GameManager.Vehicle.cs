@@ -1,3 +1,5 @@
+using VaredadOrad.Garage;
+
 namespace VaredadOrad.GameFlow;
 
 public sealed partial class GameManager
@@ -41,6 +43,7 @@ public sealed partial class GameManager
         Vehicle = Find.First<Vehicle>();
         if (!Vehicle.Exists())
             return false;
+        GarageUpgrades.LoadUpgradedDrivettaSettings(Selection.VehicleType);
         Vehicle.Get<Drivetrain>()?.Restart();
         FindTrailers();
         SetupVehicleSize();

@@ -43,6 +43,36 @@ public sealed class EndOfLevelTests
     }
 
     [Fact]
+    public void The_animation_circles_the_cars_centre_and_takes_touches_only_while_it_plays()
+    {
+        using var app = new TestApp();
+        var orbit = SceneObject.Create("Rig").Add(new CarCameras());
+        var screen = SceneObject.Create("Interface");
+        screen.Transform.Position = new Vector3(0, 0, -100);
+        screen.Add(new DragObserver { Cam = screen.Add(new Camera { IsOrthographic = true, OrthographicSize = 65 }) });
+        var manager = LevelFixture.Playing(app, withEndAnimation: true);
+        var touchShape = manager.EndGameAnimation!.Get<PickBox>()!;
+        var centre = manager.Vehicle!.Sensors.Single(sensor =>
+            sensor.relativePosition == RelativeCameraPosition.Center
+        );
+        Assert.False(touchShape.Enabled);
+
+        app.DriveIntoFinish(manager);
+        var (yaw, distance) = (orbit.yawAngle, orbit.distance);
+        app.Run(30);
+
+        Assert.Same(centre.Transform, orbit.target);
+        Assert.True(orbit.yawAngle > yaw && orbit.distance > distance);
+        Assert.True(touchShape.Enabled);
+        InputFeed.Current.PutFinger(new Vector2(640, 360));
+        app.Run();
+        InputFeed.Current.LiftFinger();
+        app.Run();
+        Assert.Equal(GameState.EndGameScreen, manager.GameState);
+        Assert.False(touchShape.Enabled);
+    }
+
+    [Fact]
     public void A_run_that_has_ended_cannot_be_ended_again()
     {
         using var app = new TestApp();

@@ -63,8 +63,10 @@ static class LevelFixture
     {
         if (withEndAnimation)
         {
-            var animation = SceneObject.Create("EndGameAnimation");
+            var animation = new SceneObject("EndGameAnimation") { Layer = Layers.GUI }.Spawn();
             animation.Add(new BoxCollider { Size = new(1, 1, 1) });
+            animation.Add(new PickBox());
+            animation.Add(new ObserverCollider());
             animation.Add(new EndGameAnimation());
         }
         var ground = SceneObject.Create("Ground");
@@ -110,6 +112,8 @@ static class LevelFixture
         body.Add(new BoxCollider { Size = new(1.8f, 1.4f, 4) });
         body.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, new(1.8f, 1.4f, 4)).ToMesh()));
         body.Add(new Vehicle());
+        body.AddChild("Centre", new Vector3(0, 0.3f, 0))
+            .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
         return root;
     }
 

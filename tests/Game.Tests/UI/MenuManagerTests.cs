@@ -128,4 +128,27 @@ public sealed class MenuManagerTests : IDisposable
         Assert.Null(stage.Manager.CurrentMenu);
         Assert.Equal((0, 0), (stage.Manager.WindowsInCycle, stage.Manager.OpenPopups));
     }
+
+    [Fact]
+    public void TheBackKeyGoesBackAWindowButNotPastTheFirst()
+    {
+        stage.Window("Home", setUp: window => window.isDefault = true);
+        stage.Window("Levels");
+        SceneObject.Create("Keys").Add<BackKey>();
+        stage.Run();
+        stage.Manager.OpenMenu("Levels");
+
+        PressEscape();
+        Assert.Equal("Home", stage.Manager.CurrentMenu?.Name);
+        PressEscape();
+        Assert.Equal("Home", stage.Manager.CurrentMenu?.Name);
+    }
+
+    void PressEscape()
+    {
+        InputFeed.Current.SetKey(Key.Escape, true);
+        stage.Run();
+        InputFeed.Current.SetKey(Key.Escape, false);
+        stage.Run();
+    }
 }

@@ -7,6 +7,11 @@ public sealed class CarKitTests
     {
         using var app = new TestApp();
         var car = new BareCar();
+        var braked = car.Axles.frontAxle.leftWheel!;
+        braked.caliperModel = braked
+            .SceneObject.AddChild("Caliper")
+            .Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, new(0.1f, 0.3f, 0.2f)).ToMesh()))
+            .SceneObject;
         app.Run(2);
         Assert.All(car.Axles.allWheels, wheel => Assert.Equal(0.34f, wheel.radius));
         Assert.True(
@@ -147,7 +152,7 @@ public sealed class CarKitTests
     }
 
     [Fact]
-    public void AClutchThatTheEngineCannotHoldLetsGoForGood()
+    public void AClutchThatTheEngineCannotHoldGoesOutAndComesInAgainOnceItCan()
     {
         using var app = new TestApp();
         var car = new BareCar();
@@ -158,7 +163,60 @@ public sealed class CarKitTests
         for (var i = 0; i < 10 && engine.clutchPosition > 0; i++)
             engine.EngageClutch();
         Assert.Equal(0, engine.clutchPosition);
-        Assert.False(engine.engaging);
+        Assert.True(engine.engaging);
+        engine.clutchDragImpulse = 0;
+        engine.EngageClutch();
+        Assert.True(engine.clutchPosition > 0, $"{engine.clutchPosition}");
+    }
+
+    [Theory]
+    [InlineData(false, true, 0, 2)]
+    [InlineData(true, false, 2, 0)]
+    [InlineData(true, true, 2, 2)]
+    public void AnyAxleDriveTakesOnlyTheAxlesMarkedPowered(bool front, bool rear, int frontDriven, int rearDriven)
+    {
+        using var app = new TestApp();
+        var car = new BareCar(transmission: Transmissions.XWD);
+        (car.Axles.frontAxle.powered, car.Axles.rearAxle.powered) = (front, rear);
+        app.Run(2);
+        Assert.Equal(frontDriven, car.Axles.frontAxle.wheels.Count(wheel => wheel.isPowered));
+        Assert.Equal(rearDriven, car.Axles.rearAxle.wheels.Count(wheel => wheel.isPowered));
+        Assert.Equal(frontDriven + rearDriven, car.Drivetrain.poweredWheels.Length);
+        Assert.Equal(1f / (frontDriven + rearDriven), car.Drivetrain.drivetrainFraction);
+    }
+
+    [Fact]
+    public void TheGearboxDoesNotShiftUpWhileTheWheelsAreHeldBeforeTheStart()
+    {
+        using var app = new TestApp();
+        var car = new BareCar();
+        app.Run(2);
+        var engine = car.Drivetrain;
+        Assert.True(engine.blockWheels);
+        (engine.gear, engine.rpm) = (engine.first, engine.maxRPM);
+        (engine.clutchPosition, engine.engaging) = (1, false);
+        engine.clutch!.SetClutchPosition(1);
+        app.Run();
+        Assert.Equal(engine.first, engine.gear);
+        Assert.False(engine.changingGear);
+        Assert.True(engine.CanShiftAgain);
+    }
+
+    [Fact]
+    public void ACalibratedSteeringLimiterIsTakenAsItStands()
+    {
+        using var app = new TestApp();
+        LimiterCalibration.Initialize();
+        LimiterCalibration.minSteeringAngle.SetValue(0);
+        var car = new BareCar();
+        car.Axles.frontAxle.maxSteeringAngle = 35;
+        app.Run(2);
+        Assert.Equal(
+            (0.8f, 13f, 0f),
+            (car.Pedals.steeringLimiterForce, car.Pedals.steeringLimiterMinVelocityInKmh, car.Pedals.minSteeringAngle)
+        );
+        car.Pedals.SetSteeringLimitation(200);
+        Assert.Equal(0, car.Axles.frontAxle.leftWheel!.maxSteeringAngle);
     }
 
     [Fact]

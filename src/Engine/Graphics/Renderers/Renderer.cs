@@ -86,8 +86,8 @@ public abstract class Renderer : Component
         if (isVisible == wasVisible)
             return;
         wasVisible = isVisible;
-        var components = SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
-            components[i].TellVisibility(isVisible);
+        using var snapshot = SceneObject.SnapshotComponents();
+        foreach (var component in snapshot.Items)
+            component.TellVisibility(isVisible);
     }
 }

@@ -8,6 +8,7 @@ public sealed class Routine
     Wait wait;
     double due; // a frame, a time or a round of its phase, as the kind of wait has it
     int yieldedInFrame;
+    bool isStepping;
     Routine? waiter;
 
     internal Routine(Component owner, IEnumerator<Wait> steps, string? name) =>
@@ -22,8 +23,13 @@ public sealed class Routine
     /// <summary>Ends it. If it is stopping itself, it first runs on to its next wait.</summary>
     public void Stop()
     {
-        IsRunning = false;
         owner.Forget(this);
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        // One that stops itself is let go when its step ends; its finally blocks run either way.
+        if (!isStepping)
+            Release();
     }
 
     internal bool IsDue(Phase phase)
@@ -51,7 +57,10 @@ public sealed class Routine
         while (TakeStep())
         {
             if (!IsRunning)
+            {
+                Release();
                 return;
+            }
             if (steps.Current.Routine is not { IsRunning: false })
             {
                 Await(steps.Current);
@@ -67,6 +76,7 @@ public sealed class Routine
     bool TakeStep()
     {
         wait = default;
+        isStepping = true;
         try
         {
             return steps.MoveNext();
@@ -76,7 +86,13 @@ public sealed class Routine
             Log.Fault(exception);
             return false;
         }
+        finally
+        {
+            isStepping = false;
+        }
     }
+
+    void Release() => Guard.Run(steps, static steps => steps.Dispose());
 
     void Await(Wait next)
     {

@@ -1,7 +1,7 @@
 namespace VaredadOrad.GameFlow;
 
 /// <summary>Slows the game to a fifth while the camera circles the vehicle, until 3 s of real time pass or the player acts.</summary>
-/// <remarks>Its collider and touch target take touches only while it plays; its end lets the level go on to the end screen.</remarks>
+/// <remarks>Its touch target takes touches only while it plays; its end lets the level go on to the end screen.</remarks>
 public sealed class EndGameAnimation : Component
 {
     /// <summary>The orbit camera that circles the vehicle; found on the first frame.</summary>
@@ -28,8 +28,6 @@ public sealed class EndGameAnimation : Component
     public Signal AnimationStarted { get; } = new();
     public Signal AnimationFinished { get; } = new();
     public Signal AnimationCanceled { get; } = new();
-
-    Collider? Collider => Get<Collider>();
 
     protected override void OnFirstFrame()
     {
@@ -103,11 +101,21 @@ public sealed class EndGameAnimation : Component
             wasAnyKeyDown = true;
     }
 
+    /// <summary>Looks at the vehicle's centre point when it marks one, else at the vehicle; without one, the target stays.</summary>
     void TargetTheVehicle()
     {
         carCamera ??= CameraSettingsManager.Instance.CarCamera;
         if (GameManager.Instance?.Vehicle.OrNull() is not { } vehicle || !carCamera.Exists())
             return;
+        if (
+            vehicle.Sensors.Find(static sensor => sensor.relativePosition == RelativeCameraPosition.Center) is
+            { } centre
+        )
+        {
+            Log.Info(">>> SET TARGET 6");
+            carCamera.target = centre.Transform;
+            return;
+        }
         Log.Info(">>> SET TARGET 5");
         carCamera.target = vehicle.Transform;
     }
@@ -124,9 +132,12 @@ public sealed class EndGameAnimation : Component
 
     void HandleLevelLoaded() => SetColliderEnabled(false);
 
+    /// <summary>Switches the shape that its touch target is touched through.</summary>
     void SetColliderEnabled(bool enabled)
     {
-        if (Collider is { } collider)
+        if (Get<PickBox>() is { } touchShape)
+            touchShape.Enabled = enabled;
+        if (Get<Collider>() is { } collider)
             collider.Enabled = enabled;
     }
 

@@ -25,6 +25,10 @@ public sealed class PointerHandler : Component, IPointerReceiver
     /// <summary>A canvas press event.</summary>
     public sealed class PointerSignal : SignalOf<PointerEventDelegate>
     {
-        public void Raise(CanvasPointer pointer) => Handlers?.Invoke(pointer);
+        public void Raise(CanvasPointer pointer)
+        {
+            foreach (var handler in Handlers)
+                Guard.Run((handler, pointer), static call => call.handler(call.pointer));
+        }
     }
 }

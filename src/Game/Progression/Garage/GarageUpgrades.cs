@@ -28,4 +28,21 @@ public static class GarageUpgrades
         }
         return count;
     }
+
+    /// <summary>Applies to the placed car, and to its trailer, the setup texts of the vehicle's stored upgrade level.</summary>
+    /// <remarks>Level 0 keeps the car as it was built; a level whose car text is not shipped is reported and skipped.</remarks>
+    public static void LoadUpgradedDrivettaSettings(VehicleType vehicleType)
+    {
+        var garage = GarageConfigDataManager.Instance;
+        var level = (garage.Config ?? garage.LoadGarageConfig()).GetSerializableParameters(vehicleType).upgradeLevel;
+        if (level < 1)
+            return;
+        var path = GetResourcesFilePath(vehicleType, level);
+        if (Resources.Load<string>(path, optional: true) is not { } carText)
+        {
+            Log.Warning($"GarageUpgrade: trying to load settings at path \"{path}\" - file is missing");
+            return;
+        }
+        SettingsLoader.LoadCar(carText, Resources.Load<string>(path + trailerSuffix, optional: true));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VaredadOrad.Screens;
 
 /// <summary>What the player reads for a level: "level02" is "Level 2".</summary>
@@ -8,7 +10,9 @@ public static class LevelNames
         var digits = levelName.Length;
         while (digits > 0 && char.IsAsciiDigit(levelName[digits - 1]))
             digits--;
-        return digits < levelName.Length && int.TryParse(levelName.AsSpan(digits), out var number)
+        return
+            digits < levelName.Length
+            && int.TryParse(levelName.AsSpan(digits), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             ? $"Level {number}"
             : levelName;
     }

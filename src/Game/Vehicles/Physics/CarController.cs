@@ -120,13 +120,20 @@ public abstract partial class CarController : Component
         usingSteeringLimiter = true;
         if (LimiterCalibration.IsInitialized)
             UpdateLimiter();
+        else
+            TakeDefaultLimiter();
+        TakeGlobalThrottleCaps();
+    }
+
+    /// <summary>Until the player has calibrated the limiter, each number left at 0 takes the usual one.</summary>
+    void TakeDefaultLimiter()
+    {
         if (MathF.Abs(steeringLimiterForce) < 1e-6f)
             steeringLimiterForce = 0.8f;
         if (MathF.Abs(steeringLimiterMinVelocityInKmh) < 1e-6f)
             steeringLimiterMinVelocityInKmh = 13f;
         if (MathF.Abs(minSteeringAngle) < 1e-6f)
             minSteeringAngle = 12f;
-        TakeGlobalThrottleCaps();
     }
 
     /// <summary>Takes the limiter's numbers as the player calibrated them.</summary>

@@ -69,7 +69,8 @@ public sealed partial class Drivetrain
         }
         if (changingGear)
             return;
-        var slipping = idealSlipRatio != 0f ? MathF.Abs(slipRatio / idealSlipRatio) : 0f;
+        // Without an ideal slip to measure against (wheels held or in the air) the wheels count as slipping.
+        var slipping = MathF.Abs(slipRatio / idealSlipRatio);
         var forward = gearRatios[gear] > 0f;
         if (
             rpm >= shiftUpRPM
@@ -114,9 +115,9 @@ public sealed partial class Drivetrain
         var direction = 1f;
         if (rpm < 0.5f * maxPowerRPM)
         {
-            // With no net torque the engine has nothing to spare, so the clutch comes in at its slowest.
-            var share = netTorqueImpulse != 0f ? clutchDragImpulse / netTorqueImpulse : 1f;
-            clutchEngageSpeed = Maths.Clamp(float.IsFinite(share) ? share : 1f, 2f * Step, 1f);
+            // With neither drag nor net torque the engine has nothing to spare, so the clutch comes in at its slowest.
+            var share = clutchDragImpulse / netTorqueImpulse;
+            clutchEngageSpeed = Maths.Clamp(float.IsNaN(share) ? 1f : share, 2f * Step, 1f);
             if (clutchDragImpulse >= netTorqueImpulse && netTorque >= 1f)
                 direction = -1f;
         }
@@ -126,10 +127,6 @@ public sealed partial class Drivetrain
         clutch!.SetClutchPosition(clutchPosition);
         if (clutchPosition >= 1f)
             (engaging, changingGear) = (false, false);
-        // An engine that the clutch has dragged all the way out again gives up, and lets go of the wheels until it
-        // revs up once more; else it would go on pushing a braked car along at idle.
-        else if (clutchPosition <= 0f && direction < 0f)
-            engaging = false;
     }
 
     public void DisengageClutch()

@@ -112,11 +112,13 @@ public sealed partial class Drivetrain
     /// <summary>The starter pushes for a tenth of a second, rests for two tenths, and goes on until the engine runs.</summary>
     void RunStarter()
     {
-        if (!startEngine || rpm >= minRPM)
+        if (!startEngine)
         {
             duration = 0f;
             return;
         }
+        if (rpm >= minRPM)
+            return;
         var now = Clock.Time;
         if (now <= nextStartImpulse)
         {

@@ -223,12 +223,7 @@ public sealed partial class Drivetrain : Component
                 poweredWheels = axles.allWheels;
                 break;
             case Transmissions.XWD:
-                poweredWheels =
-                [
-                    .. axles.frontAxle.wheels,
-                    .. axles.rearAxle.wheels,
-                    .. axles.otherAxles.Where(axle => axle.powered).SelectMany(axle => axle.wheels),
-                ];
+                poweredWheels = [.. EveryAxle().Where(axle => axle.powered).SelectMany(axle => axle.wheels)];
                 break;
             default:
                 return;

@@ -193,7 +193,7 @@ public sealed partial class Wheel : Component
     /// <summary>The wheel takes its size from its model; one without a model keeps the radius it was given.</summary>
     void MeasureModel()
     {
-        if (GetInChildren<Renderer>() is not { } shown)
+        if (model is null || GetInChildren<Renderer>() is not { } shown)
         {
             rimRadius = 0.6f * radius;
             return;

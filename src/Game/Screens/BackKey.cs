@@ -1,0 +1,23 @@
+namespace VaredadOrad.Screens;
+
+/// <summary>The back key: it pauses a level in play and resumes it from the pause window, and elsewhere goes back a window.</summary>
+public sealed class BackKey : Component
+{
+    public string pauseMenuName = MenuManager.PauseMenuName;
+
+    protected override void OnFrame()
+    {
+        if (!Keyboard.WasPressed(Key.Escape))
+            return;
+        var menus = MenuManager.Instance;
+        if (menus.IsAnimating)
+            return;
+        var current = menus.CurrentMenu;
+        if (current is not null && current.Name == pauseMenuName)
+            menus.GoBack(true);
+        else if (GameManager.Instance is { GameState: GameState.Playing or GameState.WaitingForPlayer })
+            menus.OpenMenu(pauseMenuName, true);
+        else if (GameManager.Instance is null && menus.WindowsInCycle >= 2)
+            menus.GoBack(true);
+    }
+}

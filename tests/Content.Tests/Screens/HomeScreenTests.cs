@@ -1,0 +1,74 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Tests;
+
+public sealed class HomeScreenTests
+{
+    static void ReachTheMenu(TestApp app)
+    {
+        Catalogue.Install(FrontEnd.Menu);
+        SceneLoader.Load(Catalogue.FirstScene);
+        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        app.Run(2);
+    }
+
+    static bool[] LitStars(string level) =>
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Select(star => Find.Named($"{level}/Star {star}", includeInactive: true)!.IsActiveSelf),
+        ];
+
+    [Fact]
+    public void TheHomeScreenOpensOverTheCarParkAndNamesTheLevelToPlay()
+    {
+        using var app = new TestApp();
+        ReachTheMenu(app);
+
+        Assert.Equal(HomeScreen.MenuName, MenuManager.Instance.CurrentMenu?.Name);
+        Assert.Equal("Level 1", Find.Named("Play/Level")!.Get<TextLabel>()!.Text);
+        Assert.Equal([false, false, false], LitStars("level01"));
+    }
+
+    [Fact]
+    public void ALevelsBestStarsShowOnItsCardAndTheNextLevelBecomesTheOneToPlay()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+        var scores = LevelScoreDataManager.Instance.LoadModeScores(
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            GameConfigRecipe.CityCar
+        );
+        scores[0].StarCount = 3;
+        scores[0].LevelState = LevelState.Gold;
+        scores[1].StarCount = 2;
+        LevelScoreDataManager.Instance.SaveModeScores(
+            scores,
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            GameConfigRecipe.CityCar
+        );
+        ReachTheMenu(app);
+
+        Assert.Equal([true, true, true], LitStars("level01"));
+        Assert.Equal([true, true, false], LitStars("level02"));
+        Assert.Equal("Level 2", Find.Named("Play/Level")!.Get<TextLabel>()!.Text);
+    }
+
+    [Fact]
+    public void ChoosingALevelFromTheLevelsWindowStartsIt()
+    {
+        using var app = new TestApp();
+        ReachTheMenu(app);
+        MenuManager.Instance.OpenMenu(HomeScreen.LevelsMenuName);
+        app.RunFor(1);
+
+        Find.Named("level03")!.Get<UI.Button>()!.OnButtonUp();
+        app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+
+        Assert.Equal("level03", GameSettings.Instance.loadedLevelSettings.LevelName);
+        Assert.NotNull(MenuManager.Instance.GetMenu(MenuManager.PauseMenuName));
+        Assert.NotNull(MenuManager.Instance.GetMenu(EndGameMenu.MenuName));
+    }
+}
