@@ -22,8 +22,20 @@ public static class ParkingTarget
         {
             using (builder.At(new Vector3(0, 0.06f, z)))
             {
-                builder.Quad(new(-0.45f, 0, -0.25f), new(0, 0, 0.2f), new(0, 0, 0.42f), new(-0.45f, 0, -0.03f));
-                builder.Quad(new(0, 0, 0.2f), new(0.45f, 0, -0.25f), new(0.45f, 0, -0.03f), new(0, 0, 0.42f));
+                builder.FaceTowards(
+                    Vector3.UnitY,
+                    new(-0.45f, 0, -0.25f),
+                    new(0, 0, 0.2f),
+                    new(0, 0, 0.42f),
+                    new(-0.45f, 0, -0.03f)
+                );
+                builder.FaceTowards(
+                    Vector3.UnitY,
+                    new(0, 0, 0.2f),
+                    new(0.45f, 0, -0.25f),
+                    new(0.45f, 0, -0.03f),
+                    new(0, 0, 0.42f)
+                );
             }
         }
         var pointer = new SceneObject("Pointer");
@@ -48,8 +60,20 @@ public static class ParkingTarget
             .Patch(new Vector3(0, y, -depth / 2), width + line, line);
         using (builder.At(new Vector3(0, y, depth / 2 - 1.2f)))
         {
-            builder.Quad(new(-0.6f, 0, -0.3f), new(0, 0, 0.3f), new(0, 0, 0.55f), new(-0.6f, 0, -0.05f));
-            builder.Quad(new(0, 0, 0.3f), new(0.6f, 0, -0.3f), new(0.6f, 0, -0.05f), new(0, 0, 0.55f));
+            builder.FaceTowards(
+                Vector3.UnitY,
+                new(-0.6f, 0, -0.3f),
+                new(0, 0, 0.3f),
+                new(0, 0, 0.55f),
+                new(-0.6f, 0, -0.05f)
+            );
+            builder.FaceTowards(
+                Vector3.UnitY,
+                new(0, 0, 0.3f),
+                new(0.6f, 0, -0.3f),
+                new(0.6f, 0, -0.05f),
+                new(0, 0, 0.55f)
+            );
         }
         return builder.ToMesh("Target frame");
     }

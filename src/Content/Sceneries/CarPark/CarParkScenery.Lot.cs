@@ -72,8 +72,20 @@ public static partial class CarParkScenery
         {
             using (flat.At(At(middle, RampFoot - 1.5f - i * 1.6f, y)))
             {
-                flat.Quad(new(-2.6f, 0, -0.8f), new(0, 0, 0.4f), new(0, 0, 0.85f), new(-2.6f, 0, -0.35f));
-                flat.Quad(new(0, 0, 0.4f), new(2.6f, 0, -0.8f), new(2.6f, 0, -0.35f), new(0, 0, 0.85f));
+                flat.FaceTowards(
+                    Vector3.UnitY,
+                    new(-2.6f, 0, -0.8f),
+                    new(0, 0, 0.4f),
+                    new(0, 0, 0.85f),
+                    new(-2.6f, 0, -0.35f)
+                );
+                flat.FaceTowards(
+                    Vector3.UnitY,
+                    new(0, 0, 0.4f),
+                    new(2.6f, 0, -0.8f),
+                    new(2.6f, 0, -0.35f),
+                    new(0, 0, 0.85f)
+                );
             }
         }
     }

@@ -29,11 +29,10 @@ static class ScreenFrame
     )
     {
         var holder = root.AddChild(name, new Vector3(0, 0, depth - Place.Z));
+        // The box is the window's size, by which it waits beyond the screen's edge; only a target catches touches.
+        holder.Add(new PickBox());
         if (catchesTouches)
-        {
-            holder.Add(new PickBox());
             holder.Add(new ObserverCollider());
-        }
         var window = holder.Add(
             new MenuWindow
             {
