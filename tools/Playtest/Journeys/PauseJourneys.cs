@@ -7,6 +7,7 @@ static class PauseJourneys
     [Journey("pause")]
     static void Pause(Player player)
     {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance);
         player.Click("LEVELS").Click("1").WaitFor(GameState.WaitingForPlayer);
         var start = player.Read(() => GameManager.Instance!.Vehicle!.Transform.Position);
         player
