@@ -4,6 +4,7 @@ using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Tests;
 
+[Collection(WindowCollection.Name)]
 public sealed class WindowPlayTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("kerbside-window-").FullName;
