@@ -13,7 +13,8 @@ public static class HomeScreen
     {
         var root = ScreenFrame.Root();
         root.Add(new BackKey());
-        var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, isDefault: true, catchesTouches: false);
+        root.Add(new OpenMenuAtStart { menuName = MenuName });
+        var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, catchesTouches: false);
         Title(home);
         var (levels, _) = ScreenFrame.Window(root, LevelsMenuName, depth: -40, catchesTouches: false);
         LevelList(levels);

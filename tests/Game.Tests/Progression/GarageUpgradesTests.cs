@@ -21,13 +21,13 @@ public sealed class GarageUpgradesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true, 0)]
-    [InlineData(1, true, 777)]
-    [InlineData(1, false, 0)]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
     public void The_stored_level_picks_the_shipped_setup_and_level_0_keeps_the_car_as_built(
         int level,
         bool shipped,
-        float clutchTorque
+        bool applied
     )
     {
         if (shipped)
@@ -37,7 +37,7 @@ public sealed class GarageUpgradesTests : IDisposable
 
         GarageUpgrades.LoadUpgradedDrivettaSettings(VehicleType.Ridiz_Avade);
 
-        Assert.Equal(clutchTorque == 0 ? before : clutchTorque, car.Drivetrain.clutch.maxTorque);
+        Assert.Equal(applied ? 777 : before, car.Drivetrain.clutch.maxTorque);
         Assert.Equal(
             level == 1 && !shipped,
             app.HasLogged(

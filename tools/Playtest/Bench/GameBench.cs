@@ -4,7 +4,7 @@ using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Playtest;
 
-/// <summary>The budgets of the whole game that can be measured headless: how fast it plays and how long levels load.</summary>
+/// <summary>The budgets of the whole game that can be measured headless: how fast it plays.</summary>
 static class GameBench
 {
     const int Runs = 3;
@@ -15,15 +15,6 @@ static class GameBench
     {
         if (Attempt(() => Figure.Median(Enumerable.Range(0, Runs).Select(_ => ParkingSpeed()))) is { } speed)
             yield return new Figure("parking_speed", speed, "F0");
-        if (
-            Attempt(() =>
-                ParkingLevels.All.Max(level =>
-                    Figure.Median(Enumerable.Range(0, Runs).Select(_ => LoadMilliseconds(level.Name)))
-                )
-            ) is
-            { } load
-        )
-            yield return new Figure("load_ms", load, "F0");
     }
 
     /// <summary>A figure that cannot be had says why on the error output, and is left out.</summary>
@@ -57,21 +48,6 @@ static class GameBench
     static Vector3 CarPosition(Player player) =>
         player.Read(static () => GameManager.Instance?.Vehicle?.Transform.Position)
         ?? throw new PlaytestFailure($"{ParkingLevel} has no car to drive.");
-
-    /// <summary>From asking for a level in the menu to the level waiting for the player, in milliseconds.</summary>
-    static double LoadMilliseconds(string level)
-    {
-        using var run = new GameRun(new RunOptions());
-        var player = new Player(run);
-        var asked = Stopwatch.StartNew();
-        player.Read(() =>
-        {
-            SceneFlowManager.LoadSceneStarted.Add(_ => asked.Restart());
-            return true;
-        });
-        OpenLevel(player, level);
-        return asked.Elapsed.TotalMilliseconds;
-    }
 
     /// <summary>Opens a level as the command line's <c>--level</c> does, and waits for the player's first input.</summary>
     public static void OpenLevel(Player player, string level)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using VaredadOrad.Content;
 using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Playtest;
@@ -44,27 +45,43 @@ static class WindowBench
         return figures;
     }
 
-    /// <summary>In the child: the time from the process's start to a drawn first screen, then the memory of playing.</summary>
+    /// <summary>In the child: the time from the process's start to a drawn first screen, then loading and playing.</summary>
     public static int Run()
     {
         using var run = new GameRun(new RunOptions { InWindow = true, FailsOnProblems = false });
         var player = new Player(run);
-        player.WaitFor(
-            () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
-            "the menu",
-            seconds: 60
-        );
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen", seconds: 60);
         run.Step();
         var started = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Console.WriteLine(new Figure("start_ms", started.TotalMilliseconds, "F0"));
-        if (GameBench.Attempt(() => PeakAfterDriving(player)) is { } peak)
+        // Memory is measured in the first level played, as a player's session would be, before the others load.
+        var loads = new List<double>();
+        if (GameBench.Attempt(() => PeakAfterDriving(player, loads)) is { } peak)
             Console.WriteLine(new Figure("peak_mb", peak, "F0"));
+        if (
+            GameBench.Attempt(() =>
+                loads.Concat(ParkingLevels.All.Skip(1).Select(level => LoadMilliseconds(player, level.Name))).Max()
+            ) is
+            { } load
+        )
+            Console.WriteLine(new Figure("load_ms", load, "F0"));
         return 0;
     }
 
-    static double PeakAfterDriving(Player player)
+    /// <summary>From the click on a level's card in the home screen to the level waiting for the player.</summary>
+    static double LoadMilliseconds(Player player, string level)
     {
-        GameBench.OpenLevel(player, "level01");
+        if (!player.Read(LevelDoor.IsHomeShown))
+            player.Relaunch();
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen", seconds: 60).Wait(LevelDoor.Glance);
+        var watch = Stopwatch.StartNew();
+        player.Click(level).WaitFor(GameState.WaitingForPlayer, seconds: 60);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static double PeakAfterDriving(Player player, List<double> loads)
+    {
+        loads.Add(LoadMilliseconds(player, ParkingLevels.All[0].Name));
         player.Hold(Key.W, DrivingSeconds);
         return PeakMegabytes();
     }

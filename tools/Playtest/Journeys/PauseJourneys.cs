@@ -3,10 +3,14 @@ namespace VaredadOrad.Playtest;
 /// <summary>Journeys into a level and out of it through the pause window.</summary>
 static class PauseJourneys
 {
-    /// <summary>A level picked from the list waits for the player, drives on the keys and pauses on the back key.</summary>
+    /// <summary>
+    /// A level picked from the list waits for the player, drives on the keys, and stands still while the back key has
+    /// it paused.
+    /// </summary>
     [Journey("pause")]
     static void Pause(Player player)
     {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance);
         player.Click("LEVELS").Click("1").WaitFor(GameState.WaitingForPlayer);
         var start = player.Read(() => GameManager.Instance!.Vehicle!.Transform.Position);
         player
@@ -18,6 +22,10 @@ static class PauseJourneys
         );
         player.Press(Key.Escape).Wait(seconds: 1);
         player.Sees("PauseMenu").Sees("RESUME");
+        var clock = player.Read(() => GameManager.Instance!.ElapsedTime);
+        player.Wait(1).Check(() => GameManager.Instance!.ElapsedTime == clock, "the play clock to stand still");
+        player.Click("RESUME").Wait(1).Check(() => GameManager.Instance!.ElapsedTime > clock, "play to go on");
+        player.Press(Key.Escape).Wait(seconds: 1);
         player.Click("MENU").WaitFor("LEVELS").Check(() => GameManager.Instance is null, "the level to be gone");
     }
 }

@@ -11,7 +11,7 @@ static class PlayJourneys
     [Journey("first-drive")]
     static void FirstDrive(Player player)
     {
-        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Sees("PLAY").Sees("CHOOSE A LEVEL");
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Sees("PLAY").Sees("LEVELS");
         LevelDoor.Open(player, Level01.Name);
         player.Sees("Drive").Sees("Brake").Sees("Steer");
 
@@ -28,6 +28,7 @@ static class PlayJourneys
             () => BestOf("level01") is { StarCount: 3, LevelState: LevelState.Gold },
             "the first drive to be saved"
         );
+        player.Wait(LevelDoor.Glance).Click("LEVELS").WaitFor("level01").Wait(LevelDoor.Glance);
         player.Check(() => LitStars("level01") == 3, "the first level's card to show its three stars");
     }
 

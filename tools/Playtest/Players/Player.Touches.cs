@@ -2,16 +2,29 @@ namespace VaredadOrad.Playtest;
 
 public sealed partial class Player
 {
+    const int StillFrames = 3; // frames for which a thing must not move before a person would press it
+
     /// <summary>Clicks what shows that label or window name; the name is only looked up to learn where to click.</summary>
+    /// <remarks>
+    /// Like a person, it waits for the thing to stand still on the screen, and for a sliding window to stop holding
+    /// touches back, before it presses.
+    /// </remarks>
     public Player Click(string labelOrName, float patience = 5)
     {
-        WaitFor(labelOrName, patience);
-        // A window that is still sliding holds touches back, as it does for anyone's finger.
-        WaitFor(static () => !DragObserver.BlockTouches, "the screen to settle", patience);
-        return Tap(
-            Read(() => ScreenSearch.Locate(labelOrName))
-                ?? throw new PlaytestFailure($"\"{labelOrName}\" is off the screen.")
-        );
+        Vector2? last = null;
+        for (int frames = Frames(patience), still = 0; still < StillFrames; frames--)
+        {
+            if (frames <= 0)
+                throw new PlaytestFailure(
+                    $"Waited {patience} s for \"{labelOrName}\" to stand still on the screen; {Describe()}"
+                );
+            run.Step();
+            var (point, isHeldBack) = Read(() => (ScreenSearch.Locate(labelOrName), DragObserver.BlockTouches));
+            var isStill = point is { } at && last is { } before && Vector2.Distance(at, before) < 0.5f;
+            still = isStill && !isHeldBack ? still + 1 : 0;
+            last = point;
+        }
+        return Tap(last!.Value);
     }
 
     /// <summary>Touches a point of the screen, in pixels from the bottom left, and lifts the finger.</summary>

@@ -16,6 +16,7 @@ public sealed class GameRun : IDisposable
     public GameRun(RunOptions options)
     {
         Options = options;
+        Directory.CreateDirectory(SavePath);
         options.PrepareProfile?.Invoke(SavePath);
         if (options.InWindow)
             window = OpenWindow(options);
@@ -30,11 +31,11 @@ public sealed class GameRun : IDisposable
 
     public string SavePath => Options.SavePath ?? Path.Combine(profile, "game");
 
+    /// <summary>The shape that the front end lays out for, as the game is started with it.</summary>
+    (int Width, int Height) Screen => new PlayOptions { FrontEnd = Options.FrontEnd }.Screen;
+
     /// <summary>What went wrong so far: exceptions, missing resources and errors, each in a line.</summary>
     public IReadOnlyList<string> Problems => problems;
-
-    /// <summary>Every line that the game logged, for a failure's report.</summary>
-    public List<string> LogLines { get; } = [];
 
     /// <summary>Lets an error that contains the text pass, for a run that provokes it.</summary>
     public void Expect(string text) => expected.Add(text);
@@ -97,9 +98,7 @@ public sealed class GameRun : IDisposable
         return host;
     }
 
-    (int Width, int Height) Screen => new PlayOptions { FrontEnd = Options.FrontEnd }.Screen;
-
-    void Listen(App app)
+    void Listen(App _)
     {
         Log.Written.Add(Note);
         Resources.Missing.Add(path => problems.Add($"The game asked for {path}, which is missing."));
@@ -107,7 +106,6 @@ public sealed class GameRun : IDisposable
 
     void Note(LogEntry entry)
     {
-        LogLines.Add($"{entry.Level}: {entry.Message}");
         if (entry.Level < LogLevel.Error || expected.Exists(entry.Message.Contains))
             return;
         problems.Add(entry.Level == LogLevel.Fault ? $"An exception escaped: {entry.Message}" : entry.Message);

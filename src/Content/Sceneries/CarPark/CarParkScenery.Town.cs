@@ -8,7 +8,7 @@ public static partial class CarParkScenery
     const float CornerPlot = 14; // metres left at a block's corner for the building of the other street
 
     /// <summary>Terraces of shops and houses along every side of the outer blocks that faces a street.</summary>
-    static void BuildTown(MeshBuilder standing, Solids solids)
+    static void BuildTown(MeshBuilder standing, MeshBuilder distant, Solids solids)
     {
         var seed = 1000;
         foreach (var (west, east, south, north) in OuterBlocks())
@@ -35,7 +35,7 @@ public static partial class CarParkScenery
         {
             if (Vector3.Distance(from, to) < 6)
                 return;
-            foreach (var (centre, size, yaw) in Buildings.Terrace(standing, from, to, seed++, DetailRadius))
+            foreach (var (centre, size, yaw) in Buildings.Terrace(standing, from, to, seed++, DetailRadius, distant))
                 solids.Box(centre, size, Quaternion.FromEuler(0, yaw, 0), Surfaces.Wall);
         }
     }

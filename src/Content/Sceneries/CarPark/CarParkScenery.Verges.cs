@@ -141,11 +141,15 @@ public static partial class CarParkScenery
             Tree(x, southVerge);
             Tree(x + 1.7f, northVerge);
         }
-        for (var z = South + 4; z < North - 2; z += 8)
+        // In the west, the trees stand level with the rows: level with an aisle, one would stand in the view of the
+        // camera behind a car that sets off along it.
+        foreach (var row in AllRows)
         {
-            Tree(westVerge, z);
-            Tree(eastVerge, z + 3);
+            var (open, back) = Extent(row);
+            Tree(westVerge, (open + back) / 2);
         }
+        for (var z = South + 7; z < North - 2; z += 8)
+            Tree(eastVerge, z);
         for (var x = -9f; x <= 9; x += 9)
         {
             Lamp(x + 3.2f, southVerge, 0);

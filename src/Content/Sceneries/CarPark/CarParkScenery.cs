@@ -27,6 +27,7 @@ public static partial class CarParkScenery
     {
         var flat = new MeshBuilder();
         var standing = new MeshBuilder();
+        var distant = new MeshBuilder(); // far enough that its shadows would fall where no camera sees them
         var solids = new Solids();
 
         BuildGround(flat, solids);
@@ -34,13 +35,14 @@ public static partial class CarParkScenery
         BuildDeck(flat, standing, solids);
         BuildVerges(flat, standing, solids);
         BuildStreets(flat, standing, solids);
-        BuildTown(standing, solids);
+        BuildTown(standing, distant, solids);
         BuildStreetCars(standing, solids);
 
         var material = new Material("Town");
         var root = scene.Add("Car park");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
         root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         scene.Add(SunnyDay.Build());
     }

@@ -72,6 +72,7 @@ public static class Buildings
     }
 
     /// <summary>Lines a frontage from one point to another with buildings of varied widths, fronts to the left of it.</summary>
+    /// <param name="distant">Where the buildings beyond the detail radius are built, if not with the rest.</param>
     /// <returns>The buildings' footprints, for making them solid: centre, size and yaw.</returns>
     public static List<(Vector3 Centre, Vector3 Size, float Yaw)> Terrace(
         MeshBuilder builder,
@@ -79,6 +80,7 @@ public static class Buildings
         Vector3 to,
         int seed,
         float detailRadius = float.MaxValue,
+        MeshBuilder? distant = null,
         int tallest = 5
     )
     {
@@ -109,7 +111,7 @@ public static class Buildings
                 HasSideWindows = isFirst || at + width >= length - 0.01f,
             };
             isFirst = false;
-            Build(builder, foot, yaw, plan);
+            Build(plan.IsDetailed ? builder : distant ?? builder, foot, yaw, plan);
             var height = HeightOf(plan);
             footprints.Add(
                 (

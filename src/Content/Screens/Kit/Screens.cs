@@ -28,12 +28,12 @@ static class ScreenFrame
         bool catchesTouches = true
     )
     {
-        var holder = root.AddChild(name, new Vector3(0, 0, depth - Place.Z));
+        // Out of sight from the first, as it will wait while closed, so that nothing sees it before it is set up.
+        var holder = root.AddChild(name, new Vector3(0, -2 * SpriteCamera.Height, depth - Place.Z));
+        // The box is the window's size, by which it waits beyond the screen's edge; only a target catches touches.
+        holder.Add(new PickBox());
         if (catchesTouches)
-        {
-            holder.Add(new PickBox());
             holder.Add(new ObserverCollider());
-        }
         var window = holder.Add(
             new MenuWindow
             {
