@@ -1,6 +1,6 @@
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause at the top right, and the keys of the first level under them.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause at the top right, and the keys of the first level under them, the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -9,6 +9,8 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         KeyHints(hud);
+        HealthBar.Build(hud);
+        HudMessages.Build(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }
 
