@@ -64,6 +64,7 @@ public sealed class ApplicationInitialization : Component
     {
         SceneFlowManager.InitScenes();
         DevicePerformance.Instance.InitPerformance();
+        ControllerMenuSupport.ControllerMenuSupportAgent.Init();
     }
 
     void OnInitialize()
