@@ -42,20 +42,26 @@ public sealed class TransformValue : IEquatable<TransformValue>
     public float[] PositionValue
     {
         get => position;
-        set => position = value;
+        set => position = Checked(value);
     }
 
     public float[] RotationValue
     {
         get => rotation;
-        set => rotation = value;
+        set => rotation = Checked(value);
     }
 
     public float[] ScaleValue
     {
         get => scale;
-        set => scale = value;
+        set => scale = Checked(value);
     }
+
+    // A stored value comes from a file, which may hold any count of numbers for a part, or none.
+    static float[] Checked(float[]? numbers) =>
+        numbers is { Length: 3 }
+            ? numbers
+            : throw new ArgumentException("A transform value holds three numbers for each of its parts.");
 
     public static bool operator ==(TransformValue? a, TransformValue? b) => Equals(a, b);
 
