@@ -75,5 +75,11 @@ public sealed class TransformValue : IEquatable<TransformValue>
 
     public override bool Equals(object? other) => Equals(other as TransformValue);
 
+    /// <summary>A document with another count of numbers is refused while it is read, and so is none.</summary>
+    static float[] Checked(float[] values) =>
+        values is { Length: 3 }
+            ? values
+            : throw new ArgumentException("A position, rotation or scale has three numbers.");
+
     public override int GetHashCode() => position[0].GetHashCode() ^ rotation[0].GetHashCode() ^ scale[0].GetHashCode();
 }

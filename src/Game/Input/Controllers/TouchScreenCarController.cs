@@ -68,20 +68,18 @@ public sealed class TouchScreenCarController : CarController
 
     void HandleActionInput(PlayerInput.InputActions action, object[] arguments)
     {
-        if (!canDrive)
-        {
-            inputTargetGear = Neutral;
-            return;
-        }
         var wanted = action switch
         {
             PlayerInput.InputActions.GearUp => targetForwardValue,
             PlayerInput.InputActions.GearDown => targetReverseValue,
             _ => -1,
         };
-        if (wanted < 0 || wanted == inputTargetGear)
-            return;
-        inputTargetGear = wanted;
-        reverseRequested = wanted == targetReverseValue;
+        // The way last asked for is kept even while the car may not drive, as the gear stick shows it.
+        if (wanted >= 0)
+            reverseRequested = wanted == targetReverseValue;
+        if (!canDrive)
+            inputTargetGear = Neutral;
+        else if (wanted >= 0 && wanted != inputTargetGear)
+            inputTargetGear = wanted;
     }
 }

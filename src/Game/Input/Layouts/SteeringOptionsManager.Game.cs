@@ -2,8 +2,9 @@ namespace VaredadOrad.Input;
 
 public sealed partial class SteeringOptionsManager
 {
-    /// <summary>Every vehicle of the game is a car.</summary>
-    static SteeringSetupName CurrentVehicleSetupName() => SteeringSetupName.Car;
+    /// <summary>The setup that the loaded vehicle's settings ask for.</summary>
+    static SteeringSetupName CurrentVehicleSetupName() =>
+        VehicleSettingsManager.Instance.CurrentVehicleSettings?.SteeringSettings.SteeringSetup ?? SteeringSetupName.Car;
 
     static bool UsesManualGears() => PlayerCar.Drivetrain is { autoReverse: false };
 }

@@ -17,6 +17,9 @@ public abstract partial class CarController : Component
     public float brakesReleaseTime = 0.1f; // seconds
     public float steerTime = 0.1f; // seconds
     public float steerReleaseTime = 0.1f; // seconds
+
+    /// <summary>The on-screen wheel of a car that steers precisely returns by the car's speed, not over a time.</summary>
+    public bool precisionSteer;
     public float veloSteerTime = 0.05f; // seconds for each metre a second
     public float veloSteerReleaseTime = 0.05f; // seconds for each metre a second
     public float steerCorrectionFactor;

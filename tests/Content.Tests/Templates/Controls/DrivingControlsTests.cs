@@ -89,6 +89,25 @@ public sealed class DrivingControlsTests : IDisposable
     }
 
     [Fact]
+    public void HoldingTheLeverPullsItAndHoldsTheHandbrake()
+    {
+        var layout = controls.Get<SteeringOptionsManager>()!.CurrentSteeringSetupObject!;
+        var lever = layout.Child("HandBrake")!;
+        var picture = lever.Transform.Children[0];
+        var resting = picture.Euler;
+
+        InputFeed.Current.PutFinger(ScreenOf(lever));
+        app.Run(2);
+        Assert.Equal(1, PlayerInput.Instance.HandBrake);
+        Assert.NotEqual(resting, picture.Euler);
+
+        InputFeed.Current.LiftFinger();
+        app.Run(2);
+        Assert.Equal(0, PlayerInput.Instance.HandBrake);
+        Assert.Equal(resting, picture.Euler);
+    }
+
+    [Fact]
     public void AClickOnTheRoadGivesTheScreenBackAndItsPedalDrives()
     {
         Hold(Key.A, 0.2f);
@@ -130,17 +149,44 @@ public sealed class TouchScreenCarControllerTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void AGearAskedForBeforeTheCarMayDriveIsTakenUpOnceItMay()
+    /// <summary>
+    /// Gear actions given before and while the car may not drive (U up, D down): once it may, it takes up the way
+    /// that was asked for last, as the gear stick shows it, and forward when it was never asked for reverse.
+    /// </summary>
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("", "U", false)]
+    [InlineData("", "D", true)]
+    [InlineData("", "DU", false)]
+    [InlineData("D", "U", false)]
+    [InlineData("U", "D", true)]
+    public void AGearAskedForWhileTheCarMayNotDriveIsTakenUpOnceItMay(string before, string whileHeld, bool reverse)
     {
+        Ask(before);
+        app.RunFor(1);
         controller.canDrive = false;
-        PlayerInput.Instance.GearUp();
+        Ask(whileHeld);
         app.RunFor(0.5f);
-        Assert.Equal(car.Drivetrain.neutral, car.Drivetrain.gear);
+        if (whileHeld.Length > 0)
+            Assert.Equal(car.Drivetrain.neutral, car.Drivetrain.gear);
 
         controller.canDrive = true;
         app.RunFor(1);
-        Assert.True(car.Drivetrain.gear >= car.Drivetrain.first, $"still in gear {car.Drivetrain.gear}");
+        if (reverse)
+            Assert.Equal(car.Drivetrain.firstReverse, car.Drivetrain.gear);
+        else
+            Assert.True(car.Drivetrain.gear >= car.Drivetrain.first, $"in gear {car.Drivetrain.gear}");
+    }
+
+    static void Ask(string actions)
+    {
+        foreach (var action in actions)
+        {
+            if (action == 'U')
+                PlayerInput.Instance.GearUp();
+            else
+                PlayerInput.Instance.GearDown();
+        }
     }
 
     [Fact]

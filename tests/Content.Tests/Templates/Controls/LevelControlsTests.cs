@@ -43,4 +43,25 @@ public sealed class LevelControlsTests : IDisposable
         Assert.Equal(orbit.distance, Vector3.Distance(orbit.Transform.Position, orbit.targetPosition), 1);
         Assert.True(DragObserver.Instance?.InterfaceCamera() is { IsOrthographic: true });
     }
+
+    /// <summary>Let go on a standing car, a precisely steering car's wheel stays turned; any other's turns back.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 90)]
+    public void TheWheelReturnsByTheWayItsCarSteers(bool precisionSteer, float angleAfterASecond)
+    {
+        var wheel = SteeringOptionsManager.Instance!.CurrentSteeringSetupObject!.GetInChildren<SteeringWheelGUI>()!;
+        PlayerCar.Controller!.precisionSteer = precisionSteer;
+        wheel.HandleCarLoaded();
+        Assert.Equal(!precisionSteer, wheel.autoCenter);
+
+        wheel.currentAngle = 90;
+        var camera = DragObserver.Instance!.InterfaceCamera()!;
+        InputFeed.Current.PutFinger(camera.WorldToScreen(wheel.Transform.Position + new Vector3(0, 20, 0)).AsVector2());
+        app.Run();
+        InputFeed.Current.LiftFinger();
+        app.RunFor(1);
+        Assert.True(wheel.IsReturning == precisionSteer);
+        Assert.Equal(angleAfterASecond, wheel.currentAngle, 0.5f);
+    }
 }
