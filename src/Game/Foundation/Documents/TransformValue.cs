@@ -57,12 +57,6 @@ public sealed class TransformValue : IEquatable<TransformValue>
         set => scale = Checked(value);
     }
 
-    // A stored value comes from a file, which may hold any count of numbers for a part, or none.
-    static float[] Checked(float[]? numbers) =>
-        numbers is { Length: 3 }
-            ? numbers
-            : throw new ArgumentException("A transform value holds three numbers for each of its parts.");
-
     public static bool operator ==(TransformValue? a, TransformValue? b) => Equals(a, b);
 
     public static bool operator !=(TransformValue? a, TransformValue? b) => !Equals(a, b);
