@@ -7,6 +7,7 @@ static class Program
 {
     const int BadOptions = 2;
     const int CannotStart = 1;
+    const string NoSound = "There is no sound device: the game runs silent.";
 
     static int Main(string[] args)
     {
@@ -55,12 +56,15 @@ static class Program
             options.FrontEnd,
             _ =>
             {
-                Log.Written.Add(ConsoleLog.Write);
+                Log.Written.Add(new ConsoleLog(options.IsDeveloper ? LogLevel.Info : LogLevel.Error).Write);
                 sound?.Play(Mixer.Current);
             }
         );
         if (sound is null)
-            host.Enter(() => Log.Info("There is no sound device: the game runs silent."));
+        {
+            Console.Out.WriteLine(NoSound);
+            host.Enter(() => Log.Info(NoSound));
+        }
         // Interrupting the game from its terminal closes it as its window would, saving on the way out.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);

@@ -3,6 +3,7 @@ using VaredadOrad.Desktop;
 namespace VaredadOrad.Tests;
 
 /// <summary>Opens the real window, draws a lit and shadowed scene with interface art over it, and reads its pixels.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class WindowTests
 {
     const int Interface = 5;

@@ -9,6 +9,7 @@ public sealed class DeviceReader(App app, GameWindow window)
     const int PadSlots = 4;
 
     readonly Pad?[] pads = new Pad?[PadSlots];
+    readonly bool[] keysDown = new bool[(int)Enum.GetValues<Key>().Max() + 1];
     bool isMouseDown;
 
     public void Read()
@@ -22,10 +23,21 @@ public sealed class DeviceReader(App app, GameWindow window)
             ReadPad(feed, slot);
     }
 
-    static void ReadKeys(InputFeed feed)
+    // A tap that begins and ends between two frames is held for one, and a game key that two window keys share
+    // (both Enter keys) is down while either is.
+    void ReadKeys(InputFeed feed)
     {
+        Array.Clear(keysDown);
+        // The window's queue of presses keeps a tap whose release came in the same batch of events.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            if (KeyMap.GameKey((KeyboardKey)pressed) is { } tapped)
+                keysDown[(int)tapped] = true;
+        }
         foreach (var (windowKey, gameKey) in KeyMap.Keys)
-            feed.SetKey(gameKey, Raylib.IsKeyDown(windowKey));
+            keysDown[(int)gameKey] |= Raylib.IsKeyDown(windowKey);
+        foreach (var (_, gameKey) in KeyMap.Keys)
+            feed.SetKey(gameKey, keysDown[(int)gameKey]);
         for (var letter = Raylib.GetCharPressed(); letter > 0; letter = Raylib.GetCharPressed())
             feed.Type(char.ConvertFromUtf32(letter));
     }
@@ -34,11 +46,12 @@ public sealed class DeviceReader(App app, GameWindow window)
     {
         var position = window.ToGame(Raylib.GetMousePosition());
         feed.MousePosition = position;
-        if (Raylib.IsMouseButtonDown(MouseButton.Left))
+        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        if (isDown)
             feed.PutFinger(position);
         else if (isMouseDown)
             feed.LiftFinger();
-        isMouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        isMouseDown = isDown;
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             feed.Scroll(notches);
     }

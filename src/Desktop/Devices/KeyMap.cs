@@ -5,6 +5,17 @@ namespace VaredadOrad.Desktop;
 /// <summary>The window's keys and pad controls that the game knows.</summary>
 static class KeyMap
 {
+    /// <summary>The game's key for a window key, if the game knows it.</summary>
+    public static Key? GameKey(KeyboardKey windowKey)
+    {
+        foreach (var (window, game) in Keys)
+        {
+            if (window == windowKey)
+                return game;
+        }
+        return null;
+    }
+
     public static readonly (KeyboardKey Window, Key Game)[] Keys =
     [
         .. Enumerable.Range(0, 26).Select(i => ((KeyboardKey)((int)KeyboardKey.A + i), (Key)((int)Key.A + i))),
