@@ -78,11 +78,11 @@ static class DrivingHud
             (["W"], "Drive"),
             (["S"], "Brake"),
             (["A", "D"], "Steer"),
-            (["Q"], "Reverse gear"),
+            (["Q"], "Forward / reverse"),
             (["SPACE"], "Handbrake"),
             (["ESC"], "Pause"),
         ];
-        const float width = 304; // pixels
+        const float width = 352; // pixels, as wide as the clock above
         const float rowHeight = 40;
         var height = 16 + hints.Length * rowHeight;
         var left = -Ui.Half.X + 24;

@@ -13,7 +13,7 @@ public sealed class SteeringLayoutTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    void Build(int defaultType = 1)
+    void Build(int defaultType = 1, params SteeringOptionsManager.SteeringSetup[] others)
     {
         var hud = SceneObject.Create("Hud");
         var types = new SteeringOptionsManager.SteeringType[4];
@@ -34,6 +34,7 @@ public sealed class SteeringLayoutTests : IDisposable
                         defaultType = defaultType,
                         steeringTypes = types,
                     },
+                    .. others,
                 ],
             }
         );
@@ -73,6 +74,39 @@ public sealed class SteeringLayoutTests : IDisposable
         Build();
 
         Assert.Equal(shown, Shown());
+    }
+
+    [Fact]
+    public void TheVehicleSettingsChooseTheSetupShown()
+    {
+        var handbrake = SceneObject.Create("Handbrake layout");
+        Build(
+            others: new SteeringOptionsManager.SteeringSetup
+            {
+                setupName = SteeringSetupName.Car_Handbrake,
+                steeringTypes = [new(), new() { right = handbrake }],
+            }
+        );
+        Assert.Equal(1, Shown());
+
+        foreach (
+            var (name, layout) in new[]
+            {
+                (SteeringSetupName.Car_Handbrake, handbrake),
+                (SteeringSetupName.Car, rights[1]),
+            }
+        )
+        {
+            VehicleSettingsManager.Instance.CurrentVehicleSettings = new()
+            {
+                SteeringSettings = new() { SteeringSetup = name },
+            };
+            PlayerInput.Instance.OnInputSettingsLoaded();
+            Assert.Equal(name, manager.CurrentSteeringSetup?.setupName);
+            Assert.Same(layout, manager.CurrentSteeringSetupObject);
+            Assert.Equal(layout == handbrake, handbrake.IsActiveSelf);
+            Assert.Equal(layout == handbrake ? -1 : 1, Shown());
+        }
     }
 
     [Fact]

@@ -55,13 +55,20 @@ public sealed class SetupTests : IDisposable
         Assert.Equal(CarDynamics.Tires.sport_front, car.Axles.frontAxle.tires);
     }
 
-    [Fact]
-    public void AMalformedValueWarnsAndKeepsTheOldOne()
+    [Theory]
+    [InlineData("weight=heavy", "Drivetta: \"heavy\" is not a number for weight in [body]; it stays 1300")]
+    [InlineData("weight=NaN", "Drivetta: \"NaN\" is not a number for weight")]
+    [InlineData("weight=1e40", "Drivetta: \"1e40\" is not a number for weight")]
+    [InlineData("[transmission]\ngears=-3", "Drivetta: \"-3\" is not a gear count from 0 to 20 for gears")]
+    [InlineData("[transmission]\ngears=2147483647", "Drivetta: \"2147483647\" is not a gear count")]
+    public void AMalformedValueWarnsAndKeepsTheOldOne(string line, string warning)
     {
-        Load("[body]\nweight=heavy\ndrag=0.5");
+        var ratios = car.Drivetrain.gearRatios;
+        Load("[body]\ndrag=0.5\n" + line);
         Assert.Equal(1300, car.Body.Mass);
+        Assert.Same(ratios, car.Drivetrain.gearRatios);
         Assert.Equal(0.5f, car.Body.Drag);
-        Assert.True(app.HasLogged(LogLevel.Warning, "Drivetta: \"heavy\" is not a number for weight in [body]"));
+        Assert.True(app.HasLogged(LogLevel.Warning, warning));
     }
 
     [Fact]
@@ -75,7 +82,9 @@ public sealed class SetupTests : IDisposable
     [Fact]
     public void ATorqueCurveReplacesThePeaksAndSetsTheTopSpeedOfTheEngine()
     {
-        Load("[engine]\nmaxRPM=0\ntorque-curve=1000,200\ntorque-curve=5000,300\ntorque-curve=7000,0\nmaxPower=999");
+        Load(
+            "[engine]\nmaxRPM=0\ntorque-curve=1000,200\ntorque-curve=5000,300 # peak\ntorque-curve=7000,0\nmaxPower=999"
+        );
         var engine = car.Drivetrain;
         Assert.True(engine.engineTorqueFromFile);
         Assert.Equal(3, engine.torqueRPMValuesLen);
@@ -126,8 +135,25 @@ public sealed class SetupTests : IDisposable
         car.Drivetrain.finalDriveRatio = 1;
         car.Axles.rearAxle.handbrakeFrictionTorque = 0;
         Load(text);
+        var engine = text[text.IndexOf("[engine]")..text.IndexOf("[transmission]")];
+        Assert.Equal(
+            "maxPower maxPowerRPM maxTorque maxTorqueRPM minRPM maxRPM revLimiter revLimiterTime engineInertia "
+                + "engineFrictionFactor engineOrientation canStall fuelConsumptionAtCostantSpeed fuelConsumptionSpeed",
+            string.Join(' ', engine.Split('\n').Where(line => line.Contains('=')).Select(line => line.Split('=')[0]))
+        );
         Assert.Equal(3.25f, car.Drivetrain.finalDriveRatio);
         Assert.Equal(1234, car.Axles.rearAxle.handbrakeFrictionTorque);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheJointsConnectedAnchorIsWrittenOnlyWhenItIsNotFoundByItself(bool findsAnchor)
+    {
+        car.Body.SceneObject.Add(new BallJoint { FindsConnectedAnchor = findsAnchor });
+        var text = Load("[other]").SaveSetup();
+        Assert.Contains("\nautoConfigureConnectedAnchor=", text);
+        Assert.Equal(!findsAnchor, text.Contains("\nconnectedAnchor="));
     }
 
     [Fact]

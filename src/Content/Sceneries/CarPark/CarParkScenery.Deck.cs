@@ -47,11 +47,36 @@ public static partial class CarParkScenery
 
         // Railings round every drop, and walls that keep cars on the deck.
         var rail = top + 0.02f;
-        StreetFurniture.Railing(standing, At(rampWest + 0.1f, RampHead, rail), At(rampWest + 0.1f, North - 0.1f, rail));
-        StreetFurniture.Railing(standing, At(rampWest + 0.1f, North - 0.1f, rail), At(East - 0.1f, North - 0.1f, rail));
-        StreetFurniture.Railing(standing, At(East - 0.1f, North - 0.1f, rail), At(East - 0.1f, South + 0.1f, rail));
-        StreetFurniture.Railing(standing, At(East - 0.1f, South + 0.1f, rail), At(rampEast + 0.1f, South + 0.1f, rail));
-        StreetFurniture.Railing(standing, At(rampEast + 0.1f, South + 0.1f, rail), At(rampEast + 0.1f, RampHead, rail));
+        StreetFurniture.Railing(
+            standing,
+            solids,
+            At(rampWest + 0.1f, RampHead, rail),
+            At(rampWest + 0.1f, North - 0.1f, rail)
+        );
+        StreetFurniture.Railing(
+            standing,
+            solids,
+            At(rampWest + 0.1f, North - 0.1f, rail),
+            At(East - 0.1f, North - 0.1f, rail)
+        );
+        StreetFurniture.Railing(
+            standing,
+            solids,
+            At(East - 0.1f, North - 0.1f, rail),
+            At(East - 0.1f, South + 0.1f, rail)
+        );
+        StreetFurniture.Railing(
+            standing,
+            solids,
+            At(East - 0.1f, South + 0.1f, rail),
+            At(rampEast + 0.1f, South + 0.1f, rail)
+        );
+        StreetFurniture.Railing(
+            standing,
+            solids,
+            At(rampEast + 0.1f, South + 0.1f, rail),
+            At(rampEast + 0.1f, RampHead, rail)
+        );
         solids
             .Box(At(rampWest, RampHead, top), At(rampWest + 0.2f, North, top + 1.1f))
             .Box(At(rampWest, North - 0.2f, top), At(East, North, top + 1.1f))
@@ -62,13 +87,11 @@ public static partial class CarParkScenery
         // The bank is planted, and the deck has lamps and a few cars of its own.
         for (var z = South + 3; z < RampHead - 2; z += 5.5f)
         {
-            StreetFurniture.Tree(standing, At((rampEast + East) / 2, z, top), seed: (int)z + 300, size: 0.9f);
-            solids.Block(At((rampEast + East) / 2, z, top), new Vector3(0.4f, 3, 0.4f));
+            StreetFurniture.Tree(standing, solids, At((rampEast + East) / 2, z, top), seed: (int)z + 300, size: 0.9f);
         }
         for (var z = RampHead + 4; z < North - 2; z += 12)
         {
-            StreetFurniture.Lamp(standing, At(rampWest + 0.5f, z, top), 90, height: 5.5f);
-            solids.Block(At(rampWest + 0.5f, z, top), new Vector3(0.3f, 5, 0.3f));
+            StreetFurniture.Lamp(standing, solids, At(rampWest + 0.5f, z, top), 90, height: 5.5f);
         }
         int[] parked = [1, 2, 4, 7, 8, 10];
         foreach (var bay in parked)

@@ -98,12 +98,24 @@ public static partial class CarParkScenery
         RaisedBed(standing, solids, west, east, south, north);
         // Only low planting here: a tree would stand in the view of the camera behind a car in the aisles.
         var middle = (south + north) / 2;
-        StreetFurniture.HedgeRow(standing, At(-11.2f, middle, KerbHeight), At(-0.8f, middle, KerbHeight), height: 0.7f);
-        StreetFurniture.HedgeRow(standing, At(0.8f, middle, KerbHeight), At(11.2f, middle, KerbHeight), height: 0.7f);
+        StreetFurniture.HedgeRow(
+            standing,
+            solids,
+            At(-11.2f, middle, KerbHeight),
+            At(-0.8f, middle, KerbHeight),
+            height: 0.7f
+        );
+        StreetFurniture.HedgeRow(
+            standing,
+            solids,
+            At(0.8f, middle, KerbHeight),
+            At(11.2f, middle, KerbHeight),
+            height: 0.7f
+        );
         foreach (var x in (float[])[-12, 0, 12])
         {
-            StreetFurniture.Lamp(standing, At(x, (south + north) / 2 + 0.3f, KerbHeight), 0, height: 5.5f);
-            StreetFurniture.Lamp(standing, At(x, (south + north) / 2 - 0.3f, KerbHeight), 180, height: 5.5f);
+            StreetFurniture.Lamp(standing, solids, At(x, (south + north) / 2 + 0.3f, KerbHeight), 0, height: 5.5f);
+            StreetFurniture.Lamp(standing, solids, At(x, (south + north) / 2 - 0.3f, KerbHeight), 180, height: 5.5f);
         }
     }
 

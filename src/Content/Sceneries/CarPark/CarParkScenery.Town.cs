@@ -69,10 +69,11 @@ public static partial class CarParkScenery
         {
             if (NearJunction(at, Streets.West, Streets.East))
                 continue;
-            StreetFurniture.Lamp(standing, At(at, Streets.South - kerb, KerbHeight), 0);
-            StreetFurniture.Lamp(standing, At(at + 8, Streets.North + kerb, KerbHeight), 180);
+            StreetFurniture.Lamp(standing, solids, At(at, Streets.South - kerb, KerbHeight), 0);
+            StreetFurniture.Lamp(standing, solids, At(at + 8, Streets.North + kerb, KerbHeight), 180);
             StreetFurniture.Tree(
                 standing,
+                solids,
                 At(at + 4, Streets.South - kerb - 0.3f, KerbHeight),
                 seed: (int)at + 900,
                 size: 0.8f
@@ -82,10 +83,11 @@ public static partial class CarParkScenery
         {
             if (NearJunction(at, Streets.South, Streets.North))
                 continue;
-            StreetFurniture.Lamp(standing, At(Streets.West - kerb, at, KerbHeight), 90);
-            StreetFurniture.Lamp(standing, At(Streets.East + kerb, at + 8, KerbHeight), 270);
+            StreetFurniture.Lamp(standing, solids, At(Streets.West - kerb, at, KerbHeight), 90);
+            StreetFurniture.Lamp(standing, solids, At(Streets.East + kerb, at + 8, KerbHeight), 270);
             StreetFurniture.Tree(
                 standing,
+                solids,
                 At(Streets.East + kerb + 0.3f, at + 4, KerbHeight),
                 seed: (int)at + 950,
                 size: 0.8f

@@ -91,20 +91,21 @@ public static partial class CarParkScenery
         {
             foreach (var x in (float[])[Gateway.West - 0.6f, Gateway.East + 0.6f])
             {
-                StreetFurniture.Bollard(standing, At(x, z, KerbHeight));
-                StreetFurniture.Bollard(standing, At(x, z - 1.5f, KerbHeight));
+                StreetFurniture.Bollard(standing, solids, At(x, z, KerbHeight));
+                StreetFurniture.Bollard(standing, solids, At(x, z - 1.5f, KerbHeight));
             }
             StreetFurniture.Sign(
                 standing,
+                solids,
                 At(Gateway.East + 1.4f, z, KerbHeight),
                 facing,
                 Palette.SignBlue,
                 StreetFurniture.LetterP
             );
-            solids.Block(At(Gateway.East + 1.4f, z), new Vector3(0.2f, 3, 0.2f));
         }
         StreetFurniture.Sign(
             standing,
+            solids,
             At(Gateway.West - 1.2f, South - 1, KerbHeight),
             180,
             Palette.SignBlue,
@@ -119,15 +120,13 @@ public static partial class CarParkScenery
         void Tree(float x, float z)
         {
             if (++seed % 5 == 0)
-                StreetFurniture.Conifer(standing, At(x, z, KerbHeight), seed);
+                StreetFurniture.Conifer(standing, solids, At(x, z, KerbHeight), seed);
             else
-                StreetFurniture.Tree(standing, At(x, z, KerbHeight), seed);
-            solids.Block(At(x, z), new Vector3(0.4f, 3, 0.4f));
+                StreetFurniture.Tree(standing, solids, At(x, z, KerbHeight), seed);
         }
         void Lamp(float x, float z, float yaw)
         {
-            StreetFurniture.Lamp(standing, At(x, z, KerbHeight), yaw);
-            solids.Block(At(x, z), new Vector3(0.3f, 6, 0.3f));
+            StreetFurniture.Lamp(standing, solids, At(x, z, KerbHeight), yaw);
         }
 
         var southVerge = South - VergeWidth / 2;
@@ -160,23 +159,25 @@ public static partial class CarParkScenery
 
         StreetFurniture.HedgeRow(
             standing,
+            solids,
             At(RowsWest, South - 0.6f, KerbHeight),
             At(-RowsWest, South - 0.6f, KerbHeight)
         );
         StreetFurniture.Fence(
             standing,
+            solids,
             At(West - VergeWidth + 0.3f, South + 1, KerbHeight),
             At(West - VergeWidth + 0.3f, North - 1, KerbHeight)
         );
 
         for (var x = -6f; x <= 30; x += 18)
         {
-            StreetFurniture.Bench(standing, At(x, Block.South + 1.2f, KerbHeight), 180);
-            StreetFurniture.Bin(standing, At(x + 1.6f, Block.South + 1, KerbHeight));
-            StreetFurniture.Bench(standing, At(x + 4, Block.North - 1.2f, KerbHeight), 0);
-            StreetFurniture.Bin(standing, At(x + 5.6f, Block.North - 1, KerbHeight));
+            StreetFurniture.Bench(standing, solids, At(x, Block.South + 1.2f, KerbHeight), 180);
+            StreetFurniture.Bin(standing, solids, At(x + 1.6f, Block.South + 1, KerbHeight));
+            StreetFurniture.Bench(standing, solids, At(x + 4, Block.North - 1.2f, KerbHeight), 0);
+            StreetFurniture.Bin(standing, solids, At(x + 5.6f, Block.North - 1, KerbHeight));
         }
-        StreetFurniture.Planter(standing, At(Gateway.East + 4, Block.South + 1.2f, KerbHeight), 7);
-        StreetFurniture.Planter(standing, At(Gateway.West - 4, Block.North - 1.2f, KerbHeight), 8);
+        StreetFurniture.Planter(standing, solids, At(Gateway.East + 4, Block.South + 1.2f, KerbHeight), 7);
+        StreetFurniture.Planter(standing, solids, At(Gateway.West - 4, Block.North - 1.2f, KerbHeight), 8);
     }
 }

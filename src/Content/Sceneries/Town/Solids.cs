@@ -18,6 +18,13 @@ public sealed class Solids(string name = "Solids")
         return this;
     }
 
+    /// <summary>A wall of a thickness and height that stands on the ground along a line.</summary>
+    public Solids Wall(Vector3 from, Vector3 to, float thickness, float height)
+    {
+        var yaw = MathF.Atan2(to.X - from.X, to.Z - from.Z) * Maths.RadiansToDegrees;
+        return Block((from + to) / 2, new Vector3(thickness, height, Vector3.Distance(from, to)), yaw);
+    }
+
     /// <summary>A box that stands on a point of the ground, turned by a yaw in degrees.</summary>
     public Solids Block(Vector3 foot, Vector3 size, float yaw = 0, Surface? surface = null) =>
         Box(foot + new Vector3(0, size.Y / 2, 0), size, Quaternion.FromEuler(0, yaw, 0), surface);

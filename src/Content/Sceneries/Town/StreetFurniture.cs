@@ -1,7 +1,8 @@
 namespace VaredadOrad.Content;
 
-/// <summary>The small things that fill a town's gaps, each built into a builder where it stands.</summary>
-/// <remarks>Yaw is in degrees to the right; a thing with a front faces +Z before it is turned.</remarks>
+/// <summary>The small things that fill a town's gaps, each built into a builder where it stands and made solid.</summary>
+/// <remarks>Yaw is in degrees to the right; a thing with a front faces +Z before it is turned. What a car can hit is a
+/// box as big as the thing, so a bench or a bin stops a car rather than letting it drive through.</remarks>
 public static class StreetFurniture
 {
     static readonly Color LampHead = Color.Hex(0xFFF3C4);
@@ -9,10 +10,11 @@ public static class StreetFurniture
     static readonly Color Hedge = Color.Hex(0x4F8F46);
 
     /// <summary>A round-headed tree; the seed varies its size and its greens.</summary>
-    public static void Tree(MeshBuilder builder, Vector3 foot, int seed, float size = 1)
+    public static void Tree(MeshBuilder builder, Solids solids, Vector3 foot, int seed, float size = 1)
     {
         var luck = new Luck(seed);
         size *= luck.Between(0.85f, 1.15f);
+        solids.Block(foot, new Vector3(0.4f, 3, 0.4f) * size);
         var trunkTop = foot + new Vector3(0, 2.4f * size, 0);
         builder.Paint(Palette.Bark).Cylinder(foot, trunkTop + Vector3.Up * 0.6f, 0.16f * size, sides: 6);
         var leaves = luck.Pick(Palette.Leaves);
@@ -27,10 +29,11 @@ public static class StreetFurniture
     }
 
     /// <summary>A slim conifer, for variety along verges.</summary>
-    public static void Conifer(MeshBuilder builder, Vector3 foot, int seed)
+    public static void Conifer(MeshBuilder builder, Solids solids, Vector3 foot, int seed)
     {
         var luck = new Luck(seed);
         var height = luck.Between(4.5f, 6f);
+        solids.Block(foot, new Vector3(0.4f, 3, 0.4f));
         builder.Paint(Palette.Bark).Cylinder(foot, foot + Vector3.Up * 1.2f, 0.14f, sides: 5);
         builder
             .Paint(Color.Hex(0x3F8A52))
@@ -40,8 +43,9 @@ public static class StreetFurniture
     }
 
     /// <summary>A street lamp whose arm reaches forward over the road, its head glowing at night.</summary>
-    public static void Lamp(MeshBuilder builder, Vector3 foot, float yaw, float height = 6)
+    public static void Lamp(MeshBuilder builder, Solids solids, Vector3 foot, float yaw, float height = 6)
     {
+        solids.Block(foot, new Vector3(0.3f, height, 0.3f));
         using (builder.At(foot, yaw))
         {
             builder
@@ -56,8 +60,13 @@ public static class StreetFurniture
     }
 
     /// <summary>A wooden bench on iron legs, its seat facing forward.</summary>
-    public static void Bench(MeshBuilder builder, Vector3 foot, float yaw)
+    public static void Bench(MeshBuilder builder, Solids solids, Vector3 foot, float yaw)
     {
+        solids.Block(
+            foot - Quaternion.FromEuler(0, yaw, 0) * new Vector3(0, 0, 0.05f),
+            new Vector3(1.8f, 0.95f, 0.55f),
+            yaw
+        );
         using (builder.At(foot, yaw))
         {
             builder.Paint(Palette.Iron);
@@ -72,8 +81,9 @@ public static class StreetFurniture
         }
     }
 
-    public static void Bin(MeshBuilder builder, Vector3 foot)
+    public static void Bin(MeshBuilder builder, Solids solids, Vector3 foot)
     {
+        solids.Block(foot, new Vector3(0.6f, 0.92f, 0.6f));
         builder
             .Paint(BinGreen, gloss: 0.2f)
             .Cylinder(foot, foot + Vector3.Up * 0.85f, 0.28f, sides: 8)
@@ -81,8 +91,9 @@ public static class StreetFurniture
             .Cylinder(foot + Vector3.Up * 0.85f, foot + Vector3.Up * 0.92f, 0.31f, sides: 8);
     }
 
-    public static void Bollard(MeshBuilder builder, Vector3 foot)
+    public static void Bollard(MeshBuilder builder, Solids solids, Vector3 foot)
     {
+        solids.Block(foot, new Vector3(0.2f, 0.8f, 0.2f));
         builder
             .Paint(Palette.Iron, gloss: 0.3f)
             .Cylinder(foot, foot + Vector3.Up * 0.8f, 0.09f, sides: 6)
@@ -91,8 +102,16 @@ public static class StreetFurniture
     }
 
     /// <summary>A square sign on a post, its face painted by the caller's drawing, which sees +Z as out of the face.</summary>
-    public static void Sign(MeshBuilder builder, Vector3 foot, float yaw, Color face, Action<MeshBuilder> drawing)
+    public static void Sign(
+        MeshBuilder builder,
+        Solids solids,
+        Vector3 foot,
+        float yaw,
+        Color face,
+        Action<MeshBuilder> drawing
+    )
     {
+        solids.Block(foot, new Vector3(0.2f, 2.7f, 0.2f));
         using (builder.At(foot, yaw))
         {
             builder
@@ -130,8 +149,9 @@ public static class StreetFurniture
             );
 
     /// <summary>A low picket fence along a line, its rails and pickets facing both ways.</summary>
-    public static void Fence(MeshBuilder builder, Vector3 from, Vector3 to, Color? paint = null)
+    public static void Fence(MeshBuilder builder, Solids solids, Vector3 from, Vector3 to, Color? paint = null)
     {
+        solids.Wall(from, to, 0.12f, 0.95f);
         var length = Vector3.Distance(from, to);
         var along = (to - from) / length;
         builder.Paint(paint ?? Palette.White);
@@ -143,8 +163,9 @@ public static class StreetFurniture
     }
 
     /// <summary>A steel railing on top of a wall, with posts every two metres.</summary>
-    public static void Railing(MeshBuilder builder, Vector3 from, Vector3 to)
+    public static void Railing(MeshBuilder builder, Solids solids, Vector3 from, Vector3 to)
     {
+        solids.Wall(from, to, 0.1f, 1.1f);
         var length = Vector3.Distance(from, to);
         var along = (to - from) / length;
         builder.Paint(Palette.Steel, gloss: 0.5f);
@@ -156,8 +177,9 @@ public static class StreetFurniture
     }
 
     /// <summary>A clipped hedge between two points of the ground.</summary>
-    public static void HedgeRow(MeshBuilder builder, Vector3 from, Vector3 to, float height = 0.9f)
+    public static void HedgeRow(MeshBuilder builder, Solids solids, Vector3 from, Vector3 to, float height = 0.9f)
     {
+        solids.Wall(from, to, 0.8f, height);
         var centre = (from + to) / 2;
         var length = Vector3.Distance(from, to);
         var yaw = MathF.Atan2(to.X - from.X, to.Z - from.Z) * Maths.RadiansToDegrees;
@@ -166,8 +188,9 @@ public static class StreetFurniture
     }
 
     /// <summary>A round flower bed, raised on a stone rim.</summary>
-    public static void Planter(MeshBuilder builder, Vector3 foot, int seed)
+    public static void Planter(MeshBuilder builder, Solids solids, Vector3 foot, int seed)
     {
+        solids.Block(foot, new Vector3(1.4f, 0.9f, 1.4f));
         var luck = new Luck(seed);
         builder
             .Paint(Palette.Concrete)

@@ -36,7 +36,7 @@ public sealed class SettingsLoader : Component
         if (Car?.Get<CarDynamics>() is { } dynamics)
             processor.LoadSetting(carText, dynamics);
         if (
-            GameManager.Instance?.Trailer is { } trailer
+            GameManager.Instance?.Trailer.OrNull() is { } trailer
             && !string.IsNullOrEmpty(trailerText)
             && trailer.Get<CarDynamics>() is { } trailerDynamics
         )

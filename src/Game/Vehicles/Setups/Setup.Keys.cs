@@ -86,21 +86,29 @@ public sealed partial class Setup
     static IEnumerable<SetupKey> SpeedKeys(Drivetrain e) =>
         [Number("minRPM", () => e.minRPM, v => e.minRPM = v), Number("maxRPM", () => e.maxRPM, v => e.maxRPM = v)];
 
+    /// <summary>The engine's keys in the order they are read: the stall switch is read twice, to the same effect.</summary>
     static IEnumerable<SetupKey> EngineKeys(Drivetrain e) =>
+        [CanStall(e), .. LimiterKeys(e), .. FuelKeys(e), CanStall(e)];
+
+    static SetupKey CanStall(Drivetrain e) => Flag("canStall", () => e.canStall, v => e.canStall = v);
+
+    static IEnumerable<SetupKey> LimiterKeys(Drivetrain e) =>
         [
-            Flag("canStall", () => e.canStall, v => e.canStall = v),
             Flag("revLimiter", () => e.revLimiter, v => e.revLimiter = v),
             Number("revLimiterTime", () => e.revLimiterTime, v => e.revLimiterTime = v),
             Number("engineInertia", () => e.engineInertia, v => e.engineInertia = v),
             Number("engineFrictionFactor", () => e.engineFrictionFactor, v => e.engineFrictionFactor = v),
             Point("engineOrientation", () => e.engineOrientation, v => e.engineOrientation = v),
+        ];
+
+    static IEnumerable<SetupKey> FuelKeys(Drivetrain e) =>
+        [
             Number(
                 "fuelConsumptionAtCostantSpeed",
                 () => e.fuelConsumptionAtCostantSpeed,
                 v => e.fuelConsumptionAtCostantSpeed = v
             ),
             Number("fuelConsumptionSpeed", () => e.fuelConsumptionSpeed, v => e.fuelConsumptionSpeed = v),
-            Flag("canStall", () => e.canStall, v => e.canStall = v),
         ];
 
     static IEnumerable<SetupKey> GearboxKeys(Drivetrain e) =>
@@ -255,7 +263,7 @@ public sealed partial class Setup
             Point("axis", () => j.Axis, v => j.Axis = v),
             Flag("autoConfigureConnectedAnchor", () => j.FindsConnectedAnchor, v => j.FindsConnectedAnchor = v),
             Point(
-                "connectedAnchor",
+                ConnectedAnchorKey,
                 () => j.ConnectedAnchor,
                 v =>
                 {

@@ -4,6 +4,7 @@ public sealed partial class Setup
 {
     const string TorqueCurveKey = "torque-curve";
     const int MostGears = 20;
+    const string ConnectedAnchorKey = "connectedAnchor";
 
     /// <summary>The axles with the names their sections go by: frontAxle, rearAxle, otherAxle1, otherAxle2…</summary>
     IEnumerable<(string Name, Axle Axle)> NamedAxles()
@@ -40,7 +41,7 @@ public sealed partial class Setup
                 || line.IndexOf('=') is var equals && equals < 0
             )
                 continue;
-            var pair = line[(equals + 1)..].Split(',');
+            var pair = line[(equals + 1)..].Split('#')[0].Split(',');
             if (pair.Length >= 2 && TryFloat(pair[0], out var rpm) && TryFloat(pair[1], out var torque))
                 rows.Add((rpm, torque));
             else
@@ -64,13 +65,23 @@ public sealed partial class Setup
         var kind = LoadValue("transmissionType", "transmission").Trim();
         if (kind is "RWD" or "FWD" or "AWD")
             engine.transmission = Enum.Parse<Transmissions>(kind);
-        Read(
-            "transmission",
-            [Whole("gears", () => engine.gearRatios.Length - 2, n => engine.gearRatios = new float[n + 2])]
-        );
+        Read("transmission", [GearCount(engine)]);
         Read("transmission", GearKeys(engine));
         Read("transmission", GearboxKeys(engine));
     }
+
+    /// <summary>A new table of that many forward gears, all 0, after reverse and neutral.</summary>
+    static SetupKey GearCount(Drivetrain engine) =>
+        new(
+            "gears",
+            $"gear count from 0 to {MostGears}",
+            text =>
+                Parsed(
+                    TryInt(text, out var gears) && gears is >= 0 and <= MostGears,
+                    () => engine.gearRatios = new float[gears + 2]
+                ),
+            () => (engine.gearRatios.Length - 2).ToString(Invariant)
+        );
 
     static IEnumerable<SetupKey> GearKeys(Drivetrain engine)
     {
@@ -152,7 +163,7 @@ public sealed partial class Setup
         SetComponent();
         Save("body", BodyKeys());
         if (Get<BallJoint>() is { } joint)
-            Save("joint", JointKeys(joint));
+            Save("joint", JointKeys(joint).Where(key => key.Name != ConnectedAnchorKey || !joint.FindsConnectedAnchor));
         if (drivetrain is { } engine)
             SaveDrivetrain(engine);
         foreach (var (name, axle) in NamedAxles())
@@ -189,10 +200,10 @@ public sealed partial class Setup
     {
         Save("engine", PeakKeys(engine));
         Save("engine", SpeedKeys(engine));
-        Save("engine", EngineKeys(engine).Skip(1));
+        Save("engine", [.. LimiterKeys(engine), CanStall(engine), .. FuelKeys(engine)]);
         SaveValue("transmissionType", engine.transmission.ToString(), "transmission");
         Save("transmission", GearboxKeys(engine));
-        SaveValue("gears", (engine.gearRatios.Length - 2).ToString(Invariant), "transmission");
+        Save("transmission", [GearCount(engine)]);
         Save("transmission", GearKeys(engine));
     }
 

@@ -178,8 +178,9 @@ public sealed partial class Setup : Component
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
+    /// <summary>A plain decimal number: "NaN", "Infinity" and numbers too large for a float do not read.</summary>
     static bool TryFloat(string text, out float number) =>
-        float.TryParse(text.Trim(), NumberStyles.Float, Invariant, out number);
+        float.TryParse(text.Trim(), NumberStyles.Float, Invariant, out number) && float.IsFinite(number);
 
     static bool TryInt(string text, out int number) =>
         int.TryParse(text.Trim(), NumberStyles.Integer, Invariant, out number);

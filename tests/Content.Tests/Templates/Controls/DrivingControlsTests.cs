@@ -89,6 +89,25 @@ public sealed class DrivingControlsTests : IDisposable
     }
 
     [Fact]
+    public void HoldingTheLeverPullsItAndHoldsTheHandbrake()
+    {
+        var layout = controls.Get<SteeringOptionsManager>()!.CurrentSteeringSetupObject!;
+        var lever = layout.Child("HandBrake")!;
+        var picture = lever.Transform.Children[0];
+        var resting = picture.Euler;
+
+        InputFeed.Current.PutFinger(ScreenOf(lever));
+        app.Run(2);
+        Assert.Equal(1, PlayerInput.Instance.HandBrake);
+        Assert.NotEqual(resting, picture.Euler);
+
+        InputFeed.Current.LiftFinger();
+        app.Run(2);
+        Assert.Equal(0, PlayerInput.Instance.HandBrake);
+        Assert.Equal(resting, picture.Euler);
+    }
+
+    [Fact]
     public void AClickOnTheRoadGivesTheScreenBackAndItsPedalDrives()
     {
         Hold(Key.A, 0.2f);
