@@ -38,8 +38,13 @@ public static class GameScenes
         car.Transform.SetPose(bay.Centre, Quaternion.FromEuler(0, bay.Heading + 200, 0));
         scene.Add(car);
         var camera = Camera("Menu camera", CameraClear.Sky);
-        var eye = bay.Centre + new Vector3(4.2f, 1.7f, -7.5f);
-        camera.Transform.SetPose(eye, Quaternion.Facing(bay.Centre + new Vector3(-1.2f, 0.6f, 0) - eye));
+        // A wide screen keeps the car to the right of the home column; a tall one stands back and shows it whole
+        // above the column.
+        var (offset, aim) = Display.IsPortrait
+            ? (new Vector3(5.5f, 2.2f, -9.8f), new Vector3(-1.2f, -1f, 0))
+            : (new Vector3(4.2f, 1.7f, -7.5f), new Vector3(-1.2f, 0.6f, 0));
+        var eye = bay.Centre + offset;
+        camera.Transform.SetPose(eye, Quaternion.Facing(bay.Centre + aim - eye));
         scene.Add(camera);
         HomeScreen.Build(scene);
     }

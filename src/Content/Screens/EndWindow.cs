@@ -33,7 +33,7 @@ static class EndWindow
 
         var failure = panel.AddChild("Failure");
         Widgets.Text(failure, "Title", "NOT THIS TIME", 56, Ui.At(0, 160), bold: true, color: Ui.Failure);
-        Widgets.Text(failure, "Hint", "Mind the kerbs, and the clock.", 28, Ui.At(0, 72), color: Ui.Mist);
+        var hint = Widgets.Text(failure, "Hint", "", 28, Ui.At(0, 72), color: Ui.Mist);
         Widgets.Picture(failure, "Star", Art.Star(120, lit: false), Ui.At(0, -56, -1));
         Widgets
             .Button(failure, "Menu", "MENU", 208, 72, Ui.At(-120, -192, -1))
@@ -52,6 +52,7 @@ static class EndWindow
                 scoreLabel = score,
                 highscoreBadge = best.SceneObject,
                 nextLevelButton = next,
+                failureHint = hint,
             }
         );
         end.Add(new EndScreen { elementsSuccess = success, elementsFailure = failure });

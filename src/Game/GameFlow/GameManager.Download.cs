@@ -40,7 +40,8 @@ public sealed partial class GameManager
             Log.Warning($"The level download from {address} failed: {error}");
             yield break;
         }
-        if (Serializer.Deserialize<LevelData>(bytes) is not { } levelData)
+        var read = Serializer.Deserialize<LevelData>(bytes);
+        if (ElementRecords.Whole(read, read?.Elements, levelName) is not { } levelData)
         {
             downloadCallback("Serialization error" + System.Text.Encoding.UTF8.GetString(bytes));
             yield break;

@@ -43,6 +43,12 @@ public sealed partial class GameManager
         yield return Start(Util.WaitForFrames(3));
         if (LevelDataManager.Instance.ReloadVehicle() is not null)
             OnVehicleLoaded();
+        if (!Vehicle.Exists())
+        {
+            isRestarting = false;
+            AbandonLoad($"The restart placed no {Selection.VehicleType} to drive.");
+            yield break;
+        }
         Start(WaitForCreationAndSignalLevelLoaded(), nameof(WaitForCreationAndSignalLevelLoaded));
     }
 }

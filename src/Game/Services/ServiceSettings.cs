@@ -36,7 +36,7 @@ public sealed class ServiceSettings
         try
         {
             string json = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-            return JsonSerializer.Deserialize<ServiceSettings>(json, Leniency) ?? new();
+            return Checked(JsonSerializer.Deserialize<ServiceSettings>(json, Leniency) ?? new());
         }
         catch (JsonException failure)
         {
@@ -44,4 +44,17 @@ public sealed class ServiceSettings
             return new();
         }
     }
+
+    // Only a web address is asked for levels: any other scheme would reach files or fail inside the download.
+    static ServiceSettings Checked(ServiceSettings settings)
+    {
+        if (settings.LevelServer.Length == 0 || IsWebAddress(settings.LevelServer))
+            return settings;
+        Log.Error($"The level server in {FileName} is not an http or https address, so none is used");
+        return new() { Remote = settings.Remote };
+    }
+
+    static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 }

@@ -76,6 +76,20 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal(7, app.Logged.Count(entry => entry.Level == LogLevel.Info));
     }
 
+    [Theory]
+    [InlineData("<PositionValue>1 2</PositionValue>")]
+    [InlineData("<PositionValue></PositionValue>")]
+    [InlineData("<PositionValue>1 2 3 4</PositionValue>")]
+    public void ATransformWithoutThreeNumbersIsRefusedWhileTheDocumentIsRead(string damaged)
+    {
+        var sheet = new ScoreSheet { Start = new(new Vector3(1, 2, 3), Quaternion.Identity, Vector3.One) };
+        string xml = System.Text.Encoding.UTF8.GetString(Serializer.SerializeXML(sheet)!);
+        Assert.Contains("<PositionValue>1 2 3</PositionValue>", xml);
+
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(xml.Replace("<PositionValue>1 2 3</PositionValue>", damaged));
+        Assert.Null(Serializer.DeserializeXML<ScoreSheet>(bytes));
+    }
+
     [Fact]
     public void WritingTheTransformItAlreadyHasLeavesTheObjectAlone()
     {

@@ -56,6 +56,20 @@ public sealed class RemoteParameterTests : IDisposable
         Assert.Contains(app.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("services.json"));
     }
 
+    [Theory]
+    [InlineData("https://levels.example/parking/", "https://levels.example/parking/")]
+    [InlineData("http://localhost:8080/", "http://localhost:8080/")]
+    [InlineData("file:///etc/", "")]
+    [InlineData("../../outside/", "")]
+    [InlineData("ftp://levels.example/", "")]
+    public void OnlyAWebAddressServesAsTheLevelServerAndTheRemoteValuesStay(string server, string kept)
+    {
+        Write($$"""{ "levelServer": "{{server}}", "remote": { "REWARD_FACEBOOK": 25 } }""");
+        Assert.Equal(kept, ServiceSettings.Current.LevelServer);
+        Assert.Equal(25, PluginManagerUtil.GetRemoteParameterInt(RemoteParamName.REWARD_FACEBOOK, 0));
+        Assert.Equal(kept.Length == 0, app.Logged.Any(entry => entry.Level == LogLevel.Error));
+    }
+
     [Fact]
     public void PreferencesAnswerWithTheirDefaultsAndAnEmptyText()
     {

@@ -62,6 +62,28 @@ public sealed class SoundControllerTests : IDisposable
         Assert.False(scrape.Loops);
     }
 
+    [Theory]
+    [InlineData(Layers.Vehicle, 12f, true, true)]
+    [InlineData(Layers.Vehicle, 6f, false, true)]
+    [InlineData(Layers.Wheel, 12f, false, false)]
+    public void AHitCrashesByItsSpeedUnlessAWheelTookIt(int layer, float speed, bool hard, bool light)
+    {
+        var wall = new SceneObject("Wall").With(new BoxCollider { Size = new Vector3(20, 6, 1) });
+        wall.Transform.Position = new Vector3(0, 1, 4);
+        wall.Spawn();
+        var (sounds, _) = Car(new Vector3(0, 1, 0));
+        sounds.SceneObject.Layer = layer;
+        sounds.Get<Body>()!.Velocity = new Vector3(0, 0, speed);
+        app.RunFor(0.5f);
+
+        var playing = sounds
+            .GetAllInChildren<SoundSource>()
+            .Where(source => source.IsPlaying)
+            .Select(source => source.Clip);
+        Assert.Equal(hard, playing.Contains(sounds.crashHiSpeed));
+        Assert.Equal(light, playing.Contains(sounds.crashLowSpeed));
+    }
+
     (SoundController, Drivetrain) Car(Vector3 at = default)
     {
         var car = new SceneObject("Car");
@@ -77,6 +99,8 @@ public sealed class SoundControllerTests : IDisposable
                 engineNoThrottle = loop,
                 scrapeNoise = new("scrape", new float[SoundClip.SampleRate]),
                 shiftTrigger = new("click", new float[SoundClip.SampleRate / 10]),
+                crashHiSpeed = new("hard crash", new float[SoundClip.SampleRate]),
+                crashLowSpeed = new("light crash", new float[SoundClip.SampleRate]),
                 engineStop = new("stop", new float[SoundClip.SampleRate]),
             }
         );

@@ -1,3 +1,5 @@
+using VaredadOrad.ControllerMenuSupport;
+
 namespace VaredadOrad.Tests;
 
 public sealed class StartUpTests : IDisposable
@@ -26,6 +28,7 @@ public sealed class StartUpTests : IDisposable
         app.Run(5);
         Assert.Equal(["loading", "initialised in loading", "menu"], seen);
         Assert.Equal(DevicePerformanceClass.Fast, DevicePerformance.Instance.PerformanceClass);
+        Assert.NotNull(ControllerMenuSupportAgent.instance);
         Assert.Single(Find.All<ApplicationInitialization>());
         Assert.NotNull(Find.Named(ApplicationInitialization.ObjectName));
         Assert.True(ApplicationInitialization.IsInitialized);

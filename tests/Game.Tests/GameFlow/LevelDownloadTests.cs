@@ -26,7 +26,17 @@ public sealed class LevelDownloadTests
         using var app = new TestApp();
         var manager = LevelFixture.Playing(app);
         var level = Serializer.Serialize(LevelFixture.Level(20, (LevelFixture.ConePath, new(7, 0, 7))))!;
-        using var server = new LevelServer(name => name == "/good.txt" ? level : "not a level"u8.ToArray());
+        var damaged = LevelFixture.Level(20, (LevelFixture.ConePath, new(8, 0, 8)));
+        damaged.Elements![LevelFixture.ConePath].Add(null!);
+        var damagedBytes = Serializer.Serialize(damaged)!;
+        using var server = new LevelServer(name =>
+            name switch
+            {
+                "/good.txt" => level,
+                "/damaged.txt" => damagedBytes,
+                _ => "not a level"u8.ToArray(),
+            }
+        );
         manager.levelURL = server.Address;
         List<string?> heard = [];
 
@@ -34,9 +44,12 @@ public sealed class LevelDownloadTests
         RunUntilAnswered(app, () => heard.Count == 1);
         manager.LoadLevelDownload("bad", heard.Add);
         RunUntilAnswered(app, () => heard.Count == 2);
+        manager.LoadLevelDownload("damaged", heard.Add);
+        RunUntilAnswered(app, () => heard.Count == 3);
 
         Assert.Null(heard[0]);
         Assert.StartsWith("Serialization error", heard[1]);
+        Assert.StartsWith("Serialization error", heard[2]);
         Assert.True(Find.Named("Cone")!.Transform.Position.Near(new(7, 0, 7)));
     }
 

@@ -105,19 +105,29 @@ public sealed class LevelLoadingTests
         Assert.False(manager.IsLoadingLevel);
     }
 
-    [Fact]
-    public void A_level_whose_vehicle_has_no_template_goes_back_to_the_menu()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_whose_vehicle_has_no_template_goes_back_to_the_menu(bool onRestart)
     {
         using var app = new TestApp();
         LevelFixture.Install();
         var menuLoads = 0;
         SceneLoader.Register(SceneFlowManager.MenuSceneName, _ => menuLoads++);
-        GameSettings.Instance.levelSettings.VehicleType = VehicleType.Sports_monster;
-        LevelFixture.StartGameScene();
+        if (!onRestart)
+            GameSettings.Instance.levelSettings.VehicleType = VehicleType.Sports_monster;
+        var (manager, _) = LevelFixture.StartGameScene();
+        if (onRestart)
+        {
+            app.RunUntilWaiting(manager);
+            GameSettings.Instance.levelSettings.VehicleType = VehicleType.Sports_monster;
+            manager.RestartLevel();
+        }
 
         app.RunUntil(() => menuLoads > 0, timeLimit: 2);
 
         Assert.True(app.HasLogged(LogLevel.Error, "placed no Sports_monster"));
+        Assert.NotEqual(GameState.WaitingForPlayer, manager.GameState);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ public sealed class EndGameMenuTests : IDisposable
     readonly SceneObject failure;
     readonly SceneObject[] stars = new SceneObject[3];
     readonly TextLabel score;
+    readonly TextLabel hint;
     int endSequences;
 
     public EndGameMenuTests()
@@ -23,6 +24,7 @@ public sealed class EndGameMenuTests : IDisposable
         for (var i = 0; i < 3; i++)
             stars[i] = success.AddChild($"Star {i + 1}");
         score = success.AddChild("Score").Add(new TextLabel());
+        hint = failure.AddChild("Hint").Add(new TextLabel());
         end.Add(new MenuWindow());
         end.Add(
             new EndGameMenu
@@ -31,6 +33,7 @@ public sealed class EndGameMenuTests : IDisposable
                 failureGroup = failure,
                 stars = stars,
                 scoreLabel = score,
+                failureHint = hint,
             }
         );
         end.Add(new EndScreen { elementsSuccess = success, elementsFailure = failure });
@@ -74,16 +77,23 @@ public sealed class EndGameMenuTests : IDisposable
         Assert.Equal((LevelState.Gold, result.finalScore, 3), (saved.LevelState, saved.ScoreBest, saved.StarCount));
     }
 
-    [Fact]
-    public void AFailedRunShowsTheFailureGroupAndLightsNoStar()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedRunShowsTheFailureGroupSaysWhatEndedItAndLightsNoStar(bool ranOutOfTime)
     {
         var game = LevelFixture.Playing(app);
+        Assert.False(game.IsInfiniteTime);
+        if (ranOutOfTime)
+            game.ElapsedTime_2 = game.TimeLimit + 1;
         game.PlayEndGameAnimation(GameResult.Failed);
         app.RunUntil(() => game.GameState == GameState.EndGameScreen);
         app.RunFor(3);
 
         Assert.Equal((false, true), (success.IsActiveSelf, failure.IsActiveSelf));
         Assert.All(stars, star => Assert.False(star.IsActiveSelf));
+        Assert.Equal(ranOutOfTime, hint.Text.Contains("clock", StringComparison.Ordinal));
+        Assert.NotEmpty(hint.Text);
     }
 
     [Fact]

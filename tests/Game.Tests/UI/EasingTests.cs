@@ -27,6 +27,9 @@ public sealed class EasingTests
     [InlineData(Ease.EaseOutElastic, 0.5f, 1.015625f)]
     [InlineData(Ease.EaseInOutElastic, 0.5f, 0.5f)]
     [InlineData(Ease.EaseInBack, 0.5f, -0.0876975f)]
+    [InlineData(Ease.EaseInOutBack, 0.25f, -0.0996818f)]
+    [InlineData(Ease.EaseInOutBack, 0.75f, 1.0996818f)]
+    [InlineData(Ease.EaseOutInBack, 0.25f, 0.5438488f)]
     [InlineData(Ease.EaseOutBounce, 0.5f, 0.765625f)]
     [InlineData(Ease.EaseInBounce, 0.5f, 0.234375f)]
     public void CurvesFollowTheClassicEquations(Ease ease, float share, float expected) =>

@@ -77,7 +77,7 @@ public sealed class MenuManagerTests : IDisposable
     }
 
     [Fact]
-    public void GoingBackWithoutACurrentWindowDoesNotFail()
+    public void GoingBackOrClosingWithoutAWindowDoesNothing()
     {
         stage.Window("Home");
         stage.Window("Levels");
@@ -85,11 +85,14 @@ public sealed class MenuManagerTests : IDisposable
         stage.Manager.OpenMenu("Home");
         stage.Manager.OpenMenu("Levels");
         stage.Manager.DisableCurrent();
+        var heard = stage.Heard.Count;
 
         stage.Manager.GoBack();
         stage.Manager.CloseMenu((MenuWindow?)null);
 
-        Assert.Equal("Home", stage.Manager.CurrentMenu?.Name);
+        Assert.Null(stage.Manager.CurrentMenu);
+        Assert.Equal(["Home", "Levels"], stage.Manager.WindowsCycle.Select(window => window.Name));
+        Assert.Equal(heard, stage.Heard.Count);
     }
 
     [Fact]

@@ -145,6 +145,17 @@ public sealed class SetupTests : IDisposable
         Assert.Equal(1234, car.Axles.rearAxle.handbrakeFrictionTorque);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheJointsConnectedAnchorIsWrittenOnlyWhenItIsNotFoundByItself(bool findsAnchor)
+    {
+        car.Body.SceneObject.Add(new BallJoint { FindsConnectedAnchor = findsAnchor });
+        var text = Load("[other]").SaveSetup();
+        Assert.Contains("\nautoConfigureConnectedAnchor=", text);
+        Assert.Equal(!findsAnchor, text.Contains("\nconnectedAnchor="));
+    }
+
     [Fact]
     public void SavingAValueReplacesItKeepingItsComment()
     {

@@ -42,19 +42,19 @@ public sealed class TransformValue : IEquatable<TransformValue>
     public float[] PositionValue
     {
         get => position;
-        set => position = value;
+        set => position = Checked(value);
     }
 
     public float[] RotationValue
     {
         get => rotation;
-        set => rotation = value;
+        set => rotation = Checked(value);
     }
 
     public float[] ScaleValue
     {
         get => scale;
-        set => scale = value;
+        set => scale = Checked(value);
     }
 
     public static bool operator ==(TransformValue? a, TransformValue? b) => Equals(a, b);
@@ -68,6 +68,12 @@ public sealed class TransformValue : IEquatable<TransformValue>
         && scale.SequenceEqual(other.scale);
 
     public override bool Equals(object? other) => Equals(other as TransformValue);
+
+    /// <summary>A document with another count of numbers is refused while it is read, and so is none.</summary>
+    static float[] Checked(float[] values) =>
+        values is { Length: 3 }
+            ? values
+            : throw new ArgumentException("A position, rotation or scale has three numbers.");
 
     public override int GetHashCode() => position[0].GetHashCode() ^ rotation[0].GetHashCode() ^ scale[0].GetHashCode();
 }

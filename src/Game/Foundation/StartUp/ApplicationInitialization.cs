@@ -1,3 +1,5 @@
+using VaredadOrad.ControllerMenuSupport;
+
 namespace VaredadOrad.Foundation;
 
 /// <summary>Starts the game's services in a fixed order, once, and then leaves the loading scene for the menu.</summary>
@@ -64,6 +66,7 @@ public sealed class ApplicationInitialization : Component
     {
         SceneFlowManager.InitScenes();
         DevicePerformance.Instance.InitPerformance();
+        ControllerMenuSupportAgent.Init();
     }
 
     void OnInitialize()

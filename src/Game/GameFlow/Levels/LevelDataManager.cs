@@ -55,7 +55,8 @@ public sealed class LevelDataManager : BinaryResourcesDataManager
             Log.Warning($"\"{levelName}\" is not the name of a level.");
             return null;
         }
-        return LoadData<LevelData>(CreateDataPath(levelName, gameMode), optional: true);
+        var data = LoadData<LevelData>(CreateDataPath(levelName, gameMode), optional: true);
+        return ElementRecords.Whole(data, data?.Elements, levelName);
     }
 
     public Levels.LevelSettings? LoadLevel(string levelName, GameMode gameMode) =>

@@ -34,6 +34,7 @@ public sealed class SceneryDataManager : BinaryResourcesDataManager
         if (!SaveFolder.IsPlainName(sceneryName))
             return null;
         var data = LoadData<SceneryData>($"{sceneriesResourceFolder}/{sceneryName}", optional: true);
+        data = ElementRecords.Whole(data, data?.Elements, sceneryName);
         if (data is not null && data.Settings?.Name != sceneryName)
             (data.Settings ??= new()).Name = sceneryName;
         return data;

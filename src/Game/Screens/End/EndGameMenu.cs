@@ -22,6 +22,9 @@ public sealed class EndGameMenu : Component
     /// <summary>Shown only when there is a level after this one.</summary>
     public SceneObject? nextLevelButton;
 
+    /// <summary>Says what ended a failed run.</summary>
+    public TextLabel? failureHint;
+
     public float starInterval = 0.35f; // real seconds between two stars
     public float countTime = 1.2f; // real seconds a figure takes to count up
 
@@ -56,6 +59,8 @@ public sealed class EndGameMenu : Component
         nextLevelButton.OrNull()?.SetActive(won && GameManager.GetNextLevelName(ref mode, game.LevelIndex) is not null);
         SetText(timeLabel, TextUtils.TimeFormater(0));
         SetText(scoreLabel, TextUtils.IntFormater(0));
+        if (!won)
+            SetText(failureHint, FailureHint(game));
         MenuManager.Instance.OpenMenu(MenuName, true);
         if (won && game.Score is { } score)
             Start(ShowResult(score));
@@ -87,6 +92,24 @@ public sealed class EndGameMenu : Component
             AudioManager.Instance.OrNull()?.Play(Sound.Highscore);
         }
     }
+
+    /// <summary>What ended the run: the clock, when it ran out, else the kind of crash.</summary>
+    public static string FailureHint(GameManager game)
+    {
+        var ranOut = !game.IsInfiniteTime && game.TimeLimit - (game.ElapsedTime_2 + game.PenaltyTime) <= 0;
+        return FailureHint(ranOut, CrashHandling.Instance?.CurrentCrashContext ?? CrashContext.RegularCrash);
+    }
+
+    public static string FailureHint(bool ranOutOfTime, CrashContext crash) =>
+        ranOutOfTime
+            ? "The clock ran out. Try a quicker line."
+            : crash switch
+            {
+                CrashContext.StuckCrash => "The car got stuck. Keep it moving.",
+                CrashContext.EndAreaCrash => "Keep inside the car park.",
+                CrashContext.CruelCrash => "Watch out for people on foot.",
+                _ => "Too many knocks. Mind the kerbs.",
+            };
 
     static void SetText(TextLabel? label, string text)
     {

@@ -4,6 +4,7 @@ namespace VaredadOrad.UI;
 public static class Easing
 {
     const float backOvershoot = 1.70158f;
+    const float backOvershootInOut = backOvershoot * 1.525f; // the in-out back swings further on each side
     const float elasticPeriod = 0.3f; // of the duration
     const float elasticPeriodInOut = 0.45f;
 
@@ -24,6 +25,8 @@ public static class Easing
             return x;
         if (ease is Ease.EaseInOutElastic)
             return InOutElastic(x);
+        if (ease is Ease.EaseInOutBack)
+            return x < 0.5f ? Back(2 * x, backOvershootInOut) / 2 : 1 - Back(2 - 2 * x, backOvershootInOut) / 2;
         var curve = (int)(ease - 1) / 4;
         return ((int)(ease - 1) % 4) switch
         {
@@ -49,9 +52,11 @@ public static class Easing
             5 => x == 0 ? 0 : MathF.Pow(2, 10 * (x - 1)),
             6 => 1 - MathF.Sqrt(1 - x * x),
             7 => InElastic(x),
-            8 => x * x * ((backOvershoot + 1) * x - backOvershoot),
+            8 => Back(x, backOvershoot),
             _ => 1 - OutBounce(1 - x),
         };
+
+    static float Back(float x, float overshoot) => x * x * ((overshoot + 1) * x - overshoot);
 
     static float InElastic(float x)
     {

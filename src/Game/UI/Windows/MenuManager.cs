@@ -132,18 +132,16 @@ public sealed class MenuManager
 
     public void GoBack() => GoBack(true);
 
-    /// <summary>Closes the current window and opens the one before it on the back stack.</summary>
+    /// <summary>Closes the current window and opens the one before it on the back stack; without one it does nothing.</summary>
     public void GoBack(bool animate)
     {
-        var current = CurrentMenu.OrNull();
+        if (CurrentMenu.OrNull() is not { } current)
+            return;
         if (menuCycle.Count >= 2)
         {
             var previous = menuCycle[^2];
-            if (current is not null)
-            {
-                menuCycle.Remove(current);
-                Shut(current, animate);
-            }
+            menuCycle.Remove(current);
+            Shut(current, animate);
             if (previous.Exists())
             {
                 if (animate)
@@ -156,7 +154,7 @@ public sealed class MenuManager
             else
                 CurrentMenu = null;
         }
-        else if (current is not null)
+        else
         {
             menuCycle.Remove(current);
             CloseMenu(current, animate);

@@ -263,7 +263,7 @@ public sealed partial class Setup
             Point("axis", () => j.Axis, v => j.Axis = v),
             Flag("autoConfigureConnectedAnchor", () => j.FindsConnectedAnchor, v => j.FindsConnectedAnchor = v),
             Point(
-                "connectedAnchor",
+                ConnectedAnchorKey,
                 () => j.ConnectedAnchor,
                 v =>
                 {

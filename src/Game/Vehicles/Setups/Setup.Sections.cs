@@ -4,6 +4,7 @@ public sealed partial class Setup
 {
     const string TorqueCurveKey = "torque-curve";
     const int MostGears = 20;
+    const string ConnectedAnchorKey = "connectedAnchor";
 
     /// <summary>The axles with the names their sections go by: frontAxle, rearAxle, otherAxle1, otherAxle2…</summary>
     IEnumerable<(string Name, Axle Axle)> NamedAxles()
@@ -162,7 +163,7 @@ public sealed partial class Setup
         SetComponent();
         Save("body", BodyKeys());
         if (Get<BallJoint>() is { } joint)
-            Save("joint", JointKeys(joint));
+            Save("joint", JointKeys(joint).Where(key => key.Name != ConnectedAnchorKey || !joint.FindsConnectedAnchor));
         if (drivetrain is { } engine)
             SaveDrivetrain(engine);
         foreach (var (name, axle) in NamedAxles())
