@@ -57,6 +57,14 @@ public sealed class GameScenesTests
             )
         );
         Assert.Equal(5, interval);
+        // Five is more than ship, so a first launch opens every level.
+        var levels = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
+        var scores = LevelScoreDataManager.Instance.LoadModeScores(
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            GameConfigRecipe.CityCar
+        );
+        Assert.Equal(Enumerable.Repeat(LevelState.Unlocked, levels.Length), scores.Select(record => record.LevelState));
         foreach (var level in LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking))
         {
             Assert.True(config.TryGetSceneryName(GameMode.PuzzleParking, level, out var scenery));
