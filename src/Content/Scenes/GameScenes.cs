@@ -56,6 +56,7 @@ public static class GameScenes
         game.Add(new GameManager());
         game.Add(CrashHandlingFor(GameSettings.Instance.levelSettings.SceneryName));
         game.Add(new WaypointManager());
+        game.Add(new GameStateRecorder());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
