@@ -5,7 +5,10 @@ public static class Scenery
 {
     public const string CarPark = "CarPark";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark];
+    /// <summary>The car park after dark; the game lights the cars' lamps in a scenery named for the night.</summary>
+    public const string CarParkNight = "CarParkNight";
+
+    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight];
 
     public static string SceneName(string scenery) => "game_" + scenery;
 }

@@ -4,7 +4,7 @@ namespace VaredadOrad.Content;
 /// Puts a player's car together from its shape: the level element at the root, and below it the body with the
 /// physics kit, its colliders, the model, the wheels that ride the suspension, and the skid marks.
 /// </summary>
-sealed class CarAssembly
+sealed partial class CarAssembly
 {
     const float RestingCompression = 0.09f; // metres of travel the springs give under the car's weight
     static readonly Color MarkColor = Color.Hex(0x1E2024).WithAlpha(0.8f);
@@ -93,6 +93,8 @@ sealed class CarAssembly
         var model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
         model.SteeringWheel.Add(new SteeringWheel { carController = Controller });
+        AddLights(model, shape);
+        AddExhaust(model.BrakeLamps, shape);
     }
 
     void AddWheels(CarShape shape)
