@@ -7,5 +7,8 @@ public static class Scenery
 
     public static IReadOnlyList<string> All { get; } = [CarPark];
 
+    /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
+    public static bool IsParking(string scenery) => scenery == CarPark;
+
     public static string SceneName(string scenery) => "game_" + scenery;
 }

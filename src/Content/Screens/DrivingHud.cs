@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause and the view at the top right, and the keys of the first level under them.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause and the view at the top right, the keys of the first level under them, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -12,6 +12,8 @@ static class DrivingHud
         PauseButton(hud);
         ViewButton(hud);
         KeyHints(hud);
+        HealthBar.Build(hud);
+        HudMessages.Build(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }
 

@@ -24,6 +24,20 @@ public sealed class GameScenesTests
     }
 
     [Fact]
+    public void TheGameSceneOfTheCarParkRepairsCrashesInItsOwnWindow()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+        GameSettings.Instance.levelSettings.LevelName = "level01";
+        SceneLoader.Load(SceneFlowManager.GameSceneName);
+        app.Run(3);
+
+        Assert.IsType<CrashHandlingPuzzleParking>(CrashHandling.Instance);
+        Assert.NotNull(MenuManager.Instance.GetMenu(MenuManager.RepairVehicleMenuName));
+        Assert.NotNull(VehicleHealth.VehicleHealthManager.Instance);
+    }
+
+    [Fact]
     public void TheConfigurationNamesEveryLevelWithItsSceneryAndTheCityCar()
     {
         using var app = new TestApp();
