@@ -10,5 +10,8 @@ public static class Scenery
 
     public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight];
 
+    /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
+    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight;
+
     public static string SceneName(string scenery) => "game_" + scenery;
 }

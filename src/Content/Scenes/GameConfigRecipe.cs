@@ -8,7 +8,7 @@ public static class GameConfigRecipe
     /// <summary>The car that every level of this build is driven in.</summary>
     public const VehicleType CityCar = (VehicleType)7;
 
-    /// <summary>How many levels are open from the start, and after each one finished.</summary>
+    /// <summary>How many levels are open from the first launch: at least as many as ship, so every level is.</summary>
     public const int LevelUnlockInterval = 5;
 
     public static GameConfig Build() =>

@@ -65,7 +65,7 @@ public static class GameScenes
                 trafficCarLights_High = everything,
             }
         );
-        game.Add(new CrashHandling());
+        game.Add(CrashHandlingFor(GameSettings.Instance.levelSettings.SceneryName));
         game.Add(new WaypointManager());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
@@ -73,6 +73,10 @@ public static class GameScenes
         scene.Add(DrivingControls.Build());
         DrivingScreens.Build(scene);
     }
+
+    /// <summary>In a parking scenery a crash wrecks the car and offers a repair; elsewhere it offers a continue.</summary>
+    internal static CrashHandling CrashHandlingFor(string sceneryName) =>
+        Scenery.IsParking(sceneryName) ? new CrashHandlingPuzzleParking() : new CrashHandling();
 
     /// <summary>The end-of-level animation, over the whole screen in front of the controls so that a touch ends it.</summary>
     /// <remarks>Its touch target takes touches only while it plays; the windows stand in front of it.</remarks>

@@ -1,6 +1,8 @@
+using VaredadOrad.InputManagement;
+
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause at the top right, and the keys of the first level under them.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause and the view at the top right, the keys of the first level under them, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -8,7 +10,10 @@ static class DrivingHud
         var hud = root.AddChild("Hud", new Vector3(0, 0, 95));
         ClockAndStars(hud);
         PauseButton(hud);
+        ViewButton(hud);
         KeyHints(hud);
+        HealthBar.Build(hud);
+        HudMessages.Build(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }
 
@@ -68,6 +73,29 @@ static class DrivingHud
         var button = Widgets.Button(hud, "Pause", "", 72, 72, Ui.At(Ui.Half.X - 24 - 36, Ui.Half.Y - 24 - 36));
         Widgets.Picture(button, "Icon", Art.PauseIcon(32), Vector3.Zero, Widgets.Over);
         button.Add(new OpenMenuCommand { menuName = MenuManager.PauseMenuName });
+    }
+
+    /// <summary>Under pause: steps the camera through the views of the vehicle; the C key presses it too.</summary>
+    static void ViewButton(SceneObject hud)
+    {
+        var button = Widgets.Button(hud, "View", "", 72, 72, Ui.At(Ui.Half.X - 24 - 36, Ui.Half.Y - 24 - 72 - 16 - 36));
+        Widgets.Picture(button, "Icon", Art.CameraIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(
+            new ToggleView
+            {
+                views =
+                [
+                    new(CameraType.Outside, RelativeCameraPosition.Center),
+                    new(CameraType.Outside, RelativeCameraPosition.Back),
+                    new(CameraType.Outside, RelativeCameraPosition.Left),
+                    new(CameraType.Outside, RelativeCameraPosition.Front),
+                    new(CameraType.Outside, RelativeCameraPosition.Right),
+                ],
+            }
+        );
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.View, target = button.Get<ObserverCollider>()! }
+        );
     }
 
     /// <summary>The keys of the first level, listed down the left edge under the clock, clear of the bay and the wheel.</summary>

@@ -1,12 +1,13 @@
 namespace VaredadOrad.Content;
 
-/// <summary>What the game scene shows over the drive: the HUD at the edges, and the pause, end and loading windows.</summary>
+/// <summary>What the game scene shows over the drive: the HUD at the edges, and the pause, end, repair and loading windows.</summary>
 public static class DrivingScreens
 {
     // Layers of drawing, each above the one before.
     const int HudLayer = 0;
     const int BackgroundLayer = 100;
     const int EndLayer = 200;
+    const int RepairLayer = 250;
     const int PauseLayer = 300;
 
     public static void Build(Scene scene)
@@ -16,6 +17,7 @@ public static class DrivingScreens
         DrivingHud.Build(root, HudLayer);
         Background(root);
         EndWindow.Build(root, EndLayer);
+        RepairWindow.Build(root, RepairLayer);
         PauseWindow(root);
         LoadingScreen.Build(root, isDefault: true);
         Widgets.OnInterfaceLayer(root);

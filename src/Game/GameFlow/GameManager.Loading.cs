@@ -1,4 +1,5 @@
 using VaredadOrad.Levels;
+using VaredadOrad.Portrait;
 using VaredadOrad.Services;
 
 namespace VaredadOrad.GameFlow;
@@ -170,6 +171,7 @@ public sealed partial class GameManager
         loaded.LevelName = levelName;
         loaded.VehicleType = vehicleType;
         SetGarageVehicle(vehicleType);
+        GameProgress.Vehicle = vehicleType;
     }
 
     IEnumerator<Wait> LoadingSequence(

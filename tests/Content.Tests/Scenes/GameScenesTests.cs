@@ -24,6 +24,20 @@ public sealed class GameScenesTests
     }
 
     [Fact]
+    public void TheGameSceneOfTheCarParkRepairsCrashesInItsOwnWindow()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+        GameSettings.Instance.levelSettings.LevelName = "level01";
+        SceneLoader.Load(SceneFlowManager.GameSceneName);
+        app.Run(3);
+
+        Assert.IsType<CrashHandlingPuzzleParking>(CrashHandling.Instance);
+        Assert.NotNull(MenuManager.Instance.GetMenu(MenuManager.RepairVehicleMenuName));
+        Assert.NotNull(VehicleHealth.VehicleHealthManager.Instance);
+    }
+
+    [Fact]
     public void TheConfigurationNamesEveryLevelWithItsSceneryAndTheCityCar()
     {
         using var app = new TestApp();
@@ -43,6 +57,14 @@ public sealed class GameScenesTests
             )
         );
         Assert.Equal(5, interval);
+        // Five is more than ship, so a first launch opens every level.
+        var levels = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
+        var scores = LevelScoreDataManager.Instance.LoadModeScores(
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            GameConfigRecipe.CityCar
+        );
+        Assert.Equal(Enumerable.Repeat(LevelState.Unlocked, levels.Length), scores.Select(record => record.LevelState));
         foreach (var level in LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking))
         {
             Assert.True(config.TryGetSceneryName(GameMode.PuzzleParking, level, out var scenery));

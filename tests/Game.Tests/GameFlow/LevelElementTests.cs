@@ -123,4 +123,40 @@ public sealed class LevelElementTests
         Assert.Single(Find.All<LevelElement>(includeInactive: true));
         Assert.Single(LevelElementManager.Instance.Elements);
     }
+
+    [Fact]
+    public void Every_vehicle_path_places_the_chosen_vehicle_and_a_restart_places_only_the_first_again()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        var levels = LevelDataManager.Instance;
+        levels.LoadLevel(
+            LevelFixture.Level(
+                30,
+                ("Start/Car", new(1, 0, 0)),
+                ("Start/Car", new(2, 0, 0)),
+                ("Props/Bench", new(0, 0, 4)),
+                ("Props/Bench", new(0, 0, 5)),
+                ("Spare/Car", new(3, 0, 0))
+            )
+        );
+        int Logged(string text) => app.Logged.Count(entry => entry.Message == text);
+
+        Assert.Equal(3, Find.All<Vehicle>().Length);
+        Assert.Equal(
+            (1, 2),
+            (Logged("Element not found at Props/Bench"), Logged("Element instance not found Props/Bench"))
+        );
+
+        levels.DestroyVehicle();
+        app.Run();
+        var again = levels.ReloadVehicle()!;
+
+        Assert.Equal(3, Find.All<Vehicle>().Length);
+        Assert.True(again.Transform.Position.Near(new(1, 0, 0)));
+        Assert.Equal(
+            LevelDataManager.CreateVehiclePath(VehicleType.Ridiz_Avade, GameDifficulty.Normal),
+            again.elementPath
+        );
+    }
 }

@@ -52,4 +52,22 @@ public sealed class GarageConfigTests
         Assert.Equal([a], heard);
         Assert.Equal(b, config.CurrentVehicleType);
     }
+
+    [Fact]
+    public void TheNameFollowsTheGarageAndNamesTheChosenLevelsVehicleWhileThereIsNone()
+    {
+        using var app = new TestApp();
+        var config = GarageConfigDataManager.Instance.Config;
+        var label = SceneObject.Create("Name").Add(new TextLabel());
+        label.SceneObject.Add(new SetGarageVehicleName());
+        var chosen = SetGarageVehicleName.DisplayName(GameSettings.Instance.levelSettings.GetVehicleType());
+        app.Run();
+        Assert.Equal(chosen, label.Text);
+
+        config.CurrentVehicleType = (VehicleType)12;
+        Assert.Equal(((VehicleType)12).ToString(), label.Text);
+
+        config.CurrentVehicleType = (VehicleType)(-1);
+        Assert.Equal(chosen, label.Text);
+    }
 }

@@ -72,6 +72,19 @@ public sealed class LevelScoreDataManagerTests : IDisposable
     }
 
     [Fact]
+    public void ARunWrittenAgainStaysTheFirstAndTheBest()
+    {
+        ShipLevels(2);
+        Store.LoadModeScores(Mode, Normal, Car);
+        var run = new FixedScore(4200, stars: 2, time: 31.5f);
+
+        Store.SaveLevelScore(Mode, Normal, Car, 0, run, GameResult.Finished);
+        Store.SaveLevelScore(Mode, Normal, Car, 0, run, GameResult.Finished);
+
+        Assert.True(run is { isFirst: true, isHighscore: true });
+    }
+
+    [Fact]
     public void ThreeStarsMakeALevelGoldAndUnlockingLeavesItGold()
     {
         ShipLevels(3);
@@ -99,13 +112,15 @@ public sealed class LevelScoreDataManagerTests : IDisposable
         Assert.Equal(0, Store.LoadModeScores(Mode, Normal, Car)[0].TimeBest);
     }
 
-    [Fact]
-    public void AGameWithMoreLevelsOpensTheFirstNewOneToVehiclesThatStarredTheOldLast()
+    [Theory]
+    [InlineData(1, LevelState.Unlocked)]
+    [InlineData(0, LevelState.Locked)]
+    public void AGameWithMoreLevelsOpensTheFirstNewOneToVehiclesThatStarredTheOldLast(int stars, LevelState firstNew)
     {
         ShipLevels(2);
         var scores = Store.LoadModeScores(Mode, Normal, Car);
         scores[1].LevelState = LevelState.Unlocked;
-        scores[1].StarCount = 1;
+        scores[1].StarCount = stars;
         Store.SaveModeScores(scores, Mode, Normal, Car);
         app.Relaunch();
         ShipLevels(4);
@@ -113,8 +128,11 @@ public sealed class LevelScoreDataManagerTests : IDisposable
         var table = Store.LoadModeScoresRaw(Mode, Normal);
 
         Assert.Equal(4, table.ModeScores.Count);
-        Assert.Equal([LevelState.Unlocked, LevelState.Unlocked, LevelState.Unlocked, LevelState.Locked], States());
-        Assert.Equal([Car], table.ModeScores[2].Keys);
+        Assert.Equal([LevelState.Unlocked, LevelState.Unlocked, firstNew, LevelState.Locked], States());
+        Assert.Equal(stars > 0 ? [Car] : [], table.ModeScores[2].Keys);
+        // The grown table is written at once, whether or not it opened a level.
+        var saved = Store.LoadData<ScoresData>(LevelScoreDataManager.CreateScoreFilePath(Mode, Normal));
+        Assert.Equal(4, saved?.ModeScores.Count);
     }
 
     [Fact]

@@ -64,5 +64,32 @@ public sealed class ScoringTests
     }
 
     [Fact]
+    public void TheTimeModeTakesItsTwoStarShareAndPrestigeTimeFromAShippedConfiguration()
+    {
+        using var app = new TestApp();
+        Resources.Register(
+            "Configs/Game Config",
+            () =>
+                new Portrait.GameConfig
+                {
+                    resultStates = new() { timeFactor = 0.9f },
+                    prestige = new() { timeModifiers = [-9] },
+                }
+        );
+        LevelFixture.Install(targetTime: 10);
+        var (game, throttle) = LevelFixture.StartGameScene();
+        app.RunUntilWaiting(game);
+        throttle.Value = 1;
+        app.Run();
+        throttle.Value = 0;
+        app.RunUntil(() => game.ElapsedTime_2 > 1.5f);
+        var time = game.ElapsedTime_2 + game.PenaltyTime;
+
+        // One second to beat: a third over it scores 3333, two stars at 0.6 of the top but one at 0.9.
+        Assert.Equal(LevelScore.ScoreFor(1, time), game.Score!.CalculateTimeScore());
+        Assert.Equal(1, game.Score.CalculateStarsCount());
+    }
+
+    [Fact]
     public void AnUnknownScoringModeIsJudgedByTime() => Assert.IsType<LevelScore>(ScoreFactory.Create((ScoringMode)9));
 }

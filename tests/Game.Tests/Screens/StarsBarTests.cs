@@ -89,14 +89,25 @@ public sealed class StarsBarTests : IDisposable
 public sealed class TimeBarTests
 {
     [Theory]
-    [InlineData(30, 1)]
-    [InlineData(0, 0)]
-    public void TheTimeBarStartsFullAndAnEmptySpanLeavesItEmpty(float targetTime, float fill)
+    [InlineData(nameof(TimeProgressBar), 30, 1)]
+    [InlineData(nameof(TimeProgressBar), 0, 0)]
+    [InlineData(nameof(ProgressBar), 30, 1)]
+    [InlineData(nameof(ProgressBar), 0, 0)]
+    [InlineData(nameof(ProgressBarSteady), 30, 1)]
+    [InlineData(nameof(ProgressBarSteady), 0, 0)]
+    public void TheTimeBarStartsFullAndAnEmptySpanLeavesItEmpty(string kind, float targetTime, float fill)
     {
         using var app = new TestApp();
         var bar = SceneObject.Create("Bar");
         var fillBar = bar.AddChild("Fill");
-        bar.Add(new TimeProgressBar { bar = fillBar.Transform });
+        bar.Add(
+            kind switch
+            {
+                nameof(ProgressBar) => (Component)new ProgressBar { bar = fillBar.Transform },
+                nameof(ProgressBarSteady) => new ProgressBarSteady { bar = fillBar.Transform },
+                _ => new TimeProgressBar { bar = fillBar.Transform },
+            }
+        );
         LevelFixture.Install(targetTime);
         var (game, throttle) = LevelFixture.StartGameScene();
         app.RunUntilWaiting(game);

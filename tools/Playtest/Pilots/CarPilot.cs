@@ -1,8 +1,9 @@
 using VaredadOrad.Content;
+using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Playtest;
 
-/// <summary>Drives each parking level's route by keys alone, then again after a retry, and asks for three stars.</summary>
+/// <summary>Drives each parking level's route by keys alone, then again after a retry, and asks for three stars and an undamaged car.</summary>
 static class CarPilot
 {
     /// <remarks>The parking levels are played from the landscape home screen; the upright game has none of its own.</remarks>
@@ -30,17 +31,24 @@ static class CarPilot
             driver.Follow(leg);
         player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
         player.WaitFor(GameState.EndGameScreen);
-        var (result, allStars, taken) = player.Read(static () =>
+        var (result, allStars, taken, health) = player.Read(static () =>
             (
                 GameManager.Instance!.GameResult,
                 GameManager.Instance.Score?.AllStars ?? false,
-                GameManager.Instance.ElapsedTime_2
+                GameManager.Instance.ElapsedTime_2,
+                VehicleHealthDataManager.Instance is { } store
+                    ? (store.GetVehicleCurrentHealth(), store.GetVehicleDefaultHealth())
+                    : (0, 0)
             )
         );
         Console.WriteLine($"      {level.Name}: parked in {taken:0.0} s");
         if (result != GameResult.Finished || !allStars)
             throw new PlaytestFailure(
                 $"{level.Name} ended {result} in {taken:0.0} s, short of three stars; {player.Describe()}"
+            );
+        if (health.Item1 != health.Item2)
+            throw new PlaytestFailure(
+                $"{level.Name} was parked with the car at {health.Item1} of {health.Item2} health: the route hits something; {player.Describe()}"
             );
     }
 }

@@ -119,6 +119,30 @@ static class Art
             }
         );
 
+    /// <summary>A camera seen from the front, for the view button.</summary>
+    public static Drawing CameraIcon(float width) =>
+        Get(
+            $"camera {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                var lens = new Vector2(unit / 2, unit * 0.44f);
+                pen.RoundedRect(
+                    new Rect(unit * 0.34f, unit * 0.66f, unit * 0.32f, unit * 0.14f),
+                    unit * 0.04f,
+                    Ui.White
+                );
+                pen.RoundedRect(
+                    new Rect(unit * 0.08f, unit * 0.18f, unit * 0.84f, unit * 0.54f),
+                    unit * 0.1f,
+                    Ui.White
+                );
+                pen.Circle(lens, unit * 0.2f, Ui.Navy);
+                pen.Circle(lens, unit * 0.11f, Ui.White);
+            }
+        );
+
     sealed class Cache
     {
         public readonly Dictionary<string, Drawing> drawings = [];

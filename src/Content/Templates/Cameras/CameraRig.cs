@@ -13,7 +13,7 @@ public static class CameraRig
             new Camera
             {
                 FieldOfView = 45,
-                Mask = LayerMask.AllBut(Layers.GUI),
+                Mask = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible),
                 Near = 0.3f,
                 Far = 900,
                 Depth = 0,

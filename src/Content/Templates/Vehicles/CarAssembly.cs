@@ -46,6 +46,7 @@ sealed partial class CarAssembly
     public CarController Controller { get; }
     public CarDynamics Dynamics { get; }
     public Skidmarks Skidmarks { get; }
+    public CarModel Model { get; private set; } = null!;
 
     /// <summary>A lower box for the body and an upper one for the cabin, clear of the ground and of the wheels.</summary>
     void AddColliders(CarShape shape)
@@ -90,7 +91,7 @@ sealed partial class CarAssembly
 
     void AddModel(CarShape shape)
     {
-        var model = CarModel.Build(shape);
+        var model = Model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
         model.SteeringWheel.Add(new SteeringWheel { carController = Controller });
         AddLights(model, shape);

@@ -4,8 +4,6 @@ namespace VaredadOrad.GameFlow;
 public enum CrashContext
 {
     RegularCrash,
-
-    /// <summary>Defined for the stored formats; nothing raises it.</summary>
     StuckCrash,
     EndAreaCrash,
 

@@ -3,13 +3,32 @@ using VaredadOrad.GameConfiguration;
 namespace VaredadOrad.GameFlow;
 
 /// <summary>Decides what follows a crash or a time-out, and answers the game manager through <see cref="ShouldGameEnd"/>.</summary>
-/// <remarks>It never ends or resumes the level itself: the game manager acts on the answer.</remarks>
+/// <remarks>
+/// It never ends or resumes the level itself: the game manager acts on the answer. A continue comes from an offer
+/// window whose buttons call <see cref="ContinueGame"/> or <see cref="EndGame"/>; an offer whose window the scene
+/// lacks is not made.
+/// </remarks>
 public class CrashHandling : Component
 {
+    const float MessageRise = 50; // units above the display's default place
+    const float OptionalRewindDrop = 40; // units below it
+    const float MessageAnimationTime = 0.25f; // seconds
+    const float MessageDisplayTime = 2.5f; // seconds
+
     public float invulnerabilityDuration = 6; // seconds
 
     /// <summary>Game time at which the invulnerability began; a window that was cut short keeps its start negated.</summary>
     public float invulStartTime;
+
+    public string videosMenuName = "CrashVideoAdMenu";
+    public string currencyMenuName = "CrashCurrencyMenu";
+    public string continueVideoAdMenuName = "ContinueVideoAdMenu";
+    public string continueCurrencyMenuName = "ContinueCurrencyMenu";
+
+    /// <summary>The offer window opened last.</summary>
+    public string currentMenuName = "";
+
+    public EndGameEvent endGameEvent;
 
     public static CrashHandling? Instance => Find.Cached<CrashHandling>();
 
@@ -24,7 +43,8 @@ public class CrashHandling : Component
     public Signal CrashHandlingStarted { get; } = new();
     public Signal CrashHandlingCanceled { get; } = new();
 
-    bool CrashProtectionActive => invulStartTime > 0 && Clock.Time - invulStartTime < invulnerabilityDuration;
+    /// <summary>Whether the window after a continue still runs: a hit then costs nothing.</summary>
+    public bool CrashProtectionActive() => invulStartTime > 0 && Clock.Time - invulStartTime < invulnerabilityDuration;
 
     protected override void OnFirstFrame() =>
         GameManager.WhenPresent(
@@ -48,12 +68,16 @@ public class CrashHandling : Component
             return;
         }
         var endsAtCrash = context == CrashContext.CruelCrash || GameConfigDataManager.Instance.Config.EndGameAtCrash;
-        if (!endsAtCrash || GameManager.Instance is not { IsGameStarted: true })
+        if (
+            !endsAtCrash
+            || GameSettings.Instance.levelSettings.IsModeSandbox()
+            || GameManager.Instance is not { IsGameStarted: true }
+        )
         {
             Answer(CrashHandlingResult.ContinueGame);
             return;
         }
-        if (CrashProtectionActive)
+        if (CrashProtectionActive())
         {
             if (context != CrashContext.EndAreaCrash)
             {
@@ -70,7 +94,7 @@ public class CrashHandling : Component
             TryHandlingCrash();
     }
 
-    /// <summary>A count-down limit ran out while playing.</summary>
+    /// <summary>A count-down limit ran out while playing. No answer comes while an offer is open.</summary>
     public void HandleContinue()
     {
         if (IsHandlingCrash)
@@ -81,7 +105,35 @@ public class CrashHandling : Component
             Answer(CrashHandlingResult.ContinueGame);
             return;
         }
-        Log.Info("Out of time!");
+        endGameEvent = EndGameEvent.OutOfTime;
+        if (IsRegistered(continueCurrencyMenuName) && HasContinueItem())
+        {
+            StartHandlingCrash(continueCurrencyMenuName);
+            return;
+        }
+        ShowMessage("Out of time!");
+        Answer(CrashHandlingResult.EndGame);
+    }
+
+    /// <summary>The player took the offer. A late or doubled press does nothing.</summary>
+    public void ContinueGame()
+    {
+        if (!IsHandlingCrash)
+            return;
+        IsHandlingCrash = false;
+        HandleCrashWithInvulnerabilityOnly();
+        Answer(CrashHandlingResult.ContinueGame);
+    }
+
+    /// <summary>The player turned the offer down. A late or doubled press does nothing.</summary>
+    public void EndGame()
+    {
+        if (!IsHandlingCrash)
+            return;
+        IsHandlingCrash = false;
+        GameManager.Instance?.PauseLevel(false, false);
+        if (endGameEvent == EndGameEvent.Crash)
+            ShowMessage("Crash!");
         Answer(CrashHandlingResult.EndGame);
     }
 
@@ -93,18 +145,61 @@ public class CrashHandling : Component
         InvulnerabilityStarted.Raise(invulnerabilityDuration);
     }
 
+    public void MessageRewind() => ShowMessage("Rewind available!");
+
+    public void MessageAnotherGo() => ShowMessage("Have another go!");
+
+    public void MessageRewindOptional() => ShowMessage("Want to rewind?", -OptionalRewindDrop);
+
+    /// <summary>Whether the player last let a video offer pass: such offers are then spaced out.</summary>
+    public static bool UseAdPopupInterval() => Preferences.GetInt(nameof(PrefNamesInt.UseAdPopupInterval)) != 0;
+
     protected virtual void HandleLevelLoaded() => invulStartTime = 0;
 
-    /// <summary>No offer can be made, so the crash ends the level.</summary>
+    /// <summary>Offers a continue for a game item when the scene has its window; otherwise the crash ends the level.</summary>
     protected virtual void TryOpenCrashMenus()
     {
-        Log.Info("Crash!");
+        if (IsRegistered(currencyMenuName) && HasContinueItem())
+        {
+            StartHandlingCrash(currencyMenuName);
+            return;
+        }
+        ShowMessage("Crash!");
         Answer(CrashHandlingResult.EndGame);
+    }
+
+    /// <summary>Pauses the level and opens the offer; the answer waits for its buttons.</summary>
+    protected virtual void StartHandlingCrash(string menuName)
+    {
+        if (IsHandlingCrash)
+            return;
+        currentMenuName = menuName;
+        IsHandlingCrash = true;
+        GameManager.Instance?.PauseLevel(true, true);
+        MenuManager.Instance.OpenMenu(menuName, true);
     }
 
     protected void Answer(CrashHandlingResult result) => ShouldGameEnd.Raise(result);
 
-    void TryHandlingCrash() => TryOpenCrashMenus();
+    protected static bool IsRegistered(string menuName) => MenuManager.Instance.GetMenu(menuName) is not null;
+
+    /// <summary>The game holds no wallet of game items yet, so no continue can be bought.</summary>
+    static bool HasContinueItem() => false;
+
+    /// <summary>Play goes on from where it stopped, and the next hits are forgiven for a while.</summary>
+    void HandleCrashWithInvulnerabilityOnly()
+    {
+        MessageAnotherGo();
+        if (GameManager.Instance is { IsPaused: true } manager)
+            manager.PauseLevel(false, false);
+        StartInvulnerability();
+    }
+
+    void TryHandlingCrash()
+    {
+        endGameEvent = EndGameEvent.Crash;
+        TryOpenCrashMenus();
+    }
 
     IEnumerator<Wait> DelayHandlingCrash(float delay)
     {
@@ -127,4 +222,20 @@ public class CrashHandling : Component
     }
 
     void HandleAnimationStarted() => CancelInvulnerability();
+
+    static void ShowMessage(string text, float rise = MessageRise)
+    {
+        if (MessageDisplayManager.Instance is not { } display)
+        {
+            Log.Info(text);
+            return;
+        }
+        display.DisplayMessage(
+            text,
+            MessageStyle.Warning,
+            display.DefaultPosition + new Vector3(0, rise, 0),
+            MessageAnimationTime,
+            MessageDisplayTime
+        );
+    }
 }

@@ -2,7 +2,10 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Input;
 
-/// <summary>Presses an on-screen button of the HUD, through its touch target, while a controller button is held.</summary>
+/// <summary>
+/// Presses an on-screen button of the HUD, through its touch target, while a controller button is held; not while
+/// the screen takes no touches, as under a window or the pause.
+/// </summary>
 public sealed class ControllerHudButtonWrapper : ControllerButtonWrapper
 {
     public required DeviceButton button;
@@ -15,7 +18,7 @@ public sealed class ControllerHudButtonWrapper : ControllerButtonWrapper
     {
         var held =
             InputManager.ActiveDevice is { } device
-            && (isHolding ? device.IsHeld(button) : device.WasPressed(button))
+            && (isHolding ? device.IsHeld(button) : device.WasPressed(button) && !DragObserver.BlockTouches)
             && target.Exists()
             && target.HitTest(default);
         if (held == isHolding || DragObserver.Instance is not { } observer)

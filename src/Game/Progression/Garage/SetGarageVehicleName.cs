@@ -28,21 +28,22 @@ public sealed class SetGarageVehicleName : Component
 
     protected override void OnFirstFrame()
     {
-        var config = GarageConfigDataManager.Instance.Config;
-        Listen(config.CurrentGarageVehicleTypeChanged, Show);
-        Show(
-            Enum.IsDefined(config.CurrentVehicleType)
-                ? config.CurrentVehicleType
-                : GameSettings.Instance.levelSettings.GetVehicleType()
-        );
+        Listen(GarageConfigDataManager.Instance.Config.CurrentGarageVehicleTypeChanged, HandleVehicleTypeChanged);
+        ShowCurrent();
     }
 
     public static string DisplayName(VehicleType vehicleType) =>
         aliases.TryGetValue((int)vehicleType, out var name) ? name : vehicleType.ToString();
 
-    void Show(VehicleType vehicleType)
+    // A change to no vehicle names the chosen level's, as the first frame does.
+    void HandleVehicleTypeChanged(VehicleType vehicleType) => ShowCurrent();
+
+    void ShowCurrent()
     {
+        var current = GarageConfigDataManager.Instance.Config.CurrentVehicleType;
         if (label is not null)
-            label.Text = DisplayName(vehicleType);
+            label.Text = DisplayName(
+                Enum.IsDefined(current) ? current : GameSettings.Instance.levelSettings.GetVehicleType()
+            );
     }
 }

@@ -12,7 +12,7 @@ public sealed class LevelScoreDataManager : DocsDataManager
     public const string scorePath = "Scores/";
 
     /// <summary>The mode's view parameter that says how many levels are open from the start.</summary>
-    public const string LevelUnlockInterval = "levelUnlockInterval";
+    public const string LevelUnlockInterval = SimpleConfigurationParameters.LevelUnlockInterval;
 
     readonly Dictionary<ScoreCacheKey, ScoresData> scoresCache = [];
 
@@ -88,7 +88,9 @@ public sealed class LevelScoreDataManager : DocsDataManager
         var record = scores[levelIndex];
         if (score.StarCount == 3)
             record.LevelState = LevelState.Gold;
-        score.isFirst = record.ScoreBest == 0;
+        // Only ever set: a run told it was the first stays so.
+        if (record.ScoreBest == 0)
+            score.isFirst = true;
         if (score.finalScore > record.ScoreBest)
         {
             record.ScoreBest = score.finalScore;
@@ -209,9 +211,8 @@ public sealed class LevelScoreDataManager : DocsDataManager
             entries.Add([]);
         foreach (var (type, record) in entries[known - 1])
         {
-            if (record.StarCount <= 0)
-                continue;
-            entries[known][type] = new LevelScoreData { LevelState = LevelState.Unlocked };
+            if (record.StarCount > 0)
+                entries[known][type] = new LevelScoreData { LevelState = LevelState.Unlocked };
             SaveModeScores(table, gameMode, gameDifficulty);
         }
         return table;

@@ -51,7 +51,8 @@ public sealed class ProgressBar : Component
             segmentTime = starIndex == 0 ? threshold : threshold - timeThresholds[starIndex - 1];
             segmentCurrentTime = threshold - used;
             min = 1 - (starIndex + 1) * third;
-            fill = min + third * BarFill.Share(segmentCurrentTime, segmentTime);
+            // An empty span leaves nothing of the bar, not just this threshold's share of it.
+            fill = segmentTime != 0 ? min + third * segmentCurrentTime / segmentTime : 0;
         }
         else
         {
