@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 /// <summary>The parking levels, in the order they are played. Each carries the route that proves it can be won.</summary>
 public static class ParkingLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level01(), Level02(), Level03()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level01(), Level02(), Level03(), Level04()];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);
 
@@ -45,4 +45,13 @@ public static class ParkingLevels
             .Bollard(x: 10.4f, z: -10.8f)
             .ParkAt(Row.D, bay: 4)
             .Route(Forward((-11, -3.4f), (-7.8f, -3.8f), (-5.4f, -2.6f), (-4.1f, -0.6f), (-3.9f, 3.5f)));
+
+    /// <summary>After dark, along the north aisle by the light of the head lamps, and left into the one free bay.</summary>
+    static LevelRecipe Level04() =>
+        Level("level04", Scenery.CarParkNight, targetTime: 16)
+            .Start(x: -10, z: 19, heading: 90)
+            .ParkedCars(Row.F, except: [7])
+            .ParkedCars(Row.E, except: [3, 8])
+            .ParkAt(Row.F, bay: 7)
+            .Route(Forward((-3.2f, 18.1f), (0, 17.7f), (2.4f, 18.9f), (3.7f, 21.5f), (3.9f, 24.5f), (3.9f, 27.5f)));
 }
