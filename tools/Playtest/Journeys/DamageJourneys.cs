@@ -43,6 +43,27 @@ static class DamageJourneys
         player.Check(() => Health() == left, "the car's health to be kept over a relaunch");
     }
 
+    /// <summary>A car park's broken ground wrecks the car; a repair kit mends it and the drive goes on, forgiven for a while.</summary>
+    [Journey("wrecked")]
+    static void Wrecked(Player player)
+    {
+        LevelDoor.Open(player, "level03");
+        var driver = new RouteDriver(player);
+        driver.Follow(LevelRecipe.Forward((-8, -2.5f), (4, -2.5f), (8.6f, -3.6f), (9.1f, -4.6f)), cruise: 4);
+        player
+            .KeyDown(Key.W)
+            .WaitFor("WRECKED!")
+            .KeyUp(Key.W)
+            .Check(() => Health() == 0, "the broken ground to wreck the car");
+        player.Check(() => GameManager.Instance!.IsPaused, "the game to stand while the car is wrecked");
+
+        player.Click("REPAIR WITH A KIT").WaitFor(GameState.Playing).WaitFor("HAVE ANOTHER GO!");
+        player.Check(() => Health() == 35, "the kit to mend the car fully");
+        player.Check(() => VehicleHealthDataManager.Instance!.RepairKitCount == 0, "the kit to be spent");
+        player.Check(() => CrashHandling.Instance!.CrashProtectionActive(), "a while in which hits are forgiven");
+        player.Wait(1).DoesNotSee("WRECKED!");
+    }
+
     /// <summary>Full throttle from where the car stands to the wall, and a stop against it.</summary>
     /// <returns>The health at the moment of the hit.</returns>
     static int RamTheWall(Player player)
