@@ -11,6 +11,7 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         ViewButton(hud);
+        RewindButton(hud);
         KeyHints(hud);
         HealthBar.Build(hud);
         HudMessages.Build(hud);
@@ -98,6 +99,25 @@ static class DrivingHud
         );
     }
 
+    /// <summary>Under the view: opens the rewind window over the last seconds of the drive; the R key presses it too.</summary>
+    static void RewindButton(SceneObject hud)
+    {
+        var button = Widgets.Button(
+            hud,
+            "Rewind",
+            "",
+            72,
+            72,
+            Ui.At(Ui.Half.X - 24 - 36, Ui.Half.Y - 24 - 2 * (72 + 16) - 36)
+        );
+        Widgets.Picture(button, "Icon", Art.RewindIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(new StartRewindCommand());
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.Rewind, target = button.Get<ObserverCollider>()! }
+        );
+        hud.Add(new RewindMenuController());
+    }
+
     /// <summary>The keys of the first level, listed down the left edge under the clock, clear of the bay and the wheel.</summary>
     static void KeyHints(SceneObject hud)
     {
@@ -108,6 +128,7 @@ static class DrivingHud
             (["A", "D"], "Steer"),
             (["Q"], "Forward / reverse"),
             (["SPACE"], "Handbrake"),
+            (["R"], "Rewind"),
             (["ESC"], "Pause"),
         ];
         const float width = 352; // pixels, as wide as the clock above
