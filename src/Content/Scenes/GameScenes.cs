@@ -70,6 +70,7 @@ public static class GameScenes
         game.Add(new GameStateRecorder());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
+        scene.Add(CameraRig.Cabin());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         scene.Add(DrivingControls.Build());
         DrivingScreens.Build(scene);
