@@ -8,6 +8,7 @@ public static class LevelPaths
 
     public const string ParkingTarget = "Parking/Target";
     public const string Cone = "Town/Cone";
+    public const string PoliceCar = "Town/PoliceCar";
 
     /// <summary>How many looks a parked car can take.</summary>
     public const int ParkedCarLooks = 12;
