@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause and the view at the top right, the keys of the first level under them, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view, the blinkers and the siren down the right, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
