@@ -33,6 +33,18 @@ public static class CameraRig
             }
         );
         rig.Add(
+            new ObstaclesCheck
+            {
+                collisionLayerMask = LayerMask.Of(Layers.Default),
+                cameraColliders =
+                [
+                    rig.AddChild("Probe left", new Vector3(-0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe right", new Vector3(0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe low", new Vector3(0, -0.3f, -0.3f)),
+                ],
+            }
+        );
+        rig.Add(
             new CameraPositionManager
             {
                 canSave =
