@@ -75,10 +75,7 @@ static class DrivingHud
         button.Add(new OpenMenuCommand { menuName = MenuManager.PauseMenuName });
     }
 
-    /// <summary>
-    /// Under pause: steps the camera from above, to behind, to the cabin; the two outside views are kept for the next
-    /// level. The C key presses it too.
-    /// </summary>
+    /// <summary>Under pause: steps the camera through the views of the vehicle; the C key presses it too.</summary>
     static void ViewButton(SceneObject hud)
     {
         var button = Widgets.Button(hud, "View", "", 72, 72, Ui.At(Ui.Half.X - 24 - 36, Ui.Half.Y - 24 - 72 - 16 - 36));
@@ -90,6 +87,9 @@ static class DrivingHud
                 [
                     new(CameraType.Outside, RelativeCameraPosition.Center),
                     new(CameraType.Outside, RelativeCameraPosition.Back),
+                    new(CameraType.Outside, RelativeCameraPosition.Left),
+                    new(CameraType.Outside, RelativeCameraPosition.Front),
+                    new(CameraType.Outside, RelativeCameraPosition.Right),
                     new(CameraType.Cabin, RelativeCameraPosition.Back),
                 ],
             }

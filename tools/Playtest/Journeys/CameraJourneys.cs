@@ -26,10 +26,15 @@ static class CameraJourneys
         player.Hold(Key.S, 1);
 
         var seen = new List<string>();
-        for (var press = 0; press < 4 && (press == 0 || seen[^1] != "Outside Back"); press++)
+        var cycle = player.Read(static () => Find.First<ToggleView>()!.views.Count);
+        for (var press = 0; press <= cycle && (press == 0 || seen[^1] != "Outside Back"); press++)
             seen.Add(player.Press(Key.C).Wait(0.5f).Read(ShownView));
         player.Check(
-            () => seen[^1] == "Outside Back" && seen.Contains("Outside Center") && seen.Count == ViewCount(),
+            () =>
+                seen[^1] == "Outside Back"
+                && seen.Contains("Outside Center")
+                && seen.Contains("Cabin")
+                && seen.Count == ViewCount(),
             $"C to step through every view and back behind the car, but it showed {string.Join(", ", seen)}"
         );
 
@@ -44,8 +49,7 @@ static class CameraJourneys
         player.Press(Key.C).Wait(0.5f);
         player.Check(() => ShownView() == "Outside Back", "C after a drag to bring back the view behind the car");
 
-        player.Press(Key.C).Wait(0.5f);
-        if (player.Read(ShownView) != "Outside Center")
+        for (var press = 0; press < cycle && player.Read(ShownView) != "Outside Center"; press++)
             player.Press(Key.C).Wait(0.5f);
         player.Check(() => ShownView() == "Outside Center", "C to reach the view from above");
 
