@@ -34,6 +34,18 @@ public static class CameraRig
                 targetOffset_2 = new Vector3(0, 0.6f, 0),
             }
         );
+        rig.Add(
+            new ObstaclesCheck
+            {
+                collisionLayerMask = LayerMask.Of(Layers.Default),
+                cameraColliders =
+                [
+                    rig.AddChild("Probe left", new Vector3(-0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe right", new Vector3(0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe low", new Vector3(0, -0.3f, -0.3f)),
+                ],
+            }
+        );
         rig.Add(new CameraPositionManager { canSave = [RelativeCameraPosition.Center, RelativeCameraPosition.Back] });
         // Once the car moves the camera looks a little ahead of it, with the car still whole in the lower half.
         rig.Add(new IntroCameraAnimations { defaultTargetOffset = new Vector3(0, 0.6f, 1.5f) });
