@@ -79,6 +79,13 @@ public sealed class LevelRecipe
         return this;
     }
 
+    /// <summary>A patrol car in a bay, nose out, with the siren that the HUD's switch sets going.</summary>
+    public LevelRecipe PoliceCar(Row row, int bay)
+    {
+        var at = CarParkPlan.Bay(row, bay);
+        return Place(LevelPaths.PoliceCar, at.Centre, at.ReversedHeading);
+    }
+
     /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     /// <summary>A bollard that stands in the way.</summary>
     public LevelRecipe Bollard(float x, float z) => Place(LevelPaths.Bollard, new Vector3(x, 0, z), 0);
