@@ -1,13 +1,18 @@
+using VaredadOrad.InputManagement;
+
 namespace VaredadOrad.Screens;
 
-/// <summary>The back key: it pauses a level in play and resumes it from the pause window, and elsewhere goes back a window.</summary>
+/// <summary>
+/// The back key, Escape or a controller's command button: it pauses a level in play and resumes it from the pause
+/// window, and elsewhere goes back a window. Both are read here alone, so one press never toggles the pause twice.
+/// </summary>
 public sealed class BackKey : Component
 {
     public string pauseMenuName = MenuManager.PauseMenuName;
 
     protected override void OnFrame()
     {
-        if (!Keyboard.WasPressed(Key.Escape))
+        if (!Keyboard.WasPressed(Key.Escape) && InputManager.ActiveDevice is not { CommandWasPressed: true })
             return;
         var menus = MenuManager.Instance;
         if (menus.IsAnimating)

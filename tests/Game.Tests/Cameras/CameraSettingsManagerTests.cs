@@ -59,6 +59,35 @@ public sealed class CameraSettingsManagerTests : IDisposable
         Assert.False(lens.Enabled);
     }
 
+    [Fact]
+    public void EachVehicleLoadSetsTheCameraUpOnceAtThePlayersViewWithinTheVehiclesLimits()
+    {
+        var game = SceneObject.Create("Game").Add(new GameManager());
+        CameraSettingsManager.Instance.SetCameraPosition(RelativeCameraPosition.Front);
+        Preferences.SetInt(CameraPositionManager.prefName, (int)RelativeCameraPosition.Left);
+        SceneObject.Create("Positions").Add(new CameraPositionManager());
+        VehicleSettingsManager.Instance.CurrentVehicleSettings = new()
+        {
+            CameraSettings = new() { OutsideMinDistance = 7, OutsideMaxDistance = 33 },
+        };
+        var handlers = game.VehicleLoaded.HandlerCount;
+
+        for (var load = 0; load < 2; load++)
+        {
+            game.VehicleLoaded.Raise();
+            Assert.Equal(
+                (RelativeCameraPosition.Left, 90f, 7f, 33f),
+                (
+                    CameraSettingsManager.Instance.CurrentCameraPosition,
+                    orbit.yawAngle,
+                    orbit.distanceMin,
+                    orbit.distanceMax
+                )
+            );
+            Assert.Equal(handlers, game.VehicleLoaded.HandlerCount);
+        }
+    }
+
     [Theory]
     [InlineData(-1, RelativeCameraPosition.Back)]
     [InlineData(8, RelativeCameraPosition.Left)]

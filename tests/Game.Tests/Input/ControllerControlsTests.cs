@@ -53,6 +53,59 @@ public sealed class ControllerControlsTests : IDisposable
         Assert.Equal([ProfileState.Menu, ProfileState.Gameplay], device.States);
     }
 
+    [Theory]
+    [InlineData(0.6f, 0f)] // pushed straight sideways, the dead zone leaves the other axis at exactly 0
+    [InlineData(0f, -0.6f)]
+    [InlineData(0.6f, 0.6f)]
+    public void TheRightStickOrbitsTheCameraAlongEitherAxisAndLetsGoAtTheCentre(float x, float y)
+    {
+        SceneObject.Create("Interface").Add(new DragObserver { Cam = new Camera() });
+        var orbit = SceneObject.Create("Rig").Add(new CarCameras { pitchAngle = 30 });
+        var surface = SceneObject.Create("Camera Drag");
+        surface.Add(new ObserverCollider());
+        var freeMove = surface.Add(new CameraFreeMove { carCamera = orbit });
+        var moves = 0;
+        freeMove.CameraMoved.Add(() => moves++);
+        var wrapper = SceneObject.Create("Controller").Add(new ControllerFreeMoveCamWrapper());
+        app.Run();
+
+        device.RightStickX = x;
+        device.RightStickY = y;
+        app.Run(10);
+        Assert.True(wrapper.isMoving);
+        Assert.Equal((x != 0, y != 0), (orbit.yawAngle != 0, orbit.pitchAngle != 30));
+
+        device.RightStickX = device.RightStickY = 0;
+        app.Run();
+        Assert.Equal((false, 1), (wrapper.isMoving, moves));
+    }
+
+    [Fact]
+    public void AHudButtonsKeyPressesItOnlyWhileTheScreenTakesTouches()
+    {
+        SceneObject.Create("Interface").Add(new DragObserver { Cam = new Camera() });
+        var view = SceneObject.Create("View");
+        var target = view.Add(new ObserverCollider());
+        var heard = new List<string>();
+        target.TouchDown.Add(_ => heard.Add("down"));
+        target.TouchUp.Add(_ => heard.Add("up"));
+        view.Add(new ControllerHudButtonWrapper { button = DeviceButton.View, target = target });
+
+        DragObserver.BlockTouches = true;
+        device.Held.Add(DeviceButton.View);
+        app.Run(2);
+        device.Held.Clear();
+        app.Run();
+        Assert.Empty(heard);
+
+        DragObserver.BlockTouches = false;
+        device.Held.Add(DeviceButton.View);
+        app.Run(2);
+        device.Held.Clear();
+        app.Run();
+        Assert.Equal(["down", "up"], heard);
+    }
+
     sealed class FakeDevice : IInputDevice
     {
         public List<ProfileState> States { get; } = [];
@@ -60,8 +113,8 @@ public sealed class ControllerControlsTests : IDisposable
         public float LeftStickX { get; set; }
         public float LeftStickY => 0;
         public float LeftStickButton => 0;
-        public float RightStickX => 0;
-        public float RightStickY => 0;
+        public float RightStickX { get; set; }
+        public float RightStickY { get; set; }
         public float RightStickButton => 0;
         public float DPadX { get; set; }
         public float DPadY => 0;
@@ -82,8 +135,10 @@ public sealed class ControllerControlsTests : IDisposable
 
         public void SetProfileState(ProfileState state) => States.Add(state);
 
-        public bool IsHeld(DeviceButton button) => false;
+        public bool IsHeld(DeviceButton button) => Held.Contains(button);
 
-        public bool WasPressed(DeviceButton button) => false;
+        public bool WasPressed(DeviceButton button) => Held.Contains(button);
+
+        public List<DeviceButton> Held { get; } = [];
     }
 }

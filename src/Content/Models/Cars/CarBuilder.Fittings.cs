@@ -22,6 +22,7 @@ sealed partial class CarBuilder
         var x = FaceHalfWidth - 0.17f;
         parts.HeadLamps.Paint(Palette.HeadLamp, gloss: 0.5f);
         using (Trim.At(Vector3.Zero, yaw: 180))
+        using (parts.FrontBumper.At(Vector3.Zero, yaw: 180))
         using (parts.HeadLamps.At(Vector3.Zero, yaw: 180))
         {
             if (isDetailed && shape.Has(CarFeatures.RoundLamps))
@@ -29,7 +30,7 @@ sealed partial class CarBuilder
             else
                 parts.HeadLamps.BothSides(() => Plaque(parts.HeadLamps, x, y, 0.3f, height * 0.8f));
             BuildGrille(y - 0.02f, 2 * x - 0.4f, height);
-            BuildBumper(End - shape.FrontAxle - ArchRadius);
+            BuildBumper(parts.FrontBumper, End - shape.FrontAxle - ArchRadius);
             Plaque(Trim.Paint(Palette.White), 0, BumperTop - 0.08f, 0.42f, 0.1f, standOff: BumperDepth - 0.015f);
         }
         if (isDetailed)
@@ -65,7 +66,7 @@ sealed partial class CarBuilder
         parts
             .BrakeLamps.Paint(Palette.TailLamp, gloss: 0.4f)
             .BothSides(() => Plaque(parts.BrakeLamps, x, y, 0.28f, height * 0.85f));
-        BuildBumper(End + shape.RearAxle - ArchRadius);
+        BuildBumper(parts.RearBumper, End + shape.RearAxle - ArchRadius);
         Plaque(Trim.Paint(Palette.White), 0, y - 0.05f, 0.42f, 0.11f, standOff: 0.008f);
         if (!isDetailed)
             return;
@@ -93,7 +94,7 @@ sealed partial class CarBuilder
     }
 
     /// <param name="reach">How far it may wrap round before it meets a wheel arch.</param>
-    void BuildBumper(float reach)
+    void BuildBumper(MeshBuilder bumper, float reach)
     {
         float[] shares = isDetailed ? [1, 0.45f, 0.1f, 0] : [1, 0.45f, 0];
         var depth = Math.Clamp(reach - 0.02f, 0.05f, shape.Roundness);
@@ -112,9 +113,9 @@ sealed partial class CarBuilder
             ]
             : [new(-0.03f, 0), new(-0.04f, BumperHeight - 0.02f), new(0.03f, BumperHeight)];
         var isChrome = shape.Has(CarFeatures.ChromeBumpers);
-        Trim.Paint(isChrome ? Palette.Chrome : Palette.Plastic, isChrome ? 0.8f : 0.15f);
-        using (Trim.Smoothed())
-            Trim.Sweep([.. right, .. right.Reverse().Select(Mirror)], section);
+        bumper.Paint(isChrome ? Palette.Chrome : Palette.Plastic, isChrome ? 0.8f : 0.15f);
+        using (bumper.Smoothed())
+            bumper.Sweep([.. right, .. right.Reverse().Select(Mirror)], section);
     }
 
     /// <summary>A lamp, grille or plate on the back face.</summary>

@@ -9,6 +9,8 @@ public sealed class CarModel
         Paint = new Material("Car paint") { Color = shape.Paint, Gloss = 1 };
         Panels = Add("Panels", parts.Panels, Paint);
         Trim = Add("Trim", parts.Trim, new Material("Car trim") { Gloss = 0.05f });
+        FrontBumper = Add("Front bumper", parts.FrontBumper, Trim.SharedMaterial);
+        RearBumper = Add("Rear bumper", parts.RearBumper, Trim.SharedMaterial);
         HeadLamps = Add("Head lamps", parts.HeadLamps, new Material("Head lamps") { Glow = 0.35f });
         BrakeLamps = Add("Brake lamps", parts.BrakeLamps, new Material("Brake lamps"));
         ReverseLamps = Add("Reverse lamps", parts.ReverseLamps, new Material("Reverse lamps"));
@@ -26,6 +28,8 @@ public sealed class CarModel
 
     public MeshRenderer Panels { get; }
     public MeshRenderer Trim { get; }
+    public MeshRenderer FrontBumper { get; }
+    public MeshRenderer RearBumper { get; }
 
     /// <summary>Like each of the lamps, it has a material of its own, whose glow lights it.</summary>
     public MeshRenderer HeadLamps { get; }
@@ -85,7 +89,10 @@ public sealed class CarModel
 
     MeshRenderer Add(string name, MeshBuilder part, Material material)
     {
-        var renderer = new MeshRenderer(part.ToMesh(name), material) { CastsShadows = name is "Panels" or "Trim" };
+        var renderer = new MeshRenderer(part.ToMesh(name), material)
+        {
+            CastsShadows = name is "Panels" or "Trim" or "Front bumper" or "Rear bumper",
+        };
         Root.AddChild(name).Add(renderer);
         return renderer;
     }

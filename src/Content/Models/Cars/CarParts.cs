@@ -13,5 +13,11 @@ sealed class CarParts
     public MeshBuilder LeftBlinkers { get; } = new();
     public MeshBuilder RightBlinkers { get; } = new();
 
-    public MeshBuilder[] Unpainted => [Trim, HeadLamps, BrakeLamps, ReverseLamps, LeftBlinkers, RightBlinkers];
+    /// <summary>Apart from the trim, so that a hard knock can break them off.</summary>
+    public MeshBuilder FrontBumper { get; } = new();
+
+    public MeshBuilder RearBumper { get; } = new();
+
+    public MeshBuilder[] Unpainted =>
+        [Trim, HeadLamps, BrakeLamps, ReverseLamps, LeftBlinkers, RightBlinkers, FrontBumper, RearBumper];
 }

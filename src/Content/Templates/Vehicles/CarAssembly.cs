@@ -4,7 +4,7 @@ namespace VaredadOrad.Content;
 /// Puts a player's car together from its shape: the level element at the root, and below it the body with the
 /// physics kit, its colliders, the model, the wheels that ride the suspension, and the skid marks.
 /// </summary>
-sealed class CarAssembly
+sealed partial class CarAssembly
 {
     const float RestingCompression = 0.09f; // metres of travel the springs give under the car's weight
     static readonly Color MarkColor = Color.Hex(0x1E2024).WithAlpha(0.8f);
@@ -46,6 +46,7 @@ sealed class CarAssembly
     public CarController Controller { get; }
     public CarDynamics Dynamics { get; }
     public Skidmarks Skidmarks { get; }
+    public CarModel Model { get; private set; } = null!;
 
     /// <summary>A lower box for the body and an upper one for the cabin, clear of the ground and of the wheels.</summary>
     void AddColliders(CarShape shape)
@@ -90,9 +91,11 @@ sealed class CarAssembly
 
     void AddModel(CarShape shape)
     {
-        var model = CarModel.Build(shape);
+        var model = Model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
         model.SteeringWheel.Add(new SteeringWheel { carController = Controller });
+        AddLights(model, shape);
+        AddExhaust(model.BrakeLamps, shape);
     }
 
     void AddWheels(CarShape shape)

@@ -5,8 +5,13 @@ public static class CityCar
 {
     static readonly CarShape Shape = CarShapes.CityCar;
 
-    /// <summary>The car as the player drives it.</summary>
-    public static SceneObject Template() => Build(new TouchScreenCarController()).Root;
+    /// <summary>The car as the player drives it, which dents, breaks and smokes.</summary>
+    public static SceneObject Template()
+    {
+        var car = Build(new TouchScreenCarController());
+        car.AddDamage(Shape);
+        return car.Root;
+    }
 
     /// <summary>The car's whole tuning, driven by the given controller: its upgrades' setup texts change it from there.</summary>
     internal static CarAssembly Build(CarController controller)

@@ -3,6 +3,10 @@ using VaredadOrad.InputManagement;
 namespace VaredadOrad.Input;
 
 /// <summary>Orbits the outside camera with the controller's right stick, as a drag on the camera surface would.</summary>
+/// <remarks>
+/// Either axis turns it: the dead zone puts the other axis of a stick pushed straight sideways at exactly 0, and the
+/// look keys give one axis at a time.
+/// </remarks>
 public sealed class ControllerFreeMoveCamWrapper : ControllerButtonWrapper
 {
     public CameraFreeMove? cameraFreeMove;
@@ -22,7 +26,7 @@ public sealed class ControllerFreeMoveCamWrapper : ControllerButtonWrapper
         )
             return;
         touch ??= new ObserverTouch(observer, DragObserver.MaxTouchCount - 1);
-        if (device.RightStickX != 0 && device.RightStickY != 0 || HoldsOneAxis(device))
+        if (device.RightStickX != 0 || device.RightStickY != 0)
         {
             input = new Vector2(device.RightStickX, -device.RightStickY) * camSpeedMultiplier;
             touch.deltaWorldPosition = input;
@@ -40,11 +44,4 @@ public sealed class ControllerFreeMoveCamWrapper : ControllerButtonWrapper
             cameraFreeMove.Drag(touch, FingerState.Ended);
         }
     }
-
-    /// <summary>
-    /// A keyboard's look keys give one axis at a time, so for the keyboard a single axis turns the camera too; a pad's
-    /// stick pushed purely sideways does not.
-    /// </summary>
-    static bool HoldsOneAxis(IInputDevice device) =>
-        device is KeyboardDevice && (device.RightStickX != 0 || device.RightStickY != 0);
 }

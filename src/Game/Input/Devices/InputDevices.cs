@@ -22,7 +22,7 @@ public sealed class InputDevices : ComponentSingleton<InputDevices>
         var registry = InputManager.Instance;
         SyncPads(registry);
         Keyboard.Update();
-        if (!registry.IsConnected(Keyboard) && KeyboardDevice.TakeOverKeyPressed())
+        if (!registry.IsConnected(Keyboard) && KeyboardDevice.TakeOverKeyPressed(!KeyboardTilt.IsShown))
         {
             Keyboard.CarryStrokesOver();
             registry.Connect(Keyboard, makeActive: true);

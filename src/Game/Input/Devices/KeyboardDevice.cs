@@ -70,12 +70,15 @@ public sealed class KeyboardDevice : IInputDevice
 
     public ProfileState ProfileState { get; private set; }
 
+    /// <summary>The keys that steer, which tilt the screen instead while a tilt layout is shown.</summary>
+    public static readonly Key[] SteeringKeys = [Key.A, Key.D, Key.Left, Key.Right];
+
     /// <summary>Whether a key of the keyboard's controls was struck in this frame, by which it takes over.</summary>
-    public static bool TakeOverKeyPressed()
+    public static bool TakeOverKeyPressed(bool steeringKeys = true)
     {
         foreach (var key in TakeOverKeys)
         {
-            if (Keyboard.WasPressed(key))
+            if (Keyboard.WasPressed(key) && (steeringKeys || Array.IndexOf(SteeringKeys, key) < 0))
                 return true;
         }
         return false;

@@ -52,7 +52,7 @@ public sealed class ProgressBar : Component
             segmentCurrentTime = threshold - used;
             min = 1 - (starIndex + 1) * third;
             // An empty span leaves nothing of the bar, not just this threshold's share of it.
-            fill = segmentTime > 0 ? min + third * segmentCurrentTime / segmentTime : 0;
+            fill = segmentTime != 0 ? min + third * segmentCurrentTime / segmentTime : 0;
         }
         else
         {

@@ -72,6 +72,7 @@ public sealed class VehicleHealth : Component
     Vector3 lastPosition;
     float drawnWidth;
     bool hasBar;
+    int smokeLevel = -1;
 
     /// <summary>Writing it re-applies the throttle limit.</summary>
     public int health
@@ -211,19 +212,25 @@ public sealed class VehicleHealth : Component
 
     void ShowSmoke()
     {
-        Smoke(smoke_lvl_1, rate < 0.5f);
-        Smoke(smoke_lvl_2, rate < 0.3f);
-        Smoke(smoke_lvl_3, rate < 0.15f);
+        var level =
+            rate < 0.15f ? 3
+            : rate < 0.3f ? 2
+            : rate < 0.5f ? 1
+            : 0;
+        if (level == smokeLevel)
+            return;
+        smokeLevel = level;
+        Smoke(smoke_lvl_1, level >= 1);
+        Smoke(smoke_lvl_2, level >= 2);
+        Smoke(smoke_lvl_3, level >= 3);
     }
 
     static void Smoke(Particles? smoke, bool on)
     {
-        if (smoke is null || on == smoke.IsEmitting)
-            return;
         if (on)
-            smoke.Play();
+            smoke?.Play();
         else
-            smoke.Stop();
+            smoke?.Stop();
     }
 
     void RefreshBlinking()

@@ -1,0 +1,100 @@
+using VaredadOrad.Content;
+using VaredadOrad.VehicleHealth;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys that hurt the car: dents, sparks and smoke, a weaker engine, and health that lasts from run to run.</summary>
+static class DamageJourneys
+{
+    /// <summary>The first drive of a new player, straight past the bay into the wall beyond it, and on into it again.</summary>
+    [Journey("first-dent")]
+    static void FirstDent(Player player)
+    {
+        LevelDoor.Open(player, "level01");
+        var fullBar = player.Read(static () => Bar()!.Size.X);
+        var firstHit = RamTheWall(player);
+        player.Check(() => firstHit == 17, "the first hit of a new player to leave the car at 49 % of its 35");
+        player.Check(() => Find.First<VehicleEffectsManager>()!.collisions.Count > 0, "sparks where the car hit");
+        player.Check(() => Dent() > 0.01f, "the body to be dented");
+        player.Check(
+            () => Smoke("Light smoke").IsPlaying && !Smoke("Thick smoke").IsPlaying,
+            "light smoke from the bonnet"
+        );
+        player.Check(() => Bar()!.Size.X < fullBar * 0.6f, "the health bar to show the loss");
+        player.Check(() => Controller().maxThrottleInForward > 0.5f, "the engine to pull as before");
+
+        for (var ram = 0; ram < 4 && Health(player) > 10; ram++)
+        {
+            // Back off from the wall in reverse, then forward again for another run at it.
+            player.Press(Key.Q).Hold(Key.W, 1.5f).Hold(Key.S, 1).Press(Key.Q);
+            RamTheWall(player);
+            player.Check(
+                () => GameManager.Instance!.GameState == GameState.Playing,
+                "a hit that leaves health to play on"
+            );
+        }
+        var left = Health(player);
+        player.Check(() => left is > 0 and <= 10, "more hits to bring the car down to three tenths");
+        player.Check(() => Controller().maxThrottleInForward < 0.34f, "the hurt car's throttle to be weakened");
+        player.Check(() => Smoke("Thick smoke").IsPlaying, "thicker smoke from the hurt car");
+        player.Check(() => Find.First<DetachedPart>() is not null, "the front bumper to have come off");
+
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch");
+        player.Check(() => Health() == left, "the car's health to be kept over a relaunch");
+    }
+
+    /// <summary>A car park's broken ground wrecks the car; a repair kit mends it and the drive goes on, forgiven for a while.</summary>
+    [Journey("wrecked")]
+    static void Wrecked(Player player)
+    {
+        LevelDoor.Open(player, "level03");
+        var driver = new RouteDriver(player);
+        driver.Follow(LevelRecipe.Forward((-8, -2.5f), (4, -2.5f), (8.6f, -3.6f), (9.1f, -4.6f)), cruise: 4);
+        player
+            .KeyDown(Key.W)
+            .WaitFor("WRECKED!")
+            .KeyUp(Key.W)
+            .Check(() => Health() == 0, "the broken ground to wreck the car");
+        player.Check(() => GameManager.Instance!.IsPaused, "the game to stand while the car is wrecked");
+
+        player.Click("REPAIR WITH A KIT").WaitFor(GameState.Playing).WaitFor("HAVE ANOTHER GO!");
+        player.Check(() => Health() == 35, "the kit to mend the car fully");
+        player.Check(() => VehicleHealthDataManager.Instance!.RepairKitCount == 0, "the kit to be spent");
+        player.Check(() => CrashHandling.Instance!.CrashProtectionActive(), "a while in which hits are forgiven");
+        player.Wait(1).DoesNotSee("WRECKED!");
+    }
+
+    /// <summary>Full throttle from where the car stands to the wall, and a stop against it.</summary>
+    /// <returns>The health at the moment of the hit.</returns>
+    static int RamTheWall(Player player)
+    {
+        var before = Health(player);
+        player.KeyDown(Key.W).WaitFor(() => Health() < before, "the car to hit the wall", 8);
+        var hit = Health(player);
+        player.KeyUp(Key.W);
+        player.Wait(1);
+        return hit;
+    }
+
+    static int Health(Player player) => player.Read(Health);
+
+    static int Health() => VehicleHealthDataManager.Instance!.GetVehicleCurrentHealth(GameConfigRecipe.CityCar);
+
+    static BorderedSprite? Bar() => VehicleHealthManager.Instance?.lifeBar_normal;
+
+    static CarController Controller() => GameManager.Instance!.Vehicle!.Get<CarController>()!;
+
+    static Particles Smoke(string name) =>
+        GameManager.Instance!.Vehicle!.GetAllInChildren<Particles>().First(smoke => smoke.SceneObject.Name == name);
+
+    /// <summary>The farthest that a point of the painted body has been pushed from where it was built, in metres.</summary>
+    static float Dent()
+    {
+        var panels = GameManager.Instance!.Vehicle!.Get<CarDamageBones>()!.deformableParts[0];
+        var (now, built) = (panels.meshHolder!.Mesh.Vertices, panels.originalMeshData!);
+        var most = 0f;
+        for (var i = 0; i < now.Length; i++)
+            most = MathF.Max(most, Vector3.Distance(now[i], built[i]));
+        return most;
+    }
+}
