@@ -67,8 +67,10 @@ public static class GameScenes
         );
         game.Add(CrashHandlingFor(GameSettings.Instance.levelSettings.SceneryName));
         game.Add(new WaypointManager());
+        game.Add(new GameStateRecorder());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
+        scene.Add(CameraRig.Cabin());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         scene.Add(DrivingControls.Build());
         DrivingScreens.Build(scene);

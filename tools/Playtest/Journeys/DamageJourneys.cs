@@ -6,7 +6,10 @@ namespace VaredadOrad.Playtest;
 /// <summary>Journeys that hurt the car: dents, sparks and smoke, a weaker engine, and health that lasts from run to run.</summary>
 static class DamageJourneys
 {
-    /// <summary>The first drive of a new player, straight past the bay into the wall beyond it, and on into it again.</summary>
+    /// <summary>
+    /// The first drive of a new player, straight past the bay into the wall beyond it, and on into it again until the
+    /// clock runs out; the end window shows what is left of the car.
+    /// </summary>
     [Journey("first-dent")]
     static void FirstDent(Player player)
     {
@@ -38,6 +41,8 @@ static class DamageJourneys
         player.Check(() => Controller().maxThrottleInForward < 0.34f, "the hurt car's throttle to be weakened");
         player.Check(() => Smoke("Thick smoke").IsPlaying, "thicker smoke from the hurt car");
         player.Check(() => Find.First<DetachedPart>() is not null, "the front bumper to have come off");
+
+        player.WaitFor("NOT THIS TIME", 30).Wait(1).Sees($"{MathF.Round(left * 100f / 35):0}%").Sees("REPAIR");
 
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch");
         player.Check(() => Health() == left, "the car's health to be kept over a relaunch");
