@@ -13,6 +13,7 @@ public static class LevelCatalogue
 
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
+        Template(LevelPaths.Carport, Carport.Build);
         Template(LevelPaths.Bollard, Hazards.Bollard);
         Template(LevelPaths.CrashZone, Hazards.CrashZone);
         Template(LevelPaths.Mine, Hazards.Mine);

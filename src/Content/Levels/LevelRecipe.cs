@@ -76,6 +76,10 @@ public sealed class LevelRecipe
         return this;
     }
 
+    /// <summary>A roof on posts over a stretch of lane, under which the camera comes down; heading as for the car.</summary>
+    public LevelRecipe Carport(float x, float z, float heading) =>
+        Place(LevelPaths.Carport, new Vector3(x, 0, z), heading);
+
     /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     /// <summary>A bollard that stands in the way.</summary>
     public LevelRecipe Bollard(float x, float z) => Place(LevelPaths.Bollard, new Vector3(x, 0, z), 0);
