@@ -11,9 +11,14 @@ public static class LevelCatalogue
                 () => Serializer.Serialize(level.ToLevelData())!
             );
 
+        IntroShots.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
+<<<<<<< HEAD
         Template(LevelPaths.Carport, Carport.Build);
+=======
+        Template(LevelPaths.PoliceCar, PoliceCar.Template);
+>>>>>>> main
         Template(LevelPaths.Bollard, Hazards.Bollard);
         Template(LevelPaths.CrashZone, Hazards.CrashZone);
         Template(LevelPaths.Mine, Hazards.Mine);
