@@ -14,11 +14,8 @@ public static class LevelCatalogue
         IntroShots.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
-<<<<<<< HEAD
         Template(LevelPaths.Carport, Carport.Build);
-=======
         Template(LevelPaths.PoliceCar, PoliceCar.Template);
->>>>>>> main
         Template(LevelPaths.Bollard, Hazards.Bollard);
         Template(LevelPaths.CrashZone, Hazards.CrashZone);
         Template(LevelPaths.Mine, Hazards.Mine);

@@ -8,11 +8,8 @@ public static class LevelPaths
 
     public const string ParkingTarget = "Parking/Target";
     public const string Cone = "Town/Cone";
-<<<<<<< HEAD
     public const string Carport = "Town/Carport";
-=======
     public const string PoliceCar = "Town/PoliceCar";
->>>>>>> main
     public const string Bollard = "Hazards/Bollard";
     public const string CrashZone = "Hazards/CrashZone";
     public const string Mine = "Hazards/Mine";

@@ -79,18 +79,16 @@ public sealed class LevelRecipe
         return this;
     }
 
-<<<<<<< HEAD
     /// <summary>A roof on posts over a stretch of lane, under which the camera comes down; heading as for the car.</summary>
     public LevelRecipe Carport(float x, float z, float heading) =>
         Place(LevelPaths.Carport, new Vector3(x, 0, z), heading);
-=======
+
     /// <summary>A patrol car in a bay, nose out, with the siren that the HUD's switch sets going.</summary>
     public LevelRecipe PoliceCar(Row row, int bay)
     {
         var at = CarParkPlan.Bay(row, bay);
         return Place(LevelPaths.PoliceCar, at.Centre, at.ReversedHeading);
     }
->>>>>>> main
 
     /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     /// <summary>A bollard that stands in the way.</summary>

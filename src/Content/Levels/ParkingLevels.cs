@@ -39,11 +39,8 @@ public static class ParkingLevels
     static LevelRecipe Level03() =>
         Level("level03", Scenery.CarPark, targetTime: 14)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
-<<<<<<< HEAD
             .Carport(x: -16.5f, z: -2.5f, heading: 90)
-=======
             .Intro(IntroShots.Swing)
->>>>>>> main
             .ParkedCars(Row.D, except: [4])
             .ParkedCars(Row.C, except: [9])
             .Cones(from: (-10, -5.3f), to: (0, -5.3f))
