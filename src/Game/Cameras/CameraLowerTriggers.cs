@@ -1,3 +1,5 @@
+using VaredadOrad.IntroCameraAnimation;
+
 namespace VaredadOrad.Cameras;
 
 /// <summary>
@@ -47,6 +49,8 @@ public sealed class CameraLowerTriggers : Component
                 Listen(manager.LevelLoaded, HandleLevelLoaded);
                 Listen(manager.VehicleLoaded, HandleVehicleLoaded);
                 Listen(manager.GameStarted, HandleStarted);
+                if (IntroCameraAnimations.Instance is { } intro)
+                    Listen(intro.IntroCameraAnimationFinished, HandleStarted);
             }
         );
 
@@ -104,6 +108,7 @@ public sealed class CameraLowerTriggers : Component
         }
     }
 
+    /// <summary>At the game's start, and at the end of the level's opening shot once the game has started.</summary>
     void HandleStarted()
     {
         if (IsAnyColliderTriggered)
