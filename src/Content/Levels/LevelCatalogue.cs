@@ -11,8 +11,10 @@ public static class LevelCatalogue
                 () => Serializer.Serialize(level.ToLevelData())!
             );
 
+        IntroShots.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
+        Template(LevelPaths.PoliceCar, PoliceCar.Template);
         Template(LevelPaths.Bollard, Hazards.Bollard);
         Template(LevelPaths.CrashZone, Hazards.CrashZone);
         Template(LevelPaths.Mine, Hazards.Mine);

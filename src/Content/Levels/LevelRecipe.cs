@@ -35,6 +35,9 @@ public sealed class LevelRecipe
     /// <summary>The way a careful driver takes, which the pilot follows.</summary>
     public IReadOnlyList<RouteLeg> Legs => route;
 
+    /// <summary>The opening shot's name; none opens on the player's view at once.</summary>
+    public string? IntroShot { get; private set; }
+
     public static LevelRecipe Level(string name, string scenery, float targetTime) => new(name, scenery, targetTime);
 
     public static RouteLeg Forward(params (float X, float Z)[] points) => new(false, Points(points));
@@ -76,6 +79,13 @@ public sealed class LevelRecipe
         return this;
     }
 
+    /// <summary>A patrol car in a bay, nose out, with the siren that the HUD's switch sets going.</summary>
+    public LevelRecipe PoliceCar(Row row, int bay)
+    {
+        var at = CarParkPlan.Bay(row, bay);
+        return Place(LevelPaths.PoliceCar, at.Centre, at.ReversedHeading);
+    }
+
     /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     /// <summary>A bollard that stands in the way.</summary>
     public LevelRecipe Bollard(float x, float z) => Place(LevelPaths.Bollard, new Vector3(x, 0, z), 0);
@@ -99,6 +109,13 @@ public sealed class LevelRecipe
         var heading = reversed ? target.ReversedHeading : target.Heading;
         Goal = (new Vector2(target.Centre.X, target.Centre.Z), heading);
         return Place(LevelPaths.ParkingTarget, target.Centre, heading);
+    }
+
+    /// <summary>Opens the level with one of the shots of <see cref="IntroShots"/>.</summary>
+    public LevelRecipe Intro(string shot)
+    {
+        IntroShot = shot;
+        return this;
     }
 
     public LevelRecipe Route(params RouteLeg[] legs)
@@ -128,6 +145,8 @@ public sealed class LevelRecipe
             {
                 LevelName = Name,
                 TargetTime = TargetTime,
+                EnableIntroCameraAnim = IntroShot is not null,
+                LastSelectedIntroCameraAnimation = IntroShot,
                 LevelParameters = [],
             },
             Elements = elements,

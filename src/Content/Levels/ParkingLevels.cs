@@ -13,6 +13,7 @@ public static class ParkingLevels
     static LevelRecipe Level01() =>
         Level("level01", Scenery.CarPark, targetTime: 9)
             .Start(x: -1.3f, z: 15.5f, heading: 0)
+            .Intro(IntroShots.Sweep)
             .ParkedCars(Row.F, except: [4, 5, 6])
             .ParkedCars(Row.E, except: [2, 7])
             .ParkAt(Row.F, bay: 5)
@@ -23,6 +24,7 @@ public static class ParkingLevels
     static LevelRecipe Level02() =>
         Level("level02", Scenery.CarPark, targetTime: 24)
             .Start(x: -10, z: -19.5f, heading: 90)
+            .Intro(IntroShots.Drop)
             .ParkedCars(Row.B, except: [6])
             .ParkedCars(Row.A, except: [3, 7, 8])
             .RepairKit(x: -5, z: -19.5f)
@@ -37,6 +39,7 @@ public static class ParkingLevels
     static LevelRecipe Level03() =>
         Level("level03", Scenery.CarPark, targetTime: 14)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
+            .Intro(IntroShots.Swing)
             .ParkedCars(Row.D, except: [4])
             .ParkedCars(Row.C, except: [9])
             .Cones(from: (-10, -5.3f), to: (0, -5.3f))
@@ -52,6 +55,7 @@ public static class ParkingLevels
             .Start(x: -10, z: 19, heading: 90)
             .ParkedCars(Row.F, except: [7])
             .ParkedCars(Row.E, except: [3, 8])
+            .PoliceCar(Row.E, bay: 8)
             .ParkAt(Row.F, bay: 7)
             .Route(Forward((-3.2f, 18.1f), (0, 17.7f), (2.4f, 18.9f), (3.7f, 21.5f), (3.9f, 24.5f), (3.9f, 27.5f)));
 }

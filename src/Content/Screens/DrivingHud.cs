@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause and the view at the top right, the keys of the first level under them, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view, the blinkers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -11,6 +11,8 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         ViewButton(hud);
+        RewindButton(hud);
+        LampButtons(hud);
         KeyHints(hud);
         HealthBar.Build(hud);
         HudMessages.Build(hud);
@@ -99,6 +101,44 @@ static class DrivingHud
         );
     }
 
+    /// <summary>Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too.</summary>
+    static void RewindButton(SceneObject hud)
+    {
+        var button = Widgets.Button(
+            hud,
+            "Rewind",
+            "",
+            72,
+            72,
+            Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 72 - 16 - 36)
+        );
+        Widgets.Picture(button, "Icon", Art.RewindIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(new StartRewindCommand());
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.Rewind, target = button.Get<ObserverCollider>()! }
+        );
+        hud.Add(new RewindMenuController());
+    }
+
+    /// <summary>Under the view: the blinkers, and the siren's switch in a level that has a siren.</summary>
+    static void LampButtons(SceneObject hud)
+    {
+        const float size = 72; // pixels
+        var x = Ui.Half.X - 24 - size / 2;
+        float Row(int row) => Ui.Half.Y - 24 - size / 2 - row * (size + 16);
+        foreach (var right in (bool[])[false, true])
+        {
+            var name = right ? "Right blinker" : "Left blinker";
+            var button = Widgets.Button(hud, name, "", size, size, Ui.At(x, Row(right ? 3 : 2)));
+            Widgets.Picture(button, "Icon", Art.BlinkerIcon(40, right), Vector3.Zero, Widgets.Over);
+            button.Add(new BlinkerCommand { right = right });
+        }
+        var holder = hud.AddChild("Siren switch", Ui.At(x, Row(4)));
+        var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
+        Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
+        holder.Add(new ToggleSirenCommand());
+    }
+
     /// <summary>The keys of the first level, listed down the left edge under the clock, clear of the bay and the wheel.</summary>
     static void KeyHints(SceneObject hud)
     {
@@ -109,6 +149,7 @@ static class DrivingHud
             (["A", "D"], "Steer"),
             (["Q"], "Forward / reverse"),
             (["SPACE"], "Handbrake"),
+            (["R"], "Rewind"),
             (["ESC"], "Pause"),
         ];
         const float width = 352; // pixels, as wide as the clock above

@@ -90,6 +90,27 @@ static class Art
             }
         );
 
+    /// <summary>Two triangles pointing back, for the rewind.</summary>
+    public static Drawing RewindIcon(float width) =>
+        Get(
+            $"rewind {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                foreach (var tip in (float[])[0.06f, 0.48f])
+                    pen.Polygon(
+                        [
+                            new Vector2(unit * tip, unit * 0.5f),
+                            new Vector2(unit * (tip + 0.44f), unit * 0.84f),
+                            new Vector2(unit * (tip + 0.44f), unit * 0.16f),
+                        ],
+                        Ui.White,
+                        cornerRadius: unit * 0.04f
+                    );
+            }
+        );
+
     /// <summary>A padlock.</summary>
     public static Drawing Lock(float width) =>
         Get(
@@ -140,6 +161,43 @@ static class Art
                 );
                 pen.Circle(lens, unit * 0.2f, Ui.Navy);
                 pen.Circle(lens, unit * 0.11f, Ui.White);
+            }
+        );
+
+    /// <summary>An arrow that points left or right, for a blinker.</summary>
+    public static Drawing BlinkerIcon(float width, bool right) =>
+        Get(
+            $"blinker {width} {right}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                var (tip, back) = right ? (unit * 0.9f, unit * 0.45f) : (unit * 0.1f, unit * 0.55f);
+                var tail = right ? unit * 0.12f : unit * 0.88f;
+                pen.Polygon(
+                    [new(tip, unit / 2), new(back, unit * 0.86f), new(back, unit * 0.14f)],
+                    Ui.Amber,
+                    cornerRadius: unit * 0.04f
+                );
+                pen.RoundedRect(
+                    new Rect(Math.Min(tail, back), unit * 0.38f, Math.Abs(back - tail), unit * 0.24f),
+                    unit * 0.04f,
+                    Ui.Amber
+                );
+            }
+        );
+
+    /// <summary>A beacon on its base, for the siren.</summary>
+    public static Drawing SirenIcon(float width) =>
+        Get(
+            $"siren {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Circle(new Vector2(unit / 2, unit * 0.42f), unit * 0.25f, Color.Hex(0x5A7CFF));
+                pen.RoundedRect(new Rect(unit * 0.12f, unit * 0.1f, unit * 0.76f, unit * 0.2f), unit * 0.05f, Ui.White);
+                pen.Circle(new Vector2(unit * 0.42f, unit * 0.5f), unit * 0.07f, Ui.White);
             }
         );
 

@@ -1,3 +1,5 @@
+using VaredadOrad.IntroCameraAnimation;
+
 namespace VaredadOrad.Content;
 
 /// <summary>The outside camera that follows the player's vehicle, and the surface that a drag turns it with.</summary>
@@ -33,18 +35,20 @@ public static class CameraRig
             }
         );
         rig.Add(
-            new CameraPositionManager
+            new ObstaclesCheck
             {
-                canSave =
+                collisionLayerMask = LayerMask.Of(Layers.Default),
+                cameraColliders =
                 [
-                    RelativeCameraPosition.Back,
-                    RelativeCameraPosition.Front,
-                    RelativeCameraPosition.Left,
-                    RelativeCameraPosition.Right,
-                    RelativeCameraPosition.Center,
+                    rig.AddChild("Probe left", new Vector3(-0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe right", new Vector3(0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe low", new Vector3(0, -0.3f, -0.3f)),
                 ],
             }
         );
+        rig.Add(new CameraPositionManager { canSave = [RelativeCameraPosition.Center, RelativeCameraPosition.Back] });
+        // Once the car moves the camera looks a little ahead of it, with the car still whole in the lower half.
+        rig.Add(new IntroCameraAnimations { defaultTargetOffset = new Vector3(0, 0.6f, 1.5f) });
         return rig;
     }
 
