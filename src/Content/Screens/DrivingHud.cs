@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause and the view at the top right, the keys of the first level under them, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view and the horn at the top right, the keys of the first level under them, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -11,6 +11,7 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         ViewButton(hud);
+        HornButton(hud);
         KeyHints(hud);
         HealthBar.Build(hud);
         HudMessages.Build(hud);
@@ -95,6 +96,24 @@ static class DrivingHud
         );
         button.Add(
             new ControllerHudButtonWrapper { button = DeviceButton.View, target = button.Get<ObserverCollider>()! }
+        );
+    }
+
+    /// <summary>Under the view button: sounds the car's horn; the H key presses it too.</summary>
+    static void HornButton(SceneObject hud)
+    {
+        var button = Widgets.Button(
+            hud,
+            "Horn",
+            "",
+            72,
+            72,
+            Ui.At(Ui.Half.X - 24 - 36, Ui.Half.Y - 24 - 2 * (72 + 16) - 36)
+        );
+        Widgets.Picture(button, "Icon", Art.HornIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(new CarHornCommand());
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.Horn, target = button.Get<ObserverCollider>()! }
         );
     }
 
