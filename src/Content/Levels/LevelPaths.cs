@@ -9,6 +9,9 @@ public static class LevelPaths
     public const string ParkingTarget = "Parking/Target";
     public const string Cone = "Town/Cone";
 
+    /// <summary>The traffic light that holds the car until it counts down to green.</summary>
+    public const string StartLights = "Start/Lights";
+
     /// <summary>How many looks a parked car can take.</summary>
     public const int ParkedCarLooks = 12;
 

@@ -76,6 +76,9 @@ public sealed class LevelRecipe
         return this;
     }
 
+    /// <summary>Holds the car at the start until a traffic light has counted down to green.</summary>
+    public LevelRecipe Countdown() => Place(LevelPaths.StartLights, StartLights.Place, 0);
+
     /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
     {

@@ -18,10 +18,11 @@ public static class ParkingLevels
             .ParkAt(Row.F, bay: 5)
             .Route(Forward((-1.3f, 27.5f)));
 
-    /// <summary>Past the bay along the aisle, then back into it between two cars.</summary>
+    /// <summary>Away on green, past the bay along the aisle, then back into it between two cars.</summary>
     static LevelRecipe Level02() =>
         Level("level02", Scenery.CarPark, targetTime: 24)
             .Start(x: -10, z: -19.5f, heading: 90)
+            .Countdown()
             .ParkedCars(Row.B, except: [6])
             .ParkedCars(Row.A, except: [3, 7, 8])
             .ParkAt(Row.B, bay: 6, reversed: true)
