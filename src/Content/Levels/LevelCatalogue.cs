@@ -14,6 +14,11 @@ public static class LevelCatalogue
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
         Template(LevelPaths.StartLights, StartLights.Build);
+        Template(LevelPaths.Bollard, Hazards.Bollard);
+        Template(LevelPaths.CrashZone, Hazards.CrashZone);
+        Template(LevelPaths.Mine, Hazards.Mine);
+        Template(LevelPaths.Fireworks, Hazards.Fireworks);
+        Template(LevelPaths.RepairKit, Hazards.RepairKit);
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

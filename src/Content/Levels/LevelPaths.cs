@@ -8,6 +8,11 @@ public static class LevelPaths
 
     public const string ParkingTarget = "Parking/Target";
     public const string Cone = "Town/Cone";
+    public const string Bollard = "Hazards/Bollard";
+    public const string CrashZone = "Hazards/CrashZone";
+    public const string Mine = "Hazards/Mine";
+    public const string Fireworks = "Hazards/Fireworks";
+    public const string RepairKit = "Hazards/RepairKit";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

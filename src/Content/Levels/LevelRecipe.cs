@@ -80,6 +80,22 @@ public sealed class LevelRecipe
     public LevelRecipe Countdown() => Place(LevelPaths.StartLights, StartLights.Place, 0);
 
     /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
+    /// <summary>A bollard that stands in the way.</summary>
+    public LevelRecipe Bollard(float x, float z) => Place(LevelPaths.Bollard, new Vector3(x, 0, z), 0);
+
+    /// <summary>Broken ground that wrecks the car.</summary>
+    public LevelRecipe CrashZone(float x, float z, float heading = 0) =>
+        Place(LevelPaths.CrashZone, new Vector3(x, 0, z), heading);
+
+    public LevelRecipe Mine(float x, float z) => Place(LevelPaths.Mine, new Vector3(x, 0, z), 0);
+
+    /// <summary>Fireworks that go up ahead of a place when the car reaches it, facing the way the car comes.</summary>
+    public LevelRecipe Fireworks(float x, float z, float heading) =>
+        Place(LevelPaths.Fireworks, new Vector3(x, 0, z), heading);
+
+    /// <summary>A repair kit that the car takes by driving through it, once in this level.</summary>
+    public LevelRecipe RepairKit(float x, float z) => Place(LevelPaths.RepairKit, new Vector3(x, 0, z), 0);
+
     public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
     {
         var target = CarParkPlan.Bay(row, bay);

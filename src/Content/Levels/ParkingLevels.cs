@@ -5,39 +5,54 @@ namespace VaredadOrad.Content;
 /// <summary>The parking levels, in the order they are played. Each carries the route that proves it can be won.</summary>
 public static class ParkingLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level01(), Level02(), Level03()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level01(), Level02(), Level03(), Level04()];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);
 
-    /// <summary>Straight ahead into an empty bay: a first drive that only asks for throttle and brake.</summary>
+    /// <summary>Straight ahead into an empty bay, where fireworks greet the car: a first drive that only asks for throttle and brake.</summary>
     static LevelRecipe Level01() =>
         Level("level01", Scenery.CarPark, targetTime: 9)
             .Start(x: -1.3f, z: 15.5f, heading: 0)
             .ParkedCars(Row.F, except: [4, 5, 6])
             .ParkedCars(Row.E, except: [2, 7])
             .ParkAt(Row.F, bay: 5)
+            .Fireworks(x: -1.3f, z: 27.5f, heading: 0)
             .Route(Forward((-1.3f, 27.5f)));
 
-    /// <summary>Away on green, past the bay along the aisle, then back into it between two cars.</summary>
+    /// <summary>Away on green, past the bay along the aisle, through a repair kit and clear of a mine, then back into it between two cars.</summary>
     static LevelRecipe Level02() =>
         Level("level02", Scenery.CarPark, targetTime: 24)
             .Start(x: -10, z: -19.5f, heading: 90)
             .Countdown()
             .ParkedCars(Row.B, except: [6])
             .ParkedCars(Row.A, except: [3, 7, 8])
+            .RepairKit(x: -5, z: -19.5f)
+            .Mine(x: -6.5f, z: -26)
             .ParkAt(Row.B, bay: 6, reversed: true)
             .Route(
                 Forward((-2, -19.5f), (4.5f, -20), (7.5f, -21.5f)),
                 Reverse((5, -20.3f), (3.1f, -19.3f), (1.9f, -18.1f), (1.4f, -16.6f), (1.3f, -13.5f))
             );
 
-    /// <summary>Along an aisle narrowed by cones, then nose first into the one gap in a full row.</summary>
+    /// <summary>Along an aisle narrowed by cones, then nose first into the one gap in a full row; the empty bay across is broken ground.</summary>
     static LevelRecipe Level03() =>
         Level("level03", Scenery.CarPark, targetTime: 14)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
             .ParkedCars(Row.D, except: [4])
             .ParkedCars(Row.C, except: [9])
             .Cones(from: (-10, -5.3f), to: (0, -5.3f))
+            .CrashZone(x: 9.1f, z: -8.5f)
+            .Bollard(x: 7.8f, z: -10.8f)
+            .Bollard(x: 10.4f, z: -10.8f)
             .ParkAt(Row.D, bay: 4)
             .Route(Forward((-11, -3.4f), (-7.8f, -3.8f), (-5.4f, -2.6f), (-4.1f, -0.6f), (-3.9f, 3.5f)));
+
+    /// <summary>After dark, along the north aisle by the light of the head lamps, and left into the one free bay.</summary>
+    static LevelRecipe Level04() =>
+        Level("level04", Scenery.CarParkNight, targetTime: 16)
+            .Start(x: -10, z: 19, heading: 90)
+            .ParkedCars(Row.F, except: [7])
+            .ParkedCars(Row.E, except: [3, 8])
+            .ParkAt(Row.F, bay: 7)
+            .Route(Forward((-3.2f, 18.1f), (0, 17.7f), (2.4f, 18.9f), (3.7f, 21.5f), (3.9f, 24.5f), (3.9f, 27.5f)));
 }

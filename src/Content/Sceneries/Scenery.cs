@@ -5,10 +5,13 @@ public static class Scenery
 {
     public const string CarPark = "CarPark";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark];
+    /// <summary>The car park after dark; the game lights the cars' lamps in a scenery named for the night.</summary>
+    public const string CarParkNight = "CarParkNight";
+
+    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
-    public static bool IsParking(string scenery) => scenery == CarPark;
+    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight;
 
     public static string SceneName(string scenery) => "game_" + scenery;
 }

@@ -9,6 +9,7 @@ public static class SceneryCatalogue
     public static void Install()
     {
         SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
+        SceneLoader.Register(Scenery.SceneName(Scenery.CarParkNight), CarParkScenery.BuildAtNight);
         foreach (var scenery in Scenery.All)
             Resources.Register(
                 $"{SceneryDataManager.sceneriesResourceFolder}/{scenery}",

@@ -53,11 +53,24 @@ public static class GameScenes
     static void BuildGame(Scene scene)
     {
         var game = scene.Add("Game");
-        game.Add(new GameManager());
+        // At night a slower device's head lamps light the ground and buildings alone; a faster one's the cars too.
+        var scenery = LayerMask.Of(Layers.Default);
+        var everything = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible, Layers.Map);
+        game.Add(
+            new GameManager
+            {
+                vehicleLights_LOW = scenery,
+                vehicleLights_HIGH = everything,
+                trafficCarLights_LOW = scenery,
+                trafficCarLights_High = everything,
+            }
+        );
         game.Add(CrashHandlingFor(GameSettings.Instance.levelSettings.SceneryName));
         game.Add(new WaypointManager());
+        game.Add(new GameStateRecorder());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
+        scene.Add(CameraRig.Cabin());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         scene.Add(DrivingControls.Build());
         DrivingScreens.Build(scene);

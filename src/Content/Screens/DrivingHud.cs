@@ -91,6 +91,7 @@ static class DrivingHud
                     new(CameraType.Outside, RelativeCameraPosition.Left),
                     new(CameraType.Outside, RelativeCameraPosition.Front),
                     new(CameraType.Outside, RelativeCameraPosition.Right),
+                    new(CameraType.Cabin, RelativeCameraPosition.Back),
                 ],
             }
         );

@@ -7,7 +7,7 @@ public static class HomeScreen
     public const string LevelsMenuName = "Levels";
 
     /// <summary>The levels offered on the home screen, in order.</summary>
-    public static readonly string[] Levels = ["level01", "level02", "level03"];
+    public static readonly string[] Levels = [.. ParkingLevels.All.Select(level => level.Name)];
 
     public static void Build(Scene scene)
     {
@@ -61,23 +61,25 @@ public static class HomeScreen
             .Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
     }
 
-    /// <summary>The three levels with their best stars, in the same column.</summary>
+    /// <summary>The levels in a row, with their best stars, in the same column.</summary>
     static void LevelList(SceneObject levels)
     {
         var column = ScreenFrame.SlidingGroup(levels, "Column", ScreenEdgePosition.Left, Place);
-        Widgets.Panel(column, "Back", 480, 392, Ui.At(-352, 116), alpha: 0.94f);
+        const float Step = 144; // pixels from one card to the next
+        var middle = -320f;
+        Widgets.Panel(column, "Back", Levels.Length * Step + 32, 392, Ui.At(middle, 116), alpha: 0.94f);
         Widgets.Text(
             column,
             "Heading",
             "CHOOSE A LEVEL",
             36,
-            Ui.At(-560, 256),
+            Ui.At(middle - Levels.Length * Step / 2 + 48, 256),
             bold: true,
             anchor: TextAnchor.MiddleLeft
         );
         for (var i = 0; i < Levels.Length; i++)
-            Card(column, Levels[i], Ui.At(-352 + (i - 1) * 144, 136, -1));
-        Widgets.Button(column, "Back", "BACK", 416, 72, Ui.At(-352, -16, -1)).Add(new MenuBackCommand());
+            Card(column, Levels[i], Ui.At(middle + (i - (Levels.Length - 1) / 2f) * Step, 136, -1));
+        Widgets.Button(column, "Back", "BACK", 416, 72, Ui.At(middle, -16, -1)).Add(new MenuBackCommand());
     }
 
     /// <summary>A level's card: its number, its best stars, and a padlock while it is shut.</summary>

@@ -1,15 +1,20 @@
 namespace VaredadOrad.Cameras;
 
 /// <summary>
-/// The full-screen touch surface behind the HUD: dragging one finger orbits the outside camera, pinching two zooms
-/// it, and so does the mouse wheel.
+/// The full-screen touch surface behind the HUD: dragging one finger orbits the outside camera or pans the cabin view,
+/// pinching two zooms the outside camera, and so does the mouse wheel.
 /// </summary>
 public sealed class CameraFreeMove : TouchSurface
 {
+    public static readonly float cabinPanXMax = 35; // degrees
+    public static readonly float cabinPanXMin = -15;
+    public static readonly float cabinPanYMax = 40;
+    public static readonly float cabinPanYMin = -40;
     public static readonly float distanceChangeSpeed = 0.8f; // per second, for a pinch
     public static readonly float wheelZoomStep = 0.12f; // part of the distance that one notch of the wheel takes off
 
     public CarCameras? carCamera;
+    public CabinCamera? cabinCamera;
     public bool disableDistanceChange;
     public bool disablePitchChange;
     public float maxCameraRotationIncrease = 30;
@@ -47,12 +52,18 @@ public sealed class CameraFreeMove : TouchSurface
     {
         base.OnFirstFrame();
         carCamera ??= CameraSettingsManager.Instance.CarCamera;
+        cabinCamera ??= Find.First<CabinCamera>();
     }
 
     protected override void OnFrame()
     {
         var notches = Pointer.Scroll;
-        if (notches == 0 || disableDistanceChange || Camera() is not { } orbit)
+        if (
+            notches == 0
+            || disableDistanceChange
+            || CameraSettingsManager.Instance.CurrentCamType == CameraType.Cabin
+            || Camera() is not { } orbit
+        )
             return;
         orbit.distance = Maths.Clamp(
             orbit.distance * MathF.Pow(1 - wheelZoomStep, notches),
@@ -91,7 +102,12 @@ public sealed class CameraFreeMove : TouchSurface
             Pinch(orbit);
             return;
         }
-        if (orbit is not null && !disablePitchChange)
+        if (cabinCamera.Exists() && CameraSettingsManager.Instance.CurrentCamType == CameraType.Cabin)
+        {
+            cabinCamera.angleY = Maths.Clamp(cabinCamera.angleY + deltaPosition.X / 10, cabinPanYMin, cabinPanYMax);
+            cabinCamera.angleX = Maths.Clamp(cabinCamera.angleX + deltaPosition.Y / 10, cabinPanXMin, cabinPanXMax);
+        }
+        else if (orbit is not null && !disablePitchChange)
         {
             orbit.yawAngle += deltaPosition.X / 3;
             if (!disableDistanceChange)
@@ -103,6 +119,8 @@ public sealed class CameraFreeMove : TouchSurface
     protected override void HandleColliderEndMove(ObserverTouch touch)
     {
         base.HandleColliderEndMove(touch);
+        if (cabinCamera.Exists())
+            (cabinCamera.angleX, cabinCamera.angleY) = (cabinCamera.RestAngles.X, cabinCamera.RestAngles.Y);
         touches.Remove(touch);
         CameraMoved.Raise();
     }

@@ -42,7 +42,14 @@ public sealed partial class CameraSettingsManager
             _ => null,
         };
 
-    public void RegisterCarCam(CarCameras carCamera) => CarCamera = carCamera;
+    /// <summary>The obstacle check beside the outside camera; the car elevator switches it off while it lifts the car.</summary>
+    public ObstaclesCheck? obstaclesCheck;
+
+    public void RegisterCarCam(CarCameras carCamera)
+    {
+        CarCamera = carCamera;
+        obstaclesCheck = carCamera.Get<ObstaclesCheck>();
+    }
 
     public void RegisterCabinCam(Camera cabinCamera) => CabCamera = cabinCamera;
 

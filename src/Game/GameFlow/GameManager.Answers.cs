@@ -9,8 +9,8 @@ public sealed partial class GameManager
 
     static GameConfig Configuration => GameConfigDataManager.Instance.Config;
 
-    /// <summary>The game keeps no rewind recording, so a stuck or end-area crash cannot be undone.</summary>
-    static bool CanRewind() => false;
+    /// <summary>Without a recording to rewind, a stuck or end-area crash cannot be undone.</summary>
+    static bool CanRewind() => GameStateRecorder.Instance is { RecordingEnabled: true, HasRecording: true };
 
     /// <summary>Asks the crash handling one question at a time; its answer comes through the given handler.</summary>
     void AskCrashHandling(Action<CrashHandlingResult> answer, Action<CrashHandling> ask)

@@ -6,7 +6,10 @@ namespace VaredadOrad.Playtest;
 /// <summary>Journeys that hurt the car: dents, sparks and smoke, a weaker engine, and health that lasts from run to run.</summary>
 static class DamageJourneys
 {
-    /// <summary>The first drive of a new player, straight past the bay into the wall beyond it, and on into it again.</summary>
+    /// <summary>
+    /// The first drive of a new player, straight past the bay into the wall beyond it, and on into it again until the
+    /// clock runs out; the end window shows what is left of the car.
+    /// </summary>
     [Journey("first-dent")]
     static void FirstDent(Player player)
     {
@@ -39,8 +42,31 @@ static class DamageJourneys
         player.Check(() => Smoke("Thick smoke").IsPlaying, "thicker smoke from the hurt car");
         player.Check(() => Find.First<DetachedPart>() is not null, "the front bumper to have come off");
 
+        player.WaitFor("NOT THIS TIME", 30).Wait(1).Sees($"{MathF.Round(left * 100f / 35):0}%").Sees("REPAIR");
+
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch");
         player.Check(() => Health() == left, "the car's health to be kept over a relaunch");
+    }
+
+    /// <summary>A car park's broken ground wrecks the car; a repair kit mends it and the drive goes on, forgiven for a while.</summary>
+    [Journey("wrecked")]
+    static void Wrecked(Player player)
+    {
+        LevelDoor.Open(player, "level03");
+        var driver = new RouteDriver(player);
+        driver.Follow(LevelRecipe.Forward((-8, -2.5f), (4, -2.5f), (8.6f, -3.6f), (9.1f, -4.6f)), cruise: 4);
+        player
+            .KeyDown(Key.W)
+            .WaitFor("WRECKED!")
+            .KeyUp(Key.W)
+            .Check(() => Health() == 0, "the broken ground to wreck the car");
+        player.Check(() => GameManager.Instance!.IsPaused, "the game to stand while the car is wrecked");
+
+        player.Click("REPAIR WITH A KIT").WaitFor(GameState.Playing).WaitFor("HAVE ANOTHER GO!");
+        player.Check(() => Health() == 35, "the kit to mend the car fully");
+        player.Check(() => VehicleHealthDataManager.Instance!.RepairKitCount == 0, "the kit to be spent");
+        player.Check(() => CrashHandling.Instance!.CrashProtectionActive(), "a while in which hits are forgiven");
+        player.Wait(1).DoesNotSee("WRECKED!");
     }
 
     /// <summary>Full throttle from where the car stands to the wall, and a stop against it.</summary>

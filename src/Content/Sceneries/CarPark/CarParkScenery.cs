@@ -23,7 +23,12 @@ public static partial class CarParkScenery
     );
 
     /// <summary>Builds the scenery into a scene: the car park's own, and the scene of that scenery's levels.</summary>
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, isNight: false);
+
+    /// <summary>The same car park after dark: lit windows, pools of lamp light and a dark, hazy sky.</summary>
+    public static void BuildAtNight(Scene scene) => Build(scene, isNight: true);
+
+    static void Build(Scene scene, bool isNight)
     {
         var flat = new MeshBuilder();
         var standing = new MeshBuilder();
@@ -44,7 +49,13 @@ public static partial class CarParkScenery
         root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize));
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
-        scene.Add(SunnyDay.Build());
+        if (isNight)
+        {
+            root.AddChild(ClearNight.LampPools(solids.LampPools));
+            scene.Add(ClearNight.Build());
+        }
+        else
+            scene.Add(SunnyDay.Build());
     }
 
     static Vector3 At(float x, float z, float y = 0) => new(x, y, z);

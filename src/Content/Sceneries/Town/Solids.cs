@@ -5,6 +5,9 @@ public sealed class Solids(string name = "Solids")
 {
     public SceneObject Root { get; } = new(name);
 
+    /// <summary>Where each street lamp's light falls on the ground below it, for a night's pools of light.</summary>
+    public List<Vector3> LampPools { get; } = [];
+
     /// <summary>A level box between two corners.</summary>
     public Solids Box(Vector3 min, Vector3 max, Surface? surface = null) =>
         Box((min + max) / 2, max - min, Quaternion.Identity, surface);

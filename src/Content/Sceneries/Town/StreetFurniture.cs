@@ -46,6 +46,9 @@ public static class StreetFurniture
     public static void Lamp(MeshBuilder builder, Solids solids, Vector3 foot, float yaw, float height = 6)
     {
         solids.Block(foot, new Vector3(0.3f, height, 0.3f));
+        // A lamp on a kerb lights the road below its arm; one on a deck lights the deck.
+        var ground = foot.Y < 0.5f ? 0 : foot.Y;
+        solids.LampPools.Add((foot + Quaternion.FromEuler(0, yaw, 0) * new Vector3(0, 0, 1.35f)) with { Y = ground });
         using (builder.At(foot, yaw))
         {
             builder

@@ -44,7 +44,7 @@ public static class SunnyDay
         return builder.ToMesh("Hills");
     }
 
-    static void Ring(MeshBuilder builder, float radius, Color paint, float height, int waves, float phase)
+    internal static void Ring(MeshBuilder builder, float radius, Color paint, float height, int waves, float phase)
     {
         const int Sides = 72;
         var foot = new Vector3[Sides];

@@ -171,41 +171,6 @@ static class Art
             }
         );
 
-    /// <summary>A beacon on its base, for the siren switch.</summary>
-    public static Drawing SirenIcon(float width) =>
-        Get(
-            $"siren {width}",
-            new Vector2(Ui.Px(width)),
-            pen =>
-            {
-                var unit = Ui.Px(width);
-                pen.RoundedRect(
-                    new Rect(unit * 0.16f, unit * 0.14f, unit * 0.68f, unit * 0.14f),
-                    unit * 0.04f,
-                    Ui.White
-                );
-                pen.RoundedRect(new Rect(unit * 0.28f, unit * 0.28f, unit * 0.44f, unit * 0.4f), unit * 0.2f, Ui.White);
-                pen.Line(
-                    new Vector2(unit / 2, unit * 0.76f),
-                    new Vector2(unit / 2, unit * 0.9f),
-                    unit * 0.07f,
-                    Ui.White
-                );
-                pen.Line(
-                    new Vector2(unit * 0.18f, unit * 0.66f),
-                    new Vector2(unit * 0.08f, unit * 0.74f),
-                    unit * 0.07f,
-                    Ui.White
-                );
-                pen.Line(
-                    new Vector2(unit * 0.82f, unit * 0.66f),
-                    new Vector2(unit * 0.92f, unit * 0.74f),
-                    unit * 0.07f,
-                    Ui.White
-                );
-            }
-        );
-
     sealed class Cache
     {
         public readonly Dictionary<string, Drawing> drawings = [];

@@ -33,6 +33,18 @@ public static class CameraRig
             }
         );
         rig.Add(
+            new ObstaclesCheck
+            {
+                collisionLayerMask = LayerMask.Of(Layers.Default),
+                cameraColliders =
+                [
+                    rig.AddChild("Probe left", new Vector3(-0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe right", new Vector3(0.5f, 0.3f, -0.3f)),
+                    rig.AddChild("Probe low", new Vector3(0, -0.3f, -0.3f)),
+                ],
+            }
+        );
+        rig.Add(
             new CameraPositionManager
             {
                 canSave =
@@ -46,6 +58,87 @@ public static class CameraRig
             }
         );
         return rig;
+    }
+
+    /// <summary>
+    /// The driver's-eye camera with its three mirrors; each mirror's camera looks back and draws into its glass, which
+    /// faces the driver.
+    /// </summary>
+    public static SceneObject Cabin()
+    {
+        var rig = new SceneObject("Cabin Camera");
+        var eye = rig.AddChild("Eye");
+        eye.Tag = Camera.MainTag;
+        eye.Add(
+            new Camera
+            {
+                FieldOfView = 62,
+                Mask = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible, Layers.CarCameraInvisible),
+                Near = 0.05f,
+                Far = 900,
+                Depth = 0,
+            }
+        ).Enabled = false;
+        rig.Add(
+            new CabinCamera
+            {
+                cabCam = eye.Transform,
+                mirrorCameras = new CabinCamera.MirrorCameras
+                {
+                    leftMirror = Mirror(rig, "Left mirror", new Vector2(0.13f, 0.065f)),
+                    rightMirror = Mirror(rig, "Right mirror", new Vector2(0.13f, 0.065f)),
+                    middleMirror = Mirror(rig, "Middle mirror", new Vector2(0.18f, 0.045f)),
+                },
+            }
+        );
+        return rig;
+    }
+
+    /// <summary>A small lens that swaps left and right, as a driving mirror does, and the glass that shows it.</summary>
+    static Camera Mirror(SceneObject rig, string name, Vector2 glass)
+    {
+        var mirror = rig.AddChild(name);
+        var picture = new Texture(Maths.RoundToInt(glass.X * 1600), Maths.RoundToInt(glass.Y * 1600))
+        {
+            Name = name,
+            HasMipmaps = false,
+        };
+        var lens = mirror.Add(
+            new Camera
+            {
+                FieldOfView = 24,
+                Mask = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible),
+                Near = 0.1f,
+                Far = 150,
+                Depth = -1,
+                IsMirrored = true,
+                Target = picture,
+                Clear = CameraClear.Sky,
+            }
+        );
+        lens.Aspect = glass.X / glass.Y;
+        var face = mirror.AddChild("Glass", new Vector3(0, 0, 0.03f));
+        face.Add(
+            new MeshRenderer(Glass(glass), Material.Unlit(Color.White, Blend.Opaque, picture)) { CastsShadows = false }
+        );
+        return lens;
+    }
+
+    /// <summary>
+    /// A rectangle just in front of the lens, nearer than it draws, facing the driver: the picture's left lies at the
+    /// driver's left.
+    /// </summary>
+    static Mesh Glass(Vector2 size)
+    {
+        var (x, y) = (size.X / 2, size.Y / 2);
+        return new Mesh("Mirror glass")
+        {
+            Vertices = [new(x, -y, 0), new(x, y, 0), new(-x, y, 0), new(-x, -y, 0)],
+            Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
+            Colors = [Color.White, Color.White, Color.White, Color.White],
+            Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
     }
 
     /// <summary>A target over the whole screen and behind every control, where a drag orbits and a pinch zooms.</summary>

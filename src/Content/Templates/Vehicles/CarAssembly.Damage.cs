@@ -40,6 +40,8 @@ sealed partial class CarAssembly
         Vehicle.Add(
             new VehicleHealth.VehicleHealth
             {
+                // A car held against the throttle, or left on its side, this long is wrecked and taken back.
+                callRewindThreshold = 4,
                 smoke_lvl_1 = Smoke(bonnet, "Light smoke", Color.Hex(0xD9D6D0).WithAlpha(0.35f), rate: 6),
                 smoke_lvl_2 = Smoke(bonnet, "Thick smoke", Color.Hex(0x8C8A86).WithAlpha(0.45f), rate: 10),
                 smoke_lvl_3 = Smoke(bonnet, "Black smoke", Color.Hex(0x2B2A29).WithAlpha(0.55f), rate: 14),

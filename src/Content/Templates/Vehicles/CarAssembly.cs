@@ -94,6 +94,8 @@ sealed partial class CarAssembly
         var model = Model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
         model.SteeringWheel.Add(new SteeringWheel { carController = Controller });
+        AddLights(model, shape);
+        AddExhaust(model.BrakeLamps, shape);
     }
 
     void AddWheels(CarShape shape)

@@ -5,11 +5,12 @@ public static class CityCar
 {
     static readonly CarShape Shape = CarShapes.CityCar;
 
-    /// <summary>The car as the player drives it, which dents, breaks and smokes.</summary>
+    /// <summary>The car as the player drives it, which dents, breaks and smokes, and which a rewind takes back.</summary>
     public static SceneObject Template()
     {
         var car = Build(new TouchScreenCarController());
         car.AddDamage(Shape);
+        car.Vehicle.Add(new DrivettaStateRecorder());
         return car.Root;
     }
 

@@ -14,6 +14,9 @@ public abstract class Renderer : Component
         set => (material, ownsMaterial) = (value, false);
     }
 
+    /// <summary>Whether it was given a material; one without draws with the plain material that all such share.</summary>
+    public bool HasMaterial => material is not null;
+
     /// <summary>A material of its own, copied from the shared one when first asked for.</summary>
     public Material Material
     {

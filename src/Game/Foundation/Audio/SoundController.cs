@@ -99,7 +99,7 @@ public sealed partial class SoundController : Component
         engineNoThrottleSource.Play();
     }
 
-    /// <summary>A source on a child object of its own, positioned, without Doppler; a loop starts silent.</summary>
+    /// <summary>A source on a child object of its own, positioned, without Doppler, that a rewind takes back; a loop starts silent.</summary>
     public SoundSource CreateAudioSource(SoundClip? clip, bool loop, bool playNow, Vector3 localPosition)
     {
         var holder = SceneObject.AddChild(SourceName, localPosition);
@@ -113,6 +113,7 @@ public sealed partial class SoundController : Component
                 MinDistance = SourceMinDistance,
             }
         );
+        holder.Add(new AudioSourceStateRecorder());
         if (playNow)
             source.Play();
         sources.Add(source);

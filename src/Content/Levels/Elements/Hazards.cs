@@ -1,0 +1,144 @@
+using VaredadOrad.Levels.Mines;
+using VaredadOrad.VehicleHealth;
+
+namespace VaredadOrad.Content;
+
+/// <summary>The templates of what a level can set in the car's way or path: bollards, crash zones, mines, fireworks and repair kits.</summary>
+public static class Hazards
+{
+    static readonly Color Striped = Palette.Hazard;
+
+    /// <summary>A steel bollard with a hazard band, fixed in the ground: hitting it hurts.</summary>
+    public static SceneObject Bollard()
+    {
+        var builder = new MeshBuilder();
+        builder.Paint(Palette.Iron, gloss: 0.4f).Cylinder(Vector3.Zero, Vector3.Up * 0.9f, 0.11f, sides: 12);
+        builder.Paint(Striped, gloss: 0.3f).Cylinder(Vector3.Up * 0.62f, Vector3.Up * 0.76f, 0.115f, sides: 12);
+        var bollard = new SceneObject("Bollard");
+        bollard.Add(new Obstacle());
+        bollard.Add(new MeshRenderer(builder.ToMesh("Bollard")));
+        bollard.Add(new BoxCollider { Center = Vector3.Up * 0.45f, Size = new Vector3(0.22f, 0.9f, 0.22f) });
+        return bollard;
+    }
+
+    /// <summary>A hatched patch of broken ground: a car that drives onto it is wrecked.</summary>
+    public static SceneObject CrashZone()
+    {
+        const float size = 3; // metres a side
+        var builder = new MeshBuilder();
+        builder.Paint(Palette.Asphalt.Darker(0.25f)).Box(Vector3.Up * 0.01f, new Vector3(size, 0.02f, size));
+        for (var stripe = -2; stripe <= 2; stripe++)
+            using (builder.At(new Vector3(stripe * 0.6f, 0.025f, 0), yaw: 45))
+                builder.Paint(Striped).Box(Vector3.Zero, new Vector3(0.22f, 0.01f, size * 0.9f));
+        var zone = new SceneObject("Crash zone");
+        zone.Add(new LevelElement());
+        zone.Add(new MeshRenderer(builder.ToMesh("Crash zone")));
+        zone.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = Vector3.Up * 0.5f,
+                Size = new Vector3(size, 1, size),
+            }
+        );
+        zone.Add(new CrashTrigger());
+        return zone;
+    }
+
+    /// <summary>A flat mine with a red lamp: driven over, it goes off, and arms itself again a while later.</summary>
+    public static SceneObject Mine()
+    {
+        var builder = new MeshBuilder();
+        builder.Paint(Palette.Iron, gloss: 0.5f).Cylinder(Vector3.Zero, Vector3.Up * 0.08f, 0.32f, sides: 14);
+        builder.Paint(Striped, gloss: 0.6f).Cylinder(Vector3.Up * 0.08f, Vector3.Up * 0.12f, 0.07f, sides: 10);
+        var mine = new SceneObject("Mine");
+        mine.Add(new Mine());
+        mine.Add(new MeshRenderer(builder.ToMesh("Mine")));
+        mine.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = Vector3.Up * 0.3f,
+                Size = new Vector3(0.8f, 0.6f, 0.8f),
+            }
+        );
+        mine.AddChild("Flash", Vector3.Up * 0.2f).Add(Burst(Color.Hex(0xFFD27A), count: 40, speed: 5, size: 0.3f));
+        return mine;
+    }
+
+    /// <summary>Fireworks over a place of the level, fired when the car comes to it.</summary>
+    public static SceneObject Fireworks()
+    {
+        var fireworks = new SceneObject("Fireworks");
+        fireworks.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = Vector3.Up,
+                Size = new Vector3(4, 2, 6),
+            }
+        );
+        var root = fireworks.AddChild("Rockets", new Vector3(0, 0, 4));
+        var first = root.AddChild("Gold", new Vector3(-2, 9, 0))
+            .Add(Burst(Palette.Waypoint, count: 90, speed: 6, size: 0.25f));
+        var second = root.AddChild("Green", new Vector3(2, 11, 1))
+            .Add(Burst(Palette.Target, count: 90, speed: 7, size: 0.25f));
+        fireworks.Add(new SoundSource());
+        fireworks.Add(
+            new FireworksTrigger
+            {
+                rootAnim = root.Transform,
+                fireworksAnim1 = first,
+                fireworksAnim2 = second,
+                fireworksSounds = [InterfaceSounds.Fanfare, InterfaceSounds.Unlock],
+            }
+        );
+        return fireworks;
+    }
+
+    /// <summary>A first-aid box with a white cross, floating over the ground until a car takes it.</summary>
+    public static SceneObject RepairKit()
+    {
+        var builder = new MeshBuilder();
+        builder
+            .Paint(Color.Hex(0xE2453C), gloss: 0.5f)
+            .BevelledBox(Vector3.Zero, new Vector3(0.6f, 0.42f, 0.42f), 0.05f);
+        builder.Paint(Palette.White).Box(new Vector3(0, 0, -0.215f), new Vector3(0.3f, 0.09f, 0.01f));
+        builder.Paint(Palette.White).Box(new Vector3(0, 0, -0.215f), new Vector3(0.09f, 0.3f, 0.01f));
+        builder.Paint(Palette.White).Box(new Vector3(0, 0, 0.215f), new Vector3(0.3f, 0.09f, 0.01f));
+        builder.Paint(Palette.White).Box(new Vector3(0, 0, 0.215f), new Vector3(0.09f, 0.3f, 0.01f));
+        var kit = new SceneObject("Repair kit");
+        kit.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = Vector3.Up * 0.7f,
+                Size = new Vector3(1.4f, 1.4f, 1.4f),
+            }
+        );
+        var visual = kit.AddChild("Kit", Vector3.Up * 0.8f);
+        visual.Add(new MeshRenderer(builder.ToMesh("Repair kit")));
+        var sparkle = kit.AddChild("Sparkle", Vector3.Up * 0.8f)
+            .Add(Burst(Palette.White, count: 30, speed: 2, size: 0.12f));
+        kit.Add(new VehicleHealth.RepairKit { visual = visual, particles = sparkle });
+        return kit;
+    }
+
+    static Particles Burst(Color color, int count, float speed, float size) =>
+        new()
+        {
+            PlaysOnEnable = false,
+            Loops = false,
+            Duration = 0.2f,
+            Rate = 0,
+            Burst = count,
+            Lifetime = 1.3f,
+            StartSize = size,
+            StartColor = color,
+            Growth = 0.5f,
+            Spread = 180,
+            Speed = speed,
+            Acceleration = new Vector3(0, -3, 0),
+            Drag = 1.2f,
+        };
+}

@@ -1,0 +1,61 @@
+namespace VaredadOrad.GameStateRecording;
+
+/// <summary>Makes a sound source follow the scrubbed time: its volume and pitch, stepping from record to record.</summary>
+public sealed class AudioSourceStateRecorder : IntervalFrameRecorder<AudioSourceStateRecord>
+{
+    public AudioSourceState? audioSourceState;
+    public SoundSource? audioSource;
+
+    protected override bool CanRecord => audioSource.Exists();
+
+    public override IObjectState ObjectState => audioSourceState!;
+
+    protected override AudioSourceStateRecord[] Records => audioSourceState!.records;
+
+    protected override void OnCreated()
+    {
+        if (GameStateRecorder.Instance is not { RecordingEnabled: true })
+            return;
+        audioSource = Get<SoundSource>();
+        Register();
+    }
+
+    public override void InitObject(float bufferLengthSeconds)
+    {
+        base.InitObject(bufferLengthSeconds);
+        var records = new AudioSourceStateRecord[RingLength];
+        for (var i = 0; i < records.Length; i++)
+            records[i] = new AudioSourceStateRecord();
+        audioSourceState = new AudioSourceState { records = records };
+    }
+
+    protected override void SetRecordValue(float time, ref AudioSourceStateRecord record)
+    {
+        record.FrameTime = time;
+        (record.Volume, record.Pitch) = (audioSource!.Volume, audioSource.Pitch);
+    }
+
+    protected override void SetObjectState(
+        AudioSourceStateRecord record,
+        AudioSourceStateRecord? nextRecord,
+        float interpolationProgress
+    )
+    {
+        if (audioSource.Exists())
+            (audioSource.Volume, audioSource.Pitch) = (record.Volume, record.Pitch);
+    }
+}
+
+/// <summary>The ring of a sound source's records.</summary>
+public sealed class AudioSourceState : IObjectState
+{
+    public AudioSourceStateRecord[] records = [];
+}
+
+/// <summary>A sound source's volume and pitch at one play time.</summary>
+public sealed class AudioSourceStateRecord : IFrameRecord
+{
+    public float FrameTime { get; set; } = -1;
+    public float Volume;
+    public float Pitch;
+}

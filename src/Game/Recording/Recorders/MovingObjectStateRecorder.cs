@@ -1,0 +1,90 @@
+namespace VaredadOrad.GameStateRecording;
+
+/// <summary>Makes an object that scripts or animation move rewindable: its local pose.</summary>
+public sealed class MovingObjectStateRecorder : IntervalFrameRecorder<MovingObjectStateRecord>
+{
+    public MovingObjectState? movingObjectState;
+    public Transform? trans;
+
+    protected override bool CanRecord => trans is not null;
+
+    public override IObjectState ObjectState => movingObjectState!;
+
+    protected override MovingObjectStateRecord[] Records => movingObjectState!.records;
+
+    /// <summary>An object made before the game scene's hub registers once the hub is there.</summary>
+    protected override void OnCreated() => Start(RegisterWhenHubExists());
+
+    IEnumerator<Wait> RegisterWhenHubExists()
+    {
+        GameStateRecorder? hub;
+        while ((hub = GameStateRecorder.Instance) is null)
+            yield return Wait.EndOfFrame;
+        if (!hub.RecordingEnabled)
+            yield break;
+        trans = Transform;
+        hub.RegisterRecorder(this);
+    }
+
+    public override void InitObject(float bufferLengthSeconds)
+    {
+        base.InitObject(bufferLengthSeconds);
+        var records = new MovingObjectStateRecord[RingLength];
+        for (var i = 0; i < records.Length; i++)
+            records[i] = new MovingObjectStateRecord();
+        movingObjectState = new MovingObjectState { records = records };
+    }
+
+    protected override void SetRecordValue(float time, ref MovingObjectStateRecord record)
+    {
+        record.FrameTime = time;
+        var (position, rotation) = (trans!.LocalPosition, trans.LocalRotation);
+        (record.bodyPositionX, record.bodyPositionY, record.bodyPositionZ) = (position.X, position.Y, position.Z);
+        (record.bodyRotationX, record.bodyRotationY, record.bodyRotationZ, record.bodyRotationW) = (
+            rotation.X,
+            rotation.Y,
+            rotation.Z,
+            rotation.W
+        );
+    }
+
+    protected override void SetObjectState(
+        MovingObjectStateRecord record,
+        MovingObjectStateRecord? nextRecord,
+        float interpolationProgress
+    )
+    {
+        if (trans is null)
+            return;
+        var (position, rotation) = (record.Position, record.Rotation);
+        if (nextRecord is not null)
+        {
+            position = Maths.Lerp(position, nextRecord.Position, interpolationProgress);
+            rotation = Maths.Lerp(rotation, nextRecord.Rotation, interpolationProgress);
+        }
+        trans.LocalPosition = position;
+        trans.LocalRotation = rotation;
+    }
+}
+
+/// <summary>The ring of a moving object's records.</summary>
+public sealed class MovingObjectState : IObjectState
+{
+    public MovingObjectStateRecord[] records = [];
+}
+
+/// <summary>A moving object's local pose at one play time.</summary>
+public sealed class MovingObjectStateRecord : IFrameRecord
+{
+    public float FrameTime { get; set; } = -1;
+    public float bodyPositionX;
+    public float bodyPositionY;
+    public float bodyPositionZ;
+    public float bodyRotationX;
+    public float bodyRotationY;
+    public float bodyRotationZ;
+    public float bodyRotationW;
+
+    public Vector3 Position => new(bodyPositionX, bodyPositionY, bodyPositionZ);
+    public Quaternion Rotation => new(bodyRotationX, bodyRotationY, bodyRotationZ, bodyRotationW);
+}

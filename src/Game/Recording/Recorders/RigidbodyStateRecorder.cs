@@ -1,0 +1,101 @@
+namespace VaredadOrad.GameStateRecording;
+
+/// <summary>Makes a physics-driven object rewindable: its local pose and its body's velocities.</summary>
+public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStateRecord>
+{
+    public RigidbodyState? rigidbodyState;
+    public Body? rigBody;
+
+    protected override bool CanRecord => rigBody.Exists();
+
+    public override IObjectState ObjectState => rigidbodyState!;
+
+    protected override RigidbodyStateRecord[] Records => rigidbodyState!.records;
+
+    protected override void OnCreated()
+    {
+        if (GameStateRecorder.Instance is not { RecordingEnabled: true })
+            return;
+        rigBody = Get<Body>();
+        Register();
+    }
+
+    public override void InitObject(float bufferLengthSeconds)
+    {
+        base.InitObject(bufferLengthSeconds);
+        var records = new RigidbodyStateRecord[RingLength];
+        for (var i = 0; i < records.Length; i++)
+            records[i] = new RigidbodyStateRecord();
+        rigidbodyState = new RigidbodyState { records = records };
+    }
+
+    protected override void SetRecordValue(float time, ref RigidbodyStateRecord record)
+    {
+        record.FrameTime = time;
+        var transform = rigBody!.Transform;
+        var (position, rotation) = (transform.LocalPosition, transform.LocalRotation);
+        (record.bodyPositionX, record.bodyPositionY, record.bodyPositionZ) = (position.X, position.Y, position.Z);
+        (record.bodyRotationX, record.bodyRotationY, record.bodyRotationZ, record.bodyRotationW) = (
+            rotation.X,
+            rotation.Y,
+            rotation.Z,
+            rotation.W
+        );
+        var (velocity, spin) = (rigBody.Velocity, rigBody.AngularVelocity);
+        (record.velocityX, record.velocityY, record.velocityZ) = (velocity.X, velocity.Y, velocity.Z);
+        (record.angularVelocityX, record.angularVelocityY, record.angularVelocityZ) = (spin.X, spin.Y, spin.Z);
+    }
+
+    protected override void SetObjectState(
+        RigidbodyStateRecord record,
+        RigidbodyStateRecord? nextRecord,
+        float interpolationProgress
+    )
+    {
+        if (!rigBody.Exists())
+            return;
+        var (position, rotation) = (record.Position, record.Rotation);
+        if (nextRecord is not null)
+            (position, rotation) = (
+                Maths.Lerp(position, nextRecord.Position, interpolationProgress),
+                Maths.Lerp(rotation, nextRecord.Rotation, interpolationProgress)
+            );
+        var transform = rigBody.Transform;
+        transform.LocalPosition = position;
+        transform.LocalRotation = rotation;
+        rigBody.Velocity = new Vector3(record.velocityX, record.velocityY, record.velocityZ);
+        rigBody.AngularVelocity = new Vector3(
+            record.angularVelocityX,
+            record.angularVelocityY,
+            record.angularVelocityZ
+        );
+    }
+}
+
+/// <summary>The ring of a rigid body's records.</summary>
+public sealed class RigidbodyState : IObjectState
+{
+    public RigidbodyStateRecord[] records = [];
+}
+
+/// <summary>A rigid body's local pose and velocities at one play time.</summary>
+public sealed class RigidbodyStateRecord : IFrameRecord
+{
+    public float FrameTime { get; set; } = -1;
+    public float bodyPositionX;
+    public float bodyPositionY;
+    public float bodyPositionZ;
+    public float bodyRotationX;
+    public float bodyRotationY;
+    public float bodyRotationZ;
+    public float bodyRotationW;
+    public float velocityX;
+    public float velocityY;
+    public float velocityZ;
+    public float angularVelocityX;
+    public float angularVelocityY;
+    public float angularVelocityZ;
+
+    public Vector3 Position => new(bodyPositionX, bodyPositionY, bodyPositionZ);
+    public Quaternion Rotation => new(bodyRotationX, bodyRotationY, bodyRotationZ, bodyRotationW);
+}
