@@ -78,6 +78,12 @@ public sealed class LevelRecipe
 
     /// <summary>Holds the car at the start until a traffic light has counted down to green.</summary>
     public LevelRecipe Countdown() => Place(LevelPaths.StartLights, StartLights.Place, 0);
+    /// <summary>A patrol car in a bay, nose out, with the siren that the HUD's switch sets going.</summary>
+    public LevelRecipe PoliceCar(Row row, int bay)
+    {
+        var at = CarParkPlan.Bay(row, bay);
+        return Place(LevelPaths.PoliceCar, at.Centre, at.ReversedHeading);
+    }
 
     /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     /// <summary>A bollard that stands in the way.</summary>

@@ -53,6 +53,7 @@ public static class ParkingLevels
             .Start(x: -10, z: 19, heading: 90)
             .ParkedCars(Row.F, except: [7])
             .ParkedCars(Row.E, except: [3, 8])
+            .PoliceCar(Row.E, bay: 8)
             .ParkAt(Row.F, bay: 7)
             .Route(Forward((-3.2f, 18.1f), (0, 17.7f), (2.4f, 18.9f), (3.7f, 21.5f), (3.9f, 24.5f), (3.9f, 27.5f)));
 }

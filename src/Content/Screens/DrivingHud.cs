@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view and the horn at the top right, the keys of the first level under them, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view with the horn beside it, the blinkers and the siren down the right, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -12,6 +12,7 @@ static class DrivingHud
         PauseButton(hud);
         ViewButton(hud);
         HornButton(hud);
+        LampButtons(hud);
         KeyHints(hud);
         HealthBar.Build(hud);
         HudMessages.Build(hud);
@@ -100,7 +101,7 @@ static class DrivingHud
         );
     }
 
-    /// <summary>Under the view button: sounds the car's horn; the H key presses it too.</summary>
+    /// <summary>Beside the view button: sounds the car's horn; the H key presses it too.</summary>
     static void HornButton(SceneObject hud)
     {
         var button = Widgets.Button(
@@ -109,13 +110,32 @@ static class DrivingHud
             "",
             72,
             72,
-            Ui.At(Ui.Half.X - 24 - 36, Ui.Half.Y - 24 - 2 * (72 + 16) - 36)
+            Ui.At(Ui.Half.X - 24 - 36 - 72 - 16, Ui.Half.Y - 24 - 72 - 16 - 36)
         );
         Widgets.Picture(button, "Icon", Art.HornIcon(40), Vector3.Zero, Widgets.Over);
         button.Add(new CarHornCommand());
         button.Add(
             new ControllerHudButtonWrapper { button = DeviceButton.Horn, target = button.Get<ObserverCollider>()! }
         );
+    }
+
+    /// <summary>Under the view: the blinkers, and the siren's switch in a level that has a siren.</summary>
+    static void LampButtons(SceneObject hud)
+    {
+        const float size = 72; // pixels
+        var x = Ui.Half.X - 24 - size / 2;
+        float Row(int row) => Ui.Half.Y - 24 - size / 2 - row * (size + 16);
+        foreach (var right in (bool[])[false, true])
+        {
+            var name = right ? "Right blinker" : "Left blinker";
+            var button = Widgets.Button(hud, name, "", size, size, Ui.At(x, Row(right ? 3 : 2)));
+            Widgets.Picture(button, "Icon", Art.BlinkerIcon(40, right), Vector3.Zero, Widgets.Over);
+            button.Add(new BlinkerCommand { right = right });
+        }
+        var holder = hud.AddChild("Siren switch", Ui.At(x, Row(4)));
+        var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
+        Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
+        holder.Add(new ToggleSirenCommand());
     }
 
     /// <summary>The keys of the first level, listed down the left edge under the clock, clear of the bay and the wheel.</summary>

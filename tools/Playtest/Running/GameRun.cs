@@ -73,6 +73,9 @@ public sealed class GameRun : IDisposable
         Directory.Delete(profile, recursive: true);
     }
 
+    /// <summary>What the window's last frame cost to draw, or none without a window.</summary>
+    public FrameCost? Cost => window?.Cost;
+
     /// <summary>Draws the game as it stands in the window, and writes the picture as a PNG.</summary>
     public void SavePicture(string path)
     {

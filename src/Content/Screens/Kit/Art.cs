@@ -143,6 +143,43 @@ static class Art
             }
         );
 
+    /// <summary>An arrow that points left or right, for a blinker.</summary>
+    public static Drawing BlinkerIcon(float width, bool right) =>
+        Get(
+            $"blinker {width} {right}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                var (tip, back) = right ? (unit * 0.9f, unit * 0.45f) : (unit * 0.1f, unit * 0.55f);
+                var tail = right ? unit * 0.12f : unit * 0.88f;
+                pen.Polygon(
+                    [new(tip, unit / 2), new(back, unit * 0.86f), new(back, unit * 0.14f)],
+                    Ui.Amber,
+                    cornerRadius: unit * 0.04f
+                );
+                pen.RoundedRect(
+                    new Rect(Math.Min(tail, back), unit * 0.38f, Math.Abs(back - tail), unit * 0.24f),
+                    unit * 0.04f,
+                    Ui.Amber
+                );
+            }
+        );
+
+    /// <summary>A beacon on its base, for the siren.</summary>
+    public static Drawing SirenIcon(float width) =>
+        Get(
+            $"siren {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Circle(new Vector2(unit / 2, unit * 0.42f), unit * 0.25f, Color.Hex(0x5A7CFF));
+                pen.RoundedRect(new Rect(unit * 0.12f, unit * 0.1f, unit * 0.76f, unit * 0.2f), unit * 0.05f, Ui.White);
+                pen.Circle(new Vector2(unit * 0.42f, unit * 0.5f), unit * 0.07f, Ui.White);
+            }
+        );
+
     /// <summary>A horn's bell with the sound leaving it, for the horn button.</summary>
     public static Drawing HornIcon(float width) =>
         Get(
@@ -166,8 +203,8 @@ static class Art
                     Ui.White,
                     cornerRadius: unit * 0.03f
                 );
-                pen.Arc(new Vector2(unit * 0.56f, unit / 2), unit * 0.16f, -50, 50, unit * 0.07f, Ui.White);
-                pen.Arc(new Vector2(unit * 0.56f, unit / 2), unit * 0.3f, -50, 50, unit * 0.07f, Ui.White);
+                pen.Arc(new Vector2(unit * 0.56f, unit / 2), unit * 0.16f, -45, 90, unit * 0.07f, Ui.White);
+                pen.Arc(new Vector2(unit * 0.56f, unit / 2), unit * 0.3f, -45, 90, unit * 0.07f, Ui.White);
             }
         );
 

@@ -108,7 +108,8 @@ static class Widgets
         float height,
         Vector3 at,
         Look look = Look.Plain,
-        float captionPx = 26
+        float captionPx = 26,
+        UI.Button? kind = null
     )
     {
         var button = parent.AddChild(name, at);
@@ -133,7 +134,9 @@ static class Widgets
         button.Add(new PickBox { Size = new Vector3(Ui.Px(width), Ui.Px(height), 0) });
         button.Add(new ObserverCollider());
         var press = button.Add(Press());
-        button.Add(new UI.Button { sceneObjectAnimation = press });
+        var behaviour = kind ?? new UI.Button();
+        behaviour.sceneObjectAnimation = press;
+        button.Add(behaviour);
         button.Add(new ButtonSound { sound = Sound.Button });
         return button;
     }

@@ -37,9 +37,9 @@ sealed partial class CarAssembly
             flares.flares.Add(beam.Add(Flare(HeadBeam, 0.35f)));
 
             // The brake lamps' mesh holds the high third lamp too: the pair's middles are just in from its sides.
-            var tail = new Vector3(side * (brake.Max.X - 0.14f), brake.Min.Y + 0.1f, brake.Min.Z - 0.03f);
+            var tail = new Vector3(side * (brake.Max.X - 0.14f), brake.Min.Y + 0.14f, brake.Min.Z - 0.03f);
             var rear = lamps.AddChild("Brake flare", tail);
-            flares.brakeFlares.Add(rear.Add(Flare(BrakeRed, 0.3f)));
+            flares.brakeFlares.Add(rear.Add(Flare(BrakeRed, 0.5f)));
         }
 
         var glow = lamps.AddChild("Brake glow", new Vector3(0, brake.Min.Y, brake.Min.Z - 0.7f));

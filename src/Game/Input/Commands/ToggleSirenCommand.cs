@@ -1,13 +1,15 @@
 namespace VaredadOrad.Input;
 
-/// <summary>The HUD's siren switch; a restart turns it off.</summary>
+/// <summary>The HUD's siren switch, shown only in a level that has a siren; a restart turns it off.</summary>
 public sealed class ToggleSirenCommand : SwitchButtonCommand
 {
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (GameManager.Instance is { } manager)
-            Listen(manager.GameRestart, HandleGameRestart);
+        if (GameManager.Instance is not { } manager)
+            return;
+        Listen(manager.GameRestart, HandleGameRestart);
+        Listen(manager.LevelLoaded, HandleLevelLoaded);
     }
 
     protected override void HandleButtonStateChange(bool state, SwitchButton button)
@@ -21,4 +23,7 @@ public sealed class ToggleSirenCommand : SwitchButtonCommand
     }
 
     public void HandleGameRestart() => button.OrNull()?.State = false;
+
+    /// <summary>Kept on an object above its switch, so that it hears the level load while the switch is hidden.</summary>
+    void HandleLevelLoaded() => button.OrNull()?.SceneObject.SetActive(Siren.Instance.Exists());
 }
