@@ -15,6 +15,7 @@ public static class DrivingScreens
     {
         var root = ScreenFrame.Root();
         root.Add(new BackKey());
+        root.Add(new LimiterCalibrationPanel());
         DrivingHud.Build(root, HudLayer);
         Background(root);
         EndWindow.Build(root, EndLayer);

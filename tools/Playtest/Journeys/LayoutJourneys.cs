@@ -48,6 +48,10 @@ static class LayoutJourneys
         player.Tilt(PadAxis.RightTrigger, 1, seconds: 1.5f);
         player.DoesNotSee("Throttle").DoesNotSee("Brakes");
         player.Check(() => Vector3.Distance(CarPosition(), start) > 1, "the pad's trigger to drive the car");
+        player.PressPad(PadButton.Start).Wait(1);
+        player.Check(() => IsPaused(), "the pad's start button to pause, once");
+        player.PressPad(PadButton.Start).Wait(1);
+        player.Check(() => !IsPaused(), "the pad's start button to resume");
         player.Read(() =>
         {
             InputFeed.Current.DisconnectPad(player.Pad);
@@ -75,6 +79,8 @@ static class LayoutJourneys
         player.Check(() => Forward(start) > 1, "the car to drive forward once it is let go");
         player.DoesNotSee("GO!");
     }
+
+    static bool IsPaused() => MenuManager.Instance.CurrentMenu?.Name == MenuManager.PauseMenuName;
 
     static string? Shown() => SteeringOptionsManager.Instance?.CurrentSteeringSetupObject?.Name;
 
