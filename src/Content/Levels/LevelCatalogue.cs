@@ -11,6 +11,7 @@ public static class LevelCatalogue
                 () => Serializer.Serialize(level.ToLevelData())!
             );
 
+        IntroShots.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
         Template(LevelPaths.StartLights, StartLights.Build);

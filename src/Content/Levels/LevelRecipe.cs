@@ -35,6 +35,9 @@ public sealed class LevelRecipe
     /// <summary>The way a careful driver takes, which the pilot follows.</summary>
     public IReadOnlyList<RouteLeg> Legs => route;
 
+    /// <summary>The opening shot's name; none opens on the player's view at once.</summary>
+    public string? IntroShot { get; private set; }
+
     public static LevelRecipe Level(string name, string scenery, float targetTime) => new(name, scenery, targetTime);
 
     public static RouteLeg Forward(params (float X, float Z)[] points) => new(false, Points(points));
@@ -110,6 +113,13 @@ public sealed class LevelRecipe
         return Place(LevelPaths.ParkingTarget, target.Centre, heading);
     }
 
+    /// <summary>Opens the level with one of the shots of <see cref="IntroShots"/>.</summary>
+    public LevelRecipe Intro(string shot)
+    {
+        IntroShot = shot;
+        return this;
+    }
+
     public LevelRecipe Route(params RouteLeg[] legs)
     {
         route.AddRange(legs);
@@ -137,6 +147,8 @@ public sealed class LevelRecipe
             {
                 LevelName = Name,
                 TargetTime = TargetTime,
+                EnableIntroCameraAnim = IntroShot is not null,
+                LastSelectedIntroCameraAnimation = IntroShot,
                 LevelParameters = [],
             },
             Elements = elements,

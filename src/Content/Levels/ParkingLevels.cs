@@ -13,6 +13,7 @@ public static class ParkingLevels
     static LevelRecipe Level01() =>
         Level("level01", Scenery.CarPark, targetTime: 9)
             .Start(x: -1.3f, z: 15.5f, heading: 0)
+            .Intro(IntroShots.Sweep)
             .ParkedCars(Row.F, except: [4, 5, 6])
             .ParkedCars(Row.E, except: [2, 7])
             .ParkAt(Row.F, bay: 5)
@@ -23,6 +24,7 @@ public static class ParkingLevels
     static LevelRecipe Level02() =>
         Level("level02", Scenery.CarPark, targetTime: 24)
             .Start(x: -10, z: -19.5f, heading: 90)
+            .Intro(IntroShots.Drop)
             .Countdown()
             .ParkedCars(Row.B, except: [6])
             .ParkedCars(Row.A, except: [3, 7, 8])
@@ -38,6 +40,7 @@ public static class ParkingLevels
     static LevelRecipe Level03() =>
         Level("level03", Scenery.CarPark, targetTime: 14)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
+            .Intro(IntroShots.Swing)
             .ParkedCars(Row.D, except: [4])
             .ParkedCars(Row.C, except: [9])
             .Cones(from: (-10, -5.3f), to: (0, -5.3f))

@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view with the horn beside it, the blinkers and the siren down the right, the keys of the first level under the clock, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause with the horn beside it, the view, the blinkers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -12,6 +12,7 @@ static class DrivingHud
         PauseButton(hud);
         ViewButton(hud);
         HornButton(hud);
+        RewindButton(hud);
         LampButtons(hud);
         KeyHints(hud);
         HealthBar.Build(hud);
@@ -101,7 +102,7 @@ static class DrivingHud
         );
     }
 
-    /// <summary>Beside the view button: sounds the car's horn; the H key presses it too.</summary>
+    /// <summary>Beside the pause button: sounds the car's horn; the H key presses it too.</summary>
     static void HornButton(SceneObject hud)
     {
         var button = Widgets.Button(
@@ -110,13 +111,32 @@ static class DrivingHud
             "",
             72,
             72,
-            Ui.At(Ui.Half.X - 24 - 36 - 72 - 16, Ui.Half.Y - 24 - 72 - 16 - 36)
+            Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 36)
         );
         Widgets.Picture(button, "Icon", Art.HornIcon(40), Vector3.Zero, Widgets.Over);
         button.Add(new CarHornCommand());
         button.Add(
             new ControllerHudButtonWrapper { button = DeviceButton.Horn, target = button.Get<ObserverCollider>()! }
         );
+    }
+
+    /// <summary>Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too.</summary>
+    static void RewindButton(SceneObject hud)
+    {
+        var button = Widgets.Button(
+            hud,
+            "Rewind",
+            "",
+            72,
+            72,
+            Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 72 - 16 - 36)
+        );
+        Widgets.Picture(button, "Icon", Art.RewindIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(new StartRewindCommand());
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.Rewind, target = button.Get<ObserverCollider>()! }
+        );
+        hud.Add(new RewindMenuController());
     }
 
     /// <summary>Under the view: the blinkers, and the siren's switch in a level that has a siren.</summary>
@@ -148,6 +168,7 @@ static class DrivingHud
             (["A", "D"], "Steer"),
             (["Q"], "Forward / reverse"),
             (["SPACE"], "Handbrake"),
+            (["R"], "Rewind"),
             (["ESC"], "Pause"),
         ];
         const float width = 352; // pixels, as wide as the clock above

@@ -1,3 +1,4 @@
+using VaredadOrad.IntroCameraAnimation;
 using VaredadOrad.VehicleSettings;
 
 namespace VaredadOrad.Cameras;
@@ -6,6 +7,9 @@ public sealed partial class CameraSettingsManager
 {
     /// <summary>The outside values kept before a cut-scene's view.</summary>
     public OutsideCameraSetting LastOutsideCameraSettings { get; set; } = new();
+
+    /// <summary>The opening shot whose end the set-up waits for.</summary>
+    IntroCameraAnimations? waitedIntro;
 
     /// <summary>The loaded vehicle's settings; a vehicle with no settings document has the defaults.</summary>
     static VehicleSettingsData Settings => VehicleSettingsManager.Instance.CurrentVehicleSettings ??= new();
@@ -81,19 +85,40 @@ public sealed partial class CameraSettingsManager
         if (GameManager.Instance is not { } manager)
             return;
         manager.VehicleLoaded.Remove(InitButtonEvents);
-        InitSettings();
-        manager.VehicleLoaded.Add(InitSettings);
+        HandleVehicleLoaded();
+        manager.VehicleLoaded.Add(HandleVehicleLoaded);
+    }
+
+    /// <summary>Where a level opens with a camera shot, the cameras are set up when it ends, from wherever it left them.</summary>
+    void HandleVehicleLoaded()
+    {
+        if (IntroCameraAnimations.Instance is { } intro)
+        {
+            waitedIntro?.IntroCameraAnimationFinished.Remove(InitAfterIntro);
+            waitedIntro = intro;
+            intro.IntroCameraAnimationFinished.Add(InitAfterIntro);
+        }
+        else
+            InitSettings(placeAtOnce: true);
+    }
+
+    void InitAfterIntro()
+    {
+        waitedIntro?.IntroCameraAnimationFinished.Remove(InitAfterIntro);
+        waitedIntro = null;
+        InitSettings(placeAtOnce: false);
     }
 
     /// <summary>Sets the cameras up for the vehicle just loaded, at the player's view.</summary>
-    void InitSettings()
+    void InitSettings(bool placeAtOnce)
     {
         SetOutsideCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
         if (CarCamera.OrNull() is { } orbit)
         {
             orbit.distanceMin = Settings.CameraSettings.OutsideMinDistance;
             orbit.distanceMax = Settings.CameraSettings.OutsideMaxDistance;
-            orbit.SetInPlaceImmediately();
+            if (placeAtOnce)
+                orbit.SetInPlaceImmediately();
         }
         SetCameraType(CameraType.Outside);
     }

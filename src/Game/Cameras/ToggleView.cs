@@ -1,3 +1,5 @@
+using VaredadOrad.IntroCameraAnimation;
+
 namespace VaredadOrad.Cameras;
 
 /// <summary>
@@ -56,7 +58,7 @@ public sealed class ToggleView : ButtonCommand
             && settings.CurrentCameraPosition == RelativeCameraPosition.Free
             && settings.CurrentCamType != CameraType.Cabin;
         if (!backFromDrag)
-            counter++;
+            counter = Next(counter);
         init = true;
         if (counter >= views.Count)
             counter = 0;
@@ -64,8 +66,9 @@ public sealed class ToggleView : ButtonCommand
     }
 
     /// <summary>
-    /// Starts from the player's kept view where the cycle holds it, so a new level opens where the last one was left;
-    /// otherwise from the second view when the kept one is the view from behind, else from the first.
+    /// Starts from the second view when the kept one is the view from behind, else from the first: the cycle begins with
+    /// the other view that may be kept, then the one from behind. A level that opens with a camera shot is left to place
+    /// the outside camera itself.
     /// </summary>
     void OnVehicleLoaded()
     {
@@ -73,12 +76,28 @@ public sealed class ToggleView : ButtonCommand
         if (views.Count == 0)
             return;
         var kept = CameraPositionManager.PlayersPositionOrDefault;
-        var listed = views.FindIndex(view => view.cameraType == CameraType.Outside && view.cameraPosition == kept);
-        counter = listed >= 0 ? listed : Math.Min(kept == RelativeCameraPosition.Back ? 1 : 0, views.Count - 1);
-        Apply(views[counter], keep: false);
+        counter = Math.Min(kept == RelativeCameraPosition.Back ? 1 : 0, views.Count - 1);
+        var view = views[counter];
+        var settings = CameraSettingsManager.Instance;
+        settings.ChangeCameraType(view.cameraType);
+        if (view.cameraType == CameraType.Outside && IntroCameraAnimations.Instance is not { WillPlaceCamera: true })
+            settings.SetCameraPosition(view.cameraPosition);
     }
 
     void CameraFreeMove_Instance_CameraMoved() => init = true;
+
+    /// <summary>The view after one, passing over cabin views while the vehicle has no cabin camera.</summary>
+    int Next(int index)
+    {
+        var hasCabin = CameraSettingsManager.Instance.CabCamera.Exists();
+        for (var step = 1; step <= views.Count; step++)
+        {
+            var next = (index + step) % views.Count;
+            if (hasCabin || views[next].cameraType != CameraType.Cabin)
+                return next;
+        }
+        return index;
+    }
 
     void Apply(ViewType view, bool keep)
     {

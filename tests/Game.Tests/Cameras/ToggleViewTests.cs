@@ -19,7 +19,7 @@ public sealed class ToggleViewTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    (Button, ToggleView) Build()
+    (Button, ToggleView) Build(params ToggleView.ViewType[] cycle)
     {
         SceneObject.Create("Positions").Add(new CameraPositionManager { canSave = [Back, Left, Front] });
         var view = SceneObject.Create("View");
@@ -28,12 +28,15 @@ public sealed class ToggleViewTests : IDisposable
             new ToggleView
             {
                 views =
-                [
-                    new(CameraType.Outside, Center),
-                    new(CameraType.Outside, Back),
-                    new(CameraType.Outside, Left),
-                    new(CameraType.Outside, Front),
-                ],
+                    cycle.Length > 0
+                        ? [.. cycle]
+                        :
+                        [
+                            new(CameraType.Outside, Center),
+                            new(CameraType.Outside, Back),
+                            new(CameraType.Outside, Left),
+                            new(CameraType.Outside, Front),
+                        ],
             }
         );
         return (button, toggle);
@@ -72,9 +75,32 @@ public sealed class ToggleViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "Cabin Outside Outside Cabin")]
+    [InlineData(false, "Outside Outside Outside Outside")] // no cabin camera: its view is passed over
+    public void TheCabinViewIsInTheCycleWhenTheVehicleHasACabinCamera(bool cabin, string types)
+    {
+        if (cabin)
+            CameraSettingsManager.Instance.RegisterCabinCam(SceneObject.Create("Cabin").Add(new Camera()));
+        var (button, _) = Build(
+            new(CameraType.Outside, Center),
+            new(CameraType.Outside, Back),
+            new(CameraType.Cabin, Back)
+        );
+        game.VehicleLoaded.Raise();
+        var shown = new List<CameraType>();
+        for (var press = 0; press < 4; press++)
+        {
+            button.OnButtonUp();
+            shown.Add(CameraSettingsManager.Instance.CurrentCamType);
+        }
+
+        Assert.Equal(types, string.Join(' ', shown));
+    }
+
+    [Theory]
     [InlineData(-1, Back, 1)] // nothing kept: the view from behind
-    [InlineData(8, Left, 2)] // a kept view that the cycle holds opens the level
-    [InlineData(4, Center, 0)] // one it lacks starts the cycle from its first view
+    [InlineData(16, Center, 0)] // the other view that may be kept comes first in the cycle
+    [InlineData(8, Center, 0)] // so does any other kept view
     public void AVehicleLoadOpensAtTheKeptView(int stored, RelativeCameraPosition opened, int counter)
     {
         Preferences.SetInt(CameraPositionManager.prefName, stored);

@@ -90,6 +90,27 @@ static class Art
             }
         );
 
+    /// <summary>Two triangles pointing back, for the rewind.</summary>
+    public static Drawing RewindIcon(float width) =>
+        Get(
+            $"rewind {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                foreach (var tip in (float[])[0.06f, 0.48f])
+                    pen.Polygon(
+                        [
+                            new Vector2(unit * tip, unit * 0.5f),
+                            new Vector2(unit * (tip + 0.44f), unit * 0.84f),
+                            new Vector2(unit * (tip + 0.44f), unit * 0.16f),
+                        ],
+                        Ui.White,
+                        cornerRadius: unit * 0.04f
+                    );
+            }
+        );
+
     /// <summary>A padlock.</summary>
     public static Drawing Lock(float width) =>
         Get(

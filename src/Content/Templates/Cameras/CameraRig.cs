@@ -1,3 +1,5 @@
+using VaredadOrad.IntroCameraAnimation;
+
 namespace VaredadOrad.Content;
 
 /// <summary>The outside camera that follows the player's vehicle, and the surface that a drag turns it with.</summary>
@@ -44,19 +46,9 @@ public static class CameraRig
                 ],
             }
         );
-        rig.Add(
-            new CameraPositionManager
-            {
-                canSave =
-                [
-                    RelativeCameraPosition.Back,
-                    RelativeCameraPosition.Front,
-                    RelativeCameraPosition.Left,
-                    RelativeCameraPosition.Right,
-                    RelativeCameraPosition.Center,
-                ],
-            }
-        );
+        rig.Add(new CameraPositionManager { canSave = [RelativeCameraPosition.Center, RelativeCameraPosition.Back] });
+        // Once the car moves the camera looks a little ahead of it, with the car still whole in the lower half.
+        rig.Add(new IntroCameraAnimations { defaultTargetOffset = new Vector3(0, 0.6f, 1.5f) });
         return rig;
     }
 

@@ -1,3 +1,5 @@
+using VaredadOrad.IntroCameraAnimation;
+
 namespace VaredadOrad.Tests;
 
 /// <summary>The first level, started as the player starts it, with the controls that its car asks for.</summary>
@@ -36,7 +38,8 @@ public sealed class LevelControlsTests : IDisposable
     {
         var orbit = CameraSettingsManager.Instance.CarCamera!;
         var car = GameManager.Instance!.Vehicle!;
-        app.Run();
+        app.RunUntil(() => IntroCameraAnimations.Instance is not { AnimationIsRunning: true }, timeLimit: 8);
+        app.RunFor(1); // the camera eases the last of the opening shot out
 
         Assert.Same(car.SceneObject, orbit.target?.SceneObject.GetInParents<Vehicle>()?.SceneObject);
         Assert.Equal(RelativeCameraPosition.Back, CameraSettingsManager.Instance.CurrentCameraPosition);

@@ -1,0 +1,83 @@
+using VaredadOrad.IntroCameraAnimation;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys with the camera: the opening shot, the view button, a drag, and the view kept between runs.</summary>
+static class CameraJourneys
+{
+    static CarCameras Orbit => CameraSettingsManager.Instance.CarCamera!;
+
+    /// <summary>
+    /// The first level glides in from the side and settles behind the car when it first moves; C steps through the views
+    /// and back, a drag orbits and C brings the view back, and the view from above is still chosen after a relaunch.
+    /// </summary>
+    [Journey("camera-views")]
+    static void CameraViews(Player player)
+    {
+        LevelDoor.Enter(player, "level01");
+        player.Check(() => IntroCameraAnimations.Instance!.AnimationIsRunning, "the level to open with a shot");
+        var opening = player.Read(static () => Orbit.yawAngle);
+        player.Wait(1).Check(() => Orbit.yawAngle < opening - 20, "the shot to glide round towards the back");
+        player.Hold(Key.W, 0.2f).WaitFor(GameState.Playing).Wait(1);
+        player.Check(
+            () => MathF.Abs(Orbit.yawAngle) < 0.5f && MathF.Abs(Orbit.pitchAngle - BackView().PitchAngle) < 0.5f,
+            "the camera to settle behind the car once it moved"
+        );
+        player.Hold(Key.S, 1);
+
+        var seen = new List<string>();
+        var cycle = player.Read(static () => Find.First<ToggleView>()!.views.Count);
+        for (var press = 0; press <= cycle && (press == 0 || seen[^1] != "Outside Back"); press++)
+            seen.Add(player.Press(Key.C).Wait(0.5f).Read(ShownView));
+        player.Check(
+            () =>
+                seen[^1] == "Outside Back"
+                && seen.Contains("Outside Center")
+                && seen.Contains("Cabin")
+                && seen.Count == ViewCount(),
+            $"C to step through every view and back behind the car, but it showed {string.Join(", ", seen)}"
+        );
+
+        var before = player.Read(static () => Orbit.yawAngle);
+        var middle = player.Read(static () => Display.Size / 2);
+        player.Drag(middle - new Vector2(0, 120), middle + new Vector2(200, -120), seconds: 0.5f).Wait(0.3f);
+        player.Check(
+            () => CameraSettingsManager.Instance.CurrentCameraPosition == RelativeCameraPosition.Free,
+            "a drag on the road to free the camera"
+        );
+        player.Check(() => MathF.Abs(Orbit.yawAngle - before) > 5, "a drag on the road to orbit the camera");
+        player.Press(Key.C).Wait(0.5f);
+        player.Check(() => ShownView() == "Outside Back", "C after a drag to bring back the view behind the car");
+
+        for (var press = 0; press < cycle && player.Read(ShownView) != "Outside Center"; press++)
+            player.Press(Key.C).Wait(0.5f);
+        player.Check(() => ShownView() == "Outside Center", "C to reach the view from above");
+
+        player.Relaunch();
+        LevelDoor.Open(player, "level01");
+        player.Check(
+            () => ShownView() == "Outside Center" && Orbit.pitchAngle >= Orbit.pitchAngleMax - 1,
+            $"the view from above to be kept after a relaunch, but it showed {player.Read(ShownView)}"
+        );
+    }
+
+    static OutsideCameraSetting BackView() =>
+        VehicleSettingsManager.Instance.CurrentVehicleSettings!.CameraSettings.OutsideCameraPositionsList.Find(
+            static view => view.RelativePosition == RelativeCameraPosition.Back
+        )!;
+
+    static string ShownView()
+    {
+        var settings = CameraSettingsManager.Instance;
+        return settings.CurrentCamType == CameraType.Cabin
+            ? "Cabin"
+            : $"{settings.CurrentCamType} {settings.CurrentCameraPosition}";
+    }
+
+    /// <summary>The views of the button's cycle that the vehicle can show: the cabin only where it has a camera.</summary>
+    static int ViewCount() =>
+        Find.First<ToggleView>()!
+            .views.Count(view =>
+                view.cameraType != CameraType.Cabin || CameraSettingsManager.Instance.CabCamera.Exists()
+            );
+}
