@@ -64,10 +64,12 @@ static class LayoutJourneys
     [Journey("countdown-start")]
     static void CountdownStart(Player player)
     {
-        LevelDoor.Open(player, "level02");
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance);
+        player.Click("LEVELS").WaitFor("level02").Wait(LevelDoor.Glance).Click("level02");
+        player.WaitFor("3");
         var start = player.Read(CarPosition);
         player.Touch(TouchHands.Where(player, "Throttle"), seconds: 0.1f, finger: 1);
-        player.WaitFor("3").Wait(1.2f).Sees("2");
+        player.Wait(1).Sees("2");
         player.Check(
             () => GameManager.Instance!.GameState == GameState.WaitingForPlayer,
             "the clock to wait for green"
