@@ -15,6 +15,7 @@ public static class LevelCatalogue
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
         Template(LevelPaths.StartLights, StartLights.Build);
+        Template(LevelPaths.Carport, Carport.Build);
         Template(LevelPaths.PoliceCar, PoliceCar.Template);
         Template(LevelPaths.Bollard, Hazards.Bollard);
         Template(LevelPaths.CrashZone, Hazards.CrashZone);
