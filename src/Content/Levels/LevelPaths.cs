@@ -14,6 +14,8 @@ public static class LevelPaths
     public const string Mine = "Hazards/Mine";
     public const string Fireworks = "Hazards/Fireworks";
     public const string RepairKit = "Hazards/RepairKit";
+    public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
+    public const string ActionCameraExit = "Cameras/ActionCameraExit";
 
     /// <summary>How many looks a parked car can take.</summary>
     public const int ParkedCarLooks = 12;
