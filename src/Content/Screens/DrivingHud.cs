@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view, the blinkers and the siren down the right, the keys of the first level under the clock, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -11,6 +11,7 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         ViewButton(hud);
+        RewindButton(hud);
         LampButtons(hud);
         KeyHints(hud);
         HealthBar.Build(hud);
@@ -100,7 +101,26 @@ static class DrivingHud
         );
     }
 
-    /// <summary>Under the view: the blinkers, and the siren's switch in a level that has a siren.</summary>
+    /// <summary>Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too.</summary>
+    static void RewindButton(SceneObject hud)
+    {
+        var button = Widgets.Button(
+            hud,
+            "Rewind",
+            "",
+            72,
+            72,
+            Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 72 - 16 - 36)
+        );
+        Widgets.Picture(button, "Icon", Art.RewindIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(new StartRewindCommand());
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.Rewind, target = button.Get<ObserverCollider>()! }
+        );
+        hud.Add(new RewindMenuController());
+    }
+
+    /// <summary>Under the view: the blinkers, the wipers, and beside them the siren's switch in a level that has a siren.</summary>
     static void LampButtons(SceneObject hud)
     {
         const float size = 72; // pixels
@@ -113,7 +133,10 @@ static class DrivingHud
             Widgets.Picture(button, "Icon", Art.BlinkerIcon(40, right), Vector3.Zero, Widgets.Over);
             button.Add(new BlinkerCommand { right = right });
         }
-        var holder = hud.AddChild("Siren switch", Ui.At(x, Row(4)));
+        var wipers = Widgets.Button(hud, "Wipers", "", size, size, Ui.At(x, Row(4)), kind: new SwitchButton());
+        Widgets.Picture(wipers, "Icon", Art.WipersIcon(40), Vector3.Zero, Widgets.Over);
+        wipers.Add(new WipersCommand());
+        var holder = hud.AddChild("Siren switch", Ui.At(x - size - 16, Row(4)));
         var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
         Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
         holder.Add(new ToggleSirenCommand());
@@ -129,6 +152,7 @@ static class DrivingHud
             (["A", "D"], "Steer"),
             (["Q"], "Forward / reverse"),
             (["SPACE"], "Handbrake"),
+            (["R"], "Rewind"),
             (["ESC"], "Pause"),
         ];
         const float width = 352; // pixels, as wide as the clock above

@@ -1,10 +1,11 @@
 namespace VaredadOrad.Content;
 
-/// <summary>What the game scene shows over the drive: the HUD at the edges, and the pause, end, repair and loading windows.</summary>
+/// <summary>What the game scene shows over the drive: the HUD at the edges, and the rewind, pause, end, repair and loading windows.</summary>
 public static class DrivingScreens
 {
     // Layers of drawing, each above the one before.
     const int HudLayer = 0;
+    const int RewindLayer = 50;
     const int BackgroundLayer = 100;
     const int EndLayer = 200;
     const int RepairLayer = 250;
@@ -15,6 +16,7 @@ public static class DrivingScreens
         var root = ScreenFrame.Root();
         root.Add(new BackKey());
         DrivingHud.Build(root, HudLayer);
+        TimeRewindWindow.Build(root, RewindLayer);
         Background(root);
         EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);

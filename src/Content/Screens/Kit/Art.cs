@@ -90,6 +90,27 @@ static class Art
             }
         );
 
+    /// <summary>Two triangles pointing back, for the rewind.</summary>
+    public static Drawing RewindIcon(float width) =>
+        Get(
+            $"rewind {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                foreach (var tip in (float[])[0.06f, 0.48f])
+                    pen.Polygon(
+                        [
+                            new Vector2(unit * tip, unit * 0.5f),
+                            new Vector2(unit * (tip + 0.44f), unit * 0.84f),
+                            new Vector2(unit * (tip + 0.44f), unit * 0.16f),
+                        ],
+                        Ui.White,
+                        cornerRadius: unit * 0.04f
+                    );
+            }
+        );
+
     /// <summary>A padlock.</summary>
     public static Drawing Lock(float width) =>
         Get(
@@ -163,6 +184,24 @@ static class Art
                     unit * 0.04f,
                     Ui.Amber
                 );
+            }
+        );
+
+    /// <summary>A windscreen with its wiper's arc, for the wipers.</summary>
+    public static Drawing WipersIcon(float width) =>
+        Get(
+            $"wipers {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Arc(new Vector2(unit / 2, unit * 0.16f), unit * 0.34f, 20, 160, unit * 0.08f, Ui.White);
+                pen.RoundedRect(
+                    new Rect(unit * 0.47f, unit * 0.16f, unit * 0.06f, unit * 0.42f),
+                    unit * 0.03f,
+                    Ui.White
+                );
+                pen.Circle(new Vector2(unit / 2, unit * 0.16f), unit * 0.07f, Ui.White);
             }
         );
 

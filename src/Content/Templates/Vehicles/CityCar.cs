@@ -37,18 +37,27 @@ public static class CityCar
 
         var engine = car.Drivetrain;
         (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (115f, 5600f, 190f, 3000f);
-        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (850f, 6500f, 1000f, 900f);
+        // The clutch bites well above idle, where the engine has torque to spare, so the car pulls away at once; a
+        // light flywheel lets the engine get there quickly, and its friction brakes the car when the pedal is let go.
+        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (1000f, 6500f, 1600f, 1050f);
+        (engine.engineInertia, engine.engineFrictionFactor) = (0.15f, 0.55f);
         engine.transmission = Transmissions.FWD;
-        engine.gearRatios = [-3.3f, 0f, 3.5f, 2.1f, 1.45f, 1.1f, 0.85f];
+        engine.gearRatios = [-3.3f, 0f, 4f, 2.1f, 1.45f, 1.1f, 0.85f];
         engine.finalDriveRatio = 4.2f;
-        (engine.shiftUpRPM, engine.shiftDownRPM) = (3800f, 1800f);
+        (engine.shiftUpRPM, engine.shiftDownRPM, engine.shiftTime) = (3800f, 1800f, 0.3f);
 
         var controls = car.Controller;
         controls.holdAtStandstill = true;
-        (controls.throttleTime, controls.throttleReleaseTime) = (0.2f, 0.15f);
+        (controls.throttleTime, controls.throttleReleaseTime) = (0.1f, 0.15f);
         (controls.brakesTime, controls.brakesReleaseTime) = (0.2f, 0.1f);
         (controls.steerTime, controls.steerReleaseTime) = (0.35f, 0.25f);
         (controls.veloSteerTime, controls.veloSteerReleaseTime) = (0.02f, 0.015f);
+        // Full lock for parking, narrowing from a jog to about a third of it by 40 km/h.
+        (controls.steeringLimiterMinVelocityInKmh, controls.steeringLimiterForce, controls.minSteeringAngle) = (
+            8f,
+            2.5f,
+            14f
+        );
         car.Dynamics.frontRearBrakeBalance = 0.6f;
         car.Dynamics.frontRearHandBrakeBalance = 0f;
         return car;

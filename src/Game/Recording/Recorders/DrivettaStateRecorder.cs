@@ -13,6 +13,7 @@ public sealed class DrivettaStateRecorder : IntervalFrameRecorder<DrivettaStateR
     public Drivetrain? drivetrain;
     public TouchScreenCarController? controller;
     public SoundController? soundController;
+    public VehicleEffectsManager? vehicleEffects;
     public Body? body;
 
     public int lastGearValue;
@@ -41,6 +42,7 @@ public sealed class DrivettaStateRecorder : IntervalFrameRecorder<DrivettaStateR
         axles = Get<Axles>();
         car = Get<Car>();
         soundController = Get<SoundController>();
+        vehicleEffects = GetInChildren<VehicleEffectsManager>();
         body = Get<Body>();
         Register();
     }
@@ -225,6 +227,7 @@ public sealed class DrivettaStateRecorder : IntervalFrameRecorder<DrivettaStateR
     public override void StopRewind(float time)
     {
         soundController.OrNull()?.ClearAudio();
+        vehicleEffects.OrNull()?.StopAllEffects();
         if (axles is not null)
             foreach (var wheel in axles.allWheels)
                 wheel.ResetSkidmarks();

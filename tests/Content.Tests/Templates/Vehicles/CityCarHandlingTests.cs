@@ -151,4 +151,71 @@ public sealed class CityCarHandlingTests
         Assert.InRange(range.Position.Z, 0.05f, 1f);
         Assert.True(range.Car.Velocity < 0.05f, $"still at {range.Car.Velocity} m/s");
     }
+
+    [Fact]
+    public void ItIdlesSteadyAtItsIdleSpeed()
+    {
+        using var range = new DrivingRange().Settle(4);
+        var engine = range.Drivetrain;
+        System.Console.WriteLine($"idles at {engine.rpm:0} rpm, idle speed {engine.minRPM:0} rpm");
+        Assert.True(engine.minRPM >= 1000, $"an idle speed of {engine.minRPM} rpm lugs a three-cylinder engine");
+        Assert.InRange(engine.rpm, engine.minRPM, engine.minRPM + 50);
+    }
+
+    [Fact]
+    public void ItPullsAwayAtOnceAfterStopping()
+    {
+        using var range = new DrivingRange().Settle();
+        range.Drive(3, throttle: 1).Press(brake: 1);
+        range.App.RunUntil(() => range.Car.Velocity < 0.05f, timeLimit: 4);
+        range.Drive(1).Press(throttle: 1);
+        var (taken, halfSecondRpm) = (0f, 0f);
+        while (range.Car.Velocity < 3.6f && taken < 4)
+        {
+            range.App.Run();
+            taken += App.NominalFrameTime;
+            if (MathF.Abs(taken - 0.5f) < App.NominalFrameTime / 2)
+                halfSecondRpm = range.Drivetrain.rpm;
+        }
+        System.Console.WriteLine($"0 to 3.6 m/s in {taken:0.00} s, {halfSecondRpm:0} rpm half a second in");
+        Assert.True(taken < 1.6f, $"took {taken:0.00} s to reach 3.6 m/s");
+        Assert.True(halfSecondRpm > 1300, $"the clutch held the engine at {halfSecondRpm:0} rpm");
+    }
+
+    [Fact]
+    public void LettingGoOfTheThrottleSlowsItClearly()
+    {
+        using var range = new DrivingRange().Settle();
+        range.Press(throttle: 1);
+        range.App.RunUntil(() => range.Car.Velocity > 5, timeLimit: 5);
+        var from = range.Position.Z;
+        range.Drive(2);
+        var afterTwo = range.Car.Velocity;
+        range.Press();
+        range.App.RunUntil(() => range.Car.Velocity < 0.05f, timeLimit: 20);
+        var coasted = range.Position.Z - from;
+        System.Console.WriteLine($"let go at 5 m/s: {afterTwo:0.00} m/s 2 s on, stopped after {coasted:0.0} m");
+        Assert.True(afterTwo < 3.5f, $"still at {afterTwo:0.00} m/s 2 s after letting go at 5 m/s");
+        Assert.True(coasted < 30, $"coasted {coasted:0.0} m from 5 m/s");
+    }
+
+    [Fact]
+    public void ItsKeyboardSteeringRampsAndNarrowsWithSpeed()
+    {
+        using var range = new DrivingRange().Settle();
+        var fullLock = range.Assembly.Axles.frontAxle.maxSteeringAngle;
+        range.Drive(3, throttle: 1).Drive(0.1f, throttle: 1, steer: 1);
+        var afterTenth = range.Controller.steering;
+        var speed = range.Car.Velocity;
+        var lockAtSpeed = range.Controller.frontLeft!.maxSteeringAngle;
+        var from = range.Heading;
+        range.Drive(0.7f, throttle: 1, steer: 1);
+        var turned = Maths.DeltaAngle(from, range.Heading);
+        System.Console.WriteLine(
+            $"at {speed:0.0} m/s: steering {afterTenth:0.00} after 0.1 s, lock {lockAtSpeed:0.0} of {fullLock:0} degrees, turned {turned:0} degrees in 0.8 s"
+        );
+        Assert.InRange(afterTenth, 0.05f, 0.5f);
+        Assert.True(lockAtSpeed < 0.75f * fullLock, $"a lock of {lockAtSpeed:0.0} degrees at {speed:0.0} m/s");
+        Assert.InRange(turned, 10, 60);
+    }
 }

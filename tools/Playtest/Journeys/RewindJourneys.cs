@@ -1,0 +1,131 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys that take the drive back: scrubbing the last seconds, early in a run, and straight after a retry.</summary>
+static class RewindJourneys
+{
+    static LevelRecipe Level01 => ParkingLevels.Named("level01")!;
+
+    /// <summary>What the player could see of the drive at one moment of play.</summary>
+    readonly record struct Moment(float Time, Vector3 Car, int Gear, float Clock, int Waypoint);
+
+    /// <summary>Back, then forward again; ten seconds back the car, its gear, the clock and the props are as they were.</summary>
+    [Journey("rewind")]
+    static void Rewind(Player player)
+    {
+        LevelDoor.Open(player, Level01.Name);
+        var cones = player.Read(ConesAt);
+        var drive = new List<Moment>();
+        player.Press(Key.Q).KeyDown(Key.W);
+        player.WaitFor(() => Note(drive) > 1.5f, "backing away from the bay").KeyUp(Key.W).Press(Key.Q);
+        player.KeyDown(Key.W).WaitFor(() => Note(drive) > 3, "driving forward again").KeyUp(Key.W);
+        // Ten seconds back from here the car still went the other way.
+        player.WaitFor(() => Note(drive) > 11.2f, "eleven seconds of play", 15);
+        var ended = drive[^1];
+
+        player.Press(Key.R).WaitFor("REWIND");
+        player.Check(() => GameManager.Instance!.IsPaused, "the drive to stand still while it is rewound");
+        player.DoesNotSee("DRIVE ON");
+        var now = player.Read(static () => GameManager.Instance!.ElapsedTime);
+        ScrubTo(player, now - 10);
+        var back = player.Read(Sample);
+        var then = drive.MinBy(moment => MathF.Abs(moment.Time - back.Time));
+        player.Check(() => MathF.Abs(back.Time - (now - 10)) < 0.3f, "the slider to take the time ten seconds back");
+        player.Check(() => Vector3.Distance(back.Car, then.Car) < 0.2f, $"the car where it was at {then.Time:0.00} s");
+        player.Check(() => back.Gear == then.Gear && back.Gear != ended.Gear, "the gear it was in then");
+        player.Check(() => MathF.Abs(back.Clock - then.Clock) < 0.05f, "the clock to show the time it showed then");
+        player.Check(() => back.Waypoint == then.Waypoint, "the waypoint to be the one it was");
+        player.Check(() => ConesAt().SequenceEqual(cones), "the cones to stand where they stood");
+
+        player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
+        player.DoesNotSee("REWIND");
+        player.Hold(Key.W, 3);
+        player.Check(
+            () => GameManager.Instance!.ElapsedTime > back.Time + 0.5f,
+            "play to run on from the rewound moment"
+        );
+        player.Check(() => GameManager.Instance!.GameState == GameState.Playing, "the level to be played on");
+    }
+
+    /// <summary>A rewind in the first second of a run goes back to the start, and one straight after a retry too.</summary>
+    [Journey("rewind-early")]
+    static void RewindEarly(Player player)
+    {
+        LevelDoor.Open(player, Level01.Name);
+        BackToTheStart(player, "in the first second");
+
+        player.Press(Key.Escape).WaitFor("PAUSED").Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        BackToTheStart(player, "after a retry");
+        Park(player);
+    }
+
+    static void BackToTheStart(Player player, string when)
+    {
+        player.Hold(Key.W, 0.6f).Press(Key.R).WaitFor("REWIND");
+        ScrubTo(player, 0);
+        player.Check(() => GameManager.Instance!.ElapsedTime == 0, $"a rewind {when} to reach the start of play");
+        player.Check(
+            () => Vector2.Distance(Flat(Sample().Car), Level01.StartPose.Position) < 0.2f,
+            $"a rewind {when} to put the car back at the start"
+        );
+        player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
+    }
+
+    static void Park(Player player) => PlayJourneys.Park(player, Level01);
+
+    /// <summary>Taps the rewind slider where the time lies, as a player who judges the track by eye.</summary>
+    static void ScrubTo(Player player, float time)
+    {
+        var (left, right, window) = player.Read(() =>
+        {
+            var hub = GameStateRecorder.Instance!;
+            var slider = Find.First<DragSlider>()!;
+            var camera = DragObserver.Instance!.InterfaceCamera()!;
+            var half = new Vector3(slider.length / 2 * slider.Transform.Scale.X, 0, 0);
+            var (from, to) = (
+                camera.WorldToScreen(slider.Transform.Position - half),
+                camera.WorldToScreen(slider.Transform.Position + half)
+            );
+            return (
+                new Vector2(from.X, from.Y),
+                new Vector2(to.X, to.Y),
+                (hub.recordingStartTime, hub.recordingEndTime)
+            );
+        });
+        var share = (time - window.recordingStartTime) / (window.recordingEndTime - window.recordingStartTime);
+        player.Tap(Vector2.Lerp(left, right, Maths.Clamp01(share)));
+    }
+
+    /// <summary>Notes the moment, once a frame while waited on, and gives the play time.</summary>
+    static float Note(List<Moment> drive)
+    {
+        if (GameManager.Instance?.Vehicle is null)
+            return 0;
+        var moment = Sample();
+        drive.Add(moment);
+        return moment.Time;
+    }
+
+    static Moment Sample()
+    {
+        var manager = GameManager.Instance!;
+        var car = manager.Vehicle!;
+        return new Moment(
+            manager.ElapsedTime,
+            car.Transform.Position,
+            car.Get<Drivetrain>()?.gear ?? -1,
+            manager.ElapsedTime_2,
+            WaypointManager.Instance?.activeIndex ?? -1
+        );
+    }
+
+    static Vector3[] ConesAt() =>
+        [
+            .. Find.All<LevelElement>()
+                .Where(prop => prop.Name.StartsWith("Cone"))
+                .Select(cone => cone.Transform.Position),
+        ];
+
+    static Vector2 Flat(Vector3 position) => new(position.X, position.Z);
+}
