@@ -18,6 +18,9 @@ public static class LevelPaths
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
 
+    /// <summary>The traffic light that holds the car until it counts down to green.</summary>
+    public const string StartLights = "Start/Lights";
+
     /// <summary>How many looks a parked car can take.</summary>
     public const int ParkedCarLooks = 12;
 
