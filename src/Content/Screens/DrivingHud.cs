@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, the view switches at the bottom, pause, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, the view switches at the bottom, pause with the horn beside it, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -12,6 +12,7 @@ static class DrivingHud
         PauseButton(hud);
         ViewButton(hud);
         ViewSwitches(hud);
+        HornButton(hud);
         RewindButton(hud);
         LampButtons(hud);
         KeyHints(hud);
@@ -136,6 +137,17 @@ static class DrivingHud
             view.Add(new CameraPositionCommand { cameraType = CameraType.Outside, cameraPosition = position });
         }
         row.Add(new SwitchButtonGroup());
+    }
+
+    /// <summary>Beside the pause button: sounds the car's horn; the H key presses it too.</summary>
+    static void HornButton(SceneObject hud)
+    {
+        var button = Widgets.Button(hud, "Horn", "", 72, 72, Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 36));
+        Widgets.Picture(button, "Icon", Art.HornIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(new CarHornCommand());
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.Horn, target = button.Get<ObserverCollider>()! }
+        );
     }
 
     /// <summary>Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too.</summary>
