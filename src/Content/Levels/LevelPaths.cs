@@ -8,6 +8,7 @@ public static class LevelPaths
 
     public const string ParkingTarget = "Parking/Target";
     public const string Cone = "Town/Cone";
+    public const string Carport = "Town/Carport";
     public const string PoliceCar = "Town/PoliceCar";
     public const string Bollard = "Hazards/Bollard";
     public const string CrashZone = "Hazards/CrashZone";

@@ -79,6 +79,10 @@ public sealed class LevelRecipe
         return this;
     }
 
+    /// <summary>A roof on posts over a stretch of lane, under which the camera comes down; heading as for the car.</summary>
+    public LevelRecipe Carport(float x, float z, float heading) =>
+        Place(LevelPaths.Carport, new Vector3(x, 0, z), heading);
+
     /// <summary>A patrol car in a bay, nose out, with the siren that the HUD's switch sets going.</summary>
     public LevelRecipe PoliceCar(Row row, int bay)
     {

@@ -35,10 +35,11 @@ public static class ParkingLevels
                 Reverse((5, -20.3f), (3.1f, -19.3f), (1.9f, -18.1f), (1.4f, -16.6f), (1.3f, -13.5f))
             );
 
-    /// <summary>Along an aisle narrowed by cones, then nose first into the one gap in a full row; the empty bay across is broken ground.</summary>
+    /// <summary>Out from under a carport, along an aisle narrowed by cones, then nose first into the one gap in a full row; the empty bay across is broken ground.</summary>
     static LevelRecipe Level03() =>
         Level("level03", Scenery.CarPark, targetTime: 14)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
+            .Carport(x: -16.5f, z: -2.5f, heading: 90)
             .Intro(IntroShots.Swing)
             .ParkedCars(Row.D, except: [4])
             .ParkedCars(Row.C, except: [9])

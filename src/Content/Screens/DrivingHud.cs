@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view, the blinkers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -120,7 +120,7 @@ static class DrivingHud
         hud.Add(new RewindMenuController());
     }
 
-    /// <summary>Under the view: the blinkers, and the siren's switch in a level that has a siren.</summary>
+    /// <summary>Under the view: the blinkers, the wipers, and beside them the siren's switch in a level that has a siren.</summary>
     static void LampButtons(SceneObject hud)
     {
         const float size = 72; // pixels
@@ -133,7 +133,10 @@ static class DrivingHud
             Widgets.Picture(button, "Icon", Art.BlinkerIcon(40, right), Vector3.Zero, Widgets.Over);
             button.Add(new BlinkerCommand { right = right });
         }
-        var holder = hud.AddChild("Siren switch", Ui.At(x, Row(4)));
+        var wipers = Widgets.Button(hud, "Wipers", "", size, size, Ui.At(x, Row(4)), kind: new SwitchButton());
+        Widgets.Picture(wipers, "Icon", Art.WipersIcon(40), Vector3.Zero, Widgets.Over);
+        wipers.Add(new WipersCommand());
+        var holder = hud.AddChild("Siren switch", Ui.At(x - size - 16, Row(4)));
         var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
         Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
         holder.Add(new ToggleSirenCommand());

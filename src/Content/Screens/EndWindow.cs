@@ -65,21 +65,21 @@ static class EndWindow
     /// <summary>Above the panel: the car's health after the drive, and a repair button while it is hurt.</summary>
     static void CarHealth(SceneObject panel)
     {
-        const float width = 260; // pixels at full health
+        const float width = 200; // pixels at full health
         var strip = panel.AddChild("Car health", Ui.At(0, 296));
-        Widgets.Panel(strip, "Back", 560, 64, new Vector3(0, 0, 1));
+        Widgets.Panel(strip, "Back", 480, 64, new Vector3(0, 0, 1));
         Widgets.Text(
             strip,
             "Caption",
             "CAR",
             20,
-            Ui.At(-256, 0),
+            Ui.At(-216, 0),
             bold: true,
             color: Ui.Mist,
             anchor: TextAnchor.MiddleLeft
         );
-        Widgets.Block(strip, "Track", new Vector2(width, 20), Ui.NavyDeep, Ui.At(-196 + width / 2, 0), Widgets.Face);
-        var holder = strip.AddChild("Bar", Ui.At(-196, 0));
+        Widgets.Block(strip, "Track", new Vector2(width, 20), Ui.NavyDeep, Ui.At(-160 + width / 2, 0), Widgets.Face);
+        var holder = strip.AddChild("Bar", Ui.At(-160, 0));
         holder.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
         var bar = holder.Add(
             new BorderedSprite
@@ -90,21 +90,14 @@ static class EndWindow
                 Order = Widgets.Over,
             }
         );
-        var percent = Widgets.Text(
-            strip,
-            "Percent",
-            "100%",
-            24,
-            Ui.At(136, 0),
-            bold: true,
-            anchor: TextAnchor.MiddleRight
-        );
-        var repair = Widgets.Button(strip, "Repair car", "REPAIR", 120, 48, Ui.At(208, 0, -1), Widgets.Look.Main);
+        var percent = Widgets.Text(strip, "Percent", "100%", 24, Ui.At(76, 0), bold: true);
+        var repair = Widgets.Button(strip, "Repair car", "REPAIR", 120, 48, Ui.At(172, 0, -1), Widgets.Look.Main);
         var button = strip.Add(new RepairButton { visual = repair });
         strip.Add(
             new VehicleHealthEndGameScreen
             {
                 baseLenght = width,
+                shortestBar = 12,
                 bar_normal = bar,
                 healthVal = percent,
                 repairButton = button,

@@ -11,7 +11,11 @@ static class HealthBar
 
     public static void Build(SceneObject hud)
     {
-        var strip = hud.AddChild("Health", Ui.At(0, Ui.Half.Y - 24 - 28));
+        // Between the clock and the buttons when the screen is wide; under the buttons when it stands upright.
+        var at = Ui.IsPortrait
+            ? Ui.At(Ui.Half.X - 24 - 168, Ui.Half.Y - 24 - 176 - 16 - 28)
+            : Ui.At(0, Ui.Half.Y - 24 - 28);
+        var strip = hud.AddChild("Health", at);
         Widgets.Panel(strip, "Back", 336, 56, new Vector3(0, 0, 1), alpha: 0.9f);
         Widgets.Text(
             strip,
@@ -51,15 +55,6 @@ static class HealthBar
                 ),
             }
         );
-        var title = Widgets.Text(
-            hud,
-            "Damage title",
-            "DAMAGE",
-            20,
-            Ui.At(0, Ui.Half.Y - 24 - 76),
-            bold: true,
-            color: Ui.Failure
-        );
         hud.Add(
             new VehicleHealthManager
             {
@@ -67,7 +62,6 @@ static class HealthBar
                 lifeBar_min = Least,
                 lifeBar_normal = bar,
                 bar_normal = blink,
-                damageTitle = title.SceneObject,
             }
         );
     }

@@ -20,8 +20,10 @@ public sealed partial class CameraSettingsManager
         if (CarCamera.OrNull() is not { } orbit)
             return;
         orbit.yawAngle = setting.YawAngle;
-        orbit.pitchAngle = setting.PitchAngle;
-        orbit.distance = setting.Distance;
+        if (CameraLowerTriggers.Instance is { IsAnyColliderTriggered: true } low)
+            (orbit.pitchAngle, orbit.distance) = (low.lowPitchAngle, low.lowDistance);
+        else
+            (orbit.pitchAngle, orbit.distance) = (setting.PitchAngle, setting.Distance);
         orbit.target = SelectCameraTarget(setting.Target);
         orbit.OnDistanceChanged(true);
     }

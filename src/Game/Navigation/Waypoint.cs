@@ -6,6 +6,9 @@ public class Waypoint : LevelElement
     /// <summary>Its place in the order, 0 first.</summary>
     public int index;
 
+    /// <summary>Whether the vehicle has passed it in order; a rewind may set it back.</summary>
+    public bool IsVisited { get; set; }
+
     protected override void OnCreated()
     {
         base.OnCreated();

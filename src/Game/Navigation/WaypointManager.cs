@@ -49,12 +49,26 @@ public sealed class WaypointManager : Component
     {
         if (waypoint != ActiveWaypoint)
             return;
+        waypoint.IsVisited = true;
         activeIndex++;
         WaypointVisited.Raise(waypoint, VisitedAll);
     }
 
     /// <summary>Every waypoint waits to be passed again.</summary>
-    public void ResetVisits() => activeIndex = 0;
+    public void ResetVisits()
+    {
+        activeIndex = 0;
+        foreach (var waypoint in waypoints)
+            waypoint.IsVisited = false;
+    }
+
+    /// <summary>A rewind changed whether a waypoint is visited: the next to pass is the first not visited.</summary>
+    public void WaypointStateChanged(Waypoint waypoint)
+    {
+        activeIndex = waypoints.FindIndex(static other => !other.IsVisited);
+        if (activeIndex < 0)
+            activeIndex = waypoints.Count;
+    }
 
     void HandleLevelPreload() => ResetVisits();
 }

@@ -41,7 +41,8 @@ public sealed class ParkingLevelTests
         List<Collider> found = [];
         foreach (var element in LevelElementManager.Instance.Elements)
         {
-            foreach (var collider in element.Colliders)
+            // A zone is meant to hold what drives into it.
+            foreach (var collider in element.Colliders.Where(collider => !collider.IsZone))
             {
                 var bounds = collider.Bounds;
                 Physics.OverlapBox(bounds.Center + Vector3.Up * 0.05f, bounds.Size * 0.9f, Quaternion.Identity, found);

@@ -2,7 +2,10 @@ using VaredadOrad.IntroCameraAnimation;
 
 namespace VaredadOrad.Playtest;
 
-/// <summary>Journeys with the camera: the opening shot, the view button, a drag, and the view kept between runs.</summary>
+/// <summary>
+/// Journeys with the camera: the opening shot, the view button, a drag, the view kept between runs, and the level's
+/// camera zones.
+/// </summary>
 static class CameraJourneys
 {
     static CarCameras Orbit => CameraSettingsManager.Instance.CarCamera!;
@@ -60,6 +63,34 @@ static class CameraJourneys
             $"the view from above to be kept after a relaunch, but it showed {player.Read(ShownView)}"
         );
     }
+
+    /// <summary>
+    /// Under the carport at the start of level03 the camera is down once the car moves, goes back up when the car
+    /// drives out, and is down again after a retry puts the car back under the roof.
+    /// </summary>
+    [Journey("camera-zones")]
+    static void CameraZones(Player player)
+    {
+        LevelDoor.Open(player, "level03");
+        player.Hold(Key.W, 0.3f).Hold(Key.S, 0.5f);
+        player.WaitFor(() => IsLow(), "the camera to come down under the roof", 3);
+
+        player.Hold(Key.W, 2.5f);
+        player.WaitFor(
+            () => Orbit.pitchAngle > 22 && Orbit.distance > 10.8f,
+            "the camera to go back up out in the open",
+            4
+        );
+
+        player.Press(Key.Escape).WaitFor("PAUSED").Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        player.Hold(Key.W, 0.3f).Hold(Key.S, 0.5f);
+        player.WaitFor(() => IsLow(), "the camera to come down again after the retry", 3);
+    }
+
+    static bool IsLow() =>
+        CameraLowerTriggers.Instance is { stateCam: true } low
+        && MathF.Abs(Orbit.pitchAngle - low.lowPitchAngle) < 0.5f
+        && MathF.Abs(Orbit.distance - low.lowDistance) < 0.5f;
 
     static OutsideCameraSetting BackView() =>
         VehicleSettingsManager.Instance.CurrentVehicleSettings!.CameraSettings.OutsideCameraPositionsList.Find(

@@ -3,7 +3,7 @@ namespace VaredadOrad.Playtest;
 /// <summary>Journeys after dark: the car's lamps and the siren, as the renderer is given them.</summary>
 static class NightJourneys
 {
-    /// <summary>Head lamps on the road, brake lamps that glow, a blinker that flashes, and a patrol car's siren.</summary>
+    /// <summary>Head lamps on the road, brake lamps that glow, a blinker that flashes, the wipers, and a patrol car's siren.</summary>
     /// <remarks>In a window it also leaves a picture of each in artifacts/playtest, and counts what it cost to draw.</remarks>
     [Journey("night-drive")]
     static void NightDrive(Player player)
@@ -41,6 +41,18 @@ static class NightJourneys
         player.Click("Right blinker");
         player.Check(() => !Car().RightBlinkers, "the right blinker to go off at a second press");
 
+        player.Click("Wipers");
+        player.Check(() => Car().Wipers, "the wipers to be on");
+        var widest = 0f;
+        for (var frame = 0; frame < 70; frame++)
+        {
+            player.Wait(1 / 60f);
+            widest = Math.Max(widest, player.Read(WiperSwing));
+        }
+        player.Check(() => widest > 80, $"the wipers to sweep the windscreen, not only {widest} degrees");
+        player.Click("Wipers").Wait(0.2f);
+        player.Check(() => !Car().Wipers && WiperSwing() < 1, "the wipers to park at a second press");
+
         player.Check(() => player.CanSee("Siren"), "the siren's switch in a level with a siren");
         player.Click("Siren");
         player.Check(() => Siren.Instance!.IsPlaying && Siren.Instance.audio!.IsPlaying, "the siren to wail");
@@ -67,6 +79,12 @@ static class NightJourneys
     static Light BrakeLight() => Lamps<BrakeLights>().breakLight!;
 
     static Material Blinker(bool right) => right ? Lamps<CarLights>().materialRight! : Lamps<CarLights>().materialLeft!;
+
+    static float WiperSwing() =>
+        Maths.Angle(
+            Vector3.UnitX,
+            Car().outsideWipers!.SceneObject.Child("Left wiper")!.Transform.LocalRotation * Vector3.UnitX
+        );
 
     static Material SirenLamp() => Siren.Instance!.signalLightMat!;
 

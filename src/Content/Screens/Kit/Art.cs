@@ -187,6 +187,24 @@ static class Art
             }
         );
 
+    /// <summary>A windscreen with its wiper's arc, for the wipers.</summary>
+    public static Drawing WipersIcon(float width) =>
+        Get(
+            $"wipers {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Arc(new Vector2(unit / 2, unit * 0.16f), unit * 0.34f, 20, 160, unit * 0.08f, Ui.White);
+                pen.RoundedRect(
+                    new Rect(unit * 0.47f, unit * 0.16f, unit * 0.06f, unit * 0.42f),
+                    unit * 0.03f,
+                    Ui.White
+                );
+                pen.Circle(new Vector2(unit / 2, unit * 0.16f), unit * 0.07f, Ui.White);
+            }
+        );
+
     /// <summary>A beacon on its base, for the siren.</summary>
     public static Drawing SirenIcon(float width) =>
         Get(

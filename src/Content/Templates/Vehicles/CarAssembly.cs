@@ -93,9 +93,11 @@ sealed partial class CarAssembly
     {
         var model = Model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
-        model.SteeringWheel.Add(new SteeringWheel { carController = Controller });
+        // Seen only from the driver's seat; a positive angle of this wheel steers right.
+        model.SteeringWheel.Add(new CabinWheel { inverse = true });
         AddLights(model, shape);
         AddExhaust(model.BrakeLamps, shape);
+        AddWipers(shape);
     }
 
     void AddWheels(CarShape shape)

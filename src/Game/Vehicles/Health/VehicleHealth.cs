@@ -125,7 +125,12 @@ public sealed class VehicleHealth : Component
         smoke_lvl_2?.Lifetime = particleslifeTime;
         if ((int)Maths.Round(drawnWidth) == desireBarWidth)
             return;
-        drawnWidth = Maths.Round(Maths.Lerp(drawnWidth, desireBarWidth, Clock.FrameTime * BarSpeed));
+        // In real time, so that a wreck shows on the bar while the game stands; and never less than a unit a frame,
+        // or the rounding would stall the bar short of its width.
+        var next = Maths.Round(Maths.Lerp(drawnWidth, desireBarWidth, Clock.UnscaledFrameTime * BarSpeed));
+        if (next == drawnWidth)
+            next += Maths.Sign(desireBarWidth - drawnWidth);
+        drawnWidth = next;
         SetWidth((int)drawnWidth);
     }
 

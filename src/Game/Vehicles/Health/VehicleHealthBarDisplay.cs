@@ -5,10 +5,10 @@ public abstract class VehicleHealthBarDisplay : Component
 {
     const float EnableDelay = 0.5f; // seconds of game time after the store is ready
     const float BlinkBelow = 0.3f;
-    const float Shortest = 100;
 
     public RepairButton? repairButton;
     public float baseLenght = 700; // bar width at full health
+    public float shortestBar = 100; // bar width however little health is left
     public TextLabel? healthVal;
     public BorderedSprite? bar_normal;
     public SceneObject? barsBkg;
@@ -83,7 +83,7 @@ public abstract class VehicleHealthBarDisplay : Component
         if (bar_current is { } bar && bar.SceneObject.IsActive)
         {
             rate = share;
-            bar.Size = new Vector2(Maths.Round(Maths.Clamp(rate * baseLenght, Shortest, baseLenght)), bar.Size.Y);
+            bar.Size = new Vector2(Maths.Round(Maths.Clamp(rate * baseLenght, shortestBar, baseLenght)), bar.Size.Y);
             if (rate < BlinkBelow)
             {
                 if (bar_current_anim is { IsPlaying: false } blink)

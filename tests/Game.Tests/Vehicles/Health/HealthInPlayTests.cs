@@ -45,7 +45,8 @@ public sealed class HealthInPlayTests
             window.Spawn();
         }
         SceneObject.Create("Crashes").Add(parking ? new CrashHandlingPuzzleParking() : new CrashHandling());
-        SceneObject.Create("Hud").Add<VehicleHealthManager>();
+        var bar = SceneObject.Create("Bar").Add(new BorderedSprite { Size = new Vector2(1035, 20) });
+        SceneObject.Create("Hud").Add(new VehicleHealthManager { lifeBar_normal = bar });
         LevelFixture.Install();
         var ground = SceneObject.Create("Ground");
         ground.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) });
@@ -129,7 +130,11 @@ public sealed class HealthInPlayTests
         Assert.Equal(MenuManager.RepairVehicleMenuName, MenuManager.Instance.CurrentMenu?.Name);
         Assert.Equal(0, drive.Store.GetVehicleCurrentHealth(FixtureCar));
 
+        var bar = VehicleHealthManager.Instance!.lifeBar_normal!;
+        Assert.Equal(100, bar.Size.X);
         drive.Store.RepairVehice(Services.RemoteParamName.REPAIR_AMOUNT_REPAIR_KIT);
+        app.RunFor(3);
+        Assert.Equal(1035, bar.Size.X);
         drive.Crashes.ContinueGame();
         drive.Crashes.ContinueGame();
         app.Run();

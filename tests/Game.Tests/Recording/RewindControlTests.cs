@@ -1,0 +1,77 @@
+using static VaredadOrad.GameStateRecording.GameStateRecorder;
+
+namespace VaredadOrad.Tests;
+
+public sealed class RewindControlTests
+{
+    /// <summary>Four seconds of level01 played, then a rewind opened at their end.</summary>
+    static (GameManager Manager, GameStateRecorder Hub) Rewinding(TestApp app)
+    {
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var manager = LevelFixture.Playing(app);
+        app.RunFor(4);
+        hub.StartRewind();
+        return (manager, hub);
+    }
+
+    static (Button Button, MoveRecordingCommand Command) ScrubButton(MoveRecordingCommand command)
+    {
+        var holder = SceneObject.Create("Scrub");
+        var button = holder.Add(new Button());
+        return (button, holder.Add(command));
+    }
+
+    [Fact]
+    public void Holding_a_scrub_button_moves_the_time_faster_the_longer_it_is_held()
+    {
+        using var app = new TestApp();
+        var (manager, _) = Rewinding(app);
+        var (button, _) = ScrubButton(new MoveRecordingCommand { direction = Direction.Decreasing, moveSpeed = 0.02f });
+        var start = manager.ElapsedTime;
+
+        button.ButtonDown.Raise(button);
+        app.RunFor(0.5f);
+        var firstHalf = start - manager.ElapsedTime;
+        app.RunFor(0.5f);
+        button.ButtonUp.Raise(button);
+        var secondHalf = start - firstHalf - manager.ElapsedTime;
+        app.RunFor(0.5f);
+
+        Assert.True(firstHalf > 0.05f && secondHalf > 2 * firstHalf, $"moved {firstHalf} s, then {secondHalf} s");
+        Assert.Equal(start - firstHalf - secondHalf, manager.ElapsedTime, 0.001f);
+    }
+
+    [Fact]
+    public void A_replay_without_a_slider_ends_at_the_windows_end()
+    {
+        using var app = new TestApp();
+        var (manager, hub) = Rewinding(app);
+        hub.SetTime(hub.recordingEndTime - 0.5f);
+        var (button, replay) = ScrubButton(new MoveRecordingCommand { PlayWithDisableGUI = true });
+
+        button.ButtonDown.Raise(button);
+        app.RunFor(1);
+
+        Assert.False(replay.running);
+        Assert.Equal(hub.recordingEndTime, manager.ElapsedTime);
+        Assert.Equal(RecorderState.Rewinding, hub.State);
+    }
+
+    [Fact]
+    public void Opening_a_rewind_puts_the_slider_at_its_right_end_and_the_slider_scrubs_the_window()
+    {
+        using var app = new TestApp();
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var slider = SceneObject.Create("Slider").With(new ObserverCollider()).Add(new DragSlider());
+        slider.SceneObject.Add(new GameRewindSliderBinding());
+        var manager = LevelFixture.Playing(app);
+        app.RunFor(4);
+        slider.SetValueWithoutEvent(0.2f);
+
+        hub.StartRewind();
+        Assert.Equal((1f, hub.recordingEndTime), (slider.Value, manager.ElapsedTime));
+        slider.SetValue(0.25f);
+
+        Assert.Equal(hub.recordingEndTime / 4, manager.ElapsedTime, 0.001f);
+    }
+}
