@@ -14,6 +14,7 @@ public static class LevelCatalogue
         IntroShots.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
+        Template(LevelPaths.StartLights, StartLights.Build);
         Template(LevelPaths.Carport, Carport.Build);
         Template(LevelPaths.PoliceCar, PoliceCar.Template);
         Template(LevelPaths.Bollard, Hazards.Bollard);

@@ -16,6 +16,9 @@ public static class LevelPaths
     public const string Fireworks = "Hazards/Fireworks";
     public const string RepairKit = "Hazards/RepairKit";
 
+    /// <summary>The traffic light that holds the car until it counts down to green.</summary>
+    public const string StartLights = "Start/Lights";
+
     /// <summary>How many looks a parked car can take.</summary>
     public const int ParkedCarLooks = 12;
 

@@ -79,6 +79,9 @@ public sealed class LevelRecipe
         return this;
     }
 
+    /// <summary>Holds the car at the start until a traffic light has counted down to green.</summary>
+    public LevelRecipe Countdown() => Place(LevelPaths.StartLights, StartLights.Place, 0);
+
     /// <summary>A roof on posts over a stretch of lane, under which the camera comes down; heading as for the car.</summary>
     public LevelRecipe Carport(float x, float z, float heading) =>
         Place(LevelPaths.Carport, new Vector3(x, 0, z), heading);

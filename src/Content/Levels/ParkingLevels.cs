@@ -20,11 +20,12 @@ public static class ParkingLevels
             .Fireworks(x: -1.3f, z: 27.5f, heading: 0)
             .Route(Forward((-1.3f, 27.5f)));
 
-    /// <summary>Past the bay along the aisle, through a repair kit and clear of a mine, then back into it between two cars.</summary>
+    /// <summary>Away on green, past the bay along the aisle, through a repair kit and clear of a mine, then back into it between two cars.</summary>
     static LevelRecipe Level02() =>
         Level("level02", Scenery.CarPark, targetTime: 24)
             .Start(x: -10, z: -19.5f, heading: 90)
             .Intro(IntroShots.Drop)
+            .Countdown()
             .ParkedCars(Row.B, except: [6])
             .ParkedCars(Row.A, except: [3, 7, 8])
             .RepairKit(x: -5, z: -19.5f)

@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause with the horn beside it, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -11,6 +11,7 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         ViewButton(hud);
+        HornButton(hud);
         RewindButton(hud);
         LampButtons(hud);
         KeyHints(hud);
@@ -98,6 +99,24 @@ static class DrivingHud
         );
         button.Add(
             new ControllerHudButtonWrapper { button = DeviceButton.View, target = button.Get<ObserverCollider>()! }
+        );
+    }
+
+    /// <summary>Beside the pause button: sounds the car's horn; the H key presses it too.</summary>
+    static void HornButton(SceneObject hud)
+    {
+        var button = Widgets.Button(
+            hud,
+            "Horn",
+            "",
+            72,
+            72,
+            Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 36)
+        );
+        Widgets.Picture(button, "Icon", Art.HornIcon(40), Vector3.Zero, Widgets.Over);
+        button.Add(new CarHornCommand());
+        button.Add(
+            new ControllerHudButtonWrapper { button = DeviceButton.Horn, target = button.Get<ObserverCollider>()! }
         );
     }
 

@@ -10,17 +10,20 @@ public static class DrivingScreens
     const int EndLayer = 200;
     const int RepairLayer = 250;
     const int PauseLayer = 300;
+    const int SettingsLayer = 350;
 
     public static void Build(Scene scene)
     {
         var root = ScreenFrame.Root();
         root.Add(new BackKey());
+        root.Add(new LimiterCalibrationPanel());
         DrivingHud.Build(root, HudLayer);
         TimeRewindWindow.Build(root, RewindLayer);
         Background(root);
         EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
         PauseWindow(root);
+        SettingsWindow.Build(root, depth: -90, SettingsLayer);
         LoadingScreen.Build(root, isDefault: true);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);
@@ -44,14 +47,16 @@ public static class DrivingScreens
         var (pause, _) = ScreenFrame.Window(root, MenuManager.PauseMenuName, depth: -80);
         ScreenFrame.Veil(pause, 0.6f);
         var panel = ScreenFrame.SlidingGroup(pause, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
-        Widgets.Panel(panel, "Back", 464, 424, Vector3.Zero);
-        Widgets.Text(panel, "Title", "PAUSED", 56, Ui.At(0, 136), bold: true);
+        Widgets.Panel(panel, "Back", 464, 512, Vector3.Zero);
+        Widgets.Text(panel, "Title", "PAUSED", 56, Ui.At(0, 180), bold: true);
 
-        var resume = Widgets.Button(panel, "Resume", "RESUME", 336, 72, Ui.At(0, 32, -1), Widgets.Look.Main);
+        var resume = Widgets.Button(panel, "Resume", "RESUME", 336, 72, Ui.At(0, 76, -1), Widgets.Look.Main);
         resume.Add(new CloseMenuCommand { menuName = MenuManager.PauseMenuName });
-        var retry = Widgets.Button(panel, "Retry", "RETRY", 336, 72, Ui.At(0, -56, -1));
+        var retry = Widgets.Button(panel, "Retry", "RETRY", 336, 72, Ui.At(0, -12, -1));
         retry.Add(new RetryLevelCommand());
-        var menu = Widgets.Button(panel, "Menu", "MENU", 336, 72, Ui.At(0, -144, -1));
+        var settings = Widgets.Button(panel, "Settings", "SETTINGS", 336, 72, Ui.At(0, -100, -1));
+        settings.Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
+        var menu = Widgets.Button(panel, "Menu", "MENU", 336, 72, Ui.At(0, -188, -1));
         menu.Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
         ScreenFrame.DrawAbove(pause, PauseLayer);
     }

@@ -18,6 +18,7 @@ public static class HomeScreen
         Title(home);
         var (levels, _) = ScreenFrame.Window(root, LevelsMenuName, depth: -40, catchesTouches: false);
         LevelList(levels);
+        SettingsWindow.Build(root, depth: -50, layer: 300);
         LoadingScreen.Build(root);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);
@@ -53,8 +54,11 @@ public static class HomeScreen
         play.Add(new PlayLevelCommand());
 
         Widgets
-            .Button(column, LevelsMenuName, "LEVELS", 416, 72, Ui.At(-352, -64, -1))
+            .Button(column, LevelsMenuName, "LEVELS", 200, 72, Ui.At(-352 - 108, -64, -1))
             .Add(new OpenMenuCommand { menuName = LevelsMenuName });
+        Widgets
+            .Button(column, SettingsWindow.MenuName, "SETTINGS", 200, 72, Ui.At(-352 + 108, -64, -1))
+            .Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
     }
 
     /// <summary>The levels in a row, with their best stars, in the same column.</summary>

@@ -11,6 +11,8 @@ static class DrivingJourneys
     static void CarHandling(Player player)
     {
         LevelDoor.Open(player, "level02");
+        // The level starts on a countdown, which holds the car until green.
+        player.WaitFor(() => GameManager.Instance!.Vehicle!.CanDrive, "the countdown to let the car go");
         var car = new CarWatch(player);
         // The car is put down on its wheels, so it sinks onto its springs before it rests.
         player.Wait(1);

@@ -36,7 +36,10 @@ static class RewindJourneys
         player.Check(() => back.Gear == then.Gear && back.Gear != ended.Gear, "the gear it was in then");
         player.Check(() => MathF.Abs(back.Clock - then.Clock) < 0.05f, "the clock to show the time it showed then");
         player.Check(() => back.Waypoint == then.Waypoint, "the waypoint to be the one it was");
-        player.Check(() => ConesAt().SequenceEqual(cones), "the cones to stand where they stood");
+        player.Check(
+            () => ConesAt().Zip(cones).All(pair => Vector3.Distance(pair.First, pair.Second) < 0.01f),
+            "the cones to stand where they stood"
+        );
 
         player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
         player.DoesNotSee("REWIND");

@@ -51,7 +51,7 @@ sealed class KeyboardHands(Player player) : IDriverHands
 
 /// <summary>Fingers on the screen's pedals, one on the wheel that it turns round the hub, and a tap on the gear stick.</summary>
 /// <remarks>It finds the controls where they are drawn, as a player's eyes would.</remarks>
-sealed class TouchHands(Player player) : IDriverHands
+sealed class TouchHands(Player player, bool hasWheel = true) : IDriverHands
 {
     const int ThrottleFinger = 1,
         BrakeFinger = 2,
@@ -63,7 +63,7 @@ sealed class TouchHands(Player player) : IDriverHands
 
     readonly Vector2 throttle = Where(player, "Throttle");
     readonly Vector2 brake = Where(player, "Brakes");
-    readonly Vector2 hub = Where(player, "Steer");
+    readonly Vector2 hub = hasWheel ? Where(player, "Steer") : default;
     readonly Vector2 lever = Where(player, "Gear Stick");
     float held; // degrees round the hub, clockwise from the top, of the finger on the wheel
     bool isOnWheel;
@@ -110,7 +110,7 @@ sealed class TouchHands(Player player) : IDriverHands
         (isOnWheel, held) = (false, 0);
     }
 
-    static Vector2 Where(Player player, string control) =>
+    public static Vector2 Where(Player player, string control) =>
         player.Read(() => ScreenSearch.Locate(control))
         ?? throw new PlaytestFailure($"The {control} control is not on the screen; {player.Describe()}");
 }

@@ -5,7 +5,10 @@ public static class TownProps
 {
     static readonly Color ConeOrange = Palette.Hazard;
 
-    /// <summary>One of the town's cars, standing still and solid; the look picks its shape and colour.</summary>
+    const float ParkedCarMass = 1100; // kilograms, braked: a hard knock shoves it, a touch does not
+    const float ConeMass = 3; // kilograms
+
+    /// <summary>One of the town's cars, parked and braked, that a rewind puts back; the look picks its shape and colour.</summary>
     public static Template ParkedCar(int look) =>
         () =>
         {
@@ -20,10 +23,19 @@ public static class TownProps
                     Size = new Vector3(shape.Width, shape.Height - 0.1f, shape.Length),
                 }
             );
+            car.Add(
+                new Body
+                {
+                    Mass = ParkedCarMass,
+                    Drag = 2,
+                    AngularDrag = 2,
+                }
+            );
+            car.Add(new RigidbodyStateRecorder());
             return car;
         };
 
-    /// <summary>A traffic cone with a white band, solid enough that touching it counts.</summary>
+    /// <summary>A loose traffic cone with a white band, knocked aside by a touch and put back by a rewind.</summary>
     public static SceneObject Cone()
     {
         var builder = new MeshBuilder();
@@ -40,6 +52,8 @@ public static class TownProps
         cone.Add(new LevelElement());
         cone.Add(new MeshRenderer(builder.ToMesh("Cone")));
         cone.Add(new BoxCollider { Center = Vector3.Up * 0.36f, Size = new Vector3(0.3f, 0.72f, 0.3f) });
+        cone.Add(new Body { Mass = ConeMass, AngularDrag = 0.5f });
+        cone.Add(new RigidbodyStateRecorder());
         return cone;
     }
 }

@@ -219,6 +219,34 @@ static class Art
             }
         );
 
+    /// <summary>A horn's bell with the sound leaving it, for the horn button.</summary>
+    public static Drawing HornIcon(float width) =>
+        Get(
+            $"horn {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.RoundedRect(
+                    new Rect(unit * 0.1f, unit * 0.38f, unit * 0.16f, unit * 0.24f),
+                    unit * 0.04f,
+                    Ui.White
+                );
+                pen.Polygon(
+                    [
+                        new(unit * 0.24f, unit * 0.42f),
+                        new(unit * 0.56f, unit * 0.2f),
+                        new(unit * 0.56f, unit * 0.8f),
+                        new(unit * 0.24f, unit * 0.58f),
+                    ],
+                    Ui.White,
+                    cornerRadius: unit * 0.03f
+                );
+                pen.Arc(new Vector2(unit * 0.56f, unit / 2), unit * 0.16f, -45, 90, unit * 0.07f, Ui.White);
+                pen.Arc(new Vector2(unit * 0.56f, unit / 2), unit * 0.3f, -45, 90, unit * 0.07f, Ui.White);
+            }
+        );
+
     sealed class Cache
     {
         public readonly Dictionary<string, Drawing> drawings = [];

@@ -141,6 +141,42 @@ static class Widgets
         return button;
     }
 
+    /// <summary>
+    /// A two-state switch of that size in pixels: a navy face with a white caption while off, a white face with a navy
+    /// one while on. Its commands go on the returned object.
+    /// </summary>
+    public static SwitchButton Switch(
+        SceneObject parent,
+        string name,
+        string caption,
+        float width,
+        float height,
+        Vector3 at,
+        string? captionOn = null
+    )
+    {
+        var button = parent.AddChild(name, at);
+        SceneObject Look(string state, string text, Color face, Color ink)
+        {
+            var look = button.AddChild(state);
+            Picture(look, "Face", Art.Panel(width, height, height / 2, face, shadow: false), Vector3.Zero, Face);
+            Text(look, "Caption", text, 22, Vector3.Zero, bold: true, color: ink);
+            return look;
+        }
+        var off = Look("Off", caption, Ui.NavyRaised, Ui.White);
+        var on = Look("On", captionOn ?? caption, Ui.White, Ui.NavyDeep);
+        button.Add(new PickBox { Size = new Vector3(Ui.Px(width), Ui.Px(height), 0) });
+        button.Add(new ObserverCollider());
+        button.Add(new ButtonSound { sound = Sound.Button });
+        return button.Add(
+            new SwitchButton
+            {
+                buttonAnimationType = UI.Button.ButtonAnimationType.SceneObjectEnabling,
+                buttonStates = new() { stateUp = off, stateDown = on },
+            }
+        );
+    }
+
     /// <summary>The sink of a pressed button.</summary>
     public static SceneObjectAnimation Press() =>
         new()

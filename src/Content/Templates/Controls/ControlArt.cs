@@ -86,6 +86,27 @@ public sealed class ControlArt
                     .Circle(new Vector2(15, 15), 3, Amber)
         );
 
+    /// <summary>The button that steers to the left; the right one is drawn mirrored.</summary>
+    public Drawing SteerLeft { get; } =
+        new(
+            "Steer Left",
+            new Vector2(28, 28),
+            pen =>
+                pen.Shadowed(1.2f, new Vector2(0, -0.8f), Shadow, p => p.Circle(new Vector2(14, 14), 13, Navy))
+                    .Ring(new Vector2(14, 14), 12, 1.2f, NavyLight)
+                    .Polygon([new(7.5f, 14), new(17.5f, 21), new(17.5f, 7)], Face, cornerRadius: 1.5f)
+        );
+
+    public Drawing SteerRight { get; } =
+        new(
+            "Steer Right",
+            new Vector2(28, 28),
+            pen =>
+                pen.Shadowed(1.2f, new Vector2(0, -0.8f), Shadow, p => p.Circle(new Vector2(14, 14), 13, Navy))
+                    .Ring(new Vector2(14, 14), 12, 1.2f, NavyLight)
+                    .Polygon([new(20.5f, 14), new(10.5f, 21), new(10.5f, 7)], Face, cornerRadius: 1.5f)
+        );
+
     static Drawing Pedal(string name, Vector2 size, Color tread) =>
         new(
             name,

@@ -3,8 +3,8 @@ using VaredadOrad.InputManagement;
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The driving HUD's controls: a wheel layout and a tilt layout, each for either hand, and the layout that a keyboard
-/// or a pad drives, under the manager that shows one of them. Laid out for the sprite camera, about its centre.
+/// The driving HUD's controls: a wheel layout, a tilt layout and a layout of two steering buttons, each for either
+/// hand, and the layout that a keyboard or a pad drives, under the manager that shows one of them. Laid out for the sprite camera, about its centre.
 /// </summary>
 public static class DrivingControls
 {
@@ -20,6 +20,7 @@ public static class DrivingControls
         var root = new SceneObject("Driving Controls");
         var wheel = Layouts(root, "Wheel", (layout, side) => WithWheel(layout, side));
         var tilt = Layouts(root, "Tilt", (layout, side) => WithTilt(layout, side));
+        var buttons = Layouts(root, "Buttons", (layout, side) => WithButtons(layout, side));
         var keys = Layouts(root, "Controller", (layout, side) => WithController(layout));
         root.Add(
             new SteeringOptionsManager
@@ -31,8 +32,8 @@ public static class DrivingControls
                         setupName = SteeringSetupName.Car,
                         defaultHand = SteeringHand.Right,
                         defaultType = 0,
-                        // The third choice shows the wheel again; the fourth is for a keyboard or a pad.
-                        steeringTypes = [wheel, tilt, wheel, keys],
+                        // The fourth is for a keyboard or a pad.
+                        steeringTypes = [wheel, tilt, buttons, keys],
                     },
                 ],
             }
@@ -67,6 +68,31 @@ public static class DrivingControls
         dial.Add(new Sprite { Drawing = ControlArt.Current.TiltDial, Size = new Vector2(30, 30) });
         dial.Add(new SteeringIndicator());
         layout.Add(new SteeringAccelerometer { name = PlayerInput.SteerName });
+        layout.Add(new KeyboardTilt());
+        WithPedals(layout, side);
+    }
+
+    /// <summary>Two buttons that steer to full lock, where the wheel stands in the wheel layout.</summary>
+    static void WithButtons(SceneObject layout, float side)
+    {
+        var art = ControlArt.Current;
+        // The pair stands where the wheel would, clear of the screen's edge and of the gear stick.
+        var at = Mirror(WheelAt, side) + new Vector2(side, 0);
+        Button Side(string name, float dx, Drawing drawing)
+        {
+            var control = Target(
+                layout,
+                name,
+                at + new Vector2(dx, 0),
+                new Vector2(27, 27),
+                drawing,
+                new Vector2(26, 26)
+            );
+            return control.Add(new Button { buttonAnimationType = Button.ButtonAnimationType.None });
+        }
+        var left = Side("Steer Left", -14, art.SteerLeft);
+        var right = Side("Steer Right", 14, art.SteerRight);
+        layout.Add(new ButtonSteer { name = PlayerInput.SteerName, buttons = new(left, right) });
         WithPedals(layout, side);
     }
 
@@ -78,7 +104,6 @@ public static class DrivingControls
         layout.Add(new ControllerSteer { name = PlayerInput.SteerName });
         layout.Add(new ControllerHandBrake { name = PlayerInput.HandBrakeName });
         layout.Add(new ControllerFreeMoveCamWrapper());
-        layout.Add(new ControllerMenuButtonWrapper());
         layout.Add(new ControllerGearShiftWrapper { gearStick = GearStick(layout, GearAt) });
     }
 

@@ -31,7 +31,21 @@ public sealed class SteeringButtonsControll : Component
 
     public static string SteeringTypePrefKey => HasSetup ? TypeKey : "";
 
-    static bool HasSetup => SteeringOptionsManager.Instance?.CurrentSteeringSetup is not null;
+    /// <summary>Whether a vehicle's setup is loaded, to which the choices apply at once.</summary>
+    public static bool HasSetup => SteeringOptionsManager.Instance?.CurrentSteeringSetup is not null;
+
+    /// <summary>The hand kept for every setup, read where no setup is loaded, as on the home screen.</summary>
+    public static SteeringHand KeptHand(SteeringHand fallback) =>
+        RemotePrefsAgent.GetInt(HandKey, (int)fallback) is var hand && Enum.IsDefined((SteeringHand)hand)
+            ? (SteeringHand)hand
+            : fallback;
+
+    public static int KeptType(int fallback) => RemotePrefsAgent.GetInt(TypeKey, fallback);
+
+    /// <summary>Keeps a hand for the next vehicle's setup, where none is loaded to take it now.</summary>
+    public static void KeepHand(SteeringHand hand) => RemotePrefsAgent.SetInt(HandKey, (int)hand);
+
+    public static void KeepType(int type) => RemotePrefsAgent.SetInt(TypeKey, type);
 
     /// <summary>The stored layout type, or the fallback when none is stored.</summary>
     public static int StoredType(int fallback) =>

@@ -117,6 +117,9 @@ public sealed partial class SteeringOptionsManager : Component
         SteeringSetupSet.Raise();
     }
 
+    /// <summary>Shows or hides the gear sticks again, once the player has changed how the vehicle reverses.</summary>
+    public void RefreshGearSticks() => ShowGearSticks(UsesManualGears());
+
     /// <summary>The gear sticks show exactly when the vehicle shifts between forward and reverse by hand.</summary>
     void ShowGearSticks(bool manualGears)
     {

@@ -1,19 +1,27 @@
 namespace VaredadOrad.UI;
 
-/// <summary>Three sliders that tune the steering limiter, keep what the player sets and hand it to the current car.</summary>
+/// <summary>
+/// A developer panel of three sliders that tune the steering limiter: it shows the kept numbers, keeps what the
+/// player sets and hands it to the current car.
+/// </summary>
 public sealed class LimiterCalibrationPanel : Component
 {
-    /// <summary>A slider's bar and the range that its ends stand for.</summary>
-    public sealed record Slider(ElementsBar bar, float min, float max)
+    /// <summary>A slider's range and the value it shows.</summary>
+    public sealed class Slider(string label, float min, float max)
     {
-        public float ValueOf(float fraction) => Maths.Lerp(min, max, fraction);
-
-        public float FractionOf(float value) => max == min ? 0 : Maths.Clamp01((value - min) / (max - min));
+        public readonly string label = label;
+        public readonly float min = min;
+        public readonly float max = max;
+        public float value;
     }
 
-    public required Slider force; // the strength, 1 / (100 km/h)
-    public required Slider minVelocityKmH;
-    public required Slider minSteeringAngle; // degrees
+    public Slider force = new("Strength (narrowed fully at 100 / strength km/h)", 0.2f, 2);
+    public Slider minVelocityKmH = new("Narrowing from (km/h)", 0, 40);
+    public Slider minSteeringAngle = new("Narrowest lock (degrees)", 2, 30);
+    public Rect screenRect = new(16, 16, 360, 236); // pixels
+
+    /// <summary>Whether the panel is drawn; it is, for a developer.</summary>
+    public bool isShown = true;
 
     public CarController? controller;
 
@@ -26,9 +34,24 @@ public sealed class LimiterCalibrationPanel : Component
 
     protected override void OnFirstFrame()
     {
-        Show(force, LimiterCalibration.force, OnForceChanged);
-        Show(minVelocityKmH, LimiterCalibration.minVelocityInKmh, OnMinVelocityChanged);
-        Show(minSteeringAngle, LimiterCalibration.minSteeringAngle, OnMinAngleChanged);
+        force.value = LimiterCalibration.force;
+        minVelocityKmH.value = LimiterCalibration.minVelocityInKmh;
+        minSteeringAngle.value = LimiterCalibration.minSteeringAngle;
+    }
+
+    protected override void OnPanels()
+    {
+        if (!isShown || !Util.IsInEditor)
+            return;
+        using (Panels.Window(screenRect, "Steering limiter"))
+        {
+            if (Changed(force))
+                OnForceChanged(force.value);
+            if (Changed(minVelocityKmH))
+                OnMinVelocityChanged(minVelocityKmH.value);
+            if (Changed(minSteeringAngle))
+                OnMinAngleChanged(minSteeringAngle.value);
+        }
     }
 
     public void OnForceChanged(float value) => Store(LimiterCalibration.force, value);
@@ -39,13 +62,16 @@ public sealed class LimiterCalibrationPanel : Component
 
     public void UpdateCarController() => controller.OrNull()?.UpdateLimiter();
 
-    // The bar is set before it is listened to, so showing the stored value pushes nothing.
-    void Show(Slider slider, FloatPlayerProperty property, Action<float> changed)
+    static bool Changed(Slider slider)
     {
-        slider.bar.Value = slider.FractionOf(property);
-        Listen(slider.bar.ValueChange, fraction => changed(slider.ValueOf(fraction)));
+        var value = Panels.Slider(slider.label, slider.value, slider.min, slider.max);
+        if (value == slider.value)
+            return false;
+        slider.value = value;
+        return true;
     }
 
+    /// <summary>A value near enough the kept one is not written again, but the car still takes the numbers.</summary>
     void Store(FloatPlayerProperty property, float value)
     {
         property.SetValue(value);

@@ -33,6 +33,8 @@ public class SwitchButton : Button
     /// <summary>On shows the button's pressed look, off its released one.</summary>
     protected virtual void SetButtonVisualState()
     {
+        // A press tween that plays out is rewound unless the button counts as down, which a switch that is on does.
+        buttonState = state ? ButtonState.Down : ButtonState.Up;
         if (state)
             base.AnimateDown();
         else

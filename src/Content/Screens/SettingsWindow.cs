@@ -1,0 +1,90 @@
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The settings, reached from the home screen and the pause window: how the car is steered and with which hand,
+/// whether the gear stick chooses reverse, and the sound and the music.
+/// </summary>
+static class SettingsWindow
+{
+    public const string MenuName = "Settings";
+
+    const float Width = 688; // pixels
+    const float Height = 624;
+    const float LabelAt = -Width / 2 + 40;
+    const float FirstChoiceAt = -64; // the centre of a row's first switch
+    const float ChoiceWidth = 128;
+    const float ChoiceStep = ChoiceWidth + 16;
+
+    public static void Build(SceneObject root, float depth, int layer)
+    {
+        var (window, _) = ScreenFrame.Window(root, MenuName, depth);
+        ScreenFrame.Veil(window, 0.6f);
+        var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
+        Widgets.Panel(panel, "Back", Width, Height, Vector3.Zero);
+        Widgets.Text(panel, "Title", "SETTINGS", 48, Ui.At(0, Height / 2 - 56), bold: true);
+
+        var steering = Row(panel, "Steering", "STEERING", 176);
+        Choices(steering, ("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2))
+            .ForEach((button, type) => button.SceneObject.Add(new SetSteeringLayoutTypeCommand { typeValue = type }));
+        var hand = Row(panel, "Hand", "HAND", 100);
+        Choices(hand, ("LEFT", SteeringHand.Left), ("RIGHT", SteeringHand.Right))
+            .ForEach((button, side) => button.SceneObject.Add(new SetSteeringLayoutHandCommand { handValue = side }));
+
+        OnOff(Row(panel, "Gears", "GEAR STICK", 24), "Gear Stick")
+            .SceneObject.Add(new GearshiftButtonCommand { pref = PrefNamesInt.ManualGearBox });
+        OnOff(Row(panel, "Sound", "SOUND", -52), "Sound")
+            .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Sound });
+        OnOff(Row(panel, "Music", "MUSIC", -128), "Music")
+            .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Music });
+
+        Widgets
+            .Button(panel, "Done", "DONE", 336, 72, Ui.At(0, -Height / 2 + 64, -1), Widgets.Look.Main)
+            .Add(new MenuBackCommand());
+        ScreenFrame.DrawAbove(window, layer);
+    }
+
+    static SceneObject Row(SceneObject panel, string name, string label, float y)
+    {
+        var row = panel.AddChild(name, Ui.At(0, y, -1));
+        Widgets.Text(
+            row,
+            "Label",
+            label,
+            24,
+            Ui.At(LabelAt, 0),
+            bold: true,
+            color: Ui.Mist,
+            anchor: TextAnchor.MiddleLeft
+        );
+        return row;
+    }
+
+    /// <summary>A radio group of switches side by side, one for each value.</summary>
+    static Choice<T>[] Choices<T>(SceneObject row, params (string Caption, T Value)[] choices)
+    {
+        var made = new Choice<T>[choices.Length];
+        for (var i = 0; i < choices.Length; i++)
+        {
+            var (caption, value) = choices[i];
+            var at = Ui.At(FirstChoiceAt + i * ChoiceStep, 0);
+            made[i] = new(Widgets.Switch(row, caption, caption, ChoiceWidth, 56, at), value);
+        }
+        row.Add(new SwitchButtonGroup());
+        return made;
+    }
+
+    static SwitchButton OnOff(SceneObject row, string name)
+    {
+        var button = Widgets.Switch(row, name, "OFF", ChoiceWidth, 56, Ui.At(FirstChoiceAt, 0), captionOn: "ON");
+        button.defaultState = true;
+        return button;
+    }
+
+    readonly record struct Choice<T>(SwitchButton Button, T Value);
+
+    static void ForEach<T>(this Choice<T>[] choices, Action<SwitchButton, T> add)
+    {
+        foreach (var choice in choices)
+            add(choice.Button, choice.Value);
+    }
+}
