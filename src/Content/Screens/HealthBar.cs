@@ -9,6 +9,9 @@ static class HealthBar
     const float Least = 16; // pixels
     static readonly Color Healthy = Color.Hex(0x35D07F);
 
+    const int RingMarks = 20;
+    const float RingRadius = 18; // pixels
+
     public static void Build(SceneObject hud)
     {
         // Between the clock and the buttons when the screen is wide; under the buttons when it stands upright.
@@ -55,6 +58,8 @@ static class HealthBar
                 ),
             }
         );
+        Protection(strip);
+        KitCount(strip);
         hud.Add(
             new VehicleHealthManager
             {
@@ -65,4 +70,55 @@ static class HealthBar
             }
         );
     }
+
+    /// <summary>Right of the bar: a ring that runs down while hits are forgiven after a continue.</summary>
+    static void Protection(SceneObject strip)
+    {
+        var ring = strip.AddChild("Protection", Ui.At(168 + 8 + 28, 0));
+        Widgets.Panel(ring, "Back", 56, 56, new Vector3(0, 0, 1), alpha: 0.9f);
+        var marks = new SceneObject[RingMarks];
+        for (var i = 0; i < RingMarks; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / RingMarks);
+            var dot = Art.Panel(6, 6, 3, Healthy, shadow: false);
+            marks[i] = Widgets
+                .Picture(ring, $"Mark {i + 1}", dot, Ui.At(sin * RingRadius, cos * RingRadius), Widgets.Over)
+                .SceneObject;
+        }
+        var show = ring.Add(Grow(Vector3.Zero, Vector3.One, 0.25f));
+        var progress = ring.Add(new RoundProgress { segments = marks });
+        ring.Add(new CrashInvulnerabilityIndicator { roundProgress = progress, enablingAnimation = show });
+    }
+
+    /// <summary>Left of the bar: the repair kits held, which pops when one is taken.</summary>
+    static void KitCount(SceneObject strip)
+    {
+        var kits = strip.AddChild("Kits", Ui.At(-168 - 8 - 40, 0));
+        Widgets.Panel(kits, "Back", 80, 56, new Vector3(0, 0, 1), alpha: 0.9f);
+        Widgets.Picture(kits, "Cross", Art.Panel(8, 24, 2, Ui.Failure, shadow: false), Ui.At(-18, 0), Widgets.Face);
+        Widgets.Picture(kits, "Bar", Art.Panel(24, 8, 2, Ui.Failure, shadow: false), Ui.At(-18, 0), Widgets.Face);
+        var count = Widgets.Text(kits, "Count", "1", 28, Ui.At(16, 0), bold: true);
+        kits.Add(
+            new RepairKitCounter
+            {
+                count = count,
+                anim = kits.Add(Grow(Vector3.One, new Vector3(1.25f, 1.25f, 1), 0.15f)),
+            }
+        );
+    }
+
+    static SceneObjectAnimation Grow(Vector3 start, Vector3 end, float seconds) =>
+        new()
+        {
+            animationTime = seconds,
+            animationData = SceneObjectAnimation.Entries(
+                new AnimationData
+                {
+                    animationType = AnimationData.AnimationType.Scale,
+                    scaleFrom = start with { Z = 1 },
+                    scaleTo = end,
+                    ease = Ease.EaseOutQuad,
+                }
+            ),
+        };
 }

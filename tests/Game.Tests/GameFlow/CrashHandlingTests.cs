@@ -85,4 +85,35 @@ public sealed class CrashHandlingTests
         Assert.Empty(answers);
         Assert.Equal(1, canceled);
     }
+
+    [Fact]
+    public void The_protection_ring_runs_down_with_the_window_and_goes_when_it_is_cut_short()
+    {
+        using var app = new TestApp();
+        var (_, crashes) = Playing(app);
+        var ring = new SceneObject("Ring");
+        var marks = new[] { ring.AddChild("1"), ring.AddChild("2"), ring.AddChild("3"), ring.AddChild("4") };
+        var progress = ring.Add(new RoundProgress { segments = marks });
+        var show = ring.Add(new SceneObjectAnimation { animationTime = 0.1f });
+        ring.Add(new CrashInvulnerabilityIndicator { roundProgress = progress, enablingAnimation = show });
+        ring.Spawn();
+        app.Run();
+        var passed = 0;
+        progress.TimePassed.Add(() => passed++);
+
+        crashes.StartInvulnerability();
+        app.RunFor(3.1f);
+        Assert.Equal(2, marks.Count(mark => mark.IsActiveSelf));
+        app.RunFor(3);
+        Assert.Equal((1, true), (passed, show.IsReversed));
+
+        crashes.StartInvulnerability();
+        app.RunFor(1);
+        Assert.False(show.IsReversed);
+        crashes.HandleCrash(CrashContext.EndAreaCrash);
+        app.RunFor(3);
+
+        Assert.Equal(1, passed);
+        Assert.True(show.IsReversed);
+    }
 }
