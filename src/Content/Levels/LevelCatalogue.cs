@@ -22,6 +22,8 @@ public static class LevelCatalogue
         Template(LevelPaths.Mine, Hazards.Mine);
         Template(LevelPaths.Fireworks, Hazards.Fireworks);
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
+        Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
+        Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

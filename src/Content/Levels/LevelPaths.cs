@@ -15,6 +15,8 @@ public static class LevelPaths
     public const string Mine = "Hazards/Mine";
     public const string Fireworks = "Hazards/Fireworks";
     public const string RepairKit = "Hazards/RepairKit";
+    public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
+    public const string ActionCameraExit = "Cameras/ActionCameraExit";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

@@ -14,7 +14,7 @@ namespace VaredadOrad.Content;
 /// </example>
 public sealed class LevelRecipe
 {
-    readonly List<(string Path, Vector3 Position, float Heading)> placed = [];
+    readonly List<(string Path, Vector3 Position, float Heading, Dictionary<object, object>? Parameters)> placed = [];
     readonly List<RouteLeg> route = [];
 
     LevelRecipe(string name, string scenery, float targetTime) =>
@@ -125,6 +125,31 @@ public sealed class LevelRecipe
         return this;
     }
 
+    /// <summary>
+    /// An action shot across the aisle: a car driving into the first zone is watched in slow motion from one of the
+    /// places given (metres, y up) until it reaches the second zone, or for five seconds.
+    /// </summary>
+    public LevelRecipe ActionCamera(
+        (float X, float Z) entry,
+        (float X, float Z) exit,
+        float heading,
+        params (float X, float Y, float Z)[] cameras
+    )
+    {
+        var places = Array.ConvertAll(cameras, camera => new[] { camera.X, camera.Y, camera.Z });
+        Place(
+            LevelPaths.ActionCameraEntry,
+            new Vector3(entry.X, 0, entry.Z),
+            heading,
+            new()
+            {
+                [ActionCameraTriggerController.vectorFloatsKey] = places,
+                [ActionCameraTriggerController.cameraAmountKey] = places.Length,
+            }
+        );
+        return Place(LevelPaths.ActionCameraExit, new Vector3(exit.X, 0, exit.Z), heading);
+    }
+
     public LevelRecipe Route(params RouteLeg[] legs)
     {
         route.AddRange(legs);
@@ -135,7 +160,7 @@ public sealed class LevelRecipe
     public LevelData ToLevelData()
     {
         var elements = new Dictionary<string, List<LevelElementSerializable>>();
-        foreach (var (path, position, heading) in placed)
+        foreach (var (path, position, heading, parameters) in placed)
         {
             if (!elements.TryGetValue(path, out var records))
                 elements[path] = records = [];
@@ -143,6 +168,7 @@ public sealed class LevelRecipe
                 new LevelElementSerializable
                 {
                     TransformValue = new TransformValue(position, Quaternion.FromEuler(0, heading, 0), Vector3.One),
+                    ElementParameters = parameters ?? [],
                 }
             );
         }
@@ -160,9 +186,9 @@ public sealed class LevelRecipe
         };
     }
 
-    LevelRecipe Place(string path, Vector3 position, float heading)
+    LevelRecipe Place(string path, Vector3 position, float heading, Dictionary<object, object>? parameters = null)
     {
-        placed.Add((path, position, heading));
+        placed.Add((path, position, heading, parameters));
         return this;
     }
 

@@ -20,7 +20,10 @@ public static class ParkingLevels
             .Fireworks(x: -1.3f, z: 27.5f, heading: 0)
             .Route(Forward((-1.3f, 27.5f)));
 
-    /// <summary>Away on green, past the bay along the aisle, through a repair kit and clear of a mine, then back into it between two cars.</summary>
+    /// <summary>
+    /// Away on green, past the bay along the aisle, through a repair kit and clear of a mine, watched in slow motion from
+    /// the side, then back into the bay between two cars.
+    /// </summary>
     static LevelRecipe Level02() =>
         Level("level02", Scenery.CarPark, targetTime: 24)
             .Start(x: -10, z: -19.5f, heading: 90)
@@ -30,6 +33,7 @@ public static class ParkingLevels
             .ParkedCars(Row.A, except: [3, 7, 8])
             .RepairKit(x: -5, z: -19.5f)
             .Mine(x: -6.5f, z: -26)
+            .ActionCamera(entry: (-3, -19.8f), exit: (5.5f, -20.3f), heading: 90, (3, 5, -25), (-7, 5.5f, -14))
             .ParkAt(Row.B, bay: 6, reversed: true)
             .Route(
                 Forward((-2, -19.5f), (4.5f, -20), (7.5f, -21.5f)),

@@ -71,6 +71,7 @@ public static class GameScenes
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
+        scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         scene.Add(DrivingControls.Build());
         DrivingScreens.Build(scene);

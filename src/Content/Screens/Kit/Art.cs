@@ -187,7 +187,7 @@ static class Art
             }
         );
 
-    /// <summary>A windscreen with its wiper's arc, for the wipers.</summary>
+    /// <summary>A windscreen with its wiper's blade, for the wipers.</summary>
     public static Drawing WipersIcon(float width) =>
         Get(
             $"wipers {width}",
@@ -195,13 +195,21 @@ static class Art
             pen =>
             {
                 var unit = Ui.Px(width);
-                pen.Arc(new Vector2(unit / 2, unit * 0.16f), unit * 0.34f, 20, 160, unit * 0.08f, Ui.White);
-                pen.RoundedRect(
-                    new Rect(unit * 0.47f, unit * 0.16f, unit * 0.06f, unit * 0.42f),
-                    unit * 0.03f,
-                    Ui.White
+                var pivot = new Vector2(unit / 2, unit * 0.16f);
+                pen.Polygon(
+                    [
+                        new(unit * 0.06f, unit * 0.12f),
+                        new(unit * 0.2f, unit * 0.84f),
+                        new(unit * 0.8f, unit * 0.84f),
+                        new(unit * 0.94f, unit * 0.12f),
+                    ],
+                    Ui.Mist.WithAlpha(0.45f),
+                    cornerRadius: unit * 0.08f
                 );
-                pen.Circle(new Vector2(unit / 2, unit * 0.16f), unit * 0.07f, Ui.White);
+                // The blade, leaning left from its pivot at the foot of the glass.
+                var (along, across) = (new Vector2(-0.36f, 0.62f) * unit, new Vector2(0.045f, 0.026f) * unit);
+                pen.Polygon([pivot - across, pivot + across, pivot + along + across, pivot + along - across], Ui.White);
+                pen.Circle(pivot, unit * 0.07f, Ui.White);
             }
         );
 

@@ -52,6 +52,26 @@ public static class CameraRig
         return rig;
     }
 
+    /// <summary>The fixed camera that an action zone hands the view to; it stands where the zone puts it.</summary>
+    public static SceneObject Action()
+    {
+        var action = new SceneObject("Action Camera");
+        action
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 40,
+                    Mask = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible),
+                    Near = 0.3f,
+                    Far = 900,
+                    Depth = 0,
+                }
+            )
+            .Enabled = false;
+        action.Add(new ActionCameraController());
+        return action;
+    }
+
     /// <summary>
     /// The driver's-eye camera with its three mirrors; each mirror's camera looks back and draws into its glass, which
     /// faces the driver.
