@@ -11,6 +11,8 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         ViewButton(hud);
+        if (App.Current.Options.IsDeveloper)
+            CameraTuning(hud);
         HornButton(hud);
         RewindButton(hud);
         LampButtons(hud);
@@ -105,14 +107,7 @@ static class DrivingHud
     /// <summary>Beside the pause button: sounds the car's horn; the H key presses it too.</summary>
     static void HornButton(SceneObject hud)
     {
-        var button = Widgets.Button(
-            hud,
-            "Horn",
-            "",
-            72,
-            72,
-            Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 36)
-        );
+        var button = Widgets.Button(hud, "Horn", "", 72, 72, Ui.At(Ui.Half.X - 24 - 72 - 16 - 36, Ui.Half.Y - 24 - 36));
         Widgets.Picture(button, "Icon", Art.HornIcon(40), Vector3.Zero, Widgets.Over);
         button.Add(new CarHornCommand());
         button.Add(
@@ -159,6 +154,37 @@ static class DrivingHud
         var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
         Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
         holder.Add(new ToggleSirenCommand());
+    }
+
+    /// <summary>
+    /// In a developer's build, in a row under the car's health: buttons that nudge the point the camera looks at while held, put it back
+    /// on the car, and pin it where it is.
+    /// </summary>
+    static void CameraTuning(SceneObject hud)
+    {
+        (string Caption, CameraDirectionAxis Axis)[] moves =
+        [
+            ("X+", CameraDirectionAxis.Plus_X_Axis),
+            ("X-", CameraDirectionAxis.Minus_X_Axis),
+            ("Y+", CameraDirectionAxis.Plus_Y_Axis),
+            ("Y-", CameraDirectionAxis.Minus_Y_Axis),
+            ("Z+", CameraDirectionAxis.Plus_Z_Axis),
+            ("Z-", CameraDirectionAxis.Minus_Z_Axis),
+            ("CAR", CameraDirectionAxis.none),
+        ];
+        const float pitch = 64; // pixels from one button's middle to the next
+        var left = -moves.Length * pitch / 2;
+        var y = Ui.Half.Y - 24 - 56 - 16 - 24;
+        for (var i = 0; i < moves.Length; i++)
+        {
+            var (caption, axis) = moves[i];
+            Widgets
+                .Button(hud, $"Target {caption}", caption, 56, 48, Ui.At(left + i * pitch, y), captionPx: 18)
+                .Add(new MoveCameraTargetCommand { ButtonAxis = axis });
+        }
+        Widgets
+            .Button(hud, "Pin Target", "PIN", 56, 48, Ui.At(left + moves.Length * pitch, y), captionPx: 18)
+            .Add(new DisconnectCameraTargetCommand());
     }
 
     /// <summary>The keys of the first level, listed down the left edge under the clock, clear of the bay and the wheel.</summary>
