@@ -2,7 +2,7 @@ using VaredadOrad.InputManagement;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, pause with the horn beside it, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
+/// <summary>The HUD, kept to the screen's edges: the clock and stars at the top left, the view switches at the bottom, pause with the horn beside it, the view, the blinkers, the wipers and the siren down the right with the rewind beside the view, the keys of the first level under the clock, and the car's health at the top.</summary>
 static class DrivingHud
 {
     public static void Build(SceneObject root, int layer)
@@ -11,6 +11,7 @@ static class DrivingHud
         ClockAndStars(hud);
         PauseButton(hud);
         ViewButton(hud);
+        ViewSwitches(hud);
         if (App.Current.Options.IsDeveloper)
             CameraTuning(hud);
         HornButton(hud);
@@ -102,6 +103,42 @@ static class DrivingHud
         button.Add(
             new ControllerHudButtonWrapper { button = DeviceButton.View, target = button.Get<ObserverCollider>()! }
         );
+    }
+
+    /// <summary>
+    /// At the bottom edge: a switch for each of the views that the game itself turns to, of which the chosen one is lit
+    /// and none while a drag has the camera.
+    /// </summary>
+    static void ViewSwitches(SceneObject hud)
+    {
+        const float width = 80,
+            height = 36,
+            gap = 8; // pixels
+        (RelativeCameraPosition Position, string Caption)[] views =
+        [
+            (RelativeCameraPosition.Back, "BACK"),
+            (RelativeCameraPosition.Front, "FRONT"),
+            (RelativeCameraPosition.Bonnet, "HIGH"),
+            (RelativeCameraPosition.Center, "TOP"),
+        ];
+        var row = hud.AddChild("Views", Ui.At(0, -Ui.Half.Y + 24 + height / 2));
+        for (var i = 0; i < views.Length; i++)
+        {
+            var (position, caption) = views[i];
+            var x = (i - (views.Length - 1) / 2f) * (width + gap);
+            var view = Widgets.Button(
+                row,
+                $"{position} view",
+                caption,
+                width,
+                height,
+                Ui.At(x, 0),
+                captionPx: 18,
+                kind: new SwitchButton()
+            );
+            view.Add(new CameraPositionCommand { cameraType = CameraType.Outside, cameraPosition = position });
+        }
+        row.Add(new SwitchButtonGroup());
     }
 
     /// <summary>Beside the pause button: sounds the car's horn; the H key presses it too.</summary>

@@ -58,13 +58,18 @@ public sealed partial class CameraSettingsManager
     }
 
     /// <summary>Shows the view's button as chosen, or frees the camera when the view has none.</summary>
-    public void SetButtonState() => SetFreeMoveMode();
+    public void SetButtonState()
+    {
+        if (!PressCurrentButton())
+            SetFreeMoveMode();
+    }
 
     /// <summary>Makes a view current, through its button where the HUD has one.</summary>
     public void SetOutsideCameraPosition(RelativeCameraPosition position)
     {
         currentPosition = position;
-        SetCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
+        if (!PressCurrentButton())
+            SetCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
     }
 
     void WireToGame()
@@ -114,6 +119,7 @@ public sealed partial class CameraSettingsManager
     /// <summary>Sets the cameras up for the vehicle just loaded, at the player's view.</summary>
     void InitSettings(bool placeAtOnce)
     {
+        BindButtons();
         SetOutsideCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
         if (CarCamera.OrNull() is { } orbit)
         {
@@ -137,7 +143,10 @@ public sealed partial class CameraSettingsManager
     /// <summary>A dragged camera turns about the vehicle's front, or the vehicle itself when it marks none.</summary>
     void FollowFreely()
     {
-        if (PlayerCar.Vehicle is { } vehicle && CarCamera.OrNull() is { } orbit)
+        if (PlayerCar.Vehicle is not { } vehicle)
+            return;
+        if (CarCamera.OrNull() is { } orbit)
             orbit.target = Sensor(vehicle, RelativeCameraPosition.Front) ?? vehicle.Transform;
+        ReleaseButtons();
     }
 }

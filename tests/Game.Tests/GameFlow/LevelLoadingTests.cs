@@ -3,6 +3,17 @@ namespace VaredadOrad.Tests;
 public sealed class LevelLoadingTests
 {
     [Fact]
+    public void Every_load_makes_the_level_s_vehicle_the_player_s_current_one()
+    {
+        using var app = new TestApp();
+        Portrait.GameProgress.Vehicle = VehicleType.Vivuv_EZO;
+
+        LevelFixture.Playing(app);
+
+        Assert.Equal(VehicleType.Ridiz_Avade, Portrait.GameProgress.Vehicle);
+    }
+
+    [Fact]
     public void A_fresh_load_raises_its_signals_in_order_and_waits_for_the_first_throttle()
     {
         using var app = new TestApp();

@@ -33,6 +33,25 @@ public sealed class CarLightsTests : IDisposable
         Assert.Equal((25f, 50f, 3f), (lamp.Range, lamp.SpotAngle, lamp.Intensity));
     }
 
+    /// <summary>The glare grows as the camera comes in, within bounds, measured every 11th frame.</summary>
+    [Theory]
+    [InlineData(1f, 2f)]
+    [InlineData(5f, 1f)]
+    [InlineData(10f, 0.5f)]
+    [InlineData(50f, 0.3f)]
+    public void TheGlareFollowsTheCamerasDistance(float distance, float brightness)
+    {
+        PlayIn("CarParkNight");
+        DevicePerformance.Instance.SetPerformanceClass(DevicePerformanceClass.Fast);
+        var orbit = SceneObject.Create("Car camera").Add(new CarCameras { distance = distance });
+        CameraSettingsManager.Instance.RegisterCarCam(orbit);
+        var (_, _, glare) = HeadLamps();
+        app.Run(10);
+        Assert.Equal(1, glare.Brightness);
+        app.Run(2);
+        Assert.Equal(brightness, glare.Brightness, 3);
+    }
+
     /// <summary>A tier chosen in play gives the lamps of a device of that class from the start.</summary>
     [Theory]
     [InlineData(0, false, 100f)]

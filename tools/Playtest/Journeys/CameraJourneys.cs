@@ -73,6 +73,10 @@ static class CameraJourneys
     {
         LevelDoor.Open(player, "level03");
         player.Hold(Key.W, 0.3f).Hold(Key.S, 0.5f);
+        player.Check(
+            () => ViewSwitch(RelativeCameraPosition.Back).State,
+            "the switch of the view from behind to be on"
+        );
         player.WaitFor(() => IsLow(), "the camera to come down under the roof", 3);
 
         player.Hold(Key.W, 2.5f);
@@ -86,6 +90,9 @@ static class CameraJourneys
         player.Hold(Key.W, 0.3f).Hold(Key.S, 0.5f);
         player.WaitFor(() => IsLow(), "the camera to come down again after the retry", 3);
     }
+
+    static SwitchButton ViewSwitch(RelativeCameraPosition view) =>
+        Find.All<CameraPositionCommand>().First(command => command.cameraPosition == view).button!;
 
     static bool IsLow() =>
         CameraLowerTriggers.Instance is { stateCam: true } low

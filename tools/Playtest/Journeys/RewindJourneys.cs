@@ -63,6 +63,33 @@ static class RewindJourneys
         Park(player);
     }
 
+    /// <summary>A car held against a wall on full throttle is wrecked; once repaired it drives on from before it got stuck.</summary>
+    [Journey("stuck")]
+    static void Stuck(Player player)
+    {
+        LevelDoor.Open(player, Level01.Name);
+        player.KeyDown(Key.W).WaitFor("WRECKED!", 20).KeyUp(Key.W);
+        var wrecked = player.Read(static () =>
+            (Sample(), CrashHandlingPuzzleParking.PuzzleInstance!._callAutoTimeRewindTime)
+        );
+        player.Check(() => wrecked.Item2 > 4, "the car to have stood against the throttle for four seconds");
+
+        player.Click("REPAIR WITH A KIT").WaitFor(GameState.Playing);
+        var resumed = player.Read(Sample);
+        player.Check(
+            () => MathF.Abs(resumed.Time - (wrecked.Item1.Time - wrecked.Item2)) < 0.2f,
+            "the drive to go back to before the car got stuck"
+        );
+        player.Check(
+            () => Vector3.Distance(resumed.Car, wrecked.Item1.Car) > 1,
+            "the car to be taken back from the wall"
+        );
+        player.Check(
+            () => GameStateRecorder.Instance!.State == GameStateRecorder.RecorderState.Recording,
+            "the drive to be recorded again"
+        );
+    }
+
     static void BackToTheStart(Player player, string when)
     {
         player.Hold(Key.W, 0.6f).Press(Key.R).WaitFor("REWIND");

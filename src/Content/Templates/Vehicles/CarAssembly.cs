@@ -17,6 +17,7 @@ sealed partial class CarAssembly
         Vehicle.Layer = Layers.Vehicle;
         Body = Vehicle.Add(new Body { Mass = mass, AngularDrag = 0.05f });
         Car = Vehicle.Add(new Car());
+        Vehicle.Add(new VehicleAutomaticCamera());
         Axles = Vehicle.Add(new Axles());
         Controller = controller;
         Drivetrain = Vehicle.Add(new Drivetrain { carController = controller });

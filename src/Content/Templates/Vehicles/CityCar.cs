@@ -39,7 +39,7 @@ public static class CityCar
         (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (115f, 5600f, 190f, 3000f);
         // The clutch bites well above idle, where the engine has torque to spare, so the car pulls away at once; a
         // light flywheel lets the engine get there quickly, and its friction brakes the car when the pedal is let go.
-        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (1000f, 6500f, 1600f, 1050f);
+        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (1000f, 6500f, 1450f, 1050f);
         (engine.engineInertia, engine.engineFrictionFactor) = (0.15f, 0.55f);
         engine.transmission = Transmissions.FWD;
         engine.gearRatios = [-3.3f, 0f, 4f, 2.1f, 1.45f, 1.1f, 0.85f];

@@ -28,6 +28,25 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         return true;
     }
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Listen(ShouldGameEnd, HandleShouldGameEnd);
+    }
+
+    /// <summary>A repaired car that was stuck drives on from before it got stuck, not from where it stands.</summary>
+    void HandleShouldGameEnd(CrashHandlingResult result)
+    {
+        if (result != CrashHandlingResult.ContinueGame || !_callAutoTimeRewind)
+            return;
+        _callAutoTimeRewind = false;
+        if (GameManager.Instance is not { IsGameStarted: true } manager || GameStateRecorder.Instance is not { } hub)
+            return;
+        hub.StartRewind();
+        hub.SetTime(manager.ElapsedTime - _callAutoTimeRewindTime);
+        hub.StopRewind(GameStateRecorder.StopRewindMethod.Regular);
+    }
+
     protected override void HandleLevelLoaded()
     {
         base.HandleLevelLoaded();

@@ -27,6 +27,12 @@ public class TouchSurface : Component
         Listen(target.EndMove, HandleColliderEndMove);
     }
 
+    /// <summary>Hands the surface a touch that a group over it took, as if it had begun on the surface itself.</summary>
+    public void PressBy(ObserverTouch touch) => HandleColliderTouchDown(touch);
+
+    /// <summary>Ends a touch handed over by <see cref="PressBy"/>; leaving the surface or a cancel both end it so.</summary>
+    public void ReleaseBy(ObserverTouch touch) => HandleColliderTouchUp(touch);
+
     protected virtual void HandleColliderTouchDown(ObserverTouch touch) { }
 
     protected virtual void HandleColliderTouchUp(ObserverTouch touch) { }

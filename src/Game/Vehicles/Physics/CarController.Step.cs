@@ -64,7 +64,14 @@ public abstract partial class CarController
             DoABS();
 
         LimitThrottle();
-        if (holdAtStandstill && throttleInput <= 0f && brakeInput <= 0f && velo < holdBelowVelocity && onGround)
+        if (
+            holdAtStandstill
+            && throttleInput <= 0f
+            && brakeInput <= 0f
+            && velo < holdBelowVelocity
+            && onGround
+            && (drivetrain.clutchPosition == 0f || !drivetrain.autoClutch)
+        )
             brake = 1f;
         brake = Maths.Clamp01(brake);
         steering = Maths.Clamp(steering, -1f, 1f);

@@ -45,7 +45,10 @@ public abstract partial class CarController : Component
     public float steeringLimiterMinVelocityInKmh;
     public float minSteeringAngle; // degrees
 
-    /// <summary>Keeps a car that is barely moving, with neither pedal pressed, where it stands, on a slope too.</summary>
+    /// <summary>
+    /// Keeps a car that is barely moving, with neither pedal pressed, where it stands, on a slope too, once an automatic
+    /// clutch has let go of the wheels.
+    /// </summary>
     public bool holdAtStandstill;
     public float holdBelowVelocity = 1f; // metres a second
 

@@ -218,4 +218,28 @@ public sealed class CityCarHandlingTests
         Assert.True(lockAtSpeed < 0.75f * fullLock, $"a lock of {lockAtSpeed:0.0} degrees at {speed:0.0} m/s");
         Assert.InRange(turned, 10, 60);
     }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.3f)]
+    public void ShortTapsOfTheThrottleCreepItForwardNeverBack(float tap)
+    {
+        using var range = new DrivingRange().Settle();
+        var behind = 0f;
+        for (var pulse = 0; pulse < 8; pulse++)
+        {
+            range.Press(throttle: 1);
+            for (var frame = 0; frame < 36; frame++)
+            {
+                if (frame == Maths.RoundToInt(tap / App.NominalFrameTime))
+                    range.Press();
+                range.App.Run();
+                behind = MathF.Max(behind, -range.Position.Z);
+            }
+        }
+        var pace = range.Position.Z / (8 * 36 * App.NominalFrameTime);
+        System.Console.WriteLine($"{tap} s taps: {pace:0.00} m/s on average, at most {behind:0.00} m behind the start");
+        Assert.True(behind < 0.02f, $"rolled {behind:0.00} m back after {tap} s taps");
+        Assert.InRange(pace, 0.05f, 1.5f);
+    }
 }
