@@ -155,4 +155,34 @@ public sealed class RewindHubTests
 
         Assert.Equal([true, false], heard);
     }
+
+    [Fact]
+    public void A_moving_object_made_before_the_hub_registers_once_it_exists()
+    {
+        using var app = new TestApp();
+        var mover = SceneObject.Create("Door").Add(new MovingObjectStateRecorder());
+        app.Run(2);
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        app.Run();
+
+        Assert.Contains(mover, hub.objectStateRecorders);
+    }
+
+    [Fact]
+    public void A_scrubbed_sound_steps_from_record_to_record()
+    {
+        using var app = new TestApp();
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var holder = SceneObject.Create("Engine");
+        var source = holder.Add(new SoundSource { Volume = 0.2f, Pitch = 1 });
+        var recorder = holder.Add(new AudioSourceStateRecorder());
+        recorder.RecordFrame(1);
+        (source.Volume, source.Pitch) = (0.6f, 1.5f);
+        recorder.RecordFrame(1.5f);
+
+        recorder.SetFrame(1.49f);
+        Assert.Equal((0.2f, 1f), (source.Volume, source.Pitch));
+        recorder.SetFrame(1.5f);
+        Assert.Equal((0.6f, 1.5f), (source.Volume, source.Pitch));
+    }
 }
