@@ -65,8 +65,8 @@ static class CameraJourneys
     }
 
     /// <summary>
-    /// Under the carport at the start of level03 the camera is down once the car moves, goes back up when the car
-    /// drives out, and is down again after a retry puts the car back under the roof.
+    /// Under the carport at the start of level03 the camera is down once the car moves, whichever view switch is
+    /// pressed; it goes back up when the car drives out, and is down again after a retry puts the car back under the roof.
     /// </summary>
     [Journey("camera-zones")]
     static void CameraZones(Player player)
@@ -78,6 +78,15 @@ static class CameraJourneys
             "the switch of the view from behind to be on"
         );
         player.WaitFor(() => IsLow(), "the camera to come down under the roof", 3);
+        player.Click("FRONT").Wait(0.5f);
+        player.Check(
+            () =>
+                CameraSettingsManager.Instance.CurrentCameraPosition == RelativeCameraPosition.Front
+                && ViewSwitch(RelativeCameraPosition.Front).State
+                && !ViewSwitch(RelativeCameraPosition.Back).State,
+            "the switch of the view from the front to show that view, lit alone"
+        );
+        player.Click("BACK").Wait(0.5f);
 
         player.Hold(Key.W, 2.5f);
         player.WaitFor(
