@@ -92,7 +92,7 @@ static class CameraJourneys
                 && !ViewSwitch(RelativeCameraPosition.Back).State,
             "the switch of the view from the front to show that view, lit alone"
         );
-        player.Click("BACK").Wait(0.5f);
+        player.Click("BEHIND").Wait(0.5f);
 
         player.Hold(Key.W, 2.5f);
         player.WaitFor(
