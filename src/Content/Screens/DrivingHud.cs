@@ -12,6 +12,8 @@ static class DrivingHud
         PauseButton(hud);
         ViewButton(hud);
         ViewSwitches(hud);
+        if (App.Current.Options.IsDeveloper)
+            CameraTuning(hud);
         HornButton(hud);
         RewindButton(hud);
         LampButtons(hud);
@@ -114,7 +116,7 @@ static class DrivingHud
             gap = 8; // pixels
         (RelativeCameraPosition Position, string Caption)[] views =
         [
-            (RelativeCameraPosition.Back, "BACK"),
+            (RelativeCameraPosition.Back, "BEHIND"),
             (RelativeCameraPosition.Front, "FRONT"),
             (RelativeCameraPosition.Bonnet, "HIGH"),
             (RelativeCameraPosition.Center, "TOP"),
@@ -189,6 +191,37 @@ static class DrivingHud
         var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
         Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
         holder.Add(new ToggleSirenCommand());
+    }
+
+    /// <summary>
+    /// In a developer's build, in a row under the car's health: buttons that nudge the point the camera looks at while held, put it back
+    /// on the car, and pin it where it is.
+    /// </summary>
+    static void CameraTuning(SceneObject hud)
+    {
+        (string Caption, CameraDirectionAxis Axis)[] moves =
+        [
+            ("X+", CameraDirectionAxis.Plus_X_Axis),
+            ("X-", CameraDirectionAxis.Minus_X_Axis),
+            ("Y+", CameraDirectionAxis.Plus_Y_Axis),
+            ("Y-", CameraDirectionAxis.Minus_Y_Axis),
+            ("Z+", CameraDirectionAxis.Plus_Z_Axis),
+            ("Z-", CameraDirectionAxis.Minus_Z_Axis),
+            ("CAR", CameraDirectionAxis.none),
+        ];
+        const float pitch = 64; // pixels from one button's middle to the next
+        var left = -moves.Length * pitch / 2;
+        var y = Ui.Half.Y - 24 - 56 - 16 - 24;
+        for (var i = 0; i < moves.Length; i++)
+        {
+            var (caption, axis) = moves[i];
+            Widgets
+                .Button(hud, $"Target {caption}", caption, 56, 48, Ui.At(left + i * pitch, y), captionPx: 18)
+                .Add(new MoveCameraTargetCommand { ButtonAxis = axis });
+        }
+        Widgets
+            .Button(hud, "Pin Target", "PIN", 56, 48, Ui.At(left + moves.Length * pitch, y), captionPx: 18)
+            .Add(new DisconnectCameraTargetCommand());
     }
 
     /// <summary>The keys of the first level, listed down the left edge under the clock, clear of the bay and the wheel.</summary>

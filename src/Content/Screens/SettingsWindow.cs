@@ -19,8 +19,14 @@ static class SettingsWindow
     {
         var (window, _) = ScreenFrame.Window(root, MenuName, depth);
         ScreenFrame.Veil(window, 0.6f);
+        // A tap beside the panel closes the window; the panel itself takes the taps that miss its switches.
+        window.Add(new UI.Button { buttonAnimationType = UI.Button.ButtonAnimationType.None });
+        window.Add(new MenuBackCommand());
         var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
         Widgets.Panel(panel, "Back", Width, Height, Vector3.Zero);
+        var face = panel.AddChild("Face", Ui.At(0, 0, -0.5f));
+        face.Add(new PickBox { Size = new Vector3(Ui.Px(Width), Ui.Px(Height), 0) });
+        face.Add(new ObserverCollider());
         Widgets.Text(panel, "Title", "SETTINGS", 48, Ui.At(0, Height / 2 - 56), bold: true);
 
         var steering = Row(panel, "Steering", "STEERING", 176);

@@ -20,9 +20,18 @@ public sealed class BackKey : Component
         var current = menus.CurrentMenu;
         if (current is not null && current.Name == pauseMenuName)
             menus.GoBack(true);
+        else if (current is not null && OpenedFromPause(menus))
+            menus.GoBack(true);
         else if (GameManager.Instance is { GameState: GameState.Playing or GameState.WaitingForPlayer })
             menus.OpenMenu(pauseMenuName, true);
         else if (GameManager.Instance is null && menus.WindowsInCycle >= 2)
             menus.GoBack(true);
+    }
+
+    /// <summary>A window opened from the pause, as the settings are, goes back to it.</summary>
+    bool OpenedFromPause(MenuManager menus)
+    {
+        var cycle = menus.WindowsCycle;
+        return cycle.Count >= 2 && cycle[^2].Name == pauseMenuName;
     }
 }

@@ -7,7 +7,7 @@ public sealed class CameraPositionButtonsTests : IDisposable
     readonly Dictionary<RelativeCameraPosition, SwitchButton> switches = [];
     readonly GameManager manager;
 
-    /// <summary>A level whose HUD has a group of switches for the views behind, in front and above.</summary>
+    /// <summary>A level whose HUD has a group of switches for the views behind, in front, high and above.</summary>
     public CameraPositionButtonsTests()
     {
         LevelFixture.Install();
@@ -17,7 +17,12 @@ public sealed class CameraPositionButtonsTests : IDisposable
         var group = SceneObject.Create("Views");
         foreach (
             var view in (RelativeCameraPosition[])
-                [RelativeCameraPosition.Back, RelativeCameraPosition.Front, RelativeCameraPosition.Center]
+                [
+                    RelativeCameraPosition.Back,
+                    RelativeCameraPosition.Front,
+                    RelativeCameraPosition.Bonnet,
+                    RelativeCameraPosition.Center,
+                ]
         )
         {
             var owner = group.AddChild($"{view}");
@@ -77,5 +82,28 @@ public sealed class CameraPositionButtonsTests : IDisposable
 
         CameraSettingsManager.Instance.SetOutsideCameraPosition(RelativeCameraPosition.Front);
         Assert.Equal(RelativeCameraPosition.Back, CameraSettingsManager.Instance.CurrentCameraPosition);
+    }
+
+    [Theory]
+    [InlineData(RelativeCameraPosition.Front, 3f, RelativeCameraPosition.Bonnet)]
+    [InlineData(RelativeCameraPosition.Bonnet, -3f, RelativeCameraPosition.Front)]
+    [InlineData(RelativeCameraPosition.Front, 0.8f, RelativeCameraPosition.Front)]
+    [InlineData(RelativeCameraPosition.Bonnet, -0.8f, RelativeCameraPosition.Bonnet)]
+    [InlineData(RelativeCameraPosition.Back, 3f, RelativeCameraPosition.Back)]
+    public void TheFrontAndHighViewsTurnTheWayTheCarDrives(
+        RelativeCameraPosition from,
+        float speed,
+        RelativeCameraPosition to
+    )
+    {
+        var car = manager.Vehicle!;
+        car.SceneObject.Add(new VehicleAutomaticCamera());
+        CameraSettingsManager.Instance.SetOutsideCameraPosition(from);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            car.Get<Body>()!.Velocity = car.Transform.Forward * speed;
+            app.Run();
+        }
+        Assert.Equal(to, CameraSettingsManager.Instance.CurrentCameraPosition);
     }
 }

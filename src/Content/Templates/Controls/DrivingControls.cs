@@ -39,10 +39,38 @@ public static class DrivingControls
             }
         );
         root.Add(new SteeringButtonsControll());
+        FadeWhileRewinding(root);
         root.Add(new PadInput());
         root.AddChild(CameraRig.DragSurface());
         root.SetLayerWithChildren(Layers.GUI);
         return root;
+    }
+
+    /// <summary>While the drive is rewound the controls fade back and take no touches.</summary>
+    static void FadeWhileRewinding(SceneObject root)
+    {
+        var fade = root.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.25f,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.SpriteAlpha,
+                        alphaFromType = AnimationData.AlphaType.CurrentAlpha,
+                        alphaTo = 0.3f,
+                        ease = Ease.Linear,
+                    }
+                ),
+            }
+        );
+        root.Add(
+            new MakeSpriteTransparentWithGameRecorderState
+            {
+                stateTransparent = GameStateRecorder.RecorderState.Rewinding,
+                tween = fade,
+            }
+        );
     }
 
     static SteeringOptionsManager.SteeringType Layouts(SceneObject root, string name, Action<SceneObject, float> fill)

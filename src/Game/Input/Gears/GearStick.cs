@@ -1,3 +1,5 @@
+using VaredadOrad.IntroCameraAnimation;
+
 namespace VaredadOrad.Input;
 
 /// <summary>
@@ -39,6 +41,8 @@ public sealed partial class GearStick : StateControll
     {
         if (!MayShift())
             return;
+        // A shift during the level's opening shot ends it, so the camera turns for the gear at once.
+        IntroCameraAnimations.Instance?.StopAllAnimations();
         if (State == maxState)
         {
             if (CameraSettingsManager.Instance.CurrentCamType != CameraType.Cabin && !IsInElevator())

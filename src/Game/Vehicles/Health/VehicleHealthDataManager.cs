@@ -97,13 +97,14 @@ public sealed class VehicleHealthDataManager : Component
         }
     }
 
-    /// <summary>The type of the level being played while in a game, else the type last set.</summary>
+    /// <summary>The type of the level loaded while in a game, else the type last set.</summary>
+    /// <remarks>The loaded level, not the one chosen next: a repair in play mends the car that was wrecked.</remarks>
     public VehicleType currentVehicleType
     {
         get
         {
             if (GameManager.Instance is not null)
-                _currentVehicleType = GameSettings.Instance.levelSettings.VehicleType;
+                _currentVehicleType = GameSettings.Instance.loadedLevelSettings.VehicleType;
             return _currentVehicleType;
         }
         set => _currentVehicleType = value;
@@ -157,15 +158,16 @@ public sealed class VehicleHealthDataManager : Component
     /// <summary>A repair whose amount and kind come from two remote keys of the portrait game.</summary>
     public void RepairVehicle(VehicleType type, string amountKey, string isPercentageKey)
     {
+        var remote = Portrait.GameConfig.Instance?.Remote;
         float amount = int.TryParse(
-            PluginManagerUtil.GetRemoteParameter(amountKey),
+            remote?.GetParameter(amountKey),
             System.Globalization.NumberStyles.Integer,
             System.Globalization.CultureInfo.InvariantCulture,
             out var parsed
         )
             ? parsed
             : 100;
-        var isPercentage = !bool.TryParse(PluginManagerUtil.GetRemoteParameter(isPercentageKey), out var flag) || flag;
+        var isPercentage = !bool.TryParse(remote?.GetParameter(isPercentageKey), out var flag) || flag;
         if (isPercentage)
             amount = Maths.Round(GetVehicleDefaultHealth(type) * amount);
         SetVehicleCurrentHealth(type, GetVehicleCurrentHealth(type) + (int)amount);

@@ -146,6 +146,21 @@ public sealed class HealthInPlayTests
     }
 
     [Fact]
+    public void A_repair_in_play_mends_the_car_loaded_even_when_another_is_chosen_next()
+    {
+        using var app = new TestApp();
+        HealthTutorial.Enabled = false;
+        var drive = Playing(app);
+        drive.Hit(Wall(), 80);
+
+        GameSettings.Instance.levelSettings.VehicleType = VehicleType.Vivuv_EZO;
+        drive.Store.RepairVehice(Services.RemoteParamName.REPAIR_AMOUNT_REPAIR_KIT);
+
+        Assert.Equal(70, drive.Store.GetVehicleCurrentHealth(FixtureCar));
+        Assert.Equal(90, drive.Store.GetVehicleCurrentHealth(VehicleType.Vivuv_EZO));
+    }
+
+    [Fact]
     public void Giving_up_a_wrecked_car_fails_the_level_and_the_next_level_starts_it_at_a_tenth()
     {
         using var app = new TestApp();

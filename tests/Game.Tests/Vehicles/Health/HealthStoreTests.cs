@@ -82,4 +82,38 @@ public sealed class HealthStoreTests
 
         Assert.Equal(90, store.GetVehicleCurrentHealth(VehicleType.Vivuv_EZO));
     }
+
+    [Theory]
+    [InlineData("20", "false", 23)]
+    [InlineData("1", "true", 90)]
+    [InlineData("lots", "maybe", 90)]
+    public void A_repair_of_the_portrait_game_takes_its_amount_and_kind_from_the_portrait_remote_keys(
+        string amount,
+        string isPercentage,
+        int healthAfter
+    )
+    {
+        using var app = new TestApp();
+        Resources.Register(
+            "Configs/Game Config",
+            () =>
+                new Portrait.GameConfig
+                {
+                    remote = new()
+                    {
+                        items =
+                        [
+                            new() { id = "CAR_REPAIR_AMOUNT", value = amount },
+                            new() { id = "CAR_REPAIR_IS_SHARE", value = isPercentage },
+                        ],
+                    },
+                }
+        );
+        var store = VehicleHealthDataManager.Instance!;
+        store.SetVehicleCurrentHealth(VehicleType.Vivuv_EZO, 3);
+
+        store.RepairVehicle(VehicleType.Vivuv_EZO, "CAR_REPAIR_AMOUNT", "CAR_REPAIR_IS_SHARE");
+
+        Assert.Equal(healthAfter, store.GetVehicleCurrentHealth(VehicleType.Vivuv_EZO));
+    }
 }
