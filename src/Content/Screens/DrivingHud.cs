@@ -116,7 +116,7 @@ static class DrivingHud
             gap = 8; // pixels
         (RelativeCameraPosition Position, string Caption)[] views =
         [
-            (RelativeCameraPosition.Back, "BACK"),
+            (RelativeCameraPosition.Back, "BEHIND"),
             (RelativeCameraPosition.Front, "FRONT"),
             (RelativeCameraPosition.Bonnet, "HIGH"),
             (RelativeCameraPosition.Center, "TOP"),

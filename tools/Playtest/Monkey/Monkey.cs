@@ -141,13 +141,14 @@ sealed class Monkey(Player player, Random dice)
 
     /// <summary>
     /// Presses what leads back where one shows, else the back key or, every other time, what leads on, until the first
-    /// screen shows again.
+    /// screen shows again; every third try is the back key whatever shows.
     /// </summary>
     void ComeBack((string Scene, string? Window) home)
     {
         for (var attempt = 0; attempt < ReturnAttempts && !IsHome(home); attempt++)
         {
-            if (player.Read(() => ButtonOnScreen(WaysBack)) is { } back)
+            // Every third try is the back key, in case what reads as a way back is covered or means something else.
+            if (attempt % 3 != 2 && player.Read(() => ButtonOnScreen(WaysBack)) is { } back)
                 player.Tap(back);
             else if (attempt % 2 == 1 && player.Read(() => ButtonOnScreen(WaysOn)) is { } onward)
                 player.Tap(onward);
