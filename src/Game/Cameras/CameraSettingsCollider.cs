@@ -94,9 +94,11 @@ public sealed class CameraSettingsCollider : NestedLevelElement
         var isVehicle = other.Layer == vehicleLayer;
         if (isVehicle)
         {
-            if (carCounter == 1)
+            // A level load zeroes the count after the vehicle placed for it has already come in, so the count may
+            // run out before every collider that came in has left.
+            carCounter = Math.Max(0, carCounter - 1);
+            if (carCounter == 0)
                 currentCarTrigger = null;
-            carCounter--;
         }
         else if (other.Layer == cameraLayer)
             currentCameraTrigger = null;

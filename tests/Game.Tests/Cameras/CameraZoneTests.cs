@@ -70,6 +70,27 @@ public sealed class CameraZoneTests : IDisposable
     }
 
     [Fact]
+    public void ACarThatWasInsideWhenTheLevelLoadedStillGivesTheCameraBackWhenItLeaves()
+    {
+        Zone(
+            "Zone",
+            40,
+            6,
+            new CameraSettingsCollider
+            {
+                pitchAngleMin = 10,
+                pitchAngleMax = 20,
+                distanceMax = 8,
+            }
+        );
+        CarTo(40);
+        manager.LevelLoaded.Raise();
+
+        CarTo(60);
+        Assert.Equal((30f, 15f, 100f), (orbit.pitchAngle, orbit.distance, orbit.distanceMax));
+    }
+
+    [Fact]
     public void ARestartInsideAPlaceGivesTheCameraBack()
     {
         Zone(

@@ -12,7 +12,7 @@ static class CameraJourneys
 
     /// <summary>
     /// The first level glides in from the side and settles behind the car when it first moves; C steps through the views
-    /// and back, a drag orbits and C brings the view back, and the view from above is still chosen after a relaunch.
+    /// and back, a drag orbits and C brings the view back, and the view from above is still chosen after a relaunch and opens a retry at once.
     /// </summary>
     [Journey("camera-views")]
     static void CameraViews(Player player)
@@ -61,6 +61,12 @@ static class CameraJourneys
         player.Check(
             () => ShownView() == "Outside Center" && Orbit.pitchAngle >= Orbit.pitchAngleMax - 1,
             $"the view from above to be kept after a relaunch, but it showed {player.Read(ShownView)}"
+        );
+
+        player.Press(Key.Escape).WaitFor("PAUSED").Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        player.Check(
+            () => !IntroCameraAnimations.Instance!.IsLoadingAnimation && Orbit.pitchAngle >= Orbit.pitchAngleMax - 1,
+            "a retry to open at once at the kept view, without the shot"
         );
     }
 

@@ -1,8 +1,8 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// A roofed stretch of lane on four posts. Under it the outside camera comes down low, so that the roof does not hide
-/// the car, and goes back up when the car drives out.
+/// A roofed stretch of lane on four posts. Under it the outside camera comes down low and keeps from looking over the
+/// roof, so that the roof does not hide the car, and goes back up when the car drives out.
 /// </summary>
 public static class Carport
 {
@@ -34,6 +34,18 @@ public static class Carport
         var under = low.AddChild("Under the roof", new Vector3(0, Headroom / 2, 0));
         under.Add(new BoxCollider { IsZone = true, Size = new Vector3(Width, Headroom, Length) });
         under.Add(new CameraLowerTrigger());
+
+        // Looking down steeply or from far off, the camera would see only the roof.
+        var limits = carport.AddChild("Camera limits", new Vector3(0, Headroom / 2, 0));
+        limits.Add(new BoxCollider { IsZone = true, Size = new Vector3(Width, Headroom, Length) });
+        limits.Add(
+            new CameraSettingsCollider
+            {
+                pitchAngleMin = 4,
+                pitchAngleMax = 22,
+                distanceMax = 12,
+            }
+        );
         return carport;
     }
 

@@ -47,8 +47,15 @@ public static class CameraRig
             }
         );
         rig.Add(new CameraPositionManager { canSave = [RelativeCameraPosition.Center, RelativeCameraPosition.Back] });
-        // Once the car moves the camera looks a little ahead of it, with the car still whole in the lower half.
-        rig.Add(new IntroCameraAnimations { defaultTargetOffset = new Vector3(0, 0.6f, 1.5f) });
+        // A level's opening shot plays when it is entered, not at every retry. Once the car moves the camera looks a
+        // little ahead of it, with the car still whole in the lower half.
+        rig.Add(
+            new IntroCameraAnimations
+            {
+                disableIntroAfterRestart = true,
+                defaultTargetOffset = new Vector3(0, 0.6f, 1.5f),
+            }
+        );
         return rig;
     }
 
