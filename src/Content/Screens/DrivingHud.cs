@@ -238,7 +238,7 @@ static class DrivingHud
             (["ESC"], "Pause"),
         ];
         const float width = 352; // pixels, as wide as the clock above
-        const float rowHeight = 40;
+        const float rowHeight = 32; // pixels: seven rows stay clear of the wheel below
         var height = 16 + hints.Length * rowHeight;
         var left = -Ui.Half.X + 24;
         var strip = hud.AddChild("Keys", Ui.At(left + width / 2, Ui.Half.Y - 24 - 88 - 12 - height / 2));
@@ -260,7 +260,7 @@ static class DrivingHud
             var cap = Widgets.Text(strip, $"Key {key}", key, 20, Vector3.Zero, bold: true, order: Widgets.Over);
             var width = MathF.Ceiling(MathF.Max(40, cap.TextSize.X / Ui.Px(1) + 24) / Ui.Grid) * Ui.Grid;
             cap.Transform.LocalPosition = Ui.At(x + width / 2, at.Y);
-            var face = Art.Panel(width, 32, 8, Ui.NavyRaised, shadow: false);
+            var face = Art.Panel(width, 28, 8, Ui.NavyRaised, shadow: false);
             Widgets.Picture(strip, $"Cap {key}", face, Ui.At(x + width / 2, at.Y), Widgets.Face);
             x += width + 8;
         }

@@ -179,6 +179,23 @@ public sealed class HealthInPlayTests
         Assert.Equal(7, drive.Store.GetVehicleCurrentHealth(FixtureCar));
     }
 
+    [Fact]
+    public void The_damage_figure_counts_each_hit_once_however_often_it_is_set_up_and_the_level_restarted()
+    {
+        using var app = new TestApp();
+        HealthTutorial.Enabled = false;
+        var drive = Playing(app);
+        var damage = VehicleDamage.VehicleDamageManager.Instance;
+        damage.Init();
+        damage.Init();
+        drive.Manager.RestartLevel();
+        app.RunUntilWaiting(drive.Manager);
+
+        drive.Hit(Wall(), 30);
+
+        Assert.Single(app.Logged, entry => entry.Message == "collision penalty 30");
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 70)]
