@@ -6,7 +6,9 @@ namespace VaredadOrad.Cameras;
 public sealed class VehicleCameraModeTrigger : VehicleActionTrigger
 {
     public CarCameras.CameraMode cameraModeInside = CarCameras.CameraMode.TargetRelative;
-    bool isActive;
+
+    /// <summary>The vehicle's colliders that this zone has added to the shared count and not yet taken off.</summary>
+    int collidersInside;
 
     /// <summary>The camera's mode before the first zone took it over, kept for the whole run; none yet when null.</summary>
     public static CarCameras.CameraMode? cameraModeDefault
@@ -28,11 +30,15 @@ public sealed class VehicleCameraModeTrigger : VehicleActionTrigger
         GameManager.WhenPresent(this, manager => Listen(manager.LevelPreload, ResetTriggerState));
     }
 
-    /// <summary>A zone that goes with its scene while it holds the vehicle gives the camera back.</summary>
+    /// <summary>A zone that goes with its scene takes off what it added, even with the vehicle half out of it.</summary>
     protected override void OnDestroyed()
     {
-        if (isActive)
-            ResetTriggerState();
+        if (collidersInside == 0)
+            return;
+        activeTriggersCount -= collidersInside;
+        collidersInside = 0;
+        if (activeTriggersCount == 0)
+            RestoreMode();
     }
 
     protected override void VehicleEnteredTrigger(Collider other)
@@ -43,17 +49,18 @@ public sealed class VehicleCameraModeTrigger : VehicleActionTrigger
             cameraModeDefault = orbit.cameraMode;
         orbit.cameraMode = cameraModeInside;
         activeTriggersCount++;
-        isActive = true;
+        collidersInside++;
     }
 
+    /// <summary>A report of a collider that came in before a restart or a new load has been counted off already.</summary>
     protected override void VehicleExitedTrigger(Collider other)
     {
-        if (CameraSettingsManager.Instance.CarCamera.OrNull() is not { } orbit)
+        if (CameraSettingsManager.Instance.CarCamera.OrNull() is null || collidersInside == 0)
             return;
+        collidersInside--;
         activeTriggersCount--;
-        if (activeTriggersCount == 0 && cameraModeDefault is { } mode)
-            orbit.cameraMode = mode;
-        isActive = false;
+        if (activeTriggersCount == 0)
+            RestoreMode();
     }
 
     /// <summary>
@@ -62,8 +69,13 @@ public sealed class VehicleCameraModeTrigger : VehicleActionTrigger
     /// </summary>
     public override void ResetTriggerState()
     {
-        isActive = false;
+        collidersInside = 0;
         activeTriggersCount = 0;
+        RestoreMode();
+    }
+
+    static void RestoreMode()
+    {
         if (cameraModeDefault is { } mode && CameraSettingsManager.Instance.CarCamera.OrNull() is { } orbit)
             orbit.cameraMode = mode;
     }

@@ -169,4 +169,43 @@ public sealed class CameraZoneTests : IDisposable
             (orbit.cameraMode, VehicleCameraModeTrigger.activeTriggersCount)
         );
     }
+
+    [Fact]
+    public void AZoneGoneWithTheCarHalfInsideAndExitsFromBeforeARestartLeaveTheCountTrue()
+    {
+        CameraSettingsManager.Instance.RegisterCarCam(orbit);
+        var tail = manager.Vehicle!.SceneObject.AddChild("Tail", new Vector3(5, 0, 0));
+        tail.Layer = Layers.Vehicle;
+        tail.Add(new BoxCollider { Size = new(1, 1, 1) });
+        var ramp = Zone("Ramp", 40, 10, new VehicleCameraModeTrigger());
+
+        CarTo(38); // both colliders inside
+        CarTo(33); // the body out, the tail still in
+        Assert.Equal(
+            (CarCameras.CameraMode.TargetRelative, 1),
+            (orbit.cameraMode, VehicleCameraModeTrigger.activeTriggersCount)
+        );
+        ramp.SceneObject.Destroy();
+        app.Run();
+        Assert.Equal(
+            (CarCameras.CameraMode.WorldRelative, 0),
+            (orbit.cameraMode, VehicleCameraModeTrigger.activeTriggersCount)
+        );
+
+        // A ramp left by a restart: its late exit report must not undo the one the car is now on.
+        var first = Zone("First ramp", 40, 4, new VehicleCameraModeTrigger());
+        Zone("Second ramp", 60, 4, new VehicleCameraModeTrigger());
+        CarTo(40);
+        first.ResetTriggerState();
+        CarTo(60);
+        Assert.Equal(
+            (CarCameras.CameraMode.TargetRelative, 1),
+            (orbit.cameraMode, VehicleCameraModeTrigger.activeTriggersCount)
+        );
+        CarTo(80);
+        Assert.Equal(
+            (CarCameras.CameraMode.WorldRelative, 0),
+            (orbit.cameraMode, VehicleCameraModeTrigger.activeTriggersCount)
+        );
+    }
 }
