@@ -198,6 +198,30 @@ public sealed class CrashHandlingTests
     }
 
     [Fact]
+    public void A_restart_midway_through_a_rewind_leaves_the_next_one_free_to_run()
+    {
+        using var app = new TestApp();
+        var (manager, crashes, hub) = Recorded(app, parking: true);
+        var parking = (CrashHandlingPuzzleParking)crashes;
+        parking.CrashWithRewind(2);
+        parking.ContinueGame();
+        app.RunFor(1);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        manager.StartGame();
+        app.RunFor(5);
+        var (crashedAt, resumedAt) = (manager.ElapsedTime, -1f);
+        hub.StateChanged.Add(state => resumedAt = state == RecorderState.Recording ? manager.ElapsedTime : resumedAt);
+        parking.CrashWithRewind(2);
+        parking.ContinueGame();
+        app.RunFor(2.5f);
+
+        Assert.Equal(crashedAt - 2, resumedAt, 3);
+        Assert.False(crashes.IsHandlingCrash || manager.IsPaused);
+    }
+
+    [Fact]
     public void A_repaired_car_that_was_not_stuck_drives_on_from_where_it_stands_and_is_recorded_again()
     {
         using var app = new TestApp();

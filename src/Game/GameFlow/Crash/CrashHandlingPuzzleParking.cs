@@ -58,10 +58,14 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         Listen(recorder.StateChanged, HandleAutoRewindStateChanged);
     }
 
+    /// <summary>A restart stops a rewind midway; the next level starts with none running or armed.</summary>
     protected override void HandleLevelLoaded()
     {
         base.HandleLevelLoaded();
         _callAutoTimeRewind = false;
+        running = false;
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleAutoRewindStateChanged);
     }
 
     /// <summary>A scene without the repair window has no offer to make, and the crash ends the level.</summary>
