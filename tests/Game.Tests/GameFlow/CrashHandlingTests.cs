@@ -34,6 +34,7 @@ public sealed class CrashHandlingTests
             window.Spawn();
         }
         var hub = SceneObject.Create("Recorder").Add(new GameStateRecorder());
+        SceneObject.Create("Rewind slider").Add(new DragSlider()).SceneObject.Add(new GameRewindSliderBinding());
         var manager = LevelFixture.Playing(app, parking: parking);
         app.RunFor(9);
         return (manager, CrashHandling.Instance!, hub);
@@ -191,6 +192,10 @@ public sealed class CrashHandlingTests
         app.RunFor(back - 0.2f);
         Assert.Equal((GameState.Playing, RecorderState.Rewinding), (manager.GameState, hub.State));
         Assert.True(crashes.IsHandlingCrash);
+        var slider = Find.First<DragSlider>()!.Value;
+        var window = hub.recordingEndTime - hub.recordingStartTime;
+        Assert.Equal((manager.ElapsedTime - hub.recordingStartTime) / window, slider, 3);
+        Assert.True(slider < 1);
         app.RunFor(0.5f);
 
         Assert.Equal(crashedAt - back, resumedAt, 3);
