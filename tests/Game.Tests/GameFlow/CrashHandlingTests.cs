@@ -1,4 +1,7 @@
 using VaredadOrad.GameConfiguration;
+using VaredadOrad.GameStateRecording;
+using VaredadOrad.VehicleHealth;
+using static VaredadOrad.GameStateRecording.GameStateRecorder;
 
 namespace VaredadOrad.Tests;
 
@@ -10,6 +13,31 @@ public sealed class CrashHandlingTests
         Resources.Register(GameConfigDataManager.pathBase, () => bytes);
         var manager = LevelFixture.Playing(app);
         return (manager, CrashHandling.Instance!);
+    }
+
+    /// <summary>A level played for a while with the rewind hub recording; a parking one has the repair window.</summary>
+    static (GameManager Manager, CrashHandling Crashes, GameStateRecorder Hub) Recorded(
+        TestApp app,
+        bool parking = false
+    )
+    {
+        var bytes = Serializer.Serialize(new GameConfig { EndGameAtCrash = true })!;
+        Resources.Register(GameConfigDataManager.pathBase, () => bytes);
+        if (parking)
+        {
+            var camera = SceneObject
+                .Create("Interface")
+                .Add(new Camera { IsOrthographic = true, OrthographicSize = 65 });
+            camera.SceneObject.Add(new DragObserver { Cam = camera });
+            var window = new SceneObject(MenuManager.RepairVehicleMenuName);
+            window.Add(new MenuWindow());
+            window.Spawn();
+        }
+        var hub = SceneObject.Create("Recorder").Add(new GameStateRecorder());
+        SceneObject.Create("Rewind slider").Add(new DragSlider()).SceneObject.Add(new GameRewindSliderBinding());
+        var manager = LevelFixture.Playing(app, parking: parking);
+        app.RunFor(9);
+        return (manager, CrashHandling.Instance!, hub);
     }
 
     [Theory]
@@ -115,5 +143,103 @@ public sealed class CrashHandlingTests
 
         Assert.Equal(1, passed);
         Assert.True(show.IsReversed);
+    }
+
+    [Fact]
+    public void A_recorded_tournament_crash_goes_back_to_just_before_it_and_drives_on_under_protection()
+    {
+        using var app = new TestApp();
+        var (manager, crashes, hub) = Recorded(app);
+        GameSettings.Instance.levelSettings.GameplayType = GameplayType.AsyncMultiplayerTournament;
+        var answers = new List<CrashHandlingResult>();
+        crashes.ShouldGameEnd.Add(answers.Add);
+        var crashedAt = manager.ElapsedTime;
+
+        crashes.HandleCrash(CrashContext.RegularCrash, 1);
+        Assert.True(crashes.IsHandlingCrash);
+        app.RunFor(2.5f);
+        Assert.Equal(RecorderState.Rewinding, hub.State);
+        Assert.True(manager.IsPaused);
+        Assert.Equal(crashedAt - hub.forcedTimeRewind, manager.ElapsedTime, 3);
+        Assert.Empty(answers);
+        crashes.HandleCrash(CrashContext.RegularCrash);
+
+        hub.StopRewind(StopRewindMethod.Regular);
+
+        Assert.Equal([CrashHandlingResult.CrashHandlingCanceled, CrashHandlingResult.ContinueGame], answers);
+        Assert.False(crashes.IsHandlingCrash);
+        Assert.True(crashes.CrashProtectionActive());
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(120, 8)]
+    [InlineData(1, 1.5f)]
+    public void A_car_wrecked_in_a_crash_zone_is_taken_back_eased_over_real_time_once_repaired(float asked, float back)
+    {
+        using var app = new TestApp();
+        var (manager, crashes, hub) = Recorded(app, parking: true);
+        var parking = (CrashHandlingPuzzleParking)crashes;
+        var car = GameSettings.Instance.loadedLevelSettings.VehicleType;
+        var crashedAt = manager.ElapsedTime;
+        var resumedAt = -1f;
+        hub.StateChanged.Add(state => resumedAt = state == RecorderState.Recording ? manager.ElapsedTime : resumedAt);
+
+        Assert.True(parking.CrashWithRewind(asked));
+        Assert.Equal(MenuManager.RepairVehicleMenuName, MenuManager.Instance.CurrentMenu?.Name);
+        Assert.Equal(0, VehicleHealthDataManager.Instance!.GetVehicleCurrentHealth(car));
+        parking.ContinueGame();
+        app.RunFor(back - 0.2f);
+        Assert.Equal((GameState.Playing, RecorderState.Rewinding), (manager.GameState, hub.State));
+        Assert.True(crashes.IsHandlingCrash);
+        var slider = Find.First<DragSlider>()!.Value;
+        var window = hub.recordingEndTime - hub.recordingStartTime;
+        Assert.Equal((manager.ElapsedTime - hub.recordingStartTime) / window, slider, 3);
+        Assert.True(slider < 1);
+        app.RunFor(0.5f);
+
+        Assert.Equal(crashedAt - back, resumedAt, 3);
+        Assert.False(crashes.IsHandlingCrash || manager.IsPaused || crashes.CrashProtectionActive());
+    }
+
+    [Fact]
+    public void A_restart_midway_through_a_rewind_leaves_the_next_one_free_to_run()
+    {
+        using var app = new TestApp();
+        var (manager, crashes, hub) = Recorded(app, parking: true);
+        var parking = (CrashHandlingPuzzleParking)crashes;
+        parking.CrashWithRewind(2);
+        parking.ContinueGame();
+        app.RunFor(1);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        manager.StartGame();
+        app.RunFor(5);
+        var (crashedAt, resumedAt) = (manager.ElapsedTime, -1f);
+        hub.StateChanged.Add(state => resumedAt = state == RecorderState.Recording ? manager.ElapsedTime : resumedAt);
+        parking.CrashWithRewind(2);
+        parking.ContinueGame();
+        app.RunFor(2.5f);
+
+        Assert.Equal(crashedAt - 2, resumedAt, 3);
+        Assert.False(crashes.IsHandlingCrash || manager.IsPaused);
+    }
+
+    [Fact]
+    public void A_repaired_car_that_was_not_stuck_drives_on_from_where_it_stands_and_is_recorded_again()
+    {
+        using var app = new TestApp();
+        var (manager, crashes, hub) = Recorded(app, parking: true);
+        var crashedAt = manager.ElapsedTime;
+
+        manager.CallCrashHandling(CrashContext.RegularCrash);
+        Assert.True(manager.IsPaused);
+        crashes.ContinueGame();
+        app.Run();
+
+        Assert.Equal((GameState.Playing, RecorderState.Recording), (manager.GameState, hub.State));
+        Assert.False(manager.IsPaused || crashes.CrashProtectionActive());
+        Assert.True(manager.ElapsedTime >= crashedAt);
     }
 }

@@ -59,7 +59,10 @@ static class LevelFixture
     }
 
     /// <summary>The game scene: a ground, an input hub control for the throttle, and the game manager.</summary>
-    public static (GameManager Manager, InputControll Throttle) StartGameScene(bool withEndAnimation = false)
+    public static (GameManager Manager, InputControll Throttle) StartGameScene(
+        bool withEndAnimation = false,
+        bool parking = false
+    )
     {
         if (withEndAnimation)
         {
@@ -72,16 +75,16 @@ static class LevelFixture
         var ground = SceneObject.Create("Ground");
         ground.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) });
         var throttle = SceneObject.Create("Throttle").Add(new InputControll());
-        SceneObject.Create("CrashHandling").Add<CrashHandling>();
+        SceneObject.Create("CrashHandling").Add(parking ? new CrashHandlingPuzzleParking() : new CrashHandling());
         var manager = SceneObject.Create("GameManager").Add<GameManager>();
         return (manager, throttle);
     }
 
     /// <summary>Loads level01 and drives off.</summary>
-    public static GameManager Playing(TestApp app, bool withEndAnimation = false)
+    public static GameManager Playing(TestApp app, bool withEndAnimation = false, bool parking = false)
     {
         Install();
-        var (manager, throttle) = StartGameScene(withEndAnimation);
+        var (manager, throttle) = StartGameScene(withEndAnimation, parking);
         app.RunUntilWaiting(manager);
         throttle.Value = 1;
         app.Run();

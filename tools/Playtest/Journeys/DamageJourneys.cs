@@ -62,10 +62,24 @@ static class DamageJourneys
             .Check(() => Health() == 0, "the broken ground to wreck the car");
         player.Check(() => GameManager.Instance!.IsPaused, "the game to stand while the car is wrecked");
 
-        player.Click("REPAIR WITH A KIT").WaitFor(GameState.Playing).WaitFor("HAVE ANOTHER GO!");
+        var wreckedAt = player.Read(static () => GameManager.Instance!.Vehicle!.Transform.Position);
+
+        // Once mended, the drive is taken back two seconds, off the broken ground, and goes on in slow motion.
+        player.Click("REPAIR WITH A KIT").WaitFor(GameState.Playing);
+        player.WaitFor(
+            static () =>
+                GameStateRecorder.Instance!.State == GameStateRecorder.RecorderState.Recording
+                && !CrashHandling.Instance!.IsHandlingCrash,
+            "the drive to be taken back",
+            10
+        );
         player.Check(() => Health() == 35, "the kit to mend the car fully");
         player.Check(() => VehicleHealthDataManager.Instance!.RepairKitCount == 0, "the kit to be spent");
-        player.Check(() => CrashHandling.Instance!.CrashProtectionActive(), "a while in which hits are forgiven");
+        player.Check(
+            () => Vector3.Distance(GameManager.Instance!.Vehicle!.Transform.Position, wreckedAt) > 1,
+            "the car to be taken back off the broken ground"
+        );
+        player.Check(() => !GameManager.Instance!.IsPaused, "the drive to go on");
         player.Wait(1).DoesNotSee("WRECKED!");
     }
 

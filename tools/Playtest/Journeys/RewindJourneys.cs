@@ -75,9 +75,18 @@ static class RewindJourneys
         player.Check(() => wrecked.Item2 > 4, "the car to have stood against the throttle for four seconds");
 
         player.Click("REPAIR WITH A KIT").WaitFor(GameState.Playing);
+        player.WaitFor(
+            static () =>
+                GameStateRecorder.Instance!.State == GameStateRecorder.RecorderState.Recording
+                && !CrashHandling.Instance!.IsHandlingCrash,
+            "the drive to be taken back",
+            10
+        );
         var resumed = player.Read(Sample);
+        // The way back is eased over as many real seconds as it goes back, and never beyond eight.
+        var back = Math.Min(wrecked.Item2, 8);
         player.Check(
-            () => MathF.Abs(resumed.Time - (wrecked.Item1.Time - wrecked.Item2)) < 0.2f,
+            () => MathF.Abs(resumed.Time - (wrecked.Item1.Time - back)) < 0.2f,
             "the drive to go back to before the car got stuck"
         );
         player.Check(

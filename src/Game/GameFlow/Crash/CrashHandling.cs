@@ -1,4 +1,6 @@
 using VaredadOrad.GameConfiguration;
+using VaredadOrad.GameStateRecording;
+using VaredadOrad.Services;
 
 namespace VaredadOrad.GameFlow;
 
@@ -89,7 +91,15 @@ public class CrashHandling : Component
         CurrentCrashContext = context;
         CrashHandlingStarted.Raise();
         if (startHandlingDelay > 0)
+        {
+            // A rewind after the delay ends just before this moment, not where the car came to rest.
+            if (GameStateRecorder.Instance is { RecordingEnabled: true } recorder)
+            {
+                IsHandlingCrash = true;
+                recorder.SetTimeEndLimit(GameManager.Instance!.ElapsedTime - recorder.forcedTimeRewind);
+            }
             Start(DelayHandlingCrash(startHandlingDelay), nameof(DelayHandlingCrash));
+        }
         else
             TryHandlingCrash();
     }
@@ -106,7 +116,7 @@ public class CrashHandling : Component
             return;
         }
         endGameEvent = EndGameEvent.OutOfTime;
-        if (IsRegistered(continueCurrencyMenuName) && HasContinueItem())
+        if (CurrencyOfferAllowed() && IsRegistered(continueCurrencyMenuName) && HasContinueItem())
         {
             StartHandlingCrash(continueCurrencyMenuName);
             return;
@@ -120,8 +130,18 @@ public class CrashHandling : Component
     {
         if (!IsHandlingCrash)
             return;
+        if (currentMenuName == videosMenuName)
+            Preferences.SetInt(nameof(PrefNamesInt.UseAdPopupInterval), 0);
         IsHandlingCrash = false;
-        HandleCrashWithInvulnerabilityOnly();
+        if (endGameEvent == EndGameEvent.OutOfTime)
+            HandleCrashWithInvulnerabilityOnly();
+        else if (!TryStartCrashHandlingMethod())
+        {
+            if (CanRewind())
+                HandleCrashWithRewindOnly();
+            else
+                HandleCrashWithInvulnerabilityOnly();
+        }
         Answer(CrashHandlingResult.ContinueGame);
     }
 
@@ -130,6 +150,8 @@ public class CrashHandling : Component
     {
         if (!IsHandlingCrash)
             return;
+        if (currentMenuName == videosMenuName)
+            Preferences.SetInt(nameof(PrefNamesInt.UseAdPopupInterval), 1);
         IsHandlingCrash = false;
         GameManager.Instance?.PauseLevel(false, false);
         if (endGameEvent == EndGameEvent.Crash)
@@ -154,12 +176,24 @@ public class CrashHandling : Component
     /// <summary>Whether the player last let a video offer pass: such offers are then spaced out.</summary>
     public static bool UseAdPopupInterval() => Preferences.GetInt(nameof(PrefNamesInt.UseAdPopupInterval)) != 0;
 
-    protected virtual void HandleLevelLoaded() => invulStartTime = 0;
+    protected virtual void HandleLevelLoaded()
+    {
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleStateChanged);
+        invulStartTime = 0;
+    }
+
+    /// <summary>Play is taken back by the player's own scrubbing; the answer comes when the rewind is over.</summary>
+    protected virtual void HandleCrashWithRewindOnly()
+    {
+        MessageRewind();
+        StartTimeRewind();
+    }
 
     /// <summary>Offers a continue for a game item when the scene has its window; otherwise the crash ends the level.</summary>
     protected virtual void TryOpenCrashMenus()
     {
-        if (IsRegistered(currencyMenuName) && HasContinueItem())
+        if (CurrencyOfferAllowed() && IsRegistered(currencyMenuName) && HasContinueItem())
         {
             StartHandlingCrash(currencyMenuName);
             return;
@@ -183,6 +217,12 @@ public class CrashHandling : Component
 
     protected static bool IsRegistered(string menuName) => MenuManager.Instance.GetMenu(menuName) is not null;
 
+    /// <summary>Whether the rewind hub records this level, so that a continued crash can be taken back.</summary>
+    protected static bool CanRewind() => GameStateRecorder.Instance is { RecordingEnabled: true };
+
+    static bool CurrencyOfferAllowed() =>
+        !PluginManagerUtil.GetRemoteParamBool(RemoteParamName.DISABLE_CURRENCY_CRASH_POPUP, false);
+
     /// <summary>The game holds no wallet of game items yet, so no continue can be bought.</summary>
     static bool HasContinueItem() => false;
 
@@ -197,8 +237,41 @@ public class CrashHandling : Component
 
     void TryHandlingCrash()
     {
+        if (TryStartCrashHandlingMethod())
+            return;
         endGameEvent = EndGameEvent.Crash;
         TryOpenCrashMenus();
+    }
+
+    /// <summary>A tournament run is never offered anything: a recorded one goes straight to the rewind.</summary>
+    bool TryStartCrashHandlingMethod()
+    {
+        if (!CanRewind() || GameSettings.Instance.levelSettings.GameplayType != GameplayType.AsyncMultiplayerTournament)
+            return false;
+        HandleCrashWithRewindOnly();
+        return true;
+    }
+
+    void StartTimeRewind()
+    {
+        if (GameStateRecorder.Instance is not { } recorder)
+            return;
+        IsHandlingCrash = true;
+        recorder.StartRewind();
+        Listen(recorder.StateChanged, HandleStateChanged);
+    }
+
+    void HandleStateChanged(GameStateRecorder.RecorderState state)
+    {
+        Log.Info("==== RECORDER STATE CHANGED AND DETATCHED " + state);
+        if (state != GameStateRecorder.RecorderState.Recording)
+            return;
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleStateChanged);
+        if (GameManager.Instance?.GameState is GameState.Playing or GameState.CheckingContinue)
+            StartInvulnerability();
+        IsHandlingCrash = false;
+        Answer(CrashHandlingResult.ContinueGame);
     }
 
     IEnumerator<Wait> DelayHandlingCrash(float delay)
@@ -217,6 +290,8 @@ public class CrashHandling : Component
     void HandleLevelRestart()
     {
         StopAll();
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleStateChanged);
         IsHandlingCrash = false;
         CrashHandlingCanceled.Raise();
     }

@@ -1,14 +1,32 @@
+using VaredadOrad.GameStateRecording;
+
 namespace VaredadOrad.GameFlow;
 
 /// <summary>The crash handling of the parking levels: a crash wrecks the car and opens the repair window, whatever the offers.</summary>
 public sealed class CrashHandlingPuzzleParking : CrashHandling
 {
+    const float ShortestRewind = 1.5f; // seconds
+    const float LongestRewind = 8; // seconds
+    const float RewindLead = 0.1f; // real seconds before the time starts to move back
+    const float RestingRewind = 2; // seconds
+
     public string repairMenuName = MenuManager.RepairVehicleMenuName;
 
     /// <summary>The rewind that the next continue should start, and how far back it goes; the repair window reads it.</summary>
     public bool _callAutoTimeRewind;
 
     public float _callAutoTimeRewindTime; // seconds
+
+    /// <summary>Real time at which the running automatic rewind began.</summary>
+    public float lastTime;
+
+    /// <summary>How far back, over as many real seconds, the running automatic rewind goes.</summary>
+    public float rewindTime = RestingRewind; // seconds
+
+    /// <summary>The HUD's rewind slider, kept in step while the time goes back; the rewind window's when not set.</summary>
+    public DragSlider? dragSlider;
+
+    public bool running;
 
     public static CrashHandlingPuzzleParking? PuzzleInstance => Find.Cached<CrashHandlingPuzzleParking>();
 
@@ -28,29 +46,26 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         return true;
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Takes the drive back by that many seconds, eased over as many real ones; then play resumes in slow motion.</summary>
+    /// <remarks>Only while the hub records. No protection follows: the car is put back where it was free.</remarks>
+    public void StartAutoTimeRewind(float seconds)
     {
-        base.OnFirstFrame();
-        Listen(ShouldGameEnd, HandleShouldGameEnd);
+        if (GameStateRecorder.Instance is not { State: GameStateRecorder.RecorderState.Recording } recorder)
+            return;
+        IsHandlingCrash = true;
+        recorder.StartRewind();
+        RunEasedRewind(recorder, seconds);
+        Listen(recorder.StateChanged, HandleAutoRewindStateChanged);
     }
 
-    /// <summary>A repaired car that was stuck drives on from before it got stuck, not from where it stands.</summary>
-    void HandleShouldGameEnd(CrashHandlingResult result)
-    {
-        if (result != CrashHandlingResult.ContinueGame || !_callAutoTimeRewind)
-            return;
-        _callAutoTimeRewind = false;
-        if (GameManager.Instance is not { IsGameStarted: true } manager || GameStateRecorder.Instance is not { } hub)
-            return;
-        hub.StartRewind();
-        hub.SetTime(manager.ElapsedTime - _callAutoTimeRewindTime);
-        hub.StopRewind(GameStateRecorder.StopRewindMethod.Regular);
-    }
-
+    /// <summary>A restart stops a rewind midway; the next level starts with none running or armed.</summary>
     protected override void HandleLevelLoaded()
     {
         base.HandleLevelLoaded();
         _callAutoTimeRewind = false;
+        running = false;
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleAutoRewindStateChanged);
     }
 
     /// <summary>A scene without the repair window has no offer to make, and the crash ends the level.</summary>
@@ -71,5 +86,63 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         currentMenuName = repairMenuName;
         GameManager.Instance?.PauseLevel(true, true);
         MenuManager.Instance.OpenMenu(repairMenuName, true);
+    }
+
+    /// <summary>A repaired car that was stuck is taken back to before it got stuck; any other drives on from where it stands.</summary>
+    protected override void HandleCrashWithRewindOnly()
+    {
+        if (GameManager.Instance is not { Vehicle: not null } manager)
+            return;
+        var armed = _callAutoTimeRewind;
+        _callAutoTimeRewind = false;
+        // Without a recording to go back through, the car drives on rather than the level standing still.
+        if (armed && GameStateRecorder.Instance is { State: GameStateRecorder.RecorderState.Recording })
+        {
+            StartAutoTimeRewind(_callAutoTimeRewindTime);
+            return;
+        }
+        manager.UnpauseBulletTime();
+        GameStateRecorder.Instance?.StartRecording();
+    }
+
+    void HandleAutoRewindStateChanged(GameStateRecorder.RecorderState state)
+    {
+        if (state != GameStateRecorder.RecorderState.Recording || GameManager.Instance is not { IsGameStarted: true })
+            return;
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleAutoRewindStateChanged);
+        IsHandlingCrash = false;
+    }
+
+    void RunEasedRewind(GameStateRecorder recorder, float seconds)
+    {
+        if (running)
+            return;
+        rewindTime = Maths.Clamp(seconds, ShortestRewind, LongestRewind);
+        Start(EasedRewind(recorder), nameof(EasedRewind));
+    }
+
+    /// <summary>Runs on real time, since the level's own time stands still during a rewind.</summary>
+    IEnumerator<Wait> EasedRewind(GameStateRecorder recorder)
+    {
+        lastTime = Clock.RealTime;
+        running = true;
+        yield return Wait.RealSeconds(RewindLead);
+        var from = GameManager.Instance?.ElapsedTime ?? 0;
+        dragSlider ??= Find.First<GameRewindSliderBinding>(includeInactive: true)?.slider;
+        for (var elapsed = -1f; running && elapsed < rewindTime; )
+        {
+            elapsed = Clock.RealTime - lastTime;
+            var back = rewindTime * Easing.Unit(Ease.EaseInOutQuad, Maths.Clamp01(elapsed / rewindTime));
+            recorder.SetTime(from - back);
+            var window = recorder.recordingEndTime - recorder.recordingStartTime;
+            if (dragSlider is not null && window > 0 && GameManager.Instance is { } manager)
+                dragSlider.SetValueWithoutEvent((manager.ElapsedTime - recorder.recordingStartTime) / window);
+            yield return Wait.EndOfFrame;
+        }
+        rewindTime = RestingRewind;
+        lastTime = Clock.RealTime;
+        recorder.StopRewind(GameStateRecorder.StopRewindMethod.BulletTime);
+        running = false;
     }
 }
