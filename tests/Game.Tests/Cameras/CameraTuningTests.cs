@@ -53,16 +53,26 @@ public sealed class CameraTuningTests : IDisposable
     [Theory]
     [InlineData("restart")]
     [InlineData("scene change")]
-    public void ARestartOrANewSceneFreesAPinnedCamera(string how)
+    [InlineData("recording again")]
+    [InlineData("recording again, turned to a view")] // the rewind's end has set the camera's target already
+    public void ARestartANewSceneOrTheEndOfARewindFreesAPinnedCamera(string how)
     {
+        var recorder = SceneObject.Create("Recorder").Add(new GameStateRecorder());
         var button = SceneObject.Create("Pin").Add(new Button());
         var pin = button.SceneObject.Add(new DisconnectCameraTargetCommand());
         button.OnButtonUp();
 
         if (how == "restart")
             game.GameRestart.Raise();
-        else
+        else if (how == "scene change")
             button.SceneObject.DestroyNow();
+        else
+        {
+            if (how != "recording again")
+                orbit.target = target;
+            recorder.StateChanged.Raise(GameStateRecorder.RecorderState.Recording);
+            Assert.Same(target, orbit.target);
+        }
 
         Assert.False(CameraSettingsManager.Instance.isInLockedState);
         Assert.True(pin.isConnected || how == "scene change");

@@ -34,6 +34,7 @@ public sealed class CrashHandlingTests
             window.Spawn();
         }
         var hub = SceneObject.Create("Recorder").Add(new GameStateRecorder());
+        SceneObject.Create("Rewind slider").Add(new DragSlider()).SceneObject.Add(new GameRewindSliderBinding());
         var manager = LevelFixture.Playing(app, parking: parking);
         app.RunFor(9);
         return (manager, CrashHandling.Instance!, hub);
@@ -191,10 +192,38 @@ public sealed class CrashHandlingTests
         app.RunFor(back - 0.2f);
         Assert.Equal((GameState.Playing, RecorderState.Rewinding), (manager.GameState, hub.State));
         Assert.True(crashes.IsHandlingCrash);
+        var slider = Find.First<DragSlider>()!.Value;
+        var window = hub.recordingEndTime - hub.recordingStartTime;
+        Assert.Equal((manager.ElapsedTime - hub.recordingStartTime) / window, slider, 3);
+        Assert.True(slider < 1);
         app.RunFor(0.5f);
 
         Assert.Equal(crashedAt - back, resumedAt, 3);
         Assert.False(crashes.IsHandlingCrash || manager.IsPaused || crashes.CrashProtectionActive());
+    }
+
+    [Fact]
+    public void A_restart_midway_through_a_rewind_leaves_the_next_one_free_to_run()
+    {
+        using var app = new TestApp();
+        var (manager, crashes, hub) = Recorded(app, parking: true);
+        var parking = (CrashHandlingPuzzleParking)crashes;
+        parking.CrashWithRewind(2);
+        parking.ContinueGame();
+        app.RunFor(1);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        manager.StartGame();
+        app.RunFor(5);
+        var (crashedAt, resumedAt) = (manager.ElapsedTime, -1f);
+        hub.StateChanged.Add(state => resumedAt = state == RecorderState.Recording ? manager.ElapsedTime : resumedAt);
+        parking.CrashWithRewind(2);
+        parking.ContinueGame();
+        app.RunFor(2.5f);
+
+        Assert.Equal(crashedAt - 2, resumedAt, 3);
+        Assert.False(crashes.IsHandlingCrash || manager.IsPaused);
     }
 
     [Fact]

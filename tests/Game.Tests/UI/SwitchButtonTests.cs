@@ -68,6 +68,34 @@ public sealed class SwitchButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_touch_cancelled_while_the_press_tween_plays_leaves_a_switch_looking_on()
+    {
+        var owner = stage.Target("Lights", 0, 0).SceneObject;
+        var press = owner.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.3f,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleTo = new Vector3(0.5f),
+                        ease = Ease.Linear,
+                    }
+                ),
+            }
+        );
+        var button = owner.Add(new SwitchButton { sceneObjectAnimation = press });
+        stage.Run(30);
+
+        stage.Put(0, 0).Run().Lift().Run();
+        stage.Put(0, 0).Run().Put(40, 0).Run().Lift().Run();
+        stage.Run(30);
+        Assert.True(button.State);
+        Assert.Equal(0.5f, owner.Transform.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void A_radio_group_keeps_exactly_one_switch_on()
     {
         var group = SceneObject.Create("Hands");

@@ -53,18 +53,17 @@ public sealed class DisconnectCameraTargetCommand : Component
 
     void HandleGameRestarted() => Reconnect();
 
-    /// <summary>Back to recording after a rewind, a pinned camera follows the vehicle again.</summary>
+    /// <summary>
+    /// Back to recording after a rewind, a pinned camera follows the vehicle again and may be dragged, even where the
+    /// rewind's end has already turned it to a view of its own.
+    /// </summary>
     void OnStateChange(GameStateRecorder.RecorderState state)
     {
-        if (
-            state == GameStateRecorder.RecorderState.Recording
-            && CameraSettingsManager.Instance.CarCamera.OrNull() is { } orbit
-            && orbit.target == tmpTransform
-        )
-        {
+        if (state != GameStateRecorder.RecorderState.Recording)
+            return;
+        if (CameraSettingsManager.Instance.CarCamera.OrNull() is { } orbit && orbit.target == tmpTransform)
             orbit.target = lastTarget;
-            Reconnect();
-        }
+        Reconnect();
     }
 
     void Reconnect()

@@ -23,7 +23,7 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
     /// <summary>How far back, over as many real seconds, the running automatic rewind goes.</summary>
     public float rewindTime = RestingRewind; // seconds
 
-    /// <summary>The HUD's rewind slider, kept in step while the time goes back.</summary>
+    /// <summary>The HUD's rewind slider, kept in step while the time goes back; the rewind window's when not set.</summary>
     public DragSlider? dragSlider;
 
     public bool running;
@@ -58,10 +58,14 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         Listen(recorder.StateChanged, HandleAutoRewindStateChanged);
     }
 
+    /// <summary>A restart stops a rewind midway; the next level starts with none running or armed.</summary>
     protected override void HandleLevelLoaded()
     {
         base.HandleLevelLoaded();
         _callAutoTimeRewind = false;
+        running = false;
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleAutoRewindStateChanged);
     }
 
     /// <summary>A scene without the repair window has no offer to make, and the crash ends the level.</summary>
@@ -125,6 +129,7 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         running = true;
         yield return Wait.RealSeconds(RewindLead);
         var from = GameManager.Instance?.ElapsedTime ?? 0;
+        dragSlider ??= Find.First<GameRewindSliderBinding>(includeInactive: true)?.slider;
         for (var elapsed = -1f; running && elapsed < rewindTime; )
         {
             elapsed = Clock.RealTime - lastTime;

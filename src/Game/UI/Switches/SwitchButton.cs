@@ -70,6 +70,13 @@ public class SwitchButton : Button
         OnStateChange();
     }
 
+    /// <summary>A cancelled touch leaves the switch as it was: one that is on still counts as down.</summary>
+    protected override void HandleColliderTouchCancel(ObserverTouch touch)
+    {
+        base.HandleColliderTouchCancel(touch);
+        buttonState = state ? ButtonState.Down : ButtonState.Up;
+    }
+
     protected override void AnimateDown() { }
 
     protected override void AnimateUp() { }
