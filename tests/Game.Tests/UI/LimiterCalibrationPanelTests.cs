@@ -1,3 +1,5 @@
+using VaredadOrad.Levels;
+
 namespace VaredadOrad.Tests;
 
 public sealed class LimiterCalibrationPanelTests
@@ -24,5 +26,46 @@ public sealed class LimiterCalibrationPanelTests
         Assert.Equal(0.5f, Preferences.GetFloat("#SLForce"));
         Assert.Equal(0.5f, (float)LimiterCalibration.force);
         Assert.Null(panel.controller);
+    }
+
+    [Fact]
+    public void A_slider_moved_with_a_car_loaded_sets_that_cars_limiter_to_the_kept_numbers()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        Resources.RegisterTemplate(
+            LevelDataManager.elementsResourcePath
+                + LevelDataManager.CreateVehiclePath(VehicleType.Ridiz_Avade, GameDifficulty.Normal),
+            CarWithController
+        );
+        var (manager, _) = LevelFixture.StartGameScene();
+        var panel = SceneObject.Create("Limiter").Add(new LimiterCalibrationPanel());
+        app.RunUntilWaiting(manager);
+        var controller = manager.Vehicle!.Get<CarController>()!;
+        Assert.Same(controller, panel.controller);
+
+        panel.OnMinAngleChanged(9);
+        panel.OnForceChanged(0.5f);
+        Assert.Equal(
+            (0.5f, 13f, 9f),
+            (controller.steeringLimiterForce, controller.steeringLimiterMinVelocityInKmh, controller.minSteeringAngle)
+        );
+        Assert.Equal((0.5f, 9f), (Preferences.GetFloat("#SLForce"), Preferences.GetFloat("#SLMinAngle")));
+    }
+
+    static SceneObject CarWithController()
+    {
+        var root = new SceneObject("Car");
+        root.Add(new LevelElement());
+        var body = root.AddChild("Body", new Vector3(0, 0.8f, 0));
+        body.Layer = Layers.Vehicle;
+        body.Add(new Body { Mass = 1000 });
+        body.Add(new BoxCollider { Size = new(1.8f, 1.4f, 4) });
+        body.Add(new Car());
+        body.Add(new Axles());
+        body.Add(new Drivetrain());
+        var pedals = body.Add(new BareCar.ScriptedPedals());
+        body.Add(new CarDynamics { controller = CarDynamics.Controller.external, carController = pedals });
+        return root;
     }
 }
