@@ -75,4 +75,26 @@ public sealed class CameraFreeMoveTests : IDisposable
         Assert.Equal(10 + (limit - 10) * step, orbit.distance, 0.001f);
         Assert.Equal(0, orbit.yawAngle); // a pinch does not turn the camera
     }
+
+    [Theory]
+    [InlineData(false, 40f)] // a long drag right stops at the cabin's widest look
+    [InlineData(true, -40f)] // mirrored steering pans the other way
+    public void InTheCabinADragPansTheViewWithinItsLimitsAndLiftingTheFingerLooksAheadAgain(bool reverse, float yaw)
+    {
+        var cabin = SceneObject.Create("Cabin").Add(new CabinCamera { cabCam = SceneObject.Create("Eye").Transform });
+        freeMove.cabinCamera = cabin;
+        PlayerInput.Instance.ReverseSteering = reverse;
+        CameraSettingsManager.Instance.SetCameraType(CameraType.Cabin);
+        var touch = Finger(0);
+
+        freeMove.Drag(touch, FingerState.FingerDown);
+        touch.deltaWorldPosition = new Vector2(100, -100);
+        for (var i = 0; i < 20; i++)
+            freeMove.Drag(touch, FingerState.FingerMove);
+        Assert.Equal((yaw, CameraFreeMove.cabinPanXMax), (cabin.angleY, cabin.angleX));
+        Assert.Equal((0f, 30f), (orbit.yawAngle, orbit.pitchAngle)); // the outside camera stays put
+
+        freeMove.Drag(touch, FingerState.Ended);
+        Assert.Equal((0f, 0f), (cabin.angleX, cabin.angleY));
+    }
 }
