@@ -58,6 +58,9 @@ public static class CityCar
             2.5f,
             14f
         );
+        // One entry for every surface: the tyres roll stiffly enough that a car let go at parking speed slows to a
+        // stop within a few lengths, rather than drifting past the bay.
+        car.Dynamics.surfaceMaterials = [new SurfaceGrip { rollingFriction = 0.035f }];
         car.Dynamics.frontRearBrakeBalance = 0.6f;
         car.Dynamics.frontRearHandBrakeBalance = 0f;
         return car;

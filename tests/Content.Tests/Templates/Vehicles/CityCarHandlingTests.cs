@@ -196,7 +196,7 @@ public sealed class CityCarHandlingTests
         var coasted = range.Position.Z - from;
         System.Console.WriteLine($"let go at 5 m/s: {afterTwo:0.00} m/s 2 s on, stopped after {coasted:0.0} m");
         Assert.True(afterTwo < 3.5f, $"still at {afterTwo:0.00} m/s 2 s after letting go at 5 m/s");
-        Assert.True(coasted < 30, $"coasted {coasted:0.0} m from 5 m/s");
+        Assert.True(coasted < 22, $"coasted {coasted:0.0} m from 5 m/s");
     }
 
     [Fact]
