@@ -66,29 +66,16 @@ static class EndWindow
     static void CarHealth(SceneObject panel)
     {
         const float width = 200; // pixels at full health
-        var strip = panel.AddChild("Car health", Ui.At(0, 296));
-        Widgets.Panel(strip, "Back", 480, 64, new Vector3(0, 0, 1));
-        Widgets.Text(
-            strip,
-            "Caption",
-            "CAR",
-            20,
-            Ui.At(-216, 0),
-            bold: true,
-            color: Ui.Mist,
-            anchor: TextAnchor.MiddleLeft
-        );
-        Widgets.Block(strip, "Track", new Vector2(width, 20), Ui.NavyDeep, Ui.At(-160 + width / 2, 0), Widgets.Face);
-        var holder = strip.AddChild("Bar", Ui.At(-160, 0));
-        holder.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
-        var bar = holder.Add(
-            new BorderedSprite
-            {
-                Size = new Vector2(width, 20),
-                Pivot = new Vector2(0, 0.5f),
-                Color = Palette.Target,
-                Order = Widgets.Over,
-            }
+        var (strip, _, bar) = HealthBar.Strip(
+            panel,
+            "Car health",
+            Ui.At(0, 296),
+            new Vector2(480, 64),
+            captionX: -216,
+            barLeft: -160,
+            width,
+            Palette.Target,
+            alpha: 0.96f
         );
         var percent = Widgets.Text(strip, "Percent", "100%", 24, Ui.At(76, 0), bold: true);
         var repair = Widgets.Button(strip, "Repair car", "REPAIR", 120, 48, Ui.At(172, 0, -1), Widgets.Look.Main);

@@ -18,29 +18,15 @@ static class HealthBar
         var at = Ui.IsPortrait
             ? Ui.At(Ui.Half.X - 24 - 168, Ui.Half.Y - 24 - 176 - 16 - 28)
             : Ui.At(0, Ui.Half.Y - 24 - 28);
-        var strip = hud.AddChild("Health", at);
-        Widgets.Panel(strip, "Back", 336, 56, new Vector3(0, 0, 1), alpha: 0.9f);
-        Widgets.Text(
-            strip,
-            "Caption",
-            "CAR",
-            20,
-            Ui.At(-152, 0),
-            bold: true,
-            color: Ui.Mist,
-            anchor: TextAnchor.MiddleLeft
-        );
-        Widgets.Block(strip, "Track", new Vector2(Width, 20), Ui.NavyDeep, Ui.At(-92 + Width / 2, 0), Widgets.Face);
-        var holder = strip.AddChild("Bar", Ui.At(-92, 0));
-        holder.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
-        var bar = holder.Add(
-            new BorderedSprite
-            {
-                Size = new Vector2(Width, 20),
-                Pivot = new Vector2(0, 0.5f),
-                Color = Healthy,
-                Order = Widgets.Over,
-            }
+        var (strip, holder, bar) = Strip(
+            hud,
+            "Health",
+            at,
+            new Vector2(336, 56),
+            captionX: -152,
+            barLeft: -92,
+            Width,
+            Healthy
         );
         var blink = holder.Add(
             new SceneObjectAnimation
@@ -69,6 +55,56 @@ static class HealthBar
                 bar_normal = blink,
             }
         );
+    }
+
+    /// <summary>
+    /// A navy strip captioned "CAR" with a bar on a dark track that grows from its left end; the HUD and the end window
+    /// each show one, in their own sizes.
+    /// </summary>
+    internal static (SceneObject Strip, SceneObject Holder, BorderedSprite Bar) Strip(
+        SceneObject parent,
+        string name,
+        Vector3 at,
+        Vector2 size,
+        float captionX,
+        float barLeft,
+        float barWidth,
+        Color color,
+        float alpha = 0.9f
+    )
+    {
+        var strip = parent.AddChild(name, at);
+        Widgets.Panel(strip, "Back", size.X, size.Y, new Vector3(0, 0, 1), alpha: alpha);
+        Widgets.Text(
+            strip,
+            "Caption",
+            "CAR",
+            20,
+            Ui.At(captionX, 0),
+            bold: true,
+            color: Ui.Mist,
+            anchor: TextAnchor.MiddleLeft
+        );
+        Widgets.Block(
+            strip,
+            "Track",
+            new Vector2(barWidth, 20),
+            Ui.NavyDeep,
+            Ui.At(barLeft + barWidth / 2, 0),
+            Widgets.Face
+        );
+        var holder = strip.AddChild("Bar", Ui.At(barLeft, 0));
+        holder.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
+        var bar = holder.Add(
+            new BorderedSprite
+            {
+                Size = new Vector2(barWidth, 20),
+                Pivot = new Vector2(0, 0.5f),
+                Color = color,
+                Order = Widgets.Over,
+            }
+        );
+        return (strip, holder, bar);
     }
 
     /// <summary>Right of the bar: a ring that runs down while hits are forgiven after a continue.</summary>

@@ -1,37 +1,13 @@
 namespace VaredadOrad.UI;
 
 /// <summary>A switch kept as a fractional preference (1 on, 0 off; anything but 0 reads as on).</summary>
-public class FloatPrefSwitchButtonCommand : SwitchButtonCommand
+public class FloatPrefSwitchButtonCommand : StoredSwitchButtonCommand
 {
     public PrefNames pref;
 
     protected string Key => pref.ToString();
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (button is not null)
-            button.defaultState = RemotePrefsAgent.GetFloat(Key, button.defaultState ? 1 : 0) != 0;
-    }
+    protected override bool ReadStored(bool fallback) => RemotePrefsAgent.GetFloat(Key, fallback ? 1 : 0) != 0;
 
-    protected override void OnFirstFrame()
-    {
-        if (GameManager.Instance is { } manager)
-            Listen(manager.LevelLoaded, HandleLevelLoaded);
-    }
-
-    protected override void HandleButtonStateChange(bool state, SwitchButton button)
-    {
-        RemotePrefsAgent.SetFloat(Key, state ? 1 : 0);
-        SetValue(state);
-    }
-
-    /// <summary>Applies the value; called with every change and, in a level, after every load.</summary>
-    protected virtual void SetValue(bool value) { }
-
-    void HandleLevelLoaded()
-    {
-        if (button.Exists())
-            SetValue(button!.State);
-    }
+    protected override void Store(bool state) => RemotePrefsAgent.SetFloat(Key, state ? 1 : 0);
 }
