@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 /// <summary>The shipped game configuration: a crash or the clock running out ends a level, and every level is named.</summary>
 public static class GameConfigRecipe
 {
-    /// <summary>The car that every level of this build is driven in.</summary>
+    /// <summary>The car that levels are driven in unless they name another vehicle.</summary>
     public const VehicleType CityCar = (VehicleType)7;
 
     /// <summary>How many levels are open from the first launch: at least as many as ship, so every level is.</summary>
@@ -31,7 +31,12 @@ public static class GameConfigRecipe
                     CustomViewParameters = new() { [LevelScoreDataManager.LevelUnlockInterval] = LevelUnlockInterval },
                     LevelsConfig = ParkingLevels.All.ToDictionary(
                         level => level.Name,
-                        level => new ModeLevelConfig { SceneryName = level.Scenery, VehicleType = CityCar }
+                        level => new ModeLevelConfig
+                        {
+                            SceneryName = level.Scenery,
+                            VehicleType = level.Vehicle,
+                            CustomParameters = level.Parameters,
+                        }
                     ),
                 },
             },

@@ -7,6 +7,8 @@ public static class VehicleCatalogue
     {
         Resources.RegisterEmbedded(typeof(VehicleCatalogue).Assembly);
         Car(VehicleType.Zazod_UdeDar, CityCar.Template);
+        Car(VehicleType.Truck, Truck.Template);
+        Car(VehicleType.Boat, HarbourLaunch.Template);
     }
 
     static void Car(VehicleType type, Template template)
