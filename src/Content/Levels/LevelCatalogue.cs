@@ -24,6 +24,10 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+        Template(LevelPaths.Ghost, FinishGhosts.Element);
+        Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
+        Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }
