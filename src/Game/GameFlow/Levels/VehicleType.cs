@@ -16,4 +16,10 @@ public enum VehicleType
     Vivozero_R63_6o6,
     ViviDavir_8U,
     Rudev_UVI_Duva,
+    Bus,
+    Truck,
+    Boat,
+    Airplane,
+    Helicopter,
+    Spaceship,
 }
