@@ -9,6 +9,7 @@ public static class VehicleCatalogue
         Car(VehicleType.Zazod_UdeDar, CityCar.Template);
         Car(VehicleType.Truck, Truck.Template);
         Car(VehicleType.Boat, HarbourLaunch.Template);
+        Car(DriftCar.Type, DriftCar.Template);
     }
 
     static void Car(VehicleType type, Template template)
