@@ -13,7 +13,6 @@ public static class ParkingLevels
         Level04(),
         .. GoalsLevels.All,
         .. FollowLevels.All,
-        .. GroundLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

@@ -71,7 +71,7 @@ public sealed class GameScenesTests
             Assert.True(SceneLoader.Has(Scenery.SceneName(scenery!)));
             Assert.DoesNotMatch("menu|loading|common", scenery);
             Assert.True(config.TryGetVehicleType(GameMode.PuzzleParking, level, out var vehicle));
-            Assert.Equal((VehicleType)7, vehicle);
+            Assert.Equal(ParkingLevels.Named(level)!.Vehicle, vehicle);
         }
     }
 
