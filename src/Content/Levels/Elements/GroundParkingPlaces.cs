@@ -14,7 +14,14 @@ public static class GroundParkingPlaces
         var place = new SceneObject(name);
         place.Add(new PreciseParkingFinish());
         place.Add(new VehicleVisualPlacement { pointer = Pointer });
-        place.AddChild("Frame").Add(new MeshRenderer(Frame(width, from, to, height), Material.Unlit(Palette.Target, Blend.Opaque)) { CastsShadows = false });
+        place
+            .AddChild("Frame")
+            .Add(
+                new MeshRenderer(Frame(width, from, to, height), Material.Unlit(Palette.Target, Blend.Opaque))
+                {
+                    CastsShadows = false,
+                }
+            );
         return place;
     }
 
@@ -34,10 +41,27 @@ public static class GroundParkingPlaces
     static SceneObject Pointer()
     {
         var builder = new MeshBuilder();
-        builder.FaceTowards(Vector3.UnitY, new(-0.6f, 0.08f, -0.3f), new(0, 0.08f, 0.25f), new(0, 0.08f, 0.55f), new(-0.6f, 0.08f, 0));
-        builder.FaceTowards(Vector3.UnitY, new(0, 0.08f, 0.25f), new(0.6f, 0.08f, -0.3f), new(0.6f, 0.08f, 0), new(0, 0.08f, 0.55f));
+        builder.FaceTowards(
+            Vector3.UnitY,
+            new(-0.6f, 0.08f, -0.3f),
+            new(0, 0.08f, 0.25f),
+            new(0, 0.08f, 0.55f),
+            new(-0.6f, 0.08f, 0)
+        );
+        builder.FaceTowards(
+            Vector3.UnitY,
+            new(0, 0.08f, 0.25f),
+            new(0.6f, 0.08f, -0.3f),
+            new(0.6f, 0.08f, 0),
+            new(0, 0.08f, 0.55f)
+        );
         var pointer = new SceneObject("Pointer");
-        pointer.Add(new MeshRenderer(builder.ToMesh("Pointer"), Material.Unlit(Palette.Target.Lighter(0.35f), Blend.Opaque)) { CastsShadows = false });
+        pointer.Add(
+            new MeshRenderer(builder.ToMesh("Pointer"), Material.Unlit(Palette.Target.Lighter(0.35f), Blend.Opaque))
+            {
+                CastsShadows = false,
+            }
+        );
         return pointer;
     }
 }

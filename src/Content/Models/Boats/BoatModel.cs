@@ -73,11 +73,17 @@ public static class BoatModel
 
     static void DeckAndCabin(MeshBuilder builder)
     {
-        builder.Paint(Palette.Wood, gloss: 0.3f).Box(new Vector3(0, Deck + 0.02f, -0.6f), new Vector3(Beam * 0.86f, 0.04f, Length * 0.6f));
+        builder
+            .Paint(Palette.Wood, gloss: 0.3f)
+            .Box(new Vector3(0, Deck + 0.02f, -0.6f), new Vector3(Beam * 0.86f, 0.04f, Length * 0.6f));
         // The cabin, set a little forward, with a windscreen leaning back and a flat roof.
         var cabin = new Vector3(0, Deck, 0.6f);
-        builder.Paint(Palette.White, gloss: 0.5f).BevelledBox(cabin + new Vector3(0, 0.55f, 0), new Vector3(1.9f, 1.1f, 2.4f), 0.08f);
-        builder.Paint(Palette.White.Darker(0.05f), gloss: 0.5f).BevelledBox(cabin + new Vector3(0, 1.14f, -0.3f), new Vector3(2.0f, 0.08f, 3.2f), 0.03f);
+        builder
+            .Paint(Palette.White, gloss: 0.5f)
+            .BevelledBox(cabin + new Vector3(0, 0.55f, 0), new Vector3(1.9f, 1.1f, 2.4f), 0.08f);
+        builder
+            .Paint(Palette.White.Darker(0.05f), gloss: 0.5f)
+            .BevelledBox(cabin + new Vector3(0, 1.14f, -0.3f), new Vector3(2.0f, 0.08f, 3.2f), 0.03f);
         builder.Paint(Palette.DarkGlass, gloss: 0.9f);
         builder.Box(cabin + new Vector3(0, 0.75f, 1.21f), new Vector3(1.7f, 0.5f, 0.03f));
         builder.BothSides(() => builder.Box(new Vector3(0.96f, Deck + 0.75f, 0.6f), new Vector3(0.03f, 0.45f, 1.9f)));
@@ -85,14 +91,21 @@ public static class BoatModel
         builder.Paint(Palette.Chrome, gloss: 0.7f);
         builder.BothSides(() =>
         {
-            builder.Cylinder(new Vector3(1.15f, Deck + 0.55f, -2.8f), new Vector3(1.15f, Deck + 0.55f, 0.2f), 0.025f, 5);
+            builder.Cylinder(
+                new Vector3(1.15f, Deck + 0.55f, -2.8f),
+                new Vector3(1.15f, Deck + 0.55f, 0.2f),
+                0.025f,
+                5
+            );
             builder.Cylinder(new Vector3(1.15f, Deck + 0.55f, 2), new Vector3(0.1f, Deck + 0.75f, 3.3f), 0.025f, 5);
             for (var z = -2.8f; z <= 0.2f; z += 1)
                 builder.Cylinder(new Vector3(1.15f, Deck, z), new Vector3(1.15f, Deck + 0.55f, z), 0.02f, 4);
         });
         builder.Paint(Palette.Hazard).Torus(cabin + new Vector3(0, 0.6f, -1.22f), 0.3f, 0.07f, 14, 6);
         // The outboard's cowl hung on the transom.
-        builder.Paint(Palette.Plastic, gloss: 0.6f).BevelledBox(new Vector3(0, Deck + 0.25f, -Length / 2 - 0.25f), new Vector3(0.5f, 0.7f, 0.5f), 0.1f);
+        builder
+            .Paint(Palette.Plastic, gloss: 0.6f)
+            .BevelledBox(new Vector3(0, Deck + 0.25f, -Length / 2 - 0.25f), new Vector3(0.5f, 0.7f, 0.5f), 0.1f);
     }
 
     /// <summary>A three-bladed propeller about its own Z axis.</summary>
@@ -103,7 +116,12 @@ public static class BoatModel
         for (var blade = 0; blade < 3; blade++)
         {
             using (builder.At(Matrix4x4.CreateRotationZ(blade * MathF.Tau / 3)))
-                builder.Quad(new(0, 0.05f, -0.05f), new(0.08f, 0.3f, -0.02f), new(-0.05f, 0.32f, 0.04f), new(-0.04f, 0.05f, 0.05f));
+                builder.Quad(
+                    new(0, 0.05f, -0.05f),
+                    new(0.08f, 0.3f, -0.02f),
+                    new(-0.05f, 0.32f, 0.04f),
+                    new(-0.04f, 0.05f, 0.05f)
+                );
         }
         return builder.ToMesh("Propeller");
     }

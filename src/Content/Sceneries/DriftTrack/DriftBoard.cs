@@ -16,7 +16,9 @@ public static class DriftBoard
         var top = Ui.Half.Y - 24 - 40;
         Widgets.Panel(board, "Back", 300, 80, Ui.At(0, top, Depth + 0.5f), alpha: 0.9f);
         Widgets.Text(board, "Title", "DRIFT POINTS", 18, Ui.At(0, top + 20, Depth), color: Ui.Mist);
-        var total = Label(Widgets.Text(board, "Total", "0", 40, Ui.At(0, top - 10, Depth), bold: true, color: Ui.Amber));
+        var total = Label(
+            Widgets.Text(board, "Total", "0", 40, Ui.At(0, top - 10, Depth), bold: true, color: Ui.Amber)
+        );
 
         var slide = board.AddChild("Slide");
         Widgets.Panel(slide, "Back", 360, 96, Ui.At(0, top - 104, Depth + 0.5f), alpha: 0.75f);

@@ -67,7 +67,10 @@ public static partial class DriftTrackScenery
         }
 
         // The finish box: a green frame to stop in, and a chequered line across the pad.
-        var box = FinishBox with { Y = 0.01f + Lift };
+        var box = FinishBox with
+        {
+            Y = 0.01f + Lift,
+        };
         flat.Paint(Palette.Target);
         flat.Patch(box + new Vector3(0, 0, 1.6f), 6.5f, 0.18f)
             .Patch(box + new Vector3(0, 0, -1.6f), 6.5f, 0.18f)
@@ -127,10 +130,13 @@ public static partial class DriftTrackScenery
             for (var t = 0.6f; t < length; t += 1.2f)
             {
                 var at = from + along * t;
-                standing.Paint(((int)(t / 1.2f)) % 2 == 0 ? Kerb : Palette.White)
+                standing
+                    .Paint(((int)(t / 1.2f)) % 2 == 0 ? Kerb : Palette.White)
                     .Block(at - Vector3.Cross(along, Vector3.Up) * 1.2f, new Vector3(1.2f, 0.06f, 1.2f));
                 for (var layer = 0; layer < 3; layer++)
-                    standing.Paint(layer == 1 ? Palette.White : Tyre).Torus(at + Vector3.Up * (0.17f + layer * 0.3f), 0.4f, 0.16f, 10, 5);
+                    standing
+                        .Paint(layer == 1 ? Palette.White : Tyre)
+                        .Torus(at + Vector3.Up * (0.17f + layer * 0.3f), 0.4f, 0.16f, 10, 5);
             }
             solids.Wall(from, to, 1, 1);
         }
@@ -142,19 +148,25 @@ public static partial class DriftTrackScenery
         var (west, east, south, north) = Apron;
         var foot = At(0, north + 14);
         for (var step = 0; step < 6; step++)
-            standing.Paint(step % 2 == 0 ? Palette.Concrete : Palette.Concrete.Lighter(0.08f))
+            standing
+                .Paint(step % 2 == 0 ? Palette.Concrete : Palette.Concrete.Lighter(0.08f))
                 .Block(foot + new Vector3(0, 0, step * 1.2f), new Vector3(60, 0.8f + step * 0.7f, 1.2f));
         var seats = new Luck(4);
         for (var step = 0; step < 6; step++)
         for (var x = -28f; x < 28; x += 0.8f)
-            standing.Paint(seats.Pick(Palette.Walls)).Box(foot + new Vector3(x, 1.0f + step * 0.7f, step * 1.2f - 0.1f), new Vector3(0.5f, 0.3f, 0.4f));
+            standing
+                .Paint(seats.Pick(Palette.Walls))
+                .Box(foot + new Vector3(x, 1.0f + step * 0.7f, step * 1.2f - 0.1f), new Vector3(0.5f, 0.3f, 0.4f));
         standing.Paint(Palette.White).Box(foot + new Vector3(0, 7.6f, 3.5f), new Vector3(62, 0.25f, 9));
         foreach (var x in (float[])[-30, -15, 0, 15, 30])
             standing.Paint(Palette.Steel).Box(foot + new Vector3(x, 3.8f, 7.4f), new Vector3(0.3f, 7.6f, 0.3f));
         standing.Paint(Palette.SignRed).Panel(foot + new Vector3(0, 6.6f, -0.62f), 40, 1.2f);
         solids.Block(foot + new Vector3(0, 0, 3), new Vector3(60, 8, 8));
 
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(west - 10, south - 10), (east + 10, south - 10), (west - 10, north + 10), (east + 10, north + 10)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(west - 10, south - 10), (east + 10, south - 10), (west - 10, north + 10), (east + 10, north + 10)]
+        )
         {
             var mast = At(x, z);
             standing.Paint(Palette.Steel, gloss: 0.4f).Cylinder(mast, mast + Vector3.Up * 18, 0.3f, 8);
@@ -166,7 +178,9 @@ public static partial class DriftTrackScenery
         }
         var tower = At(east + 14, 0);
         standing.Paint(Palette.White).Block(tower, new Vector3(4, 7, 4));
-        standing.Paint(Palette.DarkGlass, gloss: 0.9f).Box(tower + new Vector3(0, 7.8f, 0), new Vector3(4.2f, 1.6f, 4.2f));
+        standing
+            .Paint(Palette.DarkGlass, gloss: 0.9f)
+            .Box(tower + new Vector3(0, 7.8f, 0), new Vector3(4.2f, 1.6f, 4.2f));
         standing.Paint(Kerb).Block(tower + new Vector3(0, 8.6f, 0), new Vector3(4.6f, 0.4f, 4.6f));
         solids.Block(tower, new Vector3(4.2f, 9, 4.2f));
     }
@@ -180,7 +194,13 @@ public static partial class DriftTrackScenery
             var angle = luck.Between(0, MathF.Tau);
             var distance = luck.Between(95, 220);
             var (sin, cos) = MathF.SinCos(angle);
-            StreetFurniture.Tree(standing, solids, At(sin * distance, cos * distance), seed: i, size: luck.Between(1.2f, 2.2f));
+            StreetFurniture.Tree(
+                standing,
+                solids,
+                At(sin * distance, cos * distance),
+                seed: i,
+                size: luck.Between(1.2f, 2.2f)
+            );
         }
         var hedge = 82f;
         StreetFurniture.HedgeRow(standing, solids, At(-hedge, -hedge + 20), At(hedge, -hedge + 20), 1.4f);

@@ -36,7 +36,11 @@ public static class HarbourPlan
 
     /// <summary>The middle of a berth, numbered from 1 at the quay: a boat lies in it bow to the jetty, heading west.</summary>
     public static Vector3 Berth(int number) =>
-        new(JettyX + JettyHalfWidth + FingerLength / 2, WaterLine, FingerZ(number - 1) - (BerthWidth + FingerWidth) / 2);
+        new(
+            JettyX + JettyHalfWidth + FingerLength / 2,
+            WaterLine,
+            FingerZ(number - 1) - (BerthWidth + FingerWidth) / 2
+        );
 
     /// <summary>The middle of the finger pier that runs east from the jetty south of a berth; finger 0 is north of the first.</summary>
     public static float FingerZ(int number) => QuayEdge - 3 - FingerWidth / 2 - number * (BerthWidth + FingerWidth);

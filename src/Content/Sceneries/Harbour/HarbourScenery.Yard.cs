@@ -38,7 +38,10 @@ public static partial class HarbourScenery
             flat.Patch(At(-x, DockWall - 4, 0.005f + Lift), 0.3f, 6);
         }
         // A kerb round the west, east and north of the yard, clear of the docks; the quay road is open to the south.
-        foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(At(west, south + 6), At(west, north)), (At(east, south + 6), At(east, north))])
+        foreach (
+            var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [(At(west, south + 6), At(west, north)), (At(east, south + 6), At(east, north))]
+        )
         {
             standing.Paint(Palette.Kerb).Block((from + to) / 2, new Vector3(0.4f, 0.15f, Vector3.Distance(from, to)));
             solids.Block((from + to) / 2, new Vector3(0.4f, 0.15f, Vector3.Distance(from, to)));
@@ -58,11 +61,13 @@ public static partial class HarbourScenery
         using (standing.Graded(0.8f))
             standing.Paint(Shed).Block(centre, new Vector3(width, Height, Depth));
         solids.Block(centre, new Vector3(width, Height, Depth), surface: Surfaces.Wall);
-        standing.Paint(ShedRoof).Taper(
-            centre + Vector3.Up * Height,
-            new Vector3(width + 0.6f, 2.2f, Depth + 0.6f),
-            new Vector2(width + 0.6f, 1)
-        );
+        standing
+            .Paint(ShedRoof)
+            .Taper(
+                centre + Vector3.Up * Height,
+                new Vector3(width + 0.6f, 2.2f, Depth + 0.6f),
+                new Vector2(width + 0.6f, 1)
+            );
         // Ribs of the cladding.
         standing.Paint(Shed.Darker(0.1f));
         for (var x = -width / 2 + 1; x < width / 2; x += 2)
@@ -80,8 +85,14 @@ public static partial class HarbourScenery
                 var buffer = dock + new Vector3(side * 0.9f, 0.55f, -0.5f);
                 standing.Box(buffer, new Vector3(0.35f, 0.5f, 0.3f));
             }
-            standing.Paint(Palette.Concrete).Block(dock + new Vector3(0, 0, -0.25f), new Vector3(DockWidth - 0.2f, 1.0f, 0.5f));
-            solids.Block(dock + new Vector3(0, 0, -0.35f), new Vector3(DockWidth - 0.2f, 1.0f, 0.7f), surface: Surfaces.Wall);
+            standing
+                .Paint(Palette.Concrete)
+                .Block(dock + new Vector3(0, 0, -0.25f), new Vector3(DockWidth - 0.2f, 1.0f, 0.5f));
+            solids.Block(
+                dock + new Vector3(0, 0, -0.35f),
+                new Vector3(DockWidth - 0.2f, 1.0f, 0.7f),
+                surface: Surfaces.Wall
+            );
             standing.Paint(Palette.SignBlue).Panel(dock + new Vector3(0, 5.3f, -0.08f), 1, 0.8f);
             standing.Paint(Palette.White).Panel(dock + new Vector3(0, 5.3f, -0.09f), 0.35f, 0.5f);
         }
@@ -153,7 +164,13 @@ public static partial class HarbourScenery
         var deck = HarbourPlan.QuayEdge - 0.1f;
         var wood = Palette.Wood;
         var (near, far) = (QuayEdge + 1, QuayEdge - JettyLength);
-        Plank(standing, solids, At(JettyX, (near + far) / 2, deck), new Vector3(2 * JettyHalfWidth, 0.3f, near - far), wood);
+        Plank(
+            standing,
+            solids,
+            At(JettyX, (near + far) / 2, deck),
+            new Vector3(2 * JettyHalfWidth, 0.3f, near - far),
+            wood
+        );
         for (var finger = 0; finger <= Berths; finger++)
         {
             var z = FingerZ(finger);
@@ -174,20 +191,33 @@ public static partial class HarbourScenery
         // Boats already moored in the berths beyond the player's.
         Moored(standing, solids, Berth(Berths) + Vector3.Up * 0.45f, Color.Hex(0xE6E1D4));
         Moored(standing, solids, At(JettyX - JettyHalfWidth - 4.2f, -10, WaterLine + 0.45f), Color.Hex(0xF2622E));
-        Moored(standing, solids, At(JettyX - JettyHalfWidth - 4.2f, -20, WaterLine + 0.45f), Color.Hex(0x3FA7C9).Darker(0.3f));
+        Moored(
+            standing,
+            solids,
+            At(JettyX - JettyHalfWidth - 4.2f, -20, WaterLine + 0.45f),
+            Color.Hex(0x3FA7C9).Darker(0.3f)
+        );
         // A breakwater with a small light at its end shelters the harbour from the south.
         var rocks = Color.Hex(0x8F8A80);
         var luck = new Luck(9);
         for (var x = -150f; x < 20; x += 3.5f)
         {
             var size = luck.Between(2.4f, 3.6f);
-            standing.Paint(rocks.Lighter(luck.Between(0, 0.12f))).BevelledBox(At(x, -120 + luck.Between(-0.6f, 0.6f), WaterLine + 0.3f), new Vector3(size, 2.2f, 4), 0.5f);
+            standing
+                .Paint(rocks.Lighter(luck.Between(0, 0.12f)))
+                .BevelledBox(
+                    At(x, -120 + luck.Between(-0.6f, 0.6f), WaterLine + 0.3f),
+                    new Vector3(size, 2.2f, 4),
+                    0.5f
+                );
         }
         solids.Block(At(-65, -120, SeaFloor), new Vector3(175, -SeaFloor + WaterLine + 1.5f, 4.5f));
         var light = At(22, -120, WaterLine);
         standing.Paint(Palette.White).Cylinder(light, light + Vector3.Up * 8, 1.1f, 12);
         standing.Paint(Palette.SignRed).Cylinder(light + Vector3.Up * 3, light + Vector3.Up * 5, 1.12f, 12);
-        standing.Paint(Palette.Glass, gloss: 0.8f).Cylinder(light + Vector3.Up * 8, light + Vector3.Up * 9.2f, 0.7f, 10);
+        standing
+            .Paint(Palette.Glass, gloss: 0.8f)
+            .Cylinder(light + Vector3.Up * 8, light + Vector3.Up * 9.2f, 0.7f, 10);
         standing.Paint(Palette.SignRed).Cone(light + Vector3.Up * 9.2f, light + Vector3.Up * 10.4f, 0.9f, 0, 10);
     }
 
@@ -225,8 +255,12 @@ public static partial class HarbourScenery
         var footprints = new List<(Vector3 Centre, Vector3 Size, float Yaw)>();
         footprints.AddRange(Buildings.Terrace(standing, At(-70, 12), At(-200, 12), seed: 3, tallest: 4));
         footprints.AddRange(Buildings.Terrace(standing, At(200, 12), At(90, 12), seed: 4, tallest: 4));
-        footprints.AddRange(Buildings.Terrace(standing, At(200, 90), At(-200, 90), seed: 6, detailRadius: 80, distant: distant));
-        footprints.AddRange(Buildings.Terrace(distant, At(240, 130), At(-240, 130), seed: 8, detailRadius: 0, tallest: 6));
+        footprints.AddRange(
+            Buildings.Terrace(standing, At(200, 90), At(-200, 90), seed: 6, detailRadius: 80, distant: distant)
+        );
+        footprints.AddRange(
+            Buildings.Terrace(distant, At(240, 130), At(-240, 130), seed: 8, detailRadius: 0, tallest: 6)
+        );
         foreach (var (centre, size, yaw) in footprints)
             solids.Box(centre, size, Quaternion.FromEuler(0, yaw, 0));
         for (var x = -36f; x <= 36; x += 12)

@@ -80,7 +80,8 @@ public static partial class HarbourScenery
 
     static void Bollard(MeshBuilder standing, Solids solids, Vector3 foot)
     {
-        standing.Paint(Palette.Iron, gloss: 0.3f)
+        standing
+            .Paint(Palette.Iron, gloss: 0.3f)
             .Cylinder(foot, foot + Vector3.Up * 0.5f, 0.18f, 10)
             .Cylinder(foot + Vector3.Up * 0.5f, foot + Vector3.Up * 0.6f, 0.26f, 10);
         solids.Block(foot, new Vector3(0.4f, 0.6f, 0.4f));
@@ -92,8 +93,12 @@ public static partial class HarbourScenery
         var water = new SceneObject("Water");
         water.Layer = Layers.WaterSurface;
         var south = -700f;
-        var surface = new MeshBuilder().Paint(Palette.Water, gloss: 0.9f).Patch(At(0, (south + QuayEdge) / 2, WaterLine), 1400, -south);
-        water.Add(new MeshRenderer(surface.ToMesh("Water"), new Material("Water") { Gloss = 0.9f }) { CastsShadows = false });
+        var surface = new MeshBuilder()
+            .Paint(Palette.Water, gloss: 0.9f)
+            .Patch(At(0, (south + QuayEdge) / 2, WaterLine), 1400, -south);
+        water.Add(
+            new MeshRenderer(surface.ToMesh("Water"), new Material("Water") { Gloss = 0.9f }) { CastsShadows = false }
+        );
 
         var ripples = new MeshBuilder().Paint(Palette.Water.Lighter(0.25f), gloss: 0.9f);
         var luck = new Luck(17);
@@ -103,8 +108,20 @@ public static partial class HarbourScenery
             ripples.Patch(at, luck.Between(1.5f, 4.5f), 0.12f);
         }
         var hq = water.AddChild("Ripples");
-        hq.Add(new MeshRenderer(ripples.ToMesh("Ripples"), new Material("Ripples") { Gloss = 0.9f }) { CastsShadows = false });
-        hq.Add(new WaveMotion { amplitude = 0.04f, period = 3.2f, sway = new Vector3(0.6f, 0, 0.3f) });
+        hq.Add(
+            new MeshRenderer(ripples.ToMesh("Ripples"), new Material("Ripples") { Gloss = 0.9f })
+            {
+                CastsShadows = false,
+            }
+        );
+        hq.Add(
+            new WaveMotion
+            {
+                amplitude = 0.04f,
+                period = 3.2f,
+                sway = new Vector3(0.6f, 0, 0.3f),
+            }
+        );
 
         water.Add(
             new BoxCollider

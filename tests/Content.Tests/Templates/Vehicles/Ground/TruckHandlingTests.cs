@@ -10,7 +10,10 @@ public sealed class TruckHandlingTests
             $"truck {yard.Body.Velocity.Length():0.000} m/s at {yard.Body.Transform.Position}, trailer {yard.TrailerBody.Velocity.Length():0.000} m/s at {yard.TrailerBody.Transform.Position}, hitch {yard.HitchAngle:0.0}, compressions {string.Join(", ", yard.Car.Axles!.allWheels.Select(w => w.compression.ToString("0.000")))}"
         );
         Assert.True(yard.Body.Velocity.Length() < 0.05f, $"the truck still moves at {yard.Body.Velocity.Length()} m/s");
-        Assert.True(yard.TrailerBody.Velocity.Length() < 0.05f, $"the trailer still moves at {yard.TrailerBody.Velocity.Length()} m/s");
+        Assert.True(
+            yard.TrailerBody.Velocity.Length() < 0.05f,
+            $"the trailer still moves at {yard.TrailerBody.Velocity.Length()} m/s"
+        );
     }
 
     [Fact]
