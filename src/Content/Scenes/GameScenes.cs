@@ -66,7 +66,7 @@ public static class GameScenes
             }
         );
         game.Add(CrashHandlingFor(GameSettings.Instance.levelSettings.SceneryName));
-        game.Add(new WaypointManager());
+        game.Add(new WaypointManager { activeWaypointColor = Palette.Target });
         game.Add(new GameStateRecorder());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());

@@ -155,7 +155,7 @@ static class RewindJourneys
             car.Transform.Position,
             car.Get<Drivetrain>()?.gear ?? -1,
             manager.ElapsedTime_2,
-            WaypointManager.Instance?.activeIndex ?? -1
+            WaypointManager.Instance?.ActiveWaypointIndex ?? -1
         );
     }
 
