@@ -66,7 +66,8 @@ public static class HomeScreen
     {
         var column = ScreenFrame.SlidingGroup(levels, "Column", ScreenEdgePosition.Left, Place);
         const float Step = 144; // pixels from one card to the next
-        var middle = -320f;
+        // Left of the car when the row is short; a longer row moves right so that its first card stays on the screen.
+        var middle = MathF.Max(-320f, -Ui.Half.X + 24 + (Levels.Length * Step + 32) / 2);
         Widgets.Panel(column, "Back", Levels.Length * Step + 32, 392, Ui.At(middle, 116), alpha: 0.94f);
         Widgets.Text(
             column,
