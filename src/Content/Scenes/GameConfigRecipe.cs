@@ -1,4 +1,6 @@
+using System.Globalization;
 using VaredadOrad.GameConfiguration;
+using VaredadOrad.IAP;
 
 namespace VaredadOrad.Content;
 
@@ -9,7 +11,7 @@ public static class GameConfigRecipe
     public const VehicleType CityCar = (VehicleType)7;
 
     /// <summary>How many levels are open from the first launch: at least as many as ship, so every level is.</summary>
-    public const int LevelUnlockInterval = 5;
+    public static int LevelUnlockInterval => Math.Max(5, ParkingLevels.All.Count);
 
     public static GameConfig Build() =>
         new()
@@ -31,11 +33,27 @@ public static class GameConfigRecipe
                     CustomViewParameters = new() { [LevelScoreDataManager.LevelUnlockInterval] = LevelUnlockInterval },
                     LevelsConfig = ParkingLevels.All.ToDictionary(
                         level => level.Name,
-                        level => new ModeLevelConfig { SceneryName = level.Scenery, VehicleType = CityCar }
+                        level => new ModeLevelConfig
+                        {
+                            SceneryName = level.Scenery,
+                            VehicleType = CityCar,
+                            CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
+                        }
                     ),
                 },
             },
         };
+
+    /// <summary>
+    /// The coins that three new stars pay: more for each level further into a block of five, so that two stars on
+    /// each level of a block (30 + 40 + 50 + 60 + 70) buy the next vehicle.
+    /// </summary>
+    public static int Reward(string levelName)
+    {
+        var digits = levelName.AsSpan().TrimStart("abcdefghijklmnopqrstuvwxyz");
+        var number = int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 1;
+        return 60 + 20 * ((Math.Max(number, 1) - 1) % LevelUnlockInterval);
+    }
 
     public static void Install() =>
         Resources.Register(GameConfigDataManager.pathBase, () => Serializer.Serialize(Build())!);

@@ -1,4 +1,5 @@
 using VaredadOrad.ControllerMenuSupport;
+using VaredadOrad.IAP;
 
 namespace VaredadOrad.Foundation;
 
@@ -67,6 +68,7 @@ public sealed class ApplicationInitialization : Component
         SceneFlowManager.InitScenes();
         DevicePerformance.Instance.InitPerformance();
         ControllerMenuSupportAgent.Init();
+        StoreManager.Instance.InitInApps();
     }
 
     void OnInitialize()
