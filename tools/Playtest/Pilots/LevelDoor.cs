@@ -17,9 +17,23 @@ static class LevelDoor
     {
         player.WaitFor(IsHomeShown, "the home screen").Wait(Glance);
         if (!player.CanSee(levelName))
-            player.Click("LEVELS").WaitFor(levelName).Wait(Glance);
+        {
+            player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+            PageTo(player, levelName);
+        }
         return player.Click(levelName).WaitFor(GameState.WaitingForPlayer);
     }
+
+    /// <summary>Turns the level list's pages with its arrows until the level's card shows.</summary>
+    public static Player PageTo(Player player, string levelName)
+    {
+        for (var turns = 0; !player.CanSee(levelName) && turns < 40 && player.CanSee(NextPage); turns++)
+            player.Click(NextPage).Wait(0.5f);
+        return player.WaitFor(levelName);
+    }
+
+    public const string NextPage = "Next page";
+    public const string PreviousPage = "Previous page";
 
     /// <summary>A player lets the level's opening shot play out before touching the controls.</summary>
     public static bool IsOpeningShotOver() => IntroCameraAnimations.Instance is not { AnimationIsRunning: true };
