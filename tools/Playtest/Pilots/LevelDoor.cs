@@ -21,8 +21,22 @@ static class LevelDoor
             player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
             PageTo(player, levelName);
         }
-        return player.Click(levelName).WaitFor(GameState.WaitingForPlayer);
+        player.Click(levelName);
+        // A locked level offers itself for a video, as any player may take it up.
+        player.WaitFor(() => IsOpening() || ScreenSearch.Shows(WatchVideo), "the level or its unlock offer");
+        if (!player.Read(IsOpening))
+            player
+                .Wait(Glance)
+                .Click(WatchVideo)
+                .WaitFor(() => !ScreenSearch.Shows(WatchVideo), "the offer to close")
+                .Wait(Glance)
+                .Click(levelName);
+        return player.WaitFor(GameState.WaitingForPlayer);
     }
+
+    public const string WatchVideo = "WATCH A VIDEO";
+
+    static bool IsOpening() => SceneFlowManager.IsLoading || GameManager.Instance is not null;
 
     /// <summary>Turns the level list's pages with its arrows until the level's card shows.</summary>
     public static Player PageTo(Player player, string levelName)
