@@ -8,7 +8,10 @@ public static class Scenery
     /// <summary>The car park after dark; the game lights the cars' lamps in a scenery named for the night.</summary>
     public const string CarParkNight = "CarParkNight";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight];
+    /// <summary>A steel deck with docking bays, where the shuttle is flown.</summary>
+    public const string SpaceDock = "SpaceDock";
+
+    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, SpaceDock];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
     public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight;
