@@ -2,6 +2,19 @@ namespace VaredadOrad.Content;
 
 public sealed partial class LevelRecipe
 {
+    /// <summary>The level's own parameters in the game configuration, by name; a level that names none has none.</summary>
+    public Dictionary<string, string>? Parameters { get; private set; }
+
+    /// <summary>Puts the player at the wheel of another vehicle than the city car.</summary>
+    public LevelRecipe Drive(VehicleType vehicle) => FlownIn(vehicle);
+
+    /// <summary>A parameter of the level in the game configuration, such as its own scoring mode.</summary>
+    public LevelRecipe Parameter(string name, string value)
+    {
+        (Parameters ??= [])[name] = value;
+        return this;
+    }
+
     /// <summary>The boat at the start, floating at its own height on the harbour's water.</summary>
     public LevelRecipe StartAfloat(float x, float z, float heading)
     {

@@ -35,30 +35,10 @@ public sealed partial class LevelRecipe
     /// <summary>The way a careful driver takes, which the pilot follows.</summary>
     public IReadOnlyList<RouteLeg> Legs => route;
 
-    /// <summary>The vehicle the level is driven in, whatever the player has chosen.</summary>
-    public VehicleType Vehicle { get; private set; } = GameConfigRecipe.CityCar;
-
-    /// <summary>The level's own parameters in the game configuration, by name; a level that names none has none.</summary>
-    public Dictionary<string, string>? Parameters { get; private set; }
-
     /// <summary>The opening shot's name; none opens on the player's view at once.</summary>
     public string? IntroShot { get; private set; }
 
     public static LevelRecipe Level(string name, string scenery, float targetTime) => new(name, scenery, targetTime);
-
-    /// <summary>Puts the player in another vehicle than the city car.</summary>
-    public LevelRecipe Drive(VehicleType vehicle)
-    {
-        Vehicle = vehicle;
-        return this;
-    }
-
-    /// <summary>A parameter of the level in the game configuration, such as its own scoring mode.</summary>
-    public LevelRecipe Parameter(string name, string value)
-    {
-        (Parameters ??= [])[name] = value;
-        return this;
-    }
 
     public static RouteLeg Forward(params (float X, float Z)[] points) => new(false, Points(points));
 

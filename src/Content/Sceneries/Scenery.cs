@@ -14,7 +14,10 @@ public static class Scenery
     /// <summary>A closed circuit of wide asphalt for drifting, where points are scored.</summary>
     public const string DriftTrack = "DriftTrack";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, DriftTrack, Harbour];
+    /// <summary>A steel deck with docking bays, where the shuttle is flown.</summary>
+    public const string SpaceDock = "SpaceDock";
+
+    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, DriftTrack, Harbour, SpaceDock];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
     public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or Harbour;

@@ -38,7 +38,7 @@ public sealed class GameScenesTests
     }
 
     [Fact]
-    public void TheConfigurationNamesEveryLevelWithItsSceneryAndTheCityCar()
+    public void TheConfigurationNamesEveryLevelWithItsSceneryAndItsVehicle()
     {
         using var app = new TestApp();
         Catalogue.Install(FrontEnd.Menu);

@@ -10,6 +10,7 @@ public static class VehicleCatalogue
         Car(VehicleType.Truck, Truck.Template);
         Car(VehicleType.Boat, HarbourLaunch.Template);
         Car(DriftCar.Type, DriftCar.Template);
+        Car(VehicleType.Spaceship, Shuttle.Template);
     }
 
     static void Car(VehicleType type, Template template)

@@ -41,6 +41,7 @@ public abstract class BaseLevelListManager<T> : GridListManager
         {
             var button = listElement.Spawn(Transform);
             button.Transform.LocalPosition = Vector3.Zero;
+            button.SetActive(false);
             listElements.Add(button.Require<T>());
         }
         Init();
