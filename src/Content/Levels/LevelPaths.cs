@@ -26,6 +26,8 @@ public static class LevelPaths
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
+    public const string SkyGate = "Air/SkyGate";
+    public const string FlightFinish = "Air/FlightFinish";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

@@ -17,7 +17,14 @@ public static class Scenery
     /// <summary>A steel deck with docking bays, where the shuttle is flown.</summary>
     public const string SpaceDock = "SpaceDock";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, DriftTrack, Harbour, SpaceDock];
+    /// <summary>A country airfield with a flight manager, where the airplane flies its rounds.</summary>
+    public const string Airfield = "Airfield";
+
+    /// <summary>The same airfield without the flight manager: the older airplane and the helicopter fly from it.</summary>
+    public const string Airstrip = "Airstrip";
+
+    public static IReadOnlyList<string> All { get; } =
+    [Airfield, Airstrip, CarPark, CarParkNight, DriftTrack, Harbour, SpaceDock];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
     public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or Harbour;

@@ -75,13 +75,14 @@ public sealed class ParkingLevelTests
         }
     }
 
-    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box.</summary>
+    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway.</summary>
     static string TargetPath(LevelRecipe recipe) =>
         recipe.Vehicle switch
         {
             VehicleType.Truck => LevelPaths.TruckBay,
             VehicleType.Boat => LevelPaths.Berth,
             DriftCar.Type => LevelPaths.DriftFinish,
+            VehicleType.Airplane => LevelPaths.FlightFinish,
             _ => LevelPaths.ParkingTarget,
         };
 }
