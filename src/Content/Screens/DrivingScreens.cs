@@ -22,6 +22,7 @@ public static class DrivingScreens
         Background(root);
         EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
+        CrashOffers.Build(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer);
         LoadingScreen.Build(root, isDefault: true);
