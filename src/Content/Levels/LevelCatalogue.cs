@@ -28,6 +28,7 @@ public static class LevelCatalogue
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
+        Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

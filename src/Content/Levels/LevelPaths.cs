@@ -20,6 +20,7 @@ public static class LevelPaths
     public const string Waypoint = "Waypoint/Waypoint";
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
+    public const string Checkpoint = "Waypoint/Checkpoint";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

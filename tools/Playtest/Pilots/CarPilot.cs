@@ -24,11 +24,27 @@ static class CarPilot
         DriveAndPark(player, level);
     }
 
+    /// <summary>On the handbrake while a checkpoint that the car stands in counts down, as a driver waits for "GO!".</summary>
+    static void WaitOutCheckpoint(Player player)
+    {
+        if (!player.Read(IsCountingDown))
+            return;
+        player.KeyDown(Key.Space);
+        player.WaitFor(() => !IsCountingDown(), "the checkpoint to count down to GO!", 15);
+        player.KeyUp(Key.Space);
+    }
+
+    static bool IsCountingDown() =>
+        WaypointManager.Instance?.ActiveWaypoint is Checkpoint { IsInFinishZone: true, IsVisited: false };
+
     static void DriveAndPark(Player player, LevelRecipe level)
     {
         var driver = new RouteDriver(player);
         foreach (var leg in level.Legs)
+        {
             driver.Follow(leg);
+            WaitOutCheckpoint(player);
+        }
         player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
         player.WaitFor(GameState.EndGameScreen);
         var (result, allStars, taken, health) = player.Read(static () =>
