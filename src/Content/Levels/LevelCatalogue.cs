@@ -29,6 +29,10 @@ public static class LevelCatalogue
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
         Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
+        Template(LevelPaths.Ghost, FinishGhosts.Element);
+        Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
+        Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

@@ -21,6 +21,9 @@ public static class LevelPaths
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Checkpoint = "Waypoint/Checkpoint";
+    public const string Ghost = "Ghosts/Ghost";
+    public const string GhostTrigger = "Ghosts/Trigger";
+    public const string FollowFinish = "Ghosts/FollowFinish";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";
