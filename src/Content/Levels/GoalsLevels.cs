@@ -40,7 +40,7 @@ public static class GoalsLevels
 
     /// <summary>Two stops on the way, each held for a countdown: tail first into a bay by the south aisle, then on the east lane; then into a bay by the north aisle.</summary>
     static LevelRecipe Level06() =>
-        Level("level06", Scenery.CarPark, targetTime: 60)
+        Level("level06", Scenery.CarPark, targetTime: 84)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.A, except: [6])
             .ParkedCars(Row.B, except: [2, 8])
@@ -51,7 +51,15 @@ public static class GoalsLevels
             .Route(
                 Forward((-2, -19.5f), (4.5f, -19), (7.5f, -17.5f)),
                 Reverse((5, -18.7f), (3.1f, -19.7f), (1.9f, -20.9f), (1.4f, -22.4f), (1.3f, -25.6f)),
-                Forward((1.3f, -21.5f), (3.2f, -19.7f), (8, -19.5f), (13.5f, -18), (16, -14.5f), (16.5f, -9), (16.5f, 1)),
+                Forward(
+                    (1.3f, -21.5f),
+                    (3.2f, -19.7f),
+                    (8, -19.5f),
+                    (13.5f, -18),
+                    (16, -14.5f),
+                    (16.5f, -9),
+                    (16.5f, 1)
+                ),
                 Forward(
                     (16.5f, 12),
                     (15, 16.5f),

@@ -10,7 +10,7 @@ static class HudMessages
         var display = hud.AddChild("Messages", Ui.At(0, 120, -2));
         // Pixels, so that the display's places and rises read as on a 720-high screen.
         display.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
-        display.Add(new MessageDisplayManager { label = Label, displayMessageDurationDefault = 1.5f });
+        display.Add(new MessageDisplayManager { label = Label });
         display.Add(new MessageManager());
         Counter(hud);
     }
@@ -60,7 +60,14 @@ static class HudMessages
         );
         var warning = Icon(holder, "Warning icon", Art.WarningIcon(56));
         var star = Icon(holder, "Star icon", Art.Star(56, lit: true));
-        holder.Add(new MessageLabel { label = text, outline = outline, icons = [warning, star] });
+        holder.Add(
+            new MessageLabel
+            {
+                label = text,
+                outline = outline,
+                icons = [warning, star],
+            }
+        );
         return holder;
     }
 

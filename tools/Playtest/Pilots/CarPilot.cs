@@ -24,15 +24,25 @@ static class CarPilot
         DriveAndPark(player, level);
     }
 
-    /// <summary>On the handbrake while a checkpoint that the car stands in counts down, as a driver waits for "GO!".</summary>
+    /// <summary>On the brake while a checkpoint that the car stands in counts down, as a driver waits for "GO!".</summary>
     static void WaitOutCheckpoint(Player player)
     {
         if (!player.Read(IsCountingDown))
             return;
-        player.KeyDown(Key.Space);
+        var brake = BrakeKey(player);
+        player.KeyDown(brake);
         player.WaitFor(() => !IsCountingDown(), "the checkpoint to count down to GO!", 15);
-        player.KeyUp(Key.Space);
+        player.KeyUp(brake);
     }
+
+    /// <summary>A car that reverses by itself swaps its pedals while in reverse: then the throttle key brakes.</summary>
+    public static Key BrakeKey(Player player) =>
+        player.Read(static () =>
+            (GameManager.Instance?.Vehicle as Car)?.Drivetrain is { automatic: true, autoReverse: true } drive
+            && drive.gear < drive.neutral
+        )
+            ? Key.W
+            : Key.S;
 
     static bool IsCountingDown() =>
         WaypointManager.Instance?.ActiveWaypoint is Checkpoint { IsInFinishZone: true, IsVisited: false };

@@ -95,13 +95,14 @@ public static class GoalsCheckpoints
     static SceneObject FloatingWord()
     {
         var word = new SceneObject("Checkpoint word") { Layer = Layers.GUI };
+        word.Add(new TranslatePosition { animSpeed = 12 });
         var text = word.AddChild("Text");
         text.Layer = Layers.GUI;
         text.Add(
             new TextLabel
             {
                 Text = "",
-                Size = 80,
+                Size = 130,
                 Font = Font.ExtraBold,
                 TextColor = Palette.Hazard,
                 Order = Widgets.Over,

@@ -46,6 +46,9 @@ public class Checkpoint : Waypoint, IParkingPoint
     /// <summary>The outline's colour while this is the place to park in.</summary>
     public Color activeFrameColor = new(0, 1, 0, 0.75f);
 
+    /// <summary>The visibility the chain last gave it, which the level's start shows its outline at.</summary>
+    public float lastVisibility;
+
     public bool IsInFinishZone { get; private set; }
     public bool IsInFinishZoneStopped { get; private set; }
     public float ParkingPrecision { get; private set; }
@@ -202,7 +205,8 @@ public class Checkpoint : Waypoint, IParkingPoint
     }
 
     public void CalculateEndZone() =>
-        IsInFinishZoneStopped = GameManager.Instance?.Vehicle.OrNull() is { } vehicle && vehicle.Velocity < standingSpeed;
+        IsInFinishZoneStopped =
+            GameManager.Instance?.Vehicle.OrNull() is { } vehicle && vehicle.Velocity < standingSpeed;
 
     public string SetTextBasedOnTime() => checkpointTimeLeft > 0 ? WaitText : goText;
 
@@ -225,7 +229,12 @@ public class Checkpoint : Waypoint, IParkingPoint
     public float[] CalculateDistances() => CalculateDistances(GetTruckPlacement(), GetTrailerPlacement());
 
     public float[] CalculateDistances(SceneObject? cab, SceneObject[]? trailers) =>
-        Measure(distances, cab, trailers, static (part, outline) => Vector3.Distance(part.Position.Flat, outline.Position.Flat));
+        Measure(
+            distances,
+            cab,
+            trailers,
+            static (part, outline) => Vector3.Distance(part.Position.Flat, outline.Position.Flat)
+        );
 
     public float[] CalculateAngles(SceneObject? cab, SceneObject[]? trailers) =>
         Measure(
@@ -238,7 +247,8 @@ public class Checkpoint : Waypoint, IParkingPoint
     float[] Measure(float[] into, SceneObject? cab, SceneObject[]? outlines, Func<Transform, Transform, float> measure)
     {
         var manager = GameManager.Instance;
-        into[0] = manager?.Vehicle.OrNull() is { } vehicle && cab is not null ? measure(vehicle.Transform, cab.Transform) : 0;
+        into[0] =
+            manager?.Vehicle.OrNull() is { } vehicle && cab is not null ? measure(vehicle.Transform, cab.Transform) : 0;
         var trailers = manager?.Trailers ?? [];
         into[1] = 0;
         if (trailers.Length > 0 && outlines is not null)
@@ -307,6 +317,7 @@ public class Checkpoint : Waypoint, IParkingPoint
     /// <summary>Shows the place at a visibility; at 0 its own work rests until the vehicle next comes in.</summary>
     public override void SetActive(float visibility)
     {
+        lastVisibility = visibility;
         GetTruckPlacement();
         if (!vehiclePlacement.Exists())
             return;
@@ -367,7 +378,8 @@ public class Checkpoint : Waypoint, IParkingPoint
         if (GameManager.Instance is { } manager)
             Ignore(manager.LevelLoaded, HandleLevelLoaded);
         GetTruckPlacement();
-        SetVehiclePlacementFrameColor(0);
+        // The chain may have shown this place already, in the same start of the level.
+        SetVehiclePlacementFrameColor(lastVisibility);
         if (!timerObjectInstance.Exists())
             CreateTimer();
     }
@@ -379,23 +391,20 @@ public class Checkpoint : Waypoint, IParkingPoint
             return;
         timerObjectInstance = timerObj.Spawn();
         var ahead = waypointVisualInstance.Exists() ? 1.2f * waypointVisualInstance.Size.Z : 6;
-        timer = timerObjectInstance.Transform.ChildCount > 0
-            ? timerObjectInstance.Transform.Children[0].SceneObject.Get<TextLabel>()
-            : null;
+        timer =
+            timerObjectInstance.Transform.ChildCount > 0
+                ? timerObjectInstance.Transform.Children[0].SceneObject.Get<TextLabel>()
+                : null;
         timer?.Text = "";
-        var cameras = CameraSettingsManager.Instance;
-        timerObjectInstance.Add(
-            new TranslatePosition
-            {
-                guiCam = PlacementManager.Instance.Cam,
-                worldCam = cameras.CarCamera.OrNull()?.camera,
-                worldTarget = Transform,
-                targetOffsetCabCam = Transform.Forward * ahead + Transform.Up * 3 + textOffset,
-                targetOffsetOutsideCam = Transform.Up * 4 + textOffset,
-                scaleWithDistance = true,
-                guiCamDepthOffset = 32,
-            }
-        );
+        // The template may bring its own follower, tuned for how fast it glides; else one with the usual pace.
+        var follower = timerObjectInstance.Get<TranslatePosition>() ?? timerObjectInstance.Add(new TranslatePosition());
+        follower.guiCam = PlacementManager.Instance.Cam;
+        follower.worldCam = CameraSettingsManager.Instance.CarCamera.OrNull()?.camera;
+        follower.worldTarget = Transform;
+        follower.targetOffsetCabCam = Transform.Forward * ahead + Transform.Up * 3 + textOffset;
+        follower.targetOffsetOutsideCam = Transform.Up * 4 + textOffset;
+        follower.scaleWithDistance = true;
+        follower.guiCamDepthOffset = 32;
     }
 
     void SetTimer(string text)

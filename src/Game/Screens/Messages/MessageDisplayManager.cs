@@ -56,10 +56,22 @@ public sealed class MessageDisplayManager : Component
     }
 
     public int DisplayMessage(string text) =>
-        DisplayMessage(text, MessageStyle.Default, defaultPosition, messageTextAnimationTimeDefault, displayMessageDurationDefault);
+        DisplayMessage(
+            text,
+            MessageStyle.Default,
+            defaultPosition,
+            messageTextAnimationTimeDefault,
+            displayMessageDurationDefault
+        );
 
     public int DisplayMessage(string text, Vector3 position) =>
-        DisplayMessage(text, MessageStyle.Default, position, messageTextAnimationTimeDefault, displayMessageDurationDefault);
+        DisplayMessage(
+            text,
+            MessageStyle.Default,
+            position,
+            messageTextAnimationTimeDefault,
+            displayMessageDurationDefault
+        );
 
     public int DisplayMessage(string text, float textAnimationTime, float displayTime) =>
         DisplayMessage(text, MessageStyle.Default, defaultPosition, textAnimationTime, displayTime);
@@ -122,6 +134,8 @@ public sealed class MessageDisplayManager : Component
         {
             var made = SceneObject.AddChild(label());
             made.Name = $"Message {i + 1}";
+            // Drawn by the camera that draws the display.
+            made.SetLayerWithChildren(SceneObject.Layer);
             var slot = made.GetAll<Component>().OfType<IMessageLabel>().First();
             Listen(slot.AnimationFinished, HandleAnimationFinished);
             instantiatedLabels[i] = slot;
