@@ -24,6 +24,7 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+        Template(LevelPaths.Story, StoryElement.Build);
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

@@ -17,6 +17,7 @@ public static class LevelPaths
     public const string RepairKit = "Hazards/RepairKit";
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
+    public const string Story = "Story/Dialogues";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

@@ -38,6 +38,9 @@ public static class GameConfigRecipe
                             SceneryName = level.Scenery,
                             VehicleType = CityCar,
                             CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
+                            CustomParameters = level.Description is { } mission
+                                ? new() { [SetMissionDescription.DescriptionParameter] = mission }
+                                : null,
                         }
                     ),
                 },

@@ -20,6 +20,7 @@ static class DrivingHud
         KeyHints(hud);
         HealthBar.Build(hud);
         HudMessages.Build(hud);
+        HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }
 
