@@ -12,7 +12,11 @@ public static class LevelCatalogue
             );
 
         IntroShots.Install();
+        GoalsMarkers.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
+        Template(LevelPaths.TruckBay, GroundParkingPlaces.TruckBay);
+        Template(LevelPaths.Berth, GroundParkingPlaces.Berth);
+        Template(LevelPaths.DriftFinish, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
         Template(LevelPaths.StartLights, StartLights.Build);
         Template(LevelPaths.Carport, Carport.Build);
@@ -24,7 +28,17 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+<<<<<<< HEAD
         Template(LevelPaths.Story, StoryElement.Build);
+=======
+        Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
+        Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
+        Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
+        Template(LevelPaths.Ghost, FinishGhosts.Element);
+        Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
+        Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        FollowLevels.InstallGhosts();
+>>>>>>> main
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

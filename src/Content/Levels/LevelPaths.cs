@@ -7,6 +7,9 @@ public static class LevelPaths
     public const string PlayerCar = "Player/Car";
 
     public const string ParkingTarget = "Parking/Target";
+    public const string TruckBay = "Parking/TruckBay";
+    public const string Berth = "Parking/Berth";
+    public const string DriftFinish = "Parking/DriftFinish";
     public const string Cone = "Town/Cone";
     public const string Carport = "Town/Carport";
     public const string PoliceCar = "Town/PoliceCar";
@@ -17,7 +20,16 @@ public static class LevelPaths
     public const string RepairKit = "Hazards/RepairKit";
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
+<<<<<<< HEAD
     public const string Story = "Story/Dialogues";
+=======
+    public const string Waypoint = "Waypoint/Waypoint";
+    public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
+    public const string WaypointGroup = "Waypoint/WaypointGroup";
+    public const string Ghost = "Ghosts/Ghost";
+    public const string GhostTrigger = "Ghosts/Trigger";
+    public const string FollowFinish = "Ghosts/FollowFinish";
+>>>>>>> main
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

@@ -20,8 +20,18 @@ public sealed class ParkingLevelTests
         Assert.Equal((name, recipe.TargetTime), (data.Settings.LevelName, data.Settings.TargetTime));
         var records = data.Elements!;
         Assert.Single(records[LevelPaths.PlayerCar]);
-        var target = Assert.Single(records[LevelPaths.ParkingTarget]).TransformValue;
-        Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
+        if (recipe.GhostTrack is null)
+        {
+            var target = Assert.Single(records[TargetPath(recipe)]).TransformValue;
+            Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
+        }
+        else
+        {
+            // A follow level is won by tailing its ghost, and by nothing else.
+            Assert.False(records.ContainsKey(TargetPath(recipe)));
+            Assert.Single(records[LevelPaths.Ghost]);
+            Assert.Single(records[LevelPaths.FollowFinish]);
+        }
         Assert.Contains(name, LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking));
     }
 
@@ -31,10 +41,10 @@ public sealed class ParkingLevelTests
     {
         using var app = new TestApp();
         LevelCatalogue.Install();
-        SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
-        SceneLoader.Load(Scenery.SceneName(Scenery.CarPark));
-        app.Run();
         var recipe = ParkingLevels.Named(name)!;
+        SceneryCatalogue.Install();
+        SceneLoader.Load(Scenery.SceneName(recipe.Scenery));
+        app.Run();
         LevelDataManager.Instance.LoadLevel(name, GameMode.PuzzleParking);
         app.Run(2);
 
@@ -64,4 +74,14 @@ public sealed class ParkingLevelTests
             }
         }
     }
+
+    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box.</summary>
+    static string TargetPath(LevelRecipe recipe) =>
+        recipe.Vehicle switch
+        {
+            VehicleType.Truck => LevelPaths.TruckBay,
+            VehicleType.Boat => LevelPaths.Berth,
+            DriftCar.Type => LevelPaths.DriftFinish,
+            _ => LevelPaths.ParkingTarget,
+        };
 }

@@ -38,7 +38,7 @@ public sealed class GameScenesTests
     }
 
     [Fact]
-    public void TheConfigurationNamesEveryLevelWithItsSceneryAndTheCityCar()
+    public void TheConfigurationNamesEveryLevelWithItsSceneryAndItsVehicle()
     {
         using var app = new TestApp();
         Catalogue.Install(FrontEnd.Menu);
@@ -56,8 +56,8 @@ public sealed class GameScenesTests
                 out var interval
             )
         );
-        Assert.Equal(5, interval);
-        // Five is more than ship, so a first launch opens every level.
+        Assert.Equal(GameConfigRecipe.LevelUnlockInterval, interval);
+        // As many as ship, so a first launch opens every level.
         var levels = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
         var scores = LevelScoreDataManager.Instance.LoadModeScores(
             GameMode.PuzzleParking,
@@ -71,7 +71,7 @@ public sealed class GameScenesTests
             Assert.True(SceneLoader.Has(Scenery.SceneName(scenery!)));
             Assert.DoesNotMatch("menu|loading|common", scenery);
             Assert.True(config.TryGetVehicleType(GameMode.PuzzleParking, level, out var vehicle));
-            Assert.Equal((VehicleType)7, vehicle);
+            Assert.Equal(ParkingLevels.Named(level)!.Vehicle, vehicle);
         }
     }
 
