@@ -28,9 +28,7 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
-<<<<<<< HEAD
         Template(LevelPaths.Story, StoryElement.Build);
-=======
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
@@ -38,7 +36,6 @@ public static class LevelCatalogue
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
         FollowLevels.InstallGhosts();
->>>>>>> main
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

@@ -20,16 +20,13 @@ public static class LevelPaths
     public const string RepairKit = "Hazards/RepairKit";
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
-<<<<<<< HEAD
     public const string Story = "Story/Dialogues";
-=======
     public const string Waypoint = "Waypoint/Waypoint";
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
->>>>>>> main
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

@@ -4,9 +4,6 @@ namespace VaredadOrad.Content;
 
 public sealed partial class LevelRecipe
 {
-    /// <summary>What the mission description says of the level after its start story, or none.</summary>
-    public string? Description { get; private set; }
-
     /// <summary>A story told before the drive, after the first finish, or both; a failed run shows the failure picture.</summary>
     public LevelRecipe Story(StoryDialogues.Story story) =>
         Place(
@@ -21,9 +18,6 @@ public sealed partial class LevelRecipe
         );
 
     /// <summary>The mission, in a sentence or two, shown once the start story has been told.</summary>
-    public LevelRecipe Mission(string description)
-    {
-        Description = description;
-        return this;
-    }
+    public LevelRecipe Mission(string description) =>
+        Parameter(SetMissionDescription.DescriptionParameter, description);
 }

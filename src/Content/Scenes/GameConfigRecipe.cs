@@ -39,9 +39,6 @@ public static class GameConfigRecipe
                             VehicleType = level.Vehicle,
                             CustomParameters = level.Parameters,
                             CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
-                            CustomParameters = level.Description is { } mission
-                                ? new() { [SetMissionDescription.DescriptionParameter] = mission }
-                                : null,
                         }
                     ),
                 },

@@ -22,25 +22,24 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The first finish of a level with an end story tells it, and a failed story level shows the failure picture;
-    /// either way the end screen follows the story's end.
+    /// either way the end screen follows the story's end. The level stands still meanwhile, so that the run's clock
+    /// stops where the run ended.
     /// </summary>
     public bool ShowStory()
     {
         if (StoryManager.Instance is not { } story)
             return false;
-        if (story.HasEndStory && GameResult == GameResult.Finished && !wasFinished)
-        {
-            Listen(story.DialogFinished, HandleDialogFinished);
+        var ending = story.HasEndStory && GameResult == GameResult.Finished && !wasFinished;
+        var failing = !ending && GameResult == GameResult.Failed && Find.First<StoryLevelElement>() is not null;
+        if (!ending && !failing)
+            return false;
+        PauseLevel(true, false);
+        Listen(story.DialogFinished, HandleDialogFinished);
+        if (ending)
             story.PlayDialog(DialogType.End);
-            return true;
-        }
-        if (GameResult == GameResult.Failed && Find.First<StoryLevelElement>() is not null)
-        {
-            Listen(story.DialogFinished, HandleDialogFinished);
+        else
             story.PlayLvlFailedAnimation();
-            return true;
-        }
-        return false;
+        return true;
     }
 
     public void HandleDialogFinished()
