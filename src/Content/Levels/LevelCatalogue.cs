@@ -24,6 +24,11 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+        Template(LevelPaths.KeyPoint, PickupsKeys.KeyPoint);
+        Template(LevelPaths.Coin, PickupsCoins.Coin);
+        Template(LevelPaths.Parcel, PickupsCoins.Parcel);
+        Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
+        Template(LevelPaths.Boom, PickupsGates.Boom);
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

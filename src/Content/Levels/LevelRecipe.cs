@@ -12,7 +12,7 @@ namespace VaredadOrad.Content;
 ///     .Route(Forward((6, -20)), Reverse((1.3f, -13.5f)));
 /// </code>
 /// </example>
-public sealed class LevelRecipe
+public sealed partial class LevelRecipe
 {
     readonly List<(string Path, Vector3 Position, float Heading, Dictionary<object, object>? Parameters)> placed = [];
     readonly List<RouteLeg> route = [];

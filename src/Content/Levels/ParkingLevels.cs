@@ -5,7 +5,8 @@ namespace VaredadOrad.Content;
 /// <summary>The parking levels, in the order they are played. Each carries the route that proves it can be won.</summary>
 public static class ParkingLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level01(), Level02(), Level03(), Level04()];
+    public static IReadOnlyList<LevelRecipe> All { get; } =
+    [Level01(), Level02(), Level03(), Level04(), .. PickupLevels.All];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);
 

@@ -8,10 +8,13 @@ public static class Scenery
     /// <summary>The car park after dark; the game lights the cars' lamps in a scenery named for the night.</summary>
     public const string CarParkNight = "CarParkNight";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight];
+    /// <summary>A car park on two floors, joined by a pair of car lifts.</summary>
+    public const string MultiStorey = "MultiStorey";
+
+    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, MultiStorey];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
-    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight;
+    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or MultiStorey;
 
     public static string SceneName(string scenery) => "game_" + scenery;
 }
