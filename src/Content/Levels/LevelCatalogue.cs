@@ -12,6 +12,7 @@ public static class LevelCatalogue
             );
 
         IntroShots.Install();
+        GoalsMarkers.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
         Template(LevelPaths.StartLights, StartLights.Build);
@@ -29,6 +30,13 @@ public static class LevelCatalogue
         Template(LevelPaths.Parcel, PickupsCoins.Parcel);
         Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
         Template(LevelPaths.Boom, PickupsGates.Boom);
+        Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
+        Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
+        Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
+        Template(LevelPaths.Ghost, FinishGhosts.Element);
+        Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
+        Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
     }

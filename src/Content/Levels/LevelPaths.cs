@@ -17,6 +17,12 @@ public static class LevelPaths
     public const string RepairKit = "Hazards/RepairKit";
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
+    public const string Waypoint = "Waypoint/Waypoint";
+    public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
+    public const string WaypointGroup = "Waypoint/WaypointGroup";
+    public const string Ghost = "Ghosts/Ghost";
+    public const string GhostTrigger = "Ghosts/Trigger";
+    public const string FollowFinish = "Ghosts/FollowFinish";
 
     public const string KeyPoint = "World/KeyPoint";
     public const string Coin = "World/Coin";

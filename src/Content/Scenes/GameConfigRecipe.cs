@@ -11,7 +11,7 @@ public static class GameConfigRecipe
     public const VehicleType CityCar = (VehicleType)7;
 
     /// <summary>How many levels are open from the first launch: at least as many as ship, so every level is.</summary>
-    public const int LevelUnlockInterval = 5;
+    public static int LevelUnlockInterval => Math.Max(5, ParkingLevels.All.Count);
 
     public static GameConfig Build() =>
         new()

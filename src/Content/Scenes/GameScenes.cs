@@ -1,3 +1,5 @@
+using VaredadOrad.VarnisGhost;
+
 namespace VaredadOrad.Content;
 
 /// <summary>The scenes that the scene flow moves between, and a game scene for each scenery.</summary>
@@ -66,8 +68,11 @@ public static class GameScenes
             }
         );
         game.Add(CrashHandlingFor(GameSettings.Instance.levelSettings.SceneryName));
-        game.Add(new WaypointManager());
+        game.Add(new WaypointManager { activeWaypointColor = Palette.Target });
         game.Add(new GameStateRecorder());
+        // Each run is recorded, and the quickest kept as the player's ghost of the level.
+        game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });
+        game.Add(new ServerConnect());
         game.Add(new PauseManager());
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());

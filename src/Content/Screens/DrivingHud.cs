@@ -19,6 +19,7 @@ static class DrivingHud
         LampButtons(hud);
         KeyHints(hud);
         HealthBar.Build(hud);
+        FollowHud.Build(hud);
         HudMessages.Build(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }

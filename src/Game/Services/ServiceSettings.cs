@@ -25,6 +25,9 @@ public sealed class ServiceSettings
     /// <summary>The address that levels may be downloaded from; empty, the default, for none.</summary>
     public string LevelServer { get; init; } = "";
 
+    /// <summary>The address that saved ghost tracks are posted to; empty, the default, for none.</summary>
+    public string GhostUploadServer { get; init; } = "";
+
     /// <summary>A remote value as text, or none.</summary>
     public string? RemoteValue(string key) =>
         Remote.TryGetValue(key, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : null;
@@ -45,13 +48,21 @@ public sealed class ServiceSettings
         }
     }
 
-    // Only a web address is asked for levels: any other scheme would reach files or fail inside the download.
-    static ServiceSettings Checked(ServiceSettings settings)
+    // Only web addresses are used: any other scheme would reach files or fail inside the request.
+    static ServiceSettings Checked(ServiceSettings settings) =>
+        new()
+        {
+            Remote = settings.Remote,
+            LevelServer = WebAddressOrNone(settings.LevelServer, "level server"),
+            GhostUploadServer = WebAddressOrNone(settings.GhostUploadServer, "ghost upload server"),
+        };
+
+    static string WebAddressOrNone(string address, string what)
     {
-        if (settings.LevelServer.Length == 0 || IsWebAddress(settings.LevelServer))
-            return settings;
-        Log.Error($"The level server in {FileName} is not an http or https address, so none is used");
-        return new() { Remote = settings.Remote };
+        if (address.Length == 0 || IsWebAddress(address))
+            return address;
+        Log.Error($"The {what} in {FileName} is not an http or https address, so none is used");
+        return "";
     }
 
     static bool IsWebAddress(string text) =>

@@ -20,8 +20,18 @@ public sealed class ParkingLevelTests
         Assert.Equal((name, recipe.TargetTime), (data.Settings.LevelName, data.Settings.TargetTime));
         var records = data.Elements!;
         Assert.Single(records[LevelPaths.PlayerCar]);
-        var target = Assert.Single(records[LevelPaths.ParkingTarget]).TransformValue;
-        Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
+        if (recipe.GhostTrack is null)
+        {
+            var target = Assert.Single(records[LevelPaths.ParkingTarget]).TransformValue;
+            Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
+        }
+        else
+        {
+            // A follow level is won by tailing its ghost, and by nothing else.
+            Assert.False(records.ContainsKey(LevelPaths.ParkingTarget));
+            Assert.Single(records[LevelPaths.Ghost]);
+            Assert.Single(records[LevelPaths.FollowFinish]);
+        }
         Assert.Contains(name, LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking));
     }
 

@@ -56,8 +56,8 @@ public sealed class GameScenesTests
                 out var interval
             )
         );
-        Assert.Equal(5, interval);
-        // Five is more than ship, so a first launch opens every level.
+        Assert.Equal(GameConfigRecipe.LevelUnlockInterval, interval);
+        // As many as ship, so a first launch opens every level.
         var levels = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
         var scores = LevelScoreDataManager.Instance.LoadModeScores(
             GameMode.PuzzleParking,

@@ -39,7 +39,7 @@ public sealed class FinishZoneTests
     {
         var gate = new SceneObject("Gate");
         gate.Add(new BoxCollider { IsZone = true, Size = new(6, 4, 2) });
-        gate.Add(new Waypoint());
+        gate.Add(new Waypoint { index = 0 });
         return gate;
     }
 

@@ -5,6 +5,16 @@ public sealed class ParkingPlaceTests
     sealed class Area : WaypointVisual
     {
         public override Vector3 Size { get; set; }
+        public override Vector3 Position { get; set; }
+        public override float Visibility { get; set; }
+        public override Color Color { get; set; }
+        public override Color DefaultColor => Color.White;
+
+        public override bool Shown
+        {
+            get => SceneObject.IsActiveSelf;
+            set => SceneObject.SetActive(value);
+        }
     }
 
     /// <summary>A cab 6 m long with two trailers of 10 m behind it, each a box 2 m wide and 3 m high.</summary>

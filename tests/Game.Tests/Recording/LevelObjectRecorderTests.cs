@@ -26,7 +26,7 @@ public sealed class LevelObjectRecorderTests
         var (manager, hub) = Playing(app);
         var (first, second) = (Waypoint(0), Waypoint(1));
         app.RunFor(1);
-        WaypointManager.Instance!.Visit(first);
+        WaypointManager.Instance!.HandleWaypointWaypointVisited(first);
         var visitedAt = manager.ElapsedTime;
         app.RunFor(1);
 
@@ -39,7 +39,7 @@ public sealed class LevelObjectRecorderTests
         hub.StopRewind(StopRewindMethod.Regular);
 
         app.RunFor(0.3f);
-        WaypointManager.Instance.Visit(first);
+        WaypointManager.Instance.HandleWaypointWaypointVisited(first);
         var again = manager.ElapsedTime;
         app.RunFor(0.5f);
         hub.StartRewind();

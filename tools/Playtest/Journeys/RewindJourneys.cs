@@ -114,7 +114,7 @@ static class RewindJourneys
     static void Park(Player player) => PlayJourneys.Park(player, Level01);
 
     /// <summary>Taps the rewind slider where the time lies, as a player who judges the track by eye.</summary>
-    static void ScrubTo(Player player, float time)
+    internal static void ScrubTo(Player player, float time)
     {
         var (left, right, window) = player.Read(() =>
         {
@@ -155,7 +155,7 @@ static class RewindJourneys
             car.Transform.Position,
             car.Get<Drivetrain>()?.gear ?? -1,
             manager.ElapsedTime_2,
-            WaypointManager.Instance?.activeIndex ?? -1
+            WaypointManager.Instance?.ActiveWaypointIndex ?? -1
         );
     }
 

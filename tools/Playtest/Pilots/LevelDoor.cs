@@ -17,9 +17,37 @@ static class LevelDoor
     {
         player.WaitFor(IsHomeShown, "the home screen").Wait(Glance);
         if (!player.CanSee(levelName))
-            player.Click("LEVELS").WaitFor(levelName).Wait(Glance);
-        return player.Click(levelName).WaitFor(GameState.WaitingForPlayer);
+        {
+            player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+            PageTo(player, levelName);
+        }
+        player.Click(levelName);
+        // A locked level offers itself for a video, as any player may take it up.
+        player.WaitFor(() => IsOpening() || ScreenSearch.Shows(WatchVideo), "the level or its unlock offer");
+        if (!player.Read(IsOpening))
+            player
+                .Wait(Glance)
+                .Click(WatchVideo)
+                .WaitFor(() => !ScreenSearch.Shows(WatchVideo), "the offer to close")
+                .Wait(Glance)
+                .Click(levelName);
+        return player.WaitFor(GameState.WaitingForPlayer);
     }
+
+    public const string WatchVideo = "WATCH A VIDEO";
+
+    static bool IsOpening() => SceneFlowManager.IsLoading || GameManager.Instance is not null;
+
+    /// <summary>Turns the level list's pages with its arrows until the level's card shows.</summary>
+    public static Player PageTo(Player player, string levelName)
+    {
+        for (var turns = 0; !player.CanSee(levelName) && turns < 40 && player.CanSee(NextPage); turns++)
+            player.Click(NextPage).Wait(0.5f);
+        return player.WaitFor(levelName);
+    }
+
+    public const string NextPage = "Next page";
+    public const string PreviousPage = "Previous page";
 
     /// <summary>A player lets the level's opening shot play out before touching the controls.</summary>
     public static bool IsOpeningShotOver() => IntroCameraAnimations.Instance is not { AnimationIsRunning: true };

@@ -21,13 +21,18 @@ static class ScreenSearch
         var area = (shown.GetInChildren<PickBox>() ?? shown.GetInParents<PickBox>()) is { IsRunning: true } box
             ? box.Box.Transformed(box.Transform.Matrix)
             : DrawnArea(shown);
-        if (area is not { } bounds || Viewer(shown.Layer, bounds) is not { } camera)
+        if (area is not { } bounds || IsClippedAway(shown, bounds) || Viewer(shown.Layer, bounds) is not { } camera)
             return null;
         var point = camera.WorldToScreen(bounds.Center);
         var onScreen =
             point.Z >= 0 && point.X >= 0 && point.Y >= 0 && point.X < Display.Width && point.Y < Display.Height;
         return onScreen ? new Vector2(point.X, point.Y) : null;
     }
+
+    /// <summary>Whether a list's clip cuts the thing's middle away, as it does for a page scrolled out of view.</summary>
+    static bool IsClippedAway(SceneObject shown, Bounds bounds) =>
+        shown.GetInChildren<FlatRenderer>() is { ClipRectangle: { } clip }
+        && !clip.Contains(new Vector2(bounds.Center.X, bounds.Center.Y));
 
     /// <summary>The windows and texts that are shown, in a line.</summary>
     public static string DescribeShown()

@@ -16,6 +16,11 @@ public static class PlatformAxes
                 -1,
                 1
             ),
+            "Vertical" => Maths.Clamp(
+                Keys(Key.W, Key.Up) - Keys(Key.S, Key.Down) - (pad?.Axis(PadAxis.LeftY) ?? 0),
+                -1,
+                1
+            ),
             "Handbrake" => Keyboard.IsDown(Key.Space) || pad?.IsDown(PadButton.FaceBottom) == true ? 1 : 0,
             _ => 0,
         };

@@ -18,6 +18,7 @@ public sealed class SteeringModeSwitch : Component
     /// <summary>Shows and stores a flight model; the stored numbers are 0 casual 1, 1 pro and 2 casual 2.</summary>
     public void SetModeVal(FlightSimulatorTypes mode)
     {
+        FlightManager.Instance?.flightSimulatorType = mode;
         Mode = mode;
         var (stored, pro, casual2) = mode switch
         {

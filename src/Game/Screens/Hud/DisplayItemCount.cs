@@ -2,33 +2,38 @@ using System.Globalization;
 
 namespace VaredadOrad.Screens;
 
-/// <summary>A number on the HUD that beats and rolls to its new value when it changes.</summary>
+/// <summary>A number on a label that rolls to each new value and beats as it changes, in real time.</summary>
 public sealed class DisplayItemCount : Component
 {
-    const float RiseTime = 0.15f; // seconds of the beat's swell
-
     public Label? label;
     public bool animate = true;
-    public float baseAnimationtime = 0.5f; // seconds of real time
+    public float baseAnimationtime = 0.5f; // seconds
     public float scaleFactor = 1.25f;
 
-    /// <summary>A format with one "{0}"; empty shows the bare number.</summary>
+    /// <summary>A format with one "{0}" for the number; empty shows the number alone.</summary>
     public string displayFormat = "";
-
     public Vector3 baseTextScale;
     public int count;
+
+    const float RiseTime = 0.15f; // seconds
+
+    protected override void OnCreated()
+    {
+        label ??= Get<Label>();
+        baseTextScale = label?.Transform.LocalScale ?? Vector3.One;
+    }
 
     public int Count
     {
         get => count;
         set
         {
-            if (Enabled && animate && SceneObject.IsActive)
+            if (Enabled && animate && SceneObject.IsActive && label is not null)
             {
                 var factor = count >= value ? 1 / scaleFactor : scaleFactor;
                 Stop(nameof(Beat));
                 Stop(nameof(Roll));
-                Start(Beat(baseTextScale * new Vector3(factor, factor, 1)), nameof(Beat));
+                Start(Beat(factor), nameof(Beat));
                 Start(Roll(count, value), nameof(Roll));
             }
             else
@@ -37,46 +42,41 @@ public sealed class DisplayItemCount : Component
         }
     }
 
-    protected override void OnCreated()
+    IEnumerator<Wait> Beat(float factor)
     {
-        label ??= Get<Label>();
-        baseTextScale = label?.Transform.LocalScale ?? Vector3.One;
-    }
-
-    void Show(int value)
-    {
-        var text = value.ToString(CultureInfo.InvariantCulture);
-        label?.SetText(
-            displayFormat.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, displayFormat, text)
-        );
-    }
-
-    IEnumerator<Wait> Beat(Vector3 target)
-    {
-        if (label is null)
-            yield break;
+        var target = baseTextScale * new Vector3(factor, factor, 1);
         var start = Clock.RealTime;
-        float elapsed;
-        while ((elapsed = Clock.RealTime - start) < RiseTime)
+        while (Clock.RealTime - start < RiseTime)
         {
-            label.Transform.LocalScale = Maths.Lerp(label.Transform.LocalScale, target, elapsed / RiseTime);
+            label!.Transform.LocalScale = Maths.Lerp(
+                label.Transform.LocalScale,
+                target,
+                (Clock.RealTime - start) / RiseTime
+            );
             yield return Wait.NextFrame;
         }
-        yield return Wait.RealSeconds(MathF.Max(0, baseAnimationtime - RiseTime));
-        label.Transform.LocalScale = baseTextScale;
+        yield return Wait.RealSeconds(Math.Max(0, baseAnimationtime - RiseTime));
+        label!.Transform.LocalScale = baseTextScale;
     }
 
     IEnumerator<Wait> Roll(int from, int to)
     {
         var start = Clock.RealTime;
         float shown = from;
-        float elapsed;
-        while ((elapsed = Clock.RealTime - start) < baseAnimationtime)
+        while (Clock.RealTime - start < baseAnimationtime)
         {
-            shown = Maths.Lerp(shown, to, elapsed / baseAnimationtime);
+            shown = (int)Maths.Lerp(shown, to, (Clock.RealTime - start) / baseAnimationtime);
             Show((int)shown);
             yield return Wait.NextFrame;
         }
         Show(to);
+    }
+
+    void Show(int value)
+    {
+        var text = value.ToString(CultureInfo.InvariantCulture);
+        label?.SetText(
+            displayFormat.Length > 0 ? string.Format(CultureInfo.InvariantCulture, displayFormat, text) : text
+        );
     }
 }

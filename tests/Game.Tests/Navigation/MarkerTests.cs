@@ -1,0 +1,80 @@
+namespace VaredadOrad.Tests;
+
+public sealed class MarkerTests
+{
+    static MeshRenderer Board(SceneObject marker, Material material) =>
+        marker
+            .AddChild("Board")
+            .Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Up, new(2, 1, 1)).ToMesh(), material));
+
+    [Fact]
+    public void A_marker_fades_its_own_copy_of_the_materials_and_keeps_their_alpha_when_recoloured()
+    {
+        using var app = new TestApp();
+        var shared = Material.Unlit(new Color(1, 0.8f, 0.2f, 0.8f));
+        var draft = new SceneObject("Marker");
+        var (first, second) = (Board(draft, shared), Board(draft, shared));
+        draft.Add(new ParticleWaypointVisual { renderers = [first, second] });
+        var marker = draft.Spawn().Get<ParticleWaypointVisual>()!;
+
+        marker.Visibility = 1.5f;
+        Assert.Equal(1, marker.Visibility);
+        Assert.Same(first.SharedMaterial, second.SharedMaterial);
+        Assert.NotSame(shared, first.SharedMaterial);
+        Assert.Equal(1.2f, first.SharedMaterial.Color.A, 4);
+        Assert.Equal(0.8f, shared.Color.A, 4);
+
+        marker.Visibility = 0.5f;
+        marker.Color = new Color(1, 0, 0, 0);
+        Assert.Equal(new Color(1, 0, 0, 0.4f), first.SharedMaterial.Color);
+        Assert.Equal(new Color(1, 0.8f, 0.2f, 0.8f), marker.DefaultColor);
+    }
+
+    [Fact]
+    public void Sizes_scale_a_marker_to_its_zone_and_a_letter_to_a_third_of_its_width()
+    {
+        using var app = new TestApp();
+        var plain = new SceneObject("Plain");
+        Board(plain, new Material());
+        plain.Add(new ParticleWaypointVisual());
+        var marker = plain.Spawn().Get<ParticleWaypointVisual>()!;
+        marker.Size = new Vector3(6, 3, 2);
+        Assert.Equal(new Vector3(3, 3, 2), marker.Transform.LocalScale);
+
+        var letters = new SceneObject("Letters");
+        Board(letters, new Material());
+        letters.Add(new ParticleWaypointVisualLetter());
+        var sign = letters.Spawn().Get<ParticleWaypointVisualLetter>()!;
+        sign.Size = new Vector3(6, 5, 1);
+        Assert.Equal(Vector3.One, sign.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_frame_lays_its_corners_and_sides_around_its_size()
+    {
+        using var app = new TestApp();
+        static SceneObject Tile(Vector3 size)
+        {
+            var tile = new SceneObject("Tile");
+            tile.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, size).ToMesh(), new Material()));
+            return tile;
+        }
+        var draft = new SceneObject("Frame");
+        draft.Add(
+            new FrameVisual
+            {
+                frameCorner = static () => Tile(new(0.5f, 0.05f, 0.5f)),
+                frameSide = static () => Tile(new(0.2f, 0.05f, 1)),
+            }
+        );
+        var frame = draft.Spawn().Get<FrameVisual>()!;
+
+        frame.Size = new Vector3(3, 1, 5);
+
+        Assert.Equal(new Vector3(1.25f, 0, 2.25f), frame.frameObjects[0]!.Transform.LocalPosition);
+        Assert.Equal("BackLeft", frame.frameObjects[2]!.Name);
+        Assert.Equal(2, frame.frameObjects[4]!.Transform.LocalScale.Z, 4);
+        Assert.Equal(4, frame.frameObjects[5]!.Transform.LocalScale.Z, 4);
+        Assert.Equal(8, frame.renderers.Length);
+    }
+}

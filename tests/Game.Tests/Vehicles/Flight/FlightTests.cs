@@ -1,0 +1,107 @@
+namespace VaredadOrad.Tests;
+
+public sealed class FlightTests
+{
+    /// <summary>A flight manager, a runway on its layer beside grass, and an airplane on three wheels just above one of them.</summary>
+    static (FlightManager Manager, FlightSimulator Plane) Airfield(bool overGrass = false)
+    {
+        var runway = SceneObject.Create("Runway");
+        runway.Layer = Layers.Runway;
+        runway.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(30, 1, 400) });
+        var grass = SceneObject.Create("Grass");
+        grass.Add(new BoxCollider { Center = new Vector3(60, -0.5f, 0), Size = new Vector3(80, 1, 400) });
+        var manager = SceneObject.Create("Flight").Add(new FlightManager());
+
+        var root = new SceneObject("Airplane") { Layer = Layers.Vehicle };
+        root.Transform.Position = new Vector3(overGrass ? 60 : 0, 0.6f, 0);
+        root.Add(new Body { Mass = 2000, UsesGravity = true });
+        root.Add(new BoxCollider { Center = new Vector3(0, 1.2f, 0), Size = new Vector3(1.4f, 1.2f, 7) });
+        foreach (var (x, z) in ((float, float)[])[(-1.5f, 0.5f), (1.5f, 0.5f), (0, 3)])
+        {
+            var wheel = root.AddChild("Wheel", new Vector3(x, 0.3f, z));
+            wheel.Layer = Layers.Wheel;
+            wheel.Add(new SphereCollider { Radius = 0.3f });
+        }
+        var model = root.AddChild("Model");
+        var plane = root.Add(new FlightSimulator { airplaneVisualModel = model, speedMultiplier = 0.1f });
+        root.Spawn();
+        return (manager, plane);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false, false)]
+    [InlineData(0.7f, false, true)]
+    [InlineData(0.5f, true, true)]
+    public void AWheelOnTheRunwaySlowlyEnoughLandsAndAnythingElseCrashes(float share, bool overGrass, bool crash)
+    {
+        using var app = new TestApp();
+        var (_, plane) = Airfield(overGrass);
+        app.Run(1);
+        plane.relativeSpeed = share * plane.speedMultiplierTemp;
+        app.RunFor(1);
+        Assert.Equal(crash, plane.freezeAirplane);
+        Assert.Equal(!crash, plane.airplaneVisualModel!.IsActiveSelf);
+        if (!crash)
+            Assert.True(plane.planeIsOnLand && plane.numOfWheelsOnLand >= 3);
+    }
+
+    [Fact]
+    public void TheTiltRestIsStoredOnTheFirstRunAndReadBackLater()
+    {
+        using var app = new TestApp();
+        SceneObject.Create("Flight").Add(new FlightManager());
+        app.Run(2);
+        Assert.Equal(
+            (0f, -0.5f, -0.5f),
+            (
+                Preferences.GetFloat(FlightManager.AccelXKey, 9),
+                Preferences.GetFloat(FlightManager.AccelYKey, 9),
+                Preferences.GetFloat(FlightManager.AccelZKey, 9)
+            )
+        );
+        Preferences.SetFloat(FlightManager.AccelYKey, -0.8f);
+        var later = SceneObject.Create("Flight again").Add(new FlightManager());
+        app.Run(2);
+        Assert.Equal(new Vector3(0, -0.8f, -0.5f), later.accelerometerDefault);
+    }
+
+    [Fact]
+    public void ACancelledAnswerChangesNothingAndAnEndKeepsThePlaceButDoesNotRespawn()
+    {
+        using var app = new TestApp();
+        var (manager, plane) = Airfield();
+        app.Run(2);
+        plane.respPos = new Vector3(5, 5, 5);
+        manager.AirplaneCrashed();
+        manager.HandleShouldGameEnd(CrashHandlingResult.CrashHandlingCanceled);
+        Assert.Equal(new Vector3(5, 5, 5), plane.respPos);
+        Assert.True(manager.IsCrashPending);
+
+        manager.HandleShouldGameEnd(CrashHandlingResult.EndGame);
+        Assert.Equal(plane.Transform.Position, plane.respPos);
+        app.RunFor(3);
+        Assert.False(plane.isRespawing);
+    }
+
+    /// <summary>A rewind after a continue answers "continue" again when it ends; the airplane comes back once.</summary>
+    [Fact]
+    public void EachCrashRespawnsOnceThoughItIsAnsweredTwice()
+    {
+        using var app = new TestApp();
+        var (manager, plane) = Airfield();
+        app.Run(2);
+        plane.ManageAirplaneVisual(false);
+        manager.AirplaneCrashed();
+        manager.HandleShouldGameEnd(CrashHandlingResult.ContinueGame);
+        Assert.True(plane.isRespawing);
+        app.RunFor(1);
+        manager.HandleShouldGameEnd(CrashHandlingResult.ContinueGame);
+        // Back after two seconds, "GO!" a second later, and flying a second after that.
+        app.RunFor(1.5f);
+        Assert.True(plane.airplaneVisualModel!.IsActiveSelf && plane.isRespawing);
+        app.RunFor(2);
+        Assert.False(plane.isRespawing);
+        app.RunFor(3);
+        Assert.False(plane.isRespawing);
+    }
+}
