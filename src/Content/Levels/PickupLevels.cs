@@ -10,24 +10,26 @@ public static class PickupLevels
 
     /// <summary>Along a line of coins to the key, round, and through the barrier that the key opens, into a bay below.</summary>
     static LevelRecipe Level10() =>
-        Level("level10", Scenery.MultiStorey, targetTime: 40)
+        Level("level10", Scenery.MultiStorey, targetTime: 47)
             .Start(x: 20, z: -5, heading: 270)
-            .Coins(from: (13, -5), to: (1, -5), count: 5)
-            .Key(0, key: (-12, -5), barrier: (1, -14), heading: 180)
-            .Cones(from: (-25, -14), to: (-2.2f, -14))
-            .Cones(from: (4.2f, -14), to: (25, -14))
+            .Coins(from: (14, -5), to: (2, -5), count: 5)
+            .Key(0, key: (-8, -5), barrier: (1, -16), heading: 180)
+            .Cones(from: (-25, -16), to: (-2.2f, -16))
+            .Cones(from: (4.2f, -16), to: (25, -16))
             .ParkAt(GroundBay(9), heading: 180)
             .Route(
                 Forward(
-                    (-12, -5),
-                    (-16, -6),
-                    (-18, -8.5f),
-                    (-15.5f, -10.5f),
-                    (-8, -10.8f),
-                    (-2.5f, -11),
-                    (0.4f, -12.5f)
+                    (-8, -5),
+                    (-14, -5.3f),
+                    (-18.5f, -7),
+                    (-20, -10),
+                    (-17.5f, -12.5f),
+                    (-12, -12.8f),
+                    (-5, -12.5f),
+                    (-1, -13),
+                    (0.7f, -14)
                 ),
-                Forward((0.8f, -16), (0.3f, -21), (0.1f, -27.3f))
+                Forward((0.9f, -19), (0.3f, -23), (0.1f, -27.3f))
             );
 
     /// <summary>Past a parcel and under a boom gate, then through a sliding door and into the bay behind it.</summary>

@@ -11,7 +11,10 @@ public static class Scenery
     /// <summary>A car park on two floors, joined by a pair of car lifts.</summary>
     public const string MultiStorey = "MultiStorey";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, MultiStorey];
+    /// <summary>A steel deck with docking bays, where the shuttle is flown.</summary>
+    public const string SpaceDock = "SpaceDock";
+
+    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, MultiStorey, SpaceDock];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
     public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or MultiStorey;

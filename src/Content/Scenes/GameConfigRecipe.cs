@@ -36,7 +36,7 @@ public static class GameConfigRecipe
                         level => new ModeLevelConfig
                         {
                             SceneryName = level.Scenery,
-                            VehicleType = CityCar,
+                            VehicleType = level.Vehicle,
                             CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
                         }
                     ),

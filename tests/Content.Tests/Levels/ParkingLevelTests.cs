@@ -41,10 +41,10 @@ public sealed class ParkingLevelTests
     {
         using var app = new TestApp();
         LevelCatalogue.Install();
-        SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
-        SceneLoader.Load(Scenery.SceneName(Scenery.CarPark));
-        app.Run();
         var recipe = ParkingLevels.Named(name)!;
+        SceneryCatalogue.Install();
+        SceneLoader.Load(Scenery.SceneName(recipe.Scenery));
+        app.Run();
         LevelDataManager.Instance.LoadLevel(name, GameMode.PuzzleParking);
         app.Run(2);
 

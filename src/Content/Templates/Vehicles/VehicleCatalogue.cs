@@ -7,6 +7,7 @@ public static class VehicleCatalogue
     {
         Resources.RegisterEmbedded(typeof(VehicleCatalogue).Assembly);
         Car(VehicleType.Zazod_UdeDar, CityCar.Template);
+        Car(VehicleType.Spaceship, Shuttle.Template);
     }
 
     static void Car(VehicleType type, Template template)
