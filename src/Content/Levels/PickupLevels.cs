@@ -51,7 +51,10 @@ public static class PickupLevels
             .Route(
                 Forward((WestLift, -8)),
                 RideLift((WestLift, LiftZ)),
-                Forward((WestLift, 13), (-6.5f, 19), (-5.3f, 25), (-5.1f, 31.3f))
+                Forward((WestLift, 13), (-6.5f, 19), (-5.3f, 25), (-5.1f, 31.3f)) with
+                {
+                    Height = DeckHeight,
+                }
             );
 
     /// <summary>From the deck, calling the east lift up, riding it down, and into a bay on the ground floor.</summary>
@@ -61,8 +64,14 @@ public static class PickupLevels
             .Coin(x: EastLift, z: -6)
             .ParkAt(GroundBay(11), heading: 180)
             .Route(
-                Forward((11, 19), (EastLift, 15), (EastLift, 12)),
-                CallLift((EastLift, 12), EastLift, upperFloor: true),
+                Forward((11, 19), (EastLift, 15), (EastLift, 12)) with
+                {
+                    Height = DeckHeight,
+                },
+                CallLift((EastLift, 12), EastLift, upperFloor: true) with
+                {
+                    Height = DeckHeight,
+                },
                 RideLift((EastLift, LiftZ)),
                 Forward((EastLift, -6), (6.2f, -14), (5.4f, -20), (5.3f, -27.3f))
             );
@@ -78,6 +87,9 @@ public static class PickupLevels
                 Forward((-16, -19.5f), (-19, -17), (-18, -13), (-13, -11), (WestLift - 0.3f, -8)),
                 Forward((WestLift, -3)),
                 RideLift((WestLift, LiftZ)),
-                Forward((WestLift, 13), (-11.5f, 20), (-12.8f, 25), (-12.9f, 31.3f))
+                Forward((WestLift, 13), (-11.5f, 20), (-12.8f, 25), (-12.9f, 31.3f)) with
+                {
+                    Height = DeckHeight,
+                }
             );
 }
