@@ -14,6 +14,9 @@ public static class LevelCatalogue
         IntroShots.Install();
         GoalsMarkers.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
+        Template(LevelPaths.TruckBay, GroundParkingPlaces.TruckBay);
+        Template(LevelPaths.Berth, GroundParkingPlaces.Berth);
+        Template(LevelPaths.DriftFinish, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
         Template(LevelPaths.StartLights, StartLights.Build);
         Template(LevelPaths.Carport, Carport.Build);

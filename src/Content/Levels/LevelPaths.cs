@@ -7,6 +7,9 @@ public static class LevelPaths
     public const string PlayerCar = "Player/Car";
 
     public const string ParkingTarget = "Parking/Target";
+    public const string TruckBay = "Parking/TruckBay";
+    public const string Berth = "Parking/Berth";
+    public const string DriftFinish = "Parking/DriftFinish";
     public const string Cone = "Town/Cone";
     public const string Carport = "Town/Carport";
     public const string PoliceCar = "Town/PoliceCar";

@@ -7,7 +7,7 @@ namespace VaredadOrad.Content;
 /// <summary>The shipped game configuration: a crash or the clock running out ends a level, and every level is named.</summary>
 public static class GameConfigRecipe
 {
-    /// <summary>The car that every level of this build is driven in.</summary>
+    /// <summary>The car that levels are driven in unless they name another vehicle.</summary>
     public const VehicleType CityCar = (VehicleType)7;
 
     /// <summary>How many levels are open from the first launch: at least as many as ship, so every level is.</summary>
@@ -37,6 +37,7 @@ public static class GameConfigRecipe
                         {
                             SceneryName = level.Scenery,
                             VehicleType = level.Vehicle,
+                            CustomParameters = level.Parameters,
                             CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
                         }
                     ),

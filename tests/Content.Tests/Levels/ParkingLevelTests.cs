@@ -22,13 +22,13 @@ public sealed class ParkingLevelTests
         Assert.Single(records[LevelPaths.PlayerCar]);
         if (recipe.GhostTrack is null)
         {
-            var target = Assert.Single(records[LevelPaths.ParkingTarget]).TransformValue;
+            var target = Assert.Single(records[TargetPath(recipe)]).TransformValue;
             Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
         }
         else
         {
             // A follow level is won by tailing its ghost, and by nothing else.
-            Assert.False(records.ContainsKey(LevelPaths.ParkingTarget));
+            Assert.False(records.ContainsKey(TargetPath(recipe)));
             Assert.Single(records[LevelPaths.Ghost]);
             Assert.Single(records[LevelPaths.FollowFinish]);
         }
@@ -88,4 +88,14 @@ public sealed class ParkingLevelTests
         collider.GetInParents<SlideDoorAnimator>() is not null
         || collider.GetInParents<EntryStripAnimator>() is not null
         || collider.GetInParents<AnimationStateRecorder>() is not null;
+
+    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box.</summary>
+    static string TargetPath(LevelRecipe recipe) =>
+        recipe.Vehicle switch
+        {
+            VehicleType.Truck => LevelPaths.TruckBay,
+            VehicleType.Boat => LevelPaths.Berth,
+            DriftCar.Type => LevelPaths.DriftFinish,
+            _ => LevelPaths.ParkingTarget,
+        };
 }
