@@ -28,6 +28,12 @@ public static class LevelPaths
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
 
+    public const string KeyPoint = "World/KeyPoint";
+    public const string Coin = "World/Coin";
+    public const string Parcel = "World/Parcel";
+    public const string SlidingDoor = "World/SlidingDoor";
+    public const string Boom = "World/Boom";
+
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";
 
