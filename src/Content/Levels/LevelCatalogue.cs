@@ -14,6 +14,9 @@ public static class LevelCatalogue
         IntroShots.Install();
         GoalsMarkers.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
+        Template(LevelPaths.TruckBay, GroundParkingPlaces.TruckBay);
+        Template(LevelPaths.Berth, GroundParkingPlaces.Berth);
+        Template(LevelPaths.DriftFinish, ParkingTarget.Build);
         Template(LevelPaths.Cone, TownProps.Cone);
         Template(LevelPaths.StartLights, StartLights.Build);
         Template(LevelPaths.Carport, Carport.Build);
@@ -25,6 +28,12 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+        Template(LevelPaths.Story, StoryElement.Build);
+        Template(LevelPaths.KeyPoint, PickupsKeys.KeyPoint);
+        Template(LevelPaths.Coin, PickupsCoins.Coin);
+        Template(LevelPaths.Parcel, PickupsCoins.Parcel);
+        Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
+        Template(LevelPaths.Boom, PickupsGates.Boom);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);

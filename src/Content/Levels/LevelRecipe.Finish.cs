@@ -21,6 +21,8 @@ public sealed partial class LevelRecipe
     )
     {
         GhostTrack = GhostTracks.Drive(Points(path), cruise, rideHeight);
+        // The bar fills as the car closes in, so its warning marks stand mirrored about the middle of the distances.
+        var (least, most) = (MathF.Max(0, distance.Near - 4), distance.Far + 6);
         var (start, heading) = (
             path[0],
             MathF.Atan2(path[1].X - path[0].X, path[1].Z - path[0].Z) * Maths.RadiansToDegrees
@@ -38,10 +40,10 @@ public sealed partial class LevelRecipe
             new()
             {
                 [FollowVehicleFinish.trafficGroupIDKey] = 0,
-                [FollowVehicleFinish.minDistanceKey] = MathF.Max(0, distance.Near - 4),
-                [FollowVehicleFinish.minDistanceWarningKey] = distance.Near,
-                [FollowVehicleFinish.maxDistanceKey] = distance.Far + 6,
-                [FollowVehicleFinish.maxDistanceWarningKey] = distance.Far,
+                [FollowVehicleFinish.minDistanceKey] = least,
+                [FollowVehicleFinish.minDistanceWarningKey] = least + most - distance.Far,
+                [FollowVehicleFinish.maxDistanceKey] = most,
+                [FollowVehicleFinish.maxDistanceWarningKey] = least + most - distance.Near,
                 [FollowVehicleFinish.lostVisibilityTimerKey] = 10f,
                 [FollowVehicleFinish.warningZoneTimerKey] = patience,
                 [FollowVehicleFinish.gameFinishTypeKey] =

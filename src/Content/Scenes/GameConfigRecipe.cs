@@ -7,7 +7,7 @@ namespace VaredadOrad.Content;
 /// <summary>The shipped game configuration: a crash or the clock running out ends a level, and every level is named.</summary>
 public static class GameConfigRecipe
 {
-    /// <summary>The car that every level of this build is driven in.</summary>
+    /// <summary>The car that levels are driven in unless they name another vehicle.</summary>
     public const VehicleType CityCar = (VehicleType)7;
 
     /// <summary>How many levels are open from the first launch: at least as many as ship, so every level is.</summary>
@@ -36,7 +36,8 @@ public static class GameConfigRecipe
                         level => new ModeLevelConfig
                         {
                             SceneryName = level.Scenery,
-                            VehicleType = CityCar,
+                            VehicleType = level.Vehicle,
+                            CustomParameters = level.Parameters,
                             CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
                         }
                     ),

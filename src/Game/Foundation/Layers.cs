@@ -34,6 +34,9 @@ public static class Layers
 
     /// <summary>Solid road lines.</summary>
     public const int LinesPassingNotAllowed = 17;
+
+    /// <summary>The water volumes that boats float on.</summary>
+    public const int WaterSurface = 18;
     public const int Pedestrian = 29;
     public const int Traffic = 30;
 }

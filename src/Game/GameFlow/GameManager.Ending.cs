@@ -16,6 +16,8 @@ public sealed partial class GameManager
         GameResult = result;
         SetState(GameState.EndGameAnimation);
         IsGameStarted = false;
+        // A drift still running is banked before the points are counted.
+        PointsManager.Instance.OrNull()?.FinishLevel();
         if (result == GameResult.Finished)
             CalculatePoints();
         if (EndGameAnimation.Exists())
@@ -31,7 +33,7 @@ public sealed partial class GameManager
 
     public void LevelFinished()
     {
-        if (gameState == GameState.EndGameAnimation)
+        if (gameState == GameState.EndGameAnimation && !ShowStory())
             ShowEndScreen();
     }
 

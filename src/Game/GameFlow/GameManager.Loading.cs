@@ -88,10 +88,21 @@ public sealed partial class GameManager
         var configuration = Configuration;
         timeFlow = configuration.TimeSettings.TimeFlow;
         timeoutBehaviour = configuration.TimeSettings.TimeoutBehaviour;
-        scoringMode = configuration.ScoringMode;
+        scoringMode = LevelScoringMode(configuration);
         lastTimeScale = 1;
         StartScore();
     }
+
+    /// <summary>A level may be scored its own way, by naming a scoring mode in its parameter "ScoringMode".</summary>
+    static ScoringMode LevelScoringMode(GameConfiguration.GameConfig configuration) =>
+        configuration.TryGetCustomParameter(
+            Selection.GameMode,
+            Selection.LevelName,
+            nameof(ScoringMode),
+            out string? named
+        ) && Enum.TryParse<ScoringMode>(named, out var own)
+            ? own
+            : configuration.ScoringMode;
 
     /// <summary>Finds the place of the chosen level in its mode and its saved results, and whether the next is open.</summary>
     public void ReloadCurrentLevelsData()
@@ -155,6 +166,7 @@ public sealed partial class GameManager
         Stop(nameof(WaitForCreationAndSignalLevelLoaded));
         isRestarting = false;
         DetachAnswer();
+        StopListeningToStory();
         PlayerInput.Instance.UseRemote = false;
     }
 
@@ -236,8 +248,10 @@ public sealed partial class GameManager
         lastTimeScale = 1;
         PauseLevel(false, false);
         CloseLoadingWindow();
+        var fresh = isFirstStart;
         isFirstStart = false;
-        SignalLoadingFinished();
+        if (!fresh || !PlayStartStory())
+            SignalLoadingFinished();
     }
 
     void SignalLoadingFinished()

@@ -38,7 +38,7 @@ public sealed class GameScenesTests
     }
 
     [Fact]
-    public void TheConfigurationNamesEveryLevelWithItsSceneryAndTheCityCar()
+    public void TheConfigurationNamesEveryLevelWithItsSceneryAndItsVehicle()
     {
         using var app = new TestApp();
         Catalogue.Install(FrontEnd.Menu);
@@ -71,7 +71,7 @@ public sealed class GameScenesTests
             Assert.True(SceneLoader.Has(Scenery.SceneName(scenery!)));
             Assert.DoesNotMatch("menu|loading|common", scenery);
             Assert.True(config.TryGetVehicleType(GameMode.PuzzleParking, level, out var vehicle));
-            Assert.Equal((VehicleType)7, vehicle);
+            Assert.Equal(ParkingLevels.Named(level)!.Vehicle, vehicle);
         }
     }
 

@@ -63,5 +63,7 @@ public sealed class SteeringWheelTests : IDisposable
     {
         Assert.Equal(1.058f, SteeringAccelerometer.Gain(0.8f, 0.35f, 1.25f), 3);
         Assert.Equal(1.075f, SteeringAccelerometer.Gain(0, 0.35f, 1.25f));
+        // A vehicle whose range has no width steers as one with no sensitivity, rather than dividing by nothing.
+        Assert.Equal(1.075f, SteeringAccelerometer.Gain(0.8f, 0.8f, 0.8f));
     }
 }

@@ -54,6 +54,10 @@ static class CarPilot
         {
             driver.Follow(leg);
             WaitOutCheckpoint(player);
+            if (leg.WaitUntil is { } until)
+                player.WaitFor(until, "what the route waits for", 40);
+            if (leg.Pause > 0)
+                player.Wait(leg.Pause);
         }
         player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
         player.WaitFor(GameState.EndGameScreen);

@@ -7,6 +7,10 @@ public static class VehicleCatalogue
     {
         Resources.RegisterEmbedded(typeof(VehicleCatalogue).Assembly);
         Car(VehicleType.Zazod_UdeDar, CityCar.Template);
+        Car(VehicleType.Truck, Truck.Template);
+        Car(VehicleType.Boat, HarbourLaunch.Template);
+        Car(DriftCar.Type, DriftCar.Template);
+        Car(VehicleType.Spaceship, Shuttle.Template);
     }
 
     static void Car(VehicleType type, Template template)

@@ -13,7 +13,9 @@ public sealed class SteeringAccelerometer : InputControll
 
     /// <summary>The gain that the player's steering sensitivity gives within the current vehicle's range.</summary>
     public static float Gain(float sensitivity, float minSensitivity, float maxSensitivity) =>
-        sensitivity == 0 ? 1.075f : (sensitivity / (maxSensitivity - minSensitivity) - 0.5f) * 0.15f + 1;
+        sensitivity == 0 || maxSensitivity == minSensitivity
+            ? 1.075f
+            : (sensitivity / (maxSensitivity - minSensitivity) - 0.5f) * 0.15f + 1;
 
     protected override void OnFrame()
     {

@@ -50,8 +50,10 @@ public sealed partial class PlayerInput
         {
             var sensitivity = vehicle.SteeringSensitivity;
             var deviation = settings.SteerTimeDeviation;
-            minSteer = sensitivity * (1 - deviation);
-            maxSteer = sensitivity * (1 + deviation);
+            // A boat's range runs the other way: the slider's low end gives it its widest helm.
+            var sign = vehicle is Boat ? -1 : 1;
+            minSteer = sensitivity * (1 - sign * deviation);
+            maxSteer = sensitivity * (1 + sign * deviation);
             vehicle.ManualReverse = settings.ManualReverse;
         }
         OnInputSettingsLoaded();

@@ -1,0 +1,37 @@
+using static VaredadOrad.Content.LevelRecipe;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The levels of the vehicles that are not cars on the road: the truck and its trailer at the harbour's docks, the
+/// boat in the marina, and the drift track. Each carries the route that proves it can be won.
+/// </summary>
+/// <remarks>A truck's reversing legs are the points that the trailer's axles pass, which is what a driver watches.</remarks>
+public static class GroundLevels
+{
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level64(), Level66(), Level79()];
+
+    /// <summary>Straight back across the yard to the middle dock, with the trailer kept in line.</summary>
+    static LevelRecipe Level64() =>
+        Level("level64", Scenery.Harbour, targetTime: 40)
+            .Drive(VehicleType.Truck)
+            .Start(x: HarbourPlan.Dock(3).X, z: 15, heading: 180)
+            .ParkAtDock(3)
+            .Route(Reverse((HarbourPlan.Dock(3).X, 41.4f)));
+
+    /// <summary>Out of the harbour mouth's calm water, round the jetty's end and into a berth between two finger piers.</summary>
+    static LevelRecipe Level66() =>
+        Level("level66", Scenery.Harbour, targetTime: 60)
+            .Drive(VehicleType.Boat)
+            .StartAfloat(x: -24, z: -48, heading: 300)
+            .BerthAt(2)
+            .Route(Forward((-36, -22), (-44, -14.5f), (-55.8f, -13.65f)));
+
+    /// <summary>Round the ring of cones in a long slide, the points counting up, then into the box to stop.</summary>
+    static LevelRecipe Level79() =>
+        Level("level79", Scenery.DriftTrack, targetTime: 120)
+            .Drive(DriftCar.Type)
+            .Start(x: -30, z: -30, heading: 45)
+            .DriftFinish()
+            .Route(Forward((20, -28), (34, -32)));
+}

@@ -1,0 +1,268 @@
+namespace VaredadOrad.Content;
+
+using Direction = VaredadOrad.Traffic.Direction;
+
+/// <summary>
+/// The lanes and junctions of a street plan as scene objects: for each street its two traffic lanes, their
+/// guidance twins and its two pavements, and for each junction its crossing, with every lane linked to the lanes it
+/// may turn into there.
+/// </summary>
+public static class CityLanes
+{
+    /// <summary>What the lanes of one street came to, by the junction each one runs into.</summary>
+    sealed record StreetLanes(PlanStreet Street, TrafficLineGroup Forward, TrafficLineGroup Backward);
+
+    /// <summary>The lane GUID of a street's lane, by which level routes name it.</summary>
+    public static string LaneGuid(PlanStreet street, bool forward, PointType type = PointType.Traffic) =>
+        $"{(type == PointType.GPS ? "gps" : "lane")}-{street.Id:D2}-{(forward ? "f" : "b")}";
+
+    public static string PavementGuid(PlanStreet street, bool right) =>
+        $"pavement-{street.Id:D2}-{(right ? "r" : "l")}";
+
+    /// <summary>Builds the lanes and crossings; <paramref name="lamps"/> makes the lamp post of a junction's arm.</summary>
+    public static SceneObject Build(
+        StreetPlan plan,
+        Func<PlanJunction, CrossroadSide, Vector3, Vector3, SceneObject?> lamps
+    )
+    {
+        var root = new SceneObject("Lanes");
+        var crossings = new Dictionary<int, TrafficCrossing>();
+        var junctionsRoot = root.AddChild("Junctions");
+        foreach (var junction in plan.Junctions)
+            crossings[junction.Id] = BuildCrossing(junctionsRoot, junction);
+
+        var traffic = BuildLanes(root.AddChild("Traffic"), plan, PointType.Traffic, crossings);
+        var guidance = BuildLanes(root.AddChild("Guidance"), plan, PointType.GPS, crossings: null);
+        foreach (var junction in plan.Junctions)
+        {
+            Link(plan, junction, traffic);
+            Link(plan, junction, guidance);
+            FillCrossing(plan, junction, crossings[junction.Id], traffic, lamps);
+        }
+        BuildPavements(root.AddChild("Pavements"), plan);
+        return root;
+    }
+
+    static TrafficCrossing BuildCrossing(SceneObject parent, PlanJunction junction)
+    {
+        var node = parent.AddChild($"Junction {junction.Id:D2}", junction.Centre);
+        node.Layer = Layers.Crossroad;
+        var reach = StreetPlan.JunctionReach * 2 / 0.65f; // the crossing shrinks its zone to 0.65 of this
+        node.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(reach, 4, reach),
+                Center = new Vector3(0, 2, 0),
+                IsZone = true,
+            }
+        );
+        return node.Add(new TrafficCrossing { allwaysGreen = junction.Control != JunctionControl.Lights });
+    }
+
+    static Dictionary<int, StreetLanes> BuildLanes(
+        SceneObject parent,
+        StreetPlan plan,
+        PointType type,
+        Dictionary<int, TrafficCrossing>? crossings
+    )
+    {
+        var lanes = new Dictionary<int, StreetLanes>();
+        foreach (var street in plan.Streets)
+        {
+            var road = parent.AddChild($"Street {street.Id:D2}");
+            var forward = Lane(road, plan, street, forward: true, type, crossings?[street.To]);
+            var backward = Lane(road, plan, street, forward: false, type, crossings?[street.From]);
+            lanes[street.Id] = new StreetLanes(street, forward, backward);
+        }
+        return lanes;
+    }
+
+    static TrafficLineGroup Lane(
+        SceneObject road,
+        StreetPlan plan,
+        PlanStreet street,
+        bool forward,
+        PointType type,
+        TrafficCrossing? crossing
+    )
+    {
+        var path = plan.LanePath(street, forward);
+        var origin = path[0];
+        var (start, end) = forward ? (street.From, street.To) : (street.To, street.From);
+        var lane = new TrafficLineGroup
+        {
+            GUID = LaneGuid(street, forward, type),
+            trafficLine = forward ? TrafficLine.Right : TrafficLine.Left,
+            pointType = type,
+            maxAllowedSpeed = street.SpeedLimit,
+            lineWidth = StreetPlan.LaneWidth,
+            lineDistance = Polyline.Length(path),
+            crossing = crossing,
+            outgoingSide = plan.SideAt(start, street),
+            incomingSide = plan.SideAt(end, street),
+            stopSign = type == PointType.Traffic && HasStopSign(plan.Junction(end), plan.SideAt(end, street)),
+            points = Points(path, origin),
+        };
+        road.AddChild(LaneGuid(street, forward, type), origin).Add(lane);
+        return lane;
+    }
+
+    /// <summary>At a stop-sign junction the arms across its main road must stop.</summary>
+    public static bool HasStopSign(PlanJunction junction, CrossroadSide side) =>
+        junction.Control == JunctionControl.StopSigns
+        && (side is CrossroadSide.Bottom or CrossroadSide.Top) != junction.MainAxisNorthSouth;
+
+    static List<TrafficPointData> Points(List<Vector3> path, Vector3 origin)
+    {
+        var points = new List<TrafficPointData>(path.Count);
+        for (var i = 0; i < path.Count; i++)
+        {
+            var ahead = path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)];
+            var heading = MathF.Atan2(ahead.X, ahead.Z) * Maths.RadiansToDegrees;
+            points.Add(
+                new TrafficPointData(path[i] - origin, new Vector3(0, heading, 0))
+                {
+                    transitionLength = i == 0 ? 0 : Vector3.Distance(path[i - 1], path[i]),
+                }
+            );
+        }
+        return points;
+    }
+
+    /// <summary>Links every lane into a junction with the lanes out of it by the other arms: no turning back.</summary>
+    static void Link(StreetPlan plan, PlanJunction junction, Dictionary<int, StreetLanes> lanes)
+    {
+        var arms = plan.Arms(junction.Id);
+        foreach (var (inStreet, inSide) in arms)
+        {
+            var incoming = Into(lanes[inStreet.Id], junction.Id);
+            foreach (var (outStreet, outSide) in arms)
+            {
+                if (outStreet == inStreet)
+                    continue;
+                var outgoing = OutOf(lanes[outStreet.Id], junction.Id);
+                var turn = Turn(inSide, outSide);
+                var end = incoming.SceneObject.Transform.LocalPosition + incoming.points[^1].position;
+                var start = outgoing.SceneObject.Transform.LocalPosition;
+                var link =
+                    turn == Direction.Straight
+                        ? new GroupConnection(outgoing, turn) { transitionLength = Vector3.Distance(end, start) }
+                        : Curved(incoming, outgoing, turn, end, start);
+                incoming.AddNextGroupConnection(link);
+            }
+        }
+    }
+
+    /// <summary>A turn as a quadratic curve whose control point is where the two lanes' lines meet.</summary>
+    static GroupConnection Curved(
+        TrafficLineGroup incoming,
+        TrafficLineGroup outgoing,
+        Direction turn,
+        Vector3 end,
+        Vector3 start
+    )
+    {
+        var inDirection = Heading(incoming.points[^1].rotation.Y);
+        var outDirection = Heading(outgoing.points[0].rotation.Y);
+        var corner = Meet(end, inDirection, start, outDirection) ?? (end + start) / 2;
+        var origin = incoming.SceneObject.Transform.LocalPosition;
+        return new GroupConnection(outgoing, turn, TransitionType.CurveBezier2, corner - origin)
+        {
+            transitionLength = TrafficUtils.Bezier2Length(end, start, corner, 0.1f),
+        };
+    }
+
+    static Vector3 Heading(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.DegreesToRadians);
+        return new Vector3(sin, 0, cos);
+    }
+
+    /// <summary>Where the line through a along da meets the line through b along db, on the ground; none if parallel.</summary>
+    static Vector3? Meet(Vector3 a, Vector3 da, Vector3 b, Vector3 db)
+    {
+        var cross = da.X * db.Z - da.Z * db.X;
+        if (MathF.Abs(cross) < 1e-3f)
+            return null;
+        var t = ((b.X - a.X) * db.Z - (b.Z - a.Z) * db.X) / cross;
+        return a + da * t;
+    }
+
+    public static Direction Turn(CrossroadSide from, CrossroadSide to)
+    {
+        var (a, b) = ((int)from, (int)to);
+        return b == (a + 2) % 4 ? Direction.Straight
+            : b == (a + 1) % 4 ? Direction.Right
+            : b == (a + 3) % 4 ? Direction.Left
+            : Direction.None;
+    }
+
+    static TrafficLineGroup Into(StreetLanes lanes, int junction) =>
+        lanes.Street.To == junction ? lanes.Forward : lanes.Backward;
+
+    static TrafficLineGroup OutOf(StreetLanes lanes, int junction) =>
+        lanes.Street.From == junction ? lanes.Forward : lanes.Backward;
+
+    static void FillCrossing(
+        StreetPlan plan,
+        PlanJunction junction,
+        TrafficCrossing crossing,
+        Dictionary<int, StreetLanes> lanes,
+        Func<PlanJunction, CrossroadSide, Vector3, Vector3, SceneObject?> lamps
+    )
+    {
+        foreach (var (street, side) in plan.Arms(junction.Id))
+        {
+            var incoming = Into(lanes[street.Id], junction.Id);
+            crossing.IncommingGroups(side).Add(incoming);
+            crossing.OutgoingGroups(side).Add(OutOf(lanes[street.Id], junction.Id));
+            if (junction.Control != JunctionControl.Lights)
+                continue;
+            var stopLine = incoming.SceneObject.Transform.LocalPosition + incoming.points[^1].position;
+            var facing = -Heading(incoming.points[^1].rotation.Y);
+            var post = lamps(junction, side, stopLine, facing);
+            if (post is null)
+                continue;
+            crossing.SceneObject.AddChild(post);
+            switch (side)
+            {
+                case CrossroadSide.Bottom:
+                    crossing.bottomLights = post;
+                    break;
+                case CrossroadSide.Right:
+                    crossing.rightLights = post;
+                    break;
+                case CrossroadSide.Top:
+                    crossing.topLights = post;
+                    break;
+                default:
+                    crossing.leftLights = post;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>A pavement lane down each side of every street, for the people who walk the city.</summary>
+    static void BuildPavements(SceneObject parent, StreetPlan plan)
+    {
+        foreach (var street in plan.Streets)
+        {
+            foreach (var right in (bool[])[true, false])
+            {
+                var path = plan.PavementPath(street, right);
+                parent
+                    .AddChild(PavementGuid(street, right), path[0])
+                    .Add(
+                        new TrafficLineGroup
+                        {
+                            GUID = PavementGuid(street, right),
+                            pointType = PointType.Pavement,
+                            lineWidth = StreetPlan.PavementWidth,
+                            lineDistance = Polyline.Length(path),
+                            points = Points(path, path[0]),
+                        }
+                    );
+            }
+        }
+    }
+}

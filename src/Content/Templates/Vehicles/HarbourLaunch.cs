@@ -1,0 +1,121 @@
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The player's boat: a small white launch with an outboard, which floats on the water it touches, answers its rudder
+/// only as it moves, and glides on when the throttle is let go.
+/// </summary>
+public static class HarbourLaunch
+{
+    const float Mass = 2500; // kilograms
+    static readonly Color Hull = Color.Hex(0xF7F4EC);
+
+    /// <summary>The box of the hull that the water works on: its floating height is where the origin sits.</summary>
+    static readonly Vector3 HullBox = new(BoatModel.Beam, 2, BoatModel.Length);
+
+    public static SceneObject Template()
+    {
+        var root = new SceneObject("Launch");
+        root.Add(new LevelElement());
+        var boat = root.AddChild("Vehicle");
+        boat.Layer = Layers.Vehicle;
+        boat.Add(new Body { Mass = Mass });
+        var engine = boat.Add(
+            new SoundSource
+            {
+                Clip = EngineSounds.Of(EngineKind.Outboard).OnThrottle,
+                Loops = true,
+                IsPositional = true,
+            }
+        );
+        var spume = AddSpume(boat);
+        boat.Add(
+            new BoatController
+            {
+                engineSound = engine.Clip,
+                engineSpume = spume,
+                mass = Mass,
+                motorForce = 4200,
+                rudderSensivity = 110,
+                steerSensivity = 1,
+                autoReverse = true,
+                angularDrag = 0.9f,
+                cogY = -0.5f,
+                volume = 9000,
+                size = HullBox,
+                clampedMaxTorqueValue = 12000,
+                drag = new Vector3(6, 4, 0.2f),
+            }
+        );
+        boat.Add(new Boat());
+        boat.Add(new VehicleAutomaticCamera());
+        boat.Add(new RigidbodyStateRecorder());
+
+        var hull = boat.AddChild("Hull collider");
+        hull.Layer = Layers.Vehicle;
+        hull.Add(new BoxCollider { Center = new Vector3(0, -0.3f, 0), Size = HullBox with { Y = 1.4f } });
+        hull.Add(
+            new BoxCollider
+            {
+                Center = new Vector3(0, BoatModel.Deck + 0.6f, 0.3f),
+                Size = new Vector3(1.9f, 1.2f, 3.2f),
+            }
+        );
+        boat.AddChild("Model").Add(new MeshRenderer(BoatModel.Simple(Hull)));
+        AddDriveGear(boat);
+        AddSensors(boat);
+        return root;
+    }
+
+    /// <summary>The outboard's propeller and rudder, which turn as the player works the throttle and the helm.</summary>
+    static void AddDriveGear(SceneObject boat)
+    {
+        var stern = boat.AddChild("Stern", BoatModel.Stern + new Vector3(0, 0, -0.55f));
+        var propeller = stern.AddChild("Propeller");
+        propeller.Add(new MeshRenderer(BoatModel.Propeller()));
+        var rudder = stern.AddChild("Rudder", new Vector3(0, 0.05f, 0.12f));
+        // Its blade is drawn ahead of its stock, so that turned half round it trails aft.
+        rudder.Transform.LocalRotation = Quaternion.FromEuler(0, 180, 0);
+        rudder.Add(new MeshRenderer(BoatModel.Rudder()));
+        boat.Add(
+            new RuddersAndPropellersRotation
+            {
+                rudders = [rudder.Transform],
+                propellers = [propeller.Transform],
+                maxRudderAngle = 35,
+                rudderRotationAngle = 70,
+            }
+        );
+    }
+
+    static Particles AddSpume(SceneObject boat) =>
+        boat.AddChild("Wake", BoatModel.Stern with { Y = -0.4f })
+            .Add(
+                new Particles
+                {
+                    Lifetime = 1.6f,
+                    StartSize = 0.5f,
+                    StartColor = Palette.White.WithAlpha(0.7f),
+                    Growth = 1.6f,
+                    Drag = 2,
+                    IsEmitting = false,
+                    Rate = 0,
+                    Direction = new Vector3(0, 0.8f, -1.2f),
+                }
+            );
+
+    static void AddSensors(SceneObject boat)
+    {
+        var middle = 0.6f;
+        (RelativeCameraPosition Side, Vector3 At)[] points =
+        [
+            (RelativeCameraPosition.Center, new(0, middle, 0)),
+            (RelativeCameraPosition.Front, new(0, middle, BoatModel.Length / 2)),
+            (RelativeCameraPosition.Back, new(0, middle, -BoatModel.Length / 2)),
+            (RelativeCameraPosition.Left, new(-BoatModel.Beam / 2, middle, 0)),
+            (RelativeCameraPosition.Right, new(BoatModel.Beam / 2, middle, 0)),
+            (RelativeCameraPosition.Bonnet, new(0, 1.6f, 0.6f)),
+        ];
+        foreach (var (side, at) in points)
+            boat.AddChild($"Sensor {side}", at).Add(new CarProximitySensor { relativePosition = side });
+    }
+}
