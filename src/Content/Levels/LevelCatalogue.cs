@@ -28,6 +28,7 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+        Template(LevelPaths.Story, StoryElement.Build);
         Template(LevelPaths.KeyPoint, PickupsKeys.KeyPoint);
         Template(LevelPaths.Coin, PickupsCoins.Coin);
         Template(LevelPaths.Parcel, PickupsCoins.Parcel);

@@ -20,6 +20,7 @@ public static class LevelPaths
     public const string RepairKit = "Hazards/RepairKit";
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
+    public const string Story = "Story/Dialogues";
     public const string Waypoint = "Waypoint/Waypoint";
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";

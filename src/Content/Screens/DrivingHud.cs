@@ -22,6 +22,7 @@ static class DrivingHud
         HealthBar.Build(hud);
         FollowHud.Build(hud);
         HudMessages.Build(hud);
+        HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }
 
