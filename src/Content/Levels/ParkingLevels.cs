@@ -6,7 +6,16 @@ namespace VaredadOrad.Content;
 public static class ParkingLevels
 {
     public static IReadOnlyList<LevelRecipe> All { get; } =
-    [Level01(), Level02(), Level03(), Level04(), .. GoalsLevels.All, .. FollowLevels.All, .. AirLevels.All];
+    [
+        Level01(),
+        Level02(),
+        Level03(),
+        Level04(),
+        .. GoalsLevels.All,
+        .. FollowLevels.All,
+        .. AirLevels.All,
+        .. GroundLevels.All,
+    ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);
 
