@@ -28,6 +28,12 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+        Template(LevelPaths.Story, StoryElement.Build);
+        Template(LevelPaths.KeyPoint, PickupsKeys.KeyPoint);
+        Template(LevelPaths.Coin, PickupsCoins.Coin);
+        Template(LevelPaths.Parcel, PickupsCoins.Parcel);
+        Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
+        Template(LevelPaths.Boom, PickupsGates.Boom);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);

@@ -20,12 +20,19 @@ public static class LevelPaths
     public const string RepairKit = "Hazards/RepairKit";
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
+    public const string Story = "Story/Dialogues";
     public const string Waypoint = "Waypoint/Waypoint";
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
+
+    public const string KeyPoint = "World/KeyPoint";
+    public const string Coin = "World/Coin";
+    public const string Parcel = "World/Parcel";
+    public const string SlidingDoor = "World/SlidingDoor";
+    public const string Boom = "World/Boom";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

@@ -8,6 +8,9 @@ public static class Scenery
     /// <summary>The car park after dark; the game lights the cars' lamps in a scenery named for the night.</summary>
     public const string CarParkNight = "CarParkNight";
 
+    /// <summary>A car park on two floors, joined by a pair of car lifts.</summary>
+    public const string MultiStorey = "MultiStorey";
+
     /// <summary>A working harbour: a truck yard with loading docks, and a marina where the boat berths.</summary>
     public const string Harbour = "Harbour";
 
@@ -17,10 +20,11 @@ public static class Scenery
     /// <summary>A steel deck with docking bays, where the shuttle is flown.</summary>
     public const string SpaceDock = "SpaceDock";
 
-    public static IReadOnlyList<string> All { get; } = [CarPark, CarParkNight, DriftTrack, Harbour, SpaceDock];
+    public static IReadOnlyList<string> All { get; } =
+    [CarPark, CarParkNight, DriftTrack, Harbour, MultiStorey, SpaceDock];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
-    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or Harbour;
+    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or MultiStorey or Harbour;
 
     public static string SceneName(string scenery) => "game_" + scenery;
 }

@@ -10,6 +10,7 @@ public static class SceneryCatalogue
     {
         SceneLoader.Register(Scenery.SceneName(Scenery.CarPark), CarParkScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.CarParkNight), CarParkScenery.BuildAtNight);
+        SceneLoader.Register(Scenery.SceneName(Scenery.MultiStorey), MultiStoreyScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.Harbour), HarbourScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.DriftTrack), DriftTrackScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.SpaceDock), SpaceDockScenery.Build);

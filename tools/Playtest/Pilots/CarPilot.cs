@@ -30,7 +30,13 @@ static class CarPilot
     {
         var driver = new RouteDriver(player);
         foreach (var leg in level.Legs)
+        {
             driver.Follow(leg);
+            if (leg.WaitUntil is { } until)
+                player.WaitFor(until, "what the route waits for", 40);
+            if (leg.Pause > 0)
+                player.Wait(leg.Pause);
+        }
         player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
         player.WaitFor(GameState.EndGameScreen);
         var (result, allStars, taken, health) = player.Read(static () =>
