@@ -8,6 +8,9 @@ public static class Scenery
     /// <summary>The car park after dark; the game lights the cars' lamps in a scenery named for the night.</summary>
     public const string CarParkNight = "CarParkNight";
 
+    /// <summary>A car park on two floors, joined by a pair of car lifts.</summary>
+    public const string MultiStorey = "MultiStorey";
+
     /// <summary>A working harbour: a truck yard with loading docks, and a marina where the boat berths.</summary>
     public const string Harbour = "Harbour";
 
@@ -23,11 +26,17 @@ public static class Scenery
     /// <summary>The same airfield without the flight manager: the older airplane and the helicopter fly from it.</summary>
     public const string Airstrip = "Airstrip";
 
+    /// <summary>The city: streets with traffic, lights and stop signs, and car parks behind the pavements.</summary>
+    public const string City = "City";
+
+    /// <summary>The city after dark.</summary>
+    public const string CityNight = "CityNight";
+
     public static IReadOnlyList<string> All { get; } =
-    [Airfield, Airstrip, CarPark, CarParkNight, DriftTrack, Harbour, SpaceDock];
+    [Airfield, Airstrip, CarPark, CarParkNight, City, CityNight, DriftTrack, Harbour, MultiStorey, SpaceDock];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
-    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or Harbour;
+    public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or MultiStorey or Harbour;
 
     public static string SceneName(string scenery) => "game_" + scenery;
 }

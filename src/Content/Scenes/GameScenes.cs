@@ -31,24 +31,14 @@ public static class GameScenes
         scene.Add(Touches());
     }
 
-    /// <summary>The car park in the sun, with the city car standing in it, behind the home screen.</summary>
+    /// <summary>The car park in the sun, with the player's vehicles on their turntables, behind the home screen.</summary>
     static void BuildMenu(Scene scene)
     {
         CarParkScenery.Build(scene);
-        var car = CarModel.Standing(CarShapes.CityCar).Root;
-        var bay = CarParkPlan.Bay(Row.F, 5);
-        car.Transform.SetPose(bay.Centre, Quaternion.FromEuler(0, bay.Heading + 200, 0));
-        scene.Add(car);
         var camera = Camera("Menu camera", CameraClear.Sky);
-        // A wide screen keeps the car to the right of the home column; a tall one stands back and shows it whole
-        // above the column.
-        var (offset, aim) = Display.IsPortrait
-            ? (new Vector3(5.5f, 2.2f, -9.8f), new Vector3(-1.2f, -1f, 0))
-            : (new Vector3(4.2f, 1.7f, -7.5f), new Vector3(-1.2f, 0.6f, 0));
-        var eye = bay.Centre + offset;
-        camera.Transform.SetPose(eye, Quaternion.Facing(bay.Centre + aim - eye));
         scene.Add(camera);
-        HomeScreen.Build(scene);
+        var garage = GarageStage.Build(scene, camera);
+        HomeScreen.Build(scene, garage);
     }
 
     /// <summary>The level's state machine first, so that everything after it finds it when created.</summary>
@@ -78,7 +68,9 @@ public static class GameScenes
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
-        scene.Add(DrivingControls.Build());
+        var controls = DrivingControls.Build();
+        HudMakesWay.Down(controls);
+        scene.Add(controls);
         DrivingScreens.Build(scene);
     }
 

@@ -1,12 +1,14 @@
+using VaredadOrad.Garage;
+
 namespace VaredadOrad.Content;
 
-/// <summary>The first screen, over the car park: the title, the amber play button and the three levels with their stars.</summary>
+/// <summary>The first screen, over the player's vehicle in the car park: the title, the amber play button, and the ways to the levels, the garage, the shop and the settings.</summary>
 public static class HomeScreen
 {
     public const string MenuName = "HomeMenu";
     public const string LevelsMenuName = "Levels";
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GarageManager garage)
     {
         var root = ScreenFrame.Root();
         root.Add(new BackKey());
@@ -14,7 +16,11 @@ public static class HomeScreen
         var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, catchesTouches: false);
         Title(home);
         LevelsWindow.Build(root, depth: -40);
+        GameModeWindow.Build(root, depth: -40);
+        GarageWindow.Build(root, depth: -40, garage);
+        ShopWindow.Build(root, depth: -40);
         UnlockLevelWindow.Build(root, depth: -60);
+        CurrencyWindows.Build(root, depth: -70);
         SettingsWindow.Build(root, depth: -50, layer: 300);
         LoadingScreen.Build(root);
         Widgets.OnInterfaceLayer(root);
@@ -30,7 +36,7 @@ public static class HomeScreen
     static void Title(SceneObject home)
     {
         var column = ScreenFrame.SlidingGroup(home, "Column", ScreenEdgePosition.Left, Place);
-        Widgets.Panel(column, "Back", 480, 456, Ui.At(-352, 84), alpha: 0.94f);
+        Widgets.Panel(column, "Back", 480, 536, Ui.At(-352, 44), alpha: 0.94f);
         Widgets
             .Text(column, "Name", "KERBSIDE", 88, Ui.At(-560, 240), bold: true, anchor: TextAnchor.MiddleLeft)
             .BottomColor = Ui.Mist;
@@ -54,7 +60,13 @@ public static class HomeScreen
             .Button(column, LevelsMenuName, "LEVELS", 200, 72, Ui.At(-352 - 108, -64, -1))
             .Add(new OpenMenuCommand { menuName = LevelsMenuName });
         Widgets
-            .Button(column, SettingsWindow.MenuName, "SETTINGS", 200, 72, Ui.At(-352 + 108, -64, -1))
+            .Button(column, GarageWindow.MenuName, "GARAGE", 200, 72, Ui.At(-352 + 108, -64, -1))
+            .Add(new OpenMenuCommand { menuName = GarageWindow.MenuName });
+        Widgets
+            .Button(column, ShopWindow.MenuName, "SHOP", 200, 72, Ui.At(-352 - 108, -152, -1))
+            .Add(new OpenMenuCommand { menuName = ShopWindow.MenuName });
+        Widgets
+            .Button(column, SettingsWindow.MenuName, "SETTINGS", 200, 72, Ui.At(-352 + 108, -152, -1))
             .Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
     }
 }

@@ -28,8 +28,6 @@ public sealed class CabinCamera : Component
         var settings = CameraSettingsManager.Instance;
         if (cabCam.SceneObject.Get<Camera>() is { } lens)
             settings.RegisterCabinCam(lens);
-        settings.cameraTypeChange += ShowMirrors;
-        ShowMirrors(settings.CurrentCamType);
         GameManager.WhenPresent(
             this,
             manager =>
@@ -102,17 +100,8 @@ public sealed class CabinCamera : Component
             mirror.Transform.LocalRotation = Quaternion.FromEuler(euler.X, euler.Y, euler.Z);
         }
         mirror.Enabled = used;
-    }
-
-    protected override void OnDestroyed() => CameraSettingsManager.Instance.cameraTypeChange -= ShowMirrors;
-
-    /// <summary>The mirrors draw, and show, only while the player looks out from the cabin.</summary>
-    void ShowMirrors(CameraType type)
-    {
-        foreach (
-            var mirror in (Camera?[])[mirrorCameras.leftMirror, mirrorCameras.rightMirror, mirrorCameras.middleMirror]
-        )
-            mirror.OrNull()?.SceneObject.SetActive(type == CameraType.Cabin);
+        // The mirror's own switch shows it only from the cabin; a mirror the vehicle lacks stays hidden.
+        mirror.Get<EnableInCabView>()?.forceMirrorOff = !used;
     }
 
     /// <summary>The rig stays in the scene when the vehicle it rode in is destroyed.</summary>

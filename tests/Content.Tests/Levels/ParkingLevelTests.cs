@@ -56,17 +56,26 @@ public sealed class ParkingLevelTests
             {
                 var bounds = collider.Bounds;
                 Physics.OverlapBox(bounds.Center + Vector3.Up * 0.05f, bounds.Size * 0.9f, Quaternion.Identity, found);
-                Assert.All(found, other => Assert.Same(element.SceneObject, other.SceneObject));
+                Assert.All(found, other => Assert.Same(element, other.GetInParents<LevelElement>()));
             }
         }
 
-        var points = recipe.Legs.SelectMany(leg => leg.Points).Prepend(recipe.StartPose.Position).ToList();
+        // Each point stands on the floor of its leg; the start, on the first leg's.
+        var points = recipe
+            .Legs.SelectMany(leg => leg.Points.Select(point => new Vector3(point.X, leg.Height, point.Y)))
+            .Prepend(new Vector3(recipe.StartPose.Position.X, recipe.Legs[0].Height, recipe.StartPose.Position.Y))
+            .ToList();
         for (var i = 1; i < points.Count; i++)
         {
+            // From one floor to another the car rides a lift.
+            if (points[i - 1].Y != points[i].Y)
+                continue;
             for (var step = 0f; step <= 1; step += 0.1f)
             {
-                var at = Vector2.Lerp(points[i - 1], points[i], step);
-                Physics.OverlapSphere(new Vector3(at.X, 1f, at.Y), 0.8f, found);
+                var at = Vector3.Lerp(points[i - 1], points[i], step);
+                Physics.OverlapSphere(at + Vector3.Up, 0.8f, found);
+                // Gates stand across the route on purpose: they open for the car.
+                found.RemoveAll(IsGate);
                 Assert.True(
                     found.Count == 0,
                     $"The route of {name} runs into {found.FirstOrDefault()?.SceneObject.Name} at {at}."
@@ -74,6 +83,11 @@ public sealed class ParkingLevelTests
             }
         }
     }
+
+    static bool IsGate(Collider collider) =>
+        collider.GetInParents<SlideDoorAnimator>() is not null
+        || collider.GetInParents<EntryStripAnimator>() is not null
+        || collider.GetInParents<AnimationStateRecorder>() is not null;
 
     /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway.</summary>
     static string TargetPath(LevelRecipe recipe) =>

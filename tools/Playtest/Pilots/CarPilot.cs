@@ -10,7 +10,7 @@ static class CarPilot
     [Pilot]
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
         (frontEnd == FrontEnd.Menu ? ParkingLevels.All : [])
-            .Where(level => !IsFlown(level.Vehicle))
+            .Where(level => !GroundLevels.All.Contains(level) && !IsFlown(level.Vehicle))
             .Select(level => new PlayCase(
                 level.Name,
                 new RunOptions { FrontEnd = frontEnd },
@@ -29,11 +29,41 @@ static class CarPilot
         DriveAndPark(player, level);
     }
 
+    /// <summary>On the brake while a checkpoint that the car stands in counts down, as a driver waits for "GO!".</summary>
+    static void WaitOutCheckpoint(Player player)
+    {
+        if (!player.Read(IsCountingDown))
+            return;
+        var brake = BrakeKey(player);
+        player.KeyDown(brake);
+        player.WaitFor(() => !IsCountingDown(), "the checkpoint to count down to GO!", 15);
+        player.KeyUp(brake);
+    }
+
+    /// <summary>A car that reverses by itself swaps its pedals while in reverse: then the throttle key brakes.</summary>
+    public static Key BrakeKey(Player player) =>
+        player.Read(static () =>
+            (GameManager.Instance?.Vehicle as Car)?.Drivetrain is { automatic: true, autoReverse: true } drive
+            && drive.gear < drive.neutral
+        )
+            ? Key.W
+            : Key.S;
+
+    static bool IsCountingDown() =>
+        WaypointManager.Instance?.ActiveWaypoint is Checkpoint { IsInFinishZone: true, IsVisited: false };
+
     static void DriveAndPark(Player player, LevelRecipe level)
     {
         var driver = new RouteDriver(player);
         foreach (var leg in level.Legs)
+        {
             driver.Follow(leg);
+            WaitOutCheckpoint(player);
+            if (leg.WaitUntil is { } until)
+                player.WaitFor(until, "what the route waits for", 40);
+            if (leg.Pause > 0)
+                player.Wait(leg.Pause);
+        }
         player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
         player.WaitFor(GameState.EndGameScreen);
         var (result, allStars, taken, health) = player.Read(static () =>

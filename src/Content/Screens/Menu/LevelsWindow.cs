@@ -32,8 +32,11 @@ static class LevelsWindow
         CoinCounter.Build(panel, Ui.At(Width / 2 - 40, Height / 2 - 48, -1), TextAnchor.MiddleRight);
 
         var list = Pages(panel);
-        Dots(panel, list);
-        Widgets.Button(panel, "Back", "BACK", 280, 64, Ui.At(0, -Height / 2 + 48, -1)).Add(new MenuBackCommand());
+        PageDots.Build(panel, list, Ui.At(0, -PageHeight / 2 - 8, -1), "Previous page", "Next page");
+        Widgets.Button(panel, "Back", "BACK", 240, 64, Ui.At(-136, -Height / 2 + 48, -1)).Add(new MenuBackCommand());
+        Widgets
+            .Button(panel, "Modes", "MODES", 240, 64, Ui.At(136, -Height / 2 + 48, -1))
+            .Add(new OpenMenuCommandWithCheck { menuName = GameModeWindow.MenuName });
     }
 
     static SlideList Pages(SceneObject panel)
@@ -61,51 +64,6 @@ static class LevelsWindow
                 }
             );
         return list;
-    }
-
-    /// <summary>A dot per page under the cards, the shown one lit, with an arrow to each side.</summary>
-    static void Dots(SceneObject panel, SlideList list)
-    {
-        var row = panel.AddChild("Page dots", Ui.At(0, -PageHeight / 2 - 8, -1));
-        var previous = Arrow(row, "Previous page", right: false);
-        var next = Arrow(row, "Next page", right: true);
-        row.Add(
-            new ElementIndicator
-            {
-                slideList = list,
-                indicatorModel = Dot,
-                buttonNext = next,
-                buttonPrevius = previous,
-                separation = Ui.Px(12),
-                buttonsSeparation = Ui.Px(24),
-            }
-        );
-    }
-
-    static UI.Button Arrow(SceneObject row, string name, bool right)
-    {
-        var arrow = Widgets.Button(row, name, "", 64, 48, Vector3.Zero);
-        Widgets.Picture(arrow, "Chevron", MenuArt.Chevron(24, right), Vector3.Zero, Widgets.Over);
-        return arrow.Require<UI.Button>();
-    }
-
-    static SceneObject Dot()
-    {
-        var dot = new SceneObject("Dot");
-        var off = dot.AddChild("Off");
-        Widgets.Picture(off, "Face", Art.Panel(16, 16, 8, Ui.StarOff, shadow: false), Vector3.Zero, Widgets.Over);
-        var on = dot.AddChild("On");
-        Widgets.Picture(on, "Face", Art.Panel(16, 16, 8, Ui.Amber, shadow: false), Vector3.Zero, Widgets.Over);
-        dot.Add(new PickBox { Size = new Vector3(Ui.Px(16), Ui.Px(16), 0) });
-        dot.Add(new ObserverCollider());
-        dot.Add(
-            new SwitchButton
-            {
-                buttonAnimationType = UI.Button.ButtonAnimationType.SceneObjectEnabling,
-                buttonStates = new() { stateUp = off, stateDown = on },
-            }
-        );
-        return dot;
     }
 
     /// <summary>A level's card: its number, its best stars, a padlock while it is shut and a ring once it is gold.</summary>

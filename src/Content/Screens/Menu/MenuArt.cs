@@ -65,18 +65,12 @@ static class MenuArt
             }
         );
 
-    /// <summary>A round swatch of a colour with a white rim, for the paint row.</summary>
-    public static Drawing Swatch(float width, Color color) =>
+    /// <summary>A plain white disc, which a sprite's colour tints: a paint swatch, or the rim behind one.</summary>
+    public static Drawing Disc(float width) =>
         Get(
-            $"swatch {width} {color}",
+            $"disc {width}",
             new Vector2(Ui.Px(width)),
-            pen =>
-            {
-                var unit = Ui.Px(width);
-                var centre = new Vector2(unit / 2);
-                pen.Circle(centre, unit * 0.48f, Ui.White);
-                pen.Circle(centre, unit * 0.4f, color);
-            }
+            pen => pen.Circle(new Vector2(Ui.Px(width) / 2), Ui.Px(width) / 2, Ui.White)
         );
 
     /// <summary>A ring that marks the chosen swatch.</summary>
@@ -101,8 +95,8 @@ static class MenuArt
                     new(unit * 0.5f, unit * 0.9f),
                     new(unit * 0.85f, unit * 0.5f),
                 ];
-                pen.Polygon(head, Ui.NavyDeep, cornerRadius: unit * 0.05f);
-                pen.Rect(new Rect(unit * 0.36f, unit * 0.1f, unit * 0.28f, unit * 0.45f), Ui.NavyDeep);
+                pen.Polygon(head, Ui.White, cornerRadius: unit * 0.05f);
+                pen.Rect(new Rect(unit * 0.36f, unit * 0.1f, unit * 0.28f, unit * 0.45f), Ui.White);
             }
         );
 

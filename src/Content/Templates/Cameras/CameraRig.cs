@@ -136,6 +136,7 @@ public static class CameraRig
             }
         );
         lens.Aspect = glass.X / glass.Y;
+        mirror.Add(new EnableInCabView());
         var face = mirror.AddChild("Glass", new Vector3(0, 0, 0.03f));
         face.Add(
             new MeshRenderer(Glass(glass), Material.Unlit(Color.White, Blend.Opaque, picture)) { CastsShadows = false }

@@ -45,4 +45,28 @@ public static class GarageUpgrades
         }
         SettingsLoader.LoadCar(carText, Resources.Load<string>(path + trailerSuffix, optional: true));
     }
+
+    /// <summary>Raises the vehicle's stored level by one and saves the garage; false at the highest level.</summary>
+    public static bool UpgradeVehicle(VehicleType vehicleType)
+    {
+        var garage = GarageConfigDataManager.Instance;
+        var parameters = garage.Config.GetSerializableParameters(vehicleType);
+        if (parameters.upgradeLevel >= parameters.maxUpgradeLevel)
+            return false;
+        parameters.upgradeLevel++;
+        garage.SaveGarageConfig();
+        return true;
+    }
+
+    /// <summary>Lowers the vehicle's stored level by one and saves the garage; false at level 0.</summary>
+    public static bool DowngradeVehicle(VehicleType vehicleType)
+    {
+        var garage = GarageConfigDataManager.Instance;
+        var parameters = garage.Config.GetSerializableParameters(vehicleType);
+        if (parameters.upgradeLevel <= 0)
+            return false;
+        parameters.upgradeLevel--;
+        garage.SaveGarageConfig();
+        return true;
+    }
 }

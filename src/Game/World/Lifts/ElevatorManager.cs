@@ -42,9 +42,10 @@ public sealed class ElevatorManager : Component
         }
         foreach (var pedal in pedals)
         {
-            if (!pedal.Exists())
+            // A layout that is put away keeps its pedals as they are, for when it is chosen.
+            if (!pedal.Exists() || !pedal.SceneObject.IsActive)
                 continue;
-            if (pedal.SceneObject.IsActive && pedal.name == PlayerInput.BrakesName)
+            if (pedal.name == PlayerInput.BrakesName)
             {
                 if (breaking)
                 {

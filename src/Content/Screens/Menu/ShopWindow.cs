@@ -1,0 +1,161 @@
+using VaredadOrad.Garage;
+using VaredadOrad.IAP;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The shop, in pages that a drag or the arrows turn: coins to earn, and the vehicles to buy with them.
+/// </summary>
+static class ShopWindow
+{
+    public const string MenuName = "Shop";
+
+    const float Width = 736; // pixels
+    const float Height = 560;
+    const float PageWidth = 656;
+    const float PageHeight = 336;
+    const float Middle = -232;
+
+    public static void Build(SceneObject root, float depth)
+    {
+        var (window, _) = ScreenFrame.Window(root, MenuName, depth, catchesTouches: false);
+        var panel = ScreenFrame.SlidingGroup(window, "Column", ScreenEdgePosition.Left, Ui.At(Middle, 0));
+        Widgets.Panel(panel, "Back", Width, Height, Vector3.Zero, alpha: 0.94f);
+        Widgets.Text(
+            panel,
+            "Heading",
+            "SHOP",
+            36,
+            Ui.At(-Width / 2 + 40, Height / 2 - 48),
+            bold: true,
+            anchor: TextAnchor.MiddleLeft
+        );
+        CoinCounter.Build(panel, Ui.At(Width / 2 - 40, Height / 2 - 48, -1), TextAnchor.MiddleRight);
+
+        var holder = panel.AddChild("Pages", Ui.At(0, 16, -1));
+        holder.Add(new PickBox());
+        holder.Add(new ObserverCollider { cancelOnExitCollider = false });
+        var list = holder.Add(new SlideList { visibleArea = Ui.Px(PageWidth, PageHeight), changeFingerVelocity = 60 });
+        holder.Add(new ListElementClipping { list = list });
+        var pages = holder.AddChild("Shop pages");
+        CoinsPage(pages);
+        VehiclesPage(pages);
+        pages.Add(new ListManager { list = list });
+
+        PageDots.Build(panel, list, Ui.At(0, -PageHeight / 2 - 8, -1), "Previous shop page", "Next shop page");
+        Widgets.Button(panel, "Back", "BACK", 280, 64, Ui.At(0, -Height / 2 + 48, -1)).Add(new MenuBackCommand());
+    }
+
+    static SceneObject Page(SceneObject pages, string name, string title)
+    {
+        var page = pages.AddChild(name);
+        page.Add(
+            new BoundsObject
+            {
+                boundsMode = BoundsCalculation.BoundsRelative,
+                bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(PageWidth), Ui.Px(PageHeight), 0)),
+            }
+        );
+        Widgets.Text(
+            page,
+            "Title",
+            title,
+            26,
+            Ui.At(-PageWidth / 2 + 16, PageHeight / 2 - 24),
+            bold: true,
+            color: Ui.Mist,
+            anchor: TextAnchor.MiddleLeft
+        );
+        return page;
+    }
+
+    static void CoinsPage(SceneObject pages)
+    {
+        var page = Page(pages, "1 Coins", "EARN COINS");
+        Offer(page, "Free coin", Ui.At(-164, -8), "A FREE COIN", "+1", "TAKE IT").Add(new OpenOfferWall());
+        var video = Offer(page, "Video coins", Ui.At(164, -8), "WATCH A VIDEO", "+25", "WATCH");
+        video.Add(new AddCurrencyCommand { currencyCount = 25 });
+    }
+
+    /// <summary>A card with a heading, a coin figure and a button; the button's commands go on the returned object.</summary>
+    static SceneObject Offer(SceneObject page, string name, Vector3 at, string heading, string figure, string action)
+    {
+        var card = page.AddChild(name, at);
+        Widgets.Picture(
+            card,
+            "Face",
+            Art.Panel(296, 256, 20, Ui.NavyRaised, shadow: false),
+            Vector3.Zero,
+            Widgets.Face
+        );
+        Widgets.Text(card, "Heading", heading, 24, Ui.At(0, 92), bold: true);
+        Widgets.Picture(card, "Coin", MenuArt.Coin(64), Ui.At(-40, 20), Widgets.Over);
+        Widgets.Text(
+            card,
+            "Figure",
+            figure,
+            44,
+            Ui.At(4, 20),
+            bold: true,
+            color: Ui.Amber,
+            anchor: TextAnchor.MiddleLeft
+        );
+        return Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), Widgets.Look.Main);
+    }
+
+    static void VehiclesPage(SceneObject pages)
+    {
+        var page = Page(pages, "2 Vehicles", "VEHICLES");
+        var order = ShowCurrencyPopupAtEndScreen.VehicleTypesOrder;
+        var rows = 0;
+        foreach (var vehicle in order.Skip(1))
+        {
+            if (!IAPStoreData.Instance.vehiclesToIAPsMap.TryGetValue(vehicle, out var item) || rows == 3)
+                continue;
+            var row = page.AddChild(vehicle.ToString(), Ui.At(0, 72 - rows++ * 88));
+            Widgets.Picture(
+                row,
+                "Face",
+                Art.Panel(PageWidth - 32, 72, 20, Ui.NavyRaised, shadow: false),
+                Vector3.Zero,
+                Widgets.Face
+            );
+            Widgets.Text(
+                row,
+                "Name",
+                SetGarageVehicleName.DisplayName(vehicle),
+                28,
+                Ui.At(-PageWidth / 2 + 40, 0),
+                bold: true,
+                anchor: TextAnchor.MiddleLeft
+            );
+            Widgets.Picture(row, "Coin", MenuArt.Coin(32), Ui.At(60, 0), Widgets.Over);
+            var figure = Widgets.Text(
+                row,
+                "Price",
+                "0",
+                28,
+                Ui.At(84, 0),
+                bold: true,
+                color: Ui.Amber,
+                anchor: TextAnchor.MiddleLeft
+            );
+            figure.SceneObject.Add(
+                new DisplayIAPCurrencyCost { label = figure.SceneObject.Add(new Label()), itemID = item }
+            );
+            var buy = Widgets.Button(
+                row,
+                $"Buy {vehicle}",
+                "BUY",
+                128,
+                52,
+                Ui.At(PageWidth / 2 - 96, 0, -1),
+                Widgets.Look.Main
+            );
+            buy.Add(new OpenCurrencyCommonMenu { vehicleType = vehicle });
+            buy.Add(new SetGarageVehicleType { vehicleType = vehicle });
+        }
+        if (rows == 0)
+            Widgets.Text(page, "None", "More vehicles are on their way.", 26, Ui.At(0, 0), color: Ui.Mist);
+    }
+}
