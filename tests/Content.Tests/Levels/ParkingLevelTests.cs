@@ -60,6 +60,9 @@ public sealed class ParkingLevelTests
             }
         }
 
+        // A flown level has rings to fly through rather than a route on the ground; its own tests keep them clear.
+        if (recipe.Legs.Count == 0)
+            return;
         // Each point stands on the floor of its leg; the start, on the first leg's.
         var points = recipe
             .Legs.SelectMany(leg => leg.Points.Select(point => new Vector3(point.X, leg.Height, point.Y)))
