@@ -37,9 +37,12 @@ public static class LevelCatalogue
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
+        Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
+        Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));

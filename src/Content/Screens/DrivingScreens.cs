@@ -24,6 +24,7 @@ public static class DrivingScreens
         StoryScreens.Build(root, background, StoryLayer);
         EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
+        CrashOffers.Build(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer);
         LoadingScreen.Build(root, isDefault: true);
