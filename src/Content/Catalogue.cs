@@ -13,6 +13,7 @@ public static class Catalogue
         GameScenes.Install();
         GameConfigRecipe.Install();
         LevelCatalogue.Install();
+        StoryArt.Install();
         VehicleCatalogue.Install();
         InstallSounds();
     }

@@ -28,6 +28,7 @@ public static class LevelCatalogue
         Template(LevelPaths.RepairKit, Hazards.RepairKit);
         Template(LevelPaths.ActionCameraEntry, ActionCameraZones.Entry);
         Template(LevelPaths.ActionCameraExit, ActionCameraZones.Exit);
+        Template(LevelPaths.Story, StoryElement.Build);
         Template(LevelPaths.KeyPoint, PickupsKeys.KeyPoint);
         Template(LevelPaths.Coin, PickupsCoins.Coin);
         Template(LevelPaths.Parcel, PickupsCoins.Parcel);
@@ -36,9 +37,14 @@ public static class LevelCatalogue
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
+        Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Template(LevelPaths.SkyGate, AirElements.SkyGate);
+        Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
+        Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
+        Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));

@@ -15,6 +15,8 @@ public static class ParkingLevels
         .. PickupLevels.All,
         .. FollowLevels.All,
         .. AirLevels.All,
+        .. GroundLevels.All,
+        .. TrafficLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);
@@ -28,6 +30,7 @@ public static class ParkingLevels
             .ParkedCars(Row.E, except: [2, 7])
             .ParkAt(Row.F, bay: 5)
             .Fireworks(x: -1.3f, z: 27.5f, heading: 0)
+            .Story(StoryDialogues.Level01)
             .Route(Forward((-1.3f, 27.5f)));
 
     /// <summary>
@@ -45,6 +48,7 @@ public static class ParkingLevels
             .Mine(x: -6.5f, z: -26)
             .ActionCamera(entry: (-3, -19.8f), exit: (5.5f, -20.3f), heading: 90, (3, 5, -25), (-7, 5.5f, -14))
             .ParkAt(Row.B, bay: 6, reversed: true)
+            .Story(StoryDialogues.Level02)
             .Route(
                 Forward((-2, -19.5f), (4.5f, -20), (7.5f, -21.5f)),
                 Reverse((5, -20.3f), (3.1f, -19.3f), (1.9f, -18.1f), (1.4f, -16.6f), (1.3f, -13.5f))
@@ -63,6 +67,10 @@ public static class ParkingLevels
             .Bollard(x: 7.8f, z: -10.8f)
             .Bollard(x: 10.4f, z: -10.8f)
             .ParkAt(Row.D, bay: 4)
+            .Story(StoryDialogues.Level03)
+            .Mission(
+                "Out from under the carport, along the cones and nose first into the one free bay. Keep off the broken ground."
+            )
             .Route(Forward((-11, -3.4f), (-7.8f, -3.8f), (-5.4f, -2.6f), (-4.1f, -0.6f), (-3.9f, 3.5f)));
 
     /// <summary>After dark, along the north aisle by the light of the head lamps, and left into the one free bay.</summary>

@@ -70,7 +70,9 @@ public static class GameScenes
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
-        scene.Add(DrivingControls.Build());
+        var controls = DrivingControls.Build();
+        HudMakesWay.Down(controls);
+        scene.Add(controls);
         DrivingScreens.Build(scene);
     }
 

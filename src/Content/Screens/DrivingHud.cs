@@ -18,9 +18,11 @@ static class DrivingHud
         RewindButton(hud);
         LampButtons(hud);
         KeyHints(hud);
+        PickupsHud.Build(hud);
         HealthBar.Build(hud);
         FollowHud.Build(hud);
         HudMessages.Build(hud);
+        HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }
 

@@ -7,6 +7,7 @@ public static class DrivingScreens
     const int HudLayer = 0;
     const int RewindLayer = 50;
     const int BackgroundLayer = 100;
+    const int StoryLayer = 150;
     const int EndLayer = 200;
     const int RepairLayer = 250;
     const int PauseLayer = 300;
@@ -19,9 +20,11 @@ public static class DrivingScreens
         root.Add(new LimiterCalibrationPanel());
         DrivingHud.Build(root, HudLayer);
         TimeRewindWindow.Build(root, RewindLayer);
-        Background(root);
+        var background = Background(root);
+        StoryScreens.Build(root, background, StoryLayer);
         EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
+        CrashOffers.Build(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer);
         LoadingScreen.Build(root, isDefault: true);
@@ -30,7 +33,7 @@ public static class DrivingScreens
     }
 
     /// <summary>The veil behind the end of a level; it takes the touches meant for the HUD.</summary>
-    static void Background(SceneObject root)
+    static SceneObject Background(SceneObject root)
     {
         var (background, _) = ScreenFrame.Window(
             root,
@@ -40,6 +43,7 @@ public static class DrivingScreens
         );
         ScreenFrame.Veil(background, 0.55f);
         ScreenFrame.DrawAbove(background, BackgroundLayer);
+        return background;
     }
 
     static void PauseWindow(SceneObject root)

@@ -33,7 +33,7 @@ public sealed partial class GameManager
 
     public void LevelFinished()
     {
-        if (gameState == GameState.EndGameAnimation)
+        if (gameState == GameState.EndGameAnimation && !ShowStory())
             ShowEndScreen();
     }
 

@@ -166,6 +166,7 @@ public sealed partial class GameManager
         Stop(nameof(WaitForCreationAndSignalLevelLoaded));
         isRestarting = false;
         DetachAnswer();
+        StopListeningToStory();
         PlayerInput.Instance.UseRemote = false;
     }
 
@@ -247,8 +248,10 @@ public sealed partial class GameManager
         lastTimeScale = 1;
         PauseLevel(false, false);
         CloseLoadingWindow();
+        var fresh = isFirstStart;
         isFirstStart = false;
-        SignalLoadingFinished();
+        if (!fresh || !PlayStartStory())
+            SignalLoadingFinished();
     }
 
     void SignalLoadingFinished()

@@ -33,7 +33,7 @@ static class LayoutJourneys
                 var driver = new RouteDriver(player, new LayoutHands(player, layout));
                 foreach (var leg in level.Legs)
                     driver.Follow(leg);
-                player.WaitFor(GameState.EndGameScreen, 10).WaitFor("PARKED!");
+                player.WaitFor(GameState.EndGameScreen, LevelDoor.EndPatience).WaitFor("PARKED!");
                 player.Relaunch();
             }
         }

@@ -63,7 +63,7 @@ static class PlayJourneys
         var driver = new RouteDriver(player);
         foreach (var leg in level.Legs)
             driver.Follow(leg);
-        player.WaitFor(GameState.EndGameScreen, 10);
+        player.WaitFor(GameState.EndGameScreen, LevelDoor.EndPatience);
         player.Check(() => GameManager.Instance!.GameResult == GameResult.Finished, $"{level.Name} to end parked");
     }
 

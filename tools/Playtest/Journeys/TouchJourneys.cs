@@ -30,7 +30,7 @@ static class TouchJourneys
         var driver = new RouteDriver(player, hands);
         foreach (var leg in level.Legs)
             driver.Follow(leg);
-        player.WaitFor(GameState.EndGameScreen, 10).WaitFor("PARKED!");
+        player.WaitFor(GameState.EndGameScreen, LevelDoor.EndPatience).WaitFor("PARKED!");
         player.Check(() => GameManager.Instance!.GameResult == GameResult.Finished, "the level to end parked");
     }
 

@@ -1,4 +1,5 @@
 using VaredadOrad.IntroCameraAnimation;
+using VaredadOrad.Progression;
 
 namespace VaredadOrad.Playtest;
 
@@ -32,7 +33,7 @@ static class LevelDoor
                 .Wait(Glance);
         if (!player.Read(IsOpening))
             PageTo(player, levelName).Wait(Glance).Click(levelName);
-        return player.WaitFor(GameState.WaitingForPlayer);
+        return PassStory(player);
     }
 
     public const string WatchVideo = "WATCH A VIDEO";
@@ -51,6 +52,40 @@ static class LevelDoor
 
     public const string NextPage = "Next page";
     public const string PreviousPage = "Previous page";
+
+    /// <summary>Seconds from parking to the end screen, with room for the story that a first finish tells.</summary>
+    public const float EndPatience = 25;
+
+    /// <summary>
+    /// Waits for the level to wait for the player, skipping a story told before the drive and starting the mission
+    /// that follows it, as a player who has seen them before would.
+    /// </summary>
+    public static Player PassStory(Player player)
+    {
+        player.WaitFor(
+            () => GameManager.Instance?.GameState == GameState.WaitingForPlayer || IsOpen(StoryManager.StoryMenuName),
+            "the level, or its story, to begin"
+        );
+        if (!IsOpen(StoryManager.StoryMenuName))
+            return player;
+        // The mission's description opens as the story closes.
+        player.Wait(Glance).Click("SKIP").WaitFor(GameState.WaitingForPlayer).Wait(Glance);
+        if (IsShown(StoryMissionDecription.MenuName))
+            player
+                .WaitFor(() => IsOpen(StoryMissionDecription.MenuName), "the mission to be described")
+                .Wait(Glance)
+                .Click("LET'S GO")
+                .WaitFor(() => !IsShown(StoryMissionDecription.MenuName), "the mission to start");
+        return player;
+    }
+
+    /// <summary>Whether a window is open or on its way in or out.</summary>
+    public static bool IsShown(string window) =>
+        MenuManager.Instance.GetMenu(window) is { CurrentMenuState: not MenuWindow.MenuState.Closed };
+
+    /// <summary>Whether a window is open and still, so that it takes touches.</summary>
+    public static bool IsOpen(string window) =>
+        MenuManager.Instance.GetMenu(window) is { CurrentMenuState: MenuWindow.MenuState.Open };
 
     /// <summary>A player lets the level's opening shot play out before touching the controls.</summary>
     public static bool IsOpeningShotOver() => IntroCameraAnimations.Instance is not { AnimationIsRunning: true };

@@ -1,7 +1,7 @@
 namespace VaredadOrad.UI;
 
 /// <summary>Closes a window by name while it is open and still; the current window goes back to the one before.</summary>
-public sealed class CloseMenuCommand : ButtonCommand
+public class CloseMenuCommand : ButtonCommand
 {
     public string menuName = "";
 

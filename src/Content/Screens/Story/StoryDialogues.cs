@@ -1,0 +1,62 @@
+using VaredadOrad.Progression;
+using StoryData = VaredadOrad.Progression.StoryLevelElement.StoryData;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// What Rosa, who runs the car park, and Theo, who has just passed his test, say around the first three levels.
+/// </summary>
+public static class StoryDialogues
+{
+    public sealed record Story(StoryData? Start, StoryData? End);
+
+    public const string RosaName = "Rosa";
+    public const string TheoName = "Theo";
+
+    /// <summary>The keys come first; the story waits for the first bay.</summary>
+    public static Story Level01 { get; } =
+        new(
+            null,
+            Dialogue(
+                Rosa("Straight in, and not a line touched.", "That's how it's done."),
+                Theo("That was easier than my driving test!"),
+                Rosa("Don't get cocky. The next one goes in backwards.")
+            )
+        );
+
+    public static Story Level02 { get; } =
+        new(
+            Dialogue(
+                Rosa("Wait for the green light, then off you go."),
+                Rosa("Past the bay, then back in between the two cars."),
+                Theo("Backwards? Right. Slowly does it.")
+            ),
+            Dialogue(Theo("In backwards, first time!"), Rosa("Told you. You've got the feel for it now."))
+        );
+
+    public static Story Level03 { get; } =
+        new(
+            Dialogue(
+                Theo("Every bay in that row is taken but one."),
+                Rosa("Then that one is yours. Mind the cones on the way."),
+                Rosa("And keep out of the broken bay across the aisle.")
+            ),
+            Dialogue(Rosa("Three for three. You're a natural!"), Theo("Same time tomorrow?"))
+        );
+
+    static StoryData Dialogue(params LineData[] speeches) =>
+        new()
+        {
+            dialogText = [.. speeches],
+            avatars =
+            [
+                new AvatarTextures { characterName = RosaName, avatarTexturePath = StoryArt.Rosa },
+                new AvatarTextures { characterName = TheoName, avatarTexturePath = StoryArt.Theo },
+            ],
+            backgroundTexturePath = StoryArt.CarPark,
+        };
+
+    static LineData Rosa(params string[] lines) => new() { characterName = RosaName, lines = [.. lines] };
+
+    static LineData Theo(params string[] lines) => new() { characterName = TheoName, lines = [.. lines] };
+}
