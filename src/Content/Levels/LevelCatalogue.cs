@@ -42,6 +42,9 @@ public static class LevelCatalogue
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Resources.RegisterTemplate(AirElements.SkyRingPath, AirElements.SkyRing);
+        Template(LevelPaths.SkyGate, AirElements.SkyGate);
+        Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
         Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
         Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();

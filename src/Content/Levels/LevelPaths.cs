@@ -34,6 +34,8 @@ public static class LevelPaths
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
+    public const string SkyGate = "Air/SkyGate";
+    public const string FlightFinish = "Air/FlightFinish";
 
     public const string KeyPoint = "World/KeyPoint";
     public const string Coin = "World/Coin";
