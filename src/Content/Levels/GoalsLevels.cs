@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 /// <summary>The levels that ask for more than a bay: gates to drive through on the way, and checkpoints to stop in.</summary>
 public static class GoalsLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level05()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level05(), Level06()];
 
     /// <summary>A lap of the car park through three gates, east along the south aisle, up the east lane and back west, then into a bay.</summary>
     static LevelRecipe Level05() =>
@@ -25,6 +25,42 @@ public static class GoalsLevels
                     (13.5f, -18),
                     (16, -14.5f),
                     (16.5f, -9),
+                    (16.5f, 12),
+                    (15, 16.5f),
+                    (11, 18.8f),
+                    (3, 19),
+                    (0.6f, 18.1f),
+                    (-2.6f, 17.7f),
+                    (-5, 18.9f),
+                    (-6.3f, 21.5f),
+                    (-6.5f, 24.5f),
+                    (-6.5f, 27.5f)
+                )
+            );
+
+    /// <summary>Two stops on the way, each held for a countdown: tail first into a bay by the south aisle, then on the east lane; then into a bay by the north aisle.</summary>
+    static LevelRecipe Level06() =>
+        Level("level06", Scenery.CarPark, targetTime: 84)
+            .Start(x: -10, z: -19.5f, heading: 90)
+            .ParkedCars(Row.A, except: [6])
+            .ParkedCars(Row.B, except: [2, 8])
+            .ParkedCars(Row.F, except: [3])
+            .Checkpoint(Row.A, bay: 6, reversed: true)
+            .CheckpointAt(x: 16.5f, z: 1, heading: 0)
+            .ParkAt(Row.F, bay: 3)
+            .Route(
+                Forward((-2, -19.5f), (4.5f, -19), (7.5f, -17.5f)),
+                Reverse((5, -18.7f), (3.1f, -19.7f), (1.9f, -20.9f), (1.4f, -22.4f), (1.3f, -25.6f)),
+                Forward(
+                    (1.3f, -21.5f),
+                    (3.2f, -19.7f),
+                    (8, -19.5f),
+                    (13.5f, -18),
+                    (16, -14.5f),
+                    (16.5f, -9),
+                    (16.5f, 1)
+                ),
+                Forward(
                     (16.5f, 12),
                     (15, 16.5f),
                     (11, 18.8f),

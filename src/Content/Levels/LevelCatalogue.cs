@@ -37,6 +37,7 @@ public static class LevelCatalogue
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
+        Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);

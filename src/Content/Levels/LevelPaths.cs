@@ -24,6 +24,7 @@ public static class LevelPaths
     public const string Waypoint = "Waypoint/Waypoint";
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
+    public const string Checkpoint = "Waypoint/Checkpoint";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";

@@ -27,6 +27,27 @@ public sealed partial class LevelRecipe
             new() { ["index"] = waypointCount++, ["message"] = message }
         );
 
+    /// <summary>A bay on the way to stop in for a moment, nose first or, when reversed, tail first.</summary>
+    public LevelRecipe Checkpoint(Row row, int bay, bool reversed = false)
+    {
+        var at = CarParkPlan.Bay(row, bay);
+        return CheckpointAt(at.Centre.X, at.Centre.Z, reversed ? at.ReversedHeading : at.Heading);
+    }
+
+    /// <summary>A place to stop in for a moment anywhere, the size of a bay; heading as for the car standing in it.</summary>
+    public LevelRecipe CheckpointAt(float x, float z, float heading) =>
+        Place(
+            LevelPaths.Checkpoint,
+            new Vector3(x, 0, z),
+            heading,
+            new()
+            {
+                ["index"] = waypointCount++,
+                ["checkpointTime"] = GoalsCheckpoints.CountdownSeconds,
+                ["requiredPrecision"] = 0.7f,
+            }
+        );
+
     /// <summary>Lets a gate that the car has clearly left behind count as passed.</summary>
     public LevelRecipe SkippableWaypoints() =>
         Place(

@@ -18,6 +18,7 @@ static class DrivingHud
         RewindButton(hud);
         LampButtons(hud);
         KeyHints(hud);
+        PickupsHud.Build(hud);
         HealthBar.Build(hud);
         FollowHud.Build(hud);
         HudMessages.Build(hud);

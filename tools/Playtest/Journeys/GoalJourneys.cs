@@ -34,6 +34,60 @@ static class GoalJourneys
         player.Check(() => Brightness()[0] == 1, "the first gate to be the one still to reach");
     }
 
+    /// <summary>
+    /// The sixth level's first stop says "STOP!" from afar and "TURN AROUND!" to a car that comes in nose first; tail
+    /// first it counts "WAIT!" down to "GO!", and a nudge on the throttle starts the countdown again.
+    /// </summary>
+    [Journey("checkpoints")]
+    static void Checkpoints(Player player)
+    {
+        LevelDoor.Open(player, "level06");
+        player.Hold(Key.W, 0.3f).Wait(0.5f);
+        player.Check(() => Word() == "STOP!", $"the bay ahead to say STOP!, not {player.Read(Word)}");
+        Picture(player, "checkpoints", "stop");
+
+        var driver = new RouteDriver(player);
+        driver.Follow(Forward((-3, -19.5f), (-0.4f, -20.3f), (0.9f, -21.9f), (1.3f, -23.5f), (1.3f, -25.5f)));
+        player.Wait(0.5f);
+        player.Check(
+            () => Word() == "TURN AROUND!",
+            $"a car nose first in the bay to read TURN AROUND!, not {player.Read(Word)}"
+        );
+        player.Check(() => !CounterShown(), "no countdown for a car the wrong way round");
+        Picture(player, "checkpoints", "turn-around");
+
+        driver.Follow(Reverse((1.3f, -21.5f), (-0.5f, -19.8f), (-4, -19.5f)));
+        driver.Follow(Forward((-2, -19.5f), (4.5f, -19), (7.5f, -17.5f)));
+        driver.Follow(Reverse((5, -18.7f), (3.1f, -19.7f), (1.9f, -20.9f), (1.4f, -22.4f), (1.3f, -25.6f)));
+        var brake = CarPilot.BrakeKey(player);
+        player.KeyDown(brake).WaitFor(() => Counter() == "WAIT!", "the counter to say WAIT!", 2);
+        Picture(player, "checkpoints", "wait");
+        player.Wait(1.2f);
+
+        // A touch of the throttle moves the car on: the countdown starts again.
+        var left = player.Read(TimeLeft);
+        player.KeyUp(brake).Hold(brake == Key.S ? Key.W : Key.S, 0.3f).KeyDown(brake).Wait(0.4f);
+        player.Check(() => TimeLeft() > left, "a nudge to start the countdown again");
+        player.WaitFor(() => Counter() == "GO!", "the counter to say GO!", 5);
+        Picture(player, "checkpoints", "go");
+        player.KeyUp(brake);
+        player.Check(
+            () => WaypointManager.Instance is { ActiveWaypointIndex: 1 },
+            "the stop to count once its countdown is over"
+        );
+    }
+
+    static Checkpoint FirstStop() => Find.All<Checkpoint>().OrderBy(static stop => stop.Index).First();
+
+    static string Word() => FirstStop().timer?.Text ?? "";
+
+    static float TimeLeft() => FirstStop().checkpointTimeLeft;
+
+    static string Counter() =>
+        CheckPointCounter.instance is { } counter && counter.GetFontActive() ? counter.GetText() : "";
+
+    static bool CounterShown() => Counter().Length > 0;
+
     static float[] Brightness() =>
         [
             .. Find.All<Waypoint>()

@@ -24,7 +24,10 @@ static class PauseJourneys
         player.Sees("PauseMenu").Sees("RESUME");
         var clock = player.Read(() => GameManager.Instance!.ElapsedTime);
         player.Wait(1).Check(() => GameManager.Instance!.ElapsedTime == clock, "the play clock to stand still");
-        player.Click("RESUME").Wait(1).Check(() => GameManager.Instance!.ElapsedTime > clock, "play to go on");
+        // Play goes on after the 3-2-1 back into it.
+        player.Click("RESUME").Wait(0.8f).Sees("2");
+        player.Check(() => GameManager.Instance!.ElapsedTime == clock, "the countdown to hold play");
+        player.Wait(1.7f).Check(() => GameManager.Instance!.ElapsedTime > clock, "play to go on");
         player.Press(Key.Escape).Wait(seconds: 1);
         player.Click("MENU").WaitFor("LEVELS").Check(() => GameManager.Instance is null, "the level to be gone");
     }

@@ -9,12 +9,14 @@ static class CarPilot
     /// <remarks>The parking levels are played from the landscape home screen; the upright game has none of its own.</remarks>
     [Pilot]
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
-        (frontEnd == FrontEnd.Menu ? ParkingLevels.All : []).Select(level => new PlayCase(
-            level.Name,
-            new RunOptions { FrontEnd = frontEnd },
-            player => Fly(player, level),
-            ""
-        ));
+        (frontEnd == FrontEnd.Menu ? ParkingLevels.All : [])
+            .Where(level => !GroundLevels.All.Contains(level))
+            .Select(level => new PlayCase(
+                level.Name,
+                new RunOptions { FrontEnd = frontEnd },
+                player => Fly(player, level),
+                ""
+            ));
 
     static void Fly(Player player, LevelRecipe level)
     {
@@ -24,12 +26,36 @@ static class CarPilot
         DriveAndPark(player, level);
     }
 
+    /// <summary>On the brake while a checkpoint that the car stands in counts down, as a driver waits for "GO!".</summary>
+    static void WaitOutCheckpoint(Player player)
+    {
+        if (!player.Read(IsCountingDown))
+            return;
+        var brake = BrakeKey(player);
+        player.KeyDown(brake);
+        player.WaitFor(() => !IsCountingDown(), "the checkpoint to count down to GO!", 15);
+        player.KeyUp(brake);
+    }
+
+    /// <summary>A car that reverses by itself swaps its pedals while in reverse: then the throttle key brakes.</summary>
+    public static Key BrakeKey(Player player) =>
+        player.Read(static () =>
+            (GameManager.Instance?.Vehicle as Car)?.Drivetrain is { automatic: true, autoReverse: true } drive
+            && drive.gear < drive.neutral
+        )
+            ? Key.W
+            : Key.S;
+
+    static bool IsCountingDown() =>
+        WaypointManager.Instance?.ActiveWaypoint is Checkpoint { IsInFinishZone: true, IsVisited: false };
+
     static void DriveAndPark(Player player, LevelRecipe level)
     {
         var driver = new RouteDriver(player);
         foreach (var leg in level.Legs)
         {
             driver.Follow(leg);
+            WaitOutCheckpoint(player);
             if (leg.WaitUntil is { } until)
                 player.WaitFor(until, "what the route waits for", 40);
             if (leg.Pause > 0)

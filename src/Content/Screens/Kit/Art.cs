@@ -255,6 +255,24 @@ static class Art
             }
         );
 
+    /// <summary>A rounded triangle with a mark of exclamation, before a warning.</summary>
+    public static Drawing WarningIcon(float width) =>
+        Get(
+            $"warning {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Polygon(
+                    [new(unit * 0.06f, unit * 0.1f), new(unit * 0.94f, unit * 0.1f), new(unit * 0.5f, unit * 0.9f)],
+                    Color.Hex(0xF2622E),
+                    cornerRadius: unit * 0.08f
+                );
+                pen.RoundedRect(new Rect(unit * 0.45f, unit * 0.36f, unit * 0.1f, unit * 0.32f), unit * 0.05f, Ui.White);
+                pen.Circle(new Vector2(unit * 0.5f, unit * 0.24f), unit * 0.06f, Ui.White);
+            }
+        );
+
     sealed class Cache
     {
         public readonly Dictionary<string, Drawing> drawings = [];

@@ -72,13 +72,34 @@ public sealed class PreciseParkingFinish : GameFinishMonitor, IParkingPoint
         GameManager.Instance?.Vehicle.OrNull()?.StopEngine();
     }
 
-    public void CarInEndZone(Transform zone) => isCarInEndZone = true;
+    /// <remarks>A checkpoint's place on the way carries the same tag; only this finish's own counts.</remarks>
+    public void CarInEndZone(Transform zone)
+    {
+        if (IsOwn(zone))
+            isCarInEndZone = true;
+    }
 
-    public void CarOutOfEndZone(Transform zone) => isCarInEndZone = false;
+    public void CarOutOfEndZone(Transform zone)
+    {
+        if (IsOwn(zone))
+            isCarInEndZone = false;
+    }
 
-    public void TrailerInEndZone(Transform zone, int index) => trailersInEndZone++;
+    public void TrailerInEndZone(Transform zone, int index)
+    {
+        if (IsOwn(zone))
+            trailersInEndZone++;
+    }
 
-    public void TrailerOutOfEndZone(Transform zone, int index) => trailersInEndZone--;
+    public void TrailerOutOfEndZone(Transform zone, int index)
+    {
+        if (IsOwn(zone))
+            trailersInEndZone--;
+    }
+
+    /// <summary>A zone placed by this finish's own placement, or any zone where the finish has none.</summary>
+    bool IsOwn(Transform zone) =>
+        Get<VehicleVisualPlacement>() is null || zone.SceneObject.GetInParents<PreciseParkingFinish>() == this;
 
     public void HandleVehicleLoaded()
     {
@@ -150,14 +171,14 @@ public sealed class PreciseParkingFinish : GameFinishMonitor, IParkingPoint
         return sum / trailers.Length;
     }
 
+    /// <summary>The finish's own placement markers, or the scene's tagged ones where it builds none.</summary>
     void FindMarkers()
     {
+        var own = Get<VehicleVisualPlacement>();
         if (!truckPlacement.Exists())
-            truckPlacement = Find.Tagged(truckPlacementTag);
-        trailerPlacement ??=
-        [
-            .. Find.AllTagged(trailerPlacementTag).OrderBy(marker => marker.Name, StringComparer.Ordinal),
-        ];
+            truckPlacement = own?.cabOutline.OrNull() ?? Find.Tagged(truckPlacementTag);
+        trailerPlacement ??= own?.trailerOutlines
+            ?? [.. Find.AllTagged(trailerPlacementTag).OrderBy(marker => marker.Name, StringComparer.Ordinal)];
     }
 
     static float FlatDistance(Transform part, Transform marker) =>

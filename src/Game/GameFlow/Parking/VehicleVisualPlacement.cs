@@ -120,11 +120,13 @@ public sealed class VehicleVisualPlacement : Component
     {
         if (tag.Length > 0)
             outline.Tag = tag;
+        // On a checkpoint the box is half the part: the car must stand well inside the place to be in.
+        var half = Get<Checkpoint>() is null ? 1 : 0.5f;
         outline.Add(
             new BoxCollider
             {
                 IsZone = true,
-                Size = bounds.Size * placementColliderScale,
+                Size = bounds.Size * placementColliderScale * half,
                 Center = bounds.Center - outline.Transform.LocalPosition,
             }
         );

@@ -33,7 +33,9 @@ public class PauseManager : Component
             || game.GameState == GameState.EndGameScreen
         )
             return;
-        pauseStateBeforeMenuOpen = game.IsPaused;
+        var countdown = MessageManager.Instance;
+        pauseStateBeforeMenuOpen = game.IsPaused && countdown?.CountDownRunning != true;
+        countdown?.StopCountDown();
         if (applicationBeingPaused)
         {
             game.PauseLevelImmediate();
@@ -54,8 +56,28 @@ public class PauseManager : Component
         )
             return;
         if (!pauseStateBeforeMenuOpen)
-            game.PauseLevel(false);
+        {
+            if (game.GameState == GameState.Playing && MessageManager.Instance is { } countdown)
+            {
+                Listen(countdown.CountdownFinished, HandleCountdownOver);
+                Listen(countdown.CountdownCanceled, HandleCountdownOver);
+                countdown.PlayCountDown();
+            }
+            else
+                game.PauseLevel(false);
+        }
         pauseStateBeforeMenuOpen = false;
+    }
+
+    /// <summary>Play goes on once the countdown has run out or been stopped.</summary>
+    void HandleCountdownOver()
+    {
+        if (MessageManager.Instance is { } countdown)
+        {
+            Ignore(countdown.CountdownFinished, HandleCountdownOver);
+            Ignore(countdown.CountdownCanceled, HandleCountdownOver);
+        }
+        Game?.PauseLevel(false);
     }
 
     protected override void OnAppPause(bool paused) => Start(ApplicationPaused(paused));
@@ -64,8 +86,15 @@ public class PauseManager : Component
 
     IEnumerator<Wait> ApplicationPaused(bool paused)
     {
-        if (paused && Game is { IsPaused: false } game && !GameManager.IsEndOfLevel(game.GameState))
+        var countdown = MessageManager.Instance;
+        if (
+            paused
+            && Game is { } game
+            && (!game.IsPaused || countdown?.CountDownRunning == true)
+            && !GameManager.IsEndOfLevel(game.GameState)
+        )
         {
+            countdown?.StopCountDown();
             applicationBeingPaused = true;
             MenuManager.Instance.OpenMenu(menuName, false);
         }

@@ -7,6 +7,9 @@ public sealed class CollectedCoinsDisplay : Component
 {
     public DisplayItemCount? displayCount;
 
+    /// <summary>What to show only in a level that has coins to collect, if anything.</summary>
+    public SceneObject? visual;
+
     protected override void OnFirstFrame()
     {
         displayCount ??= GetInChildren<DisplayItemCount>();
@@ -15,5 +18,10 @@ public sealed class CollectedCoinsDisplay : Component
         Refresh();
     }
 
-    void Refresh() => displayCount?.Count = PickupCoinManager.Instance.CurrentlyCollectedCoinsCount;
+    void Refresh()
+    {
+        var coins = PickupCoinManager.Instance;
+        visual?.SetActive(coins.Coins.Count > 0);
+        displayCount?.Count = coins.CurrentlyCollectedCoinsCount;
+    }
 }

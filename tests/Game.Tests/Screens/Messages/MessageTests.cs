@@ -1,0 +1,126 @@
+namespace VaredadOrad.Tests;
+
+public sealed class MessageTests
+{
+    /// <summary>A message display with a pool of labels, and the countdown beside it.</summary>
+    static (MessageDisplayManager Display, MessageManager Countdown) Messages(int pool = 10)
+    {
+        var holder = SceneObject.Create("Messages");
+        var display = holder.Add(
+            new MessageDisplayManager
+            {
+                messageElementPool = pool,
+                label = static () =>
+                {
+                    var label = new SceneObject("Message");
+                    label.Add(new MessageLabel { label = label.Add(new TextLabel()) });
+                    return label;
+                },
+            }
+        );
+        return (display, holder.Add(new MessageManager()));
+    }
+
+    static string[] Shown(MessageDisplayManager display) =>
+        [.. display.GetAllInChildren<TextLabel>().Where(static label => label.Enabled).Select(static label => label.Text)];
+
+    [Fact]
+    public void A_place_holds_one_message_until_it_has_folded_away_and_the_pool_is_used_in_turn()
+    {
+        using var app = new TestApp();
+        var (display, _) = Messages(pool: 2);
+        Assert.Equal(-1, display.DisplayMessage("Too early"));
+        app.Run();
+
+        Assert.Equal(0, display.DisplayMessage("Crash!"));
+        Assert.Equal(-1, display.DisplayMessage("Out of time!"));
+        Assert.Equal(1, display.DisplayMessage("Rewind available!", new Vector3(0, 50, 0)));
+        Assert.Equal(["CRASH!", "REWIND AVAILABLE!"], Shown(display));
+
+        // The third takes over the first label, and its message gives up the place.
+        Assert.Equal(0, display.DisplayMessage("Turn around!", new Vector3(0, -40, 0)));
+        Assert.Equal(["TURN AROUND!", "REWIND AVAILABLE!"], Shown(display));
+        Assert.Equal(1, display.DisplayMessage("Crash!"));
+
+        app.RunFor(2);
+        Assert.Empty(Shown(display));
+        Assert.Empty(display.messages);
+        Assert.Equal(0, display.DisplayMessage("Crash!"));
+    }
+
+    [Fact]
+    public void The_countdown_shows_three_two_one_in_real_time_and_a_stop_cancels_it()
+    {
+        using var app = new TestApp();
+        var (display, countdown) = Messages();
+        app.Run();
+        var heard = new List<string>();
+        countdown.CountdownFinished.Add(() => heard.Add("finished"));
+        countdown.CountdownCanceled.Add(() => heard.Add("cancelled"));
+        Clock.TimeScale = 0;
+
+        countdown.PlayCountDown();
+        Assert.Equal(["3"], Shown(display));
+        app.RunFor(0.7f);
+        Assert.Equal(["2"], Shown(display));
+        app.RunFor(1.2f);
+        Assert.Equal(["finished"], heard);
+        Assert.False(countdown.CountDownRunning);
+
+        countdown.PlayCountDown();
+        app.RunFor(0.3f);
+        countdown.StopCountDown();
+        Assert.Empty(Shown(display));
+        app.RunFor(2);
+        Assert.Equal(["finished", "cancelled"], heard);
+    }
+
+    [Fact]
+    public void Closing_the_pause_window_in_play_resumes_after_the_countdown_and_reopening_it_cancels_that()
+    {
+        using var app = new TestApp();
+        SceneObject.Create("Pause").Add<PauseManager>();
+        var (display, countdown) = Messages();
+        var root = SceneObject.Create("Interface");
+        root.Add(new DragObserver { Cam = root.Add(new Camera { IsOrthographic = true, OrthographicSize = 65 }) });
+        new SceneObject(MenuManager.PauseMenuName)
+            .With(new MenuWindow { windowType = MenuWindowType.PopupWindow })
+            .Spawn();
+        var manager = LevelFixture.Playing(app);
+        var menus = MenuManager.Instance;
+
+        menus.OpenMenu(MenuManager.PauseMenuName, false);
+        app.Run();
+        menus.CloseMenu(MenuManager.PauseMenuName, false);
+        app.RunFor(1);
+        Assert.True(manager.IsPaused);
+        Assert.True(countdown.CountDownRunning);
+
+        menus.OpenMenu(MenuManager.PauseMenuName, false);
+        app.RunFor(2);
+        Assert.True(manager.IsPaused);
+        Assert.Empty(Shown(display));
+
+        menus.CloseMenu(MenuManager.PauseMenuName, false);
+        app.RunFor(1);
+        Assert.Equal(["2"], Shown(display));
+        app.RunFor(1);
+        Assert.False(manager.IsPaused);
+    }
+
+    [Fact]
+    public void A_level_that_loads_clears_the_messages_on_screen()
+    {
+        using var app = new TestApp();
+        var (display, _) = Messages();
+        var manager = LevelFixture.Playing(app);
+        display.DisplayMessage("Crash!", MessageStyle.Warning, 0.25f, 10);
+        app.Run();
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+
+        Assert.Empty(Shown(display));
+        Assert.Empty(display.messages);
+    }
+}
