@@ -22,14 +22,62 @@ static class TutorialWindow
         var steer = Section(panel, "Steer", ["A", "D"], "Steer with A and D,\nor turn the wheel");
         var wheel = Widgets.Picture(steer, "Wheel", ControlArt.Current.Wheel, Ui.At(200, -4));
         wheel.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
-        var throttle = Section(panel, "Drive", ["W"], "W, or the green pedal,\ndrives the car", ControlArt.Current.Throttle);
-        var brake = Section(panel, "Brake", ["S"], "S, or the red pedal,\nbrakes and holds it", ControlArt.Current.Brake);
-        var gears = Section(panel, "Gears", ["Q"], "Q, or the stick, switches\nbetween forward and reverse", ControlArt.Current.GearSlot);
-        var final = Widgets.Text(panel, "Final", "Now park in the green bay", 34, Ui.At(0, 36), bold: true, color: Ui.Success);
-        var final2 = Widgets.Text(panel, "Final 2", "Stop inside it, and the count does the rest", 24, Ui.At(0, -24), color: Ui.Mist);
+        var throttle = Section(
+            panel,
+            "Drive",
+            ["W"],
+            "W, or the green pedal,\ndrives the car",
+            ControlArt.Current.Throttle
+        );
+        var brake = Section(
+            panel,
+            "Brake",
+            ["S"],
+            "S, or the red pedal,\nbrakes and holds it",
+            ControlArt.Current.Brake
+        );
+        var gears = Section(
+            panel,
+            "Gears",
+            ["Q"],
+            "Q, or the stick, switches\nbetween forward and reverse",
+            ControlArt.Current.GearSlot
+        );
+        var final = Widgets.Text(
+            panel,
+            "Final lesson",
+            "Now park in the green bay",
+            34,
+            Ui.At(0, 36),
+            bold: true,
+            color: Ui.Success
+        );
+        var final2 = Widgets.Text(
+            panel,
+            "Final 2",
+            "Stop inside it, and the count does the rest",
+            24,
+            Ui.At(0, -24),
+            color: Ui.Mist
+        );
 
-        var next = Widgets.Button(panel, "Next", "NEXT", 160, 56, Ui.At(Width / 2 - 24 - 80, -Height / 2 + 24 + 28, -1), Widgets.Look.Main);
-        var skip = Widgets.Button(panel, "Skip tutorial", "SKIP", 160, 56, Ui.At(-Width / 2 + 24 + 80, -Height / 2 + 24 + 28, -1));
+        var next = Widgets.Button(
+            panel,
+            "Next",
+            "NEXT",
+            160,
+            56,
+            Ui.At(Width / 2 - 24 - 80, -Height / 2 + 24 + 28, -1),
+            Widgets.Look.Main
+        );
+        var skip = Widgets.Button(
+            panel,
+            "Skip tutorial",
+            "SKIP",
+            160,
+            56,
+            Ui.At(-Width / 2 + 24 + 80, -Height / 2 + 24 + 28, -1)
+        );
         skip.Add(new CloseMenuCommand { menuName = MenuName });
 
         window.Add(
@@ -54,11 +102,17 @@ static class TutorialWindow
     /// <summary>One part of the lesson: its keys as caps at the left, what they do, and the control's picture at the right.</summary>
     static SceneObject Section(SceneObject panel, string name, string[] keys, string does, Drawing? control = null)
     {
-        var section = panel.AddChild(name, Ui.At(0, 12));
+        var section = panel.AddChild($"{name} lesson", Ui.At(0, 12));
         var x = -Width / 2 + 56f;
         foreach (var key in keys)
         {
-            Widgets.Picture(section, $"Cap {key}", Art.Panel(64, 64, 12, Ui.NavyRaised), Ui.At(x + 32, 0, -0.1f), Widgets.Face);
+            Widgets.Picture(
+                section,
+                $"Cap {key}",
+                Art.Panel(64, 64, 12, Ui.NavyRaised),
+                Ui.At(x + 32, 0, -0.1f),
+                Widgets.Face
+            );
             Widgets.Text(section, $"Key {key}", key, 30, Ui.At(x + 32, 0, -0.2f), bold: true);
             x += 80;
         }
