@@ -41,6 +41,10 @@ public static class LevelCatalogue
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Template(LevelPaths.SkyGate, AirElements.SkyGate);
+        Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
+        Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
+        Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));

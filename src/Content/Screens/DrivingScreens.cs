@@ -26,6 +26,7 @@ public static class DrivingScreens
         TutorialWindow.Build(root, TutorialLayer);
         EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
+        CrashOffers.Build(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer);
         LoadingScreen.Build(root, isDefault: true);
