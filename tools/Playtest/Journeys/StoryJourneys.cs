@@ -91,9 +91,7 @@ static class StoryJourneys
             .DoesNotSee("Pause");
         player.Wait(LevelDoor.Glance).Click("LET'S GO").Wait(LevelDoor.Glance).Sees("Pause");
 
-        player
-            .Hold(Key.W, 0.3f)
-            .WaitFor(() => GameManager.Instance!.GameState >= GameState.EndGameAnimation, "the clock to run out", 60);
+        player.Hold(Key.W, 0.3f).WaitFor("OUT OF TIME!", 60).Wait(LevelDoor.Glance).Click("GIVE UP");
         player.WaitFor(FailurePictureShown, "the failure picture", 10);
         player.WaitFor("NOT THIS TIME", 10).Sees("Pause");
     }
