@@ -41,6 +41,7 @@ public static class LevelCatalogue
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Resources.RegisterTemplate(AirElements.SkyRingPath, AirElements.SkyRing);
         Template(LevelPaths.SkyGate, AirElements.SkyGate);
         Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
         Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);

@@ -38,5 +38,8 @@ public static class Scenery
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
     public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or MultiStorey or Harbour;
 
+    /// <summary>The sceneries flown in, where a crash is answered by the aircraft coming back rather than by a rewind.</summary>
+    public static bool IsFlown(string scenery) => scenery is Airfield or Airstrip;
+
     public static string SceneName(string scenery) => "game_" + scenery;
 }

@@ -99,25 +99,35 @@ static class AirplanePilot
 
         public void FlyRound(LevelRecipe level)
         {
-            var frames = (int)(level.TargetTime * 2 / App.NominalFrameTime);
-            for (var frame = 0; frame < frames; frame++)
+            var seconds = level.TargetTime * 2;
+            if (
+                !FlyUntil(
+                    static () =>
+                        GameManager.Instance?.GameState is GameState.EndGameAnimation or GameState.EndGameScreen,
+                    seconds
+                )
+            )
+                throw new PlaytestFailure($"The airplane did not land in {seconds:0} s; {player.Describe()}");
+        }
+
+        /// <summary>Flies the round until something holds, or for so long; false if it never held.</summary>
+        public bool FlyUntil(Func<bool> until, float seconds)
+        {
+            for (var frame = 0; frame < (int)(seconds / App.NominalFrameTime); frame++)
             {
+                if (player.Read(until))
+                {
+                    LetGo();
+                    return true;
+                }
                 var state = player.Read(static () => GameManager.Instance?.GameState);
-                if (state is GameState.EndGameAnimation or GameState.EndGameScreen)
-                    break;
                 if (state is not (GameState.WaitingForPlayer or GameState.Playing))
                     throw new PlaytestFailure($"The flight ended {state}; {player.Describe()}");
                 Step(Read(player));
                 player.Wait(App.NominalFrameTime);
             }
             LetGo();
-            if (
-                player.Read(static () => GameManager.Instance?.GameState)
-                is not (GameState.EndGameAnimation or GameState.EndGameScreen)
-            )
-                throw new PlaytestFailure(
-                    $"The airplane did not land in {level.TargetTime * 2:0} s; {player.Describe()}"
-                );
+            return false;
         }
 
         void Step(Attitude plane)

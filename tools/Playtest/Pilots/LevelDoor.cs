@@ -30,8 +30,9 @@ static class LevelDoor
                 .Wait(Glance)
                 .Click(WatchVideo)
                 .WaitFor(() => !ScreenSearch.Shows(WatchVideo), "the offer to close")
-                .Wait(Glance)
-                .Click(levelName);
+                .Wait(Glance);
+        if (!player.Read(IsOpening))
+            PageTo(player, levelName).Wait(Glance).Click(levelName);
         return PassStory(player);
     }
 
@@ -39,9 +40,11 @@ static class LevelDoor
 
     static bool IsOpening() => SceneFlowManager.IsLoading || GameManager.Instance is not null;
 
-    /// <summary>Turns the level list's pages with its arrows until the level's card shows.</summary>
+    /// <summary>Turns the level list's pages back to the first and then on, with its arrows, until the level's card shows.</summary>
     public static Player PageTo(Player player, string levelName)
     {
+        for (var turns = 0; !player.CanSee(levelName) && turns < 40 && player.CanSee(PreviousPage); turns++)
+            player.Click(PreviousPage).Wait(0.5f);
         for (var turns = 0; !player.CanSee(levelName) && turns < 40 && player.CanSee(NextPage); turns++)
             player.Click(NextPage).Wait(0.5f);
         return player.WaitFor(levelName);
