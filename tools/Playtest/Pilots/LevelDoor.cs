@@ -67,7 +67,7 @@ static class LevelDoor
             "the level, or its story, to begin"
         );
         if (!IsOpen(StoryManager.StoryMenuName))
-            return player;
+            return PassTutorial(player);
         // The mission's description opens as the story closes.
         player.Wait(Glance).Click("SKIP").WaitFor(GameState.WaitingForPlayer).Wait(Glance);
         if (IsShown(StoryMissionDecription.MenuName))
@@ -77,6 +77,18 @@ static class LevelDoor
                 .Click("LET'S GO")
                 .WaitFor(() => !IsShown(StoryMissionDecription.MenuName), "the mission to start");
         return player;
+    }
+
+    /// <summary>The first level teaches the controls over the paused game; a player who knows them skips the lesson.</summary>
+    static Player PassTutorial(Player player)
+    {
+        if (!IsShown(TutorialPopup.MenuName))
+            return player;
+        return player
+            .WaitFor(() => IsOpen(TutorialPopup.MenuName), "the lesson to show")
+            .Wait(Glance)
+            .Click("SKIP")
+            .WaitFor(() => !IsShown(TutorialPopup.MenuName) && !GameManager.Instance!.IsPaused, "the lesson to close");
     }
 
     /// <summary>Whether a window is open or on its way in or out.</summary>
