@@ -43,6 +43,7 @@ public static class LevelPaths
     public const string Parcel = "World/Parcel";
     public const string SlidingDoor = "World/SlidingDoor";
     public const string Boom = "World/Boom";
+    public const string RadarMark = "World/RadarMark";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

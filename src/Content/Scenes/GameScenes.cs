@@ -1,3 +1,4 @@
+using VaredadOrad.IAP;
 using VaredadOrad.VarnisGhost;
 
 namespace VaredadOrad.Content;
@@ -64,6 +65,7 @@ public static class GameScenes
         game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });
         game.Add(new ServerConnect());
         game.Add(new PauseManager());
+        game.Add(new AddCurrencyRewardAtEndOfGame());
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
