@@ -13,7 +13,7 @@ public static class GroundLevels
 
     /// <summary>Straight back across the yard to the middle dock, with the trailer kept in line.</summary>
     static LevelRecipe Level64() =>
-        Level("level64", Scenery.Harbour, targetTime: 40)
+        Level("level64", Scenery.Harbour, targetTime: 21)
             .Drive(VehicleType.Truck)
             .Start(x: HarbourPlan.Dock(3).X, z: 15, heading: 180)
             .ParkAtDock(3)
@@ -21,7 +21,7 @@ public static class GroundLevels
 
     /// <summary>Out of the harbour mouth's calm water, round the jetty's end and into a berth between two finger piers.</summary>
     static LevelRecipe Level66() =>
-        Level("level66", Scenery.Harbour, targetTime: 60)
+        Level("level66", Scenery.Harbour, targetTime: 28)
             .Drive(VehicleType.Boat)
             .StartAfloat(x: -24, z: -48, heading: 300)
             .BerthAt(2)
@@ -29,9 +29,9 @@ public static class GroundLevels
 
     /// <summary>Round the ring of cones in a long slide, the points counting up, then into the box to stop.</summary>
     static LevelRecipe Level79() =>
-        Level("level79", Scenery.DriftTrack, targetTime: 120)
+        Level("level79", Scenery.DriftTrack, targetTime: 50)
             .Drive(DriftCar.Type)
             .Start(x: -30, z: -30, heading: 45)
             .DriftFinish()
-            .Route(Forward((20, -28), (34, -32)));
+            .Route(Forward((16, -32), (34, -32)));
 }

@@ -34,6 +34,7 @@ public static class LevelCatalogue
         Template(LevelPaths.Parcel, PickupsCoins.Parcel);
         Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
         Template(LevelPaths.Boom, PickupsGates.Boom);
+        Template(LevelPaths.RadarMark, PickupsKeys.RadarMark);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
@@ -42,6 +43,11 @@ public static class LevelCatalogue
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Resources.RegisterTemplate(AirElements.SkyRingPath, AirElements.SkyRing);
+        Template(LevelPaths.SkyGate, AirElements.SkyGate);
+        Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
+        Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
+        Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));

@@ -15,6 +15,8 @@ public static class ParkingLevels
         .. PickupLevels.All,
         .. FollowLevels.All,
         .. AirLevels.All,
+        .. GroundLevels.All,
+        .. TrafficLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

@@ -60,6 +60,9 @@ public sealed class ParkingLevelTests
             }
         }
 
+        // A flown level has rings to fly through rather than a route on the ground; its own tests keep them clear.
+        if (recipe.Legs.Count == 0)
+            return;
         // Each point stands on the floor of its leg; the start, on the first leg's.
         var points = recipe
             .Legs.SelectMany(leg => leg.Points.Select(point => new Vector3(point.X, leg.Height, point.Y)))
@@ -89,13 +92,14 @@ public sealed class ParkingLevelTests
         || collider.GetInParents<EntryStripAnimator>() is not null
         || collider.GetInParents<AnimationStateRecorder>() is not null;
 
-    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box.</summary>
+    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway.</summary>
     static string TargetPath(LevelRecipe recipe) =>
         recipe.Vehicle switch
         {
             VehicleType.Truck => LevelPaths.TruckBay,
             VehicleType.Boat => LevelPaths.Berth,
             DriftCar.Type => LevelPaths.DriftFinish,
+            VehicleType.Airplane => LevelPaths.FlightFinish,
             _ => LevelPaths.ParkingTarget,
         };
 }

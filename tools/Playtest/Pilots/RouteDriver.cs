@@ -142,7 +142,7 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
     }
 
     /// <summary>The point a distance ahead along the rest of the path, and how far it is to the path's end.</summary>
-    static (Vector2 Point, float Left) Ahead(List<Vector2> path, Vector2 at, float distance)
+    internal static (Vector2 Point, float Left) Ahead(List<Vector2> path, Vector2 at, float distance)
     {
         var (best, bestSegment, bestShare) = (float.MaxValue, 0, 0f);
         for (var i = 1; i < path.Count; i++)

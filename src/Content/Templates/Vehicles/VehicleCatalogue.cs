@@ -11,6 +11,7 @@ public static class VehicleCatalogue
         Car(VehicleType.Boat, HarbourLaunch.Template);
         Car(DriftCar.Type, DriftCar.Template);
         Car(VehicleType.Spaceship, Shuttle.Template);
+        Car(VehicleType.Airplane, Airplane.Template);
     }
 
     static void Car(VehicleType type, Template template)

@@ -1,0 +1,83 @@
+using VaredadOrad.Content;
+using VaredadOrad.VehicleHealth;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>
+/// Plays the levels of the truck, the boat and the drift car by keys alone, each twice with a retry between, and asks
+/// for three stars and an undamaged vehicle.
+/// </summary>
+static class GroundPilot
+{
+    [Pilot]
+    static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
+        (frontEnd == FrontEnd.Menu ? GroundLevels.All : []).Select(level => new PlayCase(
+            level.Name,
+            new RunOptions { FrontEnd = frontEnd },
+            player => Play(player, level),
+            ""
+        ));
+
+    static void Play(Player player, LevelRecipe level)
+    {
+        LevelDoor.Open(player, level.Name);
+        DriveAndPark(player, level);
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        DriveAndPark(player, level);
+    }
+
+    /// <summary>Drives a level's route in its own vehicle, the way that vehicle is driven.</summary>
+    public static void Drive(Player player, LevelRecipe level)
+    {
+        switch (level.Vehicle)
+        {
+            case VehicleType.Truck:
+                var truck = new TrailerDriver(player);
+                foreach (var leg in level.Legs)
+                    truck.Follow(leg);
+                break;
+            case VehicleType.Boat:
+                var helm = new BoatHelm(player);
+                foreach (var leg in level.Legs)
+                    helm.Follow(leg);
+                break;
+            default:
+                new DriftDriver(player).Slide(seconds: 12);
+                var driver = new RouteDriver(player);
+                foreach (var leg in level.Legs)
+                    driver.Follow(leg);
+                break;
+        }
+    }
+
+    static void DriveAndPark(Player player, LevelRecipe level)
+    {
+        Drive(player, level);
+        player.WaitFor(
+            () => GameManager.Instance?.GameState >= GameState.EndGameAnimation,
+            "the vehicle to be parked",
+            12
+        );
+        player.WaitFor(GameState.EndGameScreen);
+        var (result, allStars, taken, score, health) = player.Read(static () =>
+            (
+                GameManager.Instance!.GameResult,
+                GameManager.Instance.Score?.AllStars ?? false,
+                GameManager.Instance.ElapsedTime_2,
+                GameManager.Instance.Score?.CalculateTimeScore() ?? 0,
+                VehicleHealthDataManager.Instance is { } store
+                    ? (store.GetVehicleCurrentHealth(), store.GetVehicleDefaultHealth())
+                    : (0, 0)
+            )
+        );
+        Console.WriteLine($"      {level.Name}: parked in {taken:0.0} s, scoring {score}");
+        if (result != GameResult.Finished || !allStars)
+            throw new PlaytestFailure(
+                $"{level.Name} ended {result} in {taken:0.0} s scoring {score}, short of three stars; {player.Describe()}"
+            );
+        if (health.Item1 != health.Item2)
+            throw new PlaytestFailure(
+                $"{level.Name} ended with the vehicle at {health.Item1} of {health.Item2} health: the route hits something; {player.Describe()}"
+            );
+    }
+}
