@@ -70,13 +70,19 @@ public sealed class AddCurrencyRewardAtEndOfGame : Component
     {
         var game = GameManager.Instance;
         endStarCount = game?.Score?.StarCount ?? 0;
-        if (tmp is not { } reward || game is null || game.GameResult != GameResult.Finished || startStarCount > 2)
-            return 0;
-        var gained = endStarCount - startStarCount;
-        if (gained < 1)
+        return tmp is { } reward && game is not null
+            ? RewardFor(reward, startStarCount, endStarCount, game.GameResult == GameResult.Finished)
+            : 0;
+    }
+
+    /// <summary>A quarter of the reward for each new star, and a quarter more for the third, each cut to whole coins.</summary>
+    public static int RewardFor(int reward, int startStars, int endStars, bool finished)
+    {
+        var gained = endStars - startStars;
+        if (!finished || startStars > 2 || gained < 1)
             return 0;
         var amount = (int)(gained * 0.25f * reward);
-        if (endStarCount == 3)
+        if (endStars == 3)
             amount += (int)(reward * 0.25f);
         return amount;
     }
