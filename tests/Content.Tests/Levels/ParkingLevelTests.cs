@@ -20,7 +20,13 @@ public sealed class ParkingLevelTests
         Assert.Equal((name, recipe.TargetTime), (data.Settings.LevelName, data.Settings.TargetTime));
         var records = data.Elements!;
         Assert.Single(records[LevelPaths.PlayerCar]);
-        if (recipe.GhostTrack is null)
+        if (recipe.GhostTrack is null && recipe.Goal == default)
+        {
+            // A round of deliveries ends with its last delivery, and needs no bay of its own.
+            Assert.False(records.ContainsKey(TargetPath(recipe)));
+            Assert.NotEmpty(records[LevelPaths.Delivery]);
+        }
+        else if (recipe.GhostTrack is null)
         {
             var target = Assert.Single(records[TargetPath(recipe)]).TransformValue;
             Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
