@@ -35,6 +35,8 @@ public static class DrivingControls
                         // The fourth is for a keyboard or a pad.
                         steeringTypes = [wheel, tilt, buttons, keys],
                     },
+                    FlightControls.Airplane(root),
+                    FlightControls.Helicopter(root),
                 ],
             }
         );

@@ -11,6 +11,8 @@ public static class VehicleCatalogue
         Car(VehicleType.Boat, HarbourLaunch.Template);
         Car(DriftCar.Type, DriftCar.Template);
         Car(VehicleType.Spaceship, Shuttle.Template);
+        Car(VehicleType.Airplane, Airplane.Template);
+        Car(VehicleType.Helicopter, Helicopter.Template);
     }
 
     static void Car(VehicleType type, Template template)

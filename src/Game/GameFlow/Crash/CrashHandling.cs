@@ -261,7 +261,7 @@ public class CrashHandling : Component
         && gate.CanDoAction();
 
     /// <summary>Play goes on from where it stopped, and the next hits are forgiven for a while.</summary>
-    void HandleCrashWithInvulnerabilityOnly()
+    protected void HandleCrashWithInvulnerabilityOnly()
     {
         MessageAnotherGo();
         if (GameManager.Instance is { IsPaused: true } manager)
