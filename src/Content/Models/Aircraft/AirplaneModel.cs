@@ -92,15 +92,30 @@ public static class AirplaneModel
     /// <summary>The straight wing across the cabin roof, with coloured tips and a strut down to each side.</summary>
     static void Wing(MeshBuilder builder, Color livery)
     {
-        builder.Paint(Cream, gloss: 0.5f).BevelledBox(new Vector3(0, WingHeight, 0.15f), new Vector3(Span, 0.16f, 1.5f), 0.06f);
+        builder
+            .Paint(Cream, gloss: 0.5f)
+            .BevelledBox(new Vector3(0, WingHeight, 0.15f), new Vector3(Span, 0.16f, 1.5f), 0.06f);
         foreach (var side in (float[])[-1, 1])
         {
             builder
                 .Paint(livery, gloss: 0.7f)
-                .BevelledBox(new Vector3(side * (Span / 2 - 0.45f), WingHeight, 0.15f), new Vector3(0.9f, 0.18f, 1.52f), 0.06f);
-            builder.Paint(Palette.Steel).Beam(new Vector3(side * 0.6f, 0.9f, 0.2f), new Vector3(side * 2.7f, WingHeight - 0.06f, 0.3f), 0.07f, 0.14f);
+                .BevelledBox(
+                    new Vector3(side * (Span / 2 - 0.45f), WingHeight, 0.15f),
+                    new Vector3(0.9f, 0.18f, 1.52f),
+                    0.06f
+                );
+            builder
+                .Paint(Palette.Steel)
+                .Beam(
+                    new Vector3(side * 0.6f, 0.9f, 0.2f),
+                    new Vector3(side * 2.7f, WingHeight - 0.06f, 0.3f),
+                    0.07f,
+                    0.14f
+                );
             // Ailerons, a shade darker at the trailing edge.
-            builder.Paint(Cream.Darker(0.12f)).Box(new Vector3(side * 3.2f, WingHeight - 0.02f, -0.62f), new Vector3(2.4f, 0.06f, 0.05f));
+            builder
+                .Paint(Cream.Darker(0.12f))
+                .Box(new Vector3(side * 3.2f, WingHeight - 0.02f, -0.62f), new Vector3(2.4f, 0.06f, 0.05f));
         }
     }
 
@@ -108,11 +123,7 @@ public static class AirplaneModel
     {
         builder
             .Paint(livery, gloss: 0.6f)
-            .Extrude(
-                [new(-4.6f, 1.5f), new(-4.75f, 2.75f), new(-4.25f, 2.75f), new(-3.3f, 1.6f)],
-                -0.05f,
-                0.05f
-            );
+            .Extrude([new(-4.6f, 1.5f), new(-4.75f, 2.75f), new(-4.25f, 2.75f), new(-3.3f, 1.6f)], -0.05f, 0.05f);
         builder
             .Paint(Cream, gloss: 0.5f)
             .Prism([new(-1.7f, -4.55f), new(-1.5f, -3.9f), new(1.5f, -3.9f), new(1.7f, -4.55f)], 1.42f, 1.5f);
@@ -126,8 +137,12 @@ public static class AirplaneModel
             var axle = wheel + Vector3.Up * WheelRadius;
             var top = i == 2 ? new Vector3(0, 0.95f, 2.2f) : new Vector3(wheel.X * 0.45f, 0.8f, 0);
             builder.Paint(Palette.Steel).Beam(axle, top, 0.08f, 0.08f);
-            builder.Paint(Palette.Rubber).Cylinder(axle - new Vector3(0.1f, 0, 0), axle + new Vector3(0.1f, 0, 0), WheelRadius, 12);
-            builder.Paint(livery, gloss: 0.7f).Sphere(axle + new Vector3(0, 0.1f, 0.02f), new Vector3(0.16f, 0.26f, 0.45f), 8);
+            builder
+                .Paint(Palette.Rubber)
+                .Cylinder(axle - new Vector3(0.1f, 0, 0), axle + new Vector3(0.1f, 0, 0), WheelRadius, 12);
+            builder
+                .Paint(livery, gloss: 0.7f)
+                .Sphere(axle + new Vector3(0, 0.1f, 0.02f), new Vector3(0.16f, 0.26f, 0.45f), 8);
         }
     }
 
@@ -136,7 +151,9 @@ public static class AirplaneModel
     {
         var builder = new MeshBuilder();
         foreach (var side in (float[])[-1, 1])
-            builder.Paint(Palette.Iron, gloss: 0.3f).BevelledBox(new Vector3(0, side * 0.5f, 0.02f), new Vector3(0.14f, 0.95f, 0.04f), 0.015f);
+            builder
+                .Paint(Palette.Iron, gloss: 0.3f)
+                .BevelledBox(new Vector3(0, side * 0.5f, 0.02f), new Vector3(0.14f, 0.95f, 0.04f), 0.015f);
         builder.Paint(Palette.Waypoint).Box(new Vector3(0, 0.93f, 0.02f), new Vector3(0.15f, 0.08f, 0.05f));
         builder.Paint(Palette.Waypoint).Box(new Vector3(0, -0.93f, 0.02f), new Vector3(0.15f, 0.08f, 0.05f));
         return builder.ToMesh("Propeller");

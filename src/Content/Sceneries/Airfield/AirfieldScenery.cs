@@ -169,8 +169,15 @@ public static class AirfieldScenery
         }
         // The airfield's fence and a line of poplars along its western side.
         var (west, east, south, north) = (-200f, 200f, -RunwayHalfLength - 120, RunwayHalfLength + 120);
-        foreach (var (from, to) in ((Vector3, Vector3)[])
-            [(At(west, south), At(east, south)), (At(west, north), At(east, north)), (At(west, south), At(west, north)), (At(east, south), At(east, north))])
+        foreach (
+            var (from, to) in ((Vector3, Vector3)[])
+                [
+                    (At(west, south), At(east, south)),
+                    (At(west, north), At(east, north)),
+                    (At(west, south), At(west, north)),
+                    (At(east, south), At(east, north)),
+                ]
+        )
             StreetFurniture.Fence(standing, solids, from + Vector3.Up * GrassLevel, to + Vector3.Up * GrassLevel);
         for (var z = south + 10; z < north; z += 18)
             StreetFurniture.Conifer(standing, solids, At(west - 8, z, GrassLevel), (int)z);
@@ -189,7 +196,11 @@ public static class AirfieldScenery
             using (distant.Smoothed(60))
                 distant
                     .Paint(Hill.Darker(hills.Between(0, 0.12f)))
-                    .Sphere(At(sin * radius, cos * radius, -height * 0.4f), new Vector3(width, height, width * 0.7f), 10);
+                    .Sphere(
+                        At(sin * radius, cos * radius, -height * 0.4f),
+                        new Vector3(width, height, width * 0.7f),
+                        10
+                    );
         }
     }
 
@@ -206,8 +217,10 @@ public static class AirfieldScenery
         var taxiway = Palette.Asphalt.Lighter(0.04f);
         foreach (var z in (float[])[-300, 20])
         {
-            flat.Paint(taxiway).Patch(At((RunwayHalfWidth + ApronWest) / 2, z, Lift / 2), ApronWest - RunwayHalfWidth + 2, 18);
-            flat.Paint(Palette.Waypoint).Patch(At((RunwayHalfWidth + ApronWest) / 2, z, Lift), ApronWest - RunwayHalfWidth, 0.35f);
+            flat.Paint(taxiway)
+                .Patch(At((RunwayHalfWidth + ApronWest) / 2, z, Lift / 2), ApronWest - RunwayHalfWidth + 2, 18);
+            flat.Paint(Palette.Waypoint)
+                .Patch(At((RunwayHalfWidth + ApronWest) / 2, z, Lift), ApronWest - RunwayHalfWidth, 0.35f);
         }
         flat.Paint(taxiway).Patch(At(ApronWest - 9, -140, Lift / 2), 18, 340);
         flat.Paint(Palette.Waypoint).Patch(At(ApronWest - 9, -140, Lift), 0.35f, 340);
@@ -229,7 +242,10 @@ public static class AirfieldScenery
         using (flat.At(Helipad + Vector3.Up * 1.5f * Lift))
         {
             flat.Paint(Palette.Asphalt).Disc(Vector3.Zero, 11, 32);
-            flat.Paint(Palette.Marking).Disc(Vector3.Up * 0.005f, 9.5f, 32).Paint(Palette.Asphalt).Disc(Vector3.Up * 0.01f, 8.7f, 32);
+            flat.Paint(Palette.Marking)
+                .Disc(Vector3.Up * 0.005f, 9.5f, 32)
+                .Paint(Palette.Asphalt)
+                .Disc(Vector3.Up * 0.01f, 8.7f, 32);
             flat.Paint(Palette.Marking);
             foreach (var side in (float[])[-1, 1])
                 flat.Patch(new Vector3(side * 2.2f, 0.015f, 0), 1, 6.5f);
@@ -255,7 +271,9 @@ public static class AirfieldScenery
         standing.Paint(Palette.White).Block(tower, new Vector3(14, 6, 10));
         standing.Paint(Palette.Glass, gloss: 0.8f).FrontPanel(tower + new Vector3(0, 3, -5.01f), 10, 2);
         standing.Paint(Palette.White).Block(tower + Vector3.Up * 6, new Vector3(4.5f, 12, 4.5f));
-        standing.Paint(Palette.DarkGlass, gloss: 0.9f).Taper(tower + Vector3.Up * 18, new Vector3(6.5f, 3, 6.5f), new Vector2(7.5f, 7.5f));
+        standing
+            .Paint(Palette.DarkGlass, gloss: 0.9f)
+            .Taper(tower + Vector3.Up * 18, new Vector3(6.5f, 3, 6.5f), new Vector2(7.5f, 7.5f));
         standing.Paint(Palette.SignRed).Block(tower + Vector3.Up * 21, new Vector3(8, 0.6f, 8));
         standing.Paint(Palette.Steel).Cylinder(tower + new Vector3(2, 21.6f, 2), tower + new Vector3(2, 26, 2), 0.1f);
         standing.Paint(Palette.SignRed, nightGlow: 1).Sphere(tower + new Vector3(2, 26.1f, 2), 0.3f);
@@ -263,12 +281,23 @@ public static class AirfieldScenery
 
         // A fuel bowser and cones on the apron.
         var bowser = At(130, 25);
-        standing.Paint(Palette.White, gloss: 0.4f).BevelledBox(bowser + new Vector3(0, 1.6f, -1.2f), new Vector3(2.4f, 2.4f, 5.5f), 0.2f);
-        standing.Paint(Palette.SignRed, gloss: 0.4f).BevelledBox(bowser + new Vector3(0, 1.5f, 2.6f), new Vector3(2.4f, 2.2f, 2), 0.15f);
+        standing
+            .Paint(Palette.White, gloss: 0.4f)
+            .BevelledBox(bowser + new Vector3(0, 1.6f, -1.2f), new Vector3(2.4f, 2.4f, 5.5f), 0.2f);
+        standing
+            .Paint(Palette.SignRed, gloss: 0.4f)
+            .BevelledBox(bowser + new Vector3(0, 1.5f, 2.6f), new Vector3(2.4f, 2.2f, 2), 0.15f);
         standing.Paint(Palette.DarkGlass, gloss: 0.9f).FrontPanel(bowser + new Vector3(0, 2, 3.61f), 2, 0.8f);
         foreach (var z in (float[])[-3, 2.2f])
         foreach (var side in (float[])[-1, 1])
-            standing.Paint(Palette.Rubber).Cylinder(bowser + new Vector3(side * 1.25f, 0.5f, z), bowser + new Vector3(side * 0.9f, 0.5f, z), 0.5f, 10);
+            standing
+                .Paint(Palette.Rubber)
+                .Cylinder(
+                    bowser + new Vector3(side * 1.25f, 0.5f, z),
+                    bowser + new Vector3(side * 0.9f, 0.5f, z),
+                    0.5f,
+                    10
+                );
         solids.Block(bowser, new Vector3(2.6f, 3, 8.5f));
         for (var z = -110f; z < -70; z += 6)
             standing
@@ -282,7 +311,9 @@ public static class AirfieldScenery
         {
             var paint = k % 2 == 0 ? Sock : Palette.White;
             var from = mast + new Vector3(0.2f + k * 0.9f, 6.8f - k * 0.12f, 0);
-            standing.Paint(paint).Cone(from, from + new Vector3(0.9f, -0.12f, 0), 0.5f - k * 0.06f, 0.44f - k * 0.06f, 10);
+            standing
+                .Paint(paint)
+                .Cone(from, from + new Vector3(0.9f, -0.12f, 0), 0.5f - k * 0.06f, 0.44f - k * 0.06f, 10);
         }
         solids.Block(mast, new Vector3(0.4f, 7, 0.4f));
     }
@@ -301,11 +332,24 @@ public static class AirfieldScenery
                 var rise = MathF.Sin(MathF.PI * (k + 0.5f) / 5) * 4;
                 builder
                     .Paint(HangarRoof.Lighter(k * 0.02f))
-                    .Box(new Vector3(-Width / 2 + Width * (k + 0.5f) / 5, Height + rise / 2, 0), new Vector3(Width / 5 + 0.05f, rise + 0.3f, Depth + 0.6f));
+                    .Box(
+                        new Vector3(-Width / 2 + Width * (k + 0.5f) / 5, Height + rise / 2, 0),
+                        new Vector3(Width / 5 + 0.05f, rise + 0.3f, Depth + 0.6f)
+                    );
             }
-            builder.Paint(Palette.DarkGlass).FrontPanel(new Vector3(0, Height * 0.42f, -Depth / 2 - 0.01f), Width * 0.8f, Height * 0.84f);
-            builder.Paint(Palette.Steel).FrontPanel(new Vector3(-Width * 0.36f, Height * 0.42f, -Depth / 2 - 0.03f), Width * 0.16f, Height * 0.84f);
-            builder.Paint(Palette.SignBlue).FrontPanel(new Vector3(0, Height * 0.9f, -Depth / 2 - 0.02f), Width * 0.5f, 0.9f);
+            builder
+                .Paint(Palette.DarkGlass)
+                .FrontPanel(new Vector3(0, Height * 0.42f, -Depth / 2 - 0.01f), Width * 0.8f, Height * 0.84f);
+            builder
+                .Paint(Palette.Steel)
+                .FrontPanel(
+                    new Vector3(-Width * 0.36f, Height * 0.42f, -Depth / 2 - 0.03f),
+                    Width * 0.16f,
+                    Height * 0.84f
+                );
+            builder
+                .Paint(Palette.SignBlue)
+                .FrontPanel(new Vector3(0, Height * 0.9f, -Depth / 2 - 0.02f), Width * 0.5f, 0.9f);
         }
         solids.Block(foot, new Vector3(Depth, Height + 4, Width));
     }

@@ -12,6 +12,7 @@ public static class VehicleCatalogue
         Car(DriftCar.Type, DriftCar.Template);
         Car(VehicleType.Spaceship, Shuttle.Template);
         Car(VehicleType.Airplane, Airplane.Template);
+        Car(VehicleType.Helicopter, Helicopter.Template);
     }
 
     static void Car(VehicleType type, Template template)
