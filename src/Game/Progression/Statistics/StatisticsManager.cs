@@ -56,6 +56,8 @@ public sealed class StatisticsManager : DocsDataManager
 
     public void HandleCarStatMeterObstacleCollision(Contact collision)
     {
+        // A hit while the level is still being put in place comes before the record is loaded.
+        statistics.Complete();
         statistics.GameStatTotal!.Collisions++;
         CollisionRegistered.Raise(collision);
     }
