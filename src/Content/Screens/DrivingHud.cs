@@ -21,6 +21,7 @@ static class DrivingHud
         PickupsHud.Build(hud);
         HealthBar.Build(hud);
         FollowHud.Build(hud);
+        CabinDashboard.Build(hud);
         HudMessages.Build(hud);
         HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
