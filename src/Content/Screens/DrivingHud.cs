@@ -22,6 +22,7 @@ static class DrivingHud
         HealthBar.Build(hud);
         SpeedDial.Build(hud);
         FollowHud.Build(hud);
+        CabinDashboard.Build(hud);
         HudMessages.Build(hud);
         HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
