@@ -31,11 +31,13 @@ public static class LevelPaths
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Checkpoint = "Waypoint/Checkpoint";
+    public const string Delivery = "Waypoint/Delivery";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
     public const string SkyGate = "Air/SkyGate";
     public const string FlightFinish = "Air/FlightFinish";
+    public const string Helipad = "Air/Helipad";
 
     public const string KeyPoint = "World/KeyPoint";
     public const string Coin = "World/Coin";

@@ -20,7 +20,13 @@ public sealed class ParkingLevelTests
         Assert.Equal((name, recipe.TargetTime), (data.Settings.LevelName, data.Settings.TargetTime));
         var records = data.Elements!;
         Assert.Single(records[LevelPaths.PlayerCar]);
-        if (recipe.GhostTrack is null)
+        if (recipe.GhostTrack is null && recipe.Goal == default)
+        {
+            // A round of deliveries ends with its last delivery, and needs no bay of its own.
+            Assert.False(records.ContainsKey(TargetPath(recipe)));
+            Assert.NotEmpty(records[LevelPaths.Delivery]);
+        }
+        else if (recipe.GhostTrack is null)
         {
             var target = Assert.Single(records[TargetPath(recipe)]).TransformValue;
             Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
@@ -92,7 +98,7 @@ public sealed class ParkingLevelTests
         || collider.GetInParents<EntryStripAnimator>() is not null
         || collider.GetInParents<AnimationStateRecorder>() is not null;
 
-    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway.</summary>
+    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway, the helicopter's pad.</summary>
     static string TargetPath(LevelRecipe recipe) =>
         recipe.Vehicle switch
         {
@@ -100,6 +106,7 @@ public sealed class ParkingLevelTests
             VehicleType.Boat => LevelPaths.Berth,
             DriftCar.Type => LevelPaths.DriftFinish,
             VehicleType.Airplane => LevelPaths.FlightFinish,
+            VehicleType.Helicopter => LevelPaths.Helipad,
             _ => LevelPaths.ParkingTarget,
         };
 }
