@@ -34,13 +34,21 @@ public static class LevelCatalogue
         Template(LevelPaths.Parcel, PickupsCoins.Parcel);
         Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
         Template(LevelPaths.Boom, PickupsGates.Boom);
+        Template(LevelPaths.RadarMark, PickupsKeys.RadarMark);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
         Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
+        Template(LevelPaths.Delivery, GoalsDelivery.Delivery);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Resources.RegisterTemplate(AirElements.SkyRingPath, AirElements.SkyRing);
+        Template(LevelPaths.SkyGate, AirElements.SkyGate);
+        Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
+        Template(LevelPaths.Helipad, AirElements.Helipad);
+        Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
+        Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));

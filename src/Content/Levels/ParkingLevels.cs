@@ -16,6 +16,7 @@ public static class ParkingLevels
         .. FollowLevels.All,
         .. AirLevels.All,
         .. GroundLevels.All,
+        .. TrafficLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

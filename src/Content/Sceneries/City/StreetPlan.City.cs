@@ -15,6 +15,18 @@ public sealed partial class StreetPlan
     /// <summary>The junction of a column (west to east) and a row (south to north) of the grid.</summary>
     public static int JunctionAt(int column, int row) => row * GridSize + column;
 
+    /// <summary>The number of the street between two neighbouring junctions of the grid, in either order.</summary>
+    public static int StreetBetween((int Column, int Row) a, (int Column, int Row) b)
+    {
+        var (one, other) = (JunctionAt(a.Column, a.Row), JunctionAt(b.Column, b.Row));
+        foreach (var street in City.Streets)
+        {
+            if ((street.From, street.To) == (one, other) || (street.From, street.To) == (other, one))
+                return street.Id;
+        }
+        throw new ArgumentException("No street joins those junctions.");
+    }
+
     public static Vector2 GridPosition(int column, int row) => new((column - 2) * BlockPitch, (row - 2) * BlockPitch);
 
     static StreetPlan BuildCity()

@@ -49,6 +49,8 @@ public static class DrivingControls
                         defaultType = 0,
                         steeringTypes = [boatLevers, boatTilt, boatButtons, keys],
                     },
+                    FlightControls.Airplane(root),
+                    FlightControls.Helicopter(root),
                 ],
             }
         );

@@ -1,0 +1,63 @@
+using static VaredadOrad.Content.StreetPlan;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The city: a grid of streets half a kilometre across with sweeping bends at two corners, junctions with lights or
+/// stop signs, terraces of shops and houses on every block, parks at the bends, and traffic on every lane. Everything
+/// of the streets comes from the one <see cref="StreetPlan"/>.
+/// </summary>
+public static partial class CityScenery
+{
+    const float Lift = 0.012f; // metres that markings stand above the asphalt, so that they never flicker
+    const float ChunkSize = 40; // metres
+
+    public static void Build(Scene scene) => Build(scene, isNight: false);
+
+    /// <summary>The city after dark: lit windows, pools of lamp light and traffic with its lamps on.</summary>
+    public static void BuildAtNight(Scene scene) => Build(scene, isNight: true);
+
+    static void Build(Scene scene, bool isNight)
+    {
+        var plan = City;
+        var flat = new MeshBuilder();
+        var standing = new MeshBuilder();
+        var solids = new Solids();
+
+        BuildGround(flat, solids);
+        BuildStreets(plan, flat, standing, solids);
+        BuildJunctions(plan, flat, standing, solids);
+        BuildLots(plan, flat, standing, solids);
+        BuildBlocks(plan, standing, solids);
+
+        var root = scene.Add("City");
+        var lanes = CityLanes.Build(
+            plan,
+            (junction, side, stopLine, facing) => TrafficLamps.Post(standing, solids, stopLine, facing)
+        );
+        var material = new Material("City");
+        root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false, ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize));
+        root.AddChild(solids.Root);
+        root.AddChild(lanes);
+        scene.Add(CityTraffic.Manager());
+        if (isNight)
+        {
+            root.AddChild(ClearNight.LampPools(solids.LampPools));
+            scene.Add(ClearNight.Build());
+        }
+        else
+            scene.Add(SunnyDay.Build());
+    }
+
+    static Vector3 At(float x, float z, float y = 0) => new(x, y, z);
+
+    static Vector3 At(Vector2 ground, float y = 0) => new(ground.X, y, ground.Y);
+
+    /// <summary>Grass to beyond the haze, under everything, and solid at height 0.</summary>
+    static void BuildGround(MeshBuilder flat, Solids solids)
+    {
+        flat.Paint(Palette.Grass).Patch(Vector3.Zero, 1800, 1800);
+        solids.Box(At(-900, -900, -2), At(900, 900, 0), Surfaces.Grass);
+    }
+}
