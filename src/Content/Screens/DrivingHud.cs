@@ -20,6 +20,7 @@ static class DrivingHud
         KeyHints(hud);
         PickupsHud.Build(hud);
         HealthBar.Build(hud);
+        SpeedDial.Build(hud);
         FollowHud.Build(hud);
         CabinDashboard.Build(hud);
         HudMessages.Build(hud);
