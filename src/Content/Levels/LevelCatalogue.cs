@@ -36,6 +36,7 @@ public static class LevelCatalogue
         Template(LevelPaths.Boom, PickupsGates.Boom);
         Template(LevelPaths.RadarMark, PickupsKeys.RadarMark);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
+        Template(LevelPaths.ArrowWaypoint, GoalsWaypoints.Arrowed);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
         Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
