@@ -47,6 +47,7 @@ public static class LevelCatalogue
         Resources.RegisterTemplate(AirElements.SkyRingPath, AirElements.SkyRing);
         Template(LevelPaths.SkyGate, AirElements.SkyGate);
         Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
+        Template(LevelPaths.Helipad, AirElements.Helipad);
         Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
         Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();

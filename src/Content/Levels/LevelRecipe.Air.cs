@@ -42,4 +42,12 @@ public sealed partial class LevelRecipe
         Goal = (new Vector2(at.X, at.Z), 0);
         return Place(LevelPaths.FlightFinish, at, 0);
     }
+
+    /// <summary>Won by setting the helicopter down on the airfield's pad once every ring is flown.</summary>
+    public LevelRecipe LandOnPad()
+    {
+        var at = AirfieldScenery.Helipad;
+        Goal = (new Vector2(at.X, at.Z), 0);
+        return Place(LevelPaths.Helipad, at, 0);
+    }
 }

@@ -66,6 +66,8 @@ public static class GameScenes
         game.Add(new ServerConnect());
         game.Add(new PauseManager());
         game.Add(new AddCurrencyRewardAtEndOfGame());
+        if (App.Current.Options.IsDeveloper)
+            game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());

@@ -16,7 +16,6 @@ static class RepairWindow
         ScreenFrame.Veil(repair, 0.6f);
         var panel = ScreenFrame.SlidingGroup(repair, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
         Widgets.Panel(panel, "Back", 520, 520, Vector3.Zero);
-        var smoke = Smoke(panel, Ui.At(0, 150, -0.5f));
         Widgets.Text(panel, "Title", "WRECKED!", 56, Ui.At(0, 188), bold: true, color: Ui.Failure);
         Widgets.Text(panel, "Hint", "Fix the car and drive on.", 28, Ui.At(0, 124), color: Ui.Mist);
 
@@ -75,7 +74,6 @@ static class RepairWindow
                 repairForCoinsButton = payCoins,
                 repairForVideoButton = video,
                 repairKit_use = left.SceneObject,
-                particleSmoke = [smoke],
                 showVideoButtonFreq = 0.5f,
             }
         );
@@ -87,27 +85,5 @@ static class RepairWindow
     {
         button.Add(new FinishCrashHandlingCommand { continueGame = true });
         button.Add(new CloseMenuCommand { menuName = window });
-    }
-
-    /// <summary>Grey puffs that rise behind the title, harder the worse the car is hurt.</summary>
-    static Particles Smoke(SceneObject panel, Vector3 at)
-    {
-        var holder = panel.AddChild("Smoke", at);
-        return holder.Add(
-            new Particles
-            {
-                PlaysOnEnable = false,
-                Capacity = 60,
-                Lifetime = 1.6f,
-                StartSize = Ui.Px(36),
-                Growth = 2.2f,
-                StartColor = Color.Hex(0x8A93A6).WithAlpha(0.55f),
-                Speed = Ui.Px(90),
-                Spread = 25,
-                Direction = Vector3.UnitY,
-                Radius = Ui.Px(80),
-                Rate = 2,
-            }
-        );
     }
 }

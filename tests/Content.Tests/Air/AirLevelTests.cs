@@ -7,7 +7,7 @@ public sealed class AirLevelTests
     public static TheoryData<string> FlownLevels =>
         [.. AirLevels.All.Where(level => level.SkyGates.Count > 0).Select(level => level.Name)];
 
-    /// <summary>The line from the runway through every ring and back is open sky, well clear of the ground and of anything standing on it.</summary>
+    /// <summary>The line from the start through every ring and back down is open sky, well clear of the ground and of anything standing on it.</summary>
     [Theory]
     [MemberData(nameof(FlownLevels))]
     public void TheFlightFromRingToRingIsClearOfTheScenery(string name)
@@ -19,8 +19,13 @@ public sealed class AirLevelTests
         app.Run();
 
         var start = new Vector3(recipe.StartPose.Position.X, 0, recipe.StartPose.Position.Y);
-        // The airplane climbs out over the runway's far half and comes back down it.
-        List<Vector3> path = [start + new Vector3(0, 30, 250), .. recipe.SkyGates, new(0, 25, -700)];
+        var goal = new Vector3(recipe.Goal.Position.X, 0, recipe.Goal.Position.Y);
+        // The airplane climbs out over the runway's far half and comes back down it from the south; the helicopter
+        // rises straight up and comes down straight onto its pad.
+        List<Vector3> path =
+            recipe.Vehicle == VehicleType.Airplane
+                ? [start + new Vector3(0, 30, 250), .. recipe.SkyGates, new(0, 25, -700)]
+                : [start + Vector3.Up * 15, .. recipe.SkyGates, goal + Vector3.Up * 15];
         List<Collider> found = [];
         for (var i = 1; i < path.Count; i++)
         for (var step = 0f; step <= 1; step += 0.02f)

@@ -98,7 +98,7 @@ public sealed class ParkingLevelTests
         || collider.GetInParents<EntryStripAnimator>() is not null
         || collider.GetInParents<AnimationStateRecorder>() is not null;
 
-    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway.</summary>
+    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway, the helicopter's pad.</summary>
     static string TargetPath(LevelRecipe recipe) =>
         recipe.Vehicle switch
         {
@@ -106,6 +106,7 @@ public sealed class ParkingLevelTests
             VehicleType.Boat => LevelPaths.Berth,
             DriftCar.Type => LevelPaths.DriftFinish,
             VehicleType.Airplane => LevelPaths.FlightFinish,
+            VehicleType.Helicopter => LevelPaths.Helipad,
             _ => LevelPaths.ParkingTarget,
         };
 }

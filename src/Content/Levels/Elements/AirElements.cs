@@ -54,4 +54,32 @@ public static class AirElements
 
     /// <summary>Ends the level once the airplane stands on the runway after the last ring.</summary>
     public static SceneObject FlightFinish() => new SceneObject("Flight finish").With(new FlightFinishMonitor());
+
+    /// <summary>The pad's zone: as wide as the painted circle, and shallow enough to hold only a helicopter on its skids.</summary>
+    public static readonly Vector3 HelipadSize = new(16, 1.2f, 16);
+
+    /// <summary>The helicopter's finish over its pad, ringed in green on the ground.</summary>
+    public static SceneObject Helipad()
+    {
+        var pad = new SceneObject("Helipad");
+        pad.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = Vector3.Up * HelipadSize.Y / 2,
+                Size = HelipadSize,
+            }
+        );
+        pad.Add(new HelipadFinish());
+        var ring = new MeshBuilder();
+        ring.Torus(new Vector3(0, 0.06f, 0), 10.2f, 0.18f, sides: 40, tubeSides: 4);
+        pad.AddChild("Frame")
+            .Add(
+                new MeshRenderer(ring.ToMesh("Helipad frame"), Material.Unlit(Palette.Target, Blend.Opaque))
+                {
+                    CastsShadows = false,
+                }
+            );
+        return pad;
+    }
 }
