@@ -44,6 +44,7 @@ public static class LevelCatalogue
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Template(LevelPaths.SlopeCamera, FinishGhosts.SlopeCamera);
         Resources.RegisterTemplate(AirElements.SkyRingPath, AirElements.SkyRing);
         Template(LevelPaths.SkyGate, AirElements.SkyGate);
         Template(LevelPaths.FlightFinish, AirElements.FlightFinish);

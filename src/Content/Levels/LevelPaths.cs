@@ -36,6 +36,7 @@ public static class LevelPaths
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
+    public const string SlopeCamera = "Cameras/SlopeCamera";
     public const string SkyGate = "Air/SkyGate";
     public const string FlightFinish = "Air/FlightFinish";
     public const string Helipad = "Air/Helipad";
