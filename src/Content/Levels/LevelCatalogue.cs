@@ -37,6 +37,7 @@ public static class LevelCatalogue
         Template(LevelPaths.RadarMark, PickupsKeys.RadarMark);
         Template(LevelPaths.Sign, PickupsSigns.Sign);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
+        Template(LevelPaths.ArrowWaypoint, GoalsWaypoints.Arrowed);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
         Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);

@@ -28,6 +28,7 @@ public static class LevelPaths
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
     public const string Story = "Story/Dialogues";
     public const string Waypoint = "Waypoint/Waypoint";
+    public const string ArrowWaypoint = "Waypoint/ArrowWaypoint";
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Checkpoint = "Waypoint/Checkpoint";
