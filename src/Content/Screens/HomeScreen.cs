@@ -22,6 +22,7 @@ public static class HomeScreen
         UnlockLevelWindow.Build(root, depth: -60);
         CurrencyWindows.Build(root, depth: -70);
         SettingsWindow.Build(root, depth: -50, layer: 300);
+        CreditsWindow.Build(root, depth: -55, layer: 320);
         LoadingScreen.Build(root);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);
@@ -68,5 +69,8 @@ public static class HomeScreen
         Widgets
             .Button(column, SettingsWindow.MenuName, "SETTINGS", 200, 72, Ui.At(-352 + 108, -152, -1))
             .Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
+        Widgets
+            .Button(column, Screens.Credits.MenuName, "CREDITS", 160, 48, Ui.At(-352, -272, -1), captionPx: 20)
+            .Add(new OpenMenuCommand { menuName = Screens.Credits.MenuName });
     }
 }
