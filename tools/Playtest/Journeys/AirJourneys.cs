@@ -77,6 +77,63 @@ static class AirJourneys
         );
     }
 
+    /// <summary>
+    /// The shuttle is flown up the dock's lane and into its bay on full thrust: while it moves in the bay the level goes
+    /// on, and once the retro thrusters have stopped it there, it has docked and won.
+    /// </summary>
+    [Journey("spaceship")]
+    static void Spaceship(Player player)
+    {
+        LevelDoor.Open(player, "level73");
+        var driver = new RouteDriver(player);
+        driver.Follow(LevelRecipe.Forward((0, -10), (0, 18), (-4, 23), (-6, 26), (-6, 27)), cruise: 5);
+        var inBayMoving = driver.FloorIt(
+            LevelRecipe.Forward((-6, 45)),
+            static () =>
+                Find.First<PreciseParkingFinish>() is { IsInFinishZone: true }
+                && GameManager.Instance!.Vehicle! is { Velocity: > 1.5f } ship
+                && ship.Transform.Position.Z > 32
+        );
+        if (!inBayMoving)
+            throw new PlaytestFailure($"The shuttle never flew into its bay at speed; {player.Describe()}");
+        player.KeyUp(Key.W).KeyUp(Key.A).KeyUp(Key.D);
+        for (
+            var frame = 0;
+            frame < 10 && player.Read(static () => GameManager.Instance!.Vehicle!.Velocity > 1);
+            frame++
+        )
+        {
+            player.Check(
+                () => GameManager.Instance!.GameState == GameState.Playing,
+                "a shuttle moving in its bay not to have docked"
+            );
+            player.Wait(App.NominalFrameTime);
+        }
+        // The retro thrusters, held only while the shuttle still runs on, or they would back it out again.
+        for (
+            var frame = 0;
+            frame < 300 && player.Read(static () => GameManager.Instance!.GameState == GameState.Playing);
+            frame++
+        )
+        {
+            var onwards = player.Read(static () =>
+                GameManager.Instance!.Vehicle!.DrivingDirection > 0 && GameManager.Instance.Vehicle.Velocity > 0.2f
+            );
+            player.Read(() =>
+            {
+                InputFeed.Current.SetKey(Key.S, onwards);
+                return onwards;
+            });
+            player.Wait(App.NominalFrameTime);
+        }
+        player.KeyUp(Key.S);
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(
+            () => GameManager.Instance!.GameResult == GameResult.Finished,
+            "the shuttle to dock once it stands in its bay"
+        );
+    }
+
     static float HeliHeight() => HeliController.Instance!.Transform.Position.Y;
 
     const string Kit = "USE A REPAIR KIT";
