@@ -35,6 +35,7 @@ public static class LevelCatalogue
         Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
         Template(LevelPaths.Boom, PickupsGates.Boom);
         Template(LevelPaths.RadarMark, PickupsKeys.RadarMark);
+        Template(LevelPaths.Sign, PickupsSigns.Sign);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
         Template(LevelPaths.ArrowWaypoint, GoalsWaypoints.Arrowed);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);

@@ -47,6 +47,7 @@ public static class LevelPaths
     public const string SlidingDoor = "World/SlidingDoor";
     public const string Boom = "World/Boom";
     public const string RadarMark = "World/RadarMark";
+    public const string Sign = "World/Sign";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";
