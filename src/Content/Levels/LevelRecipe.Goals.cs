@@ -18,6 +18,10 @@ public sealed partial class LevelRecipe
             new() { ["index"] = waypointCount++, ["visualType"] = (int)kind }
         );
 
+    /// <summary>Arrows on the ground to drive over, in the order written.</summary>
+    public LevelRecipe ArrowWaypoint(float x, float z, float heading) =>
+        Place(LevelPaths.ArrowWaypoint, new Vector3(x, 0, z), heading, new() { ["index"] = waypointCount++ });
+
     /// <summary>A gate with one of three words over it.</summary>
     public LevelRecipe LabeledWaypoint(float x, float z, float heading, LabeledWaypoint.Message message) =>
         Place(
