@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 /// <summary>The levels that ask for more than a bay: gates to drive through on the way, and checkpoints to stop in.</summary>
 public static class GoalsLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level05(), Level06()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level05(), Level06(), Level07()];
 
     /// <summary>A lap of the car park through three gates, east along the south aisle, up the east lane and back west, then into a bay.</summary>
     static LevelRecipe Level05() =>
@@ -71,6 +71,35 @@ public static class GoalsLevels
                     (-6.3f, 21.5f),
                     (-6.5f, 24.5f),
                     (-6.5f, 27.5f)
+                )
+            );
+
+    /// <summary>Two parcels to hand over, each at a counter behind a bay: the courier comes out, and the second ends the round.</summary>
+    static LevelRecipe Level07() =>
+        Level("level07", Scenery.CarPark, targetTime: 70)
+            .Start(x: -16.5f, z: -2.5f, heading: 90)
+            .ParkedCars(Row.D, except: [3, 4])
+            .ParkedCars(Row.C, except: [2, 7])
+            .ParkedCars(Row.E, except: [7, 8])
+            .Delivery(Row.D, bay: 3)
+            .Delivery(Row.E, bay: 8)
+            .Route(
+                Forward((-13.6f, -3.4f), (-10.4f, -3.8f), (-8, -2.6f), (-6.7f, -0.6f), (-6.5f, 3.5f)),
+                Reverse((-6.5f, 0.5f), (-7.2f, -1.6f), (-9, -2.6f)),
+                Forward(
+                    (-5, -2.5f),
+                    (5, -2.5f),
+                    (11, -2.5f),
+                    (15, -1),
+                    (16.5f, 3),
+                    (16.5f, 12),
+                    (16, 17),
+                    (14, 19.8f),
+                    (10.4f, 20.3f),
+                    (8, 19.1f),
+                    (6.7f, 16.5f),
+                    (6.5f, 13.5f),
+                    (6.5f, 10.5f)
                 )
             );
 }

@@ -31,15 +31,20 @@ public static class LevelPaths
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Checkpoint = "Waypoint/Checkpoint";
+    public const string Delivery = "Waypoint/Delivery";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
+    public const string SkyGate = "Air/SkyGate";
+    public const string FlightFinish = "Air/FlightFinish";
+    public const string Helipad = "Air/Helipad";
 
     public const string KeyPoint = "World/KeyPoint";
     public const string Coin = "World/Coin";
     public const string Parcel = "World/Parcel";
     public const string SlidingDoor = "World/SlidingDoor";
     public const string Boom = "World/Boom";
+    public const string RadarMark = "World/RadarMark";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

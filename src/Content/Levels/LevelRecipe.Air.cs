@@ -17,4 +17,37 @@ public sealed partial class LevelRecipe
         Goal = (new Vector2(centre.X, centre.Z), heading);
         return Place(LevelPaths.ParkingTarget, centre, heading);
     }
+
+    /// <summary>The rings to fly through, in order, each at a height (metres) and facing the heading it is flown at.</summary>
+    public IReadOnlyList<Vector3> SkyGates => skyGates;
+
+    readonly List<Vector3> skyGates = [];
+
+    /// <summary>A ring in the sky, its middle at the height given, to be flown through facing the heading.</summary>
+    public LevelRecipe SkyGate(float x, float height, float z, float heading)
+    {
+        skyGates.Add(new Vector3(x, height, z));
+        return Place(
+            LevelPaths.SkyGate,
+            new Vector3(x, height - AirElements.SkyGateSize.Y / 2, z),
+            heading,
+            new() { ["index"] = waypointCount++, ["visualType"] = (int)WaypointVisualType.Ring }
+        );
+    }
+
+    /// <summary>Won by landing on the runway once every ring is flown; the goal is where the runway is landed on.</summary>
+    public LevelRecipe LandOnRunway()
+    {
+        var at = AirfieldScenery.LandingPlace;
+        Goal = (new Vector2(at.X, at.Z), 0);
+        return Place(LevelPaths.FlightFinish, at, 0);
+    }
+
+    /// <summary>Won by setting the helicopter down on the airfield's pad once every ring is flown.</summary>
+    public LevelRecipe LandOnPad()
+    {
+        var at = AirfieldScenery.Helipad;
+        Goal = (new Vector2(at.X, at.Z), 0);
+        return Place(LevelPaths.Helipad, at, 0);
+    }
 }

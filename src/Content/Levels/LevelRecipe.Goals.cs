@@ -34,19 +34,34 @@ public sealed partial class LevelRecipe
         return CheckpointAt(at.Centre.X, at.Centre.Z, reversed ? at.ReversedHeading : at.Heading);
     }
 
-    /// <summary>A place to stop in for a moment anywhere, the size of a bay; heading as for the car standing in it.</summary>
-    public LevelRecipe CheckpointAt(float x, float z, float heading) =>
-        Place(
-            LevelPaths.Checkpoint,
-            new Vector3(x, 0, z),
-            heading,
-            new()
-            {
-                ["index"] = waypointCount++,
-                ["checkpointTime"] = GoalsCheckpoints.CountdownSeconds,
-                ["requiredPrecision"] = 0.7f,
-            }
+    /// <summary>A bay by a parcel counter, where a courier comes out to the car and takes a parcel from it.</summary>
+    public LevelRecipe Delivery(Row row, int bay, bool reversed = false)
+    {
+        var at = CarParkPlan.Bay(row, bay);
+        return Stop(
+            LevelPaths.Delivery,
+            at.Centre.X,
+            at.Centre.Z,
+            reversed ? at.ReversedHeading : at.Heading,
+            delivery: true
         );
+    }
+
+    /// <summary>A place to stop in for a moment anywhere, the size of a bay; heading as for the car standing in it.</summary>
+    public LevelRecipe CheckpointAt(float x, float z, float heading) => Stop(LevelPaths.Checkpoint, x, z, heading);
+
+    LevelRecipe Stop(string path, float x, float z, float heading, bool delivery = false)
+    {
+        var parameters = new Dictionary<object, object>
+        {
+            ["index"] = waypointCount++,
+            ["checkpointTime"] = GoalsCheckpoints.CountdownSeconds,
+            ["requiredPrecision"] = 0.7f,
+        };
+        if (delivery)
+            parameters["invertCameraRotation"] = false;
+        return Place(path, new Vector3(x, 0, z), heading, parameters);
+    }
 
     /// <summary>Lets a gate that the car has clearly left behind count as passed.</summary>
     public LevelRecipe SkippableWaypoints() =>

@@ -70,6 +70,7 @@ public sealed partial class LevelRecipe
     public LevelRecipe ParkAt(Vector3 place, float heading)
     {
         Goal = (new Vector2(place.X, place.Z), heading);
+        Place(LevelPaths.RadarMark, place, heading);
         return Place(LevelPaths.ParkingTarget, place, heading);
     }
 

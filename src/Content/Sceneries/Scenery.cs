@@ -20,6 +20,12 @@ public static class Scenery
     /// <summary>A steel deck with docking bays, where the shuttle is flown.</summary>
     public const string SpaceDock = "SpaceDock";
 
+    /// <summary>A country airfield with a flight manager, where the airplane flies its rounds.</summary>
+    public const string Airfield = "Airfield";
+
+    /// <summary>The same airfield without the flight manager: the older airplane and the helicopter fly from it.</summary>
+    public const string Airstrip = "Airstrip";
+
     /// <summary>The city: streets with traffic, lights and stop signs, and car parks behind the pavements.</summary>
     public const string City = "City";
 
@@ -27,10 +33,13 @@ public static class Scenery
     public const string CityNight = "CityNight";
 
     public static IReadOnlyList<string> All { get; } =
-    [CarPark, CarParkNight, City, CityNight, DriftTrack, Harbour, MultiStorey, SpaceDock];
+    [Airfield, Airstrip, CarPark, CarParkNight, City, CityNight, DriftTrack, Harbour, MultiStorey, SpaceDock];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
     public static bool IsParking(string scenery) => scenery is CarPark or CarParkNight or MultiStorey or Harbour;
+
+    /// <summary>The sceneries flown in, where a crash is answered by the aircraft coming back rather than by a rewind.</summary>
+    public static bool IsFlown(string scenery) => scenery is Airfield or Airstrip;
 
     public static string SceneName(string scenery) => "game_" + scenery;
 }

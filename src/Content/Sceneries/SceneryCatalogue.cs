@@ -14,6 +14,8 @@ public static class SceneryCatalogue
         SceneLoader.Register(Scenery.SceneName(Scenery.Harbour), HarbourScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.DriftTrack), DriftTrackScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.SpaceDock), SpaceDockScenery.Build);
+        SceneLoader.Register(Scenery.SceneName(Scenery.Airfield), AirfieldScenery.BuildForFlight);
+        SceneLoader.Register(Scenery.SceneName(Scenery.Airstrip), AirfieldScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.City), CityScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.CityNight), CityScenery.BuildAtNight);
         foreach (var scenery in Scenery.All)

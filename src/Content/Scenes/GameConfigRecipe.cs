@@ -10,8 +10,11 @@ public static class GameConfigRecipe
     /// <summary>The car that levels are driven in unless they name another vehicle.</summary>
     public const VehicleType CityCar = (VehicleType)7;
 
-    /// <summary>How many levels are open from the first launch: at least as many as ship, so every level is.</summary>
-    public static int LevelUnlockInterval => Math.Max(5, ParkingLevels.All.Count);
+    /// <summary>
+    /// How many levels are open from the first launch; each later one opens as the one before it is won, when its
+    /// vehicle is bought, or for a video from the level list.
+    /// </summary>
+    public const int LevelUnlockInterval = 5;
 
     public static GameConfig Build() =>
         new()

@@ -1,3 +1,4 @@
+using VaredadOrad.IAP;
 using VaredadOrad.VarnisGhost;
 
 namespace VaredadOrad.Content;
@@ -64,6 +65,9 @@ public static class GameScenes
         game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });
         game.Add(new ServerConnect());
         game.Add(new PauseManager());
+        game.Add(new AddCurrencyRewardAtEndOfGame());
+        if (App.Current.Options.IsDeveloper)
+            game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
@@ -74,9 +78,14 @@ public static class GameScenes
         DrivingScreens.Build(scene);
     }
 
-    /// <summary>In a parking scenery a crash wrecks the car and offers a repair; elsewhere it offers a continue.</summary>
+    /// <summary>
+    /// In a parking scenery a crash wrecks the car and offers a repair; elsewhere it offers a continue, which in the air
+    /// puts the aircraft back rather than rewinding.
+    /// </summary>
     internal static CrashHandling CrashHandlingFor(string sceneryName) =>
-        Scenery.IsParking(sceneryName) ? new CrashHandlingPuzzleParking() : new CrashHandling();
+        Scenery.IsParking(sceneryName) ? new CrashHandlingPuzzleParking()
+        : Scenery.IsFlown(sceneryName) ? new FlightCrashHandling()
+        : new CrashHandling();
 
     /// <summary>The end-of-level animation, over the whole screen in front of the controls so that a touch ends it.</summary>
     /// <remarks>Its touch target takes touches only while it plays; the windows stand in front of it.</remarks>

@@ -20,7 +20,9 @@ static class DrivingHud
         KeyHints(hud);
         PickupsHud.Build(hud);
         HealthBar.Build(hud);
+        SpeedDial.Build(hud);
         FollowHud.Build(hud);
+        CabinDashboard.Build(hud);
         HudMessages.Build(hud);
         HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);

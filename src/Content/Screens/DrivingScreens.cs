@@ -8,6 +8,7 @@ public static class DrivingScreens
     const int RewindLayer = 50;
     const int BackgroundLayer = 100;
     const int StoryLayer = 150;
+    const int TutorialLayer = 170;
     const int EndLayer = 200;
     const int RepairLayer = 250;
     const int PauseLayer = 300;
@@ -22,8 +23,10 @@ public static class DrivingScreens
         TimeRewindWindow.Build(root, RewindLayer);
         var background = Background(root);
         StoryScreens.Build(root, background, StoryLayer);
+        TutorialWindow.Build(root, TutorialLayer);
         EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
+        CrashOffers.Build(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer);
         LoadingScreen.Build(root, isDefault: true);

@@ -1,3 +1,4 @@
+using VaredadOrad.IAP;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Content;
@@ -22,8 +23,9 @@ static class EndWindow
             lit.SceneObject.Add(Widgets.Pop());
             stars[star] = lit.SceneObject;
         }
-        var time = Figure(success, "TIME", -144);
-        var score = Figure(success, "SCORE", 144);
+        var time = Figure(success, "TIME", -216);
+        var score = Figure(success, "SCORE", 216);
+        Coins(success);
         var best = Widgets.Text(success, "New best", "NEW BEST!", 24, Ui.At(0, -108), bold: true, color: Ui.Amber);
         best.SceneObject.Add(Widgets.Pop());
         Widgets
@@ -90,6 +92,14 @@ static class EndWindow
                 repairButton = button,
             }
         );
+    }
+
+    /// <summary>Between the time and the score: the coins the run earned, counting up beside a coin.</summary>
+    static void Coins(SceneObject success)
+    {
+        Widgets.Picture(success, "Coin", MenuArt.Coin(32), Ui.At(0, -4, -1), Widgets.Over);
+        var figure = Widgets.Text(success, "Coins figure", "0", 36, Ui.At(0, -44), bold: true, color: Ui.Amber);
+        success.Add(new ShowCurrencyRewardAtEndScreen { currencyLabel = figure });
     }
 
     /// <summary>A small heading over a figure that counts up.</summary>

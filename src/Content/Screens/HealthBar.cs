@@ -57,8 +57,21 @@ static class HealthBar
         );
     }
 
+    /// <summary>The strip's caption: what the player is at the controls of in this level.</summary>
+    public static string Caption(VehicleType vehicle) =>
+        vehicle switch
+        {
+            VehicleType.Bus => "BUS",
+            VehicleType.Truck => "TRUCK",
+            VehicleType.Boat => "BOAT",
+            VehicleType.Airplane => "PLANE",
+            VehicleType.Helicopter => "HELI",
+            VehicleType.Spaceship => "SHIP",
+            _ => "CAR",
+        };
+
     /// <summary>
-    /// A navy strip captioned "CAR" with a bar on a dark track that grows from its left end; the HUD and the end window
+    /// A navy strip captioned with the kind of vehicle played (see <see cref="Caption"/>) with a bar on a dark track that grows from its left end; the HUD and the end window
     /// each show one, in their own sizes.
     /// </summary>
     internal static (SceneObject Strip, SceneObject Holder, BorderedSprite Bar) Strip(
@@ -78,7 +91,7 @@ static class HealthBar
         Widgets.Text(
             strip,
             "Caption",
-            "CAR",
+            Caption(GameSettings.Instance.levelSettings.VehicleType),
             20,
             Ui.At(captionX, 0),
             bold: true,

@@ -15,10 +15,11 @@ static class HudMessages
         Counter(hud);
     }
 
-    /// <summary>The big word in the middle that a checkpoint sends: "WAIT!", then "GO!".</summary>
+    /// <summary>The big word over the middle that a checkpoint sends: "WAIT!", then "GO!".</summary>
     static void Counter(SceneObject hud)
     {
-        var counter = hud.AddChild("Checkpoint counter", Ui.At(0, 40, -2));
+        // Above the car, which the camera keeps in the middle of the screen.
+        var counter = hud.AddChild("Checkpoint counter", Ui.At(0, 200, -2));
         counter.Tag = CheckPointCounter.ObjectTag;
         var text = counter.Add(
             new TextLabel

@@ -1,4 +1,5 @@
 using VaredadOrad.Pickups.Coins;
+using VaredadOrad.Portrait.UI;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Content;
@@ -15,9 +16,63 @@ static class PickupsHud
     public static void Build(SceneObject hud)
     {
         var top = Ui.Half.Y - 24 - 88 - Gap - RowHeight / 2;
-        KeyCount(hud, Ui.At(-Ui.Half.X + 24 + 88, top));
-        CoinCount(hud, Ui.At(-Ui.Half.X + 24 + 176 + 8 + 88, top));
+        CoinCount(hud, Ui.At(-Ui.Half.X + 24 + 88, top));
+        KeyCount(hud, Ui.At(-Ui.Half.X + 24 + 176 + 8 + 88, top));
         SkipButton(hud);
+        KeyMarker(hud);
+        if (GameSettings.Instance.levelSettings.SceneryName == Scenery.MultiStorey)
+            RadarDial(hud, Ui.At(-Ui.Half.X + 24 + 80, top - RowHeight / 2 - Gap - 80));
+    }
+
+    /// <summary>The marker of the key to find next: a key in a ring, with an arrow towards it; pinned to the edge when the key is off the screen.</summary>
+    static void KeyMarker(SceneObject hud)
+    {
+        var markers = hud.AddChild("Markers", Ui.At(0, 0, -2));
+        var marker = markers.AddChild("Key marker");
+        Widgets.Picture(marker, "Ring", MarkerRing(64), Vector3.Zero, Widgets.Face);
+        Widgets.Picture(marker, "Icon", KeyIcon(36), Vector3.Zero, Widgets.Over);
+        var arrow = marker.AddChild("Arrow");
+        Widgets.Picture(arrow, "Head", ArrowHead(24), Ui.At(-44, 0), Widgets.Over);
+        marker.Add(
+            new ItemIndicator
+            {
+                id = "Key",
+                direction = arrow.Transform,
+                offsetPosition = Vector3.Up * 1.6f,
+            }
+        );
+        markers.Add(new ScreenIndicator { margin = -48 });
+    }
+
+    /// <summary>A dial that turns with the car, with a dot on its rim towards each far target: the key, the bay.</summary>
+    static void RadarDial(SceneObject hud, Vector3 at)
+    {
+        var dial = hud.AddChild("Radar", at);
+        Widgets.Picture(dial, "Face", RadarFace(160), Vector3.Zero, Widgets.Back);
+        var dots = dial.AddChild("Dots", Vector3.Zero);
+        Widgets.Picture(dial, "Car", RadarCar(28), Vector3.Zero, Widgets.Over);
+        hud.AddChild("Radar turner", at)
+            .Add(
+                new Radar
+                {
+                    mapScale = Ui.Px(62),
+                    radarDistance = 12,
+                    targetRadarObject = static () =>
+                    {
+                        var dot = new SceneObject("Dot") { Layer = Layers.GUI };
+                        dot.Add(
+                            new Sprite
+                            {
+                                Drawing = RadarDot(22),
+                                Size = RadarDot(22).Size,
+                                Order = Widgets.Over,
+                            }
+                        );
+                        return dot;
+                    },
+                    dotsParent = dots.Transform,
+                }
+            );
     }
 
     static void KeyCount(SceneObject hud, Vector3 at)
@@ -53,6 +108,93 @@ static class PickupsHud
             }
         );
     }
+
+    static Drawing MarkerRing(float width) =>
+        new(
+            $"marker ring {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Circle(new Vector2(unit / 2), unit * 0.46f, Ui.Navy);
+                pen.Ring(new Vector2(unit / 2), unit * 0.42f, unit * 0.07f, Color.Hex(0xFFC233));
+            }
+        );
+
+    /// <summary>A triangle pointing left, the way the arrow's object turns towards its target.</summary>
+    static Drawing ArrowHead(float width) =>
+        new(
+            $"marker arrow {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Polygon(
+                    [new Vector2(0, unit / 2), new Vector2(unit, unit * 0.95f), new Vector2(unit, unit * 0.05f)],
+                    Color.Hex(0xFFC233),
+                    cornerRadius: unit * 0.08f
+                );
+            }
+        );
+
+    static Drawing RadarFace(float width) =>
+        new(
+            $"radar face {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                var centre = new Vector2(unit / 2);
+                pen.Circle(centre, unit * 0.48f, Ui.Navy.WithAlpha(0.9f));
+                pen.Ring(centre, unit * 0.39f, unit * 0.02f, Ui.Mist.WithAlpha(0.5f));
+                pen.Ring(centre, unit * 0.22f, unit * 0.015f, Ui.Mist.WithAlpha(0.35f));
+                pen.Line(
+                    centre - new Vector2(0, unit * 0.42f),
+                    centre + new Vector2(0, unit * 0.42f),
+                    unit * 0.01f,
+                    Ui.Mist.WithAlpha(0.3f)
+                );
+                pen.Line(
+                    centre - new Vector2(unit * 0.42f, 0),
+                    centre + new Vector2(unit * 0.42f, 0),
+                    unit * 0.01f,
+                    Ui.Mist.WithAlpha(0.3f)
+                );
+            }
+        );
+
+    /// <summary>The player's car in the dial's middle, pointing up the way it goes.</summary>
+    static Drawing RadarCar(float width) =>
+        new(
+            $"radar car {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Polygon(
+                    [
+                        new Vector2(unit / 2, unit),
+                        new Vector2(unit * 0.9f, 0),
+                        new Vector2(unit / 2, unit * 0.25f),
+                        new Vector2(unit * 0.1f, 0),
+                    ],
+                    Ui.White,
+                    cornerRadius: unit * 0.05f
+                );
+            }
+        );
+
+    static Drawing RadarDot(float width) =>
+        new(
+            $"radar dot {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Circle(new Vector2(unit / 2), unit * 0.48f, Ui.White);
+                pen.Circle(new Vector2(unit / 2), unit * 0.36f, Color.Hex(0xFFC233));
+            }
+        );
 
     /// <summary>A golden key lying on its side: a ring, a shaft and two teeth.</summary>
     static Drawing KeyIcon(float width) =>

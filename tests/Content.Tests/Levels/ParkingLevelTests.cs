@@ -20,7 +20,13 @@ public sealed class ParkingLevelTests
         Assert.Equal((name, recipe.TargetTime), (data.Settings.LevelName, data.Settings.TargetTime));
         var records = data.Elements!;
         Assert.Single(records[LevelPaths.PlayerCar]);
-        if (recipe.GhostTrack is null)
+        if (recipe.GhostTrack is null && recipe.Goal == default)
+        {
+            // A round of deliveries ends with its last delivery, and needs no bay of its own.
+            Assert.False(records.ContainsKey(TargetPath(recipe)));
+            Assert.NotEmpty(records[LevelPaths.Delivery]);
+        }
+        else if (recipe.GhostTrack is null)
         {
             var target = Assert.Single(records[TargetPath(recipe)]).TransformValue;
             Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
@@ -60,6 +66,9 @@ public sealed class ParkingLevelTests
             }
         }
 
+        // A flown level has rings to fly through rather than a route on the ground; its own tests keep them clear.
+        if (recipe.Legs.Count == 0)
+            return;
         // Each point stands on the floor of its leg; the start, on the first leg's.
         var points = recipe
             .Legs.SelectMany(leg => leg.Points.Select(point => new Vector3(point.X, leg.Height, point.Y)))
@@ -89,13 +98,15 @@ public sealed class ParkingLevelTests
         || collider.GetInParents<EntryStripAnimator>() is not null
         || collider.GetInParents<AnimationStateRecorder>() is not null;
 
-    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box.</summary>
+    /// <summary>Where a level's vehicle parks: a bay of the car park, or the truck's dock, the boat's berth, the drift track's box, the airplane's runway, the helicopter's pad.</summary>
     static string TargetPath(LevelRecipe recipe) =>
         recipe.Vehicle switch
         {
             VehicleType.Truck => LevelPaths.TruckBay,
             VehicleType.Boat => LevelPaths.Berth,
             DriftCar.Type => LevelPaths.DriftFinish,
+            VehicleType.Airplane => LevelPaths.FlightFinish,
+            VehicleType.Helicopter => LevelPaths.Helipad,
             _ => LevelPaths.ParkingTarget,
         };
 }

@@ -57,14 +57,20 @@ public sealed class GameScenesTests
             )
         );
         Assert.Equal(GameConfigRecipe.LevelUnlockInterval, interval);
-        // As many as ship, so a first launch opens every level.
+        // A first launch opens the first few levels; the rest open one by one as they are won.
         var levels = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
         var scores = LevelScoreDataManager.Instance.LoadModeScores(
             GameMode.PuzzleParking,
             GameDifficulty.Normal,
             GameConfigRecipe.CityCar
         );
-        Assert.Equal(Enumerable.Repeat(LevelState.Unlocked, levels.Length), scores.Select(record => record.LevelState));
+        var open = Math.Min(GameConfigRecipe.LevelUnlockInterval, levels.Length);
+        Assert.Equal(
+            Enumerable
+                .Repeat(LevelState.Unlocked, open)
+                .Concat(Enumerable.Repeat(LevelState.Locked, levels.Length - open)),
+            scores.Select(record => record.LevelState)
+        );
         foreach (var level in LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking))
         {
             Assert.True(config.TryGetSceneryName(GameMode.PuzzleParking, level, out var scenery));

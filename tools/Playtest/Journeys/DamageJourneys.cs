@@ -42,7 +42,9 @@ static class DamageJourneys
         player.Check(() => Smoke("Thick smoke").IsPlaying, "thicker smoke from the hurt car");
         player.Check(() => Find.First<DetachedPart>() is not null, "the front bumper to have come off");
 
-        player.WaitFor("NOT THIS TIME", 30).Wait(1).Sees($"{MathF.Round(left * 100f / 35):0}%").Sees("REPAIR");
+        // When the clock runs out the kit still held is offered for more time; the player lets the level go.
+        player.WaitFor("OUT OF TIME!", 30).Click("GIVE UP");
+        player.WaitFor("NOT THIS TIME", 10).Wait(1).Sees($"{MathF.Round(left * 100f / 35):0}%").Sees("REPAIR");
 
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch");
         player.Check(() => Health() == left, "the car's health to be kept over a relaunch");

@@ -1,3 +1,4 @@
+using VaredadOrad.Content;
 using static VaredadOrad.Content.LevelRecipe;
 
 namespace VaredadOrad.Playtest;
@@ -76,6 +77,54 @@ static class GoalJourneys
             "the stop to count once its countdown is over"
         );
     }
+
+    /// <summary>
+    /// The seventh level's deliveries: parked at the counter, the car is held while a courier comes out for the parcel,
+    /// and the last delivery ends the level once.
+    /// </summary>
+    [Journey("deliveries")]
+    static void Deliveries(Player player)
+    {
+        var level = ParkingLevels.Named("level07")!;
+        LevelDoor.Open(player, level.Name);
+        var driver = new RouteDriver(player);
+        driver.Follow(level.Legs[0]);
+        player.WaitFor(() => Courier() is { updateValues: true }, "the courier to come out", 3);
+        var courier = player.Read(static () => Courier()!);
+        var start = player.Read(() => courier.pizzaAnim.Transform.Position);
+        player.Wait(1.2f);
+        Picture(player, "deliveries", "courier");
+        player.Check(
+            () => Vector3.Distance(start, courier.pizzaAnim.Transform.Position) > 1,
+            "the courier to walk to the car"
+        );
+        player.Check(() => GameManager.Instance!.Vehicle!.Velocity < 0.05f, "the car to be held while the scene plays");
+        player.WaitFor(() => courier.pizzaBox.IsActiveSelf, "the courier to take the parcel", 6);
+        Picture(player, "deliveries", "parcel");
+        player.WaitFor(() => WaypointManager.Instance is { ActiveWaypointIndex: 1 }, "the delivery to count", 5);
+        player.Check(
+            () => courier.animState == CustomCheckpointAnimation_Pizza.AnimState.idleWithPizza,
+            "the courier to wait with the parcel"
+        );
+
+        foreach (var leg in level.Legs.Skip(1))
+            driver.Follow(leg);
+        player.WaitFor(() => WaypointManager.Instance is { VisitedAll: true }, "the second delivery to count", 15);
+        player.WaitFor(GameState.EndGameScreen, 8);
+        player.Check(() => GameManager.Instance!.GameResult == GameResult.Finished, "the round to end finished");
+        player
+            .Wait(3)
+            .Check(
+                () => GameManager.Instance!.GameState == GameState.EndGameScreen,
+                "the level to end once, and stay ended"
+            );
+    }
+
+    static CustomCheckpointAnimation_Pizza? Courier() =>
+        Find.All<CustomCheckpointAnimation_Pizza>()
+            .FirstOrDefault(static courier =>
+                courier.customCheckpoint?.Index == WaypointManager.Instance?.ActiveWaypointIndex
+            );
 
     static Checkpoint FirstStop() => Find.All<Checkpoint>().OrderBy(static stop => stop.Index).First();
 

@@ -11,7 +11,7 @@ static class PauseJourneys
     static void Pause(Player player)
     {
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance);
-        player.Click("LEVELS").Click("1").WaitFor(GameState.WaitingForPlayer);
+        LevelDoor.PassStory(player.Click("LEVELS").Click("1"));
         var start = player.Read(() => GameManager.Instance!.Vehicle!.Transform.Position);
         player
             .Hold(Key.W, seconds: 2)

@@ -22,8 +22,10 @@ static class PickupJourneys
         player.Sees("0/1");
         var driver = new RouteDriver(player);
 
-        driver.Follow(Forward((14, -5), (6, -5), (2.5f, -6.5f), (1, -10), (1, -12.5f)));
-        player.WaitFor(EntryStripAnimator.KeyHint);
+        driver.Follow(Forward((14, -5), (6, -5), (2.5f, -6.5f), (1, -9.5f)));
+        // The hint shows for a moment as the car comes up to the barrier.
+        player.KeyDown(Key.W).WaitFor(EntryStripAnimator.KeyHint, 4).KeyUp(Key.W);
+        driver.Follow(Forward((1, -12.5f)));
         player.Wait(1.5f);
         player.Check(() => Barrier().stripState == StripState.close, "the barrier to stay down without the key");
         player.Check(() => Coins().CurrentlyCollectedCoinsCount == 5, "the five coins on the way to be taken");

@@ -10,13 +10,16 @@ static class CarPilot
     [Pilot]
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
         (frontEnd == FrontEnd.Menu ? ParkingLevels.All : [])
-            .Where(level => !GroundLevels.All.Contains(level))
+            .Where(level => !GroundLevels.All.Contains(level) && !IsFlown(level.Vehicle))
             .Select(level => new PlayCase(
                 level.Name,
                 new RunOptions { FrontEnd = frontEnd },
                 player => Fly(player, level),
                 ""
             ));
+
+    /// <summary>The aircraft have pilots of their own.</summary>
+    static bool IsFlown(VehicleType vehicle) => vehicle is VehicleType.Airplane or VehicleType.Helicopter;
 
     static void Fly(Player player, LevelRecipe level)
     {

@@ -20,14 +20,14 @@ sealed class DriftDriver(Player player)
     }
 
     /// <summary>Gets up to speed in a straight line, then throws the car into the slide.</summary>
-    public void Start()
+    public void Start() =>
+        Start(() => GameManager.Instance?.Vehicle?.Velocity > EntrySpeed, "the drift car to get up to speed");
+
+    /// <summary>Full throttle in a straight line until something holds, then into the slide.</summary>
+    public void Start(Func<bool> until, string what)
     {
         hands.Press(Pedal.Throttle, true);
-        player.WaitFor(
-            () => GameManager.Instance?.Vehicle?.Velocity > EntrySpeed,
-            "the drift car to get up to speed",
-            6
-        );
+        player.WaitFor(until, what, 6);
         player.KeyDown(Key.D).KeyDown(Key.Space).Wait(0.3f).KeyUp(Key.Space);
     }
 
@@ -36,6 +36,13 @@ sealed class DriftDriver(Player player)
     {
         hands.Press(Pedal.Throttle, true);
         player.KeyDown(Key.D).Wait(seconds);
+    }
+
+    /// <summary>Keeps the slide going until something holds.</summary>
+    public void Hold(Func<bool> until, string what)
+    {
+        hands.Press(Pedal.Throttle, true);
+        player.KeyDown(Key.D).WaitFor(until, what, 60);
     }
 
     public void Straighten()

@@ -30,8 +30,9 @@ static class LevelDoor
                 .Wait(Glance)
                 .Click(WatchVideo)
                 .WaitFor(() => !ScreenSearch.Shows(WatchVideo), "the offer to close")
-                .Wait(Glance)
-                .Click(levelName);
+                .Wait(Glance);
+        if (!player.Read(IsOpening))
+            PageTo(player, levelName).Wait(Glance).Click(levelName);
         return PassStory(player);
     }
 
@@ -39,9 +40,11 @@ static class LevelDoor
 
     static bool IsOpening() => SceneFlowManager.IsLoading || GameManager.Instance is not null;
 
-    /// <summary>Turns the level list's pages with its arrows until the level's card shows.</summary>
+    /// <summary>Turns the level list's pages back to the first and then on, with its arrows, until the level's card shows.</summary>
     public static Player PageTo(Player player, string levelName)
     {
+        for (var turns = 0; !player.CanSee(levelName) && turns < 40 && player.CanSee(PreviousPage); turns++)
+            player.Click(PreviousPage).Wait(0.5f);
         for (var turns = 0; !player.CanSee(levelName) && turns < 40 && player.CanSee(NextPage); turns++)
             player.Click(NextPage).Wait(0.5f);
         return player.WaitFor(levelName);
@@ -64,7 +67,7 @@ static class LevelDoor
             "the level, or its story, to begin"
         );
         if (!IsOpen(StoryManager.StoryMenuName))
-            return player;
+            return PassTutorial(player);
         // The mission's description opens as the story closes.
         player.Wait(Glance).Click("SKIP").WaitFor(GameState.WaitingForPlayer).Wait(Glance);
         if (IsShown(StoryMissionDecription.MenuName))
@@ -74,6 +77,18 @@ static class LevelDoor
                 .Click("LET'S GO")
                 .WaitFor(() => !IsShown(StoryMissionDecription.MenuName), "the mission to start");
         return player;
+    }
+
+    /// <summary>The first level teaches the controls over the paused game; a player who knows them skips the lesson.</summary>
+    static Player PassTutorial(Player player)
+    {
+        if (!IsShown(TutorialPopup.MenuName))
+            return player;
+        return player
+            .WaitFor(() => IsOpen(TutorialPopup.MenuName), "the lesson to show")
+            .Wait(Glance)
+            .Click("SKIP")
+            .WaitFor(() => !IsShown(TutorialPopup.MenuName) && !GameManager.Instance!.IsPaused, "the lesson to close");
     }
 
     /// <summary>Whether a window is open or on its way in or out.</summary>

@@ -57,7 +57,8 @@ sealed class TrailerDriver(Player player)
         Stop();
     }
 
-    void SelectReverse()
+    /// <summary>Stops, and moves the gear stick to reverse unless it is there.</summary>
+    public void SelectReverse()
     {
         Stop();
         if (player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral))

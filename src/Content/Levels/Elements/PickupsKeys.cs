@@ -85,7 +85,18 @@ public static class PickupsKeys
             }
         );
         root.Add(new FindKeyPointRecorder());
+        key.Add(new RadarObject { objectType = Radar3DObjectType.TARGET });
+        key.Add(new KeyTracking { key = model });
         return root;
+    }
+
+    /// <summary>A place shown by a dot on the radar: the bay a lift level leads to.</summary>
+    public static SceneObject RadarMark()
+    {
+        var mark = new SceneObject("Radar mark");
+        mark.Add(new LevelElement());
+        mark.Add(new RadarObject { objectType = Radar3DObjectType.TARGET });
+        return mark;
     }
 
     static AnimationClip Spin() =>

@@ -33,10 +33,10 @@ public static partial class MultiStoreyScenery
             Facade(standing, from, to, height);
         }
         // The middle wall carries a big blue sign with a white P over the ground floor.
-        using (standing.At(At(0, LiftHouseSouth - 0.06f, 2.6f)))
+        using (standing.At(At(0, LiftHouseSouth - 0.3f, 2.6f), 180))
         {
             standing.Paint(Palette.SignBlue, gloss: 0.3f).Box(Vector3.Zero, new Vector3(2.2f, 2.2f, 0.1f));
-            using (standing.At(new Vector3(0, -0.9f, -0.07f), 0, scale: 1.8f))
+            using (standing.At(new Vector3(0, -0.9f, 0.07f), 0, scale: 1.8f))
                 StreetFurniture.LetterP(standing);
         }
         foreach (var x in (float[])[WestLift, EastLift])
@@ -49,15 +49,19 @@ public static partial class MultiStoreyScenery
         var face = LiftHouseSouth - 0.02f;
         if (to - from > 3)
         {
-            standing.Paint(Palette.DarkGlass, gloss: 0.8f, nightGlow: 0.6f)
+            standing
+                .Paint(Palette.DarkGlass, gloss: 0.8f, nightGlow: 0.6f)
                 .Box(At((from + to) / 2, face, 2.7f), new Vector3(to - from - 1.2f, 1.1f, 0.04f));
-            standing.Paint(Palette.Concrete.Darker(0.1f))
+            standing
+                .Paint(Palette.Concrete.Darker(0.1f))
                 .Box(At((from + to) / 2, face - 0.08f, 2.1f), new Vector3(to - from - 1, 0.14f, 0.2f));
         }
         standing.Paint(Palette.Concrete.Lighter(0.12f));
         for (var x = from + 0.3f; x <= to - 0.2f; x += 3.2f)
             standing.Box(At(x, face - 0.1f, height / 2), new Vector3(0.45f, height, 0.22f));
-        standing.Paint(Palette.Concrete.Darker(0.25f)).Box(At((from + to) / 2, face - 0.05f, 0.3f), new Vector3(to - from, 0.6f, 0.12f));
+        standing
+            .Paint(Palette.Concrete.Darker(0.25f))
+            .Box(At((from + to) / 2, face - 0.05f, 0.3f), new Vector3(to - from, 0.6f, 0.12f));
     }
 
     /// <summary>A shaft's floor and its open steel frame, with the winding house on top.</summary>

@@ -35,6 +35,7 @@ public static partial class MultiStoreyScenery
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         root.AddChild(BuildLifts());
+        root.AddChild(BuildMap());
         scene.Add(SunnyDay.Build());
     }
 

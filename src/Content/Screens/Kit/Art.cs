@@ -268,7 +268,11 @@ static class Art
                     Color.Hex(0xF2622E),
                     cornerRadius: unit * 0.08f
                 );
-                pen.RoundedRect(new Rect(unit * 0.45f, unit * 0.36f, unit * 0.1f, unit * 0.32f), unit * 0.05f, Ui.White);
+                pen.RoundedRect(
+                    new Rect(unit * 0.45f, unit * 0.36f, unit * 0.1f, unit * 0.32f),
+                    unit * 0.05f,
+                    Ui.White
+                );
                 pen.Circle(new Vector2(unit * 0.5f, unit * 0.24f), unit * 0.06f, Ui.White);
             }
         );

@@ -62,7 +62,11 @@ static class CurrencyWindows
         VehicleName(congratulations, Ui.At(0, -32, -1));
         Close(congratulations, "GREAT", Ui.At(0, -112, -1), CongratulationsMenuName, main: true);
         holder.Add(new OpenMenuOnVehicleBought { menuName = CongratulationsMenuName });
+        ScreenFrame.DrawAbove(holder, Layer);
     }
+
+    /// <summary>Drawn over every other window, the pop-ups of the level list and the garage among them.</summary>
+    const int Layer = 400;
 
     static (SceneObject Panel, MenuWindow Window) Popup(SceneObject holder, string name, float depth)
     {

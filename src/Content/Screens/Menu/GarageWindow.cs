@@ -182,7 +182,7 @@ static class GarageWindow
         var holder = column.AddChild("Choose", at);
         var select = Widgets.Button(holder, "Select", "", Width - 80, 88, Vector3.Zero, Widgets.Look.Main);
         Widgets.Text(select, "Caption", "DRIVE IT", 36, Ui.At(0, 0, -0.5f), bold: true, color: Ui.NavyDeep);
-        select.Add(new PlayLevelCommand());
+        select.Add(new PlayLevelCommand { ofGarageVehicle = true });
 
         var buy = Widgets.Button(holder, "Buy", "", Width - 80, 88, Vector3.Zero, Widgets.Look.Main);
         Widgets.Picture(buy, "Padlock", Art.Lock(36), Ui.At(-150, 0, -0.5f), Widgets.Over);

@@ -38,5 +38,7 @@ static class UnlockLevelWindow
                 menuName = MenuName,
             }
         );
+        // Over the level list, whose cards and captions draw above plain panels.
+        ScreenFrame.DrawAbove(window, 400);
     }
 }

@@ -10,7 +10,7 @@ static class HudMakesWay
 {
     const float Seconds = 0.35f;
 
-    /// <summary>Each part of the HUD, a child of the group, leaves by the edge it stands nearest.</summary>
+    /// <summary>Each part of the HUD at the edges, a child of the group, leaves by the edge it stands nearest.</summary>
     public static void ByEdges(SceneObject hud)
     {
         foreach (var child in hud.Transform.Children.ToArray())
@@ -19,6 +19,9 @@ static class HudMakesWay
             var at = part.Transform.LocalPosition;
             var across = MathF.Abs(at.X) / Ui.Px(Ui.Half.X);
             var up = MathF.Abs(at.Y) / Ui.Px(Ui.Half.Y);
+            // The messages in the middle come and go by themselves.
+            if (across < 0.5f && up < 0.5f)
+                continue;
             var away =
                 across > up
                     ? new Vector3(Maths.Sign(at.X) * Ui.Px(Ui.Half.X + 40) * (2 - across), 0, 0)

@@ -75,6 +75,7 @@ static class StoryScreens
                 backgroundMaterial = picture,
                 lineWindows = windows,
                 skipLineButton = next,
+                endScreenWaitTime = 2.5f, // real seconds the failure picture stands
             }
         );
         ScreenFrame.DrawAbove(story, layer);

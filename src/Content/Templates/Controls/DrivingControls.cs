@@ -4,7 +4,7 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The driving HUD's controls: a wheel layout, a tilt layout and a layout of two steering buttons, each for either
-/// hand, and the layout that a keyboard or a pad drives, under the manager that shows one of them. Laid out for the sprite camera, about its centre.
+/// hand, the boat's levers in their place, and the layout that a keyboard or a pad drives, under the manager that shows one of them. Laid out for the sprite camera, about its centre.
 /// </summary>
 public static class DrivingControls
 {
@@ -19,9 +19,16 @@ public static class DrivingControls
     {
         var root = new SceneObject("Driving Controls");
         var wheel = Layouts(root, "Wheel", (layout, side) => WithWheel(layout, side));
-        var tilt = Layouts(root, "Tilt", (layout, side) => WithTilt(layout, side));
-        var buttons = Layouts(root, "Buttons", (layout, side) => WithButtons(layout, side));
+        var tilt = Layouts(root, "Tilt", (layout, side) => WithTilt(layout, side, WithPedals));
+        var buttons = Layouts(root, "Buttons", (layout, side) => WithButtons(layout, side, WithPedals));
         var keys = Layouts(root, "Controller", (layout, side) => WithController(layout));
+        var boatLevers = Layouts(root, "Boat Levers", BoatLevers.WithLevers);
+        var boatTilt = Layouts(root, "Boat Tilt", (layout, side) => WithTilt(layout, side, BoatLevers.Throttle));
+        var boatButtons = Layouts(
+            root,
+            "Boat Buttons",
+            (layout, side) => WithButtons(layout, side, BoatLevers.Throttle)
+        );
         root.Add(
             new SteeringOptionsManager
             {
@@ -35,6 +42,15 @@ public static class DrivingControls
                         // The fourth is for a keyboard or a pad.
                         steeringTypes = [wheel, tilt, buttons, keys],
                     },
+                    new()
+                    {
+                        setupName = SteeringSetupName.Boat,
+                        defaultHand = SteeringHand.Right,
+                        defaultType = 0,
+                        steeringTypes = [boatLevers, boatTilt, boatButtons, keys],
+                    },
+                    FlightControls.Airplane(root),
+                    FlightControls.Helicopter(root),
                 ],
             }
         );
@@ -90,18 +106,18 @@ public static class DrivingControls
         WithPedals(layout, side);
     }
 
-    static void WithTilt(SceneObject layout, float side)
+    static void WithTilt(SceneObject layout, float side, Action<SceneObject, float> pedals)
     {
         var dial = layout.AddChild("Tilt Dial", new Vector3(Mirror(WheelAt, side), 0));
         dial.Add(new Sprite { Drawing = ControlArt.Current.TiltDial, Size = new Vector2(30, 30) });
         dial.Add(new SteeringIndicator());
         layout.Add(new SteeringAccelerometer { name = PlayerInput.SteerName });
         layout.Add(new KeyboardTilt());
-        WithPedals(layout, side);
+        pedals(layout, side);
     }
 
     /// <summary>Two buttons that steer to full lock, where the wheel stands in the wheel layout.</summary>
-    static void WithButtons(SceneObject layout, float side)
+    static void WithButtons(SceneObject layout, float side, Action<SceneObject, float> pedals)
     {
         var art = ControlArt.Current;
         // The pair stands where the wheel would, clear of the screen's edge and of the gear stick.
@@ -121,7 +137,7 @@ public static class DrivingControls
         var left = Side("Steer Left", -14, art.SteerLeft);
         var right = Side("Steer Right", 14, art.SteerRight);
         layout.Add(new ButtonSteer { name = PlayerInput.SteerName, buttons = new(left, right) });
-        WithPedals(layout, side);
+        pedals(layout, side);
     }
 
     /// <summary>What a keyboard or a pad drives; the gear stick shows which way the car will go.</summary>

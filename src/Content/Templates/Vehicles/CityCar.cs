@@ -11,6 +11,7 @@ public static class CityCar
         var car = Build(new TouchScreenCarController());
         car.AddDamage(Shape);
         car.Vehicle.Add(new DrivettaStateRecorder());
+        GoalsDelivery.AddParcelShow(car.Vehicle, Shape.Height - 0.2f);
         return car.Root;
     }
 

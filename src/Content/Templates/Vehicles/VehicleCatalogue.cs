@@ -11,6 +11,8 @@ public static class VehicleCatalogue
         Car(VehicleType.Boat, HarbourLaunch.Template);
         Car(DriftCar.Type, DriftCar.Template);
         Car(VehicleType.Spaceship, Shuttle.Template);
+        Car(VehicleType.Airplane, Airplane.Template);
+        Car(VehicleType.Helicopter, Helicopter.Template);
     }
 
     static void Car(VehicleType type, Template template)
@@ -18,7 +20,15 @@ public static class VehicleCatalogue
         foreach (var difficulty in Enum.GetValues<GameDifficulty>())
             Resources.RegisterTemplate(
                 LevelDataManager.elementsResourcePath + LevelDataManager.CreateVehiclePath(type, difficulty),
-                template
+                () => WithStatsMeter(template())
             );
+    }
+
+    /// <summary>Every player's vehicle measures its distances and collisions for the play statistics.</summary>
+    static SceneObject WithStatsMeter(SceneObject vehicle)
+    {
+        if (vehicle.GetInChildren<Vehicle>(includeInactive: true) is { } driven)
+            driven.SceneObject.Add(new VehicleStatsMeter { distanceNotificationThreshold = 100 });
+        return vehicle;
     }
 }

@@ -69,6 +69,7 @@ public sealed class ApplicationInitialization : Component
         DevicePerformance.Instance.InitPerformance();
         ControllerMenuSupportAgent.Init();
         StoreManager.Instance.InitInApps();
+        StatisticsManager.Instance.Init();
     }
 
     void OnInitialize()

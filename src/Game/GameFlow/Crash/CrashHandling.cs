@@ -22,15 +22,33 @@ public class CrashHandling : Component
     /// <summary>Game time at which the invulnerability began; a window that was cut short keeps its start negated.</summary>
     public float invulStartTime;
 
-    public string videosMenuName = "CrashVideoAdMenu";
-    public string currencyMenuName = "CrashCurrencyMenu";
-    public string continueVideoAdMenuName = "ContinueVideoAdMenu";
-    public string continueCurrencyMenuName = "ContinueCurrencyMenu";
+    public const string CrashVideoMenu = "CrashVideoAdMenu";
+    public const string CrashCurrencyMenu = "CrashCurrencyMenu";
+    public const string ContinueVideoMenu = "ContinueVideoAdMenu";
+    public const string ContinueCurrencyMenu = "ContinueCurrencyMenu";
+
+    public string videosMenuName = CrashVideoMenu;
+    public string currencyMenuName = CrashCurrencyMenu;
+    public string continueVideoAdMenuName = ContinueVideoMenu;
+    public string continueCurrencyMenuName = ContinueCurrencyMenu;
 
     /// <summary>The offer window opened last.</summary>
     public string currentMenuName = "";
 
     public EndGameEvent endGameEvent;
+
+    /// <summary>The video offers come every Nth time they could; the remote settings say how often.</summary>
+    public IntervalAction crashAdPopupInterval = new(
+        PrefNamesInt.CrashCountSinceAdPopup,
+        RemoteParamName.CRASH_AD_POPUP_INTERVAL,
+        1
+    );
+
+    public IntervalAction outOfTimeAdPopupInterval = new(
+        PrefNamesInt.OutOfTimeCountSinceAd,
+        RemoteParamName.CRASH_AD_POPUP_INTERVAL,
+        1
+    );
 
     public static CrashHandling? Instance => Find.Cached<CrashHandling>();
 
@@ -121,6 +139,11 @@ public class CrashHandling : Component
             StartHandlingCrash(continueCurrencyMenuName);
             return;
         }
+        if (VideoOfferAllowed(continueVideoAdMenuName, outOfTimeAdPopupInterval))
+        {
+            StartHandlingCrash(continueVideoAdMenuName);
+            return;
+        }
         ShowMessage("Out of time!");
         Answer(CrashHandlingResult.EndGame);
     }
@@ -190,12 +213,17 @@ public class CrashHandling : Component
         StartTimeRewind();
     }
 
-    /// <summary>Offers a continue for a game item when the scene has its window; otherwise the crash ends the level.</summary>
+    /// <summary>Offers a continue for a game item, else for a video, when the scene has the window; otherwise the crash ends the level.</summary>
     protected virtual void TryOpenCrashMenus()
     {
         if (CurrencyOfferAllowed() && IsRegistered(currencyMenuName) && HasContinueItem())
         {
             StartHandlingCrash(currencyMenuName);
+            return;
+        }
+        if (VideoOfferAllowed(videosMenuName, crashAdPopupInterval))
+        {
+            StartHandlingCrash(videosMenuName);
             return;
         }
         ShowMessage("Crash!");
@@ -223,11 +251,17 @@ public class CrashHandling : Component
     static bool CurrencyOfferAllowed() =>
         !PluginManagerUtil.GetRemoteParamBool(RemoteParamName.DISABLE_CURRENCY_CRASH_POPUP, false);
 
-    /// <summary>The game holds no wallet of game items yet, so no continue can be bought.</summary>
-    static bool HasContinueItem() => false;
+    /// <summary>A continue is paid for with one of the repair kits the player holds.</summary>
+    static bool HasContinueItem() => VehicleHealth.VehicleHealthDataManager.Instance?.RepairKitCount > 0;
+
+    /// <summary>The gate counts only the offers that could have been made.</summary>
+    static bool VideoOfferAllowed(string menuName, IntervalAction gate) =>
+        VideoAdRequest.IsVideoAdAvailable(VideoAdRequest.VideoAdVariant.CRASH)
+        && IsRegistered(menuName)
+        && gate.CanDoAction();
 
     /// <summary>Play goes on from where it stopped, and the next hits are forgiven for a while.</summary>
-    void HandleCrashWithInvulnerabilityOnly()
+    protected void HandleCrashWithInvulnerabilityOnly()
     {
         MessageAnotherGo();
         if (GameManager.Instance is { IsPaused: true } manager)

@@ -77,9 +77,14 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
             base.TryOpenCrashMenus();
     }
 
-    /// <summary>Every crash that reaches the offers opens the repair window.</summary>
+    /// <summary>Every crash that reaches the offers opens the repair window; a clock that ran out gets its own offer.</summary>
     protected override void StartHandlingCrash(string menuName)
     {
+        if (endGameEvent == EndGameEvent.OutOfTime)
+        {
+            base.StartHandlingCrash(menuName);
+            return;
+        }
         if (IsHandlingCrash)
             return;
         IsHandlingCrash = true;

@@ -177,7 +177,8 @@ public sealed class PreciseParkingFinish : GameFinishMonitor, IParkingPoint
         var own = Get<VehicleVisualPlacement>();
         if (!truckPlacement.Exists())
             truckPlacement = own?.cabOutline.OrNull() ?? Find.Tagged(truckPlacementTag);
-        trailerPlacement ??= own?.trailerOutlines
+        trailerPlacement ??=
+            own?.trailerOutlines
             ?? [.. Find.AllTagged(trailerPlacementTag).OrderBy(marker => marker.Name, StringComparer.Ordinal)];
     }
 

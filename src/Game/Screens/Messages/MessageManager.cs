@@ -72,7 +72,8 @@ public sealed class MessageManager : Component
     /// <summary>The course warning comes first; a parking place that is itself the waypoint to reach needs none.</summary>
     void CheckApproach(Transform zone, bool correctApproachAngle)
     {
-        var isTheGoalNow = zone.SceneObject.GetInParents<Waypoint>() is { } waypoint
+        var isTheGoalNow =
+            zone.SceneObject.GetInParents<Waypoint>() is { } waypoint
             && WaypointManager.Instance?.ActiveWaypoint == waypoint;
         if (!WaypointManager.AllVisited && !isTheGoalNow)
             ShowWarning(CourseText);
@@ -110,7 +111,8 @@ public sealed class MessageManager : Component
                     MessageDisplayManager.Instance.DefaultPosition,
                     countdownAnimationTime,
                     countdownDisplayTime
-                ) ?? -1;
+                )
+                ?? -1;
             var shownAt = Clock.RealTime;
             while (Clock.RealTime - shownAt < digitTime && CountDownRunning)
                 yield return Wait.NextFrame;

@@ -191,6 +191,12 @@ public sealed class VehicleHealthDataManager : Component
 
     public bool ShouldShowRepairButton_repairKit() => RepairKitCount > 0;
 
+    public bool ShouldShowRepairButton_coins() => ShouldShowRepairButton_coins(currentVehicleType);
+
+    /// <summary>While the player's coins pay for the repair.</summary>
+    public bool ShouldShowRepairButton_coins(VehicleType type) =>
+        IAP.StoreManager.Instance.CurrencyCount >= GetRepairForCoinsCost(type);
+
     public bool ShouldShowRepairKitInThisLevel() => true;
 
     /// <summary>The first start on a device fills every type with full health; later ones read what was stored.</summary>

@@ -13,6 +13,9 @@ public sealed class ElevatorManager : Component
     public Pedal[] pedals = [];
     public bool brekaingState;
 
+    /// <summary>The car that a ride holds still: keys and pads drive it past the pedals.</summary>
+    Vehicle? heldCar;
+
     /// <summary>The lift whose platform zone holds the player's vehicle, or none.</summary>
     public ElevatorAnimator? CurrentElevator { get; set; }
 
@@ -56,6 +59,21 @@ public sealed class ElevatorManager : Component
                     pedal.HandleColliderTouchUp(null);
             }
             pedal.Enabled = !breaking;
+        }
+        HoldCar(breaking);
+    }
+
+    void HoldCar(bool holding)
+    {
+        if (holding && GameManager.Instance?.Vehicle is { CanDrive: true } car)
+        {
+            car.CanDrive = false;
+            heldCar = car;
+        }
+        else if (!holding && heldCar.Exists())
+        {
+            heldCar.CanDrive = true;
+            heldCar = null;
         }
     }
 

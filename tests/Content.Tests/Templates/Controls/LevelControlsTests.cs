@@ -17,6 +17,9 @@ public sealed class LevelControlsTests : IDisposable
         GameSettings.Instance.levelSettings.LevelName = "level01";
         LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
         app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+        // The first level opens on its lesson over the paused game; these look at the drive after it.
+        MenuManager.Instance.CloseMenu(TutorialPopup.MenuName, false);
+        app.Run(2);
     }
 
     public void Dispose() => app.Dispose();

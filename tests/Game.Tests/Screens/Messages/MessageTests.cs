@@ -22,7 +22,12 @@ public sealed class MessageTests
     }
 
     static string[] Shown(MessageDisplayManager display) =>
-        [.. display.GetAllInChildren<TextLabel>().Where(static label => label.Enabled).Select(static label => label.Text)];
+        [
+            .. display
+                .GetAllInChildren<TextLabel>()
+                .Where(static label => label.Enabled)
+                .Select(static label => label.Text),
+        ];
 
     [Fact]
     public void A_place_holds_one_message_until_it_has_folded_away_and_the_pool_is_used_in_turn()

@@ -38,8 +38,7 @@ public sealed class LevelButton : Button, ILevelButton
             stateParent[(int)state].OrNull()?.SetActive(true);
 
         levelName = name;
-        var digits = name.Replace("level", "", StringComparison.Ordinal);
-        levelID = int.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : -1;
+        levelID = NumberOf(name);
         if (levelNumber is not null)
         {
             levelNumber.Text = levelID >= 0 ? levelID.ToString(CultureInfo.InvariantCulture) : name;
@@ -65,6 +64,17 @@ public sealed class LevelButton : Button, ILevelButton
             levelTime.Enabled = data.TimeBest != 0;
         }
     }
+
+    /// <summary>The number in a level's name, level07 being 7; -1 for a name without one.</summary>
+    public static int NumberOf(string levelName) =>
+        int.TryParse(
+            levelName.Replace("level", "", StringComparison.Ordinal),
+            NumberStyles.Integer,
+            CultureInfo.InvariantCulture,
+            out var number
+        )
+            ? number
+            : -1;
 
     /// <summary>The level's own vehicle, else its mode's, else the one given.</summary>
     public static VehicleType GetVehicleType(string levelName, VehicleType defaultVehicleType) =>

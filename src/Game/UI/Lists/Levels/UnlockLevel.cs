@@ -94,13 +94,28 @@ public sealed class UnlockLevel : Component
         MenuManager.Instance.OpenMenu(VideoAdNotAvailableMenuName, true);
     }
 
+    /// <summary>
+    /// Where the level of that number stands in the mode's list. Level names may skip numbers, so the level is found
+    /// by its name's number; a number that no name carries counts from the start of the list.
+    /// </summary>
+    public static int IndexOfLevel(GameMode gameMode, int number)
+    {
+        var levels = LevelDataManager.Instance.GetLevelList(gameMode);
+        for (var i = 0; i < levels.Length; i++)
+        {
+            if (LevelButton.NumberOf(levels[i]) == number)
+                return i;
+        }
+        return number - 1;
+    }
+
     /// <summary>Unlocks the offered level after two frames, closes the window, and may start the level.</summary>
     IEnumerator<Wait> WaitAndUnlock()
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         var selection = GameSettings.Instance.levelSettings;
-        var index = levelID - 1;
+        var index = IndexOfLevel(selection.GameMode, levelID);
         LevelScoreDataManager.Instance.UnlockLevel(
             selection.GameMode,
             selection.GameDifficulty,

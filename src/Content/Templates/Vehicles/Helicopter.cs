@@ -1,0 +1,90 @@
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The light helicopter: the helicopter's flight model on its body, with a plain vehicle beside it for the game to
+/// follow, skids on the wheel layer to land on, both rotors turning with the engine and its note rising with them.
+/// </summary>
+public static class Helicopter
+{
+    const float Mass = 1500; // kilograms
+    const float MaxEngine = 30000; // newtons
+
+    public static SceneObject Template()
+    {
+        var root = new SceneObject("Helicopter");
+        root.Add(new LevelElement());
+        var heli = root.AddChild("Vehicle", new Vector3(0, 0.02f, 0));
+        heli.Layer = Layers.Vehicle;
+        heli.Add(
+            new Body
+            {
+                Mass = Mass,
+                AngularDrag = 1.5f,
+                CenterOfMass = new Vector3(0, 1.2f, 0),
+            }
+        );
+        heli.AddChild("HeliPivot");
+        heli.Add(
+            new HeliController
+            {
+                EnableControls = true,
+                MaxHeight = 120,
+                MaxSpeed = 22,
+                MaxAngle = 20,
+                MaxEngineForce = MaxEngine,
+                Acceleration = 600,
+                RotationSpeed = 2,
+                TiltSpeed = 1,
+                StabilizationForce = 3,
+            }
+        );
+        heli.Add(new Vehicle());
+        AddColliders(heli);
+        heli.AddChild("Model").Add(new MeshRenderer(HelicopterModel.Build()));
+        Rotor(heli, "Main rotor", HelicopterModel.MainHub, HelicopterModel.MainRotor(), HeliPropeller.Type.MainRotor);
+        Rotor(heli, "Tail rotor", HelicopterModel.TailHub, HelicopterModel.TailRotor(), HeliPropeller.Type.TailRotor);
+        heli.AddChild("Engine sound")
+            .With(
+                new SoundSource
+                {
+                    Clip = EngineSounds.Of(EngineKind.Six).OnThrottle,
+                    Loops = true,
+                    IsPositional = true,
+                    PlaysWhenEnabled = true,
+                }
+            )
+            .Add(new HeliSounds());
+        heli.AddChild("Sensor Center", new Vector3(0, 1.5f, 0))
+            .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
+        return root;
+    }
+
+    /// <summary>The cabin and boom on the vehicle layer, and the two skids on the wheel layer, which alone stand on the ground.</summary>
+    static void AddColliders(SceneObject heli)
+    {
+        heli.AddChild("Cabin collider")
+            .With(new BoxCollider { Center = new Vector3(0, 1.5f, 0.2f), Size = new Vector3(1.5f, 1.7f, 3.4f) });
+        heli.AddChild("Boom collider")
+            .With(new BoxCollider { Center = new Vector3(0, 1.9f, -3.4f), Size = new Vector3(0.5f, 0.9f, 3.6f) });
+        foreach (var side in (float[])[-1, 1])
+        {
+            var skid = heli.AddChild("Skid", new Vector3(side * HelicopterModel.SkidHalfTrack, 0.08f, 0));
+            skid.Layer = Layers.Wheel;
+            skid.Add(new BoxCollider { Size = new Vector3(0.14f, 0.16f, HelicopterModel.SkidLength) });
+        }
+    }
+
+    /// <summary>A rotor whose blades spin with the engine, and whose disc is a zone that notices what it strikes.</summary>
+    static void Rotor(SceneObject heli, string name, Vector3 hub, Mesh blades, HeliPropeller.Type type)
+    {
+        var rotor = heli.AddChild(name, hub);
+        var spinning = rotor.AddChild("Blades");
+        spinning.Add(new MeshRenderer(blades));
+        var disc =
+            type == HeliPropeller.Type.MainRotor
+                ? new Vector3(HelicopterModel.RotorRadius * 1.6f, 0.3f, HelicopterModel.RotorRadius * 1.6f)
+                : new Vector3(0.2f, 1.2f, 1.2f);
+        rotor.Add(new BoxCollider { IsZone = true, Size = disc });
+        rotor.Add(new HeliPropeller { RotorType = type, HeliBlades = spinning.Transform });
+    }
+}

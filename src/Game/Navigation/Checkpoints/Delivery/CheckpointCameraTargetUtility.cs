@@ -1,0 +1,4 @@
+namespace VaredadOrad.Navigation;
+
+/// <summary>Marks the point a delivery's camera looks from; it does nothing itself.</summary>
+public sealed class CheckpointCameraTargetUtility : Component;

@@ -1,0 +1,13 @@
+namespace VaredadOrad.UI;
+
+/// <summary>Shows its object while its gameplay type is the chosen one.</summary>
+public sealed class ShowElementWithGameplayType : ShowElementWithSelection<GameplayType>
+{
+    public GameplayType gameplayTypeEnabled = GameplayType.SinglePlayer;
+
+    protected override GameplayType Wanted => gameplayTypeEnabled;
+
+    protected override Signal<GameplayType> Changed => GameSettings.Instance.levelSettings.GameplayTypeChanged;
+
+    protected override GameplayType Selected => GameSettings.Instance.levelSettings.GameplayType;
+}

@@ -1,0 +1,68 @@
+namespace VaredadOrad.Tests;
+
+public sealed class ElevatorTests
+{
+    static (ElevatorAnimator Lift, SlideDoorAnimator Door) Lift()
+    {
+        var lift = new SceneObject("Lift");
+        var platform = lift.AddChild("Platform");
+        var door = platform.AddChild("Door");
+        var panel = door.AddChild("Panel");
+        var slide = door.Add(new SlideDoorAnimator { leftDoor = panel.Transform, openDistance = new Vector3(0, 2, 0) });
+        var animator = lift.Add(
+            new ElevatorAnimator { line = platform.Transform, lineEndPosition = new Vector3(0, 4.5f, 0) }
+        );
+        lift.Spawn();
+        return (animator, slide);
+    }
+
+    static float RideSeconds(TestApp app, ElevatorAnimator lift, float frameTime)
+    {
+        lift.StartAnim();
+        var seconds = 0f;
+        while (lift.animate && seconds < 60)
+        {
+            app.Run(1, frameTime);
+            seconds += frameTime;
+        }
+        return seconds;
+    }
+
+    [Fact]
+    public void A_ride_takes_as_long_at_thirty_frames_a_second_as_at_sixty_and_ends_at_the_other_floor()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app);
+        var (lift, _) = Lift();
+        app.Run(2);
+
+        var up = RideSeconds(app, lift, 1 / 60f);
+        var platformUp = lift.line.LocalPosition.Y;
+        var down = RideSeconds(app, lift, 1 / 30f);
+
+        Assert.InRange(up, 6, 10);
+        Assert.InRange(down, up - 0.2f, up + 0.2f);
+        Assert.Equal(4.5f, platformUp, 3);
+        Assert.Equal(0, lift.line.LocalPosition.Y, 3);
+        Assert.False(manager.stopTimeForCutscene);
+    }
+
+    [Fact]
+    public void Loading_the_vehicle_again_mid_ride_clears_the_stopped_clock_the_locked_doors_and_the_carried_car()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app);
+        var (lift, door) = Lift();
+        app.Run(2);
+        lift.carCarried = true;
+        lift.StartAnim();
+        app.RunFor(2);
+        Assert.True(manager.stopTimeForCutscene && door.doorsLocked);
+
+        manager.VehicleLoaded.Raise();
+
+        Assert.False(lift.animate || lift.carCarried || door.doorsLocked || manager.stopTimeForCutscene);
+        Assert.Equal(0, lift.animationProgress);
+        Assert.NotNull(manager.Vehicle!.Get<CarElevator>());
+    }
+}

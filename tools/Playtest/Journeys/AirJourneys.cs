@@ -1,0 +1,144 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys in the air and in the space dock: taking off, crashing and going on, landing, docking.</summary>
+static class AirJourneys
+{
+    /// <summary>
+    /// Off the runway and through the first ring, then nose down into a field: the crash offers a way on, and taking
+    /// it puts the airplane back in the air by that ring, from where it flies the rest and lands to win.
+    /// </summary>
+    [Journey("airplane")]
+    static void Airplane(Player player)
+    {
+        LevelDoor.Open(player, "level70");
+        var stick = new AirplanePilot.Stick(player);
+        player.Check(() => !PlaneOf().isGameStarted, "the airplane to wait on the runway for the throttle");
+        if (!stick.FlyUntil(static () => FlightManager.Instance?.numberOfVisitedWaypoints >= 1, 60))
+            throw new PlaytestFailure($"The airplane did not take off and fly the first ring; {player.Describe()}");
+        player.Check(() => PlaneOf().altitude > 20, "the airplane to be well up at the first ring");
+
+        player.KeyDown(Key.I).WaitFor("CRASH!", 20).KeyUp(Key.I);
+        player.Check(() => !PlaneOf().airplaneVisualModel!.IsActiveSelf, "the wreck to vanish");
+        // A kit held is offered first; without one, a video.
+        player.WaitFor(static () => ScreenSearch.Shows(Kit) || ScreenSearch.Shows(Video), "the offer to go on", 3);
+        player.Wait(LevelDoor.Glance).Click(player.Read(static () => ScreenSearch.Shows(Kit)) ? Kit : Video);
+        player.WaitFor(() => PlaneOf().airplaneVisualModel!.IsActiveSelf, "the airplane to come back", 5);
+        player.WaitFor("GO!", 3).WaitFor(() => !PlaneOf().isRespawing, "the airplane to be handed back", 3);
+        player.Check(() => PlaneOf().altitude > 15, "the airplane to come back in the air, by the ring it passed");
+
+        stick.FlyRound(AirLevels.All.Single(level => level.Name == "level70"));
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(() => GameManager.Instance!.GameResult == GameResult.Finished, "the landing to win the level");
+    }
+
+    /// <summary>
+    /// The collective winds the rotor up from rest and lifts off past its take-off share; let go at a height the
+    /// helicopter hovers there; then it flies its rings and sets down on the pad to win.
+    /// </summary>
+    [Journey("helicopter")]
+    static void Helicopter(Player player)
+    {
+        LevelDoor.Open(player, "level74");
+        player.Check(() => HeliController.Instance!.GetEngineForceValue() == 0, "the rotor to stand still at first");
+        player.KeyDown(Key.W).Wait(0.3f);
+        player.Check(() => HeliController.Instance!.GetEngineForceValue() is > 0 and < 0.3f, "the rotor to spin up");
+        player.Check(() => HeliHeight() < 0.2f, "the helicopter to stay down until the rotor has spun up");
+        player.WaitFor(() => HeliHeight() > 3, "the helicopter to lift off", 5).KeyUp(Key.W);
+
+        var hands = new HelicopterPilot.Hands(player);
+        hands.Hover(height: 10, seconds: 8);
+        var hovering = player.Read(HeliHeight);
+        player.Wait(3).Check(() => MathF.Abs(HeliHeight() - hovering) < 1.5f, "the helicopter to hover, let go");
+        player.Check(
+            () => HeliController.Instance!.GetEngineForceValue() is > 0.85f and < 0.95f,
+            "the engine to settle at nine tenths in the hover"
+        );
+
+        if (
+            !hands.FlyUntil(
+                AirfieldScenery.Helipad,
+                static () => GameManager.Instance?.GameState >= GameState.EndGameAnimation,
+                120
+            )
+        )
+            throw new PlaytestFailure($"The helicopter did not land on its pad; {player.Describe()}");
+        player.Check(
+            () =>
+                Vector3.Distance(HeliController.Instance!.Transform.Position with { Y = 0 }, AirfieldScenery.Helipad)
+                < 8,
+            "the helicopter to stand on its pad"
+        );
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(
+            () => GameManager.Instance!.GameResult == GameResult.Finished,
+            "landing on the pad to win the level"
+        );
+    }
+
+    /// <summary>
+    /// The shuttle is flown up the dock's lane and into its bay on full thrust: while it moves in the bay the level goes
+    /// on, and once the retro thrusters have stopped it there, it has docked and won.
+    /// </summary>
+    [Journey("spaceship")]
+    static void Spaceship(Player player)
+    {
+        LevelDoor.Open(player, "level73");
+        var driver = new RouteDriver(player);
+        driver.Follow(LevelRecipe.Forward((0, -10), (0, 18), (-4, 23), (-6, 26), (-6, 27)), cruise: 5);
+        var inBayMoving = driver.FloorIt(
+            LevelRecipe.Forward((-6, 45)),
+            static () =>
+                Find.First<PreciseParkingFinish>() is { IsInFinishZone: true }
+                && GameManager.Instance!.Vehicle! is { Velocity: > 1.5f } ship
+                && ship.Transform.Position.Z > 32
+        );
+        if (!inBayMoving)
+            throw new PlaytestFailure($"The shuttle never flew into its bay at speed; {player.Describe()}");
+        player.KeyUp(Key.W).KeyUp(Key.A).KeyUp(Key.D);
+        for (
+            var frame = 0;
+            frame < 10 && player.Read(static () => GameManager.Instance!.Vehicle!.Velocity > 1);
+            frame++
+        )
+        {
+            player.Check(
+                () => GameManager.Instance!.GameState == GameState.Playing,
+                "a shuttle moving in its bay not to have docked"
+            );
+            player.Wait(App.NominalFrameTime);
+        }
+        // The retro thrusters, held only while the shuttle still runs on, or they would back it out again.
+        for (
+            var frame = 0;
+            frame < 300 && player.Read(static () => GameManager.Instance!.GameState == GameState.Playing);
+            frame++
+        )
+        {
+            var onwards = player.Read(static () =>
+                GameManager.Instance!.Vehicle!.DrivingDirection > 0 && GameManager.Instance.Vehicle.Velocity > 0.2f
+            );
+            player.Read(() =>
+            {
+                InputFeed.Current.SetKey(Key.S, onwards);
+                return onwards;
+            });
+            player.Wait(App.NominalFrameTime);
+        }
+        player.KeyUp(Key.S);
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(
+            () => GameManager.Instance!.GameResult == GameResult.Finished,
+            "the shuttle to dock once it stands in its bay"
+        );
+    }
+
+    static float HeliHeight() => HeliController.Instance!.Transform.Position.Y;
+
+    const string Kit = "USE A REPAIR KIT";
+    const string Video = "WATCH A VIDEO";
+
+    static FlightSimulator PlaneOf() =>
+        GameManager.Instance?.Vehicle as FlightSimulator ?? throw new PlaytestFailure("There is no airplane.");
+}

@@ -1,0 +1,217 @@
+using VaredadOrad.Content;
+using VaredadOrad.Garage;
+using VaredadOrad.IAP;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys through the menus: every window, the level pages, coins earned and spent, the garage, and a level opened by a video.</summary>
+static class MenuJourneys
+{
+    const float Glance = LevelDoor.Glance;
+
+    static LevelRecipe Named(string name) => ParkingLevels.Named(name)!;
+
+    /// <summary>Each window of the home screen opens and the back key leads home; the level pages turn; settings are kept.</summary>
+    [Journey("menus")]
+    static void Menus(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        (string Button, string Shows)[] windows =
+        [
+            ("LEVELS", "CHOOSE A LEVEL"),
+            ("GARAGE", "PAINT"),
+            ("SHOP", "EARN COINS"),
+            ("SETTINGS", "DONE"),
+        ];
+        foreach (var (button, shows) in windows)
+        {
+            player.Click(button).WaitFor(shows).Wait(Glance);
+            player
+                .Press(Key.Escape)
+                .WaitFor(() => Current() == HomeScreen.MenuName, "the back key to lead home")
+                .Wait(Glance);
+        }
+
+        player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        player
+            .Click("MODES")
+            .WaitFor("CHOOSE A MODE")
+            .Wait(Glance)
+            .Click("PUZZLE PARKING")
+            .WaitFor("CHOOSE A LEVEL")
+            .Wait(Glance);
+        player.Sees("level01").DoesNotSee(LastLevel());
+        LevelDoor.PageTo(player, LastLevel()).Wait(Glance).DoesNotSee("level01");
+        var card = player.Read(() => ScreenSearch.Locate(LastLevel())!.Value);
+        // A quick swipe to the right turns back a page at a time, whatever its length.
+        for (var turns = 0; turns < 10 && !player.CanSee("level01"); turns++)
+            player.Drag(card, card + new Vector2(90, 0), seconds: 0.1f).Wait(Glance);
+        player.Sees("level01").Press(Key.Escape).WaitFor(() => Current() == "GameMode", "the modes").Wait(Glance);
+
+        player.Press(Key.Escape).WaitFor(() => Current() == HomeScreen.MenuName, "the home screen").Wait(Glance);
+        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).Click("Music").Wait(Glance).Click("DONE");
+        player.Check(
+            () => Find.Named("Music")?.GetInChildren<SwitchButton>() is { state: false },
+            "a tap to turn the music off"
+        );
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(Glance);
+        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance);
+        player.Check(
+            () => Find.Named("Music")?.GetInChildren<SwitchButton>() is { state: false },
+            "the music to stay off after a relaunch"
+        );
+    }
+
+    /// <summary>Coins for stars, a vehicle refused while it costs too much and bought once it does not, and its first level.</summary>
+    [Journey("earn-and-buy")]
+    static void EarnAndBuy(Player player)
+    {
+        var earned = Win(player, "level01");
+        player.Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        var vehicle = ShowLockedVehicle(player);
+        var price = player.Read(() => StoreManager.Instance.GetItemCurrencyCost(IAPStoreData.ItemOf(vehicle)));
+        player.Check(() => earned < price, "the first level's coins not to buy the next vehicle");
+        player.Click("Buy").WaitFor("NOT ENOUGH COINS").Wait(Glance).Click("OK").Wait(Glance);
+        player.Check(() => StoreManager.Instance.CurrencyCount == earned, "a refused vehicle to cost nothing");
+        player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+
+        foreach (var level in new[] { "level02", "level03", "level04", "level05" })
+        {
+            if (player.Read(() => StoreManager.Instance.CurrencyCount) >= price)
+                break;
+            earned = Win(player, level);
+            player.Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        }
+        player.Check(() => earned >= price, "two stars on each level of a block to pay for the next vehicle");
+
+        ShowLockedVehicle(player);
+        player.Click("Buy").WaitFor("NEW VEHICLE").Wait(Glance).Click("BUY IT").WaitFor("IT'S YOURS!").Wait(Glance);
+        player.Click("GREAT").Wait(Glance).Click("DRIVE IT").WaitFor(GameState.WaitingForPlayer);
+        player.Check(
+            () =>
+                GameManager.Instance!.Vehicle is { } driven
+                && GameSettings.Instance.loadedLevelSettings.GetVehicleType() == vehicle,
+            $"the bought {vehicle} to drive its first level"
+        );
+
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch");
+        player.Check(
+            () => StoreManager.Instance.ItemOrDependenciesPurchaseCheck(IAPStoreData.ItemOf(vehicle)),
+            "the vehicle to stay bought"
+        );
+        player.Check(() => StoreManager.Instance.CurrencyCount == earned - price, "the change to be kept");
+    }
+
+    /// <summary>Turned, painted and upgraded in the garage; kept after a relaunch; and the upgraded car is quicker.</summary>
+    [Journey("garage")]
+    static void GarageVisit(Player player)
+    {
+        var before = TopSpeed(player);
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        player.Click("SHOP").WaitFor("EARN COINS").Wait(Glance);
+        for (var videos = 0; videos < 6; videos++)
+            player.Click("WATCH").Wait(0.4f);
+        player.Check(() => StoreManager.Instance.CurrencyCount == 150, "six videos to pay 150 coins");
+        player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+
+        player.Click("GARAGE").WaitFor("PAINT").Wait(Glance);
+        var turned = player.Read(Turn);
+        var from = player.Read(() => ScreenSearch.Locate("Turn area")!.Value);
+        player.Drag(from, from + new Vector2(240, 0), seconds: 0.5f);
+        player.Check(() => Quaternion.Dot(Turn(), turned) is < 0.99f and > -0.99f, "a drag to turn the car round");
+        player.Click("Colour 2").Wait(Glance).Click("Upgrade button").Wait(Glance);
+        player.Check(
+            () => Parameters().upgradeLevel == 1 && StoreManager.Instance.CurrencyCount == 0,
+            "an upgrade paid in coins"
+        );
+        player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen");
+
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch");
+        player.Check(() => Parameters() is { currentColorID: 2, upgradeLevel: 1 }, "the paint and upgrade to be kept");
+        player.Check(
+            () =>
+                Find.Named(GameConfigRecipe.CityCar.ToString())?.Get<GarageVehicle>()?.bodyworkGarage?.Color
+                == Color.Hex(0x2DC66E),
+            "the car on its stand to wear its new paint"
+        );
+        var after = TopSpeed(player);
+        player.Check(
+            () => after > before * 1.02f,
+            $"the upgraded car to be quicker ({after:F2} m/s against {before:F2})"
+        );
+    }
+
+    /// <summary>A locked level opens after a video, and only that level.</summary>
+    [Journey("unlock-by-video")]
+    static void UnlockByVideo(Player player)
+    {
+        var (locked, next) = player.Read(() => (LockedLevels()[0], LockedLevels()[1]));
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        LevelDoor.PageTo(player, locked).Wait(Glance).Click(locked).WaitFor(LevelDoor.WatchVideo).Wait(Glance);
+        player.Sees($"UNLOCK MISSION {LevelButton.NumberOf(locked)} FOR");
+        player
+            .Click(LevelDoor.WatchVideo)
+            .WaitFor(() => !ScreenSearch.Shows(LevelDoor.WatchVideo), "the offer to close");
+        player.Check(
+            () => !LockedLevels().Contains(locked) && LockedLevels().Contains(next),
+            $"{locked} alone to open"
+        );
+        LevelDoor.PageTo(player, locked).Wait(Glance).Click(locked).WaitFor(GameState.WaitingForPlayer);
+        player.Check(() => GameSettings.Instance.loadedLevelSettings.LevelName == locked, $"{locked} to be played");
+    }
+
+    /// <summary>Parks a level with three stars and watches the end screen count its coins up; gives the coins held.</summary>
+    static int Win(Player player, string level)
+    {
+        var before = player.Read(() => StoreManager.Instance.CurrencyCount);
+        LevelDoor.Open(player, level);
+        PlayJourneys.Park(player, Named(level));
+        var reward = GameConfigRecipe.Reward(level);
+        player.WaitFor(() => CoinsShown() == TextUtils.IntFormater(reward), $"the coins to count up to {reward}");
+        player.Check(() => StoreManager.Instance.CurrencyCount == before + reward, "the coins to reach the wallet");
+        return before + reward;
+    }
+
+    /// <summary>Browses the garage to the first vehicle that is still to be bought.</summary>
+    static VehicleType ShowLockedVehicle(Player player)
+    {
+        player.Click("GARAGE").WaitFor("PAINT").Wait(Glance);
+        for (var turns = 0; turns < 20 && !player.CanSee("Buy"); turns++)
+            player.Click("Next vehicle").Wait(Glance);
+        player.Sees("Buy");
+        return player.Read(() => GarageVehiclesList.Instance!.CurrentGarageVehicle!.vehicleType);
+    }
+
+    /// <summary>The speed of the city car after two seconds at full throttle on level01, then back to the menu.</summary>
+    static float TopSpeed(Player player)
+    {
+        LevelDoor.Open(player, "level01");
+        player.Hold(Key.W, 2);
+        var speed = player.Read(() => GameManager.Instance!.Vehicle!.Velocity);
+        player.Press(Key.Escape).WaitFor("PAUSED").Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        return speed;
+    }
+
+    static GarageVehicleSerializableParameters Parameters() =>
+        GarageConfigDataManager.Instance.Config.GetSerializableParameters(GameConfigRecipe.CityCar);
+
+    static Quaternion Turn() => GarageVehiclesList.Instance!.CurrentGarageVehicle!.platform!.LocalRotation;
+
+    static string? CoinsShown() => Find.Named("Coins figure")?.Get<TextLabel>()?.Text;
+
+    static string? Current() => MenuManager.Instance.CurrentMenu?.Name;
+
+    static string LastLevel() => LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking)[^1];
+
+    static string[] LockedLevels()
+    {
+        var levels = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
+        var scores = LevelScoreDataManager.Instance.LoadModeScores(
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            GameConfigRecipe.CityCar
+        );
+        return [.. levels.Where((_, i) => i < scores.Count && scores[i].LevelState == LevelState.Locked)];
+    }
+}
