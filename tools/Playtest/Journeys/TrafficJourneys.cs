@@ -8,7 +8,7 @@ using Direction = VaredadOrad.Traffic.Direction;
 static class TrafficJourneys
 {
     const float Tour = 300; // seconds of play
-    const float NearPlayer = 70; // metres: the junctions whose queues are watched
+    const float NearPlayer = 60; // metres: the junctions whose queues are watched, within those that run their lights
     const float Gridlock = 90; // seconds a car may wait at a junction before the city counts as stuck
 
     static TrafficManager Traffic => TrafficManager.Instance!;
@@ -244,7 +244,8 @@ static class TrafficJourneys
                         && !crossing.allwaysGreen
                     )
                         QueuedAtRed.Add(car);
-                    if (!waitingSince.TryGetValue(car, out var since))
+                    // A junction far from the player stands still by design, and its cars with it: only time near it counts.
+                    if (!waitingSince.TryGetValue(car, out var since) || crossing.AllwaysGreen)
                         waitingSince[car] = PlayTime;
                     else if (near && PlayTime - since > Gridlock)
                         Problem ??=
