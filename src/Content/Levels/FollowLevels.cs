@@ -62,38 +62,29 @@ public static class FollowLevels
                 )
             );
 
-    /// <summary>After dark, west along the north aisle, down the west lane and east along the middle aisle.</summary>
+    /// <summary>After dark, east along the south aisle and up the ramp onto the deck, the camera tilting with the climb.</summary>
     static LevelRecipe Level21() =>
         Level("level21", Scenery.CarParkNight, targetTime: 28)
-            .Start(x: 10, z: 19, heading: 270)
-            .ParkedCars(Row.E, except: [3])
-            .ParkedCars(Row.D, except: [5, 8])
-            .ParkedCars(Row.C, except: [1])
+            .Start(x: -2, z: -19.5f, heading: 90)
+            .ParkedCars(Row.A, except: [2, 8])
+            .ParkedCars(Row.B, except: [5])
+            .SlopeCamera(x: 24, z: -9, heading: 0)
             .Follow(
-                [
-                    (-2, 19),
-                    (-12, 19),
-                    (-15.5f, 17.5f),
-                    (-16.5f, 14),
-                    (-16.5f, 1),
-                    (-15.5f, -1.5f),
-                    (-12, -2.5f),
-                    (8, -2.5f),
-                ],
+                [(10, -19.5f), (18, -19.5f), (22, -18.5f), (24, -16), (24, -12), (24, -4), (24.3f, 2), (24.5f, 24)],
                 cruise: 3,
                 distance: (Near: 6, Far: 20),
                 patience: 3
             )
             .Route(
                 Forward(
-                    (-2, 19),
-                    (-12, 19),
-                    (-15.5f, 17.5f),
-                    (-16.5f, 14),
-                    (-16.5f, 1),
-                    (-15.5f, -1.5f),
-                    (-12, -2.5f),
-                    (-4, -2.5f)
+                    (10, -19.5f),
+                    (18, -19.5f),
+                    (22, -18.5f),
+                    (24, -16),
+                    (24, -12),
+                    (24, -4),
+                    (24.3f, 2),
+                    (24.5f, 12)
                 )
             );
 }

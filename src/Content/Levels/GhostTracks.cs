@@ -15,14 +15,20 @@ public static class GhostTracks
 
     /// <param name="cruise">Metres a second along the straights.</param>
     /// <param name="rideHeight">Metres above the ground at which a car's body stands.</param>
-    public static GhostRecordsTable Drive(IReadOnlyList<Vector2> path, float cruise, float rideHeight)
+    /// <param name="ground">The height of the ground at a point, in metres.</param>
+    public static GhostRecordsTable Drive(
+        IReadOnlyList<Vector2> path,
+        float cruise,
+        float rideHeight,
+        Func<Vector2, float> ground
+    )
     {
         var (lengths, total) = Measure(path);
         var records = new List<GhostRecord>();
         var (travelled, speed, time) = (0f, 0f, 0f);
         while (true)
         {
-            records.Add(Sample(path, lengths, travelled, time, rideHeight));
+            records.Add(Sample(path, lengths, travelled, time, rideHeight, ground));
             if (travelled >= total)
                 break;
             var wanted = MathF.Min(
@@ -57,14 +63,26 @@ public static class GhostTracks
         return Maths.Lerp(cruise, BendPace, bend * 2);
     }
 
-    static GhostRecord Sample(IReadOnlyList<Vector2> path, float[] lengths, float at, float time, float rideHeight)
+    static GhostRecord Sample(
+        IReadOnlyList<Vector2> path,
+        float[] lengths,
+        float at,
+        float time,
+        float rideHeight,
+        Func<Vector2, float> ground
+    )
     {
         var point = PointAt(path, lengths, at);
         var facing = Direction(path, lengths, at + 1) + Direction(path, lengths, at - 1);
         var heading = MathF.Atan2(facing.X, facing.Y) * Maths.RadiansToDegrees;
-        var body = Quaternion.FromEuler(0, heading, 0);
+        // Nose up on a climb: a car's pitch is its wheelbase's rise, and positive pitch is nose down.
+        var (behind, ahead) = (PointAt(path, lengths, at - 1.2f), PointAt(path, lengths, at + 1.2f));
+        var rise = ground(ahead) - ground(behind);
+        var pitch = -MathF.Atan2(rise, Vector2.Distance(behind, ahead)) * Maths.RadiansToDegrees;
+        var body = Quaternion.FromEuler(pitch, heading, 0);
         var wheel = Quaternion.FromEuler(at / WheelRadius * Maths.RadiansToDegrees % 360, 0, 0);
-        return new GhostRecord(point.X, rideHeight, point.Y, body.X, body.Y, body.Z, body.W, wheel, wheel, time);
+        var height = (ground(behind) + ground(ahead)) / 2 + rideHeight;
+        return new GhostRecord(point.X, height, point.Y, body.X, body.Y, body.Z, body.W, wheel, wheel, time);
     }
 
     static Vector2 PointAt(IReadOnlyList<Vector2> path, float[] lengths, float at)

@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 /// <summary>The levels that ask for more than a bay: gates to drive through on the way, and checkpoints to stop in.</summary>
 public static class GoalsLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level05(), Level06(), Level07()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level05(), Level06(), Level07(), Level08(), Level09()];
 
     /// <summary>A lap of the car park through three gates, east along the south aisle, up the east lane and back west, then into a bay.</summary>
     static LevelRecipe Level05() =>
@@ -101,5 +101,66 @@ public static class GoalsLevels
                     (6.5f, 13.5f),
                     (6.5f, 10.5f)
                 )
+            );
+
+    /// <summary>After dark, a lap through columns of light and rings of sparks; a gate left behind counts as passed.</summary>
+    static LevelRecipe Level08() =>
+        Level("level08", Scenery.CarParkNight, targetTime: 51)
+            .Start(x: -10, z: -19.5f, heading: 90)
+            .ParkedCars(Row.A, except: [2, 9])
+            .ParkedCars(Row.F, except: [3, 4])
+            .SkippableWaypoints()
+            .Waypoint(x: 4, z: -19.5f, heading: 90, WaypointVisualType.Column)
+            .Waypoint(x: 16.5f, z: -6, heading: 0, WaypointVisualType.Ring)
+            .Waypoint(x: 16.5f, z: 8, heading: 0, WaypointVisualType.Ring)
+            .Waypoint(x: 9, z: 19, heading: 270, WaypointVisualType.Column)
+            .ParkAt(Row.F, bay: 3)
+            .Route(
+                Forward(
+                    (0, -19.5f),
+                    (9, -19.5f),
+                    (13.5f, -18),
+                    (16, -14.5f),
+                    (16.5f, -9),
+                    (16.5f, 12),
+                    (15, 16.5f),
+                    (11, 18.8f),
+                    (3, 19),
+                    (0.6f, 18.1f),
+                    (-2.6f, 17.7f),
+                    (-5, 18.9f),
+                    (-6.3f, 21.5f),
+                    (-6.5f, 24.5f),
+                    (-6.5f, 27.5f)
+                )
+            );
+
+    /// <summary>Signs along the south aisle, arrows up the east lane, a stop on the north aisle, then into a bay.</summary>
+    static LevelRecipe Level09() =>
+        Level("level09", Scenery.CarPark, targetTime: 56)
+            .Start(x: -10, z: -19.5f, heading: 90)
+            .ParkedCars(Row.B, except: [5])
+            .ParkedCars(Row.E, except: [2, 6])
+            .ParkedCars(Row.F, except: [3])
+            .Waypoint(x: -2, z: -19.5f, heading: 90, WaypointVisualType.Letterbox)
+            .Waypoint(x: 8, z: -19.5f, heading: 90, WaypointVisualType.Letterbox)
+            .ArrowWaypoint(x: 16.5f, z: -4, heading: 0)
+            .ArrowWaypoint(x: 16.5f, z: 6, heading: 0)
+            .Hint(x: 16.5f, z: 11, heading: 0, GoalsHints.LeavingTheLane)
+            .CheckpointAt(x: 3, z: 19, heading: 270)
+            .ParkAt(Row.F, bay: 3)
+            .Route(
+                Forward(
+                    (0, -19.5f),
+                    (9, -19.5f),
+                    (13.5f, -18),
+                    (16, -14.5f),
+                    (16.5f, -9),
+                    (16.5f, 12),
+                    (15, 16.5f),
+                    (11, 18.8f),
+                    (3, 19)
+                ),
+                Forward((0.6f, 18.1f), (-2.6f, 17.7f), (-5, 18.9f), (-6.3f, 21.5f), (-6.5f, 24.5f), (-6.5f, 27.5f))
             );
 }

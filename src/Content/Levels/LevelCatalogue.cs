@@ -13,6 +13,7 @@ public static class LevelCatalogue
 
         IntroShots.Install();
         GoalsMarkers.Install();
+        GoalsHints.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.TruckBay, GroundParkingPlaces.TruckBay);
         Template(LevelPaths.Berth, GroundParkingPlaces.Berth);
@@ -35,14 +36,18 @@ public static class LevelCatalogue
         Template(LevelPaths.SlidingDoor, PickupsGates.SlidingDoor);
         Template(LevelPaths.Boom, PickupsGates.Boom);
         Template(LevelPaths.RadarMark, PickupsKeys.RadarMark);
+        Template(LevelPaths.Sign, PickupsSigns.Sign);
         Template(LevelPaths.Waypoint, GoalsWaypoints.Waypoint);
+        Template(LevelPaths.ArrowWaypoint, GoalsWaypoints.Arrowed);
         Template(LevelPaths.LabeledWaypoint, GoalsWaypoints.Labeled);
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
         Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
         Template(LevelPaths.Delivery, GoalsDelivery.Delivery);
+        Template(LevelPaths.HintTrigger, GoalsHints.Trigger);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);
+        Template(LevelPaths.SlopeCamera, FinishGhosts.SlopeCamera);
         Resources.RegisterTemplate(AirElements.SkyRingPath, AirElements.SkyRing);
         Template(LevelPaths.SkyGate, AirElements.SkyGate);
         Template(LevelPaths.FlightFinish, AirElements.FlightFinish);

@@ -28,13 +28,16 @@ public static class LevelPaths
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
     public const string Story = "Story/Dialogues";
     public const string Waypoint = "Waypoint/Waypoint";
+    public const string ArrowWaypoint = "Waypoint/ArrowWaypoint";
     public const string LabeledWaypoint = "Waypoint/LabeledWaypoint";
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Checkpoint = "Waypoint/Checkpoint";
     public const string Delivery = "Waypoint/Delivery";
+    public const string HintTrigger = "Hints/HintTrigger";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";
+    public const string SlopeCamera = "Cameras/SlopeCamera";
     public const string SkyGate = "Air/SkyGate";
     public const string FlightFinish = "Air/FlightFinish";
     public const string Helipad = "Air/Helipad";
@@ -45,6 +48,7 @@ public static class LevelPaths
     public const string SlidingDoor = "World/SlidingDoor";
     public const string Boom = "World/Boom";
     public const string RadarMark = "World/RadarMark";
+    public const string Sign = "World/Sign";
 
     /// <summary>The traffic light that holds the car until it counts down to green.</summary>
     public const string StartLights = "Start/Lights";

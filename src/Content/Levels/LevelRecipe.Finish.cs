@@ -20,7 +20,7 @@ public sealed partial class LevelRecipe
         float rideHeight = 0.06f
     )
     {
-        GhostTrack = GhostTracks.Drive(Points(path), cruise, rideHeight);
+        GhostTrack = GhostTracks.Drive(Points(path), cruise, rideHeight, CarParkPlan.GroundHeight);
         // The bar fills as the car closes in, so its warning marks stand mirrored about the middle of the distances.
         var (least, most) = (MathF.Max(0, distance.Near - 4), distance.Far + 6);
         var (start, heading) = (
@@ -51,4 +51,8 @@ public sealed partial class LevelRecipe
             }
         );
     }
+
+    /// <summary>A ramp, its foot at a point of the ground, up which the outside camera tilts with the car.</summary>
+    public LevelRecipe SlopeCamera(float x, float z, float heading) =>
+        Place(LevelPaths.SlopeCamera, new Vector3(x, 0, z), heading);
 }

@@ -18,6 +18,10 @@ public sealed partial class LevelRecipe
             new() { ["index"] = waypointCount++, ["visualType"] = (int)kind }
         );
 
+    /// <summary>Arrows on the ground to drive over, in the order written.</summary>
+    public LevelRecipe ArrowWaypoint(float x, float z, float heading) =>
+        Place(LevelPaths.ArrowWaypoint, new Vector3(x, 0, z), heading, new() { ["index"] = waypointCount++ });
+
     /// <summary>A gate with one of three words over it.</summary>
     public LevelRecipe LabeledWaypoint(float x, float z, float heading, LabeledWaypoint.Message message) =>
         Place(
@@ -62,6 +66,23 @@ public sealed partial class LevelRecipe
             parameters["invertCameraRotation"] = false;
         return Place(path, new Vector3(x, 0, z), heading, parameters);
     }
+
+    /// <summary>A zone across the way that shows a hint of the level, by its number, the first time the car reaches it.</summary>
+    public LevelRecipe Hint(float x, float z, float heading, int number) =>
+        Place(
+            LevelPaths.HintTrigger,
+            new Vector3(x, 0, z),
+            heading,
+            new()
+            {
+                ["hintNumber"] = number,
+                ["triggerTransform"] = new TransformValue(
+                    new Vector3(x, 0, z),
+                    Quaternion.FromEuler(0, heading, 0),
+                    Vector3.One
+                ),
+            }
+        );
 
     /// <summary>Lets a gate that the car has clearly left behind count as passed.</summary>
     public LevelRecipe SkippableWaypoints() =>

@@ -66,6 +66,10 @@ public sealed partial class LevelRecipe
         return Place(LevelPaths.PlayerCar, new Vector3(x, y, z), heading);
     }
 
+    /// <summary>A word to the driver over a place, shown while the car is there; it faces a car coming at the heading.</summary>
+    public LevelRecipe Sign(float x, float z, string text, float heading, float y = 0) =>
+        Place(LevelPaths.Sign, new Vector3(x, y, z), heading, new() { ["text"] = text });
+
     /// <summary>The place to park at, anywhere: its middle and the heading of a car parked in it.</summary>
     public LevelRecipe ParkAt(Vector3 place, float heading)
     {

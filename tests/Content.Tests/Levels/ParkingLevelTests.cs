@@ -82,6 +82,9 @@ public sealed class ParkingLevelTests
             for (var step = 0f; step <= 1; step += 0.1f)
             {
                 var at = Vector3.Lerp(points[i - 1], points[i], step);
+                // In the car park a route may climb the ramp to the deck.
+                if (recipe.Scenery is Scenery.CarPark or Scenery.CarParkNight)
+                    at.Y += CarParkPlan.GroundHeight(new Vector2(at.X, at.Z));
                 Physics.OverlapSphere(at + Vector3.Up, 0.8f, found);
                 // Gates stand across the route on purpose: they open for the car.
                 found.RemoveAll(IsGate);

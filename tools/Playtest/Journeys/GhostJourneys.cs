@@ -43,6 +43,25 @@ static class GhostJourneys
         player.Check(() => GameManager.Instance!.GameResult == GameResult.Failed, "hanging back to lose the level");
     }
 
+    /// <summary>Tailing the car up the ramp, the camera tilts with the climb and levels out again on the deck.</summary>
+    [Journey("follow-up-the-ramp")]
+    static void FollowUpTheRamp(Player player)
+    {
+        var level = ParkingLevels.Named("level21")!;
+        LevelDoor.Open(player, level.Name);
+        player.Check(() => VehicleCameraModeTrigger.cameraModeDefault is null, "no zone to have held the camera yet");
+        new RouteDriver(player).Follow(level.Legs[0]);
+        player.Check(
+            () => VehicleCameraModeTrigger.cameraModeDefault == CarCameras.CameraMode.WorldRelative,
+            "the ramp's zone to have tilted the camera with the car"
+        );
+        player.Check(() => CameraMode() == CarCameras.CameraMode.WorldRelative, "the camera to level out on the deck");
+        player.WaitFor(GameState.EndGameScreen, 15);
+        player.Check(() => GameManager.Instance!.GameResult == GameResult.Finished, "the tail to end on the deck");
+    }
+
+    static CarCameras.CameraMode? CameraMode() => CameraSettingsManager.Instance.CarCamera?.cameraMode;
+
     /// <summary>A finished run leaves a track of itself that reads back whole; a slower run leaves it as it was.</summary>
     [Journey("own-ghost")]
     static void OwnGhost(Player player)

@@ -53,4 +53,21 @@ public static class FinishGhosts
         trigger.Add(new GhostTrigger());
         return trigger;
     }
+
+    /// <summary>A zone over a ramp in which the outside camera tilts with the car, so that the slope stays in view.</summary>
+    public static SceneObject SlopeCamera()
+    {
+        var zone = new SceneObject("Slope camera");
+        zone.Add(new LevelElement());
+        zone.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = Vector3.Up * 2,
+                Size = new Vector3(6, 4, 12),
+            }
+        );
+        zone.Add(new VehicleCameraModeTrigger());
+        return zone;
+    }
 }

@@ -37,34 +37,30 @@ public static class GoalsMarkers
         return Marker("Gate", new ParticleWaypointVisual(), lit: true, (frame, 0.25f));
     }
 
-    /// <summary>A column of light in a ring on the ground.</summary>
+    /// <summary>A column of light rising from a ring on the ground.</summary>
+    /// <remarks>The waypoint sinks a column by a quarter of its height, so the model stands that much above its origin.</remarks>
     public static SceneObject Column()
     {
         var beam = new MeshBuilder().Paint(Color.White);
-        beam.Cone(Vector3.Zero, Vector3.Up, 0.12f, 0.05f, sides: 12);
+        beam.Cone(new Vector3(0, 0.25f, 0), new Vector3(0, 1.25f, 0), 0.1f, 0.04f, sides: 12);
         var ring = new MeshBuilder().Paint(Color.White);
-        ring.Torus(new Vector3(0, 0.02f, 0), 0.45f, 0.04f, sides: 24);
+        ring.Torus(new Vector3(0, 0.27f, 0), 0.45f, 0.03f, sides: 24);
         return Marker("Column", new ParticleWaypointVisualColumn(), lit: false, (beam, 0.3f), (ring, 0));
     }
 
-    /// <summary>A sign on two legs with three chevrons on it, pointing on.</summary>
+    /// <summary>Three peaks standing on a strip of the ground, pointing on, as low as a kerb is wide.</summary>
     public static SceneObject Sign()
     {
-        var board = new MeshBuilder().Paint(Color.White);
-        board.BevelledBox(new Vector3(0, 0.72f, 0), new Vector3(1, 0.5f, 0.08f), 0.03f);
-        foreach (var side in (float[])[-1, 1])
-            board.Box(new Vector3(side * 0.35f, 0.24f, 0), new Vector3(0.06f, 0.48f, 0.06f));
-        var chevrons = new MeshBuilder().Paint(Color.White);
-        for (var i = 0; i < 3; i++)
-            using (chevrons.At(new Vector3(-0.28f + i * 0.28f, 0.72f, -0.045f)))
-                chevrons.FaceTowards(
-                    -Vector3.UnitZ,
-                    new(-0.06f, 0.16f, 0),
-                    new(0.1f, 0, 0),
-                    new(-0.06f, -0.16f, 0),
-                    new(-0.12f, 0, 0)
-                );
-        return Marker("Sign", new ParticleWaypointVisualLetter(), lit: true, (board, 0), (chevrons, 0.6f));
+        var peaks = new MeshBuilder().Paint(Color.White);
+        for (var i = -1; i <= 1; i++)
+        {
+            var (x, top) = (i * 0.33f, new Vector3(i * 0.33f, 0.95f, 0));
+            peaks.Beam(new Vector3(x - 0.13f, 0, 0), top, 0.07f, 0.07f);
+            peaks.Beam(new Vector3(x + 0.13f, 0, 0), top, 0.07f, 0.07f);
+        }
+        var strip = new MeshBuilder().Paint(Color.White);
+        strip.Patch(new Vector3(0, 0.01f, 0), 1, 1);
+        return Marker("Sign", new ParticleWaypointVisualLetter(), lit: true, (peaks, 0.5f), (strip, 0));
     }
 
     /// <summary>Sparks circling low over the ground, which burst green once the ring is the one to reach.</summary>

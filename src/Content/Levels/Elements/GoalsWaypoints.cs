@@ -14,6 +14,15 @@ public static class GoalsWaypoints
         return waypoint;
     }
 
+    /// <summary>A waypoint marked by arrows on the ground, sized by its width, for a way too narrow for a gate.</summary>
+    public static SceneObject Arrowed()
+    {
+        var waypoint = Zone("Arrow waypoint");
+        waypoint.Add(new Navigation.Waypoint { waypointVisualPath = Navigation.Waypoint.OverwritePath });
+        waypoint.Add(new WaypointStateRecorder());
+        return waypoint;
+    }
+
     /// <summary>A waypoint with a word floating over its gate.</summary>
     public static SceneObject Labeled()
     {

@@ -33,6 +33,15 @@ public static class CarParkPlan
 
     public const float KerbHeight = 0.15f;
 
+    /// <summary>The height of the car park's asphalt at a point: up the ramp, on the deck, or on the ground.</summary>
+    public static float GroundHeight(Vector2 point)
+    {
+        var (x, z) = (point.X, point.Y);
+        if (x >= RampSides.West && x <= RampSides.East && z >= RampFoot && z <= RampHead)
+            return DeckHeight * (z - RampFoot) / (RampHead - RampFoot);
+        return x >= RampSides.West && z > RampHead && z <= North ? DeckHeight : 0;
+    }
+
     /// <summary>For each row, the z of its open end and of its back.</summary>
     static readonly IReadOnlyDictionary<Row, (float Open, float Back)> Rows = new Dictionary<Row, (float, float)>
     {

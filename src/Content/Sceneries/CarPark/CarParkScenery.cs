@@ -49,6 +49,7 @@ public static partial class CarParkScenery
         root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize));
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
+        GoalsEdges.Build(root);
         if (isNight)
         {
             root.AddChild(ClearNight.LampPools(solids.LampPools));

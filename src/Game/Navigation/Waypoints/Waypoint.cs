@@ -160,10 +160,15 @@ public class Waypoint : LevelElement
 
     void AdoptVisual(Template template)
     {
-        var marker = template();
+        // Made at the origin, unturned, so that it measures itself in its own axes; then it joins the waypoint.
+        var marker = template.Spawn(Vector3.Zero, Quaternion.Identity);
         if (marker.Get<WaypointVisual>() is not { } visual)
+        {
+            marker.Destroy();
             return;
-        SceneObject.AddChild(marker);
+        }
+        marker.Transform.SetParent(Transform, keepWorldPose: false);
+        marker.Layer = SceneObject.Layer;
         var zone = (BoxCollider?.Size ?? Vector3.One) * Transform.LocalScale;
         visual.Size = zone;
         var place = Transform.Position;

@@ -9,6 +9,7 @@ public sealed class RoundProgress : Component
     float duration;
     float left;
     bool running;
+    bool paused;
 
     public Signal TimePassed { get; } = new();
 
@@ -21,9 +22,25 @@ public sealed class RoundProgress : Component
 
     public void StopProgress() => running = false;
 
+    /// <summary>Stops the ring and fills it again, ready for the next run.</summary>
+    public void ResetProgress()
+    {
+        (running, paused, left) = (false, false, duration);
+        Show(1);
+    }
+
+    public void PauseProgress() => paused = running;
+
+    public void UnPauseProgress() => paused = false;
+
+    /// <summary>Whether it is counting down; the component's own running is another matter.</summary>
+    public bool IsCounting => running;
+
+    public bool IsPaused => paused;
+
     protected override void OnFrame()
     {
-        if (!running)
+        if (!running || paused)
             return;
         left -= Clock.FrameTime;
         Show(Maths.Clamp01(left / duration));

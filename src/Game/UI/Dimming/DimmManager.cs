@@ -12,7 +12,18 @@ public sealed class DimmManager : Component
         public required Dimmer dimmer;
     }
 
+    /// <summary>A window that dims a layer while it is open.</summary>
+    public sealed class DimmedMenu
+    {
+        public string menuName = "";
+        public DimmLayer dimmerLayer;
+    }
+
+    /// <summary>The menu scene's lists and shop stand over the live car park and never dim it.</summary>
+    static readonly string[] NeverDimmedInMenu = ["Levels", "GameMode", "Shop"];
+
     public DimmerSetup[] dimmers = [];
+    public DimmedMenu[] dimmMenus = [];
 
     /// <summary>Outstanding requests that block touches.</summary>
     public int blockedTouches;
@@ -27,6 +38,8 @@ public sealed class DimmManager : Component
 
     protected override void OnCreated()
     {
+        Listen(MenuManager.Instance.MenuOpen, HandleMenuOpen);
+        Listen(MenuManager.Instance.MenuClose, HandleMenuClose);
         foreach (var setup in dimmers)
         {
             Listen(setup.dimmer.DimmerEnabled, _ => DimmerEnabled.Raise());
@@ -66,6 +79,33 @@ public sealed class DimmManager : Component
             dimmer.DisableDimm();
         else
             DimmerDisabled.Raise();
+    }
+
+    DimmedMenu? EntryOf(MenuWindow window) => Array.Find(dimmMenus, entry => entry.menuName == window.Name);
+
+    static bool MayDim(MenuWindow window) =>
+        !SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName)
+        || Array.IndexOf(NeverDimmedInMenu, window.Name) < 0;
+
+    void HandleMenuOpen(MenuWindow window)
+    {
+        if (EntryOf(window) is { } entry && MayDim(window))
+            EnableDimm(false, entry.dimmerLayer);
+    }
+
+    /// <summary>A popup closing over another of the same layer leaves the dim for the one below.</summary>
+    void HandleMenuClose(MenuWindow window)
+    {
+        if (EntryOf(window) is not { } entry || !MayDim(window))
+            return;
+        if (
+            window.windowType == MenuWindowType.PopupWindow
+            && MenuManager.Instance.CurrentPopupMenu is { } below
+            && below != window
+            && EntryOf(below)?.dimmerLayer == entry.dimmerLayer
+        )
+            return;
+        DisableDimm(false, entry.dimmerLayer);
     }
 
     Dimmer? DimmerOf(DimmLayer layer) => Array.Find(dimmers, setup => setup.dimmLayer == layer)?.dimmer;

@@ -128,4 +128,30 @@ public sealed class MessageTests
         Assert.Empty(Shown(display));
         Assert.Empty(display.messages);
     }
+
+    [Fact]
+    public void The_way_out_warns_once_while_any_part_of_the_car_is_in_it()
+    {
+        using var app = new TestApp();
+        var (display, _) = Messages();
+        var manager = LevelFixture.Playing(app);
+        var zone = SceneObject.Create("Way out");
+        zone.Transform.Position = new Vector3(0, 0, 30);
+        zone.Add(new BoxCollider { IsZone = true, Size = new(8, 4, 2) });
+        zone.Add(new EndGameWarningTrigger());
+        var car = manager.Vehicle!.Transform;
+        manager.Vehicle.Get<Body>()!.UsesGravity = false;
+
+        car.Position = new Vector3(0, 0.8f, 30);
+        app.Run(2);
+        Assert.Equal(["YOU ARE LEAVING THE CITY!\nTURN BACK"], Shown(display));
+        app.RunFor(3);
+        Assert.Empty(Shown(display));
+
+        car.Position = new Vector3(0, 0.8f, 10);
+        app.Run(2);
+        car.Position = new Vector3(0, 0.8f, 30);
+        app.Run(2);
+        Assert.Single(Shown(display));
+    }
 }

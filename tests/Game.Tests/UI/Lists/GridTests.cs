@@ -68,4 +68,12 @@ public sealed class GridTests
         Assert.Empty(list.elements);
         Assert.True(app.HasLogged(LogLevel.Warning, "List size too small, set it bigger"));
     }
+
+    [Theory]
+    [InlineData(new[] { 2, 2, 1 }, "b a")]
+    [InlineData(new[] { 1, 3 }, "a b")]
+    [InlineData(new[] { 0, 2 }, "a b")]
+    [InlineData(null, "a b")]
+    public void ARemoteOrderIsUsedOnlyWhenItStillNamesEveryButton(int[]? order, string shown) =>
+        Assert.Equal(shown, string.Join(' ', PlaceChildrenReorderedOnGrid.Reorder(["a", "b"], order)));
 }

@@ -1,0 +1,189 @@
+using VaredadOrad.Garage;
+using VaredadOrad.IAP;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// For a developer: the widgets that no screen of the game has room for yet, live, so they can be tried by hand: game
+/// items, a turning wheel of vehicles, condition-shown badges and an item offer.
+/// </summary>
+static class WidgetGallery
+{
+    public const string MenuName = "WidgetGallery";
+    public const string ItemMenuName = "ItemOffer";
+
+    const float Width = 1120; // pixels
+    const float Height = 608;
+
+    public static void Build(SceneObject root, float depth)
+    {
+        var (window, _) = ScreenFrame.Window(root, MenuName, depth);
+        ScreenFrame.Veil(window, 0.5f);
+        var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
+        Widgets.Panel(panel, "Back", Width, Height, Vector3.Zero);
+        Widgets.Text(
+            panel,
+            "Title",
+            "WIDGET GALLERY",
+            36,
+            Ui.At(-Width / 2 + 40, Height / 2 - 44),
+            bold: true,
+            anchor: TextAnchor.MiddleLeft
+        );
+        CoinCounter.Build(panel, Ui.At(Width / 2 - 40, Height / 2 - 44, -1), TextAnchor.MiddleRight);
+        GameItems(panel, Ui.At(-280, 140, -1));
+        Badges(panel, Ui.At(280, 140, -1));
+        VehicleWheel(panel, Ui.At(0, -40, -1));
+        Offer(panel, Ui.At(0, -184, -1));
+        Widgets
+            .Button(panel, "Close gallery", "CLOSE", 200, 56, Ui.At(Width / 2 - 140, -Height / 2 + 44, -1))
+            .Add(new MenuBackCommand());
+        ItemWindow(root, depth - 20);
+    }
+
+    static void Heading(SceneObject parent, string text) =>
+        Widgets.Text(parent, "Heading", text, 20, Ui.At(0, 56), bold: true, color: Ui.Mist);
+
+    /// <summary>A continue to add and to use, and a badge shown while one is held.</summary>
+    static void GameItems(SceneObject panel, Vector3 at)
+    {
+        var block = panel.AddChild("Game items", at);
+        Heading(block, "GAME ITEMS");
+        Widgets.Button(block, "Add item", "ADD A CONTINUE", 280, 56, Ui.At(-140, 0)).Add(new AddGameItemCommand());
+        Widgets.Button(block, "Use item", "USE ONE", 184, 56, Ui.At(116, 0)).Add(new UseGameItemCommand());
+        var held = block.AddChild("Held", Ui.At(0, -52));
+        Widgets.Text(held, "Caption", "A CONTINUE IS HELD", 20, Vector3.Zero, bold: true, color: Ui.Success);
+        held.Add(new ShowElementWithGameItemCount());
+    }
+
+    /// <summary>Badges that follow a pad, the rewarded videos and the offer wall.</summary>
+    static void Badges(SceneObject panel, Vector3 at)
+    {
+        var block = panel.AddChild("Badges", at);
+        Heading(block, "CONDITIONS");
+        var pad = block.AddChild("Pad connected", Ui.At(-120, 0));
+        Widgets.Text(pad, "Caption", "PAD CONNECTED", 20, Vector3.Zero, bold: true, color: Ui.Success);
+        pad.Add(new ShowElementWithPadConnected { stateWithPadConnected = true });
+        var noPad = block.AddChild("No pad", Ui.At(-120, 0));
+        Widgets.Text(noPad, "Caption", "CONNECT A PAD", 20, Vector3.Zero, bold: true, color: Ui.Mist);
+        noPad.Add(new ShowElementWithPadConnected());
+        var video = block.AddChild("Video ready", Ui.At(120, 0));
+        Widgets.Text(video, "Caption", "VIDEO READY", 20, Vector3.Zero, bold: true, color: Ui.Amber);
+        video.Add(new ShowElementWithVideoAdAvailable { stateWithVideoAdSupport = true });
+        var wall = Widgets.Button(block, "Offer wall", "FREE COIN", 200, 56, Ui.At(0, -52));
+        wall.Add(new OpenOfferWall());
+        wall.Add(new ShowElementWithOfferWall());
+    }
+
+    /// <summary>The vehicles on a wheel that shrinks them toward its ends; the one it stops on becomes the player's.</summary>
+    static void VehicleWheel(SceneObject panel, Vector3 at)
+    {
+        var block = panel.AddChild("Vehicle wheel", at);
+        Heading(block, "VEHICLE WHEEL");
+        var holder = block.AddChild("Wheel");
+        holder.Add(new PickBox());
+        holder.Add(new ObserverCollider { cancelOnExitCollider = false });
+        var wheel = holder.Add(
+            new SlideList
+            {
+                visibleArea = Ui.Px(900, 72),
+                slideMode = SlideList.SlideMode.Wheel,
+                movementBounds = SlideList.ElementMovementBounds.Rotation,
+                elementMargin = Ui.Px(16),
+                scale = true,
+                changeFingerVelocity = 60,
+            }
+        );
+        holder.Add(new ListElementClipping { list = wheel });
+        holder.Add(new CurrentGarageVehicleTypeOnSlideListElementChangeCommand());
+        holder.Add(new RefreshCurrentGarageVehicleOnSlideListWhenItWasChangedOutside { slideList = wheel });
+        var cards = holder.AddChild("Vehicles");
+        var order = ShowCurrencyPopupAtEndScreen.VehicleTypesOrder;
+        for (var i = 0; i < Math.Max(order.Length * 3, 6); i++)
+        {
+            var type = order.Length > 0 ? order[i % order.Length] : GameConfigRecipe.CityCar;
+            var card = cards.AddChild($"{i:D2} {type}");
+            Widgets.Picture(
+                card,
+                "Face",
+                Art.Panel(240, 64, 32, Ui.NavyRaised, shadow: false),
+                Vector3.Zero,
+                Widgets.Face
+            );
+            Widgets.Text(card, "Name", SetGarageVehicleName.DisplayName(type), 24, Ui.At(0, 0, -0.5f), bold: true);
+            card.Add(
+                new BoundsObject
+                {
+                    boundsMode = BoundsCalculation.BoundsRelative,
+                    bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(240), Ui.Px(64), 0)),
+                }
+            );
+            card.Add(new GarageVehicleTypeID { vehicleType = type });
+        }
+        cards.Add(new ListManager { list = wheel });
+    }
+
+    /// <summary>A button guarded by an unlock item, which offers the item in a window of its own.</summary>
+    static void Offer(SceneObject panel, Vector3 at)
+    {
+        var block = panel.AddChild("Item offer", at);
+        Heading(block, "ITEM OFFER");
+        var item = IAPStoreData.Instance.vehiclesToIAPsMap.Values.FirstOrDefault(IAPItemID.unlock_truck);
+        var guarded = Widgets.Button(
+            block,
+            "Guarded",
+            "UNLOCKED ONLY",
+            280,
+            56,
+            Vector3.Zero,
+            kind: new ConditionalButton()
+        );
+        guarded.Add(new IAPCondition { itemID = item });
+    }
+
+    static void ItemWindow(SceneObject root, float depth)
+    {
+        var (window, _) = ScreenFrame.Window(root, ItemMenuName, depth, MenuWindowType.PopupWindow);
+        ScreenFrame.Veil(window, 0.6f);
+        var panel = window.AddChild("Panel");
+        panel.Add(Widgets.Pop());
+        panel.Add<MenuElement>();
+        Widgets.Panel(panel, "Back", 480, 320, Vector3.Zero);
+        var name = Widgets.Text(panel, "Name", "Buy", 32, Ui.At(0, 80, -1), bold: true);
+        Widgets.Picture(panel, "Coin", MenuArt.Coin(36), Ui.At(-30, 8, -1), Widgets.Over);
+        var figure = Widgets.Text(
+            panel,
+            "Price",
+            "0",
+            36,
+            Ui.At(-6, 8, -1),
+            bold: true,
+            color: Ui.Amber,
+            anchor: TextAnchor.MiddleLeft
+        );
+        var price = figure.SceneObject.Add(new DisplayIAPCurrencyCost { label = figure.SceneObject.Add(new Label()) });
+        var buy = Widgets.Button(
+            panel,
+            "Buy item",
+            "BUY",
+            240,
+            64,
+            Ui.At(0, -64, -1),
+            Widgets.Look.Main,
+            kind: new ConditionalButton()
+        );
+        var condition = buy.Add(new CurrencyIAPCondition());
+        Widgets
+            .Button(panel, "Close item", "CLOSE", 160, 48, Ui.At(0, -124, -1))
+            .Add(new CloseMenuCommand { menuName = ItemMenuName });
+        window.Add(
+            new CurrencyIAPMenu
+            {
+                iapName = name,
+                iapCurrencyCost = price,
+                currencyIAPCondition = condition,
+            }
+        );
+        ScreenFrame.DrawAbove(window, 420);
+    }
+}
