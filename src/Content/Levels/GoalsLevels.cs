@@ -146,6 +146,7 @@ public static class GoalsLevels
             .Waypoint(x: 8, z: -19.5f, heading: 90, WaypointVisualType.Letterbox)
             .ArrowWaypoint(x: 16.5f, z: -4, heading: 0)
             .ArrowWaypoint(x: 16.5f, z: 6, heading: 0)
+            .Hint(x: 16.5f, z: 11, heading: 0, GoalsHints.LeavingTheLane)
             .CheckpointAt(x: 3, z: 19, heading: 270)
             .ParkAt(Row.F, bay: 3)
             .Route(

@@ -13,6 +13,7 @@ public static class LevelCatalogue
 
         IntroShots.Install();
         GoalsMarkers.Install();
+        GoalsHints.Install();
         Template(LevelPaths.ParkingTarget, ParkingTarget.Build);
         Template(LevelPaths.TruckBay, GroundParkingPlaces.TruckBay);
         Template(LevelPaths.Berth, GroundParkingPlaces.Berth);
@@ -42,6 +43,7 @@ public static class LevelCatalogue
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
         Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
         Template(LevelPaths.Delivery, GoalsDelivery.Delivery);
+        Template(LevelPaths.HintTrigger, GoalsHints.Trigger);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);
         Template(LevelPaths.FollowFinish, FinishGhosts.FollowFinish);

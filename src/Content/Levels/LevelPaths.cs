@@ -33,6 +33,7 @@ public static class LevelPaths
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Checkpoint = "Waypoint/Checkpoint";
     public const string Delivery = "Waypoint/Delivery";
+    public const string HintTrigger = "Hints/HintTrigger";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";
     public const string FollowFinish = "Ghosts/FollowFinish";

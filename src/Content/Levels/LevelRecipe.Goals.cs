@@ -67,6 +67,23 @@ public sealed partial class LevelRecipe
         return Place(path, new Vector3(x, 0, z), heading, parameters);
     }
 
+    /// <summary>A zone across the way that shows a hint of the level, by its number, the first time the car reaches it.</summary>
+    public LevelRecipe Hint(float x, float z, float heading, int number) =>
+        Place(
+            LevelPaths.HintTrigger,
+            new Vector3(x, 0, z),
+            heading,
+            new()
+            {
+                ["hintNumber"] = number,
+                ["triggerTransform"] = new TransformValue(
+                    new Vector3(x, 0, z),
+                    Quaternion.FromEuler(0, heading, 0),
+                    Vector3.One
+                ),
+            }
+        );
+
     /// <summary>Lets a gate that the car has clearly left behind count as passed.</summary>
     public LevelRecipe SkippableWaypoints() =>
         Place(

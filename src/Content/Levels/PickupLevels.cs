@@ -10,7 +10,7 @@ public static class PickupLevels
 
     /// <summary>Along a line of coins to the key, round, and through the barrier that the key opens, into a bay below.</summary>
     static LevelRecipe Level10() =>
-        Level("level10", Scenery.MultiStorey, targetTime: 47)
+        Level("level10", Scenery.MultiStorey, targetTime: 45)
             .Start(x: 20, z: -5, heading: 270)
             .Coins(from: (14, -5), to: (2, -5), count: 5)
             .Key(0, key: (-8, -5), barrier: (1, -16), heading: 180)
@@ -34,7 +34,7 @@ public static class PickupLevels
 
     /// <summary>Past a parcel and under a boom gate, then through a sliding door and into the bay behind it.</summary>
     static LevelRecipe Level11() =>
-        Level("level11", Scenery.MultiStorey, targetTime: 30)
+        Level("level11", Scenery.MultiStorey, targetTime: 25)
             .Start(x: -19, z: -5, heading: 90)
             .Parcel(x: -12, z: -5)
             .Boom(x: -4, z: -5, heading: 90)
@@ -44,7 +44,7 @@ public static class PickupLevels
 
     /// <summary>Up the west lift to the deck, and into a bay there past two coins.</summary>
     static LevelRecipe Level12() =>
-        Level("level12", Scenery.MultiStorey, targetTime: 30)
+        Level("level12", Scenery.MultiStorey, targetTime: 33)
             .Start(x: WestLift, z: -22, heading: 0)
             .Sign(x: WestLift, z: -9, "STOP ON THE LIFT", heading: 0)
             .Coins(from: (WestLift, 13), to: (-6.5f, 19), count: 2, y: DeckHeight)
@@ -60,7 +60,7 @@ public static class PickupLevels
 
     /// <summary>From the deck, calling the east lift up, riding it down, and into a bay on the ground floor.</summary>
     static LevelRecipe Level13() =>
-        Level("level13", Scenery.MultiStorey, targetTime: 40)
+        Level("level13", Scenery.MultiStorey, targetTime: 41)
             .Start(x: 15, y: DeckHeight, z: 24, heading: 225)
             .Coin(x: EastLift, z: -6)
             .ParkAt(GroundBay(11), heading: 180)
@@ -79,7 +79,7 @@ public static class PickupLevels
 
     /// <summary>The key to the barrier before the west lift lies at the far end of the ground floor; then up, and park on the deck.</summary>
     static LevelRecipe Level14() =>
-        Level("level14", Scenery.MultiStorey, targetTime: 50)
+        Level("level14", Scenery.MultiStorey, targetTime: 58)
             .Start(x: 18, z: -20, heading: 270)
             .Coins(from: (12, -20), to: (-4, -20), count: 4)
             .Key(0, key: (-16, -19), barrier: (WestLift, -4), heading: 0)

@@ -1,3 +1,5 @@
+using VaredadOrad.Portrait.UI;
+
 namespace VaredadOrad.Content;
 
 /// <summary>Short messages in the middle of the screen, above the car: "Crash!", "Have another go!", the 3-2-1 back into play.</summary>
@@ -12,7 +14,36 @@ static class HudMessages
         display.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
         display.Add(new MessageDisplayManager { label = Label });
         display.Add(new MessageManager());
+        display.Add(new HintManager());
         Counter(hud);
+        Hints(hud);
+    }
+
+    /// <summary>A panel under the car's health in which the level's hints type themselves out, two lines at most.</summary>
+    static void Hints(SceneObject hud)
+    {
+        const float width = 560,
+            height = 104; // pixels
+        var box = hud.AddChild("Hints", Ui.At(0, Ui.Half.Y - 24 - 56 - 24 - height / 2 - 48, -1));
+        Widgets.Panel(box, "Back", width, height, Vector3.Zero, alpha: 0.92f);
+        var text = Widgets.Text(box, "Hint", "", 26, Ui.At(0, 0), bold: true, order: Widgets.Over);
+        var grow = box.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.3f,
+                firstFrameAction = FirstFrameAction.Rewind,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleFrom = new Vector3(1, 0, 1),
+                        scaleTo = Vector3.One,
+                        ease = Ease.EaseOutBack,
+                    }
+                ),
+            }
+        );
+        box.Add(new HintsManager { hintText = text, animationController = grow });
     }
 
     /// <summary>The big word over the middle that a checkpoint sends: "WAIT!", then "GO!".</summary>

@@ -14,6 +14,11 @@ static class GoalJourneys
     static void Waypoints(Player player)
     {
         LevelDoor.Open(player, "level05");
+        player.WaitFor(
+            () => Portrait.UI.HintsManager.Instance?.hintText.Text == "DRIVE THROUGH THE\nGATES IN ORDER",
+            "the hint box to type what the level asks",
+            4
+        );
         player.Wait(1);
         player.Check(
             () => Brightness().SequenceEqual([1f, 0.25f, 0.1f]),
