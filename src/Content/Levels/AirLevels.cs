@@ -7,15 +7,17 @@ public static class AirLevels
 {
     public static IReadOnlyList<LevelRecipe> All { get; } = [Level70(), Level73(), Level74()];
 
-    /// <summary>Off the runway to the north, round four rings over the fields, and back onto the runway.</summary>
+    /// <summary>Off the runway to the north, round six rings in a wide loop over the fields, and back onto the runway from the south.</summary>
     static LevelRecipe Level70() =>
-        Level("level70", Scenery.Airfield, targetTime: 102)
+        Level("level70", Scenery.Airfield, targetTime: 136)
             .FlownIn(VehicleType.Airplane)
             .Start(x: 0, z: -370, heading: 0)
-            .SkyGate(x: 0, height: 40, z: 250, heading: 0)
-            .SkyGate(x: -250, height: 70, z: 550, heading: 270)
-            .SkyGate(x: -450, height: 70, z: 100, heading: 180)
-            .SkyGate(x: -200, height: 45, z: -500, heading: 90)
+            .SkyGate(x: 0, height: 40, z: 300, heading: 0)
+            .SkyGate(x: -150, height: 60, z: 750, heading: 315)
+            .SkyGate(x: -550, height: 70, z: 800, heading: 240)
+            .SkyGate(x: -750, height: 60, z: 300, heading: 180)
+            .SkyGate(x: -600, height: 50, z: -450, heading: 145)
+            .SkyGate(x: -250, height: 40, z: -900, heading: 95)
             .LandOnRunway();
 
     /// <summary>Up from the apron, through a ring over the fields and one over the runway, and down onto the pad.</summary>

@@ -20,6 +20,7 @@ static class DrivingHud
         KeyHints(hud);
         PickupsHud.Build(hud);
         HealthBar.Build(hud);
+        FlightHud.Build(hud);
         SpeedDial.Build(hud);
         FollowHud.Build(hud);
         CabinDashboard.Build(hud);

@@ -88,11 +88,13 @@ static class HealthBar
     {
         var strip = parent.AddChild(name, at);
         Widgets.Panel(strip, "Back", size.X, size.Y, new Vector3(0, 0, 1), alpha: alpha);
+        var caption = Caption(GameSettings.Instance.levelSettings.VehicleType);
         Widgets.Text(
             strip,
             "Caption",
-            Caption(GameSettings.Instance.levelSettings.VehicleType),
-            20,
+            caption,
+            // A word of five letters is set smaller, to keep clear of the bar.
+            caption.Length > 4 ? 15 : 20,
             Ui.At(captionX, 0),
             bold: true,
             color: Ui.Mist,

@@ -28,9 +28,29 @@ static class AirJourneys
         player.WaitFor("GO!", 3).WaitFor(() => !PlaneOf().isRespawing, "the airplane to be handed back", 3);
         player.Check(() => PlaneOf().altitude > 15, "the airplane to come back in the air, by the ring it passed");
 
-        stick.FlyRound(AirLevels.All.Single(level => level.Name == "level70"));
+        var level = AirLevels.All.Single(level => level.Name == "level70");
+        stick.FlyRound(level);
         player.WaitFor(GameState.EndGameScreen, 10);
         player.Check(() => GameManager.Instance!.GameResult == GameResult.Finished, "the landing to win the level");
+
+        // The same round under the pro flight model, chosen on the HUD's switch, which keeps the choice.
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer).Wait(LevelDoor.Glance);
+        player.Sees("EASY").Click("PRO");
+        player.Check(
+            () => FlightManager.Instance!.flightSimulatorType == FlightSimulatorTypes.pro,
+            "PRO to choose the pro flight model"
+        );
+        stick.FlyRound(level);
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(
+            () => GameManager.Instance!.GameResult == GameResult.Finished,
+            "the pro flight to win the level too"
+        );
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        player.Check(
+            () => FlightManager.Instance!.flightSimulatorType == FlightSimulatorTypes.pro,
+            "the pro flight model to be kept"
+        );
     }
 
     /// <summary>

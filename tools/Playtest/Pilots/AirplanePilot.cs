@@ -133,9 +133,11 @@ static class AirplanePilot
         void Step(Attitude plane)
         {
             var gate = player.Read(static () =>
-                WaypointManager.AllVisited ? null : WaypointManager.Instance?.ActiveWaypoint?.Center
+                !WaypointManager.AllVisited && WaypointManager.Instance?.ActiveWaypoint is { } active
+                    ? (active.Center, active.Transform.Forward)
+                    : ((Vector3, Vector3)?)null
             );
-            if (plane.OnGround && gate is not null)
+            if (plane.OnGround && gate.HasValue)
             {
                 // The take-off roll: full throttle straight down the runway, and a pull once fast enough.
                 Throttle(plane, 1);
@@ -144,10 +146,27 @@ static class AirplanePilot
                 Bank(plane, 0);
                 return;
             }
-            if (gate is { } ring)
+            if (gate is var (ring, through))
             {
-                Throttle(plane, 0.85f);
-                FlyTowards(plane, ring, ring.Y);
+                // Lined up on the way through the ring from well short of it, so as not to pass it to one side.
+                var away = Vector3.Distance(plane.Position with { Y = 0 }, ring with { Y = 0 });
+                var lineUp = ring - (through with { Y = 0 }) * Maths.Clamp((away - 80) * 0.5f, 0, 120);
+                Throttle(plane, Pro() ? 0.65f : 0.85f);
+                // A ring missed close by is inside the turn: fly on straight and come back round to it.
+                var towards = ring - plane.Position;
+                var behind =
+                    MathF.Abs(Wrap(MathF.Atan2(towards.X, towards.Z) * Maths.RadiansToDegrees - plane.Heading)) > 100;
+                if (behind && away < 300)
+                    goingRound = true;
+                else if (away > 550)
+                    goingRound = false;
+                if (goingRound)
+                {
+                    Bank(plane, 0);
+                    Pitch(plane, Maths.Clamp((ring.Y - plane.Position.Y) * 0.6f, -12, 15));
+                    return;
+                }
+                FlyTowards(plane, lineUp, ring.Y);
                 return;
             }
             if (plane.OnGround)
@@ -171,10 +190,16 @@ static class AirplanePilot
             var towards = point - plane.Position;
             var bearing = MathF.Atan2(towards.X, towards.Z) * Maths.RadiansToDegrees;
             var error = Wrap(bearing - plane.Heading);
-            Bank(plane, Maths.Clamp(error * 1.5f, -50, 50));
+            // The pro model turns a third as fast for the bank, so it is flown steeper.
+            var steepest = Pro() ? 60 : 35;
+            Bank(plane, Maths.Clamp(error * 1.5f, -steepest, steepest));
             var climb = Maths.Clamp((height - plane.Position.Y) * 0.6f, -12, 15);
             Pitch(plane, climb);
         }
+
+        bool goingRound;
+
+        bool Pro() => player.Read(static () => FlightManager.Instance?.flightSimulatorType == FlightSimulatorTypes.pro);
 
         void Bank(Attitude plane, float rollRight)
         {

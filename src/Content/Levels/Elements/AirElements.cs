@@ -4,7 +4,7 @@ namespace VaredadOrad.Content;
 public static class AirElements
 {
     /// <summary>The ring's zone: wide and tall enough for an airplane banking through it, shallow along the way.</summary>
-    public static readonly Vector3 SkyGateSize = new(34, 34, 8);
+    public static readonly Vector3 SkyGateSize = new(44, 44, 8);
 
     /// <summary>A waypoint whose zone stands on its origin, so that a level puts its foot half a ring below the height flown.</summary>
     public static SceneObject SkyGate()

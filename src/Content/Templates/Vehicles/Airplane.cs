@@ -47,6 +47,7 @@ public static class Airplane
                 rayPoint = rayPoint.Transform,
                 speedMultiplier = SpeedMultiplier,
                 takeOffStrength = 0.6f,
+                yawRotationSpeed = 2, // turns by the bank twice as keenly: the pro model turns three times slower
                 propellerSound = new PropellerSound
                 {
                     sound = engine,
