@@ -10,7 +10,7 @@ namespace VaredadOrad.Content;
 /// </summary>
 static class GarageStage
 {
-    public const float Spacing = 9; // metres between turntables
+    const float Gap = 3; // metres between the rims of two turntables
     const float TurntableHeight = 0.08f; // metres
 
     /// <summary>Where the camera stands from a city car's centre, and the point beside the car that it looks at.</summary>
@@ -30,11 +30,18 @@ static class GarageStage
         root.Add(new GarageRotation { rotableObject = GarageRotation.RotableObjects.Platform, zoomCamera = false });
         var list = root.AddChild("Vehicles");
         var order = ShowCurrencyPopupAtEndScreen.VehicleTypesOrder;
-        var placed = 0;
+        // Each turntable stands clear of the one before, however big their vehicles.
+        var along = 0f;
+        var lastRadius = 0f;
         foreach (var type in order.Length > 0 ? order : [GameConfigRecipe.CityCar])
         {
-            if (Vehicle(list, type, placed) is not null)
-                placed++;
+            if (GarageModels.Build(type) is not var (model, paint))
+                continue;
+            var radius = Radius(model);
+            if (lastRadius > 0)
+                along += lastRadius + Gap + radius;
+            Vehicle(list, type, model, paint, along, radius);
+            lastRadius = radius;
         }
         list.Add(new GarageVehiclesList());
         var (eye, aim) = View;
@@ -42,17 +49,24 @@ static class GarageStage
         return manager;
     }
 
-    static SceneObject? Vehicle(SceneObject list, VehicleType type, int index)
+    static float Radius(SceneObject model) => Math.Max(2.9f, Size(model) * 1.15f);
+
+    static SceneObject Vehicle(
+        SceneObject list,
+        VehicleType type,
+        SceneObject model,
+        Material? paint,
+        float along,
+        float radius
+    )
     {
-        if (GarageModels.Build(type) is not var (model, paint))
-            return null;
-        var spot = Home.Centre + new Vector3(Spacing * index, 0, 0);
+        var spot = Home.Centre + new Vector3(along, 0, 0);
         var heading = Home.Heading + 200;
         var vehicle = list.AddChild(type.ToString(), spot);
         var turntable = vehicle.AddChild("Turntable");
         turntable.Transform.LocalRotation = Quaternion.FromEuler(0, heading, 0);
         var size = Size(model);
-        turntable.AddChild(Disc(Math.Max(2.9f, size * 1.15f)));
+        turntable.AddChild(Disc(radius));
         model.Transform.LocalPosition = new Vector3(0, TurntableHeight, 0);
         turntable.AddChild(model);
 

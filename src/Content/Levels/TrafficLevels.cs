@@ -9,7 +9,27 @@ public static class TrafficLevels
     /// <summary>The middle street south of the avenue, which runs north past the market's car park.</summary>
     static readonly int MarketStreet = StreetBetween((2, 1), (2, 2));
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15()];
+    static readonly int Avenue = StreetBetween((2, 2), (3, 2));
+    static readonly int EastStreet = StreetBetween((3, 1), (3, 2));
+    static readonly int SouthStreet = StreetBetween((2, 1), (3, 1));
+    static readonly int NorthStreet = StreetBetween((2, 2), (2, 3));
+
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15(), Level16()];
+
+    /// <summary>
+    /// The loop round the market's block, right at every corner, whose lanes the level keeps clear of traffic: up the
+    /// market street, east along the avenue, down the east street and back along the south street.
+    /// </summary>
+    public static RouteLeg[] BlockLoop =>
+        [
+            Forward((1.8f, -80), (1.8f, -12), (2.6f, -5), (5, -2.4f), (10, -1.8f)),
+            Forward((108, -1.8f), (115, -2.6f), (117.6f, -5), (118.2f, -12)),
+            Forward((118.2f, -108), (117.4f, -115), (115, -117.6f), (108, -118.2f)),
+            Forward((12, -118.2f), (5, -117.4f), (2.4f, -115), (1.8f, -108)),
+        ];
+
+    /// <summary>Where the trigger on the avenue stands, which sets off the cars held north of the market street.</summary>
+    public static Vector2 AvenueTrigger => new(40, -1.8f);
 
     /// <summary>Up the market street, with cars coming the other way, and into the car park on the right.</summary>
     static LevelRecipe Level15() =>
@@ -34,4 +54,42 @@ public static class TrafficLevels
                     (20.7f, -54.3f)
                 )
             );
+
+    /// <summary>
+    /// Once round the market's block among the city's traffic, right at every corner, and into the car park. On the
+    /// avenue a trigger sets off the cars that stood waiting north of the market street.
+    /// </summary>
+    static LevelRecipe Level16() =>
+        Level("level16", Scenery.City, targetTime: 240)
+            .Start(x: 1.8f, z: -102, heading: 0)
+            .ClosedLane(MarketStreet, forward: true)
+            .ClosedLane(Avenue, forward: true)
+            .ClosedLane(EastStreet, forward: false)
+            .ClosedLane(SouthStreet, forward: false)
+            .TrafficRoute([(MarketStreet, false)], cars: [2])
+            .TrafficRoute(
+                [(NorthStreet, false), (MarketStreet, false)],
+                cars: [1, 2, 3],
+                end: RoadEndAction.Despawn,
+                held: true
+            )
+            .Traffic()
+            .TrafficTrigger(AvenueTrigger.X, AvenueTrigger.Y, heading: 90, route: 1)
+            .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
+            .ParkedCars(CityLot.Market, leftRow: false, except: [1, 7])
+            .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .Route([
+                .. BlockLoop,
+                Forward(
+                    (1.8f, -80),
+                    (2.0f, -70),
+                    (4.5f, -64),
+                    (9, -62.8f),
+                    (14, -62.5f),
+                    (17.5f, -61),
+                    (19.8f, -58.5f),
+                    (20.6f, -56),
+                    (20.7f, -54.3f)
+                ),
+            ]);
 }

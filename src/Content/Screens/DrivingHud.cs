@@ -25,6 +25,7 @@ static class DrivingHud
         FollowHud.Build(hud);
         CabinDashboard.Build(hud);
         HudMessages.Build(hud);
+        PrecisionBar.Build(hud);
         HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }

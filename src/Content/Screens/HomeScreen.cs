@@ -24,6 +24,7 @@ public static class HomeScreen
         if (App.Current.Options.IsDeveloper)
             WidgetGallery.Build(root, depth: -80);
         SettingsWindow.Build(root, depth: -50, layer: 300);
+        CreditsWindow.Build(root, depth: -55, layer: 320);
         LoadingScreen.Build(root);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);
@@ -70,9 +71,12 @@ public static class HomeScreen
         Widgets
             .Button(column, SettingsWindow.MenuName, "SETTINGS", 200, 72, Ui.At(-352 + 108, -152, -1))
             .Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
+        Widgets
+            .Button(column, Screens.Credits.MenuName, "CREDITS", 200, 48, Ui.At(-352 - 108, -248, -1), captionPx: 20)
+            .Add(new OpenMenuCommand { menuName = Screens.Credits.MenuName });
         if (App.Current.Options.IsDeveloper)
             Widgets
-                .Button(column, WidgetGallery.MenuName, "GALLERY", 200, 48, Ui.At(-352, -248, -1))
+                .Button(column, WidgetGallery.MenuName, "GALLERY", 200, 48, Ui.At(-352 + 108, -248, -1))
                 .Add(new OpenMenuCommand { menuName = WidgetGallery.MenuName });
     }
 }

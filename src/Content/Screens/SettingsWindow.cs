@@ -8,12 +8,12 @@ static class SettingsWindow
 {
     public const string MenuName = "Settings";
 
-    const float Width = 688; // pixels
+    const float Width = 704; // pixels
     const float Height = 624;
     const float LabelAt = -Width / 2 + 40;
-    const float FirstChoiceAt = -64; // the centre of a row's first switch
-    const float ChoiceWidth = 128;
-    const float ChoiceStep = ChoiceWidth + 16;
+    const float FirstChoiceAt = -88; // the centre of a row's first switch
+    const float ChoiceWidth = 116;
+    const float ChoiceStep = ChoiceWidth + 8;
 
     public static void Build(SceneObject root, float depth, int layer)
     {
@@ -30,7 +30,8 @@ static class SettingsWindow
         Widgets.Text(panel, "Title", "SETTINGS", 48, Ui.At(0, Height / 2 - 56), bold: true);
 
         var steering = Row(panel, "Steering", "STEERING", 176);
-        Choices(steering, ("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2))
+        // The fourth layout, for a keyboard or a pad, is chosen by plugging one in.
+        Choices(steering, ("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2), ("STICK", 4))
             .ForEach((button, type) => button.SceneObject.Add(new SetSteeringLayoutTypeCommand { typeValue = type }));
         var hand = Row(panel, "Hand", "HAND", 100);
         Choices(hand, ("LEFT", SteeringHand.Left), ("RIGHT", SteeringHand.Right))

@@ -10,6 +10,7 @@ static class LayoutJourneys
         ("WHEEL", "Wheel"),
         ("TILT", "Tilt"),
         ("BUTTONS", "Buttons"),
+        ("STICK", "Stick"),
     ];
     static readonly string[] Hands = ["LEFT", "RIGHT"];
 

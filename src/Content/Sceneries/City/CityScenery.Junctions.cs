@@ -46,12 +46,22 @@ public static partial class CityScenery
     static Vector2 Size(Vector3 along, float length, float width) =>
         MathF.Abs(along.X) > 0.5f ? new Vector2(length, width) : new Vector2(width, length);
 
-    /// <summary>A raised square in each corner between the roads, and a strip across the side of a missing arm.</summary>
+    /// <summary>
+    /// A rounded corner of pavement between two arms, so that a car turning right keeps clear of the kerb; a square
+    /// where one of the two arms is missing, and a strip across the side of a missing arm.
+    /// </summary>
     static void Corners(MeshBuilder standing, Solids solids, Vector3 centre, bool[] present)
     {
         var (inner, outer) = (RoadHalfWidth, JunctionReach);
         foreach (var (dx, dz) in ((float, float)[])[(1, 1), (1, -1), (-1, 1), (-1, -1)])
-            Slab(standing, solids, centre, dx * inner, dx * outer, dz * inner, dz * outer);
+        {
+            var sideways = dx > 0 ? CrossroadSide.Right : CrossroadSide.Left;
+            var ahead = dz > 0 ? CrossroadSide.Top : CrossroadSide.Bottom;
+            if (present[(int)sideways] && present[(int)ahead])
+                RoundCorner(standing, solids, centre + new Vector3(dx * outer, 0, dz * outer), -dx, -dz);
+            else
+                Slab(standing, solids, centre, dx * inner, dx * outer, dz * inner, dz * outer);
+        }
         if (!present[(int)CrossroadSide.Right])
             Slab(standing, solids, centre, inner, outer, -inner, inner);
         if (!present[(int)CrossroadSide.Left])
@@ -60,6 +70,50 @@ public static partial class CityScenery
             Slab(standing, solids, centre, -inner, inner, inner, outer);
         if (!present[(int)CrossroadSide.Bottom])
             Slab(standing, solids, centre, -inner, inner, -outer, -inner);
+    }
+
+    /// <summary>A quarter disc of pavement about the outer corner of a block, bulging towards the junction's middle.</summary>
+    static void RoundCorner(MeshBuilder standing, Solids solids, Vector3 corner, float towardsX, float towardsZ)
+    {
+        const int Steps = 8;
+        var radius = JunctionReach - RoadHalfWidth;
+        var top = Vector3.Up * KerbHeight;
+        var arc = new Vector3[Steps + 1];
+        for (var i = 0; i <= Steps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 * i / Steps);
+            arc[i] = corner + new Vector3(towardsX * cos, 0, towardsZ * sin) * radius + Vector3.Up * RoadHeight * 0.5f;
+        }
+        standing.Paint(Palette.Pavement);
+        for (var i = 1; i <= Steps; i++)
+            standing.FaceTowards(Vector3.UnitY, corner + top + Vector3.Up * RoadHeight, arc[i - 1] + top, arc[i] + top);
+        standing.Paint(Palette.Kerb);
+        for (var i = 1; i <= Steps; i++)
+        {
+            var outward = ((arc[i - 1] + arc[i]) / 2 - corner).Flat.Normalized;
+            standing.FaceTowards(
+                outward,
+                arc[i - 1] - Vector3.Up * RoadHeight,
+                arc[i] - Vector3.Up * RoadHeight,
+                arc[i] + top,
+                arc[i - 1] + top
+            );
+        }
+        var shape = new MeshBuilder();
+        var plan = new List<Vector2> { new(corner.X, corner.Z) };
+        foreach (var point in arc)
+            plan.Add(new Vector2(point.X, point.Z));
+        shape.Prism(plan, 0, KerbHeight + RoadHeight);
+        solids
+            .Root.AddChild("Corner")
+            .Add(
+                new MeshCollider
+                {
+                    Mesh = shape.ToMesh("Corner"),
+                    IsConvex = true,
+                    Surface = Surfaces.Concrete,
+                }
+            );
     }
 
     static void Slab(MeshBuilder standing, Solids solids, Vector3 centre, float x0, float x1, float z0, float z1)

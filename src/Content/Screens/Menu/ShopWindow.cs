@@ -103,59 +103,90 @@ static class ShopWindow
         return Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), Widgets.Look.Main);
     }
 
+    const int RowsPerPage = 3;
+
+    /// <summary>The vehicles for sale, three to a page, each with its price and a buy button.</summary>
     static void VehiclesPage(SceneObject pages)
     {
-        var page = Page(pages, "2 Vehicles", "VEHICLES");
-        var order = ShowCurrencyPopupAtEndScreen.VehicleTypesOrder;
-        var rows = 0;
-        foreach (var vehicle in order.Skip(1))
+        var forSale = ShowCurrencyPopupAtEndScreen
+            .VehicleTypesOrder.Where(vehicle => IAPStoreData.Instance.vehiclesToIAPsMap.ContainsKey(vehicle))
+            .ToList();
+        if (forSale.Count == 0)
         {
-            if (!IAPStoreData.Instance.vehiclesToIAPsMap.TryGetValue(vehicle, out var item) || rows == 3)
-                continue;
-            var row = page.AddChild(vehicle.ToString(), Ui.At(0, 72 - rows++ * 88));
-            Widgets.Picture(
-                row,
-                "Face",
-                Art.Panel(PageWidth - 32, 72, 20, Ui.NavyRaised, shadow: false),
-                Vector3.Zero,
-                Widgets.Face
-            );
-            Widgets.Text(
-                row,
-                "Name",
-                SetGarageVehicleName.DisplayName(vehicle),
-                28,
-                Ui.At(-PageWidth / 2 + 40, 0),
-                bold: true,
-                anchor: TextAnchor.MiddleLeft
-            );
-            Widgets.Picture(row, "Coin", MenuArt.Coin(32), Ui.At(60, 0), Widgets.Over);
-            var figure = Widgets.Text(
-                row,
-                "Price",
-                "0",
-                28,
-                Ui.At(84, 0),
-                bold: true,
-                color: Ui.Amber,
-                anchor: TextAnchor.MiddleLeft
-            );
-            figure.SceneObject.Add(
-                new DisplayIAPCurrencyCost { label = figure.SceneObject.Add(new Label()), itemID = item }
-            );
-            var buy = Widgets.Button(
-                row,
-                $"Buy {vehicle}",
-                "BUY",
-                128,
-                52,
-                Ui.At(PageWidth / 2 - 96, 0, -1),
-                Widgets.Look.Main
-            );
-            buy.Add(new OpenCurrencyCommonMenu { vehicleType = vehicle });
-            buy.Add(new SetGarageVehicleType { vehicleType = vehicle });
+            var none = Page(pages, "2 Vehicles", "VEHICLES");
+            Widgets.Text(none, "None", "More vehicles are on their way.", 26, Ui.At(0, 0), color: Ui.Mist);
+            return;
         }
-        if (rows == 0)
-            Widgets.Text(page, "None", "More vehicles are on their way.", 26, Ui.At(0, 0), color: Ui.Mist);
+        for (var first = 0; first < forSale.Count; first += RowsPerPage)
+        {
+            var page = Page(pages, $"{2 + first / RowsPerPage} Vehicles", "VEHICLES");
+            var rows = 0;
+            foreach (var vehicle in forSale.Skip(first).Take(RowsPerPage))
+                VehicleRow(page, vehicle, rows++);
+        }
+    }
+
+    static void VehicleRow(SceneObject page, VehicleType vehicle, int index)
+    {
+        var item = IAPStoreData.Instance.vehiclesToIAPsMap[vehicle];
+        var row = page.AddChild(vehicle.ToString(), Ui.At(0, 72 - index * 88));
+        Widgets.Picture(
+            row,
+            "Face",
+            Art.Panel(PageWidth - 32, 72, 20, Ui.NavyRaised, shadow: false),
+            Vector3.Zero,
+            Widgets.Face
+        );
+        Widgets.Text(
+            row,
+            "Name",
+            SetGarageVehicleName.DisplayName(vehicle),
+            28,
+            Ui.At(-PageWidth / 2 + 40, 0),
+            bold: true,
+            anchor: TextAnchor.MiddleLeft
+        );
+        Widgets.Picture(row, "Coin", MenuArt.Coin(32), Ui.At(60, 0), Widgets.Over);
+        var figure = Widgets.Text(
+            row,
+            "Price",
+            "0",
+            28,
+            Ui.At(84, 0),
+            bold: true,
+            color: Ui.Amber,
+            anchor: TextAnchor.MiddleLeft
+        );
+        figure.SceneObject.Add(
+            new DisplayIAPCurrencyCost { label = figure.SceneObject.Add(new Label()), itemID = item }
+        );
+        var buy = Widgets.Button(
+            row,
+            $"Buy {vehicle}",
+            "BUY",
+            128,
+            52,
+            Ui.At(PageWidth / 2 - 96, 0, -1),
+            Widgets.Look.Main
+        );
+        buy.Add(new SetGarageVehicleType { vehicleType = vehicle });
+        buy.Add(new OpenCurrencyCommonMenu { vehicleType = vehicle });
+        var owned = Widgets.Text(
+            row,
+            "Owned",
+            "YOURS",
+            24,
+            Ui.At(PageWidth / 2 - 96, 0, -1),
+            bold: true,
+            color: Ui.Success
+        );
+        row.Add(
+            new VehicleOwnedLook
+            {
+                vehicleType = vehicle,
+                forSale = buy,
+                owned = owned.SceneObject,
+            }
+        );
     }
 }

@@ -38,6 +38,35 @@ public sealed class ControlArt
                 )
         );
 
+    /// <summary>The floating stick's base: a ring with four chevrons, drawn where the finger went down.</summary>
+    public Drawing StickRing { get; } =
+        new(
+            "Stick Ring",
+            new Vector2(26, 26),
+            pen =>
+                pen.Circle(new Vector2(13, 13), 12, Navy.WithAlpha(0.55f))
+                    .Ring(new Vector2(13, 13), 11.5f, 1.4f, Face.WithAlpha(0.8f))
+                    .Line(new Vector2(4, 13), new Vector2(7, 13), 1.4f, Amber)
+                    .Line(new Vector2(19, 13), new Vector2(22, 13), 1.4f, Amber)
+        );
+
+    public Drawing StickKnob { get; } =
+        new(
+            "Stick Knob",
+            new Vector2(12, 12),
+            pen => pen.Circle(new Vector2(6, 6), 5.6f, Amber).Circle(new Vector2(6, 6), 2.4f, Face)
+        );
+
+    /// <summary>The corner in which a finger takes the floating stick: a faint rounded frame.</summary>
+    public Drawing StickArea(Vector2 size) =>
+        new(
+            "Stick Area",
+            size,
+            pen =>
+                pen.RoundedRect(new Rect(0.5f, 0.5f, size.X - 1, size.Y - 1), 6, Navy.WithAlpha(0.12f))
+                    .Text("STEER", new Vector2(size.X / 2, size.Y - 6), 4.5f, Face.WithAlpha(0.5f), Font.ExtraBold)
+        );
+
     public Drawing HandBrakeLever { get; } =
         new(
             "Handbrake",

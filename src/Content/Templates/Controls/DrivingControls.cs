@@ -22,6 +22,7 @@ public static class DrivingControls
         var tilt = Layouts(root, "Tilt", (layout, side) => WithTilt(layout, side, WithPedals));
         var buttons = Layouts(root, "Buttons", (layout, side) => WithButtons(layout, side, WithPedals));
         var keys = Layouts(root, "Controller", (layout, side) => WithController(layout));
+        var stick = Layouts(root, "Stick", (layout, side) => WithStick(layout, side));
         var boatLevers = Layouts(root, "Boat Levers", BoatLevers.WithLevers);
         var boatTilt = Layouts(root, "Boat Tilt", (layout, side) => WithTilt(layout, side, BoatLevers.Throttle));
         var boatButtons = Layouts(
@@ -40,7 +41,7 @@ public static class DrivingControls
                         defaultHand = SteeringHand.Right,
                         defaultType = 0,
                         // The fourth is for a keyboard or a pad.
-                        steeringTypes = [wheel, tilt, buttons, keys],
+                        steeringTypes = [wheel, tilt, buttons, keys, stick],
                     },
                     new()
                     {
@@ -138,6 +139,49 @@ public static class DrivingControls
         var right = Side("Steer Right", 14, art.SteerRight);
         layout.Add(new ButtonSteer { name = PlayerInput.SteerName, buttons = new(left, right) });
         pedals(layout, side);
+    }
+
+    /// <summary>
+    /// A stick that floats to wherever a finger goes down in the steering corner, steering by how far the finger moves
+    /// sideways; the corner takes the touch, so the camera is not dragged meanwhile.
+    /// </summary>
+    static void WithStick(SceneObject layout, float side)
+    {
+        // Pixels of a screen 768 high, clear of the gear stick and of the buttons above.
+        var corner = new Rect(24, 24, 330, 260);
+        var perPixel = SpriteCamera.Height / 768;
+        var middle = new Vector2(
+            -SpriteCamera.Height * 16 / 9 / 2 + (corner.X + corner.Width / 2) * perPixel,
+            -SpriteCamera.Height / 2 + (corner.Y + corner.Height / 2) * perPixel
+        );
+        var size = new Vector2(corner.Width, corner.Height) * perPixel;
+        var area = Target(layout, "Stick Area", Mirror(middle, side), size, ControlArt.Current.StickArea(size), size);
+        var stick = area.Add(
+            new DynamicDpad
+            {
+                inputScreenRect = corner,
+                leftHanded = side < 0,
+                usePrecision = true,
+                deadZoneRadiusInches = 0.03f,
+            }
+        );
+        var art = ControlArt.Current;
+        var ring = layout
+            .AddChild("Stick Base", new Vector3(0, 0, -1))
+            .With(new Sprite { Drawing = art.StickRing, Size = new Vector2(26, 26) });
+        var knob = layout
+            .AddChild("Stick Knob", new Vector3(0, 0, -2))
+            .With(new Sprite { Drawing = art.StickKnob, Size = new Vector2(12, 12) });
+        layout.Add(
+            new ExampleDpadRendering
+            {
+                dynamicDpad = stick,
+                dpad = ring,
+                dpadKnob = knob,
+            }
+        );
+        layout.Add(new DpadSteer { name = PlayerInput.SteerName, dynamicDpad = stick });
+        WithPedals(layout, side);
     }
 
     /// <summary>What a keyboard or a pad drives; the gear stick shows which way the car will go.</summary>

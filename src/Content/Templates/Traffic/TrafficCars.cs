@@ -67,7 +67,7 @@ public static class TrafficCars
                 vehicleType = type,
                 wheelColliders = wheels,
                 maxVelocityRange = new Vector2(9, 13),
-                centerOfMassOffset = new Vector3(0, shape.WheelRadius + 0.1f, 0),
+                centerOfMassOffset = new Vector3(0, -0.45f, 0), // low, so that a knock does not roll it
             }
         );
         car.Add(new RouteWrapperTraffic_v2());

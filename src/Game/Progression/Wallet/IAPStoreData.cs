@@ -4,7 +4,8 @@ namespace VaredadOrad.IAP;
 
 /// <summary>
 /// The shop's catalogue, built once from the game configuration: the first vehicle of the level order is free, and
-/// each later one costs what two stars on each level of a block of the vehicle before it pay.
+/// each later one costs what two stars on each level of a block of the vehicle before it pay, and no less than the
+/// vehicle before it.
 /// </summary>
 public sealed class IAPStoreData
 {
@@ -32,13 +33,15 @@ public sealed class IAPStoreData
     {
         var order = ShowCurrencyPopupAtEndScreen.VehicleTypesOrder;
         var gameMode = GameSettings.Instance.levelSettings.GameMode;
+        var previous = 1;
         for (var i = 1; i < order.Length; i++)
         {
             if (!Enum.IsDefined(ItemOf(order[i])))
                 continue;
             var item = ItemOf(order[i]);
             vehiclesToIAPsMap[order[i]] = item;
-            iapCurrencyCost[item] = Math.Max(1, BlockPrice(gameMode, order[i - 1]));
+            // A vehicle never costs less than the one before it, whose block may be short.
+            iapCurrencyCost[item] = previous = Math.Max(previous, BlockPrice(gameMode, order[i - 1]));
         }
     }
 

@@ -273,7 +273,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
             if (ObstacleDetected)
                 free = Vector3.Distance(CarPosition, ObstaclePosition) - frontStopOffset;
             if (Braking)
-                free = MathF.Min(free, Vector3.Distance(CarPosition, _roadEndPos) - frontStopOffset);
+                free = MathF.Min(free, StopGap());
             if (free < LookAheadDistance)
             {
                 _startMoveDistance = ObstacleRigidbody is not null && ObstacleRigidbody == player ? 6 : 3;
@@ -296,6 +296,16 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         if (!Braking && !Crashed)
             Honk(free, player);
         ApplyTorques(free);
+    }
+
+    /// <summary>
+    /// Metres to the place it must stop at, less the gap it keeps; a car that has rolled past that place stops at
+    /// once rather than creeping on into the junction it was told to wait at.
+    /// </summary>
+    float StopGap()
+    {
+        var ahead = _roadEndPos - CarPosition;
+        return Vector3.Dot(ahead, Transform.Forward) <= 0 ? -frontStopOffset : ahead.Length() - frontStopOffset;
     }
 
     bool BendAhead()

@@ -194,6 +194,9 @@ public sealed partial class TrafficManager
             switch (route.RoadEndAction)
             {
                 case RoadEndAction.Loop:
+                    // Put back onto a car that stands at the start, it would wreck both: it waits until the start is clear.
+                    if (start?.data is { } at && NearActiveCar(at.cachedGlobalPosition, besides: car))
+                        return;
                     SpawnVehicle(car.vehicleType, start, car);
                     return;
                 case RoadEndAction.Stay:

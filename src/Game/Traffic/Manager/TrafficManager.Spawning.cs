@@ -163,12 +163,12 @@ public sealed partial class TrafficManager
         return false;
     }
 
-    bool NearActiveCar(Vector3 at)
+    bool NearActiveCar(Vector3 at, TrafficCarBehaviour? besides = null)
     {
         var near = spawnDistanceToOtherCars * spawnDistanceToOtherCars;
         foreach (var car in activeTrafficCars)
         {
-            if (Vector3.DistanceSquared(at, car.CarPosition) < near)
+            if (car != besides && Vector3.DistanceSquared(at, car.CarPosition) < near)
                 return true;
         }
         return false;

@@ -87,14 +87,23 @@ public sealed class ElementIndicator : Component
         var index = slideList.elements.IndexOf(element);
         if (index < 0 || index >= indicators.Count)
             return;
-        currentIndicator.OrNull()?.SetStateWithoutEvent(false);
+        Light(currentIndicator, false);
         currentIndicator = indicators[index];
-        currentIndicator.OrNull()?.SetStateWithoutEvent(true);
+        Light(currentIndicator, true);
         if (indicators.Count > 1)
         {
             buttonPrevius.OrNull()?.SceneObject.SetActive(index > 0);
             buttonNext.OrNull()?.SceneObject.SetActive(index < indicators.Count - 1);
         }
+    }
+
+    /// <summary>An indicator made this frame takes its default state when it starts, so that is set too.</summary>
+    static void Light(SwitchButton? indicator, bool on)
+    {
+        if (!indicator.Exists())
+            return;
+        indicator.defaultState = on;
+        indicator.SetStateWithoutEvent(on);
     }
 
     void HandleIndicatorTapped(Button tapped)

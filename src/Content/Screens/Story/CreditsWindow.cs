@@ -1,0 +1,70 @@
+namespace VaredadOrad.Content;
+
+/// <summary>The credits, rolling up a panel opened from the home screen, each line fading in and out at its edges.</summary>
+static class CreditsWindow
+{
+    const float Width = 560; // pixels
+    const float Height = 520;
+    const float Area = 360; // pixels of the panel that the lines roll through
+
+    static readonly (string Text, float Size, bool Heading)[] Roll =
+    [
+        ("KERBSIDE", 56, true),
+        ("Park it. Perfectly.", 26, false),
+        ("", 40, false),
+        ("GAME DESIGN", 24, true),
+        ("The Kerbside team", 28, false),
+        ("", 24, false),
+        ("PROGRAMMING", 24, true),
+        ("The Kerbside team", 28, false),
+        ("", 24, false),
+        ("ART AND SOUND", 24, true),
+        ("Drawn and played by the game's own code", 28, false),
+        ("", 24, false),
+        ("STORIES", 24, true),
+        ("Rosa and Theo, of the car park", 28, false),
+        ("", 24, false),
+        ("BUILT WITH", 24, true),
+        ("Raylib, Jitter2, SkiaSharp", 28, false),
+        ("and the Open Sans typeface", 28, false),
+        ("", 24, false),
+        ("DRIVING TESTED BY", 24, true),
+        ("The pilots, who never scratch a car", 28, false),
+        ("", 40, false),
+        ("Thank you for playing!", 34, true),
+    ];
+
+    public static void Build(SceneObject root, float depth, int layer)
+    {
+        var (window, _) = ScreenFrame.Window(root, Screens.Credits.MenuName, depth);
+        ScreenFrame.Veil(window, 0.6f);
+        var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
+        Widgets.Panel(panel, "Back", Width, Height, new Vector3(0, 0, 0.5f));
+        Widgets.Text(panel, "Title", "CREDITS", 40, Ui.At(0, Height / 2 - 48), bold: true, color: Ui.Amber);
+
+        var area = panel.AddChild("Roll", Ui.At(0, 0));
+        var lines = area.AddChild("Lines");
+        var y = 0f;
+        foreach (var (text, size, heading) in Roll)
+        {
+            y -= size * 0.75f;
+            if (text.Length > 0)
+                Widgets.Text(lines, text, text, size, Ui.At(0, y), bold: heading, color: heading ? Ui.White : Ui.Mist);
+            y -= size * 0.75f;
+        }
+        area.Add(
+            new Screens.Credits
+            {
+                parent = lines.Transform,
+                visibleArea = Ui.Px(Width - 48, Area),
+                hidingDistance = Ui.Px(48),
+                creditsSpeed = Ui.Px(40),
+            }
+        );
+
+        Widgets
+            .Button(panel, "Close", "CLOSE", 208, 64, Ui.At(0, -Height / 2 + 56, -1), Widgets.Look.Main)
+            .Add(new CloseMenuCommand { menuName = Screens.Credits.MenuName });
+        ScreenFrame.DrawAbove(window, layer);
+    }
+}
