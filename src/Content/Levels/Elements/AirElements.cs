@@ -70,7 +70,7 @@ public static class AirElements
                 Size = HelipadSize,
             }
         );
-        pad.Add(new HelipadFinish());
+        pad.Add(new LandingZoneFinish());
         var ring = new MeshBuilder();
         ring.Torus(new Vector3(0, 0.06f, 0), 10.2f, 0.18f, sides: 40, tubeSides: 4);
         pad.AddChild("Frame")
@@ -81,5 +81,22 @@ public static class AirElements
                 }
             );
         return pad;
+    }
+
+    /// <summary>The runway's zone for the older airplane, which wins by braking to a stop on it after the last ring.</summary>
+    public static SceneObject RunwayStop()
+    {
+        var runway = new SceneObject("Runway stop");
+        var size = new Vector3(AirfieldScenery.RunwayHalfWidth * 2, 1.2f, AirfieldScenery.RunwayHalfLength * 2);
+        runway.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = Vector3.Up * size.Y / 2,
+                Size = size,
+            }
+        );
+        runway.Add(new LandingZoneFinish());
+        return runway;
     }
 }
