@@ -28,17 +28,18 @@ public sealed class HintsDataManager : XMLResourcesDataManager
     public static Hint GetHint(string[]? set, int index) =>
         set is { Length: > 0 } && index >= 0 && index < set.Length ? new Hint(index, set[index]) : Hint.ErrorHint;
 
-    public Hint GetRandomHint(GameMode mode) => Random(SetOf(mode));
+    /// <summary>Another tip of the mode's set than the one shown last; its own turn through them, so the game's dice stay the game's.</summary>
+    public Hint GetRandomHint(GameMode mode) => Next(SetOf(mode));
 
-    public Hint GetRandomDefaultHint() => Random(defaultHintsData);
+    public Hint GetRandomDefaultHint() => Next(defaultHintsData);
 
     string[]? SetOf(GameMode mode) => hintsModeData.GetValueOrDefault(mode) ?? defaultHintsData;
 
-    static Hint Random(string[]? set)
+    static Hint Next(string[]? set)
     {
         if (set is not { Length: > 0 })
             return Hint.ErrorHint;
-        var index = Dice.Range(0, set.Length);
+        var index = (Math.Max(GameSettings.Instance.CurrentHint, -1) + 1) % set.Length;
         return new Hint(index, set[index]);
     }
 }
