@@ -50,16 +50,16 @@ public static class FlightControls
     static SteeringOptionsManager.SteeringType HelicopterSticks(SceneObject root, string name)
     {
         var right = root.AddChild($"{name} Right");
-        Dpad<ThrottleTailController>(right, "Collective", side: -1);
-        Dpad<CyclicController>(right, "Cyclic", side: 1);
+        Dpad<ThrottleTailController>(right, "Collective", "LIFT AND TURN", side: -1);
+        Dpad<CyclicController>(right, "Cyclic", "FLY", side: 1);
         var left = root.AddChild($"{name} Left");
-        Dpad<ThrottleTailController>(left, "Collective", side: 1);
-        Dpad<CyclicController>(left, "Cyclic", side: -1);
+        Dpad<ThrottleTailController>(left, "Collective", "LIFT AND TURN", side: 1);
+        Dpad<CyclicController>(left, "Cyclic", "FLY", side: -1);
         return new() { right = right, left = left };
     }
 
     /// <summary>A d-pad that floats to wherever a finger goes down in its corner of the screen, drawn as a ring and a knob.</summary>
-    static void Dpad<T>(SceneObject layout, string name, float side)
+    static void Dpad<T>(SceneObject layout, string name, string caption, float side)
         where T : DpadFlightController, new()
     {
         // Pixels of a screen 768 high, clear of the buttons above.
@@ -71,7 +71,7 @@ public static class FlightControls
         );
         var size = new Vector2(corner.Width, corner.Height) * perPixel;
         var art = ControlArt.Current;
-        var area = DrivingControls.Target(layout, $"{name} Area", middle, size, art.StickArea(size), size);
+        var area = DrivingControls.Target(layout, $"{name} Area", middle, size, art.StickArea(size, caption), size);
         // The d-pad and its controller on an object of their own, which the controller turns the way the d-pad points.
         var pointer = area.AddChild($"{name} Stick");
         var stick = pointer.Add(new DynamicDpad { inputScreenRect = corner, leftHanded = side > 0 });
