@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 /// <summary>The levels flown rather than driven, in the order they are played, each with the route that proves it.</summary>
 public static class AirLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level70(), Level73(), Level74()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level70(), Level73(), Level74(), Level75()];
 
     /// <summary>Off the runway to the north, round six rings in a wide loop over the fields, and back onto the runway from the south.</summary>
     static LevelRecipe Level70() =>
@@ -28,6 +28,16 @@ public static class AirLevels
             .SkyGate(x: 120, height: 25, z: 140, heading: 0)
             .SkyGate(x: -20, height: 30, z: 60, heading: 250)
             .LandOnPad();
+
+    /// <summary>The older airplane off the plain airstrip, round three rings and back to a stop on the runway.</summary>
+    static LevelRecipe Level75() =>
+        Level("level75", Scenery.Airstrip, targetTime: 107)
+            .FlownIn(VehicleType.Airplane)
+            .Start(x: 0, z: -390, heading: 0)
+            .SkyGate(x: 0, height: 50, z: 700, heading: 0)
+            .SkyGate(x: -600, height: 70, z: 600, heading: 200)
+            .SkyGate(x: -400, height: 45, z: -900, heading: 110)
+            .StopOnRunway();
 
     /// <summary>Up the dock's lane from the landing circle and into the second bay from the west.</summary>
     static LevelRecipe Level73()

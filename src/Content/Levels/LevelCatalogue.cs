@@ -54,6 +54,7 @@ public static class LevelCatalogue
         Template(LevelPaths.SkyGate, AirElements.SkyGate);
         Template(LevelPaths.FlightFinish, AirElements.FlightFinish);
         Template(LevelPaths.Helipad, AirElements.Helipad);
+        Template(LevelPaths.RunwayStop, AirElements.RunwayStop);
         Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
         Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
         FollowLevels.InstallGhosts();

@@ -43,6 +43,7 @@ public static class LevelPaths
     public const string SkyGate = "Air/SkyGate";
     public const string FlightFinish = "Air/FlightFinish";
     public const string Helipad = "Air/Helipad";
+    public const string RunwayStop = "Air/RunwayStop";
 
     public const string KeyPoint = "World/KeyPoint";
     public const string Coin = "World/Coin";

@@ -50,4 +50,12 @@ public sealed partial class LevelRecipe
         Goal = (new Vector2(at.X, at.Z), 0);
         return Place(LevelPaths.Helipad, at, 0);
     }
+
+    /// <summary>Won by the older airplane braking to a stop on the runway once every ring is flown.</summary>
+    public LevelRecipe StopOnRunway()
+    {
+        var at = AirfieldScenery.LandingPlace;
+        Goal = (new Vector2(at.X, at.Z), 0);
+        return Place(LevelPaths.RunwayStop, at, 0);
+    }
 }

@@ -54,7 +54,18 @@ public static class DrivingScreens
         ScreenFrame.Veil(pause, 0.6f);
         var panel = ScreenFrame.SlidingGroup(pause, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
         Widgets.Panel(panel, "Back", 464, 512, Vector3.Zero);
-        Widgets.Text(panel, "Title", "PAUSED", 56, Ui.At(0, 180), bold: true);
+        Widgets.Text(panel, "Title", "PAUSED", 56, Ui.At(0, 188), bold: true);
+        Widgets.Text(panel, "Level", "LEVEL", 22, Ui.At(-6, 136), color: Ui.Mist, anchor: TextAnchor.MiddleRight);
+        var number = Widgets.Text(
+            panel,
+            "Level number",
+            "",
+            22,
+            Ui.At(6, 136),
+            bold: true,
+            anchor: TextAnchor.MiddleLeft
+        );
+        number.SceneObject.Add(new SetLevelName { label = number });
 
         var resume = Widgets.Button(panel, "Resume", "RESUME", 336, 72, Ui.At(0, 76, -1), Widgets.Look.Main);
         resume.Add(new CloseMenuCommand { menuName = MenuManager.PauseMenuName });

@@ -13,11 +13,14 @@ static class EndWindow
         Widgets.Panel(panel, "Back", 640, 512, Vector3.Zero);
 
         var success = panel.AddChild("Success");
-        Widgets.Text(success, "Title", "PARKED!", 64, Ui.At(0, 192), bold: true, color: Ui.Success);
+        Widgets.Text(success, "Title", "PARKED!", 64, Ui.At(0, 204), bold: true, color: Ui.Success);
+        var comment = Widgets.Text(success, "Comment", "", 24, Ui.At(0, 150), color: Ui.Mist);
+        comment.SceneObject.Add(new TotalComments());
+        comment.SceneObject.Add(new SetTotalComment { label = comment });
         var stars = new SceneObject[3];
         for (var star = 0; star < 3; star++)
         {
-            var place = Ui.At((star - 1) * 128, 88 + (star == 1 ? 12 : 0), -1);
+            var place = Ui.At((star - 1) * 128, 76 + (star == 1 ? 12 : 0), -1);
             Widgets.Picture(success, $"Slot {star + 1}", Art.Star(104, lit: false), place);
             var lit = Widgets.Picture(success, $"Star {star + 1}", Art.Star(104, lit: true), place, Widgets.Over);
             lit.SceneObject.Add(Widgets.Pop());

@@ -1,8 +1,9 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// What the HUD adds in an airplane level, at the bottom left: the switch between the easy and the pro flight model,
-/// and the brake button that shows once the airplane is down after its last ring.
+/// What the HUD adds in an airplane level: at the bottom left the switch between the easy and the pro flight model,
+/// or the older airplane's speed and height under the clock, and the brake button that shows once the airplane is
+/// down after its last ring.
 /// </summary>
 static class FlightHud
 {
@@ -12,8 +13,15 @@ static class FlightHud
 
     public static void Build(SceneObject hud)
     {
-        if (GameSettings.Instance.levelSettings.VehicleType != VehicleType.Airplane)
+        var level = GameSettings.Instance.levelSettings;
+        if (level.VehicleType != VehicleType.Airplane)
             return;
+        if (level.SceneryName != Scenery.Airfield)
+        {
+            Gauges(hud);
+            Brake(hud);
+            return;
+        }
         var corner = hud.AddChild(
             "Flight mode",
             Ui.At(-Ui.Half.X + 24 + Width + Gap / 2, -Ui.Half.Y + 24 + Height / 2)
@@ -31,6 +39,11 @@ static class FlightHud
                 proModeOFF = proOff,
             }
         );
+        Brake(hud);
+    }
+
+    static void Brake(SceneObject hud)
+    {
         var brake = Widgets.Button(
             hud,
             BreakButton.ObjectName,
@@ -42,6 +55,15 @@ static class FlightHud
             captionPx: 20
         );
         brake.Add(new BreakButton());
+    }
+
+    /// <summary>The older airplane's speed and height, in a panel under the clock.</summary>
+    static void Gauges(SceneObject hud)
+    {
+        var panel = hud.AddChild("Flight gauges", Ui.At(-Ui.Half.X + 24 + 120, Ui.Half.Y - 24 - 88 - 16 - 44));
+        Widgets.Panel(panel, "Back", 240, 88, Vector3.Zero, alpha: 0.9f);
+        foreach (var (name, y) in ((string, float)[])[("_PlaneSpeedIndicator", 18), ("_PlaneAltitudeIndicator", -18)])
+            Widgets.Text(panel, name, "", 22, Ui.At(-100, y), bold: true, anchor: TextAnchor.MiddleLeft);
     }
 
     /// <summary>One side of the switch: navy while off, amber with a navy caption while on.</summary>

@@ -7,7 +7,8 @@ static class AirJourneys
 {
     /// <summary>
     /// Off the runway and through the first ring, then nose down into a field: the crash offers a way on, and taking
-    /// it puts the airplane back in the air by that ring, from where it flies the rest and lands to win.
+    /// it puts the airplane back in the air by that ring, from where it flies the rest and lands to win. The same round
+    /// is won again under the pro model, and the older airplane flies its own level and brakes to a stop.
     /// </summary>
     [Journey("airplane")]
     static void Airplane(Player player)
@@ -46,10 +47,42 @@ static class AirJourneys
             () => GameManager.Instance!.GameResult == GameResult.Finished,
             "the pro flight to win the level too"
         );
-        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        player.Check(() => Preferences.GetInt(SteeringModeSwitch.PrefKey) == 1, "the pro flight model to be kept");
+
+        // And under the first easy model, which the tilt layout flies: the settings' third steering choice.
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer).Wait(LevelDoor.Glance);
+        player.Press(Key.Escape).WaitFor("PAUSED").Click("SETTINGS").WaitFor("STEERING").Wait(LevelDoor.Glance);
+        player
+            .Click("BUTTONS")
+            .Click("DONE")
+            .Wait(LevelDoor.Glance)
+            .Click("RESUME")
+            .WaitFor(GameState.WaitingForPlayer);
         player.Check(
-            () => FlightManager.Instance!.flightSimulatorType == FlightSimulatorTypes.pro,
-            "the pro flight model to be kept"
+            () =>
+                FlightManager.Instance!.flightSimulatorType == FlightSimulatorTypes.casual1
+                && PlaneOf().steeringType == SteeringType.tilt,
+            "the tilt layout to fly the first easy model"
+        );
+        stick.FlyRound(level);
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(
+            () => GameManager.Instance!.GameResult == GameResult.Finished,
+            "the tilted flight to win the level too"
+        );
+
+        // Off the plain airstrip, with no flight manager, the older controller flies the airplane round and brakes it.
+        player.Click("MENU");
+        LevelDoor.Open(player, "level75");
+        player.Check(
+            () => FlyScript.Instance is not null && GameManager.Instance!.Vehicle is not FlightSimulator,
+            "the older controller to fly level75"
+        );
+        stick.FlyRound(AirLevels.All.Single(level => level.Name == "level75"));
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(
+            () => GameManager.Instance!.GameResult == GameResult.Finished,
+            "the older airplane to win by stopping on the runway"
         );
     }
 

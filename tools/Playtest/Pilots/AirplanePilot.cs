@@ -5,7 +5,8 @@ namespace VaredadOrad.Playtest;
 
 /// <summary>
 /// Flies each airplane level by keys alone: full throttle down the runway, a pull on the stick to lift off, each ring
-/// in turn, then a long straight approach from the south onto the runway, throttled back, and a roll-out.
+/// in turn, then a long straight approach from the south onto the runway, throttled back, and a roll-out; the older
+/// airplane then brakes to a stop with the HUD's brake button.
 /// </summary>
 /// <remarks>
 /// It reads where the airplane is, how it lies and how hard its engine pulls, and the active ring; it changes nothing
@@ -69,24 +70,29 @@ static class AirplanePilot
         float RollRight,
         float Thrust,
         float Lever,
-        bool OnGround
+        bool OnGround,
+        bool Older
     );
 
+    /// <remarks>The older controller's thrust is read off its speed figure, which lifts off at 120.</remarks>
     public static Attitude Read(Player player) =>
         player.Read(static () =>
         {
-            var plane =
-                GameManager.Instance?.Vehicle as FlightSimulator ?? throw new PlaytestFailure("There is no airplane.");
+            var plane = GameManager.Instance?.Vehicle ?? throw new PlaytestFailure("There is no airplane.");
             var euler = plane.Transform.Rotation.Euler;
             static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+            var (thrust, onGround, older) = plane is FlightSimulator flown
+                ? (flown.speedRelativeToMax, flown.planeIsOnLand, false)
+                : (FlyScript.speedAirPlane / 300, FlyScript.Instance?.planeIsOnLand ?? false, true);
             return new Attitude(
                 plane.Transform.Position,
                 euler.Y,
                 -Signed(euler.X),
                 -Signed(euler.Z),
-                plane.speedRelativeToMax,
+                thrust,
                 PlayerInput.Instance.Throttle,
-                plane.planeIsOnLand
+                onGround,
+                older
             );
         });
 
@@ -142,6 +148,8 @@ static class AirplanePilot
                 // The take-off roll: full throttle straight down the runway, and a pull once fast enough.
                 Throttle(plane, 1);
                 Hold(Key.K, plane.Thrust > 0.42f && plane.PitchUp < 8);
+                if (plane.Older)
+                    Hold(Key.K, plane.Thrust > 125f / 300 && plane.PitchUp < 8);
                 Hold(Key.I, false);
                 Bank(plane, 0);
                 return;
@@ -151,7 +159,13 @@ static class AirplanePilot
                 // Lined up on the way through the ring from well short of it, so as not to pass it to one side.
                 var away = Vector3.Distance(plane.Position with { Y = 0 }, ring with { Y = 0 });
                 var lineUp = ring - (through with { Y = 0 }) * Maths.Clamp((away - 80) * 0.5f, 0, 120);
-                Throttle(plane, Pro() ? 0.65f : 0.85f);
+                // The older airplane sinks while its engine winds down, so it keeps the lever where it is.
+                Throttle(
+                    plane,
+                    plane.Older ? 1
+                        : Pro() ? 0.65f
+                        : 0.85f
+                );
                 // A ring missed close by is inside the turn: fly on straight and come back round to it.
                 var towards = ring - plane.Position;
                 var behind =
@@ -175,10 +189,16 @@ static class AirplanePilot
                 Bank(plane, 0);
                 Hold(Key.I, false);
                 Hold(Key.K, false);
+                // The older airplane has a brake button, which shows once it is down after the last ring.
+                if (plane.Older && !braked && player.CanSee(BreakButton.ObjectName))
+                {
+                    player.Click(BreakButton.ObjectName);
+                    braked = true;
+                }
                 return;
             }
             // The approach: down the glide slope, steering back onto the centre line well short of the touchdown.
-            Throttle(plane, ApproachThrottle);
+            Throttle(plane, plane.Older ? 1 : ApproachThrottle);
             var short_ = TouchdownZ - plane.Position.Z;
             var aim = new Vector3(0, 0, MathF.Max(plane.Position.Z + 120, TouchdownZ));
             var height = MathF.Max(0, short_) * GlideSlope;
@@ -192,12 +212,22 @@ static class AirplanePilot
             var error = Wrap(bearing - plane.Heading);
             // The pro model turns a third as fast for the bank, so it is flown steeper.
             var steepest = Pro() ? 60 : 35;
-            Bank(plane, Maths.Clamp(error * 1.5f, -steepest, steepest));
+            // The older airplane turns only while the stick is held over, so it holds it until it faces the way.
+            if (plane.Older)
+                Bank(
+                    plane,
+                    error > 4 ? 45
+                        : error < -4 ? -45
+                        : 0
+                );
+            else
+                Bank(plane, Maths.Clamp(error * 1.5f, -steepest, steepest));
             var climb = Maths.Clamp((height - plane.Position.Y) * 0.6f, -12, 15);
             Pitch(plane, climb);
         }
 
         bool goingRound;
+        bool braked;
 
         bool Pro() => player.Read(static () => FlightManager.Instance?.flightSimulatorType == FlightSimulatorTypes.pro);
 

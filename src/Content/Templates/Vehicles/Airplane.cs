@@ -1,45 +1,30 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The touring airplane the player flies round the airfield: the arcade flight model on a light body, three wheels
-/// on the wheel layer that land it on the runway, and a propeller and engine note that follow the thrust.
+/// The touring airplane the player flies round the airfield. Where the scenery has a flight manager it carries the
+/// arcade flight model, light on its three wheels; elsewhere the older controller flies a heavier body, with a plain
+/// vehicle beside it for the game to follow. Either way its wheels, on the wheel layer, land it on the runway, and a
+/// propeller and engine note follow the thrust.
 /// </summary>
 public static class Airplane
 {
     const float Mass = 1000; // kilograms
     const float SpeedMultiplier = 0.06f; // of the flight model's unit thrust: 30 kN at full throttle
     const float Drag = 0.55f; // per second: about 55 m/s flat out
+
+    /// <summary>The older controller's body: its thrust is some 1.8 MN flat out, which this mass turns into 75 m/s.</summary>
+    const float OlderMass = 30000; // kilograms
+
+    const float OlderDrag = 0.8f; // per second
     static readonly Surface Tyres = new("Tyre", Friction: 0.02f) { IsSlippery = true }; // rolling, not sliding
 
-    public static SceneObject Template()
+    public static SceneObject Template() => FlightManager.Instance is null ? Older() : Flown();
+
+    /// <summary>The airplane of the flight model, for a scenery with a flight manager.</summary>
+    public static SceneObject Flown()
     {
-        var root = new SceneObject("Airplane");
-        root.Add(new LevelElement());
-        var plane = root.AddChild("Vehicle", new Vector3(0, 0.02f, 0));
-        plane.Layer = Layers.Vehicle;
-        plane.Add(
-            new Body
-            {
-                Mass = Mass,
-                Drag = Drag,
-                AngularDrag = 3,
-                CenterOfMass = new Vector3(0, 1.1f, 0.4f),
-            }
-        );
-        AddColliders(plane);
-        var model = plane.AddChild("Model");
-        model.Add(new MeshRenderer(AirplaneModel.Build()));
-        var propeller = model.AddChild("Propeller", AirplaneModel.Hub);
-        propeller.Add(new MeshRenderer(AirplaneModel.Propeller()));
+        var (root, plane, model) = Airframe(Mass, Drag);
         var rayPoint = plane.AddChild("Ray point", new Vector3(0, 0.5f, 0.4f));
-        var engine = plane.Add(
-            new SoundSource
-            {
-                Clip = EngineSounds.Of(EngineKind.Four).OnThrottle,
-                Loops = true,
-                IsPositional = true,
-            }
-        );
         var flight = plane.Add(
             new FlightSimulator
             {
@@ -50,17 +35,78 @@ public static class Airplane
                 yawRotationSpeed = 2, // turns by the bank twice as keenly: the pro model turns three times slower
                 propellerSound = new PropellerSound
                 {
-                    sound = engine,
+                    sound = plane.Get<SoundSource>(),
                     pitchMin = 0.6f,
                     pitchMax = 1.4f,
                 },
             }
         );
-        propeller.Add(new Propeller { speed = () => flight.speedRelativeToMax * 15 });
+        model
+            .Transform.Child("Propeller")!
+            .SceneObject.Add(new Propeller { speed = () => flight.speedRelativeToMax * 15 });
+        return root;
+    }
+
+    /// <summary>
+    /// The airplane of the older controller, with an arrow over the cabin that points at the next ring and a plain
+    /// vehicle for the cameras and the finish.
+    /// </summary>
+    public static SceneObject Older()
+    {
+        var (root, plane, model) = Airframe(OlderMass, OlderDrag);
+        var balance = plane.AddChild("Centre of mass", new Vector3(0, 1.1f, 0.4f));
+        plane.Add(new FlyScript { centerOfMass = balance.Transform });
+        plane.Add(new Vehicle());
+        model.Transform.Child("Propeller")!.SceneObject.Add(new Propeller());
+        foreach (var collider in plane.GetAllInChildren<Collider>())
+            collider.SceneObject.Add(
+                new AirPlaneDestroyCollider
+                {
+                    colliderType =
+                        collider.SceneObject.Layer == Layers.Wheel ? ColliderTypes.wheels : ColliderTypes.airPlane,
+                }
+            );
+        var arrow = new MeshBuilder();
+        using (arrow.Smoothed(30))
+            arrow.Paint(Color.White).Cone(new Vector3(0, 0, -0.5f), new Vector3(0, 0, 0.7f), 0.32f, 0, 10);
+        plane
+            .AddChild("ArrowPlane", new Vector3(0, 3.4f, 0))
+            .Add(new MeshRenderer(arrow.ToMesh("Arrow"), Material.Unlit(Palette.Waypoint)) { CastsShadows = false });
+        return root;
+    }
+
+    /// <summary>The body, its colliders, the model with its propeller and the engine's sound, shared by both controllers.</summary>
+    static (SceneObject Root, SceneObject Plane, SceneObject Model) Airframe(float mass, float drag)
+    {
+        var root = new SceneObject("Airplane");
+        root.Add(new LevelElement());
+        var plane = root.AddChild("Vehicle", new Vector3(0, 0.02f, 0));
+        plane.Layer = Layers.Vehicle;
+        plane.Add(
+            new Body
+            {
+                Mass = mass,
+                Drag = drag,
+                AngularDrag = 3,
+                CenterOfMass = new Vector3(0, 1.1f, 0.4f),
+            }
+        );
+        AddColliders(plane);
+        var model = plane.AddChild("Model");
+        model.Add(new MeshRenderer(AirplaneModel.Build()));
+        model.AddChild("Propeller", AirplaneModel.Hub).Add(new MeshRenderer(AirplaneModel.Propeller()));
+        plane.Add(
+            new SoundSource
+            {
+                Clip = EngineSounds.Of(EngineKind.Four).OnThrottle,
+                Loops = true,
+                IsPositional = true,
+            }
+        );
         plane
             .AddChild("Sensor Center", new Vector3(0, 1.4f, 0))
             .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
-        return root;
+        return (root, plane, model);
     }
 
     /// <summary>The fuselage, the tail and the wing, and a sphere at each wheel on the wheel layer, which alone meet the runway.</summary>

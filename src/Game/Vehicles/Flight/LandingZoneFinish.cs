@@ -1,13 +1,16 @@
 namespace VaredadOrad.Vehicles;
 
-/// <summary>Ends a helicopter level once the helicopter stands still on its pad, after every waypoint.</summary>
-/// <remarks>Its zone is a shallow box over the pad, so that only a helicopter down on its skids is inside it.</remarks>
-public sealed class HelipadFinish : GameFinishMonitor
+/// <summary>
+/// Ends a flying level once the aircraft stands still in its zone after every waypoint: the helicopter on its pad, or
+/// the airplane braked to a stop on the runway.
+/// </summary>
+/// <remarks>Its zone is a shallow box over the ground, so that only an aircraft down on its wheels or skids is inside it.</remarks>
+public sealed class LandingZoneFinish : GameFinishMonitor
 {
-    public float settledSpeed = 0.4f; // metres a second under which the helicopter counts as standing
+    public float settledSpeed = 0.4f; // metres a second under which the aircraft counts as standing
     public float settleTime = 0.5f; // seconds it must stand so
 
-    int collidersInside; // the helicopter has several, and touches down with the first
+    int collidersInside; // an aircraft has several, and touches down with the first
     float standing; // seconds
 
     protected override void OnCreated()
@@ -18,13 +21,13 @@ public sealed class HelipadFinish : GameFinishMonitor
 
     protected override void OnZoneEntered(Collider other)
     {
-        if (IsHelicopter(other))
+        if (IsPlayer(other))
             collidersInside++;
     }
 
     protected override void OnZoneExited(Collider other)
     {
-        if (IsHelicopter(other) && collidersInside > 0)
+        if (IsPlayer(other) && collidersInside > 0)
             collidersInside--;
     }
 
@@ -39,7 +42,9 @@ public sealed class HelipadFinish : GameFinishMonitor
 
     protected override bool CanEndGame() => standing >= settleTime && WaypointManager.AllVisited;
 
+    /// <summary>A retry puts the aircraft back without its leaving the zone.</summary>
     void HandleGameRestart() => (collidersInside, standing) = (0, 0);
 
-    static bool IsHelicopter(Collider other) => !other.IsZone && other.GetInParents<HeliController>() is not null;
+    static bool IsPlayer(Collider other) =>
+        !other.IsZone && GameManager.Instance?.Vehicle is { } vehicle && other.GetInParents<Vehicle>() == vehicle;
 }
