@@ -37,7 +37,13 @@ static class Commands
     /// <summary>Prints each figure that can be measured, as <c>name: value</c>.</summary>
     public static int Bench()
     {
-        foreach (var figure in EngineBench.Measure().Concat(GameBench.Measure()).Concat(WindowBench.Measure()))
+        foreach (
+            var figure in EngineBench
+                .Measure()
+                .Concat(GameBench.Measure())
+                .Concat(CityBench.Measure())
+                .Concat(WindowBench.Measure())
+        )
             Console.WriteLine(figure);
         return 0;
     }

@@ -9,7 +9,7 @@ namespace VaredadOrad.Content;
 /// <remarks>A truck's reversing legs are the points that the trailer's axles pass, which is what a driver watches.</remarks>
 public static class GroundLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level64(), Level66(), Level79()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level64(), Level65(), Level66(), Level79()];
 
     /// <summary>Straight back across the yard to the middle dock, with the trailer kept in line.</summary>
     static LevelRecipe Level64() =>
@@ -18,6 +18,23 @@ public static class GroundLevels
             .Start(x: HarbourPlan.Dock(3).X, z: 15, heading: 180)
             .ParkAtDock(3)
             .Route(Reverse((HarbourPlan.Dock(3).X, 41.4f)));
+
+    /// <summary>Across the yard with the trailer behind, then back round a quarter turn into the fifth dock.</summary>
+    static LevelRecipe Level65() =>
+        Level("level65", Scenery.Harbour, targetTime: 48)
+            .Drive(VehicleType.Truck)
+            .Start(x: -14, z: 11, heading: 270)
+            .ParkAtDock(5)
+            .Route(
+                Reverse(
+                    (-2, 11.2f),
+                    (2, 12.2f),
+                    (4.8f, 14.8f),
+                    (6.2f, 19.5f),
+                    (6.3f, 24),
+                    (HarbourPlan.Dock(5).X, 41.4f)
+                )
+            );
 
     /// <summary>Out of the harbour mouth's calm water, round the jetty's end and into a berth between two finger piers.</summary>
     static LevelRecipe Level66() =>

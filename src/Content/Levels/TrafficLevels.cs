@@ -14,7 +14,10 @@ public static class TrafficLevels
     static readonly int SouthStreet = StreetBetween((2, 1), (3, 1));
     static readonly int NorthStreet = StreetBetween((2, 2), (2, 3));
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15(), Level16()];
+    /// <summary>The avenue west of the middle, which runs east past the library's car park.</summary>
+    static readonly int LibraryStreet = StreetBetween((1, 2), (2, 2));
+
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15(), Level16(), Level17()];
 
     /// <summary>
     /// The loop round the market's block, right at every corner, whose lanes the level keeps clear of traffic: up the
@@ -33,7 +36,7 @@ public static class TrafficLevels
 
     /// <summary>Up the market street, with cars coming the other way, and into the car park on the right.</summary>
     static LevelRecipe Level15() =>
-        Level("level15", Scenery.City, targetTime: 30)
+        Level("level15", Scenery.City, targetTime: 33)
             .Start(x: 1.8f, z: -102, heading: 0)
             .ClosedLane(MarketStreet, forward: true)
             .TrafficRoute([(MarketStreet, false)], cars: [1, 3])
@@ -92,4 +95,28 @@ public static class TrafficLevels
                     (20.7f, -54.3f)
                 ),
             ]);
+
+    /// <summary>After dark, west along the avenue with the traffic coming the other way in its head lamps, and into the library's car park.</summary>
+    static LevelRecipe Level17() =>
+        Level("level17", Scenery.CityNight, targetTime: 33)
+            .Start(x: -18, z: 1.8f, heading: 270)
+            .ClosedLane(LibraryStreet, forward: false)
+            .TrafficRoute([(LibraryStreet, true)], cars: [2])
+            .Traffic()
+            .ParkedCars(CityLot.Library, leftRow: true, except: [3, 4, 5])
+            .ParkedCars(CityLot.Library, leftRow: false, except: [2, 6])
+            .ParkIn(CityLot.Library, leftRow: true, bay: 4)
+            .Route(
+                Forward(
+                    (-40, 1.8f),
+                    (-50, 2.0f),
+                    (-56, 4.5f),
+                    (-57.8f, 9),
+                    (-58.1f, 14),
+                    (-59.2f, 17.5f),
+                    (-61.5f, 19.8f),
+                    (-64, 20.6f),
+                    (-65.7f, 20.7f)
+                )
+            );
 }

@@ -8,12 +8,12 @@ static class SettingsWindow
 {
     public const string MenuName = "Settings";
 
-    const float Width = 688; // pixels
+    const float Width = 704; // pixels
     const float Height = 624;
     const float LabelAt = -Width / 2 + 40;
-    const float FirstChoiceAt = -84; // the centre of a row's first switch
-    const float ChoiceWidth = 104;
-    const float ChoiceStep = ChoiceWidth + 12;
+    const float FirstChoiceAt = -88; // the centre of a row's first switch
+    const float ChoiceWidth = 116;
+    const float ChoiceStep = ChoiceWidth + 8;
 
     public static void Build(SceneObject root, float depth, int layer)
     {

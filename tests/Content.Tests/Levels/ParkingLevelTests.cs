@@ -108,7 +108,9 @@ public sealed class ParkingLevelTests
             VehicleType.Truck => LevelPaths.TruckBay,
             VehicleType.Boat => LevelPaths.Berth,
             DriftCar.Type => LevelPaths.DriftFinish,
-            VehicleType.Airplane => recipe.Scenery == Scenery.Airfield ? LevelPaths.FlightFinish : LevelPaths.RunwayStop,
+            VehicleType.Airplane => recipe.Scenery == Scenery.Airfield
+                ? LevelPaths.FlightFinish
+                : LevelPaths.RunwayStop,
             VehicleType.Helicopter => LevelPaths.Helipad,
             _ => LevelPaths.ParkingTarget,
         };

@@ -49,6 +49,28 @@ static class AirJourneys
         );
         player.Check(() => Preferences.GetInt(SteeringModeSwitch.PrefKey) == 1, "the pro flight model to be kept");
 
+        // And under the first easy model, which the tilt layout flies: the settings' third steering choice.
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer).Wait(LevelDoor.Glance);
+        player.Press(Key.Escape).WaitFor("PAUSED").Click("SETTINGS").WaitFor("STEERING").Wait(LevelDoor.Glance);
+        player
+            .Click("BUTTONS")
+            .Click("DONE")
+            .Wait(LevelDoor.Glance)
+            .Click("RESUME")
+            .WaitFor(GameState.WaitingForPlayer);
+        player.Check(
+            () =>
+                FlightManager.Instance!.flightSimulatorType == FlightSimulatorTypes.casual1
+                && PlaneOf().steeringType == SteeringType.tilt,
+            "the tilt layout to fly the first easy model"
+        );
+        stick.FlyRound(level);
+        player.WaitFor(GameState.EndGameScreen, 10);
+        player.Check(
+            () => GameManager.Instance!.GameResult == GameResult.Finished,
+            "the tilted flight to win the level too"
+        );
+
         // Off the plain airstrip, with no flight manager, the older controller flies the airplane round and brakes it.
         player.Click("MENU");
         LevelDoor.Open(player, "level75");

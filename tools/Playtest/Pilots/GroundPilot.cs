@@ -50,12 +50,18 @@ static class GroundPilot
         }
     }
 
+    /// <summary>How the place judges the vehicle as it stands, for a failure's message.</summary>
+    static string Parking() =>
+        Find.First<PreciseParkingFinish>() is { } place && GameManager.Instance?.Vehicle is { } vehicle
+            ? $"precision {place.ParkingPrecision:0.00} of {place.RequiredPrecision:0.00}, in place {place.IsInFinishZone}, at {vehicle.Transform.Position} heading {vehicle.Transform.Euler.Y:0}, trailer at {GameManager.Instance.Trailer?.Transform.Position} heading {GameManager.Instance.Trailer?.Transform.Euler.Y:0}"
+            : "no place";
+
     static void DriveAndPark(Player player, LevelRecipe level)
     {
         Drive(player, level);
         player.WaitFor(
             () => GameManager.Instance?.GameState >= GameState.EndGameAnimation,
-            "the vehicle to be parked",
+            $"the vehicle to be parked ({player.Read(Parking)})",
             12
         );
         player.WaitFor(GameState.EndGameScreen);

@@ -6,10 +6,14 @@ public static class CityTraffic
     /// <summary>Cars of each kind by the device's class; the busiest levels fill the road with the fastest pools.</summary>
     static readonly (DevicePerformanceClass Class, int Cars)[] PoolSizes =
     [
-        (DevicePerformanceClass.Slow, 2),
+        (DevicePerformanceClass.Slow, 1),
+        (DevicePerformanceClass.Medium_Slow, 2),
         (DevicePerformanceClass.Medium, 3),
         (DevicePerformanceClass.Fast, 4),
     ];
+
+    /// <summary>As many as the fastest pools hold, so that the pools alone set how busy the streets are.</summary>
+    const int MostCars = 28;
 
     public static SceneObject Manager()
     {
@@ -32,6 +36,7 @@ public static class CityTraffic
             {
                 enabledNewTraffic = true,
                 makeAllPointsOptional = true,
+                maxActiveCars = MostCars,
                 vehicleData = pools,
                 carHorn = [VehicleSounds.Horn, VehicleSounds.SmallHorn],
             }

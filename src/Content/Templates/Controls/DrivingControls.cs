@@ -147,8 +147,8 @@ public static class DrivingControls
     /// </summary>
     static void WithStick(SceneObject layout, float side)
     {
-        // Pixels of a screen 768 high, clear of the gear stick and of the HUD above.
-        var corner = new Rect(24, 24, 330, 330);
+        // Pixels of a screen 768 high, clear of the gear stick and of the buttons above.
+        var corner = new Rect(24, 24, 330, 260);
         var perPixel = SpriteCamera.Height / 768;
         var middle = new Vector2(
             -SpriteCamera.Height * 16 / 9 / 2 + (corner.X + corner.Width / 2) * perPixel,

@@ -36,10 +36,15 @@ public sealed class SteeringModeSwitch : Component
         casual_2_ModeOFF.SetActive(!casual2);
     }
 
+    /// <summary>The layout that steers by tilting, which flies the first easy model.</summary>
+    public const int TiltLayout = 2;
+
     protected override void OnFirstFrame()
     {
         Listen(ocCas2.TouchDown, _ => SetModeVal(FlightSimulatorTypes.casual2));
         Listen(ocPro.TouchDown, _ => SetModeVal(FlightSimulatorTypes.pro));
+        if (SteeringButtonsControll.Instance is { } layouts)
+            Listen(layouts.SteeringTypeChanged, HandleSteeringTypeChanged);
         SetModeVal(
             Preferences.Has(PrefKey)
                 ? Preferences.GetInt(PrefKey) switch
@@ -50,5 +55,17 @@ public sealed class SteeringModeSwitch : Component
                 }
                 : FlightSimulatorTypes.casual2
         );
+    }
+
+    /// <summary>
+    /// Choosing the tilt layout flies the first easy model, which a tilted device steers best; leaving it goes back
+    /// to the second. A touch on the switch chooses again.
+    /// </summary>
+    public void HandleSteeringTypeChanged(int layoutType)
+    {
+        if (layoutType == TiltLayout)
+            SetModeVal(FlightSimulatorTypes.casual1);
+        else if (Mode == FlightSimulatorTypes.casual1)
+            SetModeVal(FlightSimulatorTypes.casual2);
     }
 }

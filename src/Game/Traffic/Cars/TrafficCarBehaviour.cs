@@ -43,7 +43,14 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
 
     /// <summary>The path ahead: the point last passed, the one driven to, then those the look ahead fetched.</summary>
     public List<TrafficPointData> Route { get; private set; } = [];
-    public RouteWrapperBase? RouteWrapper { get; private set; }
+    RouteWrapperBase? routeWrapper;
+
+    /// <summary>The route follower beside it, taken when it is placed.</summary>
+    public RouteWrapperBase? RouteWrapper
+    {
+        get => routeWrapper ??= Get<RouteWrapperBase>();
+        private set => routeWrapper = value;
+    }
     public float MaxVelocity { get; private set; }
     public float TargetVelocity { get; private set; }
     public float CurrentVelocity { get; private set; }

@@ -51,6 +51,9 @@ public sealed partial class TrafficCrossing : Component
     bool _notify;
     int _currentMode = -1; // the phase last shown: 0 all red, 1 yellow, 2 green
 
+    /// <summary>Whole seconds by which this junction's cycle runs ahead of play time, so that neighbours do not change together.</summary>
+    public int TimeOffset => _timeOffset;
+
     /// <summary>Whether it behaves as if it had no lights: it has none, or the player is too far away to see them.</summary>
     public bool AllwaysGreen
     {

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>How fast the city plays headless with its traffic running, and what four times the cars cost.</summary>
+static class CityBench
+{
+    const int Runs = 3;
+    const int Frames = 1800; // thirty game seconds
+    const string CityLevel = "level16";
+    const int Crowd = 4; // times the cars of each kind that the city's own pools hold
+
+    /// <summary>One run's figures: game seconds a second, the 99th percentile and mean frame in ms, and the cars driving.</summary>
+    readonly record struct Run(double Speed, double P99, double Mean, int Cars);
+
+    public static IEnumerable<Figure> Measure()
+    {
+        List<Run>? usual = null;
+        if (GameBench.Attempt(() => (usual = Measured(crowd: 1)).Count) is null)
+            yield break;
+        yield return new Figure("city_speed", Figure.Median(usual!.Select(run => run.Speed)), "F0");
+        yield return new Figure("city_p99_ms", Figure.Median(usual!.Select(run => run.P99)), "F2");
+        if (GameBench.Attempt(() => Growth(usual!)) is { } growth)
+            yield return new Figure("traffic_growth", growth, "F2");
+    }
+
+    static List<Run> Measured(int crowd) => [.. Enumerable.Range(0, Runs).Select(_ => Play(crowd))];
+
+    /// <summary>The frame cost with four times the cars, asked for by a remote traffic rule, over the usual cost.</summary>
+    static double Growth(List<Run> usual)
+    {
+        var crowded = Measured(Crowd);
+        var (few, many) = (usual.Max(run => run.Cars), crowded.Max(run => run.Cars));
+        if (many < 2 * few)
+            throw new PlaytestFailure($"the crowded city drove only {many} cars to the usual {few}.");
+        return Figure.Median(crowded.Select(run => run.Mean)) / Figure.Median(usual.Select(run => run.Mean));
+    }
+
+    /// <summary>A remote traffic rule that gives every kind of car so many times the cars that the city's own pools hold.</summary>
+    static void Crowded(string savePath, int crowd)
+    {
+        var sizes = string.Concat(TrafficCars.Kinds.Select(kind => $"@{kind.Type}:{4 * crowd}"));
+        var rule = "{ \"remote\": { \"TRAFFIC\": \"classes=Fast" + sizes + "\" } }";
+        File.WriteAllText(Path.Combine(savePath, "services.json"), rule);
+    }
+
+    /// <summary>Up the market street and round the first corner, then thirty seconds among the traffic, frame by frame.</summary>
+    static Run Play(int crowd)
+    {
+        using var run = new GameRun(
+            new RunOptions { PrepareProfile = crowd == 1 ? null : path => Crowded(path, crowd) }
+        );
+        var player = new Player(run);
+        GameBench.OpenLevel(player, CityLevel);
+        new RouteDriver(player).Follow(TrafficLevels.BlockLoop[0], cruise: 6);
+        var frames = new double[Frames];
+        var watch = new Stopwatch();
+        var total = Stopwatch.StartNew();
+        for (var i = 0; i < Frames; i++)
+        {
+            watch.Restart();
+            player.Wait(App.NominalFrameTime);
+            frames[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        var seconds = total.Elapsed.TotalSeconds;
+        var cars = player.Read(static () => TrafficManager.Instance?.activeTrafficCars.Count ?? 0);
+        if (cars == 0)
+            throw new PlaytestFailure($"{CityLevel} has no traffic to measure.");
+        Array.Sort(frames);
+        return new Run(Frames * App.NominalFrameTime / seconds, frames[(int)(Frames * 0.99)], frames.Average(), cars);
+    }
+}
