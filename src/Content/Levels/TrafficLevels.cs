@@ -17,7 +17,7 @@ public static class TrafficLevels
     /// <summary>The avenue west of the middle, which runs east past the library's car park.</summary>
     static readonly int LibraryStreet = StreetBetween((1, 2), (2, 2));
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15(), Level16(), Level17()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15(), Level16(), Level17(), Level18(), Level19()];
 
     /// <summary>
     /// The loop round the market's block, right at every corner, whose lanes the level keeps clear of traffic: up the
@@ -119,4 +119,37 @@ public static class TrafficLevels
                     (-65.7f, 20.7f)
                 )
             );
+
+    /// <summary>The way in to the market's car park from the market street, past the kerb lamps, into bay 4 on the left.</summary>
+    static RouteLeg IntoTheMarket =>
+        Forward(
+            (1.8f, -80),
+            (2.0f, -70),
+            (4.5f, -64),
+            (9, -62.8f),
+            (14, -62.5f),
+            (17.5f, -61),
+            (19.8f, -58.5f),
+            (20.6f, -56),
+            (20.7f, -54.3f)
+        );
+
+    /// <summary>West along the south street, right at the lights into the market street, and into its car park.</summary>
+    static LevelRecipe Level18() => FromTheSouthStreet("level18", Scenery.City);
+
+    /// <summary>The same way after dark, with the market's car park fuller.</summary>
+    static LevelRecipe Level19() => FromTheSouthStreet("level19", Scenery.CityNight, fuller: true);
+
+    static LevelRecipe FromTheSouthStreet(string name, string scenery, bool fuller = false) =>
+        Level(name, scenery, targetTime: 68)
+            .Start(x: 60, z: -118.2f, heading: 270)
+            .ClosedLane(SouthStreet, forward: false)
+            .ClosedLane(MarketStreet, forward: true)
+            .TrafficRoute([(SouthStreet, true)], cars: [1, 3])
+            .TrafficRoute([(MarketStreet, false)], cars: [2])
+            .Traffic()
+            .ParkedCars(CityLot.Market, leftRow: true, except: fuller ? [3, 4, 5] : [2, 3, 4, 5, 8])
+            .ParkedCars(CityLot.Market, leftRow: false, except: fuller ? [2] : [2, 6, 9])
+            .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .Route(BlockLoop[3], IntoTheMarket);
 }

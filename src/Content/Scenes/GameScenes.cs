@@ -102,8 +102,13 @@ public static class GameScenes
         return animation;
     }
 
-    /// <summary>What every scene needs on top: the music and the sounds.</summary>
-    static void BuildCommon(Scene scene) => scene.Add("Common").Add(new AudioManager());
+    /// <summary>What every scene needs on top: the music and the sounds, and the tier that suits the machine.</summary>
+    static void BuildCommon(Scene scene)
+    {
+        var common = scene.Add("Common");
+        common.Add(new AudioManager());
+        common.Add(new FirstRunBenchmark());
+    }
 
     static SceneObject Camera(string name, CameraClear clear)
     {

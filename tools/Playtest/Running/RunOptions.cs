@@ -14,7 +14,8 @@ public sealed record RunOptions
 
     public int Seed { get; init; } = 1;
 
-    public int? Quality { get; init; }
+    /// <summary>The quality tier the run is held at; none lets the game measure the machine and pick its own.</summary>
+    public int? Quality { get; init; } = 2;
 
     /// <summary>Whether an exception, missing resource or error fails the run at once; if not, they are only kept.</summary>
     public bool FailsOnProblems { get; init; } = true;
