@@ -1,9 +1,13 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace VaredadOrad.Tests;
 
 public sealed class LayerTests
 {
+    // A namespace or type of the library in code; a credit that names it in a text is not a use.
+    static readonly Regex PhysicsLibraryUse = new(@"\bJitter2\.\w|using\s+(static\s+)?Jitter2\b");
+
     public static TheoryData<string, string[]> Layers =>
         new()
         {
@@ -46,7 +50,7 @@ public sealed class LayerTests
         var outside = Directory
             .EnumerateFiles(Assemblies.SourceRoot, "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.StartsWith(physics, StringComparison.Ordinal))
-            .Where(file => File.ReadAllText(file).Contains("Jitter2"));
+            .Where(file => PhysicsLibraryUse.IsMatch(File.ReadAllText(file)));
 
         Assert.Empty(outside.Select(file => Path.GetRelativePath(Assemblies.SourceRoot, file)));
     }

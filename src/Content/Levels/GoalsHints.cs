@@ -47,8 +47,35 @@ public static class GoalsHints
             },
         ];
 
-    public static void Install() =>
+    /// <summary>Tips of the loading screen for every game, and for the parking game.</summary>
+    static readonly string[] DefaultTips =
+    [
+        "Ease off the throttle well before the bay",
+        "The rewind takes back the last seconds of a drive",
+        "The view button shows the car from every side",
+    ];
+
+    static readonly string[] ParkingTips =
+    [
+        "A bright gate is the next one to drive through",
+        "Stand still in a green bay until it says GO",
+        "Nose first or tail first: the arrows in the bay say which",
+    ];
+
+    public static void Install()
+    {
         Resources.Register(HintAsset.ResourcePath, static () => new HintAsset { LevelHints = All });
+        Resources.Register("Hints/defaultHints", static () => Serializer.SerializeXML(DefaultTips)!);
+        Resources.Register($"Hints/{GameMode.PuzzleParking}Hints", static () => Serializer.SerializeXML(ParkingTips)!);
+    }
+
+    /// <summary>The tip under the loading screen's caption.</summary>
+    public static void Tip(SceneObject loading)
+    {
+        var tip = Widgets.Text(loading, "Tip", "", 24, Ui.At(0, -64), color: Ui.Mist);
+        tip.WrapWidth = Ui.Px(Ui.ScreenWidth - 160);
+        tip.SceneObject.Add(new HintsBox { hintFont = tip });
+    }
 
     /// <summary>The zone, across a lane, that asks for a hint by its number.</summary>
     public static SceneObject Trigger()

@@ -43,6 +43,8 @@ public static class LevelCatalogue
         Template(LevelPaths.WaypointGroup, GoalsWaypoints.Group);
         Template(LevelPaths.Checkpoint, GoalsCheckpoints.Checkpoint);
         Template(LevelPaths.Delivery, GoalsDelivery.Delivery);
+        Template(LevelPaths.BusStop, CityLifeBusStops.BusStop);
+        Template(LevelPaths.ComfortPoints, CityLifeBusStops.Comfort);
         Template(LevelPaths.HintTrigger, GoalsHints.Trigger);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);

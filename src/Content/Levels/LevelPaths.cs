@@ -33,6 +33,8 @@ public static class LevelPaths
     public const string WaypointGroup = "Waypoint/WaypointGroup";
     public const string Checkpoint = "Waypoint/Checkpoint";
     public const string Delivery = "Waypoint/Delivery";
+    public const string BusStop = "Waypoint/BusStop";
+    public const string ComfortPoints = "Bus/ComfortPoints";
     public const string HintTrigger = "Hints/HintTrigger";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";

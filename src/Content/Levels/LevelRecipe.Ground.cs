@@ -44,7 +44,8 @@ public sealed partial class LevelRecipe
     {
         var box = DriftTrackPlan.FinishBox;
         Goal = (new Vector2(box.X, box.Z), 90);
-        return Place(LevelPaths.DriftFinish, box, 90).Parameter(nameof(ScoringMode), nameof(ScoringMode.Drift));
+        return Place(LevelPaths.DriftFinish, box, 90)
+            .Parameter(GameManager.ScoringModeParameter, nameof(ScoringMode.Drift));
     }
 
     /// <summary>Metres from the truck's middle to the trailer's tail, and the gap left at the dock's buffers.</summary>

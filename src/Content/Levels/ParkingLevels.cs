@@ -17,6 +17,7 @@ public static class ParkingLevels
         .. AirLevels.All,
         .. GroundLevels.All,
         .. TrafficLevels.All,
+        .. CityLifeLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

@@ -12,6 +12,9 @@ public sealed record RouteLeg(bool IsReverse, IReadOnlyList<Vector2> Points)
     /// <summary>What a driver waits for, standing at the leg's end, before the next leg: a lift's ride, say.</summary>
     public Func<bool>? WaitUntil { get; init; }
 
+    /// <summary>The HUD buttons a driver presses in turn, standing at the leg's end, each as soon as it shows.</summary>
+    public IReadOnlyList<string> Presses { get; init; } = [];
+
     /// <summary>Seconds more to stand there once it holds, while a door opens.</summary>
     public float Pause { get; init; }
 }

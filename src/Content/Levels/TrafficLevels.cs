@@ -14,7 +14,10 @@ public static class TrafficLevels
     static readonly int SouthStreet = StreetBetween((2, 1), (3, 1));
     static readonly int NorthStreet = StreetBetween((2, 2), (2, 3));
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15(), Level16()];
+    /// <summary>The avenue west of the middle, which runs east past the library's car park.</summary>
+    static readonly int LibraryStreet = StreetBetween((1, 2), (2, 2));
+
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level15(), Level16(), Level17(), Level18(), Level19()];
 
     /// <summary>
     /// The loop round the market's block, right at every corner, whose lanes the level keeps clear of traffic: up the
@@ -33,7 +36,7 @@ public static class TrafficLevels
 
     /// <summary>Up the market street, with cars coming the other way, and into the car park on the right.</summary>
     static LevelRecipe Level15() =>
-        Level("level15", Scenery.City, targetTime: 30)
+        Level("level15", Scenery.City, targetTime: 33)
             .Start(x: 1.8f, z: -102, heading: 0)
             .ClosedLane(MarketStreet, forward: true)
             .TrafficRoute([(MarketStreet, false)], cars: [1, 3])
@@ -92,4 +95,61 @@ public static class TrafficLevels
                     (20.7f, -54.3f)
                 ),
             ]);
+
+    /// <summary>After dark, west along the avenue with the traffic coming the other way in its head lamps, and into the library's car park.</summary>
+    static LevelRecipe Level17() =>
+        Level("level17", Scenery.CityNight, targetTime: 33)
+            .Start(x: -18, z: 1.8f, heading: 270)
+            .ClosedLane(LibraryStreet, forward: false)
+            .TrafficRoute([(LibraryStreet, true)], cars: [2])
+            .Traffic()
+            .ParkedCars(CityLot.Library, leftRow: true, except: [3, 4, 5])
+            .ParkedCars(CityLot.Library, leftRow: false, except: [2, 6])
+            .ParkIn(CityLot.Library, leftRow: true, bay: 4)
+            .Route(
+                Forward(
+                    (-40, 1.8f),
+                    (-50, 2.0f),
+                    (-56, 4.5f),
+                    (-57.8f, 9),
+                    (-58.1f, 14),
+                    (-59.2f, 17.5f),
+                    (-61.5f, 19.8f),
+                    (-64, 20.6f),
+                    (-65.7f, 20.7f)
+                )
+            );
+
+    /// <summary>The way in to the market's car park from the market street, past the kerb lamps, into bay 4 on the left.</summary>
+    static RouteLeg IntoTheMarket =>
+        Forward(
+            (1.8f, -80),
+            (2.0f, -70),
+            (4.5f, -64),
+            (9, -62.8f),
+            (14, -62.5f),
+            (17.5f, -61),
+            (19.8f, -58.5f),
+            (20.6f, -56),
+            (20.7f, -54.3f)
+        );
+
+    /// <summary>West along the south street, right at the lights into the market street, and into its car park.</summary>
+    static LevelRecipe Level18() => FromTheSouthStreet("level18", Scenery.City);
+
+    /// <summary>The same way after dark, with the market's car park fuller.</summary>
+    static LevelRecipe Level19() => FromTheSouthStreet("level19", Scenery.CityNight, fuller: true);
+
+    static LevelRecipe FromTheSouthStreet(string name, string scenery, bool fuller = false) =>
+        Level(name, scenery, targetTime: 68)
+            .Start(x: 60, z: -118.2f, heading: 270)
+            .ClosedLane(SouthStreet, forward: false)
+            .ClosedLane(MarketStreet, forward: true)
+            .TrafficRoute([(SouthStreet, true)], cars: [1, 3])
+            .TrafficRoute([(MarketStreet, false)], cars: [2])
+            .Traffic()
+            .ParkedCars(CityLot.Market, leftRow: true, except: fuller ? [3, 4, 5] : [2, 3, 4, 5, 8])
+            .ParkedCars(CityLot.Market, leftRow: false, except: fuller ? [2] : [2, 6, 9])
+            .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .Route(BlockLoop[3], IntoTheMarket);
 }

@@ -37,6 +37,7 @@ public static class GameScenes
     {
         CarParkScenery.Build(scene);
         var camera = Camera("Menu camera", CameraClear.Sky);
+        PictureQuality.Fit(camera, focusesOnNear: true);
         scene.Add(camera);
         var garage = GarageStage.Build(scene, camera);
         HomeScreen.Build(scene, garage);
@@ -102,8 +103,14 @@ public static class GameScenes
         return animation;
     }
 
-    /// <summary>What every scene needs on top: the music and the sounds.</summary>
-    static void BuildCommon(Scene scene) => scene.Add("Common").Add(new AudioManager());
+    /// <summary>What every scene needs on top: the music and the sounds, and the tier that suits the machine.</summary>
+    static void BuildCommon(Scene scene)
+    {
+        var common = scene.Add("Common");
+        common.Add(new AudioManager());
+        common.Add(new FirstRunBenchmark());
+        common.Add(PictureQuality.Tiers());
+    }
 
     static SceneObject Camera(string name, CameraClear clear)
     {

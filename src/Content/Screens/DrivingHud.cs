@@ -26,6 +26,7 @@ static class DrivingHud
         CabinDashboard.Build(hud);
         HudMessages.Build(hud);
         PrecisionBar.Build(hud);
+        BusHud.Build(hud);
         HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
     }

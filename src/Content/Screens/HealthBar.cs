@@ -94,7 +94,9 @@ static class HealthBar
             "Caption",
             caption,
             // A word of five letters is set smaller, to keep clear of the bar.
-            caption.Length > 4 ? 15 : 20,
+            caption.Length > 4
+                ? 15
+                : 20,
             Ui.At(captionX, 0),
             bold: true,
             color: Ui.Mist,

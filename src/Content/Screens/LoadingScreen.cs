@@ -20,6 +20,7 @@ static class LoadingScreen
             new Vector3(0, 0, 1)
         );
         Widgets.Text(loading, "Caption", "Loading…", 36, Ui.At(0, 0), bold: true);
+        GoalsHints.Tip(loading);
         ScreenFrame.DrawAbove(loading, 400);
     }
 }

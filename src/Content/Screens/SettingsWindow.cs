@@ -2,14 +2,14 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The settings, reached from the home screen and the pause window: how the car is steered and with which hand,
-/// whether the gear stick chooses reverse, and the sound and the music.
+/// whether the gear stick chooses reverse, the sound and the music, and how much work goes into the picture.
 /// </summary>
 static class SettingsWindow
 {
     public const string MenuName = "Settings";
 
     const float Width = 704; // pixels
-    const float Height = 624;
+    const float Height = 704;
     const float LabelAt = -Width / 2 + 40;
     const float FirstChoiceAt = -88; // the centre of a row's first switch
     const float ChoiceWidth = 116;
@@ -43,6 +43,7 @@ static class SettingsWindow
             .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Sound });
         OnOff(Row(panel, "Music", "MUSIC", -128), "Music")
             .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Music });
+        QualityChoices(Row(panel, "Quality", "QUALITY", -204));
 
         Widgets
             .Button(panel, "Done", "DONE", 336, 72, Ui.At(0, -Height / 2 + 64, -1), Widgets.Look.Main)
@@ -78,6 +79,21 @@ static class SettingsWindow
         }
         row.Add(new SwitchButtonGroup());
         return made;
+    }
+
+    /// <summary>The five tiers as narrow switches numbered from 1, the cheapest.</summary>
+    static void QualityChoices(SceneObject row)
+    {
+        const float width = 72;
+        for (var tier = 0; tier < QualityLevel.Names.Count; tier++)
+        {
+            var caption = (tier + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var at = Ui.At(FirstChoiceAt - (ChoiceWidth - width) / 2 + tier * (width + 8), 0);
+            Widgets
+                .Switch(row, $"Quality {caption}", caption, width, 56, at)
+                .SceneObject.Add(new SetQualityCommand { tier = tier });
+        }
+        row.Add(new SwitchButtonGroup());
     }
 
     static SwitchButton OnOff(SceneObject row, string name)

@@ -93,12 +93,15 @@ public sealed partial class GameManager
         StartScore();
     }
 
-    /// <summary>A level may be scored its own way, by naming a scoring mode in its parameter "ScoringMode".</summary>
-    static ScoringMode LevelScoringMode(GameConfiguration.GameConfig configuration) =>
+    /// <summary>The level's custom parameter that names a scoring mode of its own.</summary>
+    public const string ScoringModeParameter = "scoringMode";
+
+    /// <summary>How the chosen level is scored: by its own "scoringMode" where it names one, else as the game is.</summary>
+    public static ScoringMode LevelScoringMode(GameConfiguration.GameConfig configuration) =>
         configuration.TryGetCustomParameter(
             Selection.GameMode,
             Selection.LevelName,
-            nameof(ScoringMode),
+            ScoringModeParameter,
             out string? named
         ) && Enum.TryParse<ScoringMode>(named, out var own)
             ? own

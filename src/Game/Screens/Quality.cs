@@ -3,7 +3,7 @@ namespace VaredadOrad.Screens;
 /// <summary>The graphics quality tier that the player chose: kept across runs, and followed by the device's class.</summary>
 public static class Quality
 {
-    const string PreferenceKey = "QualityTier";
+    public const string PreferenceKey = "QualityTier";
 
     /// <summary>Raised with the new tier each time one is chosen.</summary>
     public static Signal<int> QualityChanged => PerApp.Get<State>().Changed;

@@ -22,9 +22,9 @@ public sealed class ParkingLevelTests
         Assert.Single(records[LevelPaths.PlayerCar]);
         if (recipe.GhostTrack is null && recipe.Goal == default)
         {
-            // A round of deliveries ends with its last delivery, and needs no bay of its own.
+            // A round of deliveries or of bus stops ends with its last one, and needs no bay of its own.
             Assert.False(records.ContainsKey(TargetPath(recipe)));
-            Assert.NotEmpty(records[LevelPaths.Delivery]);
+            Assert.NotEmpty(records.GetValueOrDefault(LevelPaths.Delivery) ?? records[LevelPaths.BusStop]);
         }
         else if (recipe.GhostTrack is null)
         {
@@ -108,7 +108,9 @@ public sealed class ParkingLevelTests
             VehicleType.Truck => LevelPaths.TruckBay,
             VehicleType.Boat => LevelPaths.Berth,
             DriftCar.Type => LevelPaths.DriftFinish,
-            VehicleType.Airplane => recipe.Scenery == Scenery.Airfield ? LevelPaths.FlightFinish : LevelPaths.RunwayStop,
+            VehicleType.Airplane => recipe.Scenery == Scenery.Airfield
+                ? LevelPaths.FlightFinish
+                : LevelPaths.RunwayStop,
             VehicleType.Helicopter => LevelPaths.Helipad,
             _ => LevelPaths.ParkingTarget,
         };

@@ -106,4 +106,26 @@ public sealed class GameConfigTests
             config.TimeSettings.TimeLimitMultiplier,
             config.TimeSettings.ContinueTimeIncrease
         );
+
+    [Theory]
+    [InlineData("level02", "Drift", ScoringMode.Drift)]
+    [InlineData("level02", "no such mode", ScoringMode.DefaultTime)]
+    [InlineData("level03", null, ScoringMode.DefaultTime)]
+    public void A_level_that_names_its_own_scoring_mode_is_scored_that_way_and_every_other_as_the_game_is(
+        string level,
+        string? named,
+        ScoringMode expected
+    )
+    {
+        using var app = new TestApp();
+        var config = Sample();
+        if (named is not null)
+            config.ModeConfigs![GameMode.PuzzleParking].LevelsConfig!["level02"].CustomParameters![
+                GameManager.ScoringModeParameter
+            ] = named;
+        var selection = GameSettings.Instance.levelSettings;
+        (selection.GameMode, selection.LevelName) = (GameMode.PuzzleParking, level);
+
+        Assert.Equal(expected, GameManager.LevelScoringMode(config));
+    }
 }

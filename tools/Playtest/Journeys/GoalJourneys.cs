@@ -42,7 +42,8 @@ static class GoalJourneys
 
     /// <summary>
     /// The sixth level's first stop says "STOP!" from afar and "TURN AROUND!" to a car that comes in nose first; tail
-    /// first it counts "WAIT!" down to "GO!", and a nudge on the throttle starts the countdown again.
+    /// first it counts "WAIT!" down to "GO!", and a nudge on the throttle starts the countdown again. Then, back in the
+    /// menu, the seventh level's deliveries.
     /// </summary>
     [Journey("checkpoints")]
     static void Checkpoints(Player player)
@@ -81,13 +82,15 @@ static class GoalJourneys
             () => WaypointManager.Instance is { ActiveWaypointIndex: 1 },
             "the stop to count once its countdown is over"
         );
+
+        player.Press(Key.Escape).Wait(1).Click("MENU").WaitFor("LEVELS");
+        Deliveries(player);
     }
 
     /// <summary>
     /// The seventh level's deliveries: parked at the counter, the car is held while a courier comes out for the parcel,
     /// and the last delivery ends the level once.
     /// </summary>
-    [Journey("deliveries")]
     static void Deliveries(Player player)
     {
         var level = ParkingLevels.Named("level07")!;

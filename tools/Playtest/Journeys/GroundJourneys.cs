@@ -62,7 +62,7 @@ static class GroundJourneys
 
     /// <summary>
     /// A long slide on the drift track: the points and their multiplier grow, a pause of ten seconds in the middle of
-    /// it changes nothing, and a slide that ends against the tyre wall loses its points.
+    /// it changes nothing, a slide that ends against the cones loses its points, and the sport button doubles the power.
     /// </summary>
     [Journey("drift")]
     static void DriftJourney(Player player)
@@ -134,6 +134,15 @@ static class GroundJourneys
             () => before > 0 && crashed.Total == 0 && (lost || crashed.Current < before),
             $"the slide into the cones to lose its {before} points, red, with nothing banked ({crashed})"
         );
+
+        var power = player.Read(static () => Find.First<Drivetrain>()!.maxPower);
+        player.Click("SPORT");
+        player.Check(
+            () => Find.First<CarSportMode>()!.sportMode && Find.First<Drivetrain>()!.maxPower == power * 2,
+            "the sport button to double the engine's power"
+        );
+        player.Wait(LevelDoor.Glance).Click("SPORT");
+        player.Check(() => Find.First<Drivetrain>()!.maxPower == power, "a second press to give it back");
     }
 
     /// <summary>

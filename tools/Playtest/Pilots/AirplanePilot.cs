@@ -160,7 +160,12 @@ static class AirplanePilot
                 var away = Vector3.Distance(plane.Position with { Y = 0 }, ring with { Y = 0 });
                 var lineUp = ring - (through with { Y = 0 }) * Maths.Clamp((away - 80) * 0.5f, 0, 120);
                 // The older airplane sinks while its engine winds down, so it keeps the lever where it is.
-                Throttle(plane, plane.Older ? 1 : Pro() ? 0.65f : 0.85f);
+                Throttle(
+                    plane,
+                    plane.Older ? 1
+                        : Pro() ? 0.65f
+                        : 0.85f
+                );
                 // A ring missed close by is inside the turn: fly on straight and come back round to it.
                 var towards = ring - plane.Position;
                 var behind =
@@ -209,7 +214,12 @@ static class AirplanePilot
             var steepest = Pro() ? 60 : 35;
             // The older airplane turns only while the stick is held over, so it holds it until it faces the way.
             if (plane.Older)
-                Bank(plane, error > 4 ? 45 : error < -4 ? -45 : 0);
+                Bank(
+                    plane,
+                    error > 4 ? 45
+                        : error < -4 ? -45
+                        : 0
+                );
             else
                 Bank(plane, Maths.Clamp(error * 1.5f, -steepest, steepest));
             var climb = Maths.Clamp((height - plane.Position.Y) * 0.6f, -12, 15);

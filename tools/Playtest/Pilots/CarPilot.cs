@@ -49,6 +49,21 @@ static class CarPilot
             ? Key.W
             : Key.S;
 
+    /// <summary>On the brake, clicks each HUD button as soon as it shows, as a driver standing at a stop does.</summary>
+    static void ServeStop(Player player, IReadOnlyList<string> buttons)
+    {
+        if (buttons.Count == 0)
+            return;
+        var brake = BrakeKey(player);
+        player.KeyDown(brake);
+        foreach (var button in buttons)
+        {
+            player.WaitFor(() => Find.Named(button)?.IsActive == true, $"the button {button} to show", 30);
+            player.Click(button);
+        }
+        player.KeyUp(brake);
+    }
+
     static bool IsCountingDown() =>
         WaypointManager.Instance?.ActiveWaypoint is Checkpoint { IsInFinishZone: true, IsVisited: false };
 
@@ -59,6 +74,7 @@ static class CarPilot
         {
             driver.Follow(leg);
             WaitOutCheckpoint(player);
+            ServeStop(player, leg.Presses);
             if (leg.WaitUntil is { } until)
                 player.WaitFor(until, "what the route waits for", 40);
             if (leg.Pause > 0)

@@ -11,4 +11,7 @@ public sealed class JourneyAttribute(string name) : Attribute
     public Content.FrontEnd FrontEnd { get; init; } = Content.FrontEnd.Menu;
 
     public bool IsDeveloper { get; init; }
+
+    /// <summary>Whether the game picks its own quality tier, as on a player's machine, rather than being held at one.</summary>
+    public bool PicksQuality { get; init; }
 }

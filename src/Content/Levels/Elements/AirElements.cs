@@ -3,8 +3,11 @@ namespace VaredadOrad.Content;
 /// <summary>The elements of the flying levels: a ring in the sky to fly through, and the airplane's finish.</summary>
 public static class AirElements
 {
-    /// <summary>The ring's zone: wide and tall enough for an airplane banking through it, shallow along the way.</summary>
-    public static readonly Vector3 SkyGateSize = new(44, 44, 8);
+    /// <summary>
+    /// The ring's zone: wide and tall enough for an airplane banking through it, and as deep as its hoop is thick, so
+    /// that the hoop, stretched to the zone, stays round.
+    /// </summary>
+    public static readonly Vector3 SkyGateSize = new(44, 44, 3);
 
     /// <summary>A waypoint whose zone stands on its origin, so that a level puts its foot half a ring below the height flown.</summary>
     public static SceneObject SkyGate()
@@ -36,13 +39,7 @@ public static class AirElements
         using (hoop.At(new Vector3(0, 0.5f, 0), Quaternion.FromEuler(90, 0, 0)))
             hoop.Paint(Color.White).Torus(Vector3.Zero, 0.45f, 0.035f, sides: 32, tubeSides: 8);
         var marker = new SceneObject("Sky ring");
-        var material = new Material("Sky ring paint")
-        {
-            Color = Palette.Waypoint.WithAlpha(0.9f),
-            Blend = Blend.Fade,
-            Gloss = 0.4f,
-            Glow = 0.35f,
-        };
+        var material = Material.Unlit(Palette.Waypoint.WithAlpha(0.9f));
         var renderer = marker
             .AddChild("Hoop")
             .Add(new MeshRenderer(hoop.ToMesh("Sky ring"), material) { CastsShadows = false });

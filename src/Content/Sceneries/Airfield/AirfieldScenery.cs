@@ -69,7 +69,11 @@ public static class AirfieldScenery
         root.AddChild(runway);
         if (withFlightManager)
             scene.Add(FlightControl());
-        scene.Add(SunnyDay.Build());
+        // Seen from the air the field is larger than a town's street: the haze starts further out.
+        var day = SunnyDay.Build();
+        var air = day.Get<Atmosphere>()!;
+        (air.HazeStart, air.HazeEnd) = (220, 850);
+        scene.Add(day);
     }
 
     /// <summary>The flight manager, pointed at the landing place.</summary>
@@ -190,7 +194,7 @@ public static class AirfieldScenery
         {
             var angle = MathF.Tau * i / 36 + hills.Between(-0.05f, 0.05f);
             var (sin, cos) = MathF.SinCos(angle);
-            var radius = hills.Between(1050, 1300);
+            var radius = hills.Between(720, 860);
             var height = hills.Between(60, 140);
             var width = hills.Between(260, 420);
             using (distant.Smoothed(60))
@@ -278,6 +282,15 @@ public static class AirfieldScenery
         standing.Paint(Palette.Steel).Cylinder(tower + new Vector3(2, 21.6f, 2), tower + new Vector3(2, 26, 2), 0.1f);
         standing.Paint(Palette.SignRed, nightGlow: 1).Sphere(tower + new Vector3(2, 26.1f, 2), 0.3f);
         solids.Block(tower, new Vector3(14, 6, 10)).Block(tower, new Vector3(7.5f, 22, 7.5f));
+
+        // Visiting airplanes on their stands, noses to the runway, in liveries of their own.
+        foreach (var (z, livery) in ((float, Color)[])[(10, Color.Hex(0x2F9E8F)), (-30, Color.Hex(0xE8A33D))])
+        {
+            var stand = At(100, z);
+            using (standing.At(stand, 270))
+                standing.Append(AirplaneModel.Build(livery));
+            solids.Block(stand, new Vector3(AirplaneModel.Length, 2.4f, AirplaneModel.Span), 0);
+        }
 
         // A fuel bowser and cones on the apron.
         var bowser = At(130, 25);

@@ -95,6 +95,17 @@ public static partial class CityScenery
         return false;
     }
 
+    /// <summary>Whether a place along a street's side lies across a car park's driveway, which must be left clear.</summary>
+    static bool AtDriveway(PlanStreet street, float at, bool right)
+    {
+        foreach (var lot in CityLot.All)
+        {
+            if (lot.Street == street.Id && lot.Right == right && MathF.Abs(at - lot.At) < lot.Width / 2 + 2)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Street lamps along one side of every street and trees along the other, clear of the junctions.</summary>
     static void Furnish(StreetPlan plan, PlanStreet street, MeshBuilder standing, Solids solids)
     {
@@ -103,6 +114,8 @@ public static partial class CityScenery
         var kerb = RoadHalfWidth + 0.7f;
         for (var at = 10f; at < length - 8; at += LampSpacing)
         {
+            if (AtDriveway(street, at, right: true))
+                continue;
             var (point, direction) = Polyline.At(line, at);
             var right = Vector3.Cross(Vector3.Up, direction);
             var yaw = MathF.Atan2(-right.X, -right.Z) * Maths.RadiansToDegrees;
@@ -112,6 +125,8 @@ public static partial class CityScenery
             return;
         for (var at = 15f; at < length - 12; at += TreeSpacing)
         {
+            if (AtDriveway(street, at, right: false))
+                continue;
             var (point, direction) = Polyline.At(line, at);
             var left = -Vector3.Cross(Vector3.Up, direction);
             StreetFurniture.Tree(

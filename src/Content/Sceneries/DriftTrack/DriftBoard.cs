@@ -2,7 +2,7 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The drift track's scoring: the points manager with its board at the top of the screen, the run's total always,
-/// and the slide under way with its multiplier while there is one to show.
+/// and the slide under way with its multiplier while there is one to show; and the car's sport button.
 /// </summary>
 /// <remarks>The manager moves its object to the world's origin, so the board's parts stand where the interface camera looks.</remarks>
 public static class DriftBoard
@@ -13,7 +13,8 @@ public static class DriftBoard
     public static SceneObject Build()
     {
         var board = new SceneObject("Drift Points");
-        var top = Ui.Half.Y - 24 - 40;
+        // Below the health bar at the top of the screen.
+        var top = Ui.Half.Y - 152;
         Widgets.Panel(board, "Back", 300, 80, Ui.At(0, top, Depth + 0.5f), alpha: 0.9f);
         Widgets.Text(board, "Title", "DRIFT POINTS", 18, Ui.At(0, top + 20, Depth), color: Ui.Mist);
         var total = Label(
@@ -46,6 +47,8 @@ public static class DriftBoard
                 txtObject = slide,
             }
         );
+        var sport = Widgets.Button(board, "Sport", "SPORT", 132, 60, Ui.At(-Ui.Half.X + 24 + 66, 60, Depth));
+        sport.Add(new SportModeCommand());
         Widgets.OnInterfaceLayer(board);
         return board;
     }

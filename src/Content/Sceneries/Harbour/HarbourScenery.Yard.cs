@@ -264,6 +264,6 @@ public static partial class HarbourScenery
         foreach (var (centre, size, yaw) in footprints)
             solids.Box(centre, size, Quaternion.FromEuler(0, yaw, 0));
         for (var x = -36f; x <= 36; x += 12)
-            StreetFurniture.Tree(standing, solids, At(x, 76), seed: (int)x + 50);
+            StreetFurniture.Tree(standing, solids, At(x, 70), seed: (int)x + 50);
     }
 }

@@ -45,7 +45,11 @@ public static partial class HarbourScenery
     /// <summary>The land north of the quay, solid down to the sea floor, so that the quay's face is a wall to boats.</summary>
     static void BuildLand(MeshBuilder flat, MeshBuilder standing, Solids solids)
     {
-        flat.Paint(Palette.Asphalt, gloss: 0.05f).Patch(At(0, 350), 1400, 700);
+        // Grass beyond the town, the quay road along the water, and a road behind the warehouse, with pavements by the houses.
+        flat.Paint(Palette.Grass).Patch(At(0, 350), 1400, 700);
+        flat.Paint(Palette.Asphalt, gloss: 0.05f).Patch(At(0, 7, 0.003f), 1400, 14).Patch(At(0, 78, 0.003f), 1400, 12);
+        flat.Paint(Palette.Pavement).Patch(At(0, 13, 0.006f), 1400, 2).Patch(At(0, 88, 0.006f), 1400, 4);
+        flat.Paint(Palette.Asphalt, gloss: 0.05f).Patch(At(-52, 45, 0.004f), 12, 66).Patch(At(52, 45, 0.004f), 12, 66);
         solids.Box(At(-700, QuayEdge, SeaFloor - 2), At(700, 700, 0), Surfaces.Asphalt);
         // The sea floor, far below the keels, and a far shore beyond the haze.
         solids.Box(At(-700, -700, SeaFloor - 2), At(700, QuayEdge, SeaFloor), Surfaces.Wall);

@@ -4,7 +4,7 @@ namespace VaredadOrad.Content;
 /// The space dock: a wide steel deck with painted flight lanes and docking bays, ringed by hangars, cargo and
 /// gantries, open to the sky.
 /// </summary>
-public static class SpaceDockScenery
+public static partial class SpaceDockScenery
 {
     public const float DeckHalf = 60; // metres from the middle to the deck's edge
     const float ChunkSize = 24; // metres
@@ -40,6 +40,7 @@ public static class SpaceDockScenery
         BuildDeck(flat, solids);
         BuildHangars(standing, solids);
         BuildCargo(standing, solids);
+        BuildDetails(flat, standing, solids);
         var material = new Material("Dock");
         var root = scene.Add("Space dock");
         root.AddChild(StaticScenery.Chunks("Deck", flat, material, castsShadows: false));

@@ -103,11 +103,21 @@ static class StoryArt
         Sky(pen);
         pen.Circle(new(1080, 600), 90, Color.Hex(0xFFF3C4).WithAlpha(0.5f));
         pen.Circle(new(1080, 600), 56, Color.Hex(0xFFE8A3));
-        Houses(pen);
-        Trees(pen);
-        Ground(pen);
-        pen.Polygon([new(520, 40), new(760, 40), new(730, 250), new(550, 250)], Bay.WithAlpha(0.55f));
-        RearOfCar(pen, new Vector2(640, 60), 1f, 0);
+        pen.Rect(new Rect(Vector2.Zero, new(1280, 140)), Asphalt);
+        // Raised clear of the speech windows along the bottom of the screen.
+        pen.At(
+            new(0, 120),
+            0,
+            1,
+            p =>
+            {
+                Houses(p);
+                Trees(p);
+                Ground(p);
+                p.Polygon([new(520, 40), new(760, 40), new(730, 250), new(550, 250)], Bay.WithAlpha(0.55f));
+                RearOfCar(p, new Vector2(640, 60), 1f, 0);
+            }
+        );
         Confetti(pen);
     }
 

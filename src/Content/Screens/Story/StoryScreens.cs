@@ -23,13 +23,15 @@ static class StoryScreens
     /// <summary>The end story's picture, or the failure picture, over the whole screen of the window behind the end.</summary>
     static Sprite Picture(SceneObject background)
     {
+        // Over the window's veil, which is already raised to the window's layer.
+        var over = background.GetAllInChildren<FlatRenderer>(includeInactive: true).Max(renderer => renderer.Order) + 1;
         var picture = Widgets.Block(
             background,
             "Story Picture",
             new Vector2(Ui.ScreenWidth, Ui.ScreenHeight),
             Color.White,
             new Vector3(0, 0, 0.5f),
-            Widgets.Face
+            over
         );
         picture.SceneObject.SetActive(false);
         return picture;

@@ -8,6 +8,7 @@ public static class VehicleCatalogue
         Resources.RegisterEmbedded(typeof(VehicleCatalogue).Assembly);
         Car(VehicleType.Zazod_UdeDar, CityCar.Template);
         Car(VehicleType.Truck, Truck.Template);
+        Car(VehicleType.Bus, Bus.Template);
         Car(VehicleType.Boat, HarbourLaunch.Template);
         Car(DriftCar.Type, DriftCar.Template);
         Car(VehicleType.Spaceship, Shuttle.Template);

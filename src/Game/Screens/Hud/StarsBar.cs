@@ -34,7 +34,7 @@ public sealed class StarsBar : Component
         currentStar = stars.Length;
         StopAll();
         var configuration = GameConfigDataManager.Instance.Config;
-        if (configuration.ScoringMode == ScoringMode.Comfort)
+        if (GameManager.LevelScoringMode(configuration) == ScoringMode.Comfort)
         {
             SceneObject.SetActive(false);
             return;

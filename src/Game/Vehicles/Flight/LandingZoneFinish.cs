@@ -46,7 +46,5 @@ public sealed class LandingZoneFinish : GameFinishMonitor
     void HandleGameRestart() => (collidersInside, standing) = (0, 0);
 
     static bool IsPlayer(Collider other) =>
-        !other.IsZone
-        && GameManager.Instance?.Vehicle is { } vehicle
-        && other.GetInParents<Vehicle>() == vehicle;
+        !other.IsZone && GameManager.Instance?.Vehicle is { } vehicle && other.GetInParents<Vehicle>() == vehicle;
 }

@@ -87,4 +87,13 @@ public sealed class HintTests
         trigger.ResetObjectState();
         Assert.False(trigger.lockHint);
     }
+
+    [Fact]
+    public void Without_tip_documents_the_loading_screen_says_so()
+    {
+        using var app = new TestApp();
+        var tips = new Hints.HintsDataManager();
+        Assert.Equal("HINT DATA ERROR", tips.GetRandomHint(GameMode.PuzzleParking).text);
+        Assert.Equal(-1, tips.GetHint(GameMode.PuzzleParking, 0).index);
+    }
 }

@@ -1,0 +1,150 @@
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The city bus: long, tall and soft on its springs, yellow with a white roof, with two doors on the kerb side whose
+/// leaves slide apart at a stop.
+/// </summary>
+public static class Bus
+{
+    const float Mass = 9000; // kilograms
+    const float RestingCompression = 0.1f; // metres under each wheel's share
+
+    public static readonly CarShape Shape = new()
+    {
+        Length = 9.6f,
+        Width = 2.5f,
+        Height = 3.05f,
+        Paint = Color.Hex(0xF2B632),
+        RoofPaint = Palette.White,
+        Axles = [3.05f, -2.55f],
+        WheelRadius = 0.5f,
+        WheelWidth = 0.34f,
+        WheelStance = 0f,
+        RimShare = 0.55f,
+        Spokes = 10,
+        Clearance = 0.35f,
+        Waist = (1.15f, 1.2f, 1.25f),
+        Windscreen = (4.72f, 4.5f),
+        RearWindow = (-4.72f, -4.58f),
+        Pillars = [3.35f, 2.05f, 0.75f, -0.55f, -1.85f, -3.15f],
+        RearPillar = 0.35f,
+        Lean = 0.03f,
+        Roundness = 0.2f,
+        Features = CarFeatures.ChromeBumpers,
+    };
+
+    /// <summary>Where each door's middle stands along the kerb side: one ahead of the front wheels, one midway.</summary>
+    public static readonly float[] DoorPlaces = [3.95f, -0.2f];
+
+    const float DoorWidth = 1.2f; // metres, both leaves
+    const float DoorFoot = 0.42f; // metres above the ground
+    const float DoorHead = 2.75f;
+
+    /// <summary>The bus as the player drives it, which dents and which a rewind takes back.</summary>
+    public static SceneObject Template()
+    {
+        var bus = Build(new TouchScreenCarController());
+        bus.AddDamage(Shape);
+        bus.Vehicle.Add(new DrivettaStateRecorder());
+        AddDoors(bus.Vehicle);
+        return bus.Root;
+    }
+
+    internal static CarAssembly Build(CarController controller)
+    {
+        var bus = new CarAssembly("Bus", Shape, Mass, controller);
+        var sounds = bus.AddSounds(EngineSounds.Of(EngineKind.Diesel), VehicleSounds.TruckHorn);
+        sounds.brakeNoise = VehicleSounds.AirBrake;
+        var (front, rear) = (bus.Axles.frontAxle, bus.Axles.rearAxle);
+        Spring(front, Mass * 0.42f / 2 * Physics.Gravity.Length());
+        Spring(rear, Mass * 0.58f / 2 * Physics.Gravity.Length());
+        front.maxSteeringAngle = 42f;
+        front.maxAckermanAngle = 4f;
+        front.tires = CarDynamics.Tires.touring_front;
+        rear.tires = CarDynamics.Tires.touring_rear;
+        rear.handbrakeFrictionTorque = 12000f;
+
+        var engine = bus.Drivetrain;
+        (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (260f, 2000f, 1200f, 1200f);
+        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (600f, 2500f, 900f, 650f);
+        (engine.engineInertia, engine.engineFrictionFactor) = (0.8f, 0.55f);
+        engine.transmission = Transmissions.RWD;
+        engine.gearRatios = [-6.5f, 0f, 6.5f, 4.0f, 2.7f, 1.9f, 1.4f, 1.0f];
+        engine.finalDriveRatio = 4.3f;
+        (engine.shiftUpRPM, engine.shiftDownRPM, engine.shiftTime) = (2000f, 1100f, 0.4f);
+
+        var controls = bus.Controller;
+        controls.holdAtStandstill = true;
+        (controls.throttleTime, controls.throttleReleaseTime) = (0.25f, 0.15f);
+        (controls.brakesTime, controls.brakesReleaseTime) = (0.3f, 0.1f);
+        (controls.steerTime, controls.steerReleaseTime) = (0.5f, 0.35f);
+        (controls.veloSteerTime, controls.veloSteerReleaseTime) = (0.03f, 0.02f);
+        (controls.steeringLimiterMinVelocityInKmh, controls.steeringLimiterForce, controls.minSteeringAngle) = (
+            8f,
+            2.5f,
+            16f
+        );
+        bus.Dynamics.surfaceMaterials = [new SurfaceGrip { rollingFriction = 0.035f }];
+        bus.Dynamics.frontRearBrakeBalance = 0.5f;
+        bus.Dynamics.frontRearHandBrakeBalance = 0f;
+        return bus;
+    }
+
+    /// <summary>Springs that give <see cref="RestingCompression"/> under a wheel's load, damped by half of critical.</summary>
+    static void Spring(Axle axle, float wheelLoad)
+    {
+        var mass = wheelLoad / Physics.Gravity.Length();
+        axle.suspensionTravel = 0.24f;
+        axle.suspensionRate = wheelLoad / RestingCompression;
+        var critical = 2 * MathF.Sqrt(axle.suspensionRate * mass);
+        (axle.bumpRate, axle.reboundRate) = (critical * 0.45f, critical * 0.5f);
+        axle.antiRollBarRate = axle.suspensionRate * 0.35f;
+        axle.brakeFrictionTorque = mass * 5.5f;
+        (axle.tiresPressure, axle.optimalTiresPressure) = (mass / 250 * 200, mass / 250 * 200);
+    }
+
+    /// <summary>Two glazed leaves to a door, set on the kerb side just proud of the body; the bus's doors slide them.</summary>
+    static void AddDoors(SceneObject vehicle)
+    {
+        var leaves = new List<BusDoors.Leaf>();
+        var side = Shape.Width / 2 + 0.02f;
+        var leafWidth = DoorWidth / 2;
+        foreach (var middle in DoorPlaces)
+        {
+            var frame = vehicle.AddChild("Door frame", new Vector3(side - 0.01f, 0, middle));
+            frame.Add(new MeshRenderer(DoorFrame()));
+            foreach (var along in (float[])[-1, 1])
+            {
+                var leaf = vehicle.AddChild("Door leaf", new Vector3(side, 0, middle + along * leafWidth / 2));
+                leaf.Add(new MeshRenderer(DoorLeaf(leafWidth)));
+                leaves.Add(new BusDoors.Leaf(leaf.Transform, along));
+            }
+        }
+        vehicle.Add(new BusDoors { leaves = [.. leaves], slide = leafWidth * 0.9f });
+    }
+
+    static Mesh DoorFrame() =>
+        new MeshBuilder()
+            .Paint(Palette.Plastic)
+            .Box(
+                new Vector3(0, (DoorFoot + DoorHead) / 2, 0),
+                new Vector3(0.03f, DoorHead - DoorFoot + 0.1f, DoorWidth + 0.12f)
+            )
+            .ToMesh();
+
+    static Mesh DoorLeaf(float width)
+    {
+        var height = DoorHead - DoorFoot;
+        var builder = new MeshBuilder();
+        builder
+            .Paint(Shape.Paint.Darker(0.1f), gloss: 0.4f)
+            .Box(new Vector3(0, DoorFoot + height / 2, 0), new Vector3(0.05f, height, width - 0.02f));
+        builder
+            .Paint(Palette.DarkGlass, gloss: 0.8f)
+            .Box(new Vector3(0.01f, DoorFoot + height * 0.58f, 0), new Vector3(0.05f, height * 0.7f, width - 0.14f));
+        builder
+            .Paint(Palette.Chrome)
+            .Box(new Vector3(0.04f, DoorFoot + height * 0.5f, 0), new Vector3(0.03f, 0.04f, width - 0.2f));
+        return builder.ToMesh();
+    }
+}

@@ -1,0 +1,87 @@
+namespace VaredadOrad.World;
+
+/// <summary>
+/// A waypoint of a bus run at which the bus must stand with its doors open: entering it does not count it; the
+/// stop's cut-scene does, once the doors open. Driving off with the doors still open costs the passengers' comfort.
+/// </summary>
+public sealed class BusStop : Waypoint
+{
+    public const string TimeKey = "time";
+    public const string CamPosName = "CamPos";
+    const float StandingSpeed = 0.2f; // m/s below which the door button shows
+    const float DrivingOffSpeed = 2; // m/s above which open doors are charged
+
+    public bool playerInside;
+    public float timeToGetThere = 5; // seconds from becoming active
+
+    public float busOutsideCameraPich = 35; // degrees
+    public float busOutsideCameraYaw = -150; // degrees
+    public float busOutsideCameraDistance = 25; // metres
+
+    public bool DoorsOpened { get; set; }
+
+    public Transform? CamPos { get; private set; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        CamPos = SceneObject.Child(CamPosName)?.Transform;
+    }
+
+    public override void ResetObjectState()
+    {
+        base.ResetObjectState();
+        (playerInside, DoorsOpened) = (false, false);
+    }
+
+    protected override void OnZoneEntered(Collider other)
+    {
+        var active = WaypointManager.Instance?.ActiveWaypoint == this;
+        if (IsVisited || (other.Layer == vehicleLayer && GameManager.Instance?.IsPaused != true && active))
+            playerInside = true;
+    }
+
+    protected override void OnZoneStay(Collider other)
+    {
+        if (!playerInside || GameManager.Instance?.Vehicle.OrNull() is not { } vehicle)
+            return;
+        var doors = ComfortPoints.Instance?.ChangeDoorButton.OrNull();
+        var active = WaypointManager.Instance?.ActiveWaypoint == this;
+        if (!IsVisited && doors is { DoorsOpened: false } && active)
+        {
+            doors.SceneObject.SetActive(vehicle.Velocity < StandingSpeed);
+            return;
+        }
+        if (doors is not { DoorsOpened: true } || vehicle.Velocity <= DrivingOffSpeed)
+            return;
+        ComfortPoints.Instance!.DecreasePoints(ComfortPointsType.Doors, 1);
+        DoorsOpened = false;
+        doors.SceneObject.SetActive(false);
+        doors.DoorsOpened = false;
+        playerInside = false;
+    }
+
+    public override void OnBecameActive() => ResetTargeTime();
+
+    /// <summary>Counts the stop as reached in the chain: the stop's cut-scene calls it once the doors are open.</summary>
+    public void ActivateNextBusStop() => VisitWaypoint();
+
+    /// <summary>From now, the time the bus has to reach this stop.</summary>
+    public void ResetTargeTime()
+    {
+        if (ComfortPoints.Instance is { } comfort && GameManager.Instance is { } game)
+            comfort.NextBusStopTime = game.ElapsedTime + timeToGetThere;
+    }
+
+    protected override void ElementParametersSaving()
+    {
+        base.ElementParametersSaving();
+        elementParameters![TimeKey] = timeToGetThere;
+    }
+
+    protected override void ElementParametersLoaded()
+    {
+        base.ElementParametersLoaded();
+        timeToGetThere = Convert.ToSingle(elementParameters![TimeKey]);
+    }
+}
