@@ -68,7 +68,10 @@ public static class GameScenes
         game.Add(new PauseManager());
         game.Add(new AddCurrencyRewardAtEndOfGame());
         if (App.Current.Options.IsDeveloper)
+        {
             game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
+            game.Add(new ControllerKindPanel());
+        }
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
