@@ -58,13 +58,13 @@ public sealed class ControlArt
         );
 
     /// <summary>The corner in which a finger takes the floating stick: a faint rounded frame.</summary>
-    public Drawing StickArea(Vector2 size) =>
+    public Drawing StickArea(Vector2 size, string caption = "STEER") =>
         new(
-            "Stick Area",
+            $"Stick Area {caption}",
             size,
             pen =>
                 pen.RoundedRect(new Rect(0.5f, 0.5f, size.X - 1, size.Y - 1), 6, Navy.WithAlpha(0.12f))
-                    .Text("STEER", new Vector2(size.X / 2, size.Y - 6), 4.5f, Face.WithAlpha(0.5f), Font.ExtraBold)
+                    .Text(caption, new Vector2(size.X / 2, size.Y - 6), 4.5f, Face.WithAlpha(0.5f), Font.ExtraBold)
         );
 
     public Drawing HandBrakeLever { get; } =

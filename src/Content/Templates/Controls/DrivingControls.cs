@@ -250,7 +250,7 @@ public static class DrivingControls
     }
 
     /// <summary>A control's object: a touch target that other fingers may share, over its picture.</summary>
-    static SceneObject Target(
+    internal static SceneObject Target(
         SceneObject layout,
         string name,
         Vector2 at,

@@ -2,7 +2,8 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The control setups of the flying vehicles: the airplane's and the helicopter's, each flown from the keyboard or a
-/// pad by its pad controls, whose right stick is the cyclic rather than the camera's orbit. The airplane's third layout steers by tilt, as its flight model asks of layout 2.
+/// pad by its pad controls, whose right stick is the cyclic rather than the camera's orbit. The airplane's third
+/// layout steers by tilt, as its flight model asks of layout 2; the helicopter's touch layouts are two floating d-pads.
 /// </summary>
 public static class FlightControls
 {
@@ -33,10 +34,61 @@ public static class FlightControls
 
     static SteeringOptionsManager.SteeringType Layout(SceneObject root, string name, FlightPadControls.Kind kind)
     {
+        if (kind == FlightPadControls.Kind.Helicopter && !name.EndsWith("Controller"))
+            return HelicopterSticks(root, name);
         var right = root.AddChild($"{name} Right");
         right.Add(new FlightPadControls { kind = kind });
         var left = root.AddChild($"{name} Left");
         left.Add(new FlightPadControls { kind = kind });
         return new() { right = right, left = left };
+    }
+
+    /// <summary>
+    /// The helicopter's touch layout: a floating d-pad in one bottom corner for the collective and the tail rotor, and
+    /// one in the other for the cyclic; the hand chosen takes the cyclic.
+    /// </summary>
+    static SteeringOptionsManager.SteeringType HelicopterSticks(SceneObject root, string name)
+    {
+        var right = root.AddChild($"{name} Right");
+        Dpad<ThrottleTailController>(right, "Collective", "LIFT AND TURN", side: -1);
+        Dpad<CyclicController>(right, "Cyclic", "FLY", side: 1);
+        var left = root.AddChild($"{name} Left");
+        Dpad<ThrottleTailController>(left, "Collective", "LIFT AND TURN", side: 1);
+        Dpad<CyclicController>(left, "Cyclic", "FLY", side: -1);
+        return new() { right = right, left = left };
+    }
+
+    /// <summary>A d-pad that floats to wherever a finger goes down in its corner of the screen, drawn as a ring and a knob.</summary>
+    static void Dpad<T>(SceneObject layout, string name, string caption, float side)
+        where T : DpadFlightController, new()
+    {
+        // Pixels of a screen 768 high, clear of the buttons above.
+        var corner = new Rect(24, 24, 330, 260);
+        var perPixel = SpriteCamera.Height / 768;
+        var middle = new Vector2(
+            side * (SpriteCamera.Height * 16 / 9 / 2 - (corner.X + corner.Width / 2) * perPixel),
+            -SpriteCamera.Height / 2 + (corner.Y + corner.Height / 2) * perPixel
+        );
+        var size = new Vector2(corner.Width, corner.Height) * perPixel;
+        var art = ControlArt.Current;
+        var area = DrivingControls.Target(layout, $"{name} Area", middle, size, art.StickArea(size, caption), size);
+        // The d-pad and its controller on an object of their own, which the controller turns the way the d-pad points.
+        var pointer = area.AddChild($"{name} Stick");
+        var stick = pointer.Add(new DynamicDpad { inputScreenRect = corner, leftHanded = side > 0 });
+        pointer.Add(new T());
+        var ring = layout
+            .AddChild($"{name} Base", new Vector3(0, 0, -1))
+            .With(new Sprite { Drawing = art.StickRing, Size = new Vector2(26, 26) });
+        var knob = layout
+            .AddChild($"{name} Knob", new Vector3(0, 0, -2))
+            .With(new Sprite { Drawing = art.StickKnob, Size = new Vector2(12, 12) });
+        layout.Add(
+            new ExampleDpadRendering
+            {
+                dynamicDpad = stick,
+                dpad = ring,
+                dpadKnob = knob,
+            }
+        );
     }
 }
