@@ -37,6 +37,7 @@ public static class GameScenes
     {
         CarParkScenery.Build(scene);
         var camera = Camera("Menu camera", CameraClear.Sky);
+        PictureQuality.Fit(camera, focusesOnNear: true);
         scene.Add(camera);
         var garage = GarageStage.Build(scene, camera);
         HomeScreen.Build(scene, garage);
@@ -108,6 +109,7 @@ public static class GameScenes
         var common = scene.Add("Common");
         common.Add(new AudioManager());
         common.Add(new FirstRunBenchmark());
+        common.Add(PictureQuality.Tiers());
     }
 
     static SceneObject Camera(string name, CameraClear clear)

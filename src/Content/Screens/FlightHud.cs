@@ -14,6 +14,8 @@ static class FlightHud
     public static void Build(SceneObject hud)
     {
         var level = GameSettings.Instance.levelSettings;
+        if (level.VehicleType is VehicleType.Airplane or VehicleType.Helicopter)
+            HideButton(hud);
         if (level.VehicleType != VehicleType.Airplane)
             return;
         if (level.SceneryName != Scenery.Airfield)
@@ -55,6 +57,14 @@ static class FlightHud
             captionPx: 20
         );
         brake.Add(new BreakButton());
+    }
+
+    /// <summary>Beside the view switches: hides the interface for a clear view of the flight, until the pause.</summary>
+    static void HideButton(SceneObject hud)
+    {
+        Widgets
+            .Button(hud, "Hide interface", "HIDE", 80, 36, Ui.At(172 + 16 + 40, -Ui.Half.Y + 24 + 18), captionPx: 18)
+            .Add(new DisableGuiCameraButton());
     }
 
     /// <summary>The older airplane's speed and height, in a panel under the clock.</summary>

@@ -109,6 +109,12 @@ static class AirJourneys
             "the engine to settle at nine tenths in the hover"
         );
 
+        // The interface hidden for the view comes back with the pause.
+        player.Click("HIDE").Check(() => DragObserver.Instance!.Cam!.Enabled == false, "HIDE to hide the interface");
+        player.Press(Key.Escape).WaitFor("PAUSED");
+        player.Check(() => DragObserver.Instance!.Cam!.Enabled, "the pause to bring the interface back");
+        player.Wait(LevelDoor.Glance).Click("RESUME").WaitFor(GameState.Playing);
+
         if (
             !hands.FlyUntil(
                 AirfieldScenery.Helipad,

@@ -15,7 +15,7 @@ public static class CaseBook
                     {
                         FrontEnd = found.Mark.FrontEnd,
                         IsDeveloper = found.Mark.IsDeveloper,
-                        Quality = found.Mark.PicksQuality ? null : 2,
+                        Quality = found.Mark.PicksQuality ? null : RunOptions.Best,
                         InWindow = inWindow,
                         Seed = seed,
                     },
