@@ -40,7 +40,10 @@ public static class GameScenes
         PictureQuality.Fit(camera, focusesOnNear: true);
         scene.Add(camera);
         var garage = GarageStage.Build(scene, camera);
-        HomeScreen.Build(scene, garage);
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            PortraitMenu.Build(scene);
+        else
+            HomeScreen.Build(scene, garage);
     }
 
     /// <summary>The level's state machine first, so that everything after it finds it when created.</summary>
