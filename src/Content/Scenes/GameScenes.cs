@@ -41,7 +41,7 @@ public static class GameScenes
         scene.Add(camera);
         var garage = GarageStage.Build(scene, camera);
         if (Catalogue.FrontEnd == FrontEnd.Portrait)
-            PortraitMenu.Build(scene);
+            PortraitMenu.Build(scene, garage);
         else
             HomeScreen.Build(scene, garage);
     }
