@@ -25,6 +25,9 @@ public sealed class ServiceSettings
     /// <summary>The address that levels may be downloaded from; empty, the default, for none.</summary>
     public string LevelServer { get; init; } = "";
 
+    /// <summary>The address that a car's setup texts may be fetched from, for tuning; empty, the default, for none.</summary>
+    public string CarSettingsServer { get; init; } = "";
+
     /// <summary>The address that saved ghost tracks are posted to; empty, the default, for none.</summary>
     public string GhostUploadServer { get; init; } = "";
 
@@ -82,6 +85,7 @@ public sealed class ServiceSettings
             Messages = settings.Messages,
             LevelServer = WebAddressOrNone(settings.LevelServer, "level server"),
             GhostUploadServer = WebAddressOrNone(settings.GhostUploadServer, "ghost upload server"),
+            CarSettingsServer = WebAddressOrNone(settings.CarSettingsServer, "car settings server"),
         };
 
     static string WebAddressOrNone(string address, string what)
