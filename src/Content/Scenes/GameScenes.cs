@@ -79,9 +79,14 @@ public static class GameScenes
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
-        var controls = DrivingControls.Build();
-        HudMakesWay.Down(controls);
-        scene.Add(controls);
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            scene.Add(PortraitHud.Build());
+        else
+        {
+            var controls = DrivingControls.Build();
+            HudMakesWay.Down(controls);
+            scene.Add(controls);
+        }
         DrivingScreens.Build(scene);
     }
 
