@@ -86,13 +86,15 @@ public static class FlightControls
     static void Lever(SceneObject layout, float side)
     {
         var art = ControlArt.Current;
-        var at = new Vector2(side * (SpriteCamera.Height * 16 / 9 / 2 - 22), -SpriteCamera.Height / 2 + 30);
+        // Inside the corner's buttons and above the flight model's switch, so that neither is touched by mistake.
+        var at = new Vector2(side * (SpriteCamera.Height * 16 / 9 / 2 - 40), -SpriteCamera.Height / 2 + 40);
+        var slot = art.StickArea(new Vector2(14, 40), "");
         var lever = DrivingControls.Target(
             layout,
             "Throttle Lever",
             at,
             new Vector2(24, 48),
-            art.GearSlot,
+            slot,
             new Vector2(14, 40)
         );
         var knob = lever
@@ -105,7 +107,8 @@ public static class FlightControls
     /// <summary>A bottom corner of the screen, clear of the buttons above, as its middle and size in sprite units and in pixels of a screen 768 high.</summary>
     static (Vector2 Middle, Vector2 Size, Rect Pixels) Corner(float side)
     {
-        var corner = new Rect(24, 24, 330, 260);
+        // Pixels of a screen 768 high, above the flight model's switch and below the buttons at the side.
+        var corner = new Rect(24, 90, 330, 200);
         var perPixel = SpriteCamera.Height / 768;
         var middle = new Vector2(
             side * (SpriteCamera.Height * 16 / 9 / 2 - (corner.X + corner.Width / 2) * perPixel),
