@@ -8,8 +8,9 @@ static class Commands
     public static int Levels(FrontEnd[] frontEnds, bool inWindow, string[] names) =>
         PlayChosen("level", [.. frontEnds.SelectMany(frontEnd => CaseBook.Levels(frontEnd, inWindow))], names);
 
-    public static int Journeys(bool inWindow, string[] names) =>
-        PlayChosen("journey", CaseBook.Journeys(inWindow), names);
+    /// <summary>Plays journeys; another seed deals the game's dice differently, so a failure of one seed repeats.</summary>
+    public static int Journeys(bool inWindow, int seed, string[] names) =>
+        PlayChosen("journey", CaseBook.Journeys(inWindow, seed), names);
 
     /// <summary>Plays at random on each front end; the seed makes a failure repeat.</summary>
     public static int Monkey(FrontEnd[] frontEnds, int frames, int seed)

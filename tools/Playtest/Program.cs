@@ -10,7 +10,7 @@ static class Program
 
     const string Usage = """
         usage: ./playtest levels   [--front-end F] [--window] [NAME…]
-               ./playtest journeys [--window] [NAME…]
+               ./playtest journeys [--window] [--seed S] [NAME…]
                ./playtest monkey   [--front-end F] [--frames N] [--seed S]
                ./playtest saves    [--rounds N]
                ./playtest bench
@@ -28,9 +28,6 @@ static class Program
         levels.SetAction(parsed =>
             Commands.Levels(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(window), parsed.GetValue(names)!)
         );
-        var journeys = new Command("journeys", "play the named journeys, or all") { window, names };
-        journeys.SetAction(parsed => Commands.Journeys(parsed.GetValue(window), parsed.GetValue(names)!));
-
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 3600, HelpName = "N" };
         frames.Validators.Add(result =>
         {
@@ -38,6 +35,11 @@ static class Program
                 result.AddError("--frames takes a number of frames above 0.");
         });
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, HelpName = "S" };
+        var journeys = new Command("journeys", "play the named journeys, or all") { window, seed, names };
+        journeys.SetAction(parsed =>
+            Commands.Journeys(parsed.GetValue(window), parsed.GetValue(seed), parsed.GetValue(names)!)
+        );
+
         var monkey = new Command("monkey", "random input; both front ends by default") { frontEnd, frames, seed };
         monkey.SetAction(parsed =>
             Commands.Monkey(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(frames), parsed.GetValue(seed))

@@ -6,7 +6,7 @@ public sealed partial class LevelRecipe
     public LevelRecipe BusRun() =>
         Drive(VehicleType.Bus)
             .Place(LevelPaths.ComfortPoints, Vector3.Zero, 0)
-            .Parameter(nameof(ScoringMode), nameof(ScoringMode.Comfort));
+            .Parameter(GameManager.ScoringModeParameter, nameof(ScoringMode.Comfort));
 
     /// <summary>A stop in the lane, heading as for the bus standing at it, reached within the seconds given.</summary>
     public LevelRecipe BusStop(float x, float z, float heading, float seconds) =>

@@ -37,9 +37,13 @@ public static class GameScenes
     {
         CarParkScenery.Build(scene);
         var camera = Camera("Menu camera", CameraClear.Sky);
+        PictureQuality.Fit(camera, focusesOnNear: true);
         scene.Add(camera);
         var garage = GarageStage.Build(scene, camera);
-        HomeScreen.Build(scene, garage);
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            PortraitMenu.Build(scene, garage);
+        else
+            HomeScreen.Build(scene, garage);
     }
 
     /// <summary>The level's state machine first, so that everything after it finds it when created.</summary>
@@ -67,7 +71,10 @@ public static class GameScenes
         game.Add(new PauseManager());
         game.Add(new AddCurrencyRewardAtEndOfGame());
         if (App.Current.Options.IsDeveloper)
+        {
             game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
+            game.Add(new ControllerKindPanel());
+        }
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
@@ -108,6 +115,7 @@ public static class GameScenes
         var common = scene.Add("Common");
         common.Add(new AudioManager());
         common.Add(new FirstRunBenchmark());
+        common.Add(PictureQuality.Tiers());
     }
 
     static SceneObject Camera(string name, CameraClear clear)

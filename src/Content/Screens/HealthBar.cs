@@ -67,6 +67,7 @@ static class HealthBar
             VehicleType.Airplane => "PLANE",
             VehicleType.Helicopter => "HELI",
             VehicleType.Spaceship => "SHIP",
+            DriftCar.Type => "DRIFT",
             _ => "CAR",
         };
 

@@ -22,6 +22,7 @@ public sealed class GameHost : IDisposable
             prepare?.Invoke(App);
             SaveFolder.Claim();
             LogFile.Start();
+            DesktopServices.Install();
             Catalogue.Install(frontEnd);
             SceneLoader.Load(Catalogue.FirstScene);
         }

@@ -100,8 +100,9 @@ public sealed class CabinCamera : Component
             mirror.Transform.LocalRotation = Quaternion.FromEuler(euler.X, euler.Y, euler.Z);
         }
         mirror.Enabled = used;
-        // The mirror's own switch shows it only from the cabin; a mirror the vehicle lacks stays hidden.
-        mirror.Get<EnableInCabView>()?.forceMirrorOff = !used;
+        // The mirror's own switch shows it only from the cabin; a mirror the vehicle lacks, or a slow device, hides it.
+        var slow = mirror.Get<DestroyOnSpecifiedDevices>() is { Fires: true };
+        mirror.Get<EnableInCabView>()?.forceMirrorOff = !used || slow;
     }
 
     /// <summary>The rig stays in the scene when the vehicle it rode in is destroyed.</summary>

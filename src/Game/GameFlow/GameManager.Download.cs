@@ -53,7 +53,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The answer's bytes, or what went wrong. It runs off the game's thread, so it touches nothing of the game.</summary>
-    static async Task<(byte[]? Bytes, string? Error)> Download(string address)
+    internal static async Task<(byte[]? Bytes, string? Error)> Download(string address)
     {
         try
         {

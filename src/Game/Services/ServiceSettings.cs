@@ -25,8 +25,32 @@ public sealed class ServiceSettings
     /// <summary>The address that levels may be downloaded from; empty, the default, for none.</summary>
     public string LevelServer { get; init; } = "";
 
+    /// <summary>The address that a car's setup texts may be fetched from, for tuning; empty, the default, for none.</summary>
+    public string CarSettingsServer { get; init; } = "";
+
     /// <summary>The address that saved ghost tracks are posted to; empty, the default, for none.</summary>
     public string GhostUploadServer { get; init; } = "";
+
+    /// <summary>The country the phone says it is in, as an ISO 3166 three-letter code.</summary>
+    public string Region { get; init; } = "USA";
+
+    /// <summary>Whether the services' servers answer; false makes every request to them fail.</summary>
+    public bool Reachable { get; init; } = true;
+
+    /// <summary>The consent service's address; empty, the default, to answer on this machine.</summary>
+    public string ConsentServer { get; init; } = "";
+
+    /// <summary>Whether a link that the game shows may be opened in the browser; shown and logged either way.</summary>
+    public bool OpenLinks { get; init; }
+
+    /// <summary>A local notification that launches the game, delivered once across relaunches.</summary>
+    public InjectedMessage? Notification { get; init; }
+
+    /// <summary>Push messages that reach the running game, each delivered once across relaunches.</summary>
+    public InjectedMessage[] Messages { get; init; } = [];
+
+    /// <summary>The remote values as one JSON object's text, as a remote configuration server sends them.</summary>
+    public string RemoteJson() => JsonSerializer.Serialize(Remote);
 
     /// <summary>A remote value as text, or none.</summary>
     public string? RemoteValue(string key) =>
@@ -53,8 +77,15 @@ public sealed class ServiceSettings
         new()
         {
             Remote = settings.Remote,
+            Region = settings.Region is { Length: 3 } region ? region.ToUpperInvariant() : "USA",
+            Reachable = settings.Reachable,
+            ConsentServer = WebAddressOrNone(settings.ConsentServer, "consent server"),
+            OpenLinks = settings.OpenLinks,
+            Notification = settings.Notification,
+            Messages = settings.Messages,
             LevelServer = WebAddressOrNone(settings.LevelServer, "level server"),
             GhostUploadServer = WebAddressOrNone(settings.GhostUploadServer, "ghost upload server"),
+            CarSettingsServer = WebAddressOrNone(settings.CarSettingsServer, "car settings server"),
         };
 
     static string WebAddressOrNone(string address, string what)

@@ -54,7 +54,7 @@ public sealed class LevelDownloadTests
     }
 
     /// <summary>Steps the game while the server answers in real time.</summary>
-    static void RunUntilAnswered(TestApp app, Func<bool> answered)
+    internal static void RunUntilAnswered(TestApp app, Func<bool> answered)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!answered() && clock.Elapsed < TimeSpan.FromSeconds(10))
@@ -66,7 +66,7 @@ public sealed class LevelDownloadTests
     }
 
     /// <summary>Answers each request with the bytes for its path, on a port of the loopback address.</summary>
-    sealed class LevelServer : IDisposable
+    internal sealed class LevelServer : IDisposable
     {
         readonly HttpListener listener = new();
 

@@ -162,7 +162,7 @@ public sealed class LevelScoreDataManagerTests : IDisposable
         Assert.Equal(77, two[0].ScoreBest);
     }
 
-    sealed class FixedScore(int score, int stars, float time) : IScore
+    internal sealed class FixedScore(int score, int stars, float time) : IScore
     {
         public int finalScore { get; set; } = score;
         public bool isHighscore { get; set; }

@@ -135,4 +135,32 @@ public sealed class JunctionTests
         app.Run(2);
         Assert.Equal((true, false, false), (car.OnCrossroad, car.WaitingOnCrossroad, car.Braking));
     }
+
+    [Fact]
+    public void A_car_crossing_the_junction_does_not_stop_for_those_queued_at_its_stop_lines()
+    {
+        // The car on the junction turns right across the stop line where a car waits to turn right behind the
+        // straight car following it in: stopping for the queued car would lock all three for good.
+        using var app = new TestApp();
+        var (_, junction, lanes) = Junction(app, allwaysGreen: true);
+        app.Run(1);
+        var (turning, following, queued) = (
+            Car("turning", Direction.Right),
+            Car("following", Direction.Straight),
+            Car("queued", Direction.Right)
+        );
+        var left = lanes[(int)CrossroadSide.Left];
+        foreach (var car in new[] { turning, following })
+        {
+            car.SceneObject.Add(new RouteWrapperTraffic_v2()).lastCrossing = junction;
+            Assert.True(junction.IsCrossroadFree(left, car));
+        }
+        Assert.False(junction.IsCrossroadFree(lanes[(int)CrossroadSide.Bottom], queued));
+        Assert.Equal(following, queued.WaitingFor);
+
+        Assert.False(turning.IsObstacle(queued.CarRigidbody), "a queued car is not in the way across the junction");
+        Assert.True(following.IsObstacle(turning.CarRigidbody), "a car on the junction is");
+        junction.RemoveCarFromWaiting(queued);
+        Assert.True(turning.IsObstacle(queued.CarRigidbody), "a car that no longer waits there is");
+    }
 }

@@ -25,6 +25,38 @@ public sealed class MenuWindowTests : IDisposable
         Assert.Equal(0, DragObserver.TouchBlockCounter);
     }
 
+    [Theory]
+    [InlineData(ScreenEdgePosition.Top)]
+    [InlineData(ScreenEdgePosition.Bottom)]
+    [InlineData(ScreenEdgePosition.Left)]
+    public void AClosedWindowLeavesNoneOfAPanelThatSlidBackToAnEdgeOnTheScreen(ScreenEdgePosition edge)
+    {
+        var draft = new SceneObject("End");
+        draft.Add(new PickBox());
+        var panel = draft.AddChild("Panel");
+        var back = panel.Add(new Sprite { Size = new Vector2(80, 60) });
+        var slide = WindowStage.Slide(0.2f);
+        slide.animationData[0].positionFromEdge = edge;
+        slide.boundsObject = panel.Add(new BoundsObject());
+        panel.Add(slide);
+        panel.Add<MenuElement>();
+        var window = draft.Add(new MenuWindow { animationMode = MenuWindow.MenuAnimationMode.ChildrenSimultaneous });
+        draft.Spawn();
+        stage.Run();
+
+        stage.Manager.OpenMenu("End");
+        stage.Run(30);
+        Assert.True(back.Bounds.Intersects(Screen));
+        stage.Manager.CloseMenu(window);
+        stage.Run(30);
+
+        Assert.Equal(MenuWindow.MenuState.Closed, window.CurrentMenuState);
+        Assert.False(back.Bounds.Intersects(Screen), $"the panel stands at {back.Bounds.Center}");
+    }
+
+    // A hair inside the screen: a panel parked with no margin touches its edge.
+    static Bounds Screen => new(Vector3.Zero, new Vector3(231, 129.9f, 1000));
+
     [Fact]
     public void ClosingWhileChildrenStillOpenCompletesTheOpeningFirst()
     {

@@ -29,12 +29,14 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void AFirstWordWiderThanARowStandsAfterAnEmptyOne()
+    public void AWordWiderThanARowStandsOnARowOfItsOwnWithNoEmptyRowBefore()
     {
         var layout = Layout(maxWidthInWords: 1.5f);
         layout.SetText("roundabouts road");
+        Assert.Equal((2, "roundabouts \nroad"), (layout.Rows, layout.SpriteFont!.Text));
 
-        Assert.Equal("\nroundabouts \nroad", layout.SpriteFont!.Text);
+        layout.SetText("road roundabouts");
+        Assert.Equal((2, "road \nroundabouts"), (layout.Rows, layout.SpriteFont!.Text));
     }
 
     [Fact]

@@ -49,7 +49,10 @@ static class GameBench
         player.Read(static () => GameManager.Instance?.Vehicle?.Transform.Position)
         ?? throw new PlaytestFailure($"{ParkingLevel} has no car to drive.");
 
-    /// <summary>Opens a level as the command line's <c>--level</c> does, and waits for the player's first input.</summary>
+    /// <summary>
+    /// Opens a level as the command line's <c>--level</c> does and waits for the player's first input, passing its
+    /// lesson or story as a returning player would, so that nothing holds the car while it is measured.
+    /// </summary>
     public static void OpenLevel(Player player, string level)
     {
         player.WaitFor(
@@ -59,5 +62,6 @@ static class GameBench
         );
         LevelShortcut.Open(player.Run.App, level);
         player.Wait(App.NominalFrameTime).WaitFor(GameState.WaitingForPlayer, seconds: 60);
+        LevelDoor.PassStory(player);
     }
 }

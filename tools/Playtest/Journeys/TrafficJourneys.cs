@@ -115,9 +115,19 @@ static class TrafficJourneys
     static bool HeldStand(List<(TrafficCarBehaviour Car, Vector3 At)> held) =>
         held.All(entry => !entry.Car.Triggered && Vector3.Distance(entry.Car.CarPosition, entry.At) < 0.5f);
 
-    static bool HeldSetOff(List<(TrafficCarBehaviour Car, Vector3 At)> held) =>
-        held.All(entry => entry.Car.Triggered)
-        && held.Any(entry => Vector3.Distance(entry.Car.CarPosition, entry.At) > 3);
+    /// <summary>
+    /// Every held car set off, and one has moved. A car that set off early in the leg may already have reached its
+    /// road's end and come back from the pool on another route, untriggered: it set off all the same.
+    /// </summary>
+    static bool HeldSetOff(List<(TrafficCarBehaviour Car, Vector3 At)> held)
+    {
+        var route = Traffic.trafficRoute!.routes[1];
+        return held.All(entry =>
+                entry.Car.Triggered
+                || entry.Car.RouteWrapper is not RouteWrapperTraffic_v2 { StartingTrafficRoute: var from }
+                || from != route
+            ) && held.Any(entry => Vector3.Distance(entry.Car.CarPosition, entry.At) > 3);
+    }
 
     /// <summary>
     /// Ten seconds back the cars stand where they stood and the lights show what they showed, and after the rewind

@@ -6,7 +6,7 @@ namespace VaredadOrad.Playtest;
 /// <summary>Finds the journeys and level pilots of this program by their marks.</summary>
 public static class CaseBook
 {
-    public static IReadOnlyList<PlayCase> Journeys(bool inWindow) =>
+    public static IReadOnlyList<PlayCase> Journeys(bool inWindow, int seed = 1) =>
         [
             .. Marked<JourneyAttribute>()
                 .Select(found => new PlayCase(
@@ -15,11 +15,12 @@ public static class CaseBook
                     {
                         FrontEnd = found.Mark.FrontEnd,
                         IsDeveloper = found.Mark.IsDeveloper,
-                        Quality = found.Mark.PicksQuality ? null : 2,
+                        Quality = found.Mark.PicksQuality ? null : RunOptions.Best,
                         InWindow = inWindow,
+                        Seed = seed,
                     },
                     found.Method.CreateDelegate<Action<Player>>(),
-                    $"./playtest journeys{(inWindow ? " --window" : "")} {found.Mark.Name}"
+                    $"./playtest journeys{(inWindow ? " --window" : "")}{(seed != 1 ? $" --seed {seed}" : "")} {found.Mark.Name}"
                 ))
                 .OrderBy(journey => journey.Name, StringComparer.Ordinal),
         ];

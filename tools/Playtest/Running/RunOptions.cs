@@ -14,8 +14,10 @@ public sealed record RunOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>The quality tier the run is held at; none lets the game measure the machine and pick its own.</summary>
-    public int? Quality { get; init; } = 2;
+    /// <summary>The quality tier the run is held at, the best unless said; none lets the game measure the machine.</summary>
+    public int? Quality { get; init; } = Best;
+
+    public const int Best = 4;
 
     /// <summary>Whether an exception, missing resource or error fails the run at once; if not, they are only kept.</summary>
     public bool FailsOnProblems { get; init; } = true;

@@ -26,7 +26,15 @@ public static class CityLifeBusStops
                 Size = ZoneSize,
             }
         );
-        stop.Add(new World.BusStop());
+        // The stop is watched from ahead and a little to the kerb side, low enough to stay clear of the buildings.
+        stop.Add(
+            new World.BusStop
+            {
+                busOutsideCameraYaw = -170,
+                busOutsideCameraDistance = 15,
+                busOutsideCameraPich = 34,
+            }
+        );
         stop.Add(new WaypointStateRecorder());
         stop.AddChild(World.BusStop.CamPosName, new Vector3(ShelterOffset + 6, 4, -8));
         var shelter = stop.AddChild("Shelter", new Vector3(ShelterOffset, StreetPlan.KerbHeight, 0));

@@ -22,6 +22,7 @@ public static class CameraRig
             }
         );
         lens.Add(new Ears());
+        PictureQuality.Fit(lens);
         rig.Add(
             new CarCameras
             {
@@ -75,6 +76,7 @@ public static class CameraRig
                 }
             )
             .Enabled = false;
+        PictureQuality.Fit(action);
         action.Add(new ActionCameraController());
         return action;
     }
@@ -98,6 +100,7 @@ public static class CameraRig
                 Depth = 0,
             }
         ).Enabled = false;
+        PictureQuality.Fit(eye);
         rig.Add(
             new CabinCamera
             {
@@ -137,6 +140,7 @@ public static class CameraRig
         );
         lens.Aspect = glass.X / glass.Y;
         mirror.Add(new EnableInCabView());
+        PictureQuality.FitMirror(mirror);
         var face = mirror.AddChild("Glass", new Vector3(0, 0, 0.03f));
         face.Add(
             new MeshRenderer(Glass(glass), Material.Unlit(Color.White, Blend.Opaque, picture)) { CastsShadows = false }

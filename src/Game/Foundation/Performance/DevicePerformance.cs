@@ -30,7 +30,10 @@ public sealed class DevicePerformance
         ClassRedefinition = PerformanceClassConfig.ParseFromString(
             PluginManagerUtil.GetRemoteParameter(RemoteParamName.PERFORMANCE_CLASS_REDEFINE)
         );
-        PerformanceClass = DevicePerformanceClass.Fast;
+        // A tier given on the command line stands for the machine from the start.
+        PerformanceClass = App.Current.Options.ForcedQuality is { } tier
+            ? (DevicePerformanceClass)tier
+            : DevicePerformanceClass.Fast;
         IsInitialized = true;
         DeviceIndentifier = nameof(iOSDeviceType.Undefined);
         PerformanceInitialized.Raise();

@@ -49,6 +49,7 @@ public sealed class ApplicationInitialization : Component
     /// <summary>The platform's word that its services are ready: they are all started again.</summary>
     public void HandlePluginManagerIsReadyEvent()
     {
+        NotificationManager.Instance?.PluginManager_PluginManagerIsReadyEvent();
         InitializeComponents();
         OnInitialize();
     }
@@ -59,9 +60,15 @@ public sealed class ApplicationInitialization : Component
         if (Registry.instance != this)
             return;
         SceneObject.MakePersistent();
+        SceneObject.GetOrAdd<NotificationManager>();
         InitializeComponents();
+        PerApp.Find<ILaunchNotificationPlugin>()?.CheckLaunchNotification(HandleLaunchAfterLocalNotificationEvent);
         OnInitialize();
     }
+
+    /// <summary>The platform's word that the game was launched from a local notification with this payload.</summary>
+    public void HandleLaunchAfterLocalNotificationEvent(Dictionary<string, object> payload) =>
+        NotificationManager.Instance?.PluginManager_LaunchAfterLocalNotificationEvent(payload);
 
     static void InitializeComponents()
     {
@@ -70,6 +77,17 @@ public sealed class ApplicationInitialization : Component
         ControllerMenuSupportAgent.Init();
         StoreManager.Instance.InitInApps();
         StatisticsManager.Instance.Init();
+        StartServices();
+    }
+
+    static void StartServices()
+    {
+        Stelvar.MainThreadPump.Install();
+        PluginMessagePump.Install();
+        GameStateAgent.Init();
+        Quorvel.Lumetra.Velkit.StartVelkit();
+        Portrait.GameAnalytics.Install();
+        RepairKitNotificationMenu.Install();
     }
 
     void OnInitialize()

@@ -14,6 +14,9 @@ public static partial class Util
     /// <summary>What only the editor of a game could do is offered to developers.</summary>
     public static bool IsInEditor => App.Current.Options.IsDeveloper;
 
+    /// <summary>The longer side of the screen over the shorter.</summary>
+    public static float ScreenRatio => (float)LongSide / ShortSide;
+
     static int LongSide => Math.Max(Display.Width, Display.Height);
 
     static int ShortSide => Math.Min(Display.Width, Display.Height);

@@ -243,7 +243,7 @@ public class CrashHandling : Component
 
     protected void Answer(CrashHandlingResult result) => ShouldGameEnd.Raise(result);
 
-    protected static bool IsRegistered(string menuName) => MenuManager.Instance.GetMenu(menuName) is not null;
+    protected static bool IsRegistered(string menuName) => MenuManager.Instance.CanOpen(menuName);
 
     /// <summary>Whether the rewind hub records this level, so that a continued crash can be taken back.</summary>
     protected static bool CanRewind() => GameStateRecorder.Instance is { RecordingEnabled: true };

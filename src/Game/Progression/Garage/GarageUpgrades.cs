@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VaredadOrad.Garage;
 
 /// <summary>Where each vehicle's upgraded setups are shipped, and how many upgrade levels it has.</summary>
@@ -11,7 +13,7 @@ public static class GarageUpgrades
 
     /// <summary>The setup text of one level, numbered in two digits.</summary>
     public static string GetResourcesFilePath(VehicleType vehicleType, int level) =>
-        $"{GetResourcesDirectoryPath(vehicleType)}/{levelPrefix}{level:D2}";
+        GetResourcesDirectoryPath(vehicleType) + "/upgradeLevel" + level.ToString("D2", CultureInfo.InvariantCulture);
 
     /// <summary>The number of levels shipped for the vehicle; 0 when it has none.</summary>
     public static int GetMaxUpgradeLevelForVehicle(VehicleType vehicleType)

@@ -240,7 +240,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         for (var i = 0; i < count; i++)
         {
             var hit = _results[i];
-            if (hit.Body == CarRigidbody || hit.Distance >= nearest)
+            if (hit.Body == CarRigidbody || hit.Distance >= nearest || !IsObstacle(hit.Body))
                 continue;
             nearest = hit.Distance;
             ObstacleRigidbody = hit.Body;
@@ -249,6 +249,18 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         }
         if (!ObstacleDetected)
             _castType = 1 - _castType;
+    }
+
+    /// <summary>
+    /// Whether a body that the cast found stands in the way. A car crossing a junction sweeps its cast over the stop
+    /// lines of the other sides as it turns; the cars queued there wait for the junction to let them in, some of them
+    /// for this very car, so stopping for them would lock the junction: they are not in its way.
+    /// </summary>
+    public bool IsObstacle(Body? body)
+    {
+        if (!OnCrossroad || RouteWrapper?.lastCrossing is not { } junction || body?.SceneObject is not { } found)
+            return true;
+        return found.Get<TrafficCarBehaviour>() is not { } other || !junction.HoldsQueued(other);
     }
 
     protected override void OnPhysicsStep()

@@ -65,6 +65,22 @@ public sealed partial class TrafficCrossing
         }
     }
 
+    /// <summary>Whether the car waits in one of this junction's queues, before its stop line.</summary>
+    public bool HoldsQueued(TrafficCarBehaviour car)
+    {
+        foreach (var side in queues)
+        {
+            if (side is null)
+                continue;
+            foreach (var lane in side)
+            {
+                if (lane.Contains(car))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     void Queue(TrafficCarBehaviour car, int lane, int side)
     {
         if (onCrossing[side][lane].Contains(car) || queues[side][lane].Contains(car))

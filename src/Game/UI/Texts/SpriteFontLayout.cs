@@ -45,7 +45,7 @@ public sealed class SpriteFontLayout : Component
             var wordWidth = 0f;
             foreach (var character in word)
                 wordWidth += label.WidthOf(character);
-            if (width + wordWidth > MaxWidth)
+            if (row.Length > 0 && width + wordWidth > MaxWidth)
             {
                 lines.Add(row.ToString());
                 row.Clear();

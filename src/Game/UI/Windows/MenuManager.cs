@@ -1,3 +1,5 @@
+using VaredadOrad.Portrait.UI;
+
 namespace VaredadOrad.UI;
 
 /// <summary>The window manager: windows by name, a back stack of normal windows, and the popups open over them.</summary>
@@ -34,6 +36,9 @@ public sealed class MenuManager
     public Signal<MenuWindow> MenuClosed { get; } = new();
     public Signal<MenuWindow> MenuRegistered { get; } = new();
 
+    /// <summary>The pause has opened, in either front end: what a player could lose by quitting from it is kept now.</summary>
+    public Signal PauseOpened { get; } = new();
+
     public IReadOnlyDictionary<string, MenuWindow> MenuWindows => menus;
     public int WindowsInCycle => menuCycle.Count;
     public IReadOnlyList<MenuWindow> WindowsCycle => menuCycle;
@@ -58,8 +63,38 @@ public sealed class MenuManager
     /// <summary>Opens the registered window of that name. A name that is not registered does nothing.</summary>
     public void OpenMenu(string name, bool animate)
     {
+        if (OpenUprightWindow(name))
+            return;
         if (GetMenu(name) is { } window)
             OpenMenu(window, animate);
+    }
+
+    /// <summary>Whether a window of that name can be opened, in this front end's own windows or the registered ones.</summary>
+    public bool CanOpen(string name) => UprightWindow(name) is not null || GetMenu(name) is not null;
+
+    // The upright screens have their own repair and pause windows; the core asks for both by these names everywhere.
+    static Window? UprightWindow(string name) =>
+        name switch
+        {
+            RepairVehicleMenuName => Window.GetWindow<RepairCarWindow>(),
+            PauseMenuName => Window.GetWindow<SettingsWindow>(),
+            _ => null,
+        };
+
+    bool OpenUprightWindow(string name)
+    {
+        switch (UprightWindow(name))
+        {
+            case RepairCarWindow repair:
+                repair.Show();
+                return true;
+            case SettingsWindow settings:
+                settings.OpenPause();
+                PauseOpened.Raise();
+                return true;
+            default:
+                return false;
+        }
     }
 
     public void OpenMenu(MenuWindow? window)
@@ -218,6 +253,8 @@ public sealed class MenuManager
         if (window.windowType == MenuWindowType.PopupWindow)
             CurrentPopupMenu = window;
         MenuOpened.Raise(window);
+        if (window.Name == PauseMenuName)
+            PauseOpened.Raise();
     }
 
     internal void OnMenuClosed(MenuWindow window) => MenuClosed.Raise(window);

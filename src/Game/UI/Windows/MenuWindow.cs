@@ -132,13 +132,11 @@ public sealed partial class MenuWindow : MenuElement
         }
     }
 
-    /// <summary>Parks the window's box just beyond its resting edge.</summary>
+    /// <summary>Parks the window just beyond its resting edge, with all that is drawn or touched under it.</summary>
     public void ResetPlacementDisabled()
     {
         var placement = defaultPlacementData;
-        var bounds = pickBox.Exists()
-            ? pickBox.Box.Transformed(Transform.Matrix)
-            : new Bounds(Transform.Position, Vector3.Zero);
+        var bounds = Extent();
         var origin = placement.useLocalPosition ? Transform.LocalPosition : Transform.Position;
         var parked = PlacementManager.Instance.GetScreenEdgePosition(
             placement.defaultOffscreenPosition,
@@ -153,6 +151,24 @@ public sealed partial class MenuWindow : MenuElement
             Transform.LocalPosition = parked;
         else
             Transform.Position = parked;
+    }
+
+    /// <summary>
+    /// The box around the window's back and every part under it. Parts may stand outside the back: a panel that slid
+    /// away to the top waits above the window, and parking only the back below the screen would leave it showing,
+    /// and taking presses, at the bottom edge.
+    /// </summary>
+    Bounds Extent()
+    {
+        Bounds? extent = pickBox.Exists() ? pickBox.Box.Transformed(Transform.Matrix) : null;
+        foreach (var renderer in GetAllInChildren<Renderer>())
+            extent = extent?.Including(renderer.Bounds) ?? renderer.Bounds;
+        foreach (var box in GetAllInChildren<PickBox>())
+        {
+            var area = box.Box.Transformed(box.Transform.Matrix);
+            extent = extent?.Including(area) ?? area;
+        }
+        return extent ?? new Bounds(Transform.Position, Vector3.Zero);
     }
 
     void SetupAnimation()

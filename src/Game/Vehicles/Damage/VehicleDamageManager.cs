@@ -13,7 +13,7 @@ public sealed class VehicleDamageManager
     VehicleDamageManager()
     {
         GameManager.InstanceInit.Add(HandleGameManagerInit);
-        MenuManager.Instance.MenuOpened.Add(HandleMenuOpened);
+        MenuManager.Instance.PauseOpened.Add(HandlePauseOpened);
     }
 
     public static VehicleDamageManager Instance => PerApp.Get(static () => new VehicleDamageManager());
@@ -68,9 +68,9 @@ public sealed class VehicleDamageManager
         Log.Info("collision penalty " + penalty);
     }
 
-    void HandleMenuOpened(MenuWindow window)
+    void HandlePauseOpened()
     {
-        if (window.Name == MenuManager.PauseMenuName && SceneLoader.ActiveName.Contains(SceneFlowManager.GameSceneName))
+        if (SceneLoader.ActiveName.Contains(SceneFlowManager.GameSceneName))
             Save();
     }
 

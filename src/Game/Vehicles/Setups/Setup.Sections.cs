@@ -70,6 +70,31 @@ public sealed partial class Setup
         Read("transmission", GearboxKeys(engine));
     }
 
+    /// <summary>The keys of the forward gears' ratios, first gear first.</summary>
+    static readonly string[] GearRatioKeys =
+    [
+        "gear-ratio-1",
+        "gear-ratio-2",
+        "gear-ratio-3",
+        "gear-ratio-4",
+        "gear-ratio-5",
+        "gear-ratio-6",
+        "gear-ratio-7",
+        "gear-ratio-8",
+        "gear-ratio-9",
+        "gear-ratio-10",
+        "gear-ratio-11",
+        "gear-ratio-12",
+        "gear-ratio-13",
+        "gear-ratio-14",
+        "gear-ratio-15",
+        "gear-ratio-16",
+        "gear-ratio-17",
+        "gear-ratio-18",
+        "gear-ratio-19",
+        "gear-ratio-20",
+    ];
+
     /// <summary>A new table of that many forward gears, all 0, after reverse and neutral.</summary>
     static SetupKey GearCount(Drivetrain engine) =>
         new(
@@ -90,7 +115,11 @@ public sealed partial class Setup
         for (var k = 1; k <= MostGears && engine.gearRatios.Length >= k + 2; k++)
         {
             var index = k + 1;
-            yield return Number($"gear-ratio-{k}", () => engine.gearRatios[index], v => engine.gearRatios[index] = v);
+            yield return Number(
+                GearRatioKeys[k - 1],
+                () => engine.gearRatios[index],
+                v => engine.gearRatios[index] = v
+            );
         }
     }
 
@@ -183,6 +212,10 @@ public sealed partial class Setup
             SaveValue("controller", dynamics.controller.ToString(), "controllerType");
         if (axisCarController is { } axis)
             Save("axisController", ControllerKeys(axis));
+        if (mouseCarController is { } mouse)
+            Save("mouseController", ControllerKeys(mouse));
+        if (mobileCarController is { } mobile)
+            Save("mobileController", ControllerKeys(mobile));
         if (externalCarController is { } controller)
             Save("externalController", ControllerKeys(controller));
         foreach (var surface in cardynamics?.surfaceMaterials ?? [])

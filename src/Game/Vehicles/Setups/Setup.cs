@@ -18,6 +18,8 @@ public sealed partial class Setup : Component
     public AerodynamicResistance? aerodynamicResistance;
     public Axles? axles;
     public AxisCarController? axisCarController;
+    public MouseCarController? mouseCarController;
+    public MobileCarController? mobileCarController;
     public CarController? externalCarController;
     public FuelTank[] fuelTanks = [];
     public Wing[] wings = [];
@@ -46,6 +48,8 @@ public sealed partial class Setup : Component
         aerodynamicResistance = Get<AerodynamicResistance>();
         axles = Get<Axles>();
         axisCarController = Get<AxisCarController>();
+        mouseCarController = Get<MouseCarController>();
+        mobileCarController = Get<MobileCarController>();
         externalCarController = Get<CarController>();
         fuelTanks = GetAllInChildren<FuelTank>(includeInactive: true);
         wings = GetAllInChildren<Wing>(includeInactive: true);
@@ -73,29 +77,33 @@ public sealed partial class Setup : Component
 
     void ReadAll()
     {
-        if (Has("body"))
+        if (Has("[body]"))
             Read("body", BodyKeys());
-        if (Has("engine"))
+        if (Has("[engine]"))
             LoadEngine();
-        if (Has("transmission"))
+        if (Has("[transmission]"))
             LoadTransmission();
         LoadAxles();
         Read("brakes", BrakeBalanceKeys());
         LoadWheels();
         LoadWings();
-        if (Has("controllerType"))
+        if (Has("[controllerType]"))
             LoadControllerType();
         if (axisCarController is not null)
             Read("axisController", ControllerKeys(axisCarController));
+        if (mouseCarController is not null)
+            Read("mouseController", ControllerKeys(mouseCarController));
+        if (mobileCarController is not null)
+            Read("mobileController", ControllerKeys(mobileCarController));
         if (externalCarController is not null)
             Read("externalController", ControllerKeys(externalCarController));
         LoadSurfaces();
-        if (Has("arcadeAssist") && arcadeAssist is not null)
+        if (Has("[arcadeAssist]") && arcadeAssist is not null)
             Read("arcadeAssist", ArcadeAssistKeys(arcadeAssist));
         LoadFuelTanks();
-        if (Has("forcefeedback") && forceFeedback is not null)
+        if (Has("[forcefeedback]") && forceFeedback is not null)
             Read("forcefeedback", ForceFeedbackKeys(forceFeedback));
-        if (Has("joint"))
+        if (Has("[joint]"))
             LoadJoint();
     }
 
@@ -113,7 +121,8 @@ public sealed partial class Setup : Component
             clutch.maxTorque = engine.clutchMaxTorque;
     }
 
-    bool Has(string section) => setupFileText.Contains("[" + section + "]", StringComparison.Ordinal);
+    /// <summary>Whether the text has a section, by its bracketed header.</summary>
+    bool Has(string header) => setupFileText.Contains(header, StringComparison.Ordinal);
 
     /// <summary>The value of a key from its section on; "" when it is not there or is commented out.</summary>
     public string LoadValue(string key, string section)

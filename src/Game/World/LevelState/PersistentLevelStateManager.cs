@@ -84,7 +84,7 @@ public sealed class PersistentLevelStateManager
         GameManager.InstanceInit.Add(manager.HandleInstanceInit);
         // The game manager of the scene that made this one became the instance before it.
         manager.HandleInstanceInit();
-        MenuManager.Instance.MenuOpened.Add(manager.HandleMenuOpened);
+        MenuManager.Instance.PauseOpened.Add(manager.HandlePauseOpened);
         return manager;
     }
 
@@ -98,12 +98,9 @@ public sealed class PersistentLevelStateManager
         manager.GameRestart.Add(SaveCurrentLevelPickupState);
     }
 
-    void HandleMenuOpened(MenuWindow window)
+    void HandlePauseOpened()
     {
-        if (
-            window.Name == MenuManager.PauseMenuName
-            && SceneFlowManager.CurrentSceneEquals(SceneFlowManager.GameSceneName)
-        )
+        if (SceneFlowManager.CurrentSceneEquals(SceneFlowManager.GameSceneName))
             SaveCurrentLevelPickupState();
     }
 

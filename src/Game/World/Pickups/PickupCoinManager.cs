@@ -50,7 +50,7 @@ public sealed class PickupCoinManager
         var manager = new PickupCoinManager();
         manager.Follow();
         GameManager.InstanceInit.Add(manager.Follow);
-        MenuManager.Instance.MenuOpened.Add(manager.HandleMenuOpened);
+        MenuManager.Instance.PauseOpened.Add(manager.BankCoins);
         return manager;
     }
 
@@ -63,12 +63,6 @@ public sealed class PickupCoinManager
         game.LevelLoaded.Add(BankCoins);
         game.GameFinished.Add(BankCoins);
         game.GameRestart.Add(BankCoins);
-    }
-
-    void HandleMenuOpened(MenuWindow window)
-    {
-        if (window.Name == MenuManager.PauseMenuName)
-            BankCoins();
     }
 
     void HandleCoinCollected(ICoin coin)

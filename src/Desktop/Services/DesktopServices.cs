@@ -1,0 +1,20 @@
+using VaredadOrad.Services;
+
+namespace VaredadOrad.Desktop;
+
+/// <summary>Fills the phone's plug-in interfaces with stand-ins that keep everything on this machine.</summary>
+public static class DesktopServices
+{
+    public static void Install()
+    {
+        PerApp.Set<IAnalyticsPlugin>(new DesktopAnalytics());
+        PerApp.Set<IAttributionPlugin>(new DesktopAttribution());
+        PerApp.Set<IDeviceUtilityPlugin>(new DesktopDeviceUtility());
+        PerApp.Set<IRemoteConfigPlugin>(new DesktopRemoteConfig());
+        PerApp.Set<IMessagingPlugin>(new DesktopMessaging());
+        PerApp.Set<IInAppMessagingPlugin>(new DesktopInAppMessaging());
+        PerApp.Set<ILaunchNotificationPlugin>(new DesktopLaunchNotification());
+        PerApp.Set<ILinkPlugin>(new DesktopLinks());
+        PerApp.Set<IConsentPopupPlugin>(new DesktopConsentPopup());
+    }
+}

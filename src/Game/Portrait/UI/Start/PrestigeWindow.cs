@@ -1,0 +1,35 @@
+namespace VaredadOrad.Portrait.UI;
+
+/// <summary>Shown once every car is collected: starts the collection over from the first level, a rank higher.</summary>
+public sealed class PrestigeWindow : Window
+{
+    public const string FirstLevel = "level01";
+
+    public FrameHeader? header;
+
+    protected override void ExecuteShow(bool immediate)
+    {
+        base.ExecuteShow(immediate);
+        UpdateContent();
+        Window.GetWindow<BackgroundWindow>()?.AnimateShow(this);
+    }
+
+    protected override void ExecuteHide(bool immediate)
+    {
+        base.ExecuteHide(immediate);
+        Window.GetWindow<BackgroundWindow>()?.AnimateHide(this);
+    }
+
+    public void UpdateContent() => header.OrNull()?.Initialize();
+
+    public void Prestige()
+    {
+        GameConfig.Instance?.ClearCarParts();
+        GameSettings.Instance.levelSettings.LevelName = FirstLevel;
+        GameProgress.Level = FirstLevel;
+        GameProgress.Vehicle = (VehicleType)2;
+        GameProgress.Prestige++;
+        GameProgress.ShowPrestige = false;
+        GameManager.Instance?.ReloadCurrentLevelsData();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Stelvar.FilteredLogger;
+
+/// <summary>Somewhere that messages are written.</summary>
+public interface ILoggerOutput
+{
+    /// <param name="context">A scene object that the message is about, if any.</param>
+    void Log(object? message, uint priority, Severity severity, object? context);
+
+    void Log(object? message, uint priority, Severity severity);
+}

@@ -1,0 +1,23 @@
+namespace Stelvar;
+
+/// <summary>Records the game's main thread and runs what workers handed to it, once a frame.</summary>
+public sealed class MainThreadPump : Component
+{
+    public const string ObjectName = "MainThreadPump";
+
+    /// <summary>Puts the one pump in the game, kept across scene loads; does nothing once there is one.</summary>
+    public static void Install()
+    {
+        if (Find.Cached<MainThreadPump>().Exists())
+            return;
+        var pump = SceneObject.Create(ObjectName);
+        pump.MakePersistent();
+        pump.Add<MainThreadPump>();
+    }
+
+    protected override CallOrder Priority => CallOrder.Early;
+
+    protected override void OnCreated() => ThreadUtility.SetMainThreadId();
+
+    protected override void OnFrame() => ThreadUtility.InvokeAwaitingCallbacks();
+}

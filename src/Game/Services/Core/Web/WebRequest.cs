@@ -1,0 +1,205 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Stelvar;
+
+/// <summary>An HTTP request filled on the calling thread, sent from a worker, that tells its end through signals.</summary>
+/// <remarks>
+/// The signals are raised on the worker, or on the game's main thread at its next frame when
+/// <see cref="DispatchEventsInMainThread"/> is set: handlers that touch the game must ask for the latter.
+/// </remarks>
+public sealed class WebRequest
+{
+    public const int DefaultTimeout = 10000; // milliseconds
+
+    public static readonly string[] RestrictedHeaders =
+    [
+        "Accept",
+        "Connection",
+        "Content-Length",
+        "Content-Type",
+        "Date",
+        "Expect",
+        "Host",
+        "If-Modified-Since",
+        "Keep-Alive",
+        "Proxy-Connection",
+        "Range",
+        "Referer",
+        "Transfer-Encoding",
+        "User-Agent",
+    ];
+
+    readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+    readonly CancellationTokenSource cancellation = new();
+    ThreadUtility.Dispatcher main = null!;
+    bool dispatching;
+    Action? callback;
+    HttpResponseMessage? answer;
+
+    public WebRequest(string url)
+        : this(url, new UrlEncodedPayload()) { }
+
+    public WebRequest(string url, IWebRequestPayload payload)
+    {
+        Url = url;
+        Payload = payload;
+        Method = payload.DefaultMethod;
+        ContentType = payload.ContentType;
+        DispatchEventsInMainThread = DefaultDispatch.Value;
+    }
+
+    /// <summary>Whether new requests raise their signals on the main thread; per game.</summary>
+    public static SmartProperty<bool> DefaultDispatch => PerApp.Get(static () => new SmartProperty<bool>(false));
+
+    public string Url { get; }
+
+    public IWebRequestPayload Payload { get; }
+
+    public string Method { get; set; }
+
+    public string ContentType { get; set; }
+
+    public int Timeout { get; set; } = DefaultTimeout;
+
+    public string Authorization { get; set; } = "";
+
+    public bool AutomaticDecompression { get; set; }
+
+    public bool DispatchEventsInMainThread { get; set; }
+
+    public bool Sent { get; private set; }
+
+    public WebResponse? Response { get; private set; }
+
+    public bool HasResponse => Response is not null;
+
+    public string FullUrl => Payload.AttachToUri ? Url + Payload.Payload : Url;
+
+    public Signal Succeeded { get; } = new();
+
+    public Signal Failed { get; } = new();
+
+    public Signal Executed { get; } = new();
+
+    public void SetRequestHeader(string name, string value) => headers[name] = value;
+
+    public string? GetResponseHeader(string name) =>
+        answer is null ? null
+        : answer.Headers.TryGetValues(name, out var values) ? string.Join(",", values)
+        : answer.Content.Headers.TryGetValues(name, out var contentValues) ? string.Join(",", contentValues)
+        : null;
+
+    public void Send(Action? onFinished = null)
+    {
+        Sent = true;
+        callback = onFinished;
+        main = ThreadUtility.Current;
+        dispatching = DispatchEventsInMainThread;
+        HttpRequestMessage message;
+        try
+        {
+            message = Prepare();
+        }
+        catch (Exception failure)
+            when (failure is FormatException or UriFormatException or InvalidOperationException or ArgumentException)
+        {
+            Finish(new WebResponse("", failure.Message, 0, false));
+            return;
+        }
+        HttpClient client = AutomaticDecompression ? WebTransport.Decompressing : WebTransport.Plain;
+        var timeout = TimeSpan.FromMilliseconds(Timeout);
+        Task.Run(() => Process(client, message, timeout));
+    }
+
+    public void Abort() => cancellation.Cancel();
+
+    HttpRequestMessage Prepare()
+    {
+        var message = new HttpRequestMessage(new HttpMethod(Method), new Uri(FullUrl, UriKind.Absolute));
+        if (!Payload.AttachToUri)
+        {
+            message.Content = new ByteArrayContent(Payload.BinaryData ?? Encoding.UTF8.GetBytes(Payload.Payload));
+            message.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(ContentType);
+        }
+        foreach (var (name, value) in headers)
+            SetHeader(message, name, value);
+        if (Authorization.Length > 0)
+            message.Headers.TryAddWithoutValidation("Authorization", Authorization);
+        return message;
+    }
+
+    // The restricted names belong to the client or the body, not to the free headers.
+    static void SetHeader(HttpRequestMessage message, string name, string value)
+    {
+        bool isContentHeader =
+            name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase)
+            || name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase);
+        if (isContentHeader)
+        {
+            if (message.Content is null || name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
+                return;
+            message.Content.Headers.Remove("Content-Type");
+            message.Content.Headers.TryAddWithoutValidation("Content-Type", value);
+            return;
+        }
+        message.Headers.Remove(name);
+        message.Headers.TryAddWithoutValidation(name, value);
+    }
+
+    async Task Process(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
+    {
+        WebResponse response;
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
+        limit.CancelAfter(timeout);
+        try
+        {
+            answer = await client.SendAsync(message, limit.Token).ConfigureAwait(false);
+            string body = await answer.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
+            int code = (int)answer.StatusCode;
+            response = answer.IsSuccessStatusCode
+                ? new WebResponse(body, "", code, true)
+                : new WebResponse(body, answer.ReasonPhrase ?? "", code, false);
+        }
+        catch (OperationCanceledException)
+        {
+            response = new WebResponse(
+                "",
+                cancellation.IsCancellationRequested ? "The request was aborted." : "The request timed out.",
+                0,
+                false
+            );
+        }
+        catch (HttpRequestException failure)
+        {
+            response = new WebResponse("", failure.Message, (int?)failure.StatusCode ?? 0, false);
+        }
+        catch (Exception failure)
+        {
+            // The worker has no game of its own: the game's log is written on its main thread.
+            string kind = failure.GetType().Name;
+            main.Execute(() => Log.ErrorFormat("Unhandled exception with request ({0})\n{1}", kind, failure.Message));
+            response = new WebResponse("", failure.Message, 0, false);
+        }
+        Finish(response);
+    }
+
+    void Finish(WebResponse response)
+    {
+        Response = response;
+        Raise(response.success ? Succeeded.Raise : Failed.Raise);
+        Raise(Executed.Raise);
+        var finished = callback;
+        callback = null;
+        if (finished is not null)
+            Raise(finished);
+    }
+
+    void Raise(Action action)
+    {
+        if (dispatching)
+            main.Execute(action);
+        else
+            action();
+    }
+}

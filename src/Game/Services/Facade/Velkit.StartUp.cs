@@ -1,0 +1,165 @@
+using System.Globalization;
+using QvSDK.FirebaseInAppMessaging;
+using QvSDK.FirebaseMessaging;
+
+namespace Quorvel.Lumetra;
+
+public sealed partial class Velkit
+{
+    const string DefaultPrivacyUrl = "https://kerbside.invalid/privacy";
+    const string DefaultTermsUrl = "https://kerbside.invalid/terms";
+
+    void StartUp()
+    {
+        ReadFirstSession();
+        deviceRegionMechanism = SceneObject.AddChild("DeviceRegionMechanism").Spawn().Add<DeviceRegionMechanism>();
+        configuration = ReadConfiguration();
+        analyticsTracker = new AnalyticsTracker();
+        var consent = SceneObject.Create(ConsentManager.ObjectName).Add<ConsentManager>();
+        consent.Initialize(Transform);
+        SceneObject.AddChild(FirebaseRemoteConfig.ObjectName).Spawn().Add<FirebaseRemoteConfig>();
+        StartConsent(consent);
+        // The social network's kit has nothing behind it on a desktop; it is given its id and left there.
+        StartMessaging();
+        StartInAppMessaging();
+    }
+
+    void ReadFirstSession()
+    {
+        if (Preferences.GetInt(FirstSessionKey, 1) != 1)
+            return;
+        isFirstSession = true;
+        Preferences.SetInt(FirstSessionKey, 0);
+    }
+
+    void StartConsent(ConsentManager consent)
+    {
+        consent.ConsentStart(
+            ConfigurationText("Consent_privacyURL") ?? DefaultPrivacyUrl,
+            ConfigurationText("Consent_tosURL") ?? DefaultTermsUrl
+        );
+        if (consent.ConsentsReady)
+            ConsentReady();
+        else
+            ConsentManager.ConsentsReadyEvent.Add(ConsentReady);
+    }
+
+    void StartMessaging()
+    {
+        FirebaseMessaging = GetOrCreateService<IFirebaseMessagingService>();
+        FirebaseMessaging?.Initialize();
+    }
+
+    void StartInAppMessaging()
+    {
+        FirebaseInAppMessaging = GetOrCreateService<IFirebaseInAppMessagingService>();
+        if (FirebaseInAppMessaging is null)
+            return;
+        FirebaseInAppMessaging.Initialize();
+        if (ConsentManager.Instance?.ConsentsReady == true)
+            FIAMConsentReady();
+        else
+            ConsentManager.ConsentsReadyEvent.Add(FIAMConsentReady);
+    }
+
+    void ConsentReady()
+    {
+        ConsentManager.ConsentsReadyEvent.Remove(ConsentReady);
+        if (!this.Exists())
+            return;
+        bannerMechanism = BannerRotationFactory?.Invoke(ConfigurationText("appId") ?? "");
+        if (ConfigurationSays("initialize_after_remote_config") && !FirebaseRemoteConfig.FirebaseConfigReady)
+        {
+            FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Add(WaitForFetchConfig);
+            FirebaseRemoteConfig.FirebaseRemoteConfigFetchedFailEvent.Add(WaitForFetchConfig);
+        }
+        else
+            Start(WaitBeforeInitIronSource());
+        bool analytics = ConsentManager.Instance!.HasConsent(ConsentType.analytics);
+        FirebaseBinding.SetConsent(analytics);
+        tenjin = SceneObject.AddChild(TenjinProvider.ObjectName).Spawn().Add<TenjinProvider>();
+        tenjin.SetConsent(analytics);
+        tenjin.Initialize(ConfigurationText("TENJIN_API_KEY") ?? "");
+        FirebaseRemoteConfig.FirebaseRemoteConfigInitializedSuccessfulEvent.Add(FetchRemoteValues);
+        BackFromBackgroundEvent.Add(FetchRemoteValues);
+        FirebaseRemoteConfig.Initialize();
+    }
+
+    static void FetchRemoteValues() => FirebaseRemoteConfig.FetchFirebaseRemoteConfig();
+
+    void WaitForFetchConfig()
+    {
+        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Remove(WaitForFetchConfig);
+        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedFailEvent.Remove(WaitForFetchConfig);
+        if (this.Exists())
+            Start(WaitBeforeInitIronSource());
+    }
+
+    IEnumerator<Wait> WaitBeforeInitIronSource()
+    {
+        yield return Wait.EndOfFrame;
+        if (ShouldWaitBeforeIS(out float seconds))
+            yield return Wait.RealSeconds(seconds);
+        InitIronSource();
+    }
+
+    /// <summary>Only a first session that the configuration tells to wait for a deferred deep link waits.</summary>
+    internal bool ShouldWaitBeforeIS(out float seconds)
+    {
+        seconds = DefaultDeeplinkWait;
+        if (!isFirstSession || !ConfigurationSays("wait_for_deeplink"))
+            return false;
+        if (ConfigurationText("deepling_wait_time") is { } text)
+            seconds = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float parsed)
+                ? parsed
+                : DefaultDeeplinkWait;
+        return true;
+    }
+
+    void InitIronSource()
+    {
+        State.initializationComplete = true;
+        InitializationStartEvent.Raise();
+        bool manualCaching = ConfigurationSays("manual_interstitial_caching");
+        if (AdMediationFactory?.Invoke() is not { } provider)
+            return;
+        ironSource = provider;
+        provider.Consent = ConsentManager.Instance!.HasConsent(ConsentType.advertisements);
+        provider.Initialize(ConfigurationText("IronSource_id") ?? "", automaticInterstitialLoading: !manualCaching);
+        Relay(provider.Events);
+        bannerMechanism?.UseMediation(provider);
+    }
+
+    void Relay(AdMediationEvents events)
+    {
+        events.RewardedVideoCompleted.Add(_ => VideoSuccessEvent.Raise());
+        events.RewardedVideoFailed.Add(placement =>
+        {
+            analyticsTracker.TrackAdFail(AdType.rewarded, placement);
+            VideoFailEvent.Raise();
+        });
+        events.RewardedVideoCancelled.Add(_ => VideoCancelEvent.Raise());
+        events.RewardedVideoShown.Add(placement =>
+        {
+            analyticsTracker.TrackDisplay(AdType.rewarded, placement);
+            VideoDisplayEvent.Raise();
+        });
+        events.RewardedVideoClicked.Add(_ => VideoClickEvent.Raise());
+        events.RewardedVideoLoaded.Add(_ => analyticsTracker.TrackFill(AdType.rewarded));
+        events.InterstitialClosed.Add(_ => InterstitialCloseEvent.Raise());
+        events.InterstitialShown.Add(placement =>
+        {
+            analyticsTracker.TrackDisplay(AdType.interstitial, placement);
+            InterstitialDisplayEvent.Raise();
+        });
+        events.InterstitialClicked.Add(_ => InterstitialClickEvent.Raise());
+        events.InterstitialFailed.Add(_ => InterstitialFailEvent.Raise());
+        events.BannerShown.Add(_ => BannerDisplayEvent.Raise());
+    }
+
+    void FIAMConsentReady()
+    {
+        ConsentManager.ConsentsReadyEvent.Remove(FIAMConsentReady);
+        FirebaseInAppMessaging?.SetAutomaticDataCollectionEnabled(true);
+    }
+}

@@ -1,0 +1,93 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys of the city's working life: the bus round its stops.</summary>
+static class CityLifeJourneys
+{
+    static ComfortPoints Comfort => ComfortPoints.Instance!;
+
+    /// <summary>
+    /// Level61 by its stops: at each the door button shows once the bus stands, its doors slide open, the stop counts
+    /// and the passengers' comfort grows for being on time and for the doors shut again. Driving off from the last but
+    /// one stop with the doors open costs comfort; the run is scored by comfort, not by time.
+    /// </summary>
+    [Journey("bus")]
+    static void BusRun(Player player)
+    {
+        var level = ParkingLevels.Named("level61")!;
+        LevelDoor.Open(player, level.Name);
+        player.Check(
+            () =>
+                GameManager.Instance!.scoringMode == ScoringMode.Comfort
+                && Comfort.currentPoints == Comfort.startPoints,
+            "the bus run to be scored by comfort, from its start points"
+        );
+        player.Check(() => Find.Named("Comfort/Count")?.IsActive == true, "the comfort count on the HUD");
+        var driver = new RouteDriver(player);
+        var legs = level.Legs;
+        for (var stop = 0; stop < legs.Count; stop++)
+        {
+            driver.Follow(legs[stop]);
+            var brake = CarPilot.BrakeKey(player);
+            player.KeyDown(brake);
+            player.WaitFor(() => DoorButton?.IsActive == true, "the door button to show at the stop", 10);
+            var before = player.Read(() => Comfort.currentPoints);
+            player.Click(ComfortPoints.DoorButtonName);
+            player.WaitFor(() => Doors.Opening >= 1, "the bus's doors to slide open", 3);
+            player.Check(
+                () => Comfort.currentPoints == before + 40,
+                "being on time at the stop to please the passengers"
+            );
+            if (stop == 0)
+                Picture(player, "stop-view");
+            player.WaitFor(
+                () => WaypointManager.Instance!.Waypoints[stop].IsVisited,
+                "the stop to count once the doors are open",
+                2
+            );
+            if (stop == legs.Count - 1)
+            {
+                player.KeyUp(brake);
+                break;
+            }
+            player.WaitFor(() => DoorButton?.IsActive == true, "the door button back after the stop", 10);
+            if (stop == 0)
+                Picture(player, "doors-open");
+            if (stop == legs.Count - 2)
+            {
+                // Off with the doors still open: the stop charges for it and shuts them.
+                player.KeyUp(brake);
+                var open = player.Read(() => Comfort.currentPoints);
+                player.Hold(Key.W, 2.5f);
+                player.WaitFor(
+                    () => Comfort.currentPoints == open - 40 && ChangeDoor?.DoorsOpened == false,
+                    "driving off with the doors open to cost comfort",
+                    5
+                );
+                continue;
+            }
+            player.Click(ComfortPoints.DoorButtonName);
+            player.WaitFor(() => Doors.Opening <= 0, "the doors to shut", 3);
+            player.KeyUp(brake);
+        }
+        player.WaitFor(GameState.EndGameScreen);
+        player.Check(
+            () => GameManager.Instance!.Score is ComfortScore && GameManager.Instance.GameResult == GameResult.Finished,
+            "the run to finish at the last stop, scored by comfort"
+        );
+        Picture(player, "end");
+    }
+
+    static SceneObject? DoorButton => Find.Named(ComfortPoints.DoorButtonName);
+
+    static ChangeDoorCommand? ChangeDoor => Comfort.ChangeDoorButton;
+
+    static BusDoors Doors => GameManager.Instance!.Vehicle!.Require<BusDoors>();
+
+    static void Picture(Player player, string name)
+    {
+        if (player.Run.Cost is not null)
+            player.Run.SavePicture($"artifacts/playtest/bus-{name}.png");
+    }
+}
