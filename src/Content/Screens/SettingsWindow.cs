@@ -37,8 +37,9 @@ static class SettingsWindow
         Choices(hand, ("LEFT", SteeringHand.Left), ("RIGHT", SteeringHand.Right))
             .ForEach((button, side) => button.SceneObject.Add(new SetSteeringLayoutHandCommand { handValue = side }));
 
-        OnOff(Row(panel, "Gears", "GEAR STICK", 24), "Gear Stick")
-            .SceneObject.Add(new GearshiftButtonCommand { pref = PrefNamesInt.ManualGearBox });
+        var gears = Row(panel, "Gears", "GEAR STICK", 24);
+        OnOff(gears, "Gear Stick").SceneObject.Add(new GearshiftButtonCommand { pref = PrefNamesInt.ManualGearBox });
+        FlightStick(gears);
         OnOff(Row(panel, "Sound", "SOUND", -52), "Sound")
             .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Sound });
         OnOff(Row(panel, "Music", "MUSIC", -128), "Music")
@@ -94,6 +95,33 @@ static class SettingsWindow
                 .SceneObject.Add(new SetQualityCommand { tier = tier });
         }
         row.Add(new SwitchButtonGroup());
+    }
+
+    /// <summary>Beside the gear stick: whether pulling the flight stick back dives instead of climbing.</summary>
+    static void FlightStick(SceneObject row)
+    {
+        const float x = 64; // pixels: the second column of the row
+        Widgets.Text(
+            row,
+            "Flight label",
+            "INVERT FLIGHT",
+            24,
+            Ui.At(x, 0),
+            bold: true,
+            color: Ui.Mist,
+            anchor: TextAnchor.MiddleLeft
+        );
+        var button = Widgets.Button(
+            row,
+            "Flight stick",
+            "",
+            ChoiceWidth,
+            56,
+            Ui.At(Width / 2 - 40 - ChoiceWidth / 2, 0)
+        );
+        var on = Widgets.Text(button, "On", "ON", 24, Vector3.Zero, bold: true, color: Ui.Amber).SceneObject;
+        var off = Widgets.Text(button, "Off", "OFF", 24, Vector3.Zero, bold: true).SceneObject;
+        button.Add(new InvertJoystickButton { visON = on, visOFF = off });
     }
 
     static SwitchButton OnOff(SceneObject row, string name)
