@@ -74,6 +74,8 @@ public static class GameScenes
         {
             game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
             game.Add(new ControllerKindPanel());
+            game.Add(new HUDFPS());
+            game.Add(new GUITimeScale());
         }
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
