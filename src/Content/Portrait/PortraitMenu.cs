@@ -1,3 +1,4 @@
+using VaredadOrad.Garage;
 using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
 
@@ -11,10 +12,11 @@ public static class PortraitMenu
     const float panelWidth = 960;
     const float panelHeight = 620;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GarageManager garage)
     {
         var root = ScreenFrame.Root();
         root.Add(new BackKey());
+        TurnArea(root, garage);
         LoadingScreen.Build(root);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);
@@ -24,6 +26,15 @@ public static class PortraitMenu
         canvas.Add(new CanvasRect()).Stretch();
         StartScreen(canvas);
         canvas.Add(new ShowStartScreen());
+    }
+
+    /// <summary>The screen above the start panel, where a drag turns the car on its turntable.</summary>
+    static void TurnArea(SceneObject root, GarageManager garage)
+    {
+        var area = root.AddChild("Turn area", Ui.At(0, 220, 2));
+        area.Add(new PickBox { Size = new Vector3(Ui.Px(720), Ui.Px(760), 0) });
+        var target = area.Add(new ObserverCollider { cancelOnExitCollider = false });
+        garage.SceneObject.Require<GarageRotation>().observerCollider = target;
     }
 
     static void StartScreen(SceneObject canvas)

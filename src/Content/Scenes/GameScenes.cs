@@ -41,7 +41,7 @@ public static class GameScenes
         scene.Add(camera);
         var garage = GarageStage.Build(scene, camera);
         if (Catalogue.FrontEnd == FrontEnd.Portrait)
-            PortraitMenu.Build(scene);
+            PortraitMenu.Build(scene, garage);
         else
             HomeScreen.Build(scene, garage);
     }
@@ -71,7 +71,12 @@ public static class GameScenes
         game.Add(new PauseManager());
         game.Add(new AddCurrencyRewardAtEndOfGame());
         if (App.Current.Options.IsDeveloper)
+        {
             game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
+            game.Add(new ControllerKindPanel());
+            game.Add(new HUDFPS());
+            game.Add(new GUITimeScale());
+        }
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());

@@ -43,11 +43,17 @@ static class EndWindow
         var hint = Widgets.Text(failure, "Hint", "", 28, Ui.At(0, 72), color: Ui.Mist);
         Widgets.Picture(failure, "Star", Art.Star(120, lit: false), Ui.At(0, -56, -1));
         Widgets
-            .Button(failure, "Menu", "MENU", 208, 72, Ui.At(-120, -192, -1))
+            .Button(failure, "Menu", "MENU", 160, 72, Ui.At(-216, -192, -1))
             .Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
         Widgets
-            .Button(failure, "Retry", "RETRY", 232, 72, Ui.At(120, -192, -1), Widgets.Look.Main)
+            .Button(failure, "Retry", "RETRY", 200, 72, Ui.At(-20, -192, -1), Widgets.Look.Main)
             .Add(new RetryLevelCommand());
+        // A level already open after this one can be gone on to without winning this one.
+        var onward = failure.AddChild("Onward");
+        onward.Add(new ShowElementWithNextLevelAvailable { stateWithNextLevelAvailable = true });
+        var skip = Widgets.Button(onward, "Skip level", "SKIP LEVEL", 200, 72, Ui.At(196, -192, -1));
+        skip.Add(new NextLevelCommand());
+        skip.Add(new SkipButtonDisabler { state = true });
 
         end.Add(
             new EndGameMenu

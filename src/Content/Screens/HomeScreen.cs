@@ -53,6 +53,18 @@ public static class HomeScreen
             anchor: TextAnchor.MiddleLeft
         );
 
+        var passed = Widgets.Text(
+            column,
+            "Passed",
+            "",
+            22,
+            Ui.At(-144, 176),
+            bold: true,
+            color: Ui.Amber,
+            anchor: TextAnchor.MiddleRight
+        );
+        passed.SceneObject.Add(new MissionCountForAllGameModes { title = passed, titleAppendix = " PASSED" });
+
         var play = Widgets.Button(column, "Play", "", 416, 104, Ui.At(-352, 64, -1), Widgets.Look.Main);
         Widgets.Text(play, "Caption", "PLAY", 44, Ui.At(0, 12), bold: true, color: Ui.NavyDeep);
         var next = Widgets.Text(play, "Level", "Level 1", 22, Ui.At(0, -26), color: Ui.NavyDeep.WithAlpha(0.8f));

@@ -20,6 +20,7 @@ static class PickupsHud
         KeyCount(hud, Ui.At(-Ui.Half.X + 24 + 176 + 8 + 88, top));
         SkipButton(hud);
         KeyMarker(hud);
+        KeyPointerArrow(hud);
         if (GameSettings.Instance.levelSettings.SceneryName == Scenery.MultiStorey)
             RadarDial(hud, Ui.At(-Ui.Half.X + 24 + 80, top - RowHeight / 2 - Gap - 80));
     }
@@ -43,6 +44,86 @@ static class PickupsHud
         );
         markers.Add(new ScreenIndicator { margin = -48 });
     }
+
+    /// <summary>The arrow that pops up and bobs over the key when the car is close to it and it is in view.</summary>
+    static void KeyPointerArrow(SceneObject hud)
+    {
+        var pointer = hud.AddChild("Key pointer", Ui.At(0, 0, -2));
+        var above = Vector3.Up * 2.6f; // metres over the key
+        var follow = pointer.Add(
+            new TranslatePosition
+            {
+                animSpeed = 12,
+                targetOffsetOutsideCam = above,
+                targetOffsetCabCam = above,
+            }
+        );
+        var arrow = pointer.AddChild("Arrow");
+        var bob = arrow.AddChild("Bob");
+        Widgets.Picture(bob, "Head", DownArrow(44), Ui.At(0, 22), Widgets.Over);
+        var pop = arrow.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.25f,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleFrom = Vector3.Zero,
+                        ease = Ease.EaseOutBack,
+                    }
+                ),
+            }
+        );
+        var bobbing = bob.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.5f,
+                wrapMode = AnimationWrapMode.PingPong,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData { positionTo = Ui.At(0, 14), ease = Ease.EaseInOutQuad }
+                ),
+            }
+        );
+        pointer.Add(
+            new KeyPointer
+            {
+                guiArrow = follow,
+                anim = pop,
+                animIcon = bobbing,
+            }
+        );
+    }
+
+    /// <summary>An arrow pointing down, its tip at the bottom middle.</summary>
+    static Drawing DownArrow(float width) =>
+        new(
+            $"key pointer {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Shadowed(
+                    unit * 0.06f,
+                    new Vector2(0, -unit * 0.04f),
+                    Color.Black.WithAlpha(0.4f),
+                    inner =>
+                        inner.Polygon(
+                            [
+                                new Vector2(unit / 2, unit * 0.04f),
+                                new Vector2(unit * 0.96f, unit * 0.56f),
+                                new Vector2(unit * 0.7f, unit * 0.56f),
+                                new Vector2(unit * 0.7f, unit * 0.96f),
+                                new Vector2(unit * 0.3f, unit * 0.96f),
+                                new Vector2(unit * 0.3f, unit * 0.56f),
+                                new Vector2(unit * 0.04f, unit * 0.56f),
+                            ],
+                            Color.Hex(0xFFC233),
+                            cornerRadius: unit * 0.05f
+                        )
+                );
+            }
+        );
 
     /// <summary>A dial that turns with the car, with a dot on its rim towards each far target: the key, the bay.</summary>
     static void RadarDial(SceneObject hud, Vector3 at)

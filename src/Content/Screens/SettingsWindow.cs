@@ -1,7 +1,7 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The settings, reached from the home screen and the pause window: how the car is steered and with which hand,
+/// The settings, reached from the home screen and the pause window: how the vehicle is steered and with which hand,
 /// whether the gear stick chooses reverse, the sound and the music, and how much work goes into the picture.
 /// </summary>
 static class SettingsWindow
@@ -30,15 +30,15 @@ static class SettingsWindow
         Widgets.Text(panel, "Title", "SETTINGS", 48, Ui.At(0, Height / 2 - 56), bold: true);
 
         var steering = Row(panel, "Steering", "STEERING", 176);
-        // The fourth layout, for a keyboard or a pad, is chosen by plugging one in.
-        Choices(steering, ("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2), ("STICK", 4))
+        Choices(steering, SteeringChoices(GameSettings.Instance.levelSettings.VehicleType))
             .ForEach((button, type) => button.SceneObject.Add(new SetSteeringLayoutTypeCommand { typeValue = type }));
         var hand = Row(panel, "Hand", "HAND", 100);
         Choices(hand, ("LEFT", SteeringHand.Left), ("RIGHT", SteeringHand.Right))
             .ForEach((button, side) => button.SceneObject.Add(new SetSteeringLayoutHandCommand { handValue = side }));
 
-        OnOff(Row(panel, "Gears", "GEAR STICK", 24), "Gear Stick")
-            .SceneObject.Add(new GearshiftButtonCommand { pref = PrefNamesInt.ManualGearBox });
+        var gears = Row(panel, "Gears", "GEAR STICK", 24);
+        OnOff(gears, "Gear Stick").SceneObject.Add(new GearshiftButtonCommand { pref = PrefNamesInt.ManualGearBox });
+        FlightStick(gears);
         OnOff(Row(panel, "Sound", "SOUND", -52), "Sound")
             .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Sound });
         OnOff(Row(panel, "Music", "MUSIC", -128), "Music")
@@ -50,6 +50,20 @@ static class SettingsWindow
             .Add(new MenuBackCommand());
         ScreenFrame.DrawAbove(window, layer);
     }
+
+    /// <summary>
+    /// The steering layouts of the vehicle of the level, each named by what it is for that vehicle: the airplane flies
+    /// by its touch stick on its second layout, which also takes it off tilt, and by tilt on its third, and the
+    /// helicopter's touch layouts are all its two d-pads. The layout for a keyboard or a pad is chosen by plugging one
+    /// in, so it is never offered.
+    /// </summary>
+    public static (string Caption, int Type)[] SteeringChoices(VehicleType vehicle) =>
+        vehicle switch
+        {
+            VehicleType.Airplane => [("STICK", 1), ("TILT", 2)],
+            VehicleType.Helicopter => [("D-PADS", 0)],
+            _ => [("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2), ("STICK", 4)],
+        };
 
     static SceneObject Row(SceneObject panel, string name, string label, float y)
     {
@@ -94,6 +108,33 @@ static class SettingsWindow
                 .SceneObject.Add(new SetQualityCommand { tier = tier });
         }
         row.Add(new SwitchButtonGroup());
+    }
+
+    /// <summary>Beside the gear stick: whether pulling the flight stick back dives instead of climbing.</summary>
+    static void FlightStick(SceneObject row)
+    {
+        const float x = 64; // pixels: the second column of the row
+        Widgets.Text(
+            row,
+            "Flight label",
+            "INVERT FLIGHT",
+            24,
+            Ui.At(x, 0),
+            bold: true,
+            color: Ui.Mist,
+            anchor: TextAnchor.MiddleLeft
+        );
+        var button = Widgets.Button(
+            row,
+            "Flight stick",
+            "",
+            ChoiceWidth,
+            56,
+            Ui.At(Width / 2 - 40 - ChoiceWidth / 2, 0)
+        );
+        var on = Widgets.Text(button, "On", "ON", 24, Vector3.Zero, bold: true, color: Ui.Amber).SceneObject;
+        var off = Widgets.Text(button, "Off", "OFF", 24, Vector3.Zero, bold: true).SceneObject;
+        button.Add(new InvertJoystickButton { visON = on, visOFF = off });
     }
 
     static SwitchButton OnOff(SceneObject row, string name)

@@ -29,8 +29,22 @@ static class TimeRewindWindow
             color: Ui.Mist
         );
         var slider = Slider(panel, Ui.At(0, 8, -1));
-        ScrubButton(panel, "Back", "<<", Direction.Decreasing, slider, Ui.At(-Width / 2 + 80, -60, -1));
-        ScrubButton(panel, "Forward", ">>", Direction.Increasing, slider, Ui.At(-Width / 2 + 224, -60, -1));
+        ScrubButton(
+            panel,
+            "Back",
+            "<<",
+            GameStateRecording.Direction.Decreasing,
+            slider,
+            Ui.At(-Width / 2 + 80, -60, -1)
+        );
+        ScrubButton(
+            panel,
+            "Forward",
+            ">>",
+            GameStateRecording.Direction.Increasing,
+            slider,
+            Ui.At(-Width / 2 + 224, -60, -1)
+        );
         var resume = Widgets.Button(
             panel,
             "Resume",
@@ -70,7 +84,7 @@ static class TimeRewindWindow
         SceneObject panel,
         string name,
         string caption,
-        Direction direction,
+        GameStateRecording.Direction direction,
         DragSlider slider,
         Vector3 at
     )

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using WindowButton = Raylib_cs.MouseButton;
 
 namespace VaredadOrad.Desktop;
 
@@ -42,16 +43,28 @@ public sealed class DeviceReader(App app, GameWindow window)
             feed.Type(char.ConvertFromUtf32(letter));
     }
 
+    static readonly (WindowButton Window, Engine.MouseButton Game)[] MouseButtons =
+    [
+        (WindowButton.Left, Engine.MouseButton.Left),
+        (WindowButton.Right, Engine.MouseButton.Right),
+        (WindowButton.Middle, Engine.MouseButton.Middle),
+    ];
+
     void ReadMouse(InputFeed feed)
     {
         var position = window.ToGame(Raylib.GetMousePosition());
         feed.MousePosition = position;
-        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var isDown = Raylib.IsMouseButtonDown(WindowButton.Left) || Raylib.IsMouseButtonPressed(WindowButton.Left);
         if (isDown)
             feed.PutFinger(position);
         else if (isMouseDown)
             feed.LiftFinger();
         isMouseDown = isDown;
+        foreach (var (windowButton, gameButton) in MouseButtons)
+            feed.SetMouseButton(
+                gameButton,
+                Raylib.IsMouseButtonDown(windowButton) || Raylib.IsMouseButtonPressed(windowButton)
+            );
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             feed.Scroll(notches);
     }

@@ -19,6 +19,7 @@ sealed partial class FrameRenderer : IDisposable
     readonly DrawList drawList = new();
     readonly SkyDome sky = new();
     readonly SampledTargets targets = new();
+    readonly PostEffects effects = new();
     readonly MeshPass meshPass;
     readonly FlatPass flatPass;
     readonly ShadowMap shadows;
@@ -52,6 +53,7 @@ sealed partial class FrameRenderer : IDisposable
         meshes.EndFrame();
         textures.EndFrame();
         targets.EndFrame();
+        effects.EndFrame();
     }
 
     public void Dispose()
@@ -61,6 +63,7 @@ sealed partial class FrameRenderer : IDisposable
         meshes.Dispose();
         textures.Dispose();
         targets.Dispose();
+        effects.Dispose();
     }
 
     static bool StartsPicture(Camera camera) => camera.Clear is CameraClear.Sky or CameraClear.Color;
@@ -120,7 +123,11 @@ sealed partial class FrameRenderer : IDisposable
 
     void DrawToWindow(Camera camera, PixelArea area)
     {
-        if (StartsPicture(camera) && !camera.IsOrthographic && QualityLevel.Settings.Samples > 1)
+        if (
+            StartsPicture(camera)
+            && !camera.IsOrthographic
+            && (QualityLevel.Settings.Samples > 1 || PostEffects.Wants(camera))
+        )
         {
             DrawSampled(camera, Window, area);
         }
@@ -140,7 +147,10 @@ sealed partial class FrameRenderer : IDisposable
         if (!StartsPicture(camera))
             Clear(default(Color));
         DrawCamera(camera, target.Area);
-        target.ResolveTo(framebuffer, area);
+        if (StartsPicture(camera) && PostEffects.Wants(camera))
+            effects.Apply(camera, target, framebuffer, area, View.Of(camera, shadows));
+        else
+            target.ResolveTo(framebuffer, area);
     }
 
     /// <summary>Clears the depths, and the colours too if given one.</summary>

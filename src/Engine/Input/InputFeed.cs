@@ -16,6 +16,7 @@ public sealed class InputFeed
 
     internal Switches Keys { get; } = new();
     internal Fingers Fingers { get; } = new();
+    internal Switches MouseButtons { get; } = new();
     internal List<Pad> Pads { get; } = [];
     internal Signal PadsChanged { get; } = new();
     internal Vector3 Acceleration { get; set; } = Vector3.Back;
@@ -23,6 +24,8 @@ public sealed class InputFeed
     internal float Scrolled { get; private set; }
 
     public void SetKey(Key key, bool isDown) => Keys.Set((int)key, isDown);
+
+    public void SetMouseButton(MouseButton button, bool isDown) => MouseButtons.Set((int)button, isDown);
 
     public void Type(string text) => typing += text;
 
@@ -55,12 +58,14 @@ public sealed class InputFeed
     internal void ReleaseAll()
     {
         Keys.ReleaseAll();
+        MouseButtons.ReleaseAll();
         Fingers.CancelAll();
     }
 
     internal void Latch()
     {
         Keys.Latch();
+        MouseButtons.Latch();
         Fingers.Latch();
         foreach (var pad in Pads)
             pad.Buttons.Latch();

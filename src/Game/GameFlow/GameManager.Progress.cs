@@ -33,6 +33,7 @@ public sealed partial class GameManager
         );
         LoadModeScores(selection);
         CheckNextUnlocked(selection.GameMode);
+        RegisterLeaderboardScore(selection);
     }
 
     void ListenToScoreStore()

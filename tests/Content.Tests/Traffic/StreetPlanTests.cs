@@ -79,4 +79,42 @@ public sealed class StreetPlanTests
 
     static Vector3 World(TrafficLineGroup lane, int point) =>
         lane.SceneObject.Transform.LocalPosition + lane.points[point].position;
+
+    [Fact]
+    public void WhereTheLimitChangesTheLaneShowsItsOwnOnASignOnItsRightFacingItsDrivers()
+    {
+        using var app = new TestApp();
+        var root = CityLanes.Build(
+            Plan,
+            (_, _, _, _) => null,
+            (foot, facing) =>
+                SceneObject
+                    .Create("Signs")
+                    .AddChild(TrafficLamps.SpeedSign(new MeshBuilder(), new Solids(), foot, facing))
+        );
+        var traffic = root.GetAllInChildren<TrafficLineGroup>().Where(lane => lane.pointType == PointType.Traffic);
+        var signed = 0;
+        foreach (var lane in traffic)
+        {
+            var street = Plan.Streets.Single(street =>
+                CityLanes.LaneGuid(street, lane.GUID.EndsWith('f')) == lane.GUID
+            );
+            var from = lane.GUID.EndsWith('f') ? street.From : street.To;
+            var changes = Plan.Arms(from).Any(arm => arm.Street.SpeedLimit != street.SpeedLimit);
+            Assert.Equal(changes, lane.speedLimitSign is not null);
+            if (lane.speedLimitSign is not { } sign)
+                continue;
+            signed++;
+            Assert.Equal($"{street.SpeedLimit}", sign.GetInChildren<TextLabel>()!.Text);
+            var (start, next) = (World(lane, 0), World(lane, 1));
+            var ahead = (next - start).Normalized;
+            var toSign = sign.Transform.Position - start;
+            Assert.True(
+                Vector3.Dot(Vector3.Cross(Vector3.Up, ahead), toSign) > StreetPlan.LaneWidth / 2,
+                "on the kerb side"
+            );
+            Assert.True(Vector3.Dot(sign.Transform.Forward, ahead) < -0.9f, "facing the coming drivers");
+        }
+        Assert.InRange(signed, 8, 2 * Plan.Streets.Count - 1);
+    }
 }

@@ -32,6 +32,7 @@ public sealed class InputTests : IDisposable
     public void LosingTheFocusLetsGoOfKeysAndCancelsTouches()
     {
         feed.SetKey(Key.W, true);
+        feed.SetMouseButton(MouseButton.Right, true);
         feed.PutFinger(new(5, 5));
         app.Run();
 
@@ -39,6 +40,26 @@ public sealed class InputTests : IDisposable
         app.Run();
 
         Assert.True(Keyboard.WasReleased(Key.W));
+        Assert.True(Mouse.WasReleased(MouseButton.Right));
         Assert.Equal(TouchPhase.Canceled, Pointer.Touches[0].Phase);
+    }
+
+    [Fact]
+    public void TheRightAndMiddleButtonsAreHeldApartFromTheFingerAndATapBetweenFramesIsSeen()
+    {
+        feed.SetMouseButton(MouseButton.Right, true);
+        app.Run();
+        feed.SetMouseButton(MouseButton.Middle, true);
+        feed.SetMouseButton(MouseButton.Middle, false);
+        app.Run();
+
+        Assert.True(Mouse.IsDown(MouseButton.Right));
+        Assert.False(Mouse.WasPressed(MouseButton.Right));
+        Assert.True(Mouse.WasPressed(MouseButton.Middle));
+        Assert.False(Mouse.IsDown(MouseButton.Left));
+        Assert.Empty(Pointer.Touches.ToArray());
+
+        app.Run();
+        Assert.False(Mouse.IsDown(MouseButton.Middle));
     }
 }

@@ -26,7 +26,9 @@ public sealed class RewindControlTests
     {
         using var app = new TestApp();
         var (manager, _) = Rewinding(app);
-        var (button, _) = ScrubButton(new MoveRecordingCommand { direction = Direction.Decreasing, moveSpeed = 0.02f });
+        var (button, _) = ScrubButton(
+            new MoveRecordingCommand { direction = GameStateRecording.Direction.Decreasing, moveSpeed = 0.02f }
+        );
         var start = manager.ElapsedTime;
 
         button.ButtonDown.Raise(button);

@@ -21,6 +21,7 @@ sealed class PictureBook(string folder)
         foreach (var frontEnd in Enum.GetValues<FrontEnd>())
             Screens(frontEnd);
         Stage();
+        Tiers();
         Console.WriteLine($"{pictures} pictures in {Path.GetFullPath(folder)}");
         foreach (var problem in problems.Distinct())
             Console.WriteLine($"problem: {problem}");
@@ -103,13 +104,37 @@ sealed class PictureBook(string folder)
         problems.AddRange(run.Problems);
     }
 
-    static GameRun Open(FrontEnd frontEnd) =>
+    /// <summary>One view of the first level at each quality tier, with what a frame cost to draw and play there.</summary>
+    void Tiers()
+    {
+        for (var tier = 0; tier < QualityLevel.Names.Count; tier++)
+        {
+            using var run = Open(FrontEnd.Menu, tier);
+            var player = new Player(run);
+            LevelDoor.Open(player, "level01");
+            player.Wait(Settle);
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            const int frames = 90;
+            run.Step(frames);
+            var milliseconds = watch.Elapsed.TotalMilliseconds / frames;
+            Save(run, $"tiers/level01-tier{tier}");
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"tier {tier} ({QualityLevel.Names[tier]}): {milliseconds:F1} ms a frame, {run.Cost?.Draws} draws"
+                )
+            );
+            problems.AddRange(run.Problems);
+        }
+    }
+
+    static GameRun Open(FrontEnd frontEnd, int tier = RunOptions.Best) =>
         new(
             new RunOptions
             {
                 FrontEnd = frontEnd,
                 InWindow = true,
                 FailsOnProblems = false,
+                Quality = tier,
             }
         );
 

@@ -12,6 +12,8 @@ public static class CityLanes
     /// <summary>What the lanes of one street came to, by the junction each one runs into.</summary>
     sealed record StreetLanes(PlanStreet Street, TrafficLineGroup Forward, TrafficLineGroup Backward);
 
+    const float SpeedSignIn = 4; // metres into a lane from its junction
+
     /// <summary>The lane GUID of a street's lane, by which level routes name it.</summary>
     public static string LaneGuid(PlanStreet street, bool forward, PointType type = PointType.Traffic) =>
         $"{(type == PointType.GPS ? "gps" : "lane")}-{street.Id:D2}-{(forward ? "f" : "b")}";
@@ -19,10 +21,14 @@ public static class CityLanes
     public static string PavementGuid(PlanStreet street, bool right) =>
         $"pavement-{street.Id:D2}-{(right ? "r" : "l")}";
 
-    /// <summary>Builds the lanes and crossings; <paramref name="lamps"/> makes the lamp post of a junction's arm.</summary>
+    /// <summary>
+    /// Builds the lanes and crossings; <paramref name="lamps"/> makes the lamp post of a junction's arm, and
+    /// <paramref name="speedSign"/> the sign of a limit at a foot, facing a way, that a lane shows its limit on.
+    /// </summary>
     public static SceneObject Build(
         StreetPlan plan,
-        Func<PlanJunction, CrossroadSide, Vector3, Vector3, SceneObject?> lamps
+        Func<PlanJunction, CrossroadSide, Vector3, Vector3, SceneObject?> lamps,
+        Func<Vector3, Vector3, SceneObject?>? speedSign = null
     )
     {
         var root = new SceneObject("Lanes");
@@ -32,6 +38,8 @@ public static class CityLanes
             crossings[junction.Id] = BuildCrossing(junctionsRoot, junction);
 
         var traffic = BuildLanes(root.AddChild("Traffic"), plan, PointType.Traffic, crossings);
+        if (speedSign is not null)
+            PutUpSpeedSigns(plan, traffic, speedSign);
         var guidance = BuildLanes(root.AddChild("Guidance"), plan, PointType.GPS, crossings: null);
         foreach (var junction in plan.Junctions)
         {
@@ -105,6 +113,28 @@ public static class CityLanes
         };
         road.AddChild(LaneGuid(street, forward, type), origin).Add(lane);
         return lane;
+    }
+
+    /// <summary>A sign at the start of each lane whose limit differs from another street's at the junction it leaves.</summary>
+    static void PutUpSpeedSigns(
+        StreetPlan plan,
+        Dictionary<int, StreetLanes> lanes,
+        Func<Vector3, Vector3, SceneObject?> speedSign
+    )
+    {
+        foreach (var (street, forward, backward) in lanes.Values)
+        {
+            foreach (var (lane, along) in ((TrafficLineGroup, bool)[])[(forward, true), (backward, false)])
+            {
+                if (!plan.LimitChangesInto(street, along ? street.From : street.To))
+                    continue;
+                var (point, direction) = Polyline.At(plan.LanePath(street, along), SpeedSignIn);
+                var right = Vector3.Cross(Vector3.Up, direction);
+                var foot = (point + right * (StreetPlan.LaneWidth / 2 + 0.9f)) with { Y = StreetPlan.KerbHeight };
+                lane.speedLimitSign = speedSign(foot, -direction);
+                lane.SetSpeedOnSign();
+            }
+        }
     }
 
     /// <summary>At a stop-sign junction the arms across its main road must stop.</summary>

@@ -31,9 +31,11 @@ public static partial class CityScenery
         BuildBlocks(plan, standing, solids);
 
         var root = scene.Add("City");
+        var signs = root.AddChild("Speed signs");
         var lanes = CityLanes.Build(
             plan,
-            (junction, side, stopLine, facing) => TrafficLamps.Post(standing, solids, stopLine, facing)
+            (junction, side, stopLine, facing) => TrafficLamps.Post(standing, solids, stopLine, facing),
+            (foot, facing) => signs.AddChild(TrafficLamps.SpeedSign(standing, solids, foot, facing))
         );
         var material = new Material("City");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false, ChunkSize));

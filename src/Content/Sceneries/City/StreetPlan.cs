@@ -92,6 +92,20 @@ public sealed partial class StreetPlan
     }
 
     /// <summary>
+    /// Whether a driver who turns into the street at the junction meets a new speed limit there: another of its streets
+    /// has a limit of its own. Such a street shows its limit where it leaves the junction.
+    /// </summary>
+    public bool LimitChangesInto(PlanStreet street, int junction)
+    {
+        foreach (var (other, _) in Arms(junction))
+        {
+            if (other.SpeedLimit != street.SpeedLimit)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// The middle line of a pavement beside a street, between the corners of its two junctions, in the street's own
     /// direction; <paramref name="right"/> says which side of the street, seen from its start.
     /// </summary>

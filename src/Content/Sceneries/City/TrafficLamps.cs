@@ -62,6 +62,41 @@ public static class TrafficLamps
         }
     }
 
+    /// <summary>
+    /// A round limit sign on a post, its ring and post in the standing mesh; the object holds the figure that its lane
+    /// writes on it.
+    /// </summary>
+    public static SceneObject SpeedSign(MeshBuilder standing, Solids solids, Vector3 foot, Vector3 facing)
+    {
+        var yaw = MathF.Atan2(facing.X, facing.Z) * Maths.RadiansToDegrees;
+        solids.Block(foot, new Vector3(0.12f, 2.5f, 0.12f));
+        using (standing.At(foot, yaw))
+        {
+            standing
+                .Paint(Palette.Steel, gloss: 0.4f)
+                .Cylinder(Vector3.Zero, Vector3.Up * 2.4f, 0.04f, sides: 6)
+                .Paint(Palette.SignRed)
+                .Disc(new Vector3(0, 2.2f, 0.05f), 0.36f, sides: 20)
+                .Paint(Palette.White)
+                .Disc(new Vector3(0, 2.2f, 0.055f), 0.28f, sides: 20);
+        }
+        var sign = new SceneObject("Speed sign");
+        sign.Transform.LocalPosition = foot;
+        sign.Transform.LocalRotation = Quaternion.FromEuler(0, yaw, 0);
+        sign.AddChild("Figure", new Vector3(0, 2.2f, 0.06f))
+            .Add(
+                new TextLabel
+                {
+                    Text = "",
+                    Size = 0.3f,
+                    Font = Font.ExtraBold,
+                    TextColor = Palette.Rubber,
+                    Anchor = TextAnchor.MiddleCenter,
+                }
+            );
+        return sign;
+    }
+
     /// <summary>One lamp's round face, made once for the game.</summary>
     sealed class Meshes
     {

@@ -10,17 +10,22 @@ namespace VaredadOrad.Content;
 public static class ConsentPopupWindow
 {
     public const string ObjectName = "ConsentPopup";
-    const float Width = 760; // pixels
-    const float Height = 420; // pixels
-    const float CameraDepth = 60; // above every screen's camera
-    static readonly Vector3 Place = new(0, 4000, -100); // out of every other camera's sight
+    const float WidestWidth = 760; // pixels
+    const float Margin = 24; // pixels on each side, on a narrow screen
+    const float Height = 440; // pixels
+    const float Distance = 5; // world units in front of the interface camera, nearer than every window
+    const int DrawnAbove = 5000; // added to each part's drawing order, above every window's
+
+    static float Width => MathF.Min(WidestWidth, Ui.ScreenWidth - 2 * Margin);
+
+    static float LinkWidth => (Width - 80) / 2;
 
     public static SceneObject Show(ConsentPopupTexts texts)
     {
-        var root = SpriteCamera.Build(LayerMask.Of(Layers.GUI), ObjectName, CameraDepth);
-        root.Transform.Position = Place;
-        root.Add(new DragObserver { Cam = root.Get<Camera>() });
-        var popup = root.AddChild("Window", Ui.At(0, 0, 100));
+        // Seen and touched through the screen's own interface camera, which every scene has in the same place.
+        var root = new SceneObject(ObjectName);
+        root.Transform.Position = ScreenFrame.Place + new Vector3(0, 0, Distance);
+        var popup = root.AddChild("Window");
         popup.Add(new PickBox { Size = new Vector3(Ui.Px(Ui.ScreenWidth), Ui.Px(Ui.ScreenHeight), 0) });
         popup.Add(new ObserverCollider());
         var veil = Widgets.Block(
@@ -33,28 +38,29 @@ public static class ConsentPopupWindow
         veil.Color = Ui.NavyDeep.WithAlpha(0.8f);
         Widgets.Panel(popup, "Panel", Width, Height, Vector3.Zero);
         Widgets.Text(popup, "Title", texts.Title, 40, Ui.At(0, Height / 2 - 56, -1), bold: true);
-        var message = Widgets.Text(popup, "Message", texts.Message, 24, Ui.At(0, 40, -1), color: Ui.Mist);
+        var message = Widgets.Text(popup, "Message", texts.Message, 24, Ui.At(0, 56, -1), color: Ui.Mist);
         message.WrapWidth = Ui.Px(Width - 96);
-        Link(popup, "Privacy", texts.PrivacyLabel, texts.PrivacyUrl, Ui.At(-170, -70, -1));
-        Link(popup, "Terms", texts.TermsLabel, texts.TermsUrl, Ui.At(170, -70, -1));
+        Link(popup, "Privacy", texts.PrivacyLabel, texts.PrivacyUrl, Ui.At(-(LinkWidth / 2 + 10), -64, -1));
+        Link(popup, "Terms", texts.TermsLabel, texts.TermsUrl, Ui.At(LinkWidth / 2 + 10, -64, -1));
         var accept = Widgets.Button(
             popup,
             "Accept",
             texts.Accept,
             320,
             72,
-            Ui.At(0, -Height / 2 + 64, -1),
+            Ui.At(0, -Height / 2 + 60, -1),
             Widgets.Look.Main
         );
         accept.Add(new ConsentAcceptCommand { popup = root });
         Widgets.OnInterfaceLayer(root);
+        ScreenFrame.DrawAbove(root, DrawnAbove);
         root.MakePersistent();
         return root.Spawn();
     }
 
     static void Link(SceneObject popup, string name, string caption, string url, Vector3 at)
     {
-        var link = Widgets.Button(popup, name, caption, 300, 52, at, captionPx: 22);
+        var link = Widgets.Button(popup, name, caption, LinkWidth, 52, at, captionPx: 22);
         link.Add(new OpenLinkCommand { url = url });
     }
 }

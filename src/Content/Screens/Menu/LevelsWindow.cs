@@ -30,6 +30,7 @@ static class LevelsWindow
             anchor: TextAnchor.MiddleLeft
         );
         CoinCounter.Build(panel, Ui.At(Width / 2 - 40, Height / 2 - 48, -1), TextAnchor.MiddleRight);
+        StarTotal.Build(panel, Ui.At(64, Height / 2 - 48, -1));
 
         var list = Pages(panel);
         PageDots.Build(panel, list, Ui.At(0, -PageHeight / 2 - 8, -1), "Previous page", "Next page");

@@ -2,7 +2,7 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The city's traffic cars, one kind to a shape: built by the same car builder as every other car, on four wheel
-/// colliders, with blinkers and stop lamps. The recorder sits on the root and the car on its first child, so that the
+/// colliders, with blinkers, stop lamps and head lamps that light the road at night. The recorder sits on the root and the car on its first child, so that the
 /// pool can switch the car off while its past is still kept.
 /// </summary>
 public static class TrafficCars
@@ -11,6 +11,7 @@ public static class TrafficCars
     const float SuspensionDistance = 0.22f; // metres
     static readonly Color BlinkerGlow = Palette.Blinker;
     static readonly Color StopGlow = Palette.TailLamp;
+    static readonly Color HeadBeam = Color.Hex(0xFFF4DE);
 
     /// <summary>The kinds that the city's pools hold, each known by its outline.</summary>
     public static IReadOnlyList<(TrafficVehicleType Type, CarShape Shape)> Kinds { get; } =
@@ -88,6 +89,7 @@ public static class TrafficCars
                 leftLight = left,
                 rightLight = right,
                 stopLights = stop,
+                lampFlares = AddHeadLamps(car, shape),
             }
         );
         root.SetLayerWithChildren(Layers.Traffic);
@@ -156,6 +158,42 @@ public static class TrafficCars
                 .Add(new MeshRenderer(lamp, stopLamp) { CastsShadows = false });
         stop.SetActive(false);
         return (left, right, stop);
+    }
+
+    /// <summary>
+    /// Head lamps that light the road at night and the glare of the head and tail lamps, switched as the player's car's
+    /// are: by the night and the device. The tail glare brightens while the car brakes.
+    /// </summary>
+    static CarLightFlare AddHeadLamps(SceneObject car, CarShape shape)
+    {
+        var lamps = car.AddChild("Lamps");
+        var flares = lamps.Add(new CarLightFlare());
+        var controller = lamps.Add(new CarLightsController { carLightFlare = flares, isTrafficCar = true });
+        var (halfWidth, nose, tail) = (shape.Width / 2 - 0.25f, shape.Length / 2 + 0.03f, -shape.Length / 2 - 0.03f);
+        var height = shape.Waist.Nose * 0.85f;
+        foreach (var side in (float[])[-1, 1])
+        {
+            var beam = lamps.AddChild(
+                side < 0 ? "Head lamp left" : "Head lamp right",
+                new(side * halfWidth, height, nose)
+            );
+            // Dipped a little, so that the pool of light falls on the road ahead and not on the walls.
+            beam.Transform.LocalRotation = Quaternion.FromEuler(9, side * 4, 0);
+            controller.lights.Add(
+                beam.Add(
+                    new Light
+                    {
+                        Type = LightType.Spot,
+                        Color = HeadBeam,
+                        Enabled = false,
+                    }
+                )
+            );
+            flares.flares.Add(beam.Add(new Flare { Color = HeadBeam, Radius = 0.3f }));
+            var rear = lamps.AddChild("Tail flare", new(side * (halfWidth - 0.07f), height + 0.05f, tail));
+            flares.brakeFlares.Add(rear.Add(new Flare { Color = StopGlow, Radius = 0.4f }));
+        }
+        return flares;
     }
 
     /// <summary>The meshes of each shape and paint, made once for the game.</summary>

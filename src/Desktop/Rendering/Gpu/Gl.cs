@@ -27,6 +27,7 @@ static unsafe class Gl
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
     public const int Rgba8 = 0x8058;
+    public const int Rgba = 0x1908;
     public const int DepthComponent = 0x1902;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
@@ -69,6 +70,8 @@ static unsafe class Gl
     static readonly nint GenTextures = Find("glGenTextures");
     static readonly nint TexImage = Find("glTexImage2D");
     static readonly nint DrawElements = Find("glDrawElements");
+    static readonly nint DrawArrays = Find("glDrawArrays");
+    static readonly nint DeleteTextures = Find("glDeleteTextures");
     static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
     static readonly nint GenRenderbuffers = Find("glGenRenderbuffers");
     static readonly nint DeleteRenderbuffers = Find("glDeleteRenderbuffers");
@@ -78,6 +81,30 @@ static unsafe class Gl
     /// <summary>Draws the bound vertex array by 32-bit indices.</summary>
     public static void DrawTriangles(int indexCount) =>
         ((delegate* unmanaged<int, int, int, nint, void>)DrawElements)(Triangles, indexCount, UnsignedInt, 0);
+
+    /// <summary>Draws as many vertices as asked of the bound vertex array, which may hold none: the shader makes them.</summary>
+    public static void DrawVertices(int count) =>
+        ((delegate* unmanaged<int, int, int, void>)DrawArrays)(Triangles, 0, count);
+
+    /// <summary>A texture to draw into and read back smoothly: colours, or depths of 24 bits.</summary>
+    public static uint CreateTexture(int width, int height, bool holdsDepths)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)GenTextures)(1, &id);
+        Raylib_cs.Rlgl.EnableTexture(id);
+        var allocate = (delegate* unmanaged<int, int, int, int, int, int, int, int, nint, void>)TexImage;
+        if (holdsDepths)
+            allocate(Texture2D, 0, Depth24, width, height, 0, DepthComponent, UnsignedInt, 0);
+        else
+            allocate(Texture2D, 0, Rgba8, width, height, 0, Rgba, UnsignedByte, 0);
+        SetSampling(holdsDepths ? Nearest : Linear, ClampToEdge);
+        if (holdsDepths)
+            TexParameter(Texture2D, MagFilter, Nearest);
+        Raylib_cs.Rlgl.DisableTexture();
+        return id;
+    }
+
+    public static void DeleteTexture(uint id) => ((delegate* unmanaged<int, uint*, void>)DeleteTextures)(1, &id);
 
     /// <summary>Copies between areas of equal size, averaging the samples of each pixel.</summary>
     public static void Copy(uint source, PixelArea from, uint target, PixelArea to, int buffers)

@@ -21,6 +21,8 @@ sealed class SampledTarget : IDisposable
 
     public PixelArea Area { get; }
 
+    public uint Framebuffer => framebuffer;
+
     public void Bind()
     {
         Rlgl.EnableFramebuffer(framebuffer);

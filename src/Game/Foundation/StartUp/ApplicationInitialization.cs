@@ -86,6 +86,8 @@ public sealed class ApplicationInitialization : Component
         PluginMessagePump.Install();
         GameStateAgent.Init();
         Quorvel.Lumetra.Velkit.StartVelkit();
+        Portrait.GameAnalytics.Install();
+        RepairKitNotificationMenu.Install();
     }
 
     void OnInitialize()

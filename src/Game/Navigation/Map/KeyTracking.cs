@@ -51,7 +51,10 @@ public sealed class KeyTracking : Component
         if (!key.IsActive)
         {
             if (rate >= 0)
+            {
                 ScreenIndicator.Instance?.SetEnable(id, false);
+                PointAtKey(false);
+            }
             rate = -1;
             return;
         }
@@ -65,9 +68,25 @@ public sealed class KeyTracking : Component
         distanceTemp = Vector3.Distance(key.Transform.Position, vehicle.Transform.Position);
         var seen = keyRenderer?.IsVisible ?? false;
         indicator.SetEnable(id, seen ? distanceTemp > distanceMin : distanceTemp < distance);
+        // Close by and in view, where the marker gives way, the arrow over the key shows it.
+        PointAtKey(seen && distanceTemp <= distanceMin);
     }
 
-    protected override void OnDisabled() => ScreenIndicator.Instance?.SetEnable(id, false);
+    protected override void OnDisabled()
+    {
+        ScreenIndicator.Instance?.SetEnable(id, false);
+        if (isActive)
+            PointAtKey(false);
+    }
+
+    void PointAtKey(bool shown)
+    {
+        if (KeyPointer.Instance is not { } pointer)
+            return;
+        if (shown)
+            pointer.SetArrowTarget = key!.Transform;
+        pointer.EnableArrow = shown;
+    }
 
     public void Register()
     {

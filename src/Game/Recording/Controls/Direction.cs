@@ -1,3 +1,5 @@
+namespace VaredadOrad.GameStateRecording;
+
 /// <summary>Which way a scrub button moves the play time.</summary>
 public enum Direction
 {

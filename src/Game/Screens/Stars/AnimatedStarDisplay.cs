@@ -43,7 +43,9 @@ public sealed class AnimatedStarDisplay : Component
         var possible = starsPerLevel * LevelDataManager.Instance.GetLevelList(gameMode).Length;
         foreach (var (difficulty, stars) in shown)
         {
-            var display = starDisplay.Spawn(Transform).Require<StarDisplay>();
+            var made = starDisplay.Spawn(Transform);
+            made.SetLayerWithChildren(SceneObject.Layer);
+            var display = made.Require<StarDisplay>();
             display.Title = difficultyDisplayName
                 .GetValueOrDefault(difficulty, difficulty.ToString())
                 .ToUpperInvariant();

@@ -38,7 +38,7 @@ public sealed class VkConsentManager : Component, IPluginMessageReceiver
     {
         if (!NativeConsentCloseEvent.HasHandlers)
             return;
-        Log.Error("==== native consent closed event");
+        Log.Info("==== native consent closed event");
         NativeConsentCloseEvent.Raise();
     }
 

@@ -4,11 +4,16 @@ namespace VaredadOrad.Traffic;
 public sealed class TrafficCarVisualUpdate : Component
 {
     const float StopLampHold = 0.5f; // seconds of play time between two changes of the stop lamps
+    const float TailGlare = 0.4f; // brightness of the tail lamps' glare at night
+    const float BrakeGlare = 1.2f; // and while the car brakes
 
     public List<Transform> wheelTransforms = [];
     public SceneObject? leftLight;
     public SceneObject? rightLight;
     public SceneObject? stopLights;
+
+    /// <summary>The glare of the lamps at night, when the car has them: the tail glare brightens with the stop lamps.</summary>
+    public CarLightFlare? lampFlares;
     public float _blinkTime = 0.5f; // seconds
 
     TrafficCarBehaviour _car = null!;
@@ -71,6 +76,11 @@ public sealed class TrafficCarVisualUpdate : Component
         {
             (_stopEnabled, _lastStopTime) = (stopping, now);
             stopLights.OrNull()?.SetActive(stopping);
+            if (lampFlares is not null)
+            {
+                foreach (var flare in lampFlares.brakeFlares)
+                    flare.Brightness = stopping ? BrakeGlare : TailGlare;
+            }
         }
     }
 }

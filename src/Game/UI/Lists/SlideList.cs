@@ -41,7 +41,7 @@ public sealed partial class SlideList : StoringComponent
     public bool createBlockingColliders = true;
     public float softBoundsLimit; // factor; 0 or less switches the soft bounds off
     public Alignment alignment;
-    public Direction direction = Direction.Increasing;
+    public GameStateRecording.Direction direction = GameStateRecording.Direction.Increasing;
     public SlideMode slideMode = SlideMode.Together;
     public SnapMode snapMode = SnapMode.CurrentPage;
     public ElementMovementBounds movementBounds = ElementMovementBounds.ListBounds;

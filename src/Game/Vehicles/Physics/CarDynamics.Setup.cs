@@ -3,36 +3,52 @@ namespace VaredadOrad.Vehicles;
 public sealed partial class CarDynamics
 {
     /// <summary>
-    /// Switches the controller that drives the car, by the name of its kind. "axis" reads the desktop's named axes
-    /// itself; "external" stops it and leaves the car to the controller it was given.
+    /// Switches the controller that drives the car, by the name of its kind: "axis" reads the desktop's named axes,
+    /// "mouse" the mouse's buttons and pointer, "mobile" the tilt and on-screen buttons; "external" stops all three and
+    /// leaves the car to the controller it was given.
     /// </summary>
     public void SetController(string name)
     {
         axisCarController = Get<AxisCarController>();
+        mouseCarcontroller = Get<MouseCarController>();
+        mobileCarController = Get<MobileCarController>();
         if (!Enum.TryParse<Controller>(name, out var kind) || kind.ToString() != name)
             return;
         switch (kind)
         {
             case Controller.axis:
-                axisCarController ??= SceneObject.Add(new AxisCarController());
-                axisCarController.Enabled = true;
-                carController = axisCarController;
-                HandOutController();
+                Drive(axisCarController ??= SceneObject.Add(new AxisCarController()));
+                break;
+            case Controller.mouse:
+                Drive(mouseCarcontroller ??= SceneObject.Add(new MouseCarController()));
+                mouseCarcontroller.smoothInput = false;
+                break;
+            case Controller.mobile:
+                Drive(mobileCarController ??= SceneObject.Add(new MobileCarController()));
                 break;
             case Controller.external:
-                if (axisCarController is not null)
+                foreach (var builtIn in BuiltInControllers())
                 {
                     drivetrain?.throttle = 0f;
-                    axisCarController.throttle = 0f;
-                    axisCarController.Enabled = false;
+                    builtIn.throttle = 0f;
+                    builtIn.Enabled = false;
                 }
                 HandOutController();
                 break;
-            default:
-                // No mouse or tilt controller is built for the desktop: the car keeps the one it has.
-                return;
         }
         controller = kind;
+    }
+
+    IEnumerable<CarController> BuiltInControllers() =>
+        new CarController?[] { axisCarController, mouseCarcontroller, mobileCarController }.OfType<CarController>();
+
+    /// <summary>Makes one of the built-in controllers the one that drives, and switches the other two off.</summary>
+    void Drive(CarController chosen)
+    {
+        foreach (var builtIn in BuiltInControllers())
+            builtIn.Enabled = builtIn == chosen;
+        carController = chosen;
+        HandOutController();
     }
 
     /// <summary>Tells the parts that show or play what the driver does which controller it is.</summary>

@@ -60,6 +60,8 @@ public sealed partial class CarDynamics : Component
     public Controller controller = Controller.axis;
     public CarController? carController;
     public AxisCarController? axisCarController;
+    public MouseCarController? mouseCarcontroller;
+    public MobileCarController? mobileCarController;
     public Drivetrain? drivetrain;
     public SteeringWheel? steeringWheel;
     public Axles axles = null!;

@@ -212,6 +212,10 @@ public sealed partial class Setup
             SaveValue("controller", dynamics.controller.ToString(), "controllerType");
         if (axisCarController is { } axis)
             Save("axisController", ControllerKeys(axis));
+        if (mouseCarController is { } mouse)
+            Save("mouseController", ControllerKeys(mouse));
+        if (mobileCarController is { } mobile)
+            Save("mobileController", ControllerKeys(mobile));
         if (externalCarController is { } controller)
             Save("externalController", ControllerKeys(controller));
         foreach (var surface in cardynamics?.surfaceMaterials ?? [])

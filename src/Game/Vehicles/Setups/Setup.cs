@@ -18,6 +18,8 @@ public sealed partial class Setup : Component
     public AerodynamicResistance? aerodynamicResistance;
     public Axles? axles;
     public AxisCarController? axisCarController;
+    public MouseCarController? mouseCarController;
+    public MobileCarController? mobileCarController;
     public CarController? externalCarController;
     public FuelTank[] fuelTanks = [];
     public Wing[] wings = [];
@@ -46,6 +48,8 @@ public sealed partial class Setup : Component
         aerodynamicResistance = Get<AerodynamicResistance>();
         axles = Get<Axles>();
         axisCarController = Get<AxisCarController>();
+        mouseCarController = Get<MouseCarController>();
+        mobileCarController = Get<MobileCarController>();
         externalCarController = Get<CarController>();
         fuelTanks = GetAllInChildren<FuelTank>(includeInactive: true);
         wings = GetAllInChildren<Wing>(includeInactive: true);
@@ -87,6 +91,10 @@ public sealed partial class Setup : Component
             LoadControllerType();
         if (axisCarController is not null)
             Read("axisController", ControllerKeys(axisCarController));
+        if (mouseCarController is not null)
+            Read("mouseController", ControllerKeys(mouseCarController));
+        if (mobileCarController is not null)
+            Read("mobileController", ControllerKeys(mobileCarController));
         if (externalCarController is not null)
             Read("externalController", ControllerKeys(externalCarController));
         LoadSurfaces();

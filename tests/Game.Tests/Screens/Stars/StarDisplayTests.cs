@@ -92,4 +92,16 @@ public sealed class StarDisplayTests : IDisposable
         app.Run();
         Assert.Equal("2/30", again.GetInChildren<StarDisplay>()!.starCountFont.Text);
     }
+
+    [Fact]
+    public void TheStarSentenceSaysMinusOneForAnItemThatNeedsNoStars()
+    {
+        var holder = SceneObject.Create("Needs");
+        holder.Add(new TextLabel());
+        holder.Add(new Label());
+        holder.Add(new StarsCountDisplay { itemID = (VaredadOrad.IAP.IAPItemID)0 });
+        app.Run();
+
+        Assert.Equal("You have collected 0/-1 stars so far.", holder.Get<TextLabel>()!.Text);
+    }
 }

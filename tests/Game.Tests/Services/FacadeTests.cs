@@ -1,0 +1,125 @@
+using System.Net;
+using System.Text;
+using Quorvel.Lumetra;
+using VaredadOrad.Services;
+
+namespace VaredadOrad.Tests;
+
+public sealed class FacadeTests : IDisposable
+{
+    readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    void Settings(string json) =>
+        File.WriteAllText(Path.Combine(app.SavePath, ServiceSettings.FileName), json, Encoding.UTF8);
+
+    void RunUntil(Func<bool> done)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The service never answered.");
+            app.Run();
+            Thread.Sleep(5); // the request's worker needs a moment of its own
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"obj":{"askForConsent":true}}""", true)]
+    [InlineData("""{"obj":{"askForConsent":"yes"}}""", false)]
+    [InlineData("""{"obj":{}}""", false)]
+    public void AConsentServerAtAnAddressDecidesWhetherToAsk(string answer, bool asks)
+    {
+        using var server = new LoopbackServer(async context =>
+        {
+            byte[] body = Encoding.UTF8.GetBytes(context.Request.HttpMethod == "GET" ? answer : "");
+            await context.Response.OutputStream.WriteAsync(body);
+        });
+        Settings($$"""{ "region": "AUT", "consentServer": "{{server.Address.TrimEnd('/')}}" }""");
+        var phone = FakePhone.Install("AUT");
+        PluginMessagePump.Install();
+        Stelvar.MainThreadPump.Install();
+        Velkit.StartVelkit();
+        RunUntil(() => phone.popups.Count > 0 || ConsentManager.Instance!.ConsentsReady);
+        Assert.Equal(asks, phone.popups.Count == 1);
+        Assert.StartsWith("GET /rest/consent/user/required/", server.Requests[0]);
+        if (!asks)
+            return;
+
+        PluginMessages.Send(VkConsentManager.ObjectName, "NativeConsentClose");
+        RunUntil(() => server.Requests.Count == 2);
+        string save = server.Requests[1];
+        Assert.StartsWith("POST /rest/consent/saveuser application/vnd.custom-type data=", save);
+        Assert.Contains(Uri.EscapeDataString("\"acceptedPrivacyPolicy\":true"), save);
+    }
+
+    [Fact]
+    public void AnUnreadableOrFailedCheckIsTriedOnceMoreThenAsks()
+    {
+        var answered = 0;
+        using var server = new LoopbackServer(async context =>
+        {
+            // An unreadable answer first, then a server error.
+            context.Response.StatusCode = Interlocked.Increment(ref answered) == 1 ? 200 : 500;
+            await context.Response.OutputStream.WriteAsync("not json"u8.ToArray());
+        });
+        Settings($$"""{ "region": "BEL", "consentServer": "{{server.Address.TrimEnd('/')}}" }""");
+        var phone = FakePhone.Install("BEL");
+        PluginMessagePump.Install();
+        Stelvar.MainThreadPump.Install();
+        Velkit.StartVelkit();
+        RunUntil(() => phone.popups.Count > 0);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.False(ConsentManager.Instance!.ConsentsReady);
+    }
+
+    [Fact]
+    public void EveryResumeAfterAPauseIsToldOnceAndFetchesRemoteValuesAgain()
+    {
+        FakePhone.Install();
+        Velkit.StartVelkit();
+        var resumed = 0;
+        Velkit.BackFromBackgroundEvent.Add(() => resumed++);
+        app.App.SetFocus(true);
+        foreach (var focus in new[] { false, true, false, true })
+            app.App.SetFocus(focus);
+        Assert.Equal(2, resumed);
+    }
+
+    [Fact]
+    public void TheFirstRunIsTheFirstSessionAndOnlyItWaitsForADeepLink()
+    {
+        FakePhone.Install();
+        Velkit.StartVelkit();
+        Assert.True(Velkit.Instance!.IsFirstSession);
+        Assert.False(Velkit.Instance.ShouldWaitBeforeIS(out _));
+        app.Relaunch();
+        FakePhone.Install();
+        Velkit.StartVelkit();
+        Assert.False(Velkit.Instance!.IsFirstSession);
+        Assert.False(Velkit.IsRewardedReady("REPAIR"));
+    }
+
+    [Fact]
+    public void TheConfigurationIsAPropertyListAndItsSwitchesAreExact()
+    {
+        Resources.Register(
+            Velkit.ConfigurationPath,
+            static () =>
+                """
+                    <?xml version="1.0" encoding="UTF-8"?>
+                    <plist version="1.0"><dict>
+                    <key>appId</key><string>kerbside</string>
+                    <key>wait_for_deeplink</key><string>TRUE</string>
+                    <key>deepling_wait_time</key><string>abc</string>
+                    </dict></plist>
+                    """
+        );
+        FakePhone.Install();
+        Velkit.StartVelkit();
+        Assert.Equal("kerbside", Velkit.GetAppId());
+        Assert.True(Velkit.Instance!.ShouldWaitBeforeIS(out float seconds));
+        Assert.Equal(6, seconds);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Text.Json;
+using Quorvel.Lumetra;
+using VaredadOrad.Content;
+using VaredadOrad.VehicleHealth;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys through the phone's services, each set up by the services file in the save folder.</summary>
+static class ServiceJourneys
+{
+    static LevelRecipe Level01 => ParkingLevels.Named("level01")!;
+
+    /// <summary>
+    /// In the United States nobody is asked. In Germany the notice comes up once, in German, and its button accepts;
+    /// the next run asks nothing, and videos may be offered.
+    /// </summary>
+    [Journey("consent")]
+    static void Consent(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance).DoesNotSee("Notice");
+        Settle(player, """{ "region": "DEU" }""");
+        player.WaitFor("Hinweis", 10).Sees("Datenschutz").Sees("Nutzungsbedingungen");
+        player.Check(() => !ConsentManager.Instance!.ConsentsReady, "consent to wait for the answer");
+        player.Click("Akzeptieren");
+        player.WaitFor(() => ConsentManager.Instance!.ConsentsReady, "the answer to settle consent", 3);
+        player.DoesNotSee("Hinweis");
+        player.Check(() => ConsentManager.Instance!.HasConsent(ConsentType.advertisements), "ads to be consented to");
+
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(3);
+        player.DoesNotSee("Hinweis");
+        player.Check(
+            () =>
+                ConsentManager.Instance!.ConsentsReady
+                && ConsentManager.Instance.HasConsent(ConsentType.advertisements)
+                && VideoAdRequest.IsVideoAdAvailable(VideoAdRequest.VideoAdVariant.CRASH),
+            "the next run to ask nothing and to offer videos"
+        );
+    }
+
+    /// <summary>A time-limit factor in the file lengthens the first level's limit; a file that is not JSON is
+    /// reported, and the level keeps its own limit.</summary>
+    [Journey("remote-values")]
+    static void RemoteValues(Player player)
+    {
+        var (usual, best) = TimesOfLevel01(player);
+        Settle(player, """{ "remote": { "GAME_CONFIG_TIME_LIMIT_MULTIPLAYER": 4.5 } }""");
+        player.WaitFor(() => FirebaseRemoteConfig.FirebaseConfigReady, "the remote values to arrive", 5);
+        player.Check(
+            () => FirebaseRemoteConfig.GetValueForKey("GAME_CONFIG_TIME_LIMIT_MULTIPLAYER") == "4.5",
+            "the facade to hold the file's value"
+        );
+        var (tuned, _) = TimesOfLevel01(player);
+        if (tuned != MathF.Ceiling(4.5f * best) || tuned == usual)
+            throw new PlaytestFailure($"The time limit was {tuned} s with the factor 4.5 and a best time of {best} s");
+
+        player.Expect("Could not read services.json");
+        Settle(player, """{ "remote": { "GAME_CONFIG_TIME_LIMIT_MULTIPLAYER": 4.5, """);
+        var (fallen, _) = TimesOfLevel01(player);
+        if (fallen != usual)
+            throw new PlaytestFailure($"A malformed file left the time limit at {fallen} s rather than {usual} s");
+    }
+
+    /// <summary>Playing the first level leaves, in order, the first attempt, the level's start, its attempt and its
+    /// three-star success in the analytics record.</summary>
+    [Journey("analytics")]
+    static void Analytics(Player player)
+    {
+        LevelDoor.Open(player, Level01.Name);
+        PlayJourneys.Park(player, Level01);
+        player.WaitFor("PARKED!");
+        string[] expected = ["ATTEMPT_00", "LEVEL_STARTED_1", "ATTEMPT_1", "LEVEL_SUCCESS_1", "LEVEL_SUCCESS_XGOLD_1"];
+        var sent = EventsSent(player);
+        var levelEvents = sent.Where(name => name.StartsWith("LEVEL_") || name.StartsWith("ATTEMPT_")).ToArray();
+        if (!levelEvents.SequenceEqual(expected))
+            throw new PlaytestFailure(
+                $"The record holds {string.Join(", ", levelEvents)} rather than {string.Join(", ", expected)}"
+            );
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(LevelDoor.Glance);
+        if (EventsSent(player).Count(name => name == "ATTEMPT_00") != 1)
+            throw new PlaytestFailure("The first attempt was recorded again by a later run");
+    }
+
+    /// <summary>A launch from the gift notification grants one repair kit; the next launch grants nothing more.</summary>
+    [Journey("gift-and-challenge")]
+    static void GiftAndChallenge(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        int kits = player.Read(static () => VehicleHealthDataManager.Instance!.RepairKitCount);
+        Settle(
+            player,
+            """{ "notification": { "id": "repair-gift", "data": { "NotificationInfo": "NotificationInfoRead" } } }"""
+        );
+        player.WaitFor(() => VehicleHealthDataManager.Instance!.RepairKitCount == kits + 1, "the gift's repair kit", 5);
+        player.Check(() => !NotificationManager.isItemToReceive, "the gift to be granted");
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(2);
+        player.Check(
+            () => VehicleHealthDataManager.Instance!.RepairKitCount == kits + 1,
+            "the notification to be delivered once across relaunches"
+        );
+    }
+
+    /// <summary>Writes the services file, as the phone's environment, and starts the game again to read it.</summary>
+    static void Settle(Player player, string settings)
+    {
+        File.WriteAllText(Path.Combine(player.Run.SavePath, ServiceSettings.FileName), settings);
+        player.Relaunch();
+    }
+
+    static (float limit, float best) TimesOfLevel01(Player player)
+    {
+        LevelDoor.Open(player, Level01.Name);
+        var times = player.Read(static () => (GameManager.Instance!.TimeLimit, GameManager.Instance.BestTime));
+        player
+            .Press(Key.Escape)
+            .WaitFor("PAUSED")
+            .Wait(1)
+            .Click("MENU")
+            .WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        return times;
+    }
+
+    static string[] EventsSent(Player player)
+    {
+        string path = Path.Combine(player.Run.SavePath, "analytics.jsonl");
+        if (!File.Exists(path))
+            return [];
+        return
+        [
+            .. File.ReadAllLines(path)
+                .Select(line => JsonDocument.Parse(line).RootElement)
+                .Where(entry => entry.GetProperty("kind").GetString() == "event")
+                .Select(entry => entry.GetProperty("name").GetString()!),
+        ];
+    }
+}
