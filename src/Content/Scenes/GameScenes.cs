@@ -69,6 +69,7 @@ public static class GameScenes
         game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });
         game.Add(new ServerConnect());
         game.Add(new PauseManager());
+        game.Add(new SettingsLoader());
         game.Add(new AddCurrencyRewardAtEndOfGame());
         if (App.Current.Options.IsDeveloper)
         {
