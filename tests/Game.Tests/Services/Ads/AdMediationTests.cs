@@ -122,41 +122,4 @@ public sealed class AdMediationTests : IDisposable
     [InlineData("soon", 0, 30)]
     public void TheBannerRefreshTimeFallsBackSensibly(string text, float previous, float seconds) =>
         Assert.Equal(seconds, BannerMechanism.RefreshTime(text, previous));
-
-    sealed class FakeAds : IAdsPlugin
-    {
-        public readonly List<string> calls = [];
-        public bool videoReady = true;
-        public bool interstitialReady = true;
-
-        public void Init(string appKey) => calls.Add("init " + appKey);
-
-        public void SetConsent(bool consent) => calls.Add($"consent {consent}");
-
-        public void SetSegment(IReadOnlyDictionary<string, string> segment) => calls.Add("segment");
-
-        public void LoadInterstitial() => calls.Add("load interstitial");
-
-        public bool IsInterstitialReady() => interstitialReady;
-
-        public bool IsInterstitialPlacementCapped(string placement) => false;
-
-        public void ShowInterstitial(string placement) => calls.Add("show interstitial " + placement);
-
-        public bool IsRewardedVideoAvailable() => videoReady;
-
-        public bool IsRewardedVideoPlacementCapped(string placement) => false;
-
-        public void ShowRewardedVideo(string placement) => calls.Add("show " + placement);
-
-        public void LoadBanner() => calls.Add("load banner");
-
-        public void DisplayBanner() => calls.Add("display banner");
-
-        public void HideBanner() => calls.Add("hide banner");
-
-        public void DestroyBanner() => calls.Add("destroy banner");
-
-        public void OnApplicationPause(bool paused) => calls.Add($"pause {paused}");
-    }
 }
