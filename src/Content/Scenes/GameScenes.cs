@@ -85,6 +85,8 @@ public static class GameScenes
         HudMakesWay.Down(controls);
         scene.Add(controls);
         DrivingScreens.Build(scene);
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            PortraitLevelScreens.Build(scene);
     }
 
     /// <summary>
