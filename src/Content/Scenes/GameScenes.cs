@@ -91,6 +91,8 @@ public static class GameScenes
             scene.Add(controls);
         }
         DrivingScreens.Build(scene);
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            PortraitLevelScreens.Build(scene);
     }
 
     /// <summary>

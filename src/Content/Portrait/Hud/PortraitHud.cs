@@ -41,6 +41,7 @@ public static class PortraitHud
         var padThrottle = keys.Add(new ControllerThrottle { name = "PadThrottle" });
         var padBrakes = keys.Add(new ControllerBrake { name = "PadBrakes" });
         keys.Add(new ControllerHandBrake { name = PlayerInput.HandBrakeName });
+        keys.Add(new PadGearToggle());
 
         var finger = root.AddChild("One finger");
         var controller = finger.Add(

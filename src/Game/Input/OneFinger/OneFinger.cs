@@ -183,6 +183,9 @@ public sealed partial class OneFinger : Component
             Reset();
     }
 
+    /// <summary>The joystick measures in pixels, every other type in shares of the screen.</summary>
+    bool UsesViewport => controlType != ControlType.Joystick;
+
     public static Vector2 ToViewportRange(Vector2 point) => new(point.X / Display.Width, point.Y / Display.Height);
 
     Vector2 Converted(Vector2 point) => convertToViewportCoordinate ? ToViewportRange(point) : point;
@@ -194,6 +197,8 @@ public sealed partial class OneFinger : Component
             return;
         touchPhase = TouchPhase.Began;
         touchId = pointer.PointerId;
+        // Taken from the type here as well as each frame, so that the first touch and its drag share one measure.
+        convertToViewportCoordinate = UsesViewport;
         if (controlType == ControlType.Default)
             return;
         position = StartPosition = Converted(pointer.Position);
@@ -237,7 +242,7 @@ public sealed partial class OneFinger : Component
     {
         if (!initialized || drivetrain is null)
             return;
-        convertToViewportCoordinate = controlType != ControlType.Joystick;
+        convertToViewportCoordinate = UsesViewport;
         switch (controlType)
         {
             case ControlType.Joystick:
