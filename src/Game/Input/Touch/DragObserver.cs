@@ -22,6 +22,7 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     public ObserverTouch[] Touches { get; private set; } = [];
     public ObserverMultiTouch[] MultiTouches { get; private set; } = [];
+
     /// <summary>The registered targets, each once.</summary>
     public List<ObserverCollider>? observerClients { get; private set; }
     public TouchHit lastHit;
