@@ -16,6 +16,8 @@ public static class Catalogue
         StoryArt.Install();
         VehicleCatalogue.Install();
         InstallSounds();
+        if (frontEnd == FrontEnd.Portrait)
+            PortraitConfigs.Install();
     }
 
     /// <summary>The sounds and music at the paths that the audio manager plays them from.</summary>

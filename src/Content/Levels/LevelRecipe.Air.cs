@@ -31,7 +31,9 @@ public sealed partial class LevelRecipe
             LevelPaths.SkyGate,
             new Vector3(x, height - AirElements.SkyGateSize.Y / 2, z),
             heading,
-            new() { ["index"] = waypointCount++, ["visualType"] = (int)WaypointVisualType.Ring }
+            // The plain kind, so that the gate's own hoop is loaded at the zone's size: the ring kind is the sparks on
+            // the ground, shrunk to a tenth of the zone.
+            new() { ["index"] = waypointCount++, ["visualType"] = (int)WaypointVisualType.Default }
         );
     }
 

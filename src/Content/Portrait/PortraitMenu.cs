@@ -90,7 +90,7 @@ public static class PortraitMenu
         button.Clicked.Add(window.Drive);
     }
 
-    static CanvasText Text(
+    internal static CanvasText Text(
         SceneObject parent,
         string name,
         string text,

@@ -10,6 +10,9 @@ public static class GameConfigRecipe
     /// <summary>The car that levels are driven in unless they name another vehicle.</summary>
     public const VehicleType CityCar = (VehicleType)7;
 
+    /// <summary>The upright game's first car, in which it drives the car levels; a level of this type takes the city car there.</summary>
+    public const VehicleType UprightCar = (VehicleType)2;
+
     /// <summary>
     /// How many levels are open from the first launch; each later one opens as the one before it is won, when its
     /// vehicle is bought, or for a video from the level list.
@@ -32,21 +35,35 @@ public static class GameConfigRecipe
                 [GameMode.PuzzleParking] = new GameModeConfig
                 {
                     SceneryName = Scenery.CarPark,
-                    VehicleType = CityCar,
+                    VehicleType = ForFrontEnd(CityCar),
                     CustomViewParameters = new() { [LevelScoreDataManager.LevelUnlockInterval] = LevelUnlockInterval },
-                    LevelsConfig = ParkingLevels.All.ToDictionary(
-                        level => level.Name,
-                        level => new ModeLevelConfig
-                        {
-                            SceneryName = level.Scenery,
-                            VehicleType = level.Vehicle,
-                            CustomParameters = level.Parameters,
-                            CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
-                        }
-                    ),
+                    LevelsConfig = Levels()
+                        .ToDictionary(
+                            level => level.Name,
+                            level => new ModeLevelConfig
+                            {
+                                SceneryName = level.Scenery,
+                                VehicleType = ForFrontEnd(level.Vehicle),
+                                CustomParameters = level.Parameters,
+                                CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
+                            }
+                        ),
                 },
             },
         };
+
+    /// <summary>The upright game plays the car levels alone, in order; the other front end plays every level.</summary>
+    public static IEnumerable<LevelRecipe> Levels() =>
+        Catalogue.FrontEnd == FrontEnd.Portrait
+            ? ParkingLevels.All.Where(level => level.Vehicle is CityCar or UprightCar)
+            : ParkingLevels.All;
+
+    /// <summary>The upright game exchanges its first car and the city car.</summary>
+    public static VehicleType ForFrontEnd(VehicleType type) =>
+        Catalogue.FrontEnd != FrontEnd.Portrait ? type
+        : type == CityCar ? UprightCar
+        : type == UprightCar ? CityCar
+        : type;
 
     /// <summary>
     /// The coins that three new stars pay: more for each level further into a block of five, so that two stars on

@@ -69,20 +69,30 @@ public static class GameScenes
         game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });
         game.Add(new ServerConnect());
         game.Add(new PauseManager());
+        game.Add(new SettingsLoader());
         game.Add(new AddCurrencyRewardAtEndOfGame());
         if (App.Current.Options.IsDeveloper)
         {
             game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
             game.Add(new ControllerKindPanel());
+            game.Add(new HUDFPS());
+            game.Add(new GUITimeScale());
         }
         var rig = scene.Add(CameraRig.Build());
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
-        var controls = DrivingControls.Build();
-        HudMakesWay.Down(controls);
-        scene.Add(controls);
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            scene.Add(PortraitHud.Build());
+        else
+        {
+            var controls = DrivingControls.Build();
+            HudMakesWay.Down(controls);
+            scene.Add(controls);
+        }
         DrivingScreens.Build(scene);
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            PortraitLevelScreens.Build(scene);
     }
 
     /// <summary>

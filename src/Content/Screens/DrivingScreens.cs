@@ -24,7 +24,9 @@ public static class DrivingScreens
         var background = Background(root);
         StoryScreens.Build(root, background, StoryLayer);
         TutorialWindow.Build(root, TutorialLayer);
-        EndWindow.Build(root, EndLayer);
+        // The upright game ends a level in its own window, with the parts won.
+        if (Catalogue.FrontEnd != FrontEnd.Portrait)
+            EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
         PauseWindow(root);

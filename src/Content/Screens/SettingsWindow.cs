@@ -1,7 +1,7 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The settings, reached from the home screen and the pause window: how the car is steered and with which hand,
+/// The settings, reached from the home screen and the pause window: how the vehicle is steered and with which hand,
 /// whether the gear stick chooses reverse, the sound and the music, and how much work goes into the picture.
 /// </summary>
 static class SettingsWindow
@@ -30,8 +30,7 @@ static class SettingsWindow
         Widgets.Text(panel, "Title", "SETTINGS", 48, Ui.At(0, Height / 2 - 56), bold: true);
 
         var steering = Row(panel, "Steering", "STEERING", 176);
-        // The fourth layout, for a keyboard or a pad, is chosen by plugging one in.
-        Choices(steering, ("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2), ("STICK", 4))
+        Choices(steering, SteeringChoices(GameSettings.Instance.levelSettings.VehicleType))
             .ForEach((button, type) => button.SceneObject.Add(new SetSteeringLayoutTypeCommand { typeValue = type }));
         var hand = Row(panel, "Hand", "HAND", 100);
         Choices(hand, ("LEFT", SteeringHand.Left), ("RIGHT", SteeringHand.Right))
@@ -51,6 +50,20 @@ static class SettingsWindow
             .Add(new MenuBackCommand());
         ScreenFrame.DrawAbove(window, layer);
     }
+
+    /// <summary>
+    /// The steering layouts of the vehicle of the level, each named by what it is for that vehicle: the airplane flies
+    /// by its touch stick on its second layout, which also takes it off tilt, and by tilt on its third, and the
+    /// helicopter's touch layouts are all its two d-pads. The layout for a keyboard or a pad is chosen by plugging one
+    /// in, so it is never offered.
+    /// </summary>
+    public static (string Caption, int Type)[] SteeringChoices(VehicleType vehicle) =>
+        vehicle switch
+        {
+            VehicleType.Airplane => [("STICK", 1), ("TILT", 2)],
+            VehicleType.Helicopter => [("D-PADS", 0)],
+            _ => [("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2), ("STICK", 4)],
+        };
 
     static SceneObject Row(SceneObject panel, string name, string label, float y)
     {

@@ -1,3 +1,4 @@
+using Quorvel.Lumetra;
 using VaredadOrad.Services;
 
 namespace VaredadOrad.Desktop;
@@ -16,5 +17,8 @@ public static class DesktopServices
         PerApp.Set<ILaunchNotificationPlugin>(new DesktopLaunchNotification());
         PerApp.Set<ILinkPlugin>(new DesktopLinks());
         PerApp.Set<IConsentPopupPlugin>(new DesktopConsentPopup());
+        PerApp.Set<IAdsPlugin>(new DesktopAds());
+        Velkit.AdMediationFactory = IronSourceProvider.Create;
+        Velkit.BannerRotationFactory = BannerMechanism.Create;
     }
 }

@@ -1,26 +1,34 @@
-using VaredadOrad.Services;
+using Quorvel.Lumetra;
 
 namespace VaredadOrad.Portrait;
 
-/// <summary>The upright screens' one way to ask for a rewarded video; the advertisement manager answers it.</summary>
+/// <summary>The upright screens' one way to ask for a rewarded video; the services facade plays it.</summary>
 public static class RewardedVideo
 {
-    public static bool IsReady(string placement) =>
-        placement.Length > 0 && VideoAdRequest.IsVideoAdAvailable(VideoAdRequest.VideoAdVariant.VIDEO);
+    public static bool IsReady(string placement) => placement.Length > 0 && Velkit.IsRewardedReady(placement);
 
     /// <summary>Plays a video for that placement; the reward follows only a video watched to its end.</summary>
     public static void Show(string placement, Action rewarded)
     {
         if (!IsReady(placement))
-            return;
-        var completed = VideoAdRequest.VideoAdCycleCompleted;
-        void Reward(VideoAdRequest.VideoAdVariant variant)
         {
-            completed.Remove(Reward);
+            Velkit.TrackNoRewardedVideo(placement);
+            return;
+        }
+        void Succeeded()
+        {
+            StopListening();
             rewarded();
         }
-        completed.Add(Reward);
-        VideoAdRequest.ShowVideoAdOnly(VideoAdRequest.VideoAdVariant.VIDEO);
-        completed.Remove(Reward);
+        void StopListening()
+        {
+            Velkit.VideoSuccessEvent.Remove(Succeeded);
+            Velkit.VideoCancelEvent.Remove(StopListening);
+            Velkit.VideoFailEvent.Remove(StopListening);
+        }
+        Velkit.VideoSuccessEvent.Add(Succeeded);
+        Velkit.VideoCancelEvent.Add(StopListening);
+        Velkit.VideoFailEvent.Add(StopListening);
+        Velkit.ShowRewarded(placement);
     }
 }

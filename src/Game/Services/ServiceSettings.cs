@@ -49,6 +49,9 @@ public sealed class ServiceSettings
     /// <summary>Push messages that reach the running game, each delivered once across relaunches.</summary>
     public InjectedMessage[] Messages { get; init; } = [];
 
+    /// <summary>Which advertisements the machine's stand-in cards show.</summary>
+    public AdSettings Ads { get; init; } = new();
+
     /// <summary>The remote values as one JSON object's text, as a remote configuration server sends them.</summary>
     public string RemoteJson() => JsonSerializer.Serialize(Remote);
 

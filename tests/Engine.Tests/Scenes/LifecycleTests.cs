@@ -121,6 +121,18 @@ public sealed class LifecycleTests : IDisposable
             Assert.NotNull(Find.Named("Mine"));
     }
 
+    [Fact]
+    public void AnObjectSwitchedOffBeforeItWentLiveIsFoundOnlyWhenInactiveOnesAreAskedFor()
+    {
+        var draft = new SceneObject("Hud");
+        draft.AddChild("Comfort").AddChild("Bar").SetActive(false);
+        draft.Spawn();
+
+        Assert.Null(Find.Named("Bar"));
+        Assert.NotNull(Find.Named("Bar", includeInactive: true));
+        Assert.NotNull(Find.Named("Comfort/Bar", includeInactive: true));
+    }
+
     void AssertCalls(string expected)
     {
         Assert.Equal(expected, string.Join(' ', journal));

@@ -108,9 +108,11 @@ public sealed class PortraitPauseAndRepairTests : IDisposable
         var sent = new List<string>();
         Analytics.Sent.Add(sent.Add);
 
+        FakeAds.StartFacade(app);
+
         repair.Show();
         repair.RepairForVideo();
-        app.RunFor(0.5f);
+        app.RunFor(1.5f);
 
         Assert.Equal(0, store.RepairKitCount);
         Assert.True(store.GetVehicleCurrentHealth(car) > 0);

@@ -75,7 +75,7 @@ public sealed class LevelObjectRecorderTests
         Assert.Equal(500, comfort.currentPoints);
         hub.StopRewind(StopRewindMethod.Regular);
 
-        comfort.currentPoints = 300;
+        comfort.startPoints = 300; // a restart starts the account afresh, from its start points
         manager.RestartLevel();
         app.RunUntilWaiting(manager);
         var throttle = Find.Named("Throttle")!.Get<InputControll>()!;

@@ -45,6 +45,21 @@ static class CityBench
         File.WriteAllText(Path.Combine(savePath, "services.json"), rule);
     }
 
+    /// <summary>
+    /// Lets the city drive the crowd: the cap on cars on the road goes up with the pools, and the ring round the player
+    /// takes more cars to a lane, closer together. Without it the cap, not the pools, decides how many cars drive, and
+    /// the crowded city is no busier than the usual one.
+    /// </summary>
+    static bool Pack(int crowd)
+    {
+        var traffic = TrafficManager.Instance!;
+        traffic.maxActiveCars *= crowd;
+        traffic.maxCarsPerGroup *= crowd;
+        traffic.spawnDistanceToOtherCars /= 2;
+        traffic.spawnCarsInView = true;
+        return true;
+    }
+
     /// <summary>Up the market street and round the first corner, then thirty seconds among the traffic, frame by frame.</summary>
     static Run Play(int crowd)
     {
@@ -53,6 +68,8 @@ static class CityBench
         );
         var player = new Player(run);
         GameBench.OpenLevel(player, CityLevel);
+        if (crowd > 1)
+            player.Read(() => Pack(crowd));
         new RouteDriver(player).Follow(TrafficLevels.BlockLoop[0], cruise: 6);
         var frames = new double[Frames];
         var watch = new Stopwatch();

@@ -52,12 +52,7 @@ static class AirJourneys
         // And under the first easy model, which the tilt layout flies: the settings' third steering choice.
         player.Click("Retry").WaitFor(GameState.WaitingForPlayer).Wait(LevelDoor.Glance);
         player.Press(Key.Escape).WaitFor("PAUSED").Click("SETTINGS").WaitFor("STEERING").Wait(LevelDoor.Glance);
-        player
-            .Click("BUTTONS")
-            .Click("DONE")
-            .Wait(LevelDoor.Glance)
-            .Click("RESUME")
-            .WaitFor(GameState.WaitingForPlayer);
+        player.Click("TILT").Click("DONE").Wait(LevelDoor.Glance).Click("RESUME").WaitFor(GameState.WaitingForPlayer);
         player.Check(
             () =>
                 FlightManager.Instance!.flightSimulatorType == FlightSimulatorTypes.casual1
@@ -197,6 +192,36 @@ static class AirJourneys
 
     const string Kit = "USE A REPAIR KIT";
     const string Video = "WATCH A VIDEO";
+
+    /// <summary>
+    /// Flown by touch alone: the throttle lever pushed up in one bottom corner, the stick pulled back in the other to
+    /// climb off the runway, then held over to one side to bank round.
+    /// </summary>
+    [Journey("airplane-touch")]
+    static void AirplaneTouch(Player player)
+    {
+        LevelDoor.Open(player, "level70");
+        player.Sees("Flight Stick").Sees("Throttle Lever");
+        var (knob, full, stick) = player.Read(() =>
+        {
+            var camera = DragObserver.Instance!.InterfaceCamera()!;
+            Vector2 Screen(Vector3 world) => camera.WorldToScreen(world) is var at ? new Vector2(at.X, at.Y) : default;
+            var lever = Find.First<ThrottleController>()!;
+            var area = Find.First<FlightJoystick>()!.Transform.Position;
+            return (Screen(lever.leverTrans!.Position), Screen(lever.leverTrans_MAX!.Position), Screen(area));
+        });
+        player.Drag(knob, full + new Vector2(0, 20), 1.5f).Wait(1);
+        player.Check(() => PlayerInput.Instance.Throttle > 0.5f, "the lever to open the throttle and stay open");
+        player.WaitFor(() => PlaneOf().isGameStarted, "the airplane to roll", 3).Wait(4);
+        player.Drag(stick, stick - new Vector2(0, 70), 10);
+        player.Check(() => PlaneOf().altitude > 20, "the pulled stick to lift the airplane off and climb");
+        var heading = player.Read(() => PlaneOf().Transform.Euler.Y);
+        player.Drag(stick, stick + new Vector2(80, -30), 6);
+        player.Check(
+            () => MathF.Abs(Maths.DeltaAngle(heading, PlaneOf().Transform.Euler.Y)) > 15,
+            "the stick held over to bank the airplane round"
+        );
+    }
 
     static FlightSimulator PlaneOf() =>
         GameManager.Instance?.Vehicle as FlightSimulator ?? throw new PlaytestFailure("There is no airplane.");

@@ -79,6 +79,32 @@ static class CityLifeJourneys
         Picture(player, "end");
     }
 
+    /// <summary>In the city the people walk the pavements and stand still while the game is paused.</summary>
+    [Journey("pedestrians")]
+    static void Pedestrians(Player player)
+    {
+        LevelDoor.Open(player, "level15");
+        player.Hold(Key.W, 0.3f);
+        player.WaitFor(() => PedestrianManager.Instance?.ActivePedestrians.Count >= 4, "people on the pavements", 10);
+        var before = player.Read(Places);
+        player.Wait(3);
+        var after = player.Read(Places);
+        var walked = before.Zip(after).Count(pair => Vector3.Distance(pair.First, pair.Second) > 1);
+        player.Check(() => walked > 0, $"people walking, but of {before.Length} none moved a metre in 3 s");
+        Picture(player, "pedestrians");
+        player.Press(Key.Escape).WaitFor("PAUSED");
+        before = player.Read(Places);
+        player.Wait(2);
+        after = player.Read(Places);
+        player.Check(
+            () => before.Zip(after).All(pair => Vector3.Distance(pair.First, pair.Second) < 0.01f),
+            "everyone to stand still in a pause"
+        );
+    }
+
+    static Vector3[] Places() =>
+        [.. PedestrianManager.Instance!.ActivePedestrians.Select(walker => walker.PedestrianPosition)];
+
     static SceneObject? DoorButton => Find.Named(ComfortPoints.DoorButtonName);
 
     static ChangeDoorCommand? ChangeDoor => Comfort.ChangeDoorButton;
@@ -88,6 +114,6 @@ static class CityLifeJourneys
     static void Picture(Player player, string name)
     {
         if (player.Run.Cost is not null)
-            player.Run.SavePicture($"artifacts/playtest/bus-{name}.png");
+            player.Run.SavePicture($"artifacts/playtest/citylife-{name}.png");
     }
 }

@@ -37,4 +37,27 @@ static class QualityJourneys
             "the settings to show the cheapest tier"
         );
     }
+
+    /// <summary>Under the developer switch a level shows the frame-rate meter and the time-scale field.</summary>
+    [Journey("developer-panels", IsDeveloper = true)]
+    static void DeveloperPanels(Player player)
+    {
+        LevelDoor.Open(player, "level01");
+        player.Wait(2);
+        player.Check(() => Find.First<HUDFPS>() is not null, "the frame-rate meter");
+        player.Check(() => Find.First<HUDFPS>() is { sFPS: not "" }, "the frame-rate meter to show a figure");
+        player.Check(() => Find.First<GUITimeScale>() is not null, "the time-scale field");
+    }
+
+    /// <summary>Without the developer switch no developer panel shows.</summary>
+    [Journey("no-developer-panels")]
+    static void NoDeveloperPanels(Player player)
+    {
+        LevelDoor.Open(player, "level01");
+        player.Wait(1);
+        player.Check(
+            () => Find.First<HUDFPS>() is null && Find.First<GUITimeScale>() is null,
+            "no developer panel in a player's game"
+        );
+    }
 }

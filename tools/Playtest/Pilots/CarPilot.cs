@@ -67,7 +67,7 @@ static class CarPilot
     static bool IsCountingDown() =>
         WaypointManager.Instance?.ActiveWaypoint is Checkpoint { IsInFinishZone: true, IsVisited: false };
 
-    static void DriveAndPark(Player player, LevelRecipe level)
+    internal static void DriveAndPark(Player player, LevelRecipe level)
     {
         var driver = new RouteDriver(player);
         foreach (var leg in level.Legs)

@@ -81,9 +81,46 @@ public static class AirfieldScenery
     {
         var flight = new SceneObject("Flight");
         var marker = flight.AddChild("Landing place", LandingPlace);
-        flight.Add(new FlightManager { landingPlaceMarker = marker.Transform });
+        var sound = flight.Add(new SoundSource { Clip = WorldSounds.Explosion });
+        flight.Add(
+            new FlightManager
+            {
+                landingPlaceMarker = marker.Transform,
+                explosionTemplate = Explosion,
+                explosionSound = sound,
+            }
+        );
         return flight;
     }
+
+    /// <summary>A wreck's explosion: a ball of fire that bursts out and a cloud of dark smoke that rises after it.</summary>
+    static SceneObject Explosion()
+    {
+        var explosion = new SceneObject("Explosion");
+        explosion.AddChild("Fire").Add(Burst(Color.Hex(0xFFB347), count: 120, speed: 14, size: 2.4f, lift: 2));
+        explosion
+            .AddChild("Smoke")
+            .Add(Burst(Color.Hex(0x3A3A3E).WithAlpha(0.8f), count: 70, speed: 6, size: 4, lift: 5));
+        return explosion;
+    }
+
+    static Particles Burst(Color color, int count, float speed, float size, float lift) =>
+        new()
+        {
+            PlaysOnEnable = false,
+            Loops = false,
+            Duration = 0.2f,
+            Rate = 0,
+            Burst = count,
+            Lifetime = 2.2f,
+            StartSize = size,
+            StartColor = color,
+            Growth = 1.2f,
+            Spread = 180,
+            Speed = speed,
+            Acceleration = new Vector3(0, lift, 0),
+            Drag = 2,
+        };
 
     static Vector3 At(float x, float z, float y = 0) => new(x, y, z);
 

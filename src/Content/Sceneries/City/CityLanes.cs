@@ -272,6 +272,8 @@ public static class CityLanes
         }
     }
 
+    const float CornerSetBack = 5; // metres
+
     /// <summary>A pavement lane down each side of every street, for the people who walk the city.</summary>
     static void BuildPavements(SceneObject parent, StreetPlan plan)
     {
@@ -279,7 +281,8 @@ public static class CityLanes
         {
             foreach (var right in (bool[])[true, false])
             {
-                var path = plan.PavementPath(street, right);
+                // People wait short of the corners, clear of the tail of a long vehicle cutting the turn.
+                var path = Polyline.Trim(plan.PavementPath(street, right), CornerSetBack, CornerSetBack);
                 parent
                     .AddChild(PavementGuid(street, right), path[0])
                     .Add(

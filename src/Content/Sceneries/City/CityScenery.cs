@@ -43,6 +43,7 @@ public static partial class CityScenery
         root.AddChild(solids.Root);
         root.AddChild(lanes);
         scene.Add(CityTraffic.Manager());
+        scene.Add(Pedestrians.Manager());
         if (isNight)
         {
             root.AddChild(ClearNight.LampPools(solids.LampPools));

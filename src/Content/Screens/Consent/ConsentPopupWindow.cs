@@ -10,10 +10,15 @@ namespace VaredadOrad.Content;
 public static class ConsentPopupWindow
 {
     public const string ObjectName = "ConsentPopup";
-    const float Width = 760; // pixels
+    const float WidestWidth = 760; // pixels
+    const float Margin = 24; // pixels on each side, on a narrow screen
     const float Height = 440; // pixels
     const float Distance = 5; // world units in front of the interface camera, nearer than every window
-    const int DrawnAbove = 500; // added to each part's drawing order, above every window's
+    const int DrawnAbove = 5000; // added to each part's drawing order, above every window's
+
+    static float Width => MathF.Min(WidestWidth, Ui.ScreenWidth - 2 * Margin);
+
+    static float LinkWidth => (Width - 80) / 2;
 
     public static SceneObject Show(ConsentPopupTexts texts)
     {
@@ -35,8 +40,8 @@ public static class ConsentPopupWindow
         Widgets.Text(popup, "Title", texts.Title, 40, Ui.At(0, Height / 2 - 56, -1), bold: true);
         var message = Widgets.Text(popup, "Message", texts.Message, 24, Ui.At(0, 56, -1), color: Ui.Mist);
         message.WrapWidth = Ui.Px(Width - 96);
-        Link(popup, "Privacy", texts.PrivacyLabel, texts.PrivacyUrl, Ui.At(-180, -64, -1));
-        Link(popup, "Terms", texts.TermsLabel, texts.TermsUrl, Ui.At(180, -64, -1));
+        Link(popup, "Privacy", texts.PrivacyLabel, texts.PrivacyUrl, Ui.At(-(LinkWidth / 2 + 10), -64, -1));
+        Link(popup, "Terms", texts.TermsLabel, texts.TermsUrl, Ui.At(LinkWidth / 2 + 10, -64, -1));
         var accept = Widgets.Button(
             popup,
             "Accept",
@@ -55,7 +60,7 @@ public static class ConsentPopupWindow
 
     static void Link(SceneObject popup, string name, string caption, string url, Vector3 at)
     {
-        var link = Widgets.Button(popup, name, caption, 340, 52, at, captionPx: 22);
+        var link = Widgets.Button(popup, name, caption, LinkWidth, 52, at, captionPx: 22);
         link.Add(new OpenLinkCommand { url = url });
     }
 }

@@ -2,8 +2,9 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The control setups of the flying vehicles: the airplane's and the helicopter's, each flown from the keyboard or a
-/// pad by its pad controls, whose right stick is the cyclic rather than the camera's orbit. The airplane's third
-/// layout steers by tilt, as its flight model asks of layout 2; the helicopter's touch layouts are two floating d-pads.
+/// pad by its pad controls, whose right stick is the cyclic rather than the camera's orbit. The airplane's first
+/// two layouts are a touch stick and a throttle lever, its third steers by tilt, as its flight model asks of layout 2;
+/// the helicopter's touch layouts are two floating d-pads.
 /// </summary>
 public static class FlightControls
 {
@@ -36,11 +37,84 @@ public static class FlightControls
     {
         if (kind == FlightPadControls.Kind.Helicopter && !name.EndsWith("Controller"))
             return HelicopterSticks(root, name);
+        if (kind == FlightPadControls.Kind.Airplane && (name.EndsWith("Stick") || name.EndsWith("Buttons")))
+            return AirplaneStick(root, name);
         var right = root.AddChild($"{name} Right");
         right.Add(new FlightPadControls { kind = kind });
         var left = root.AddChild($"{name} Left");
         left.Add(new FlightPadControls { kind = kind });
         return new() { right = right, left = left };
+    }
+
+    /// <summary>
+    /// The airplane's touch layout: a stick that floats to wherever a finger goes down in the corner of the hand chosen,
+    /// for the pitch and the roll, and the throttle lever in the other corner, which stays where it is let go.
+    /// </summary>
+    static SteeringOptionsManager.SteeringType AirplaneStick(SceneObject root, string name)
+    {
+        var right = root.AddChild($"{name} Right");
+        Stick(right, side: 1);
+        Lever(right, side: -1);
+        var left = root.AddChild($"{name} Left");
+        Stick(left, side: -1);
+        Lever(left, side: 1);
+        return new() { right = right, left = left };
+    }
+
+    static void Stick(SceneObject layout, float side)
+    {
+        var (middle, size, _) = Corner(side);
+        var art = ControlArt.Current;
+        var area = DrivingControls.Target(layout, "Flight Stick", middle, size, art.StickArea(size, "FLY"), size);
+        // The ring and its knob move together to the finger, on an object of their own above the area.
+        var whole = area.AddChild("Stick", new Vector3(0, 0, -1));
+        whole.Add(new Sprite { Drawing = art.StickRing, Size = new Vector2(26, 26) });
+        var knob = whole
+            .AddChild("Knob", new Vector3(0, 0, -1))
+            .With(new Sprite { Drawing = art.StickKnob, Size = new Vector2(12, 12) });
+        area.Add(
+            new FlightJoystick
+            {
+                joystickTotal = whole.Transform,
+                joystickOuterRing = whole.Transform,
+                joystickPad = knob.Transform,
+                joystickRange = 10,
+            }
+        );
+    }
+
+    static void Lever(SceneObject layout, float side)
+    {
+        var art = ControlArt.Current;
+        // Inside the corner's buttons and above the flight model's switch, so that neither is touched by mistake.
+        var at = new Vector2(side * (SpriteCamera.Height * 16 / 9 / 2 - 40), -SpriteCamera.Height / 2 + 40);
+        var slot = art.StickArea(new Vector2(14, 40), "");
+        var lever = DrivingControls.Target(
+            layout,
+            "Throttle Lever",
+            at,
+            new Vector2(24, 48),
+            slot,
+            new Vector2(14, 40)
+        );
+        var knob = lever
+            .AddChild("Knob", new Vector3(0, -16, -0.5f))
+            .With(new Sprite { Drawing = art.GearKnob, Size = new Vector2(12, 12) });
+        var top = lever.AddChild("Full", new Vector3(0, 16, 0));
+        lever.Add(new ThrottleController { leverTrans = knob.Transform, leverTrans_MAX = top.Transform });
+    }
+
+    /// <summary>A bottom corner of the screen, clear of the buttons above, as its middle and size in sprite units and in pixels of a screen 768 high.</summary>
+    static (Vector2 Middle, Vector2 Size, Rect Pixels) Corner(float side)
+    {
+        // Pixels of a screen 768 high, above the flight model's switch and below the buttons at the side.
+        var corner = new Rect(24, 90, 330, 200);
+        var perPixel = SpriteCamera.Height / 768;
+        var middle = new Vector2(
+            side * (SpriteCamera.Height * 16 / 9 / 2 - (corner.X + corner.Width / 2) * perPixel),
+            -SpriteCamera.Height / 2 + (corner.Y + corner.Height / 2) * perPixel
+        );
+        return (middle, new Vector2(corner.Width, corner.Height) * perPixel, corner);
     }
 
     /// <summary>

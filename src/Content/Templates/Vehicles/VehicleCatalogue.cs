@@ -7,6 +7,8 @@ public static class VehicleCatalogue
     {
         Resources.RegisterEmbedded(typeof(VehicleCatalogue).Assembly);
         Car(VehicleType.Zazod_UdeDar, CityCar.Template);
+        // The upright game's first car drives as the city car does.
+        Car(GameConfigRecipe.UprightCar, CityCar.Template);
         Car(VehicleType.Truck, Truck.Template);
         Car(VehicleType.Bus, Bus.Template);
         Car(VehicleType.Boat, HarbourLaunch.Template);

@@ -22,7 +22,9 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     public ObserverTouch[] Touches { get; private set; } = [];
     public ObserverMultiTouch[] MultiTouches { get; private set; } = [];
-    public List<ObserverCollider>? ObserverClients { get; private set; }
+
+    /// <summary>The registered targets, each once.</summary>
+    public List<ObserverCollider>? observerClients { get; private set; }
     public TouchHit lastHit;
     public IDragObserverHitTest? HitTestDelegate { get; set; }
 
@@ -73,14 +75,14 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
 
     public void AddClient(ObserverCollider client)
     {
-        if (ObserverClients is { } clients && !clients.Contains(client))
+        if (observerClients is { } clients && !clients.Contains(client))
             clients.Add(client);
     }
 
     public void RemoveClient(ObserverCollider? client)
     {
         if (client is not null)
-            ObserverClients?.Remove(client);
+            observerClients?.Remove(client);
     }
 
     public void DebugLog() => Log.Info($"Touches: {RunningTouchCount()}; MultiTouches: {RunningGroupCount()}");
@@ -123,7 +125,7 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
     void Initialize()
     {
         Pointer.AllowsMultiTouch = enableMultitouch;
-        ObserverClients = [];
+        observerClients = [];
         Touches = new ObserverTouch[MaxTouchCount];
         MultiTouches = new ObserverMultiTouch[MaxTouchCount];
         for (var i = 0; i < MaxTouchCount; i++)

@@ -92,6 +92,9 @@ public sealed class TrafficLineGroup : Component
         Listen(game.VehicleLoaded, HandleLevelLoaded);
         var traffic = TrafficManager.Instance;
         GroupId = traffic?.trafficGroups.Count ?? 0;
+        // The people's lanes are numbered by their own manager.
+        if (pointType is PointType.Pavement or PointType.PavementConnector && PedestrianManager.Instance is { } people)
+            GroupId = people.Register(this);
         if (
             traffic is not null
             && pointType is PointType.Traffic or PointType.GPS

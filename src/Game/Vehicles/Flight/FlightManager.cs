@@ -133,7 +133,22 @@ public sealed class FlightManager : Component
     public void FinishLevelWithSuccess() => finishMonitor?.FinishGameWithSuccess();
 
     /// <summary>The airplane hit something: the next answer of the crash handling is about it.</summary>
-    public void AirplaneCrashed() => crashPending = true;
+    /// <summary>Marks the crash for the player's answer and sets the explosion off where the wreck went.</summary>
+    public void AirplaneCrashed()
+    {
+        crashPending = true;
+        if (!flightSim.Exists())
+            return;
+        var position = flightSim.airplaneVisualModel?.Transform.Position ?? flightSim.Transform.Position;
+        if (explosionTemplate is { } template)
+        {
+            var explosion = template.Spawn(position, Quaternion.Identity);
+            foreach (var effect in explosion.GetAllInChildren<Particles>())
+                effect.Play();
+            explosion.Destroy(explosionParticleAnimationTime);
+        }
+        explosionSound?.Play();
+    }
 
     protected override void OnFirstFrame()
     {

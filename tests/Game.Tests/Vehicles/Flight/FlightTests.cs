@@ -70,9 +70,14 @@ public sealed class FlightTests
     {
         using var app = new TestApp();
         var (manager, plane) = Airfield();
+        manager.explosionTemplate = static () => new SceneObject("Blast").With(new Particles { PlaysOnEnable = false });
         app.Run(2);
         plane.respPos = new Vector3(5, 5, 5);
         manager.AirplaneCrashed();
+        // The crash sets the explosion off at the wreck at once, where it plays out and is gone.
+        var blast = Find.Named("Blast")!;
+        Assert.True(blast.Transform.Position.Near(plane.airplaneVisualModel!.Transform.Position));
+        Assert.True(blast.Get<Particles>()!.IsPlaying);
         manager.HandleShouldGameEnd(CrashHandlingResult.CrashHandlingCanceled);
         Assert.Equal(new Vector3(5, 5, 5), plane.respPos);
         Assert.True(manager.IsCrashPending);
@@ -81,6 +86,7 @@ public sealed class FlightTests
         Assert.Equal(plane.Transform.Position, plane.respPos);
         app.RunFor(3);
         Assert.False(plane.isRespawing);
+        Assert.Null(Find.Named("Blast"));
     }
 
     /// <summary>A rewind after a continue answers "continue" again when it ends; the airplane comes back once.</summary>

@@ -1,0 +1,211 @@
+using VaredadOrad.Input;
+using VaredadOrad.Portrait.UI;
+using VaredadOrad.UI;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The upright game's driving controls: one finger anywhere on the screen drives, read by whichever of five
+/// steering layouts the player chose, and a keyboard or pad drives beside it.
+/// </summary>
+public static class PortraitHud
+{
+    const float canvasWidth = 1080;
+    const float canvasHeight = 1920;
+
+    /// <summary>The layouts by number; the player steps through them, and every game starts once on the last.</summary>
+    public static readonly (string Name, OneFinger.ControlType Type)[] Layouts =
+    [
+        ("Stick", OneFinger.ControlType.Joystick),
+        ("Bars", OneFinger.ControlType.Joystick),
+        ("Arrow", OneFinger.ControlType.JoystickAndGear),
+        ("Screen", OneFinger.ControlType.Default),
+        ("Wheel", OneFinger.ControlType.Wheel),
+    ];
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Portrait Controls");
+        root.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 5 });
+        root.Add(new CanvasRect()).Stretch();
+
+        var area = root.AddChild("Pointer area");
+        area.Add(new CanvasRect()).Stretch();
+        var surface = area.Add(new CanvasImage { Color = Color.Clear });
+        var pointer = area.Add(new PointerHandler { raycastGraphic = surface });
+        root.AddChild("Control disable").Add(new ControlDisable { pointerHandler = pointer });
+
+        var keys = root.AddChild("Keys");
+        keys.Add(new PadInput());
+        var padSteer = keys.Add(new ControllerSteer { name = "PadSteer" });
+        var padThrottle = keys.Add(new ControllerThrottle { name = "PadThrottle" });
+        var padBrakes = keys.Add(new ControllerBrake { name = "PadBrakes" });
+        keys.Add(new ControllerHandBrake { name = PlayerInput.HandBrakeName });
+        keys.Add(new PadGearToggle());
+
+        var finger = root.AddChild("One finger");
+        var controller = finger.Add(
+            new OneFinger
+            {
+                config = new OneFingerSettings
+                {
+                    manualAccelerationOnForwad = true,
+                    manualBrakesOnForward = true,
+                    manualAccelerationOnReverse = true,
+                    manualBrakesOnReverse = true,
+                    centreSteeringOnLostTouch = true,
+                },
+                pointerHandler = pointer,
+                steerControl = finger.Add(new OneFingerControl { name = PlayerInput.SteerName, pad = padSteer }),
+                throttleControl = finger.Add(
+                    new OneFingerControl { name = PlayerInput.ThrottleName, pad = padThrottle }
+                ),
+                brakesControl = finger.Add(new OneFingerControl { name = PlayerInput.BrakesName, pad = padBrakes }),
+            }
+        );
+
+        var layouts = root.AddChild("Layouts");
+        layouts.Add(new CanvasRect()).Stretch();
+        var setups = new SceneObject[Layouts.Length];
+        for (var i = 0; i < Layouts.Length; i++)
+        {
+            var (name, type) = Layouts[i];
+            var layout = setups[i] = layouts.AddChild(name);
+            layout.Add(new CanvasRect()).Stretch();
+            layout.Add(new OneFingerLayout { controller = controller, controlType = type });
+        }
+        Stick(setups[0], pointer);
+        Bars(setups[1]);
+        Arrow(setups[2], pointer);
+        Wheel(setups[4], pointer);
+        layouts.Add(new SteeringSetup { setups = setups });
+        root.SetLayerWithChildren(Layers.GUI);
+        return root;
+    }
+
+    static SceneObject Image(SceneObject parent, string name, Drawing drawing, Vector2 size, Color? color = null)
+    {
+        var image = parent.AddChild(name);
+        image.Add(new CanvasRect()).Pin(Vector2.Zero, size);
+        image.Add(
+            new CanvasImage
+            {
+                Drawing = drawing,
+                Color = color ?? Color.White,
+                RaycastTarget = false,
+            }
+        );
+        return image;
+    }
+
+    static void Wheel(SceneObject layout, PointerHandler pointer)
+    {
+        var anchor = Image(layout, "Wheel anchor", HudArt.Base, new Vector2(360, 360));
+        anchor.Add(new CanvasGroup { Alpha = 0 });
+        var wheel = Image(anchor, "Wheel", HudArt.Wheel, new Vector2(320, 320));
+        wheel.Get<CanvasRect>()!.Pin(new Vector2(0.5f, 0.5f), new Vector2(320, 320));
+        layout.Add(
+            new WheelControl
+            {
+                pointerHandler = pointer,
+                anchorTransform = anchor.Get<CanvasRect>()!,
+                wheelTransform = wheel.Get<CanvasRect>()!,
+                smoothTime = 0.08f,
+            }
+        );
+    }
+
+    static void Stick(SceneObject layout, PointerHandler pointer)
+    {
+        var anchor = Image(layout, "Stick base", HudArt.Base, new Vector2(300, 300));
+        var knob = Image(layout, "Stick knob", HudArt.Knob, new Vector2(150, 150));
+        knob.Add(new CanvasGroup { Alpha = 0 });
+        var throttle = Steps(knob, "Throttle", new Vector2(0, 110), Ui.Success, Vector2.UnitY);
+        var brakes = Steps(knob, "Brakes", new Vector2(0, -110), Ui.Failure, -Vector2.UnitY);
+        var left = Steps(knob, "Left", new Vector2(-110, 0), Ui.Amber, -Vector2.UnitX);
+        var right = Steps(knob, "Right", new Vector2(110, 0), Ui.Amber, Vector2.UnitX);
+        knob.Add(
+            new JoystickControl
+            {
+                pointerHandler = pointer,
+                anchor = anchor.Get<CanvasRect>(),
+                acceleration = throttle,
+                brakes = brakes,
+                steerLeft = left,
+                steerRight = right,
+                offset = Vector2.Zero,
+            }
+        );
+    }
+
+    static void Arrow(SceneObject layout, PointerHandler pointer)
+    {
+        var anchor = Image(layout, "Arrow base", HudArt.Base, new Vector2(220, 220));
+        var arrow = Image(layout, "Arrow", HudArt.Arrow, new Vector2(160, 160));
+        arrow.Add(new CanvasGroup { Alpha = 0 });
+        var throttle = Steps(arrow, "Throttle", new Vector2(0, 120), Ui.Success, Vector2.UnitY);
+        var brakes = Steps(arrow, "Brakes", new Vector2(0, -120), Ui.Failure, -Vector2.UnitY);
+        arrow.Add(
+            new JoystickDirectionControl
+            {
+                pointerHandler = pointer,
+                anchor = anchor.Get<CanvasRect>()!,
+                acceleration = throttle,
+                brakes = brakes,
+            }
+        );
+    }
+
+    /// <summary>Fixed bars at the foot of the screen: the pedals on the right, the steering across the middle.</summary>
+    static void Bars(SceneObject layout)
+    {
+        var bars = layout.AddChild("Bars");
+        bars.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0), new Vector2(900, 200), new Vector2(0, 160));
+        var throttle = Steps(bars, "Throttle", new Vector2(360, 40), Ui.Success, Vector2.UnitY);
+        var brakes = Steps(bars, "Brakes", new Vector2(360, -60), Ui.Failure, -Vector2.UnitY);
+        var left = Steps(bars, "Left", new Vector2(-60, 0), Ui.Amber, -Vector2.UnitX);
+        var right = Steps(bars, "Right", new Vector2(60, 0), Ui.Amber, Vector2.UnitX);
+        bars.Add(
+            new JoystickSideControl
+            {
+                acceleration = [throttle],
+                brakes = [brakes],
+                steerLeft = left,
+                steerRight = right,
+            }
+        );
+    }
+
+    /// <summary>A bar of five steps from the given point, leading the given way.</summary>
+    static StepPowerIndicator Steps(SceneObject parent, string name, Vector2 at, Color color, Vector2 away)
+    {
+        var bar = parent.AddChild(name);
+        bar.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(40, 40), at);
+        var steps = new List<CanvasImage>();
+        for (var i = 0; i < 5; i++)
+        {
+            var step = bar.AddChild($"Step{i}");
+            step.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(28, 28), away * (i * 34));
+            steps.Add(
+                step.Add(
+                    new CanvasImage
+                    {
+                        Drawing = HudArt.Step,
+                        RaycastTarget = false,
+                        Color = Color.Clear,
+                    }
+                )
+            );
+        }
+        return bar.Add(
+            new StepPowerIndicator
+            {
+                steps = steps,
+                showPowerThreshold = 0.02f,
+                active = color,
+                activeInverted = Ui.Mist,
+                inactive = Ui.White.WithAlpha(0.25f),
+            }
+        );
+    }
+}

@@ -1,0 +1,259 @@
+namespace VaredadOrad.Traffic;
+
+/// <summary>
+/// One of the city's people: walks the pavement lanes from point to point, stops for whatever stands in the way, idles
+/// with a look at the phone, and falls limp when a car hits; a hit from the player's vehicle is a crash of the run.
+/// </summary>
+public sealed class PedestrianBehaviour : Component
+{
+    public const string IdleState = "Idle";
+    const float ReachedSquared = 1; // m², within 1 m of a point it counts as reached
+    const float DeadEndUnseen = 3; // seconds out of sight before a stranded walker is taken back
+    const float LookRadius = 1; // metres
+    const float LookReach = 5; // metres
+    const float WalkingAbove = 0.8f; // share of the walking factor from which the legs move
+
+    public float maxMoveSpeed = 2; // m/s
+    public LayerMask detectionLayers = LayerMask.Of(Layers.Vehicle, Layers.Traffic, Layers.Pedestrian);
+    public LayerMask otherCrashLayer = LayerMask.Of(Layers.Traffic);
+    public LayerMask playerCrashLayer = LayerMask.Of(Layers.Vehicle);
+    public int _framesPerRaycast = 3;
+
+    Body[] _ragdollBodies = [];
+    Collider[] _ragdollColliders = [];
+    Collider? _mainCollider;
+    Renderer? _renderer;
+    Vector3 _targetForward = Vector3.Forward;
+    Vector3 _smoothForvard;
+    float _smoothVelocity;
+    int _framesCount;
+
+    public Transform PedestrianTransform { get; private set; } = null!;
+    public StateAnimator? Controller { get; private set; }
+    public Body? PedestrianRigidbody { get; private set; }
+    public Vector3 PedestrianPosition { get; private set; }
+    public Vector3 Forward { get; private set; } = Vector3.Forward;
+    public float Velocity { get; set; }
+    public TrafficPointData? CurrentPoint { get; set; }
+    public TrafficPointData? NextPoint { get; set; }
+    public TrafficLineGroup? CurrentGroup { get; set; }
+    public int NextGroup { get; set; }
+    public SceneObject? DetectedObstacle { get; private set; }
+    public bool Visible { get; private set; }
+    public float InvisibleStartTime { get; set; }
+    public bool Initialized { get; set; }
+    public bool Crashed { get; set; }
+
+    protected override void OnCreated()
+    {
+        PedestrianTransform = Transform;
+        Controller = GetInChildren<StateAnimator>();
+        PedestrianRigidbody = Get<Body>();
+        _ragdollBodies = [.. GetAllInChildren<Body>(includeInactive: true).Where(body => body != PedestrianRigidbody)];
+        _mainCollider = Get<Collider>();
+        _ragdollColliders =
+        [
+            .. GetAllInChildren<Collider>(includeInactive: true).Where(collider => collider != _mainCollider),
+        ];
+        _renderer = GetInChildren<Renderer>();
+        _framesCount = Dice.Range(0, _framesPerRaycast);
+        if (CrashHandling.Instance is { } crashes)
+            Listen(crashes.ShouldGameEnd, EnableRagdollOnFinish);
+    }
+
+    static List<TrafficLineGroup> Groups => PedestrianManager.Instance?.TrafficGroups ?? [];
+
+    /// <summary>Stands the pedestrian on a pavement point, facing the next one, walking.</summary>
+    public void Init(TrafficPointData point)
+    {
+        PedestrianPosition = point.cachedGlobalPosition;
+        Transform.Position = PedestrianPosition;
+        Transform.Rotation = Quaternion.FromEuler(point.cachedGlobalRotation);
+        // A move asked for in its last life would otherwise carry it back there.
+        PedestrianRigidbody?.MoveTo(PedestrianPosition, Transform.Rotation);
+        CurrentPoint = point;
+        CurrentGroup = point.groupId >= 0 && point.groupId < Groups.Count ? Groups[point.groupId] : null;
+        ChooseNextPoint();
+        if (CurrentGroup is not null)
+            CurrentGroup.ObjectsOnGroup++;
+        if (NextPoint is not null)
+            _targetForward = Forward = (NextPoint.cachedGlobalPosition - point.cachedGlobalPosition).Normalized;
+        Velocity = 0;
+        Crashed = false;
+        SetRagdoll();
+        Initialized = true;
+    }
+
+    /// <summary>Takes the pedestrian off its lane, for the pool.</summary>
+    public void DisablePedestrian()
+    {
+        Initialized = false;
+        if (CurrentGroup is not null)
+            CurrentGroup.ObjectsOnGroup--;
+    }
+
+    /// <summary>A walker moves its own body kinematically on one collider; a fallen one is a limp body of jointed limbs.</summary>
+    public void SetRagdoll()
+    {
+        if (Controller is not null)
+            Controller.Enabled = !Crashed;
+        foreach (var body in _ragdollBodies)
+            body.IsKinematic = !Crashed;
+        if (PedestrianRigidbody is not null)
+            PedestrianRigidbody.IsKinematic = !Crashed;
+        foreach (var collider in _ragdollColliders)
+            collider.Enabled = Crashed;
+        if (_mainCollider is not null)
+            _mainCollider.Enabled = !Crashed;
+    }
+
+    /// <summary>When the crash ends the run, whoever was hit falls.</summary>
+    public void EnableRagdollOnFinish(CrashHandlingResult result)
+    {
+        if (result == CrashHandlingResult.EndGame)
+            SetRagdoll();
+    }
+
+    public void OnStartTimeRewind()
+    {
+        if (CurrentGroup is not null)
+            CurrentGroup.ObjectsOnGroup--;
+    }
+
+    public void InitAfterTimeRewind()
+    {
+        PedestrianPosition = Transform.Position;
+        Forward = Transform.Forward;
+        if (CurrentGroup is not null)
+            CurrentGroup.ObjectsOnGroup++;
+        SetRagdoll();
+    }
+
+    protected override void OnFrame()
+    {
+        var game = GameManager.Instance;
+        Visible = _renderer?.IsVisible == true;
+        if (Visible && game is not null)
+            InvisibleStartTime = game.ElapsedTime;
+        if (
+            (TrafficRewind.IsRewinding && Initialized)
+            || game is null
+            || (!game.IsGameStarted && game.GameState != GameState.EndGameAnimation)
+            || Crashed
+        )
+            return;
+        if (NextPoint is not null && CurrentPoint is not null)
+            _targetForward = (NextPoint.cachedGlobalPosition - CurrentPoint.cachedGlobalPosition).Normalized;
+        Forward = Maths.SmoothDamp(Forward, _targetForward, ref _smoothForvard, 0.2f);
+        if (Forward.LengthSquared() > 0)
+            Transform.Rotation = Quaternion.Facing(Forward.Flat.LengthSquared() > 0 ? Forward.Flat : Forward);
+        LookAhead();
+        Walk(game);
+        Idle();
+    }
+
+    void LookAhead()
+    {
+        if (++_framesCount % _framesPerRaycast != 0)
+            return;
+        var from = PedestrianPosition + Vector3.Up;
+        DetectedObstacle =
+            Physics.CastSphere(new Ray(from, Forward), LookRadius, out var hit, LookReach, detectionLayers, zones: true)
+            && hit.Collider.SceneObject.GetInParents<PedestrianBehaviour>() != this
+                ? hit.Collider.SceneObject
+                : null;
+    }
+
+    void Walk(GameManager game)
+    {
+        if (NextPoint is not null && DetectedObstacle is null)
+            Velocity = Maths.SmoothDamp(Velocity, 1, ref _smoothVelocity, 1);
+        else
+            (Velocity, _smoothVelocity) = (0, 0);
+        Controller?.SetBool("Move", Velocity > WalkingAbove);
+        if (Velocity > WalkingAbove && PedestrianRigidbody is not null)
+            PedestrianRigidbody.MoveTo(
+                Transform.Position + Forward * maxMoveSpeed * Clock.PhysicsStep,
+                Transform.Rotation
+            );
+        PedestrianPosition = Transform.Position;
+        if (
+            NextPoint is not null
+            && Vector3.DistanceSquared(PedestrianPosition, NextPoint.cachedGlobalPosition) < ReachedSquared
+        )
+            (CurrentPoint, NextPoint) = (NextPoint, null);
+        if (NextPoint is null)
+            ChooseNextPoint(game);
+    }
+
+    void ChooseNextPoint(GameManager? game = null)
+    {
+        if (CurrentGroup is null || CurrentPoint is null)
+            return;
+        var after = CurrentPoint.pointId + 1;
+        if (after < CurrentGroup.points.Count)
+        {
+            NextPoint = CurrentGroup.points[after];
+            return;
+        }
+        var links = CurrentGroup.NextGroups;
+        if (links.Count == 0)
+        {
+            var now = (game ?? GameManager.Instance)?.ElapsedTime ?? 0;
+            if (!Visible && now - InvisibleStartTime > DeadEndUnseen && Initialized)
+                PedestrianManager.Instance?.DisablePedestrian(this, true);
+            return;
+        }
+        if (NextGroup < 0 || NextGroup >= links.Count)
+            NextGroup = Dice.Range(0, Math.Max(1, links.Count - 1));
+        if (links[NextGroup].group is not { } next || !MayStep(CurrentGroup, next))
+            return;
+        NextGroup = -1;
+        CurrentGroup.ObjectsOnGroup--;
+        CurrentGroup = next;
+        next.ObjectsOnGroup++;
+        NextPoint = next.points.Count > 0 ? next.points[0] : null;
+    }
+
+    /// <summary>At a junction with crossings of its own, the road is crossed only on green.</summary>
+    static bool MayStep(TrafficLineGroup from, TrafficLineGroup to)
+    {
+        if (
+            from.crossing is not { } junction
+            || junction.AllwaysGreen
+            || junction.pavementConnectionType is PavementConnectionType.None or PavementConnectionType.Simple
+        )
+            return true;
+        return (from.pointType, to.pointType) switch
+        {
+            (PointType.Pavement, PointType.PavementConnector) => true,
+            (PointType.PavementConnector, PointType.Pavement) => true,
+            (PointType.PavementConnector, PointType.PavementConnector) => junction.lightsStates[(int)from.incomingSide]
+                == TrafficCrossing.LightState.Green,
+            _ => false,
+        };
+    }
+
+    void Idle()
+    {
+        if (Controller?.IsInState(IdleState) != true || Dice.Range(0, 1000) != 0)
+            return;
+        Controller.SetTrigger(Dice.Range(0, 2) == 0 ? "Phone" : "LookAway");
+    }
+
+    protected override void OnZoneEntered(Collider other)
+    {
+        if (Crashed)
+            return;
+        if (otherCrashLayer.Has(other.SceneObject.Layer))
+        {
+            Crashed = true;
+            SetRagdoll();
+        }
+        else if (playerCrashLayer.Has(other.SceneObject.Layer))
+        {
+            Crashed = true;
+            GameManager.Instance?.CallCrashHandling(CrashContext.CruelCrash);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using VaredadOrad.Content;
+using VaredadOrad.Portrait;
+using VaredadOrad.Portrait.Animations;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>
+/// Drives each of the upright game's levels from its start screen, as a player who has got that far: the saved
+/// progress names the level, Drive opens it and the keys drive it through the upright controls.
+/// </summary>
+static class PortraitPilot
+{
+    [Pilot]
+    static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
+        (frontEnd == FrontEnd.Portrait ? ParkingLevels.All : [])
+            .Where(level => level.Vehicle is GameConfigRecipe.CityCar or GameConfigRecipe.UprightCar)
+            .Select(level => new PlayCase(
+                level.Name,
+                new RunOptions { FrontEnd = frontEnd },
+                player => Drive(player, level),
+                ""
+            ));
+
+    static void Drive(Player player, LevelRecipe level)
+    {
+        Open(player, level.Name);
+        CarPilot.DriveAndPark(player, level);
+    }
+
+    /// <summary>The middle of the start screen's Drive on the screen, once it has slid into place and stands still.</summary>
+    public static Vector2? DrivePoint() =>
+        Find.Named("Drive") is { IsActive: true } drive
+        && drive.Get<CanvasRect>() is { } rect
+        && drive.Parent?.Get<AnimationController>() is { IsVisible: true, IsAnimating: false }
+        && rect.ScreenRect.Center is var centre
+        && centre.Y > 0
+            ? centre
+            : null;
+
+    /// <summary>From the start screen into the level that the progress names, past its opening shot and story.</summary>
+    public static Player Open(Player player, string levelName)
+    {
+        player.WaitFor(() => DrivePoint() is not null, "the start screen's Drive", 30).Wait(LevelDoor.Glance);
+        player.Read(() =>
+        {
+            GameProgress.Level = levelName;
+            GameSettings.Instance.levelSettings.LevelName = levelName;
+            return levelName;
+        });
+        player.Tap(player.Read(DrivePoint)!.Value);
+        player.WaitFor(() => GameManager.Instance is not null, "the level to open", 20);
+        LevelDoor.PassStory(player);
+        return player.WaitFor(LevelDoor.IsOpeningShotOver, "the level's opening shot to end", 8);
+    }
+}
