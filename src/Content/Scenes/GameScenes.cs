@@ -64,6 +64,8 @@ public static class GameScenes
         );
         game.Add(CrashHandlingFor(GameSettings.Instance.levelSettings.SceneryName));
         game.Add(new WaypointManager { activeWaypointColor = Palette.Target });
+        game.Add(new WaypointArrow { arrowTemplate = GoalsArrow.Arrow, addScreenMarker = true });
+        game.Add(new FinishParkingTracking());
         game.Add(new GameStateRecorder());
         // Each run is recorded, and the quickest kept as the player's ghost of the level.
         game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });

@@ -42,6 +42,7 @@ static class PickupsHud
                 offsetPosition = Vector3.Up * 1.6f,
             }
         );
+        GoalsMarkersHud.Build(markers);
         markers.Add(new ScreenIndicator { margin = -48 });
     }
 

@@ -31,6 +31,43 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void A_modelled_marker_fades_but_keeps_its_paint_and_a_material_switch_swaps_both_renderers()
+    {
+        using var app = new TestApp();
+        var paint = Material.Unlit(new Color(0.2f, 0.4f, 1, 1));
+        var draft = new SceneObject("Model");
+        var (hull, mast) = (Board(draft, paint), Board(draft, paint));
+        var wanted = Material.Unlit(new Color(0, 1, 0, 1));
+        draft.Add(new FBXWaypointVisual { renderers = [hull] });
+        draft.Add(
+            new WaypointColorChange
+            {
+                meshRen1 = hull,
+                meshRen2 = mast,
+                materialWanted = wanted,
+            }
+        );
+        var spawned = draft.Spawn();
+        var marker = spawned.Get<FBXWaypointVisual>()!;
+
+        marker.Visibility = 0.5f;
+        marker.Color = new Color(1, 0, 0, 1);
+        Assert.Equal(new Color(0.2f, 0.4f, 1, 0.5f), hull.SharedMaterial.Color);
+        Assert.Equal(new Color(1, 0, 0, 1), marker.Color);
+
+        app.Run();
+        var change = spawned.Get<WaypointColorChange>()!;
+        Assert.Same(hull.SharedMaterial, change.materialDefault);
+        change.ChangeMaterial();
+        Assert.Same(wanted, hull.SharedMaterial);
+        Assert.Same(wanted, mast.SharedMaterial);
+
+        spawned.Destroy();
+        app.Run();
+        marker.Shown = true;
+    }
+
+    [Fact]
     public void Sizes_scale_a_marker_to_its_zone_and_a_letter_to_a_third_of_its_width()
     {
         using var app = new TestApp();

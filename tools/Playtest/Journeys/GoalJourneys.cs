@@ -1,4 +1,5 @@
 using VaredadOrad.Content;
+using VaredadOrad.Portrait.UI;
 using static VaredadOrad.Content.LevelRecipe;
 
 namespace VaredadOrad.Playtest;
@@ -95,6 +96,13 @@ static class GoalJourneys
     {
         var level = ParkingLevels.Named("level07")!;
         LevelDoor.Open(player, level.Name);
+        player.WaitFor(() => GameManager.Instance is { IsGameStarted: true }, "the round to start", 5).Wait(0.5f);
+        Picture(player, "deliveries", "arrow");
+        player.Check(
+            () => WaypointArrow.Instance is { isArrowEnabled: true, RootTransform: { } arrow } && arrow.Exists(),
+            "the arrow to ride on the car"
+        );
+        player.Check(() => DeliveryMarker() is { isVisible: true }, "the marker of the next delivery to be shown");
         var driver = new RouteDriver(player);
         driver.Follow(level.Legs[0]);
         player.WaitFor(() => Courier() is { updateValues: true }, "the courier to come out", 3);
@@ -118,6 +126,10 @@ static class GoalJourneys
         foreach (var leg in level.Legs.Skip(1))
             driver.Follow(leg);
         player.WaitFor(() => WaypointManager.Instance is { VisitedAll: true }, "the second delivery to count", 15);
+        player.Check(
+            () => DeliveryMarker() is { isVisible: false },
+            "the delivery marker to go with the last delivery"
+        );
         player.WaitFor(GameState.EndGameScreen, 8);
         player.Check(() => GameManager.Instance!.GameResult == GameResult.Finished, "the round to end finished");
         player
@@ -133,6 +145,9 @@ static class GoalJourneys
             .FirstOrDefault(static courier =>
                 courier.customCheckpoint?.Index == WaypointManager.Instance?.ActiveWaypointIndex
             );
+
+    static ItemIndicator? DeliveryMarker() =>
+        ScreenIndicator.Instance?.indicators.FirstOrDefault(static marker => marker.id == "Checkpoint");
 
     static Checkpoint FirstStop() => Find.All<Checkpoint>().OrderBy(static stop => stop.Index).First();
 

@@ -87,6 +87,7 @@ public static class PickupsKeys
         root.Add(new FindKeyPointRecorder());
         key.Add(new RadarObject { objectType = Radar3DObjectType.TARGET });
         key.Add(new KeyTracking { key = model });
+        barrier.Add(new BarrierTracking { key = model, barrier = barrier });
         return root;
     }
 

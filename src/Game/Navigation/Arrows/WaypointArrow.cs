@@ -1,3 +1,5 @@
+using VaredadOrad.Portrait.UI;
+
 namespace VaredadOrad.Navigation;
 
 /// <summary>An arrow over the car that turns to the waypoint to reach and, once all are passed, to the parking place.</summary>
@@ -16,6 +18,14 @@ public sealed class WaypointArrow : Component
     public Quaternion rotation = Quaternion.Identity;
     public PreciseParkingFinish? parkingZonePreciseParkingFinish;
 
+    /// <summary>Whether the arrow also drives the HUD's marker of the next delivery.</summary>
+    public bool addScreenMarker;
+
+    /// <summary>The marker's id in the screen indicator.</summary>
+    public string indicatorId = "Checkpoint";
+
+    public Waypoint? indicatorTarget;
+
     bool arrowShown = true;
 
     public static WaypointArrow? Instance => Find.Cached<WaypointArrow>();
@@ -29,6 +39,8 @@ public sealed class WaypointArrow : Component
                 return;
             arrowShown = value;
             RootTransform.SceneObject.SetActive(value);
+            if (addScreenMarker)
+                ScreenIndicator.Instance?.SetEnable(indicatorId, value && indicatorTarget.Exists());
         }
     }
 
@@ -41,8 +53,11 @@ public sealed class WaypointArrow : Component
                 Listen(manager.LevelLoaded, HandleLevelLoaded);
                 Listen(manager.GameFinished, HandleGameOver);
                 Listen(manager.GameRestart, HandleGameOver);
+                Listen(manager.GameStarted, HandleGameStarted);
             }
         );
+        if (WaypointManager.Instance is { } chain)
+            Listen(chain.WaypointVisited, HandleWaypointVisited);
         Enabled = false;
     }
 
@@ -100,6 +115,34 @@ public sealed class WaypointArrow : Component
         arrow.Transform.LocalPosition = new Vector3(0, size.cabBounds.Extents.Y / 1.5f, -0.25f);
         RootTransform = arrow.Transform;
         arrowShown = true;
+    }
+
+    void HandleGameStarted()
+    {
+        if (!isArrowEnabled || !addScreenMarker)
+            return;
+        indicatorTarget = WaypointManager.Instance?.GetActiveOrNextOfType<CustomCheckpoint>();
+        if (indicatorTarget is not null)
+            ScreenIndicator.Instance?.InitializeTarget(
+                indicatorId,
+                indicatorTarget.Transform,
+                CameraSettingsManager.Instance.CarCamera?.camera,
+                true
+            );
+    }
+
+    /// <summary>Each counted visit moves the marker on to the next delivery; after the last there is none.</summary>
+    void HandleWaypointVisited(Waypoint visited, bool skipped)
+    {
+        if (!isArrowEnabled || !addScreenMarker)
+            return;
+        indicatorTarget = WaypointManager.Instance?.GetActiveOrNextOfType<CustomCheckpoint>();
+        if (ScreenIndicator.Instance is not { } indicator)
+            return;
+        if (indicatorTarget is not null)
+            indicator.SetTarget(indicatorId, indicatorTarget.Transform);
+        else
+            indicator.SetEnable(indicatorId, false);
     }
 
     /// <summary>The arrow leaves the car, out of sight, at the end and at a restart; the next start makes a new one.</summary>
