@@ -36,6 +36,8 @@ public static class GameScenes
     static void BuildMenu(Scene scene)
     {
         CarParkScenery.Build(scene);
+        // Leaving a paused or slowed level for the menu brings the game back to full speed.
+        scene.Add("Full speed").Add(new LoadSceneOnStart());
         var camera = Camera("Menu camera", CameraClear.Sky);
         PictureQuality.Fit(camera, focusesOnNear: true);
         scene.Add(camera);
@@ -66,6 +68,8 @@ public static class GameScenes
         game.Add(new WaypointManager { activeWaypointColor = Palette.Target });
         game.Add(new WaypointArrow { arrowTemplate = GoalsArrow.Arrow, addScreenMarker = true });
         game.Add(new FinishParkingTracking());
+        if (GameSettings.Instance.levelSettings.SceneryName == Scenery.CarPark)
+            scene.Add(GoalsBanner.Deliveries());
         game.Add(new GameStateRecorder());
         // Each run is recorded, and the quickest kept as the player's ghost of the level.
         game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });

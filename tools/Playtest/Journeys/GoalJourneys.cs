@@ -96,16 +96,20 @@ static class GoalJourneys
     {
         var level = ParkingLevels.Named("level07")!;
         LevelDoor.Open(player, level.Name);
-        player.WaitFor(() => GameManager.Instance is { IsGameStarted: true }, "the round to start", 5).Wait(0.5f);
+        player.Wait(0.5f);
         Picture(player, "deliveries", "arrow");
         player.Check(
             () => WaypointArrow.Instance is { isArrowEnabled: true, RootTransform: { } arrow } && arrow.Exists(),
             "the arrow to ride on the car"
         );
-        player.Check(() => DeliveryMarker() is { isVisible: true }, "the marker of the next delivery to be shown");
         var driver = new RouteDriver(player);
         driver.Follow(level.Legs[0]);
         player.WaitFor(() => Courier() is { updateValues: true }, "the courier to come out", 3);
+        // The marker gives way to the courier's scene; before it, it led to this counter.
+        player.Check(
+            () => DeliveryMarker()?.target == Courier()!.customCheckpoint!.Transform,
+            "the delivery marker to lead to the first counter"
+        );
         var courier = player.Read(static () => Courier()!);
         var start = player.Read(() => courier.pizzaAnim.Transform.Position);
         player.Wait(1.2f);

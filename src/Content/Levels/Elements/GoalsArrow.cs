@@ -28,6 +28,8 @@ public static class GoalsArrow
                 night = Color.Hex(0x7CF5B4),
             }
         );
+        // Each start of the level puts a new arrow on the car; the one parked by the last run goes at a restart.
+        root.Add(new DestroyAfterGame());
         return root;
     }
 }
