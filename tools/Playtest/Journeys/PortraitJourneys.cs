@@ -1,4 +1,5 @@
 using VaredadOrad.Content;
+using VaredadOrad.Portrait;
 using VaredadOrad.Progression;
 
 namespace VaredadOrad.Playtest;
@@ -24,15 +25,23 @@ static class PortraitJourneys
             "the drive to be graded with stars"
         );
 
-        player.Click("Menu");
-        Drive(player);
-        var start = player.Read(CarZ);
-        DragUp(player, seconds: 1.5f);
-        player.Check(() => CarZ() > start + 1, "a drag on the second drive to move the car");
+        // The end window counts the parts won into their slots before it lets the player go on.
+        player.WaitFor(
+            () => Portrait.UI.Window.VisibleWindows.Any(window => window is Portrait.UI.EndGameWindow),
+            "the upright end window"
+        );
+        PortraitPilot.TapText(player, "TAKE", 20);
+        player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30);
+        player.Check(() => GameProgress.Level == "level02", "the start screen to offer the next level");
+        PortraitPilot.Open(player, null);
+        var start = player.Read(CarPosition);
+        DragUp(player, seconds: 2.5f);
+        player.Check(() => Vector3.Distance(CarPosition(), start) > 1, "a drag on the second drive to move the car");
 
         player.Relaunch();
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after a relaunch", 30);
         player.Check(FirstLevelWon, "the first level to be kept as won");
+        player.Check(() => GameProgress.Level == "level02", "the progress to the next level to be kept");
         player.Check(
             () =>
                 Preferences.GetInt(UI.SteeringSetup.SetupKey, -1) == 4
@@ -74,6 +83,8 @@ static class PortraitJourneys
     }
 
     static float CarZ() => GameManager.Instance?.Vehicle?.Rigidbody?.Transform.Position.Z ?? 0;
+
+    static Vector3 CarPosition() => GameManager.Instance?.Vehicle?.Rigidbody?.Transform.Position ?? Vector3.Zero;
 
     static float CarSpeed() => GameManager.Instance?.Vehicle?.Velocity ?? 0;
 

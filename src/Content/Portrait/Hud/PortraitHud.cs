@@ -23,7 +23,8 @@ public static class PortraitHud
         ("Wheel", OneFinger.ControlType.Wheel),
     ];
 
-    public static SceneObject Build()
+    /// <summary>The controls, and the pause and settings window over them.</summary>
+    public static void Build(Scene scene)
     {
         var root = new SceneObject("Portrait Controls");
         root.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 5 });
@@ -78,9 +79,12 @@ public static class PortraitHud
         Bars(setups[1]);
         Arrow(setups[2], pointer);
         Wheel(setups[4], pointer);
-        layouts.Add(new SteeringSetup { setups = setups });
+        var steering = layouts.Add(new SteeringSetup { setups = setups });
         root.SetLayerWithChildren(Layers.GUI);
-        return root;
+        scene.Add(root);
+        var windows = PortraitSettingsWindow.Build(steering);
+        windows.SetLayerWithChildren(Layers.GUI);
+        scene.Add(windows);
     }
 
     static SceneObject Image(SceneObject parent, string name, Drawing drawing, Vector2 size, Color? color = null)
