@@ -5,6 +5,14 @@ public sealed class DevicePerformance
 {
     const string ClassChangedMessage = "-----> Device Performace changed to: ";
 
+    /// <summary>
+    /// Whether a line of the log is the game's routine word on the machine's measured class or tier, which it writes
+    /// at the error level although nothing went wrong.
+    /// </summary>
+    public static bool IsClassReport(string message) =>
+        message.StartsWith(ClassChangedMessage, StringComparison.Ordinal)
+        || message.EndsWith(" Quality Detected", StringComparison.Ordinal);
+
     Dictionary<PerformanceFunctionality, DisabledFunctionalityParams>? remotePerformanceSettings;
 
     DevicePerformance() { }

@@ -77,6 +77,9 @@ public sealed class ApplicationInitialization : Component
         ControllerMenuSupportAgent.Init();
         StoreManager.Instance.InitInApps();
         StatisticsManager.Instance.Init();
+        BuildVersion.Instance?.Init();
+        if (App.Current.Options.IsDeveloper)
+            Developer.DevGUITools.Instance?.Init();
         StartServices();
     }
 

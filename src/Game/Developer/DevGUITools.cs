@@ -1,0 +1,187 @@
+using VaredadOrad.Garage;
+using VaredadOrad.Services;
+using VaredadOrad.UI;
+using VaredadOrad.Vehicles;
+
+namespace VaredadOrad.Developer;
+
+/// <summary>
+/// The developer's tools, made only in a developer's game: a window, opened by the button at the top of the screen,
+/// that switches each developer panel on or off and names the build; and a console, opened in the shop by holding a
+/// finger in the top left corner, whose one command wipes everything the game has saved.
+/// </summary>
+public sealed class DevGUITools : ComponentSingleton<DevGUITools>
+{
+    /// <summary>The remote switch that keeps the console shut for the run.</summary>
+    public const string DisableSwitch = "DISABLE_CONFIG_GESTURE";
+    public const string ShopMenuName = "Shop";
+    public const string OpenCaption = "DEV";
+    public const float HoldSeconds = 2; // how long the finger rests in the corner to open the console
+
+    /// <summary>The panels that the window switches, each with the type whose component it is.</summary>
+    public static readonly IReadOnlyList<(string Title, Func<Component> Make)> PanelKinds =
+    [
+        ("Frame rate", static () => new HUDFPS()),
+        ("Time scale", static () => new GUITimeScale()),
+        ("Far clip", static () => new GUICameraFarClipPlane()),
+        ("Unlock all", static () => new GUIUnlockAll()),
+        ("Scenery", static () => new GUIDisplayLevelSettings()),
+        ("Shaders", static () => new GUISetShaders()),
+        ("Controller kind", static () => new ControllerKindPanel()),
+        ("Upgrades", static () => new GarageUpgradesTest()),
+        ("Steering limiter", static () => new LimiterCalibrationPanel()),
+        ("Tuning", static () => new SettingsMenu()),
+    ];
+
+    bool isSwitchedOff;
+    bool isArmed;
+    float heldFor = -1; // seconds the finger has rested in the corner, or less than 0 when it is not there
+    float scrolled;
+
+    /// <summary>Whether the developer's window is shown.</summary>
+    public bool IsWindowShown { get; set; }
+
+    /// <summary>Whether the console shows its buttons.</summary>
+    public bool IsConsoleOpen { get; private set; }
+
+    /// <summary>Whether a gesture may open the console: in the menu, unless the remote switch keeps it shut.</summary>
+    public bool IsArmed => isArmed && !isSwitchedOff;
+
+    protected override void OnCreated()
+    {
+        SceneObject.MakePersistent();
+        Listen(SceneFlowManager.LoadSceneFinished, _ => CheckScene());
+        CheckScene();
+    }
+
+    /// <summary>Reads the remote switch; start-up calls it once.</summary>
+    public new void Init()
+    {
+        isSwitchedOff = PluginManagerUtil.GetRemoteParamBool(DisableSwitch, false);
+        CheckScene();
+    }
+
+    void CheckScene()
+    {
+        isArmed = SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName);
+        if (!IsArmed)
+            IsConsoleOpen = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsArmed && !IsConsoleOpen && IsInShop() && IsHeldInCorner())
+        {
+            heldFor = heldFor < 0 ? 0 : heldFor + Clock.UnscaledFrameTime;
+            if (heldFor >= HoldSeconds)
+                OpenConsole();
+        }
+        else
+            heldFor = -1;
+    }
+
+    static bool IsInShop() => MenuManager.Existing?.CurrentMenu is { Name: ShopMenuName };
+
+    static bool IsHeldInCorner() =>
+        Pointer.IsDown && Pointer.Position.X < Display.Width / 8f && Pointer.Position.Y > Display.Height * 7 / 8f;
+
+    void OpenConsole()
+    {
+        Log.Info("OPEN CONSOLE");
+        IsConsoleOpen = true;
+        heldFor = -1;
+    }
+
+    protected override void OnPanels()
+    {
+        if (IsConsoleOpen)
+            DrawConsole();
+        if (Panels.Button(OpenButton, OpenCaption))
+            IsWindowShown = !IsWindowShown;
+        if (IsWindowShown)
+            DrawWindow();
+    }
+
+    void DrawConsole()
+    {
+        var (width, height) = (Display.Width / 8f, Display.Height / 8f);
+        if (
+            !Panels.Button(new Rect((Display.Width - width) / 2, (Display.Height - height) / 2, width, height), "Clear")
+        )
+            return;
+        IsConsoleOpen = false;
+        Clear(SaveFolder.Root);
+        App.Current.Quit();
+    }
+
+    const float Row = Panels.RowHeight + Panels.Spacing;
+
+    /// <summary>The button that opens the window: at the top, beside the clock and clear of the driving controls.</summary>
+    public static Rect OpenButton => new(400, 10, 64, 30);
+
+    /// <summary>Where the window stands: in the middle, clear of the panels at the sides, as tall as its rows or the screen allows.</summary>
+    public static Rect WindowArea
+    {
+        get
+        {
+            var height = Math.Min(
+                Display.Height - 60f,
+                Panels.TitleHeight + (PanelKinds.Count + 2) * Row + 3 * Panels.Spacing
+            );
+            return new Rect(Display.Width / 2f - 210, 50, 420, height);
+        }
+    }
+
+    void DrawWindow()
+    {
+        var area = WindowArea;
+        using var _ = Panels.Window(area, "Developer");
+        Panels.Label(BuildVersion.Text);
+        var rows = PanelKinds.Count + 1;
+        using (Panels.Scroll(area.Height - Panels.TitleHeight - Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
+        {
+            Panels.Label("Panels");
+            foreach (var (title, make) in PanelKinds)
+                Switch(title, make);
+        }
+    }
+
+    /// <summary>A toggle for one panel: on, it adds the panel to the scene; off, it takes away every one there is.</summary>
+    static void Switch(string title, Func<Component> make)
+    {
+        var kind = make().GetType();
+        var shown = FindAll(kind);
+        var wanted = Panels.Toggle(shown.Count > 0, title);
+        if (wanted && shown.Count == 0)
+            SceneObject.Create("Developer " + title).Add(make());
+        else if (!wanted)
+            foreach (var panel in shown)
+                panel.Remove();
+    }
+
+    static List<Component> FindAll(Type kind) =>
+        [.. Find.All<Component>().Where(c => c.GetType() == kind && !c.IsDestroyed)];
+
+    /// <summary>
+    /// Deletes every preference and every folder directly in the save folder, leaving the files that lie there. A link
+    /// found anywhere below is deleted as a link: nothing outside the save folder is touched.
+    /// </summary>
+    public static void Clear(string saveFolder)
+    {
+        Log.Info("DEV CMD CLEARING");
+        RemotePrefsAgent.DeleteAll();
+        foreach (var folder in new DirectoryInfo(saveFolder).EnumerateDirectories())
+            DeleteTree(folder);
+    }
+
+    static void DeleteTree(DirectoryInfo folder)
+    {
+        if (folder.LinkTarget is null)
+            foreach (var entry in folder.EnumerateFileSystemInfos())
+                if (entry is DirectoryInfo inner)
+                    DeleteTree(inner);
+                else
+                    entry.Delete();
+        folder.Delete();
+    }
+}

@@ -1,0 +1,51 @@
+namespace VaredadOrad.Tests;
+
+public sealed class BuildVersionTests
+{
+    [Fact]
+    public void TheBuildLeavesARecordOfItselfBesideTheGame()
+    {
+        using var app = new TestApp();
+        var record = BuildInfoDataManager.LoadBuildInfo();
+        Assert.NotNull(record);
+        Assert.NotEqual(BuildInfoType.NONE, record.BuildType);
+        Assert.True(record.BuildCount >= 1);
+        Assert.StartsWith($"{record.BuildType} BUILD, version 1.0, build {record.BuildCount}, ", record.ToString());
+    }
+
+    [Theory]
+    [InlineData(BuildInfoType.DEVELOPMENT, false, true)]
+    [InlineData(BuildInfoType.RELEASE, false, false)]
+    [InlineData(BuildInfoType.RELEASE, true, true)]
+    public void ARecordIsShownForADevelopmentBuildOrWhenTheRemoteSwitchSays(
+        BuildInfoType type,
+        bool switchedOn,
+        bool shown
+    )
+    {
+        using var app = new TestApp();
+        SaveFolder.Write(
+            ServiceSettings.FileName,
+            System.Text.Encoding.UTF8.GetBytes(
+                $$"""{ "remote": { "DISPLAY_BUILD_INFO": {{(switchedOn ? "true" : "false")}} } }"""
+            )
+        );
+        var folder = Path.Combine(app.SavePath, "record");
+        var record = new BuildInfoDefinition(type, new DateTime(2026, 12, 28, 23, 5, 0), 412, "1.3");
+        BuildInfoDataManager.SaveBuildInfo(record, folder);
+        var read = BuildInfoDataManager.LoadBuildInfo(folder);
+        Assert.Equal($"{type} BUILD, version 1.3, build 412, 2026/12/28 23:05", read?.ToString());
+        Assert.Equal(shown, BuildVersion.CanDisplay(read));
+    }
+
+    [Fact]
+    public void AMissingOrDamagedRecordIsNone()
+    {
+        using var app = new TestApp();
+        var folder = Path.Combine(app.SavePath, "record");
+        Assert.Null(BuildInfoDataManager.LoadBuildInfo(folder));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, BuildInfoDataManager.FileName), "<Document><BuildCount>");
+        Assert.Null(BuildInfoDataManager.LoadBuildInfo(folder));
+    }
+}
