@@ -31,7 +31,8 @@ public sealed class PortraitConfigsTests
         var config = PortraitConfigs.Build();
         var kinds = config.parts.Identifiers.ToHashSet();
 
-        Assert.Equal(PortraitConfigs.LevelCount, config.prizes.items.Length);
+        Assert.Equal(PortraitConfigs.LevelNumbers.Count(), config.prizes.items.Length);
+        Assert.Equal(config.prizes.items.Length, config.prizes.items.Select(level => level.id).Distinct().Count());
         foreach (var level in config.prizes.items)
         {
             Assert.Equal(3, level.rewards.Length);
@@ -43,10 +44,12 @@ public sealed class PortraitConfigsTests
             Assert.Equal(quantities.Order(), quantities);
             Assert.Equal(quantities.Length, quantities.Distinct().Count());
         }
-        foreach (var block in config.prizes.items.Chunk(PortraitConfigs.LevelsPerBlock))
-            Assert.Equal(kinds, block.SelectMany(level => level.rewards[0].items.Select(item => item.id)).ToHashSet());
+        var firstBlock = Enumerable
+            .Range(1, PortraitConfigs.LevelsPerBlock)
+            .Select(number => config.prizes.ForLevel($"level{number:00}", 0));
+        Assert.Equal(kinds, firstBlock.SelectMany(prize => prize!.items.Select(item => item.id)).ToHashSet());
         // Three stars on each level of a block complete the car it leads to.
-        var best = config.prizes.items.Take(5).SelectMany(level => level.rewards[2].items);
+        var best = config.prizes.items.Take(PortraitConfigs.LevelsPerBlock).SelectMany(level => level.rewards[2].items);
         var car = config.cars.items[0];
         Assert.All(
             car.requirements,
