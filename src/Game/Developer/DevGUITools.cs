@@ -6,7 +6,7 @@ using VaredadOrad.Vehicles;
 namespace VaredadOrad.Developer;
 
 /// <summary>
-/// The developer's tools, made only in a developer's game: a window, opened by the button at the foot of the screen,
+/// The developer's tools, made only in a developer's game: a window, opened by the button at the top of the screen,
 /// that switches each developer panel on or off and names the build; and a console, opened in the shop by holding a
 /// finger in the top left corner, whose one command wipes everything the game has saved.
 /// </summary>
@@ -30,6 +30,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         ("Controller kind", static () => new ControllerKindPanel()),
         ("Upgrades", static () => new GarageUpgradesTest()),
         ("Steering limiter", static () => new LimiterCalibrationPanel()),
+        ("Tuning", static () => new SettingsMenu()),
     ];
 
     bool isSwitchedOff;
@@ -95,7 +96,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
     {
         if (IsConsoleOpen)
             DrawConsole();
-        if (Panels.Button(new Rect(10, Display.Height - 40, 64, 30), OpenCaption))
+        if (Panels.Button(OpenButton, OpenCaption))
             IsWindowShown = !IsWindowShown;
         if (IsWindowShown)
             DrawWindow();
@@ -113,13 +114,31 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         App.Current.Quit();
     }
 
+    const float Row = Panels.RowHeight + Panels.Spacing;
+
+    /// <summary>The button that opens the window: at the top, beside the clock and clear of the driving controls.</summary>
+    public static Rect OpenButton => new(400, 10, 64, 30);
+
+    /// <summary>Where the window stands: in the middle, clear of the panels at the sides, as tall as its rows or the screen allows.</summary>
+    public static Rect WindowArea
+    {
+        get
+        {
+            var height = Math.Min(
+                Display.Height - 60f,
+                Panels.TitleHeight + (PanelKinds.Count + 2) * Row + 3 * Panels.Spacing
+            );
+            return new Rect(Display.Width / 2f - 210, 50, 420, height);
+        }
+    }
+
     void DrawWindow()
     {
-        var height = Math.Min(Display.Height - 60f, 560);
-        using var _ = Panels.Window(new Rect(10, Display.Height - 50 - height, 300, height), "Developer");
+        var area = WindowArea;
+        using var _ = Panels.Window(area, "Developer");
         Panels.Label(BuildVersion.Text);
         var rows = PanelKinds.Count + 1;
-        using (Panels.Scroll(height - 110, rows * (Panels.RowHeight + Panels.Spacing), ref scrolled))
+        using (Panels.Scroll(area.Height - Panels.TitleHeight - Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
         {
             Panels.Label("Panels");
             foreach (var (title, make) in PanelKinds)

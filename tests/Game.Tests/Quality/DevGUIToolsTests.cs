@@ -84,15 +84,15 @@ public sealed class DevGUIToolsTests
         using var app = new TestApp(developer: true);
         var tools = DevGUITools.Instance!;
         app.Run();
-        Click(app, 20, Display.Height - 25); // the window's button
+        Click(app, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y);
         Assert.True(tools.IsWindowShown);
         Assert.Null(Find.First<GUIUnlockAll>());
         // The list of panels starts under the build's line and the heading of the list.
-        var row = Display.Height - 50 - Math.Min(Display.Height - 60f, 560) + Panels.TitleHeight + Panels.Spacing;
+        var row = DevGUITools.WindowArea.Y + Panels.TitleHeight + Panels.Spacing;
         var unlockAll = row + 5 * (Panels.RowHeight + Panels.Spacing); // the build, the heading, three panels
-        Click(app, 40, unlockAll + Panels.RowHeight / 2);
+        Click(app, DevGUITools.WindowArea.X + 40, unlockAll + Panels.RowHeight / 2);
         Assert.NotNull(Find.First<GUIUnlockAll>());
-        Click(app, 40, unlockAll + Panels.RowHeight / 2);
+        Click(app, DevGUITools.WindowArea.X + 40, unlockAll + Panels.RowHeight / 2);
         app.Run();
         Assert.Null(Find.First<GUIUnlockAll>());
     }
