@@ -83,7 +83,7 @@ public static class GameScenes
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         if (Catalogue.FrontEnd == FrontEnd.Portrait)
-            scene.Add(PortraitHud.Build());
+            PortraitHud.Build(scene);
         else
         {
             var controls = DrivingControls.Build();

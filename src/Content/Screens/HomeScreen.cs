@@ -39,7 +39,7 @@ public static class HomeScreen
     static void Title(SceneObject home)
     {
         var column = ScreenFrame.SlidingGroup(home, "Column", ScreenEdgePosition.Left, Place);
-        Widgets.Panel(column, "Back", 480, 536, Ui.At(-352, 44), alpha: 0.94f);
+        Widgets.Panel(column, "Back", 480, 616, Ui.At(-352, 4), alpha: 0.94f);
         Widgets
             .Text(column, "Name", "KERBSIDE", 88, Ui.At(-560, 240), bold: true, anchor: TextAnchor.MiddleLeft)
             .BottomColor = Ui.Mist;
@@ -83,10 +83,20 @@ public static class HomeScreen
         Widgets
             .Button(column, SettingsWindow.MenuName, "SETTINGS", 200, 72, Ui.At(-352 + 108, -152, -1))
             .Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
+        // The credits sit alone in the middle of the last row; a developer's gallery shares it.
+        var developer = App.Current.Options.IsDeveloper;
         Widgets
-            .Button(column, Screens.Credits.MenuName, "CREDITS", 200, 48, Ui.At(-352 - 108, -248, -1), captionPx: 20)
+            .Button(
+                column,
+                Screens.Credits.MenuName,
+                "CREDITS",
+                200,
+                48,
+                Ui.At(developer ? -352 - 108 : -352, -248, -1),
+                captionPx: 20
+            )
             .Add(new OpenMenuCommand { menuName = Screens.Credits.MenuName });
-        if (App.Current.Options.IsDeveloper)
+        if (developer)
             Widgets
                 .Button(column, WidgetGallery.MenuName, "GALLERY", 200, 48, Ui.At(-352 + 108, -248, -1))
                 .Add(new OpenMenuCommand { menuName = WidgetGallery.MenuName });

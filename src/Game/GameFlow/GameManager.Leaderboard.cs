@@ -3,8 +3,9 @@ namespace VaredadOrad.GameFlow;
 public sealed partial class GameManager
 {
     /// <summary>Posts the sum of the best scores of every level of every mode, for the current difficulty and vehicle.</summary>
-    void RegisterLeaderboardScore(Settings.LevelSettings selection)
+    public void RegisterModeScore()
     {
+        var selection = Selection;
         var scores = LevelScoreDataManager.Instance;
         long total = 0;
         foreach (var mode in Enum.GetValues<GameMode>())

@@ -33,7 +33,9 @@ public sealed partial class GameManager
         );
         LoadModeScores(selection);
         CheckNextUnlocked(selection.GameMode);
-        RegisterLeaderboardScore(selection);
+        // Only a finished run can raise the total worth posting.
+        if (GameResult == GameResult.Finished)
+            RegisterModeScore();
     }
 
     void ListenToScoreStore()

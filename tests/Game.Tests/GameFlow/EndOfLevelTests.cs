@@ -153,6 +153,7 @@ public sealed class EndOfLevelTests
         app.Run(2);
         Assert.Equal((GameResult.Failed, GameState.EndGameScreen), (manager.GameResult, manager.GameState));
         Assert.True(EndGameTrigger.anyZoneEntered);
+        Assert.Null(LeaderboardManager.Instance.LastRegistered);
 
         manager.RestartLevel();
         app.RunUntilWaiting(manager);
@@ -185,5 +186,6 @@ public sealed class EndOfLevelTests
         Assert.True(manager.Score!.isFirst && manager.Score.isHighscore);
         Assert.Equal(manager.Score.ScoredTime, stored.TimeBest);
         Assert.True(stored.TimeBest > 0);
+        Assert.Equal(("leaderboard_Normal", (long)stored.ScoreBest), LeaderboardManager.Instance.LastRegistered);
     }
 }

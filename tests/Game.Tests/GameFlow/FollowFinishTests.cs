@@ -46,6 +46,11 @@ public sealed class FollowFinishTests
         using var app = new TestApp();
         var (manager, indicator) = Following(app);
 
+        var marker = GhostManager.Instance!.ghostCar!.SceneObject.Get<RadarObject>();
+        Assert.True(
+            marker is { objectType: Radar3DObjectType.TARGET, alwaysShowOnRadar: true, updateRadarPosition: true }
+        );
+
         Tail(app, manager, behind: 20);
 
         Assert.Equal(GameResult.Finished, manager.GameResult);

@@ -225,10 +225,16 @@ public sealed class CarKitTests
         using var app = new TestApp();
         var car = new BareCar();
         app.Run(2);
+        car.Dynamics.brakeLights = car.Body.SceneObject.Add(new BrakeLights());
+        car.Dynamics.soundController = car.Body.SceneObject.Add(new SoundController());
         car.Dynamics.SetController("axis");
         var axis = car.Body.Get<AxisCarController>()!;
         Assert.Same(axis, car.Dynamics.carController);
         Assert.Same(axis, car.Drivetrain.carController);
+        Assert.Same(axis, car.Dynamics.brakeLights.carController);
+        Assert.Same(axis, car.Dynamics.soundController.carController);
+        app.Run();
+        Assert.Same(axis, car.Dynamics.soundController.carController);
         (axis.throttle, car.Drivetrain.throttle) = (0.5f, 0.5f);
         car.Dynamics.SetController("external");
         Assert.False(axis.Enabled);

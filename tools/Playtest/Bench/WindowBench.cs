@@ -60,7 +60,16 @@ static class WindowBench
             Console.WriteLine(new Figure("peak_mb", peak, "F0"));
         if (
             GameBench.Attempt(() =>
-                loads.Concat(ParkingLevels.All.Skip(1).Select(level => LoadMilliseconds(player, level.Name))).Max()
+                loads
+                    .Concat(
+                        ParkingLevels
+                            .All.Skip(1)
+                            .Select(level => LoadMilliseconds(player, level.Name))
+                            // A fresh profile opens the first levels only, in order: the first shut one ends the list.
+                            .TakeWhile(load => load is not null)
+                            .OfType<double>()
+                    )
+                    .Max()
             ) is
             { } load
         )
@@ -68,21 +77,33 @@ static class WindowBench
         return 0;
     }
 
-    /// <summary>From the click on a level's card in the home screen to the level waiting for the player.</summary>
-    static double LoadMilliseconds(Player player, string level)
+    /// <summary>
+    /// From the click on a level's card to the level waiting for the player; none for a level that is still shut,
+    /// whose card offers a video instead.
+    /// </summary>
+    static double? LoadMilliseconds(Player player, string level)
     {
         if (!player.Read(LevelDoor.IsHomeShown))
             player.Relaunch();
-        player.WaitFor(LevelDoor.IsHomeShown, "the home screen", seconds: 60).Wait(LevelDoor.Glance);
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen", seconds: 60);
+        LevelDoor.ToCard(player, level);
         var watch = Stopwatch.StartNew();
-        player.Click(level).WaitFor(GameState.WaitingForPlayer, seconds: 60);
+        LevelDoor.WaitForLevelOrOffer(player.Click(level));
+        if (!player.Read(LevelDoor.IsOpening))
+            return null;
+        // A story told before the drive shows once the level has loaded; the time to read it is no loading.
+        player.WaitFor(LevelDoor.IsLevelOrStoryBegun, "the level, or its story, to begin", seconds: 60);
         return watch.Elapsed.TotalMilliseconds;
     }
 
     static double PeakAfterDriving(Player player, List<double> loads)
     {
-        loads.Add(LoadMilliseconds(player, ParkingLevels.All[0].Name));
-        player.Hold(Key.W, DrivingSeconds);
+        loads.Add(
+            LoadMilliseconds(player, ParkingLevels.All[0].Name)
+                ?? throw new PlaytestFailure($"{ParkingLevels.All[0].Name} is shut on a fresh profile.")
+        );
+        // The first level's lesson holds the car until it is passed, as a returning player does.
+        LevelDoor.PassStory(player).Hold(Key.W, DrivingSeconds);
         return PeakMegabytes();
     }
 

@@ -16,15 +16,9 @@ static class LevelDoor
     /// <summary>Goes into a level and stops once it waits for the first throttle, while its opening shot plays.</summary>
     public static Player Enter(Player player, string levelName)
     {
-        player.WaitFor(IsHomeShown, "the home screen").Wait(Glance);
-        if (!player.CanSee(levelName))
-        {
-            player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
-            PageTo(player, levelName);
-        }
-        player.Click(levelName);
+        ToCard(player, levelName).Click(levelName);
         // A locked level offers itself for a video, as any player may take it up.
-        player.WaitFor(() => IsOpening() || ScreenSearch.Shows(WatchVideo), "the level or its unlock offer");
+        WaitForLevelOrOffer(player);
         if (!player.Read(IsOpening))
             player
                 .Wait(Glance)
@@ -36,9 +30,25 @@ static class LevelDoor
         return PassStory(player);
     }
 
+    /// <summary>From the home screen to where the level's card shows: on the home screen itself, or in the level list.</summary>
+    public static Player ToCard(Player player, string levelName)
+    {
+        player.WaitFor(IsHomeShown, "the home screen").Wait(Glance);
+        if (!player.CanSee(levelName))
+        {
+            player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+            PageTo(player, levelName);
+        }
+        return player;
+    }
+
+    /// <summary>Waits, after a card was pressed, for its level to open or for the offer to open it.</summary>
+    public static Player WaitForLevelOrOffer(Player player) =>
+        player.WaitFor(() => IsOpening() || ScreenSearch.Shows(WatchVideo), "the level or its unlock offer");
+
     public const string WatchVideo = "WATCH A VIDEO";
 
-    static bool IsOpening() => SceneFlowManager.IsLoading || GameManager.Instance is not null;
+    public static bool IsOpening() => SceneFlowManager.IsLoading || GameManager.Instance is not null;
 
     /// <summary>Turns the level list's pages back to the first and then on, with its arrows, until the level's card shows.</summary>
     public static Player PageTo(Player player, string levelName)
@@ -62,10 +72,7 @@ static class LevelDoor
     /// </summary>
     public static Player PassStory(Player player)
     {
-        player.WaitFor(
-            () => GameManager.Instance?.GameState == GameState.WaitingForPlayer || IsOpen(StoryManager.StoryMenuName),
-            "the level, or its story, to begin"
-        );
+        player.WaitFor(IsLevelOrStoryBegun, "the level, or its story, to begin");
         if (!IsOpen(StoryManager.StoryMenuName))
             return PassTutorial(player);
         // The mission's description opens as the story closes.
@@ -78,6 +85,10 @@ static class LevelDoor
                 .WaitFor(() => !IsShown(StoryMissionDecription.MenuName), "the mission to start");
         return player;
     }
+
+    /// <summary>Whether the level waits for the player, or its story, told before the drive, has begun.</summary>
+    public static bool IsLevelOrStoryBegun() =>
+        GameManager.Instance?.GameState == GameState.WaitingForPlayer || IsOpen(StoryManager.StoryMenuName);
 
     /// <summary>The first level teaches the controls over the paused game; a player who knows them skips the lesson.</summary>
     static Player PassTutorial(Player player)

@@ -37,16 +37,49 @@ static class PortraitPilot
             ? centre
             : null;
 
-    /// <summary>From the start screen into the level that the progress names, past its opening shot and story.</summary>
-    public static Player Open(Player player, string levelName)
+    /// <summary>Taps the upright canvas text that reads so, once it shows on the screen and stands still.</summary>
+    public static Player TapText(Player player, string text, float patience = 5)
+    {
+        Vector2? last = null;
+        for (var frames = (int)(patience / App.NominalFrameTime); frames > 0; frames--)
+        {
+            var at = player.Wait(App.NominalFrameTime).Read(() => TextPoint(text));
+            if (at is { } now && last is { } before && Vector2.Distance(now, before) < 0.5f)
+                return player.Tap(now);
+            last = at;
+        }
+        throw new PlaytestFailure(
+            $"Waited {patience} s for \"{text}\" to stand still on the upright screen; {player.Describe()}"
+        );
+    }
+
+    static Vector2? TextPoint(string text) => TextPoint(shown => shown == text);
+
+    /// <summary>Where on the screen an upright canvas text that matches shows, or its button when it sits on one.</summary>
+    public static Vector2? TextPoint(Func<string, bool> matches) =>
+        Find.All<CanvasText>()
+            .Where(label =>
+                matches(label.Text) && label.SceneObject.IsActive && CanvasGroup.AlphaOf(label.SceneObject) > 0.5f
+            )
+            .Select(label =>
+                label.SceneObject.Parent?.Get<CanvasButton>() is { } button
+                    ? button.Get<CanvasRect>()
+                    : label.Get<CanvasRect>()
+            )
+            .Select(rect => rect?.ScreenRect.Center)
+            .FirstOrDefault(centre => centre is { X: > 0, Y: > 0 } at && at.X < Display.Width && at.Y < Display.Height);
+
+    /// <summary>From the start screen into the level named, or else the one the progress names, past its opening shot and story.</summary>
+    public static Player Open(Player player, string? levelName)
     {
         player.WaitFor(() => DrivePoint() is not null, "the start screen's Drive", 30).Wait(LevelDoor.Glance);
-        player.Read(() =>
-        {
-            GameProgress.Level = levelName;
-            GameSettings.Instance.levelSettings.LevelName = levelName;
-            return levelName;
-        });
+        if (levelName is not null)
+            player.Read(() =>
+            {
+                GameProgress.Level = levelName;
+                GameSettings.Instance.levelSettings.LevelName = levelName;
+                return levelName;
+            });
         player.Tap(player.Read(DrivePoint)!.Value);
         player.WaitFor(() => GameManager.Instance is not null, "the level to open", 20);
         LevelDoor.PassStory(player);

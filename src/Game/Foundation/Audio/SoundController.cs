@@ -49,7 +49,9 @@ public sealed partial class SoundController : Component
     SoundSource scrapeNoiseSource = null!;
     SoundSource shiftTriggerSource = null!;
     SoundSource[]? skidSource;
-    CarController? carController;
+
+    /// <summary>The controller whose pedals it hears; the car's dynamics hands it over when it picks one.</summary>
+    public CarController? carController;
     Drivetrain drivetrain = null!;
     Axles axles = null!;
     bool limitedSound;
@@ -122,7 +124,7 @@ public sealed partial class SoundController : Component
 
     protected override void OnFirstFrame()
     {
-        carController = Get<CarController>();
+        carController ??= Get<CarController>();
         drivetrain = Require<Drivetrain>();
         axles = Require<Axles>();
         Listen(DevicePerformance.Instance.PerformanceClassChanged, HandlePerformanceClassChanged);

@@ -141,6 +141,7 @@ public sealed class FollowVehicleFinish : GameFinishMonitor
             followedVehicle = ghost;
             ghost.PlaybackEnded.Remove(HandlePlaybackEnded);
             ghost.PlaybackEnded.Add(HandlePlaybackEnded);
+            MarkOnRadar(ghost.SceneObject);
         }
         else
             Log.Warning("Ghost Car is NULL!");
@@ -152,6 +153,15 @@ public sealed class FollowVehicleFinish : GameFinishMonitor
             (maxDistanceWarning - minDistance) / (maxDistance - minDistance),
         ];
         indicator.InitColorZones();
+    }
+
+    /// <summary>The car to follow is always on the radar, its dot moving with it.</summary>
+    static void MarkOnRadar(SceneObject ghost)
+    {
+        var marker = ghost.Get<RadarObject>() ?? ghost.Add(new RadarObject());
+        marker.objectType = Radar3DObjectType.TARGET;
+        marker.alwaysShowOnRadar = true;
+        marker.updateRadarPosition = true;
     }
 
     void HandleWarningDistanceChanged(DistanceBracket bracket)

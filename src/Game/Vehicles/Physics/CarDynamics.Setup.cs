@@ -57,7 +57,9 @@ public sealed partial class CarDynamics
         if (carController is null)
             return;
         drivetrain?.carController = carController;
+        brakeLights?.carController = carController;
         steeringWheel?.carController = carController;
+        soundController?.carController = carController;
     }
 
     /// <summary>Puts the centre of mass at a point of the car, or where its marker stands.</summary>

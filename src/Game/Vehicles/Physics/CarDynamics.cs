@@ -64,6 +64,8 @@ public sealed partial class CarDynamics : Component
     public MobileCarController? mobileCarController;
     public Drivetrain? drivetrain;
     public SteeringWheel? steeringWheel;
+    public BrakeLights? brakeLights;
+    public SoundController? soundController;
     public Axles axles = null!;
 
     public float transitionDamperVelo = 0.3f; // metres a second
@@ -102,6 +104,8 @@ public sealed partial class CarDynamics : Component
         originalCenterOfMass = body.CenterOfMass;
         drivetrain = Get<Drivetrain>();
         steeringWheel = GetInChildren<SteeringWheel>(includeInactive: true);
+        brakeLights = Get<BrakeLights>();
+        soundController = Get<SoundController>();
         SetController(controller.ToString());
         axles = Require<Axles>();
         invAllWheelsLength = axles.allWheels.Length > 0 ? 1f / axles.allWheels.Length : 0f;
