@@ -59,7 +59,9 @@ static class PortraitScreenJourneys
             var config = GameConfig.Instance!;
             var id = GameUtility.NextVehicle();
             var lastLevel = levels[^1];
-            var given = config.Prizes.ForLevel(lastLevel, 2)!.items[0].id;
+            var given =
+                config.Prizes.ForLevel(lastLevel, 2)?.items[0].id
+                ?? throw new PlaytestFailure($"The last level, {lastLevel}, gives no parts");
             // Everything of the last car is in but what the last level gives.
             foreach (var kind in PortraitConfigs.PartKinds.Where(kind => kind != given))
                 config.AcquireParts(id, new Prize { items = [new PartQuantity { id = kind, quantity = 3 }] });
