@@ -144,7 +144,7 @@ public static class PortraitMenu
         var window = prestige.Add(new PrestigeWindow { identifier = "Prestige", header = header });
         PortraitKit.Button(
             prestige,
-            "Prestige",
+            "Start again",
             "PRESTIGE",
             new Vector2(560, 150),
             new Vector2(0, -250),

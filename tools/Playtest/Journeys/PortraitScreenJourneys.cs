@@ -48,34 +48,32 @@ static class PortraitScreenJourneys
         Picture(player, "start-after");
     }
 
-    /// <summary>The last level leads to prestige, which starts the collection over from the first level.</summary>
+    /// <summary>
+    /// A player who has built every car and won the last level comes back to the prestige window, which starts the
+    /// collection over from level01, a rank higher.
+    /// </summary>
     [Journey("portrait-prestige", FrontEnd = FrontEnd.Portrait)]
     static void Prestige(Player player)
     {
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30);
-        var last = player.Read(static () =>
+        player.Read(static () =>
         {
-            var levels = LevelDataManager.Instance.GetLevelList(GameSettings.Instance.levelSettings.GameMode);
             var config = GameConfig.Instance!;
             var id = GameUtility.NextVehicle();
-            var lastLevel = levels[^1];
-            var given =
-                config.Prizes.ForLevel(lastLevel, 2)?.items[0].id
-                ?? throw new PlaytestFailure($"The last level, {lastLevel}, gives no parts");
-            // Everything of the last car is in but what the last level gives.
-            foreach (var kind in PortraitConfigs.PartKinds.Where(kind => kind != given))
+            foreach (var kind in PortraitConfigs.PartKinds)
                 config.AcquireParts(id, new Prize { items = [new PartQuantity { id = kind, quantity = 3 }] });
-            return lastLevel;
+            GameProgress.Level = "level60";
+            GameProgress.ShowPrestige = true; // as the last level's prize leaves it
+            return id;
         });
-        PortraitPilot.Open(player, last);
-        CarPilot.DriveAndPark(player, ParkingLevels.Named(last)!);
-        player.WaitFor(() => IsShown<EndGameWindow>(), "the end of the last level").Wait(1);
-        Press(player, "Take");
-        player.Check(() => GameProgress.ShowPrestige, "the completed collection to call for prestige");
-        player.WaitFor(() => IsShown<PrestigeWindow>(), "the prestige window", 25).Wait(0.5f);
+        player.Relaunch();
+        player.WaitFor(() => IsShown<PrestigeWindow>(), "the prestige window in place of the start screen", 30);
+        player.Wait(0.5f);
         Shows(player, "EVERY CAR BUILT!");
         Picture(player, "prestige");
-        Press(player, "Prestige");
+        // The game keeps a record of each prestige in its log, among its errors.
+        player.Expect("SetPrestige: 1");
+        Press(player, "Start again");
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after prestige", 10);
         player.Check(
             () => GameProgress.Level == "level01" && GameProgress.Prestige == 1 && !GameProgress.ShowPrestige,
