@@ -41,9 +41,9 @@ public static class PortraitConfigs
 
     static readonly Color[] paints =
     [
-        Color.Hex(0xE85D4A),
-        Color.Hex(0x3A86FF),
         Color.Hex(0xF4F1EA),
+        Color.Hex(0x3A86FF),
+        Color.Hex(0xE03A2F), // the first car, red as its model
         Color.Hex(0x2DC66E),
         Color.Hex(0xFFB703),
         Color.Hex(0x8E5CE6),
