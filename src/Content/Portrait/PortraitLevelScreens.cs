@@ -89,7 +89,7 @@ public static class PortraitLevelScreens
         PortraitKit.Button(
             success,
             "Video",
-            "MORE ▶",
+            "VIDEO +",
             new Vector2(400, 130),
             new Vector2(240, -640),
             Ui.Amber,
