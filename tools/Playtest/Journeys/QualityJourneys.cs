@@ -56,7 +56,7 @@ static class QualityJourneys
         // Each panel in turn, switched on from the window and off again.
         for (var i = 0; i < DevGUITools.PanelKinds.Count; i++)
         {
-            var kind = player.Read(() => DevGUITools.PanelKinds[i].Make().GetType());
+            var kind = DevGUITools.PanelKinds[i].Kind;
             var wasShown = player.Read(() => Count(kind) > 0);
             var row = SwitchAt(player, i);
             player.Tap(row).Wait(Glance);
