@@ -83,6 +83,7 @@ public static class PortraitHud
         Gearshift(root);
         root.SetLayerWithChildren(Layers.GUI);
         scene.Add(root);
+        scene.Add(PortraitPath.Build());
         var windows = PortraitSettingsWindow.Build(steering);
         windows.SetLayerWithChildren(Layers.GUI);
         scene.Add(windows);

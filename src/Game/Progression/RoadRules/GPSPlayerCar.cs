@@ -38,9 +38,14 @@ public sealed class GPSPlayerCar : Component
 
     protected override void OnCreated()
     {
-        // The car's lights have no switch of their own, and the rules fine driving without them: they start dipped.
-        if (Car is { FrontLights: 0 } watched)
-            watched.FrontLights = DippedLights;
+        // Neither the lights nor the belt has a switch of its own, and the rules fine driving without them: the car
+        // starts with its lights dipped and its driver buckled up.
+        if (Car is { } watched)
+        {
+            if (watched.FrontLights == 0)
+                watched.FrontLights = DippedLights;
+            watched.Seatbelts = true;
+        }
         hub = GameStateRecorder.Instance;
         if (hub is not null)
             Listen(hub.StateChanged, HandleRecorderStateChanged);
