@@ -313,7 +313,8 @@ public sealed class SettingsMenu : Component
             min,
             Math.Max(min, max)
         );
-        if (moved == value)
+        // A value the car has beyond the slider's range stands until the slider is moved.
+        if (moved == Maths.Clamp(value, min, Math.Max(min, max)))
             return false;
         value = decimals is { } digits ? MathF.Round(moved, digits) : moved;
         return true;
