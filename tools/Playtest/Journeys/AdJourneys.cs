@@ -1,5 +1,6 @@
 using VaredadOrad.Content;
 using VaredadOrad.Portrait.UI;
+using VaredadOrad.Services;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Playtest;
@@ -48,6 +49,68 @@ static class AdJourneys
         );
     }
 
+    /// <summary>
+    /// With banners and interstitials switched on for every run, the first included, the banner stands under the start
+    /// and end windows and never under the drive; an interstitial comes at an end window only once the interval since
+    /// the last one has passed.
+    /// </summary>
+    [Journey("ad-rules", FrontEnd = FrontEnd.Portrait)]
+    static void AdRules(Player player)
+    {
+        File.WriteAllText(
+            Path.Combine(player.Run.SavePath, ServiceSettings.FileName),
+            """
+            {
+              "ads": { "banners": true, "interstitials": true },
+              "remote": {
+                "BANNERS_GENERAL": "true", "BANNERS_1SESSION": "true",
+                "INTERSTITIALS_GENERAL": "true", "INTERSTITIALS_1SESSION": "true", "INTERSTITIAL_INTERVAL": "40"
+              }
+            }
+            """
+        );
+        player.Relaunch();
+        var level = ParkingLevels.Named("level01")!;
+
+        // The first end window starts the interval, so it has no interstitial; the next, 40 s on, has one.
+        for (int round = 0; round < 3; round++)
+        {
+            player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30).Wait(1);
+            // The first start screen comes up before the remote switches arrive, so it stands alone.
+            if (round > 0)
+                player.Check(() => Banner(), "the banner under the start screen");
+            if (round == 1)
+                player.Wait(40);
+            PortraitPilot.Open(player, level.Name);
+            player.Check(() => !Banner(), "no banner while driving");
+            CarPilot.DriveAndPark(player, level);
+            player.WaitFor(() => ButtonPoint("Take") is not null, "the end window", 15).Wait(1);
+            bool interstitial = player.Read(static () => Find.Named(AdCardWindow.InterstitialName) is not null);
+            if (interstitial != (round == 1))
+                throw new PlaytestFailure(
+                    $"The end window of drive {round + 1} {(interstitial ? "had" : "had no")} interstitial"
+                );
+            if (interstitial)
+            {
+                Picture(player, "interstitial");
+                player.Tap(player.Read(() => ClosePoint(AdCardWindow.InterstitialName))!.Value).Wait(1);
+            }
+            player.Check(() => Banner(), "the banner under the end window");
+            player.Tap(player.Read(() => ButtonPoint("Take"))!.Value);
+        }
+    }
+
+    static bool Banner() => Find.Named(AdCardWindow.BannerName) is not null;
+
+    static Vector2? ButtonPoint(string name) =>
+        Find.Named(name) is { IsActive: true } button
+        && button.Get<CanvasRect>() is { } rect
+        && Window.GetWindow<EndGameWindow>()?.AnimationController is { IsVisible: true, IsAnimating: false }
+        && rect.ScreenRect.Center is var centre
+        && centre.Y > 0
+            ? centre
+            : null;
+
     /// <summary>The middle of the end window's video offer on the screen, once the window stands still.</summary>
     static Vector2? VideoPoint() =>
         Find.Named("Video") is { IsActive: true } video
@@ -59,10 +122,10 @@ static class AdJourneys
             : null;
 
     /// <summary>The middle of the video card's close button on the screen, while the card is up.</summary>
-    static Vector2? ClosePoint() =>
-        Find.Named(AdCardWindow.VideoName)?.Child("Window/Close")?.Get<CanvasRect>() is { } rect
-            ? rect.ScreenRect.Center
-            : null;
+    static Vector2? ClosePoint() => ClosePoint(AdCardWindow.VideoName);
+
+    static Vector2? ClosePoint(string card) =>
+        Find.Named(card)?.Child("Window/Close")?.Get<CanvasRect>() is { } rect ? rect.ScreenRect.Center : null;
 
     static void Picture(Player player, string name)
     {
