@@ -1,14 +1,18 @@
 using static VaredadOrad.Content.LevelRecipe;
+using static VaredadOrad.Content.StreetPlan;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The city's working levels: the bus round its stops, scored by how comfortable the passengers were.</summary>
+/// <summary>
+/// The city's working levels: the bus round its stops, scored by how comfortable the passengers were, and a drive
+/// across town judged by the road rules.
+/// </summary>
 public static class CityLifeLevels
 {
     /// <summary>At each stop the doors open, the passengers get on, and the doors shut again before the bus moves off.</summary>
     static readonly string[] ServeStop = [ComfortPoints.DoorButtonName, ComfortPoints.DoorButtonName];
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level61()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level61(), Level82()];
 
     /// <summary>
     /// The bus once round the market's block, right at every corner, serving a stop on each side and a last one back on
@@ -44,5 +48,37 @@ public static class CityLifeLevels
                 {
                     Presses = [ComfortPoints.DoorButtonName],
                 }
+            );
+
+    /// <summary>
+    /// West along the south street from the city's east edge: a stop sign where it crosses the east street, lights
+    /// where it meets the market street, right there and up to the market's car park, among the traffic.
+    /// </summary>
+    static LevelRecipe Level82() =>
+        Level("level82", Scenery.City, targetTime: 120)
+            .RoadRules()
+            .Start(x: 200, z: -118.2f, heading: 270)
+            .ClosedLane(StreetBetween((3, 1), (4, 1)), forward: false)
+            .ClosedLane(StreetBetween((2, 1), (3, 1)), forward: false)
+            .ClosedLane(StreetBetween((2, 1), (2, 2)), forward: true)
+            .Traffic()
+            .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
+            .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .Route(
+                Forward((190, -118.2f), (130, -118.2f)) with
+                {
+                    Pause = 1,
+                },
+                Forward((110, -118.2f), (12, -118.2f), (5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -80)),
+                Forward(
+                    (2.0f, -70),
+                    (4.5f, -64),
+                    (9, -62.8f),
+                    (14, -62.5f),
+                    (17.5f, -61),
+                    (19.8f, -58.5f),
+                    (20.6f, -56),
+                    (20.7f, -54.3f)
+                )
             );
 }

@@ -45,6 +45,9 @@ public static class LevelCatalogue
         Template(LevelPaths.Delivery, GoalsDelivery.Delivery);
         Template(LevelPaths.BusStop, CityLifeBusStops.BusStop);
         Template(LevelPaths.ComfortPoints, CityLifeBusStops.Comfort);
+        Template(LevelPaths.RoadRulesComfort, CityLifeRoadRules.Comfort);
+        Template(LevelPaths.RouteGuidance, CityLifeRoadRules.Guidance);
+        Template(LevelPaths.StopSignZone, CityLifeRoadRules.StopSign);
         Template(LevelPaths.HintTrigger, GoalsHints.Trigger);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
         Template(LevelPaths.GhostTrigger, FinishGhosts.Trigger);

@@ -35,6 +35,9 @@ public static class LevelPaths
     public const string Delivery = "Waypoint/Delivery";
     public const string BusStop = "Waypoint/BusStop";
     public const string ComfortPoints = "Bus/ComfortPoints";
+    public const string RoadRulesComfort = "RoadRules/ComfortPoints";
+    public const string RouteGuidance = "RoadRules/RouteGuidance";
+    public const string StopSignZone = "RoadRules/StopSignZone";
     public const string HintTrigger = "Hints/HintTrigger";
     public const string Ghost = "Ghosts/Ghost";
     public const string GhostTrigger = "Ghosts/Trigger";

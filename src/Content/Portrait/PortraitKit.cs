@@ -141,6 +141,7 @@ static class PortraitKit
     {
         var holder = parent.AddChild("Car collector");
         holder.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(900, 460), at);
+        Panel(holder, "Sheet", new Vector2(860, 420), Vector2.Zero, Ui.NavyDeep, 40);
         var glow = Panel(holder, "Glow", new Vector2(860, 420), Vector2.Zero, Ui.NavyRaised, 40);
         var sheet = Picture(holder, "Blueprint", new Vector2(720, 360), Vector2.Zero);
         sheet.PreserveAspect = false;
@@ -152,6 +153,7 @@ static class PortraitKit
                 backgroundBlueprint = sheet,
                 carRender = render,
                 backgroundGradients = [glow],
+                nativeScale = 1 / Ui.Px(1),
             }
         );
     }

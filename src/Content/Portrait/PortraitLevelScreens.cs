@@ -13,7 +13,90 @@ public static class PortraitLevelScreens
         var canvas = scene.Add("Upright level canvas");
         canvas.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 20 });
         canvas.Add(new CanvasRect()).Stretch();
+        Health(canvas);
         EndGame(canvas);
+        Repair(canvas);
+    }
+
+    /// <summary>The health bar and the kits held, at the left edge under the timer, shown once the car is hurt.</summary>
+    static void Health(SceneObject canvas)
+    {
+        var bar = canvas.AddChild("Health bar");
+        bar.Add(new CanvasRect()).Pin(new Vector2(0, 1), new Vector2(360, 40), new Vector2(40, -230));
+        PortraitKit.Panel(bar, "Track", new Vector2(360, 40), Vector2.Zero, Ui.NavyDeep, 20);
+        var fill = bar.AddChild("Fill");
+        var fillRect = fill.Add(new CanvasRect()).Stretch(6);
+        fill.Add(new CanvasImage { Drawing = Art.Panel(230, 20, 12, Color.White, shadow: false), Color = Ui.Failure });
+        var slider = bar.Add(new CanvasSlider { Fill = fillRect });
+        bar.Add(new VaredadOrad.Portrait.UI.HealthBar { healthSlider = slider, healthShowThreshold = 0.99f });
+
+        var kit = canvas.AddChild("Repair kits");
+        var shownAt = new Vector2(40, -300);
+        kit.Add(new CanvasRect()).Pin(new Vector2(0, 1), new Vector2(150, 150), new Vector2(-200, -300));
+        var back = PortraitKit.Panel(kit, "Background", new Vector2(150, 150), Vector2.Zero, Ui.White, 30);
+        PortraitKit.Picture(kit, "Icon", new Vector2(96, 96), new Vector2(0, 10), Art.Star(96, lit: true));
+        var count = PortraitMenu.Text(kit, "Count", "0", 44, new Vector2(46, -46), bold: true, color: Ui.NavyDeep);
+        var pulse = kit.Add(new PulseEffect { effectFactor = 0 });
+        var widget = kit.Add(
+            new VaredadOrad.Portrait.UI.RepairKit
+            {
+                background = back,
+                counter = count,
+                visiblePosition = shownAt,
+                hiddenPosition = new Vector2(-200, -300),
+                pulse = pulse,
+                showThreshold = 0.99f,
+            }
+        );
+        kit.Add(new CanvasButton { Graphic = back }).Clicked.Add(widget.ShowRepairWindow);
+    }
+
+    /// <summary>Offers to mend the wrecked car with a kit, or for a video, or to give up.</summary>
+    static void Repair(SceneObject canvas)
+    {
+        var size = new Vector2(960, 1000);
+        var (repair, _) = PortraitKit.Window(canvas, "RepairCar", new Vector2(0.5f, 0.5f), size, Vector2.Zero);
+        PortraitKit.Panel(repair, "Background", size, Vector2.Zero, Ui.Navy, 40);
+        PortraitMenu.Text(repair, "Title", "REPAIR?", 80, new Vector2(0, 400), bold: true, color: Ui.Amber);
+        var car = PortraitKit.Picture(repair, "Car picture", new Vector2(480, 240), new Vector2(0, 200));
+        var health = PortraitMenu.Text(repair, "Health", "0%", 56, new Vector2(0, 40), bold: true, color: Ui.Failure);
+        var window = repair.Add(
+            new RepairCarWindow
+            {
+                identifier = "RepairCar",
+                selectedVehicleImage = car,
+                vehicleHealth = repair.AddChild("HealthShown").Add(new VehicleHealthSlider { healthText = health }),
+                canShowBanner = false,
+            }
+        );
+        PortraitKit.Button(
+            repair,
+            "Repair",
+            "REPAIR",
+            new Vector2(400, 130),
+            new Vector2(-220, -170),
+            Ui.Success,
+            window.Repair
+        );
+        PortraitKit.Button(
+            repair,
+            "Video repair",
+            "VIDEO",
+            new Vector2(400, 130),
+            new Vector2(220, -170),
+            Ui.Amber,
+            window.RepairForVideo
+        );
+        var decline = PortraitKit.Button(
+            repair,
+            "Decline",
+            "NOT NOW",
+            new Vector2(560, 110),
+            new Vector2(0, -360),
+            Ui.Mist,
+            window.Cancel
+        );
+        window.driveLabel = decline.SceneObject.GetInChildren<CanvasText>();
     }
 
     static void EndGame(SceneObject canvas)
@@ -89,7 +172,7 @@ public static class PortraitLevelScreens
         PortraitKit.Button(
             success,
             "Video",
-            "MORE ▶",
+            "VIDEO +",
             new Vector2(400, 130),
             new Vector2(240, -640),
             Ui.Amber,

@@ -84,7 +84,9 @@ public static class GameScenes
             game.Add(new HUDFPS());
             game.Add(new GUITimeScale());
         }
-        var rig = scene.Add(CameraRig.Build());
+        var rig = scene.Add(
+            CameraRig.Build(flight: GameSettings.Instance.levelSettings.SceneryName == Scenery.Airfield)
+        );
         scene.Add(CameraRig.Cabin());
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));

@@ -113,12 +113,12 @@ static class SettingsWindow
     /// <summary>Beside the gear stick: whether pulling the flight stick back dives instead of climbing.</summary>
     static void FlightStick(SceneObject row)
     {
-        const float x = 64; // pixels: the second column of the row
+        const float x = -4; // pixels: the second column of the row
         Widgets.Text(
             row,
             "Flight label",
             "INVERT FLIGHT",
-            24,
+            22,
             Ui.At(x, 0),
             bold: true,
             color: Ui.Mist,

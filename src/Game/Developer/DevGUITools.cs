@@ -6,7 +6,7 @@ using VaredadOrad.Vehicles;
 namespace VaredadOrad.Developer;
 
 /// <summary>
-/// The developer's tools, made only in a developer's game: a window, opened by the button at the foot of the screen,
+/// The developer's tools, made only in a developer's game: a window, opened by the button at the top of the screen,
 /// that switches each developer panel on or off and names the build; and a console, opened in the shop by holding a
 /// finger in the top left corner, whose one command wipes everything the game has saved.
 /// </summary>
@@ -18,18 +18,28 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
     public const string OpenCaption = "DEV";
     public const float HoldSeconds = 2; // how long the finger rests in the corner to open the console
 
-    /// <summary>The panels that the window switches, each with the type whose component it is.</summary>
-    public static readonly IReadOnlyList<(string Title, Func<Component> Make)> PanelKinds =
+    /// <summary>A panel that the window switches: its title, its type, and how one is put in the scene.</summary>
+    public sealed record PanelKind(string Title, Type Kind, Action Open)
+    {
+        /// <summary>A panel that stands on an object of its own.</summary>
+        public static PanelKind Of<T>(string title)
+            where T : Component, new() =>
+            new(title, typeof(T), () => SceneObject.Create("Developer " + title).Add(new T()));
+    }
+
+    public static readonly IReadOnlyList<PanelKind> PanelKinds =
     [
-        ("Frame rate", static () => new HUDFPS()),
-        ("Time scale", static () => new GUITimeScale()),
-        ("Far clip", static () => new GUICameraFarClipPlane()),
-        ("Unlock all", static () => new GUIUnlockAll()),
-        ("Scenery", static () => new GUIDisplayLevelSettings()),
-        ("Shaders", static () => new GUISetShaders()),
-        ("Controller kind", static () => new ControllerKindPanel()),
-        ("Upgrades", static () => new GarageUpgradesTest()),
-        ("Steering limiter", static () => new LimiterCalibrationPanel()),
+        PanelKind.Of<HUDFPS>("Frame rate"),
+        new("Frame rate labels", typeof(FPSPanel), () => FPSPanel.Build()),
+        PanelKind.Of<GUITimeScale>("Time scale"),
+        PanelKind.Of<GUICameraFarClipPlane>("Far clip"),
+        PanelKind.Of<GUIUnlockAll>("Unlock all"),
+        PanelKind.Of<GUIDisplayLevelSettings>("Scenery"),
+        PanelKind.Of<GUISetShaders>("Shaders"),
+        PanelKind.Of<ControllerKindPanel>("Controller kind"),
+        PanelKind.Of<GarageUpgradesTest>("Upgrades"),
+        PanelKind.Of<LimiterCalibrationPanel>("Steering limiter"),
+        PanelKind.Of<SettingsMenu>("Tuning"),
     ];
 
     bool isSwitchedOff;
@@ -95,7 +105,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
     {
         if (IsConsoleOpen)
             DrawConsole();
-        if (Panels.Button(new Rect(10, Display.Height - 40, 64, 30), OpenCaption))
+        if (Panels.Button(OpenButton, OpenCaption))
             IsWindowShown = !IsWindowShown;
         if (IsWindowShown)
             DrawWindow();
@@ -113,31 +123,57 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         App.Current.Quit();
     }
 
-    void DrawWindow()
+    const float Row = Panels.RowHeight + Panels.Spacing;
+
+    /// <summary>The button that opens the window: at the top, beside the clock and clear of the driving controls.</summary>
+    public static Rect OpenButton => new(400, 10, 64, 30);
+
+    /// <summary>Where the window stands: in the middle, clear of the panels at the sides, as tall as its rows or the screen allows.</summary>
+    public static Rect WindowArea
     {
-        var height = Math.Min(Display.Height - 60f, 560);
-        using var _ = Panels.Window(new Rect(10, Display.Height - 50 - height, 300, height), "Developer");
-        Panels.Label(BuildVersion.Text);
-        var rows = PanelKinds.Count + 1;
-        using (Panels.Scroll(height - 110, rows * (Panels.RowHeight + Panels.Spacing), ref scrolled))
+        get
         {
-            Panels.Label("Panels");
-            foreach (var (title, make) in PanelKinds)
-                Switch(title, make);
+            var height = Math.Min(
+                Display.Height - 60f,
+                Panels.TitleHeight + (PanelKinds.Count + 2) * Row + 3 * Panels.Spacing
+            );
+            return new Rect(Display.Width / 2f - 210, 50, 420, height);
         }
     }
 
-    /// <summary>A toggle for one panel: on, it adds the panel to the scene; off, it takes away every one there is.</summary>
-    static void Switch(string title, Func<Component> make)
+    void DrawWindow()
     {
-        var kind = make().GetType();
-        var shown = FindAll(kind);
-        var wanted = Panels.Toggle(shown.Count > 0, title);
+        var area = WindowArea;
+        using var _ = Panels.Window(area, "Developer");
+        Panels.Label(BuildVersion.Text);
+        var rows = PanelKinds.Count + 1;
+        using (Panels.Scroll(area.Height - Panels.TitleHeight - Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
+        {
+            Panels.Label("Panels");
+            foreach (var panel in PanelKinds)
+                Switch(panel);
+        }
+    }
+
+    /// <summary>A toggle for one panel: on, it puts one in the scene; off, it takes away every one there is.</summary>
+    static void Switch(PanelKind panel)
+    {
+        var shown = FindAll(panel.Kind);
+        var wanted = Panels.Toggle(shown.Count > 0, panel.Title);
         if (wanted && shown.Count == 0)
-            SceneObject.Create("Developer " + title).Add(make());
+            panel.Open();
         else if (!wanted)
-            foreach (var panel in shown)
-                panel.Remove();
+            foreach (var found in shown)
+                Take(found);
+    }
+
+    /// <summary>Takes a panel away, with the object it made for itself.</summary>
+    static void Take(Component panel)
+    {
+        if (panel.SceneObject.Name.StartsWith("Developer ", StringComparison.Ordinal) || panel is FPSPanel)
+            panel.SceneObject.Destroy();
+        else
+            panel.Remove();
     }
 
     static List<Component> FindAll(Type kind) =>

@@ -7,13 +7,14 @@ namespace VaredadOrad.Developer;
 /// A text that is not a distance beyond the near plane, such as one being typed, is shown for the pass it was typed
 /// in and then gives way to the distance again.
 /// </remarks>
+/// <remarks>Placed on an object without a camera, as the developer's window does, it works the main camera.</remarks>
 public sealed class GUICameraFarClipPlane : Component
 {
-    public Rect area = new(Display.Width - 130, 48, 120, 32);
+    public Rect area = GUITimeScale.Area with { Y = GUITimeScale.Area.Y + 40 };
 
     protected override void OnPanels()
     {
-        if (SceneObject.Get<Camera>() is not { } camera)
+        if ((SceneObject.Get<Camera>() ?? Camera.Main) is not { } camera)
             return;
         var typed = Panels.TextField(area, camera.Far.ToString(CultureInfo.InvariantCulture));
         if (TryRead(typed, camera.Near) is { } far)

@@ -7,6 +7,9 @@ public sealed class GUIDisplayLevelSettings : Component
     {
         var (width, height) = (Display.Width / 10f, Display.Height / 10f);
         var level = GameSettings.Instance.levelSettings;
-        level.SceneryName = Panels.TextField(new Rect(10, Display.Height * 0.5f, width, height), level.SceneryName);
+        level.SceneryName = Panels.TextField(
+            new Rect(Display.Width * 0.7f, Display.Height * 0.3f, width, height),
+            level.SceneryName
+        );
     }
 }

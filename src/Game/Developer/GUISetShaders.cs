@@ -7,7 +7,12 @@ public sealed class GUISetShaders : Component
 
     protected override void OnPanels()
     {
-        if (Panels.Button(new Rect(10, Display.Height * 0.65f, Display.Width / 6f, Display.Height / 10f), Caption))
+        if (
+            Panels.Button(
+                new Rect(Display.Width * 0.7f, Display.Height * 0.42f, Display.Width / 6f, Display.Height / 10f),
+                Caption
+            )
+        )
             DevicePerformance.Instance.SetShaders();
     }
 }

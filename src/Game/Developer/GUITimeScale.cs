@@ -8,11 +8,14 @@ public sealed class GUITimeScale : Component
     string text = "";
     float shown = float.NaN;
 
+    /// <summary>Where the field stands: clear of the buttons down the screen's right edge, which a tap would also press.</summary>
+    public static Rect Area => new(Display.Width * 0.7f, Display.Height * 0.68f, 100, 32);
+
     protected override void OnPanels()
     {
         if (Clock.TimeScale != shown)
             text = (shown = Clock.TimeScale).ToString(CultureInfo.InvariantCulture);
-        text = Panels.TextField(new Rect(Display.Width - 130, 10, 120, 32), text);
+        text = Panels.TextField(Area, text);
         if (TryRead(text) is { } scale && scale != Clock.TimeScale)
             Clock.TimeScale = shown = scale;
     }

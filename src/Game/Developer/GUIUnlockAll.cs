@@ -8,7 +8,7 @@ public sealed class GUIUnlockAll : Component
     protected override void OnPanels()
     {
         var (width, height) = (Display.Width / 8f, Display.Height / 8f);
-        if (Panels.Button(new Rect(Display.Width - width - 10, 90, width, height), Caption))
+        if (Panels.Button(new Rect(Display.Width * 0.7f, Display.Height * 0.54f, width, height), Caption))
             LevelScoreDataManager.Instance.UnlockAllLevels();
     }
 }

@@ -41,7 +41,7 @@ public sealed class HUDFPS : Component
     protected override void OnPanels()
     {
         using (Panels.Window(startRect, ""))
-            Panels.Label(new Rect(0, 0, startRect.Width, startRect.Height), sFPS + " FPS");
+            Panels.Label(startRect, sFPS + " FPS"); // panels place their controls on the screen, not in the window
         DragWindow();
     }
 

@@ -1,8 +1,9 @@
 using Quorvel.Lumetra;
+using VaredadOrad.Portrait.Advertisements;
 
 namespace VaredadOrad.Portrait;
 
-/// <summary>The upright screens' one way to ask for a rewarded video; the services facade plays it.</summary>
+/// <summary>The upright screens' one way to ask for a rewarded video; the video manager plays it.</summary>
 public static class RewardedVideo
 {
     public static bool IsReady(string placement) => placement.Length > 0 && Velkit.IsRewardedReady(placement);
@@ -15,20 +16,6 @@ public static class RewardedVideo
             Velkit.TrackNoRewardedVideo(placement);
             return;
         }
-        void Succeeded()
-        {
-            StopListening();
-            rewarded();
-        }
-        void StopListening()
-        {
-            Velkit.VideoSuccessEvent.Remove(Succeeded);
-            Velkit.VideoCancelEvent.Remove(StopListening);
-            Velkit.VideoFailEvent.Remove(StopListening);
-        }
-        Velkit.VideoSuccessEvent.Add(Succeeded);
-        Velkit.VideoCancelEvent.Add(StopListening);
-        Velkit.VideoFailEvent.Add(StopListening);
-        Velkit.ShowRewarded(placement);
+        VideoManager.Instance.ShowVideo(placement, rewarded, null);
     }
 }

@@ -82,6 +82,7 @@ public sealed class ServiceSettings
             Remote = settings.Remote,
             Region = settings.Region is { Length: 3 } region ? region.ToUpperInvariant() : "USA",
             Reachable = settings.Reachable,
+            Ads = settings.Ads,
             ConsentServer = WebAddressOrNone(settings.ConsentServer, "consent server"),
             OpenLinks = settings.OpenLinks,
             Notification = settings.Notification,

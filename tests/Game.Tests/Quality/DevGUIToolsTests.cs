@@ -84,15 +84,16 @@ public sealed class DevGUIToolsTests
         using var app = new TestApp(developer: true);
         var tools = DevGUITools.Instance!;
         app.Run();
-        Click(app, 20, Display.Height - 25); // the window's button
+        Click(app, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y);
         Assert.True(tools.IsWindowShown);
         Assert.Null(Find.First<GUIUnlockAll>());
-        // The list of panels starts under the build's line and the heading of the list.
-        var row = Display.Height - 50 - Math.Min(Display.Height - 60f, 560) + Panels.TitleHeight + Panels.Spacing;
-        var unlockAll = row + 5 * (Panels.RowHeight + Panels.Spacing); // the build, the heading, three panels
-        Click(app, 40, unlockAll + Panels.RowHeight / 2);
+        var row = DevGUITools.WindowArea.Y + Panels.TitleHeight + Panels.Spacing;
+        // The build's line and the heading of the list come before the panels.
+        var index = DevGUITools.PanelKinds.ToList().FindIndex(panel => panel.Kind == typeof(GUIUnlockAll));
+        var unlockAll = row + (2 + index) * (Panels.RowHeight + Panels.Spacing);
+        Click(app, DevGUITools.WindowArea.X + 40, unlockAll + Panels.RowHeight / 2);
         Assert.NotNull(Find.First<GUIUnlockAll>());
-        Click(app, 40, unlockAll + Panels.RowHeight / 2);
+        Click(app, DevGUITools.WindowArea.X + 40, unlockAll + Panels.RowHeight / 2);
         app.Run();
         Assert.Null(Find.First<GUIUnlockAll>());
     }
@@ -114,4 +115,40 @@ public sealed class DevGUIToolsTests
     [InlineData("far", null)]
     public void TheFarClipFieldTakesOnlyADistanceBeyondTheNearPlane(string typed, float? far) =>
         Assert.Equal(far, GUICameraFarClipPlane.TryRead(typed, near: 0.3f));
+}
+
+public sealed class FPSPanelTests
+{
+    [Theory]
+    [InlineData(59.96f, "60.0")]
+    [InlineData(12.25f, "12.2")]
+    [InlineData(-3f, "0.0")]
+    [InlineData(119.95f, "119.9")]
+    [InlineData(500f, "119.9")]
+    public void TheTableGivesTheNearestFigureAndItsEndsBeyond(float rate, string shown)
+    {
+        using var app = new TestApp();
+        var panel = SceneObject.Create("Meter").Add(new FPSPanel());
+        app.Run();
+        Assert.Equal(1200, panel.cachedValue.Length);
+        Assert.Equal(shown, panel.GetFormattedValue(rate));
+    }
+
+    [Theory]
+    [InlineData(60, "60.0", 0f, 1f)]
+    [InlineData(20, "20.0", 1f, 0.9215686f)]
+    public void TheLabelsShowTheRateInItsColour(int rate, string shown, float red, float green)
+    {
+        using var app = new TestApp();
+        SceneObject.Create("Start").Add<ApplicationInitialization>();
+        app.Run(3);
+        var panel = FPSPanel.Build();
+        app.Run();
+        Assert.Equal("0.0", panel.fpsText!.Text);
+        app.Run(frames: rate * 2, frameTime: 1f / rate);
+        Assert.Equal(shown, panel.fpsText.Text);
+        Assert.Equal("FPS", panel.fpsSufix!.Text);
+        Assert.Equal(red, panel.fpsSufix.Color.R, 3);
+        Assert.Equal(green, panel.fpsText.Color.G, 3);
+    }
 }

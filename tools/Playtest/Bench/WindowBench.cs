@@ -91,7 +91,8 @@ static class WindowBench
         LevelDoor.WaitForLevelOrOffer(player.Click(level));
         if (!player.Read(LevelDoor.IsOpening))
             return null;
-        player.WaitFor(GameState.WaitingForPlayer, seconds: 60);
+        // A story told before the drive shows once the level has loaded; the time to read it is no loading.
+        player.WaitFor(LevelDoor.IsLevelOrStoryBegun, "the level, or its story, to begin", seconds: 60);
         return watch.Elapsed.TotalMilliseconds;
     }
 

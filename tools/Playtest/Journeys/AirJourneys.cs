@@ -19,11 +19,18 @@ static class AirJourneys
         if (!stick.FlyUntil(static () => FlightManager.Instance?.numberOfVisitedWaypoints >= 1, 60))
             throw new PlaytestFailure($"The airplane did not take off and fly the first ring; {player.Describe()}");
         player.Check(() => PlaneOf().altitude > 20, "the airplane to be well up at the first ring");
+        player.Check(
+            static () => LandingGearAnimation.landingGearState == LandingGearState.isHide,
+            "the gear to fold away at the first ring"
+        );
+        player.Wait(2);
+        Picture(player, "climbing");
 
         player.KeyDown(Key.I).WaitFor("CRASH!", 20).KeyUp(Key.I);
         player.Check(() => !PlaneOf().airplaneVisualModel!.IsActiveSelf, "the wreck to vanish");
         // A kit held is offered first; without one, a video.
         player.WaitFor(static () => ScreenSearch.Shows(Kit) || ScreenSearch.Shows(Video), "the offer to go on", 3);
+        Picture(player, "crash");
         player.Wait(LevelDoor.Glance).Click(player.Read(static () => ScreenSearch.Shows(Kit)) ? Kit : Video);
         player.WaitFor(() => PlaneOf().airplaneVisualModel!.IsActiveSelf, "the airplane to come back", 5);
         player.WaitFor("GO!", 3).WaitFor(() => !PlaneOf().isRespawing, "the airplane to be handed back", 3);
@@ -221,6 +228,13 @@ static class AirJourneys
             () => MathF.Abs(Maths.DeltaAngle(heading, PlaneOf().Transform.Euler.Y)) > 15,
             "the stick held over to bank the airplane round"
         );
+    }
+
+    /// <summary>In a window: a picture of the view, to look at the airplane's moving parts.</summary>
+    static void Picture(Player player, string name)
+    {
+        if (player.Run.Cost is not null)
+            player.Run.SavePicture($"artifacts/playtest/airplane-{name}.png");
     }
 
     static FlightSimulator PlaneOf() =>

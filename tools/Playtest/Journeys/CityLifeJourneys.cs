@@ -1,8 +1,10 @@
 using VaredadOrad.Content;
+using VaredadOrad.Traffic;
+using static VaredadOrad.Content.LevelRecipe;
 
 namespace VaredadOrad.Playtest;
 
-/// <summary>Journeys of the city's working life: the bus round its stops.</summary>
+/// <summary>Journeys of the city's working life: the bus round its stops, the people on the pavements, the road rules.</summary>
 static class CityLifeJourneys
 {
     static ComfortPoints Comfort => ComfortPoints.Instance!;
@@ -30,6 +32,8 @@ static class CityLifeJourneys
         {
             driver.Follow(legs[stop]);
             var brake = CarPilot.BrakeKey(player);
+            // Each step is judged by the account's change: a rule's bonus or fine is 40, and keeping the limit earns 5
+            // every few seconds besides.
             player.KeyDown(brake);
             player.WaitFor(() => DoorButton?.IsActive == true, "the door button to show at the stop", 10);
             var before = player.Read(() => Comfort.currentPoints);
@@ -101,6 +105,60 @@ static class CityLifeJourneys
             "everyone to stand still in a pause"
         );
     }
+
+    /// <summary>
+    /// Level82 driven as the rules would not have it, and as they would: a standstill at the stop sign earns,
+    /// cutting over the solid line costs, a right turn with its blinker earns, and going
+    /// straight on at a red light costs.
+    /// </summary>
+    [Journey("road-rules")]
+    static void RoadRules(Player player)
+    {
+        LevelDoor.Open(player, "level82");
+        player.Check(
+            () =>
+                GameManager.Instance!.scoringMode == ScoringMode.Comfort
+                && GameManager.Instance.Vehicle is Car { FrontLights: > 0, Seatbelts: true } car
+                && car.Get<GPSPlayerCar>() is not null,
+            "the road rules watching the car, its lights on and its belt fastened, scored by comfort"
+        );
+        var driver = new RouteDriver(player);
+        var brake = CarPilot.BrakeKey(player);
+        // Each step is judged by the account's change: a rule's bonus or fine is 40, and keeping the limit earns 5
+        // every few seconds besides.
+
+        var before = Points(player);
+        driver.Follow(Forward((190, -118.2f), (130.5f, -118.2f)));
+        player.KeyDown(brake);
+        player.WaitFor(() => Points(player) >= before + 35, "a bonus for standing still at the stop sign", 3);
+        Picture(player, "road-rules-stop");
+        player.KeyUp(brake);
+
+        before = Points(player);
+        driver.Follow(Forward((110, -118.2f), (30, -118.2f), (23, -120.6f), (18, -121), (13, -119), (10.5f, -118.4f)));
+        player.Check(() => Points(player) <= before - 25, "a fine for cutting over the solid line");
+
+        player.Click("Right blinker");
+        before = Points(player);
+        driver.Follow(Forward((5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -12.5f)));
+        player.Check(() => Points(player) >= before + 75, "bonuses for the signalled right turn");
+
+        player.KeyDown(brake);
+        player.WaitFor(() => BottomLight() == TrafficCrossing.LightState.Green, "the light ahead to show green", 40);
+        player.WaitFor(() => BottomLight() == TrafficCrossing.LightState.Red, "the light ahead to turn red", 40);
+        player.KeyUp(brake);
+        before = Points(player);
+        driver.Follow(Forward((1.8f, 0), (1.8f, 30)));
+        player.Check(() => Points(player) <= before - 25, "a fine for going straight on at the red light");
+    }
+
+    static float Points(Player player) => player.Read(static () => ComfortPoints.Instance!.currentPoints);
+
+    /// <summary>The light facing a car that comes up the market street to the avenue.</summary>
+    static TrafficCrossing.LightState BottomLight() =>
+        Find.Named($"Junction {StreetPlan.JunctionAt(2, 2):D2}")!.Require<TrafficCrossing>().lightsStates[
+            (int)CrossroadSide.Bottom
+        ];
 
     static Vector3[] Places() =>
         [.. PedestrianManager.Instance!.ActivePedestrians.Select(walker => walker.PedestrianPosition)];

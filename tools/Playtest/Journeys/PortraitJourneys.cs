@@ -1,6 +1,8 @@
 using VaredadOrad.Content;
+using VaredadOrad.Input;
 using VaredadOrad.Portrait;
 using VaredadOrad.Progression;
+using Quality = VaredadOrad.Portrait.UI.Quality;
 
 namespace VaredadOrad.Playtest;
 
@@ -48,6 +50,68 @@ static class PortraitJourneys
                 && Preferences.GetInt(UI.SteeringSetup.ReplaceKey) == 0,
             "the steering layout to be kept"
         );
+    }
+
+    /// <summary>
+    /// The settings page over a paused drive: a picture tier, the sound, the sensitivity and each steering layout in
+    /// turn take effect at once, and all of them are there again after a relaunch.
+    /// </summary>
+    [Journey("portrait-settings", FrontEnd = FrontEnd.Portrait)]
+    static void Settings(Player player)
+    {
+        Drive(player);
+        OpenSettings(player);
+        PortraitPilot.TapText(player, "HIGH");
+        player.Check(() => Quality.CurrentQuality == 3, "the high picture tier to be applied");
+        PortraitPilot.TapText(player, "OFF");
+        player.Check(() => !Portrait.UI.Sound.SoundState, "the sound to be off");
+        var before = player.Read(() => Preferences.GetFloat(Portrait.UI.Sensitivity.PropertyKey, 1));
+        PortraitPilot.TapText(player, "+").Wait(LevelDoor.Glance);
+        var sensitivity = player.Read(() => Preferences.GetFloat(Portrait.UI.Sensitivity.PropertyKey, 1));
+        player.Check(() => sensitivity < before, "a step up to shorten the steering's travel");
+
+        // Every install starts on the wheel; each press moves on to the next layout and gives the finger its type.
+        for (var step = 1; step <= PortraitHud.Layouts.Length; step++)
+        {
+            var (name, type) = PortraitHud.Layouts[(4 + step - 1) % PortraitHud.Layouts.Length];
+            PortraitPilot.TapText(player, name.ToUpperInvariant()).Wait(LevelDoor.Glance);
+            var (shown, shownType) = PortraitHud.Layouts[(4 + step) % PortraitHud.Layouts.Length];
+            player.Check(
+                () => Find.All<OneFinger>() is [{ } finger] && finger.controlType == shownType,
+                $"the {shown} layout to drive the finger as {shownType}"
+            );
+        }
+        // Round to the wheel, and one more press to the stick.
+        PortraitPilot.TapText(player, "WHEEL").Wait(LevelDoor.Glance);
+        player.Check(() => Preferences.GetInt(UI.SteeringSetup.SetupKey) == 0, "the stick layout to be stored");
+
+        player.Relaunch();
+        player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after a relaunch", 30);
+        player.Check(
+            () =>
+                Quality.CurrentQuality == 3
+                && !Portrait.UI.Sound.SoundState
+                && Maths.Near(Preferences.GetFloat(Portrait.UI.Sensitivity.PropertyKey, 1), sensitivity),
+            "the picture, sound and sensitivity to be kept"
+        );
+        Drive(player);
+        player.Check(
+            () => Find.All<OneFinger>() is [{ controlType: OneFinger.ControlType.Joystick }],
+            "the kept stick layout to drive the finger"
+        );
+    }
+
+    /// <summary>Escape pauses the drive on its pause page; the settings tab beside it opens the settings page.</summary>
+    static void OpenSettings(Player player)
+    {
+        player.Press(Key.Escape);
+        player.WaitFor(
+            () => Portrait.UI.Window.VisibleWindows.Any(window => window is Portrait.UI.SettingsWindow),
+            "the pause window"
+        );
+        player.Check(() => GameManager.Instance!.IsPaused, "the drive to stand still");
+        PortraitPilot.TapText(player, "SETTINGS").Wait(LevelDoor.Glance);
+        player.Check(() => Find.Named("Settings page")?.IsActive == true, "the settings page");
     }
 
     static void Drive(Player player) => PortraitPilot.Open(player, FirstLevel);

@@ -38,26 +38,107 @@ static class QualityJourneys
         );
     }
 
-    /// <summary>Under the developer switch a level shows the frame-rate meter and the time-scale field.</summary>
+    /// <summary>
+    /// Under the developer switch the developer's window, opened by its button, switches each panel on and off; the
+    /// time-scale and far-clip fields change what is typed into them, and the tuning panel's power slider changes the
+    /// car as it drives.
+    /// </summary>
     [Journey("developer-panels", IsDeveloper = true)]
     static void DeveloperPanels(Player player)
     {
         LevelDoor.Open(player, "level01");
         player.Wait(2);
-        player.Check(() => Find.First<HUDFPS>() is not null, "the frame-rate meter");
         player.Check(() => Find.First<HUDFPS>() is { sFPS: not "" }, "the frame-rate meter to show a figure");
-        player.Check(() => Find.First<GUITimeScale>() is not null, "the time-scale field");
+        player.Tap(At(player, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y)).Wait(Glance);
+        player.Check(() => DevGUITools.Instance is { IsWindowShown: true }, "the developer's window to open");
+        player.Check(() => BuildVersion.Instance?.BuildInfo is not null, "the build's record");
+
+        // Each panel in turn, switched on from the window and off again.
+        for (var i = 0; i < DevGUITools.PanelKinds.Count; i++)
+        {
+            var kind = DevGUITools.PanelKinds[i].Kind;
+            var wasShown = player.Read(() => Count(kind) > 0);
+            var row = SwitchAt(player, i);
+            player.Tap(row).Wait(Glance);
+            player.Check(
+                () => Count(kind) > 0 != wasShown,
+                $"the window to switch \"{DevGUITools.PanelKinds[i].Title}\""
+            );
+            if (wasShown)
+                player.Tap(row).Wait(Glance);
+            player.Check(() => Count(kind) > 0, $"\"{DevGUITools.PanelKinds[i].Title}\" to show");
+        }
+
+        // The time scale and the far clip take what is typed, and ignore what is no number.
+        var width = player.Read(() => (float)Display.Width);
+        var field = player.Read(() => GUITimeScale.Area);
+        player.Tap(At(player, field.Center.X, field.Center.Y)).Type(".5").Wait(Glance);
+        player.Check(() => Clock.TimeScale == 1.5f, "the time scale to be typed");
+        player.Type("-").Wait(Glance);
+        player.Check(() => Clock.TimeScale == 1.5f, "a time scale that is no number to be ignored");
+        player.Press(Key.Backspace).Press(Key.Backspace).Press(Key.Enter).Wait(Glance);
+        player.Check(() => Clock.TimeScale == 1, "the time scale back to 1");
+        var far = player.Read(() => Camera.Main!.Far);
+        player.Tap(At(player, field.Center.X, field.Center.Y + 40)).Type("0").Wait(Glance);
+        player.Check(() => Camera.Main?.Far == far * 10, "the far clip distance to be typed");
+        player.Type("m").Press(Key.Enter).Wait(Glance);
+        player.Check(() => Camera.Main?.Far == far * 10, "a far clip that is no number to be ignored");
+
+        // The tuning panel, over the car as it drives: the power slider to four times the engine's power.
+        player.Tap(At(player, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y)).Wait(Glance);
+        player.Check(() => DevGUITools.Instance is { IsWindowShown: false }, "the developer's window to close");
+        player.KeyDown(Key.W).Wait(1.5f);
+        player.Check(() => PlayerCar.Speed > 1, "the car to drive");
+        var before = player.Read(() => PlayerCar.Drivetrain!.powerMultiplier);
+        var tuning = SettingsMenu.WindowArea;
+        // Under the minimising switch and the two rows of pages comes the power multiplier's label, then its slider.
+        var (sliderX, sliderY) = (
+            tuning.X + Panels.Spacing + 0.8f * (tuning.Width - 2 * Panels.Spacing),
+            tuning.Y + Panels.TitleHeight + Panels.Spacing + 132 + Panels.RowHeight / 2
+        );
+        player.Tap(At(player, sliderX, sliderY)).Wait(Glance);
+        player.Check(
+            () => PlayerCar.Drivetrain!.powerMultiplier is > 3.5f and < 4.5f && before == 1,
+            "the tuning panel's power slider to change the driving car"
+        );
+        player.Check(() => PlayerCar.Speed > 1, "the car to drive on while it is tuned");
+        player.KeyUp(Key.W);
     }
 
-    /// <summary>Without the developer switch no developer panel shows.</summary>
+    static int Count(Type kind) => Find.All<Component>().Count(component => component.GetType() == kind);
+
+    /// <summary>The middle of a panel's switch in the developer's window.</summary>
+    static Vector2 SwitchAt(Player player, int index)
+    {
+        var area = player.Read(() => DevGUITools.WindowArea);
+        return At(
+            player,
+            area.X + 40,
+            area.Y
+                + Panels.TitleHeight
+                + Panels.Spacing
+                + (index + 2) * (Panels.RowHeight + Panels.Spacing)
+                + Panels.RowHeight / 2
+        );
+    }
+
+    /// <summary>A point given as panels are laid out, from the top left, as the pointer is, from the bottom left.</summary>
+    static Vector2 At(Player player, float x, float y) => new(x, player.Read(() => Display.Height) - y);
+
+    /// <summary>Without the developer switch no developer panel or window shows.</summary>
     [Journey("no-developer-panels")]
     static void NoDeveloperPanels(Player player)
     {
         LevelDoor.Open(player, "level01");
         player.Wait(1);
         player.Check(
-            () => Find.First<HUDFPS>() is null && Find.First<GUITimeScale>() is null,
+            () =>
+                Find.First<HUDFPS>() is null
+                && Find.First<GUITimeScale>() is null
+                && Find.First<DevGUITools>() is null
+                && Find.First<SettingsMenu>() is null,
             "no developer panel in a player's game"
         );
+        player.DoesNotSee(DevGUITools.OpenCaption);
     }
 }

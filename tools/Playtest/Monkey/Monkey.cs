@@ -166,7 +166,9 @@ sealed class Monkey(Player player, Random dice)
         Find.All<TextLabel>()
             .Where(label => label.Enabled && labels.Contains(label.Text.Trim(), StringComparer.OrdinalIgnoreCase))
             .Select(label => ScreenSearch.Locate(label.SceneObject))
-            .FirstOrDefault(point => point is not null);
+            .FirstOrDefault(point => point is not null)
+        // The upright game's windows are drawn on a canvas.
+        ?? PortraitPilot.TextPoint(text => labels.Contains(text.Trim(), StringComparer.OrdinalIgnoreCase));
 
     bool IsHome((string Scene, string? Window) home) =>
         player.Read(() =>

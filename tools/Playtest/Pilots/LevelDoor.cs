@@ -72,10 +72,7 @@ static class LevelDoor
     /// </summary>
     public static Player PassStory(Player player)
     {
-        player.WaitFor(
-            () => GameManager.Instance?.GameState == GameState.WaitingForPlayer || IsOpen(StoryManager.StoryMenuName),
-            "the level, or its story, to begin"
-        );
+        player.WaitFor(IsLevelOrStoryBegun, "the level, or its story, to begin");
         if (!IsOpen(StoryManager.StoryMenuName))
             return PassTutorial(player);
         // The mission's description opens as the story closes.
@@ -88,6 +85,10 @@ static class LevelDoor
                 .WaitFor(() => !IsShown(StoryMissionDecription.MenuName), "the mission to start");
         return player;
     }
+
+    /// <summary>Whether the level waits for the player, or its story, told before the drive, has begun.</summary>
+    public static bool IsLevelOrStoryBegun() =>
+        GameManager.Instance?.GameState == GameState.WaitingForPlayer || IsOpen(StoryManager.StoryMenuName);
 
     /// <summary>The first level teaches the controls over the paused game; a player who knows them skips the lesson.</summary>
     static Player PassTutorial(Player player)

@@ -53,9 +53,14 @@ static class PortraitPilot
         );
     }
 
-    static Vector2? TextPoint(string text) =>
+    static Vector2? TextPoint(string text) => TextPoint(shown => shown == text);
+
+    /// <summary>Where on the screen an upright canvas text that matches shows, or its button when it sits on one.</summary>
+    public static Vector2? TextPoint(Func<string, bool> matches) =>
         Find.All<CanvasText>()
-            .Where(label => label.Text == text && label.SceneObject.IsActive)
+            .Where(label =>
+                matches(label.Text) && label.SceneObject.IsActive && CanvasGroup.AlphaOf(label.SceneObject) > 0.5f
+            )
             .Select(label =>
                 label.SceneObject.Parent?.Get<CanvasButton>() is { } button
                     ? button.Get<CanvasRect>()

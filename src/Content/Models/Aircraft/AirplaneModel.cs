@@ -30,7 +30,6 @@ public static class AirplaneModel
         Fuselage(builder, livery);
         Wing(builder, livery);
         Tail(builder, livery);
-        Undercarriage(builder, livery);
         return builder.ToMesh("Airplane");
     }
 
@@ -112,10 +111,6 @@ public static class AirplaneModel
                     0.07f,
                     0.14f
                 );
-            // Ailerons, a shade darker at the trailing edge.
-            builder
-                .Paint(Cream.Darker(0.12f))
-                .Box(new Vector3(side * 3.2f, WingHeight - 0.02f, -0.62f), new Vector3(2.4f, 0.06f, 0.05f));
         }
     }
 
@@ -124,26 +119,62 @@ public static class AirplaneModel
         builder
             .Paint(livery, gloss: 0.6f)
             .Extrude([new(-4.6f, 1.5f), new(-4.75f, 2.75f), new(-4.25f, 2.75f), new(-3.3f, 1.6f)], -0.05f, 0.05f);
-        builder
-            .Paint(Cream, gloss: 0.5f)
-            .Prism([new(-1.7f, -4.55f), new(-1.5f, -3.9f), new(1.5f, -3.9f), new(1.7f, -4.55f)], 1.42f, 1.5f);
         builder.Paint(Trim).Box(new Vector3(0, 2.2f, -4.42f), new Vector3(0.12f, 0.12f, 0.6f));
     }
 
-    static void Undercarriage(MeshBuilder builder, Color livery)
+    /// <summary>Where each leg of the undercarriage hangs from the fuselage, in the order of the wheels.</summary>
+    public static Vector3 LegTop(int wheel) =>
+        wheel == 2 ? new Vector3(0, 0.95f, 2.2f) : new Vector3(Wheels[wheel].X * 0.45f, 0.8f, 0);
+
+    /// <summary>One leg with its wheel in a spat, built about the point where it hangs so that it can fold away.</summary>
+    public static Mesh Leg(int wheel, Color? paint = null)
     {
-        foreach (var (wheel, i) in Wheels.Select((wheel, i) => (wheel, i)))
-        {
-            var axle = wheel + Vector3.Up * WheelRadius;
-            var top = i == 2 ? new Vector3(0, 0.95f, 2.2f) : new Vector3(wheel.X * 0.45f, 0.8f, 0);
-            builder.Paint(Palette.Steel).Beam(axle, top, 0.08f, 0.08f);
-            builder
-                .Paint(Palette.Rubber)
-                .Cylinder(axle - new Vector3(0.1f, 0, 0), axle + new Vector3(0.1f, 0, 0), WheelRadius, 12);
-            builder
-                .Paint(livery, gloss: 0.7f)
-                .Sphere(axle + new Vector3(0, 0.1f, 0.02f), new Vector3(0.16f, 0.26f, 0.45f), 8);
-        }
+        var builder = new MeshBuilder();
+        var top = LegTop(wheel);
+        var axle = Wheels[wheel] + Vector3.Up * WheelRadius - top;
+        builder.Paint(Palette.Steel).Beam(axle, Vector3.Zero, 0.08f, 0.08f);
+        builder
+            .Paint(Palette.Rubber)
+            .Cylinder(axle - new Vector3(0.1f, 0, 0), axle + new Vector3(0.1f, 0, 0), WheelRadius, 12);
+        builder
+            .Paint(paint ?? Red, gloss: 0.7f)
+            .Sphere(axle + new Vector3(0, 0.1f, 0.02f), new Vector3(0.16f, 0.26f, 0.45f), 8);
+        return builder.ToMesh("Leg");
+    }
+
+    /// <summary>The hinge of each aileron, along the wing's trailing edge, left then right.</summary>
+    public static Vector3 AileronHinge(float side) => new(side * 3.2f, WingHeight, -0.6f);
+
+    /// <summary>An aileron behind its hinge, a shade darker than the wing.</summary>
+    public static Mesh Aileron()
+    {
+        var builder = new MeshBuilder();
+        builder.Paint(Cream.Darker(0.12f)).Box(new Vector3(0, 0, -0.15f), new Vector3(2.4f, 0.07f, 0.3f));
+        return builder.ToMesh("Aileron");
+    }
+
+    /// <summary>Where the all-moving tailplane turns, a third of the way back along its chord.</summary>
+    public static readonly Vector3 TailplanePivot = new(0, 1.46f, -4.1f);
+
+    public static Mesh Tailplane()
+    {
+        var builder = new MeshBuilder();
+        builder
+            .Paint(Cream, gloss: 0.5f)
+            .Prism([new(-1.7f, -0.45f), new(-1.5f, 0.2f), new(1.5f, 0.2f), new(1.7f, -0.45f)], -0.04f, 0.04f);
+        return builder.ToMesh("Tailplane");
+    }
+
+    /// <summary>The rudder's hinge, at the foot of the fin's trailing edge.</summary>
+    public static readonly Vector3 RudderHinge = new(0, 1.55f, -4.62f);
+
+    public static Mesh Rudder(Color? paint = null)
+    {
+        var builder = new MeshBuilder();
+        builder
+            .Paint((paint ?? Red).Darker(0.1f), gloss: 0.6f)
+            .Box(new Vector3(0, 0.58f, -0.16f), new Vector3(0.08f, 1.16f, 0.32f));
+        return builder.ToMesh("Rudder");
     }
 
     /// <summary>The propeller's two blades about its hub, in the plane across the nose.</summary>

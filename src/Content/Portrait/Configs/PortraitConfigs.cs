@@ -27,7 +27,12 @@ public static class PortraitConfigs
     /// <summary>How many of each part a car takes.</summary>
     public const int PartsOfEachKind = 3;
 
-    public const int LevelCount = 60;
+    /// <summary>The numbers of the levels that the upright game plays: every level a car drives.</summary>
+    public static IEnumerable<int> LevelNumbers =>
+        ParkingLevels
+            .All.Where(static level => level.Vehicle is GameConfigRecipe.CityCar or GameConfigRecipe.UprightCar)
+            .Select(static level => int.Parse(level.Name["level".Length..], CultureInfo.InvariantCulture))
+            .Order();
     public const int LevelsPerBlock = 5;
     const int carCount = 13;
 
@@ -41,9 +46,9 @@ public static class PortraitConfigs
 
     static readonly Color[] paints =
     [
-        Color.Hex(0xE85D4A),
-        Color.Hex(0x3A86FF),
         Color.Hex(0xF4F1EA),
+        Color.Hex(0x3A86FF),
+        Color.Hex(0xE03A2F), // the first car, red as its model
         Color.Hex(0x2DC66E),
         Color.Hex(0xFFB703),
         Color.Hex(0x8E5CE6),
@@ -72,7 +77,7 @@ public static class PortraitConfigs
             kind => new Part { id = kind, sprite = PortraitCarArt.PartIcon(kind) }
         );
         config.cars.items = [.. Enumerable.Range(0, carCount).Select(CarRecord)];
-        config.prizes.items = [.. Enumerable.Range(1, LevelCount).Select(LevelReward)];
+        config.prizes.items = [.. LevelNumbers.Select(LevelReward)];
         config.prizes.bonus =
         [
             .. bonusValues.Select(

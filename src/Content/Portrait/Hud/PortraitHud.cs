@@ -80,11 +80,34 @@ public static class PortraitHud
         Arrow(setups[2], pointer);
         Wheel(setups[4], pointer);
         var steering = layouts.Add(new SteeringSetup { setups = setups });
+        Gearshift(root);
         root.SetLayerWithChildren(Layers.GUI);
         scene.Add(root);
+        scene.Add(PortraitPath.Build());
         var windows = PortraitSettingsWindow.Build(steering);
         windows.SetLayerWithChildren(Layers.GUI);
         scene.Add(windows);
+    }
+
+    /// <summary>A round gear button low on the left, shown while the car is nearly stopped.</summary>
+    static void Gearshift(SceneObject root)
+    {
+        var gear = root.AddChild("Gearshift");
+        gear.Add(new CanvasRect()).Pin(Vector2.Zero, new Vector2(190, 190), new Vector2(150, 300));
+        var image = gear.Add(new CanvasImage { Drawing = HudArt.Knob });
+        var button = gear.Add(new CanvasButton { Graphic = image });
+        var group = gear.Add(new CanvasGroup { Alpha = 0 });
+        var label = PortraitMenu.Text(gear, "Gear", "R", 88, Vector2.Zero, bold: true, color: Ui.NavyDeep);
+        label.SceneObject.Get<CanvasRect>()!.SizeDelta = new Vector2(190, 130);
+        label.RaycastTarget = false;
+        gear.Add(
+            new OnFingerGearshift
+            {
+                gearshiftButton = button,
+                fadeGroup = group,
+                label = label,
+            }
+        );
     }
 
     static SceneObject Image(SceneObject parent, string name, Drawing drawing, Vector2 size, Color? color = null)

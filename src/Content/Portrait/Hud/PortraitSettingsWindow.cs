@@ -68,13 +68,19 @@ public static class PortraitSettingsWindow
             Ui.NavyRaised
         );
         var pause = Pause(screen, window, commands);
-        var settings = Settings(screen, commands, steering);
+        var (settings, refresh) = Settings(screen, commands, steering);
         window.tabs = [pauseTab.Get<CanvasImage>()!, settingsTab.Get<CanvasImage>()!];
         window.contents = [pause, settings];
         window.active = Ui.Amber;
         window.inactive = Ui.NavyRaised;
         pauseTab.Get<CanvasButton>()!.Clicked.Add(() => window.ShowTab(Portrait.UI.SettingsWindow.PauseTab));
-        settingsTab.Get<CanvasButton>()!.Clicked.Add(() => window.ShowTab(Portrait.UI.SettingsWindow.SettingsTab));
+        settingsTab
+            .Get<CanvasButton>()!
+            .Clicked.Add(() =>
+            {
+                refresh();
+                window.ShowTab(Portrait.UI.SettingsWindow.SettingsTab);
+            });
         return root;
     }
 
@@ -94,7 +100,12 @@ public static class PortraitSettingsWindow
         return page;
     }
 
-    static SceneObject Settings(SceneObject screen, SettingsCommands commands, SteeringSetup steering)
+    /// <summary>The settings page, and what names the layout in use on it afresh.</summary>
+    static (SceneObject Page, Action Refresh) Settings(
+        SceneObject screen,
+        SettingsCommands commands,
+        SteeringSetup steering
+    )
     {
         var page = Page(screen, "Settings page");
         PortraitMenu.Text(page, "QualityCaption", "PICTURE", 40, new Vector2(0, 360), color: Ui.Mist);
@@ -164,7 +175,6 @@ public static class PortraitSettingsWindow
         PortraitMenu.Text(page, "SteeringCaption", "STEERING", 40, new Vector2(0, -270), color: Ui.Mist);
         var layout = Button(page, "Steering", "", new Vector2(0, -370), new Vector2(520, 120), Ui.NavyRaised);
         var label = layout.GetInChildren<CanvasText>()!;
-        label.Text = LayoutName(steering);
         layout
             .Get<CanvasButton>()!
             .Clicked.Add(() =>
@@ -172,7 +182,7 @@ public static class PortraitSettingsWindow
                 steering.ToggleSetup();
                 label.Text = LayoutName(steering);
             });
-        return page;
+        return (page, () => label.Text = LayoutName(steering));
     }
 
     static string LayoutName(SteeringSetup steering) => steering.CurrentSetupName.ToUpperInvariant();

@@ -13,11 +13,11 @@ public static class AdCardWindow
     public const string InterstitialName = "InterstitialAdCard";
     public const string BannerName = "BannerAdCard";
     public const float VideoSeconds = 3; // real seconds that a whole video runs
-    const float Width = 620; // pixels
-    const float Height = 380; // pixels
-    const float BannerHeight = 90; // pixels
+    const float Width = 820; // canvas units
+    const float Height = 520; // canvas units
+    const float BannerHeight = 120; // canvas units
     const float Distance = 5.5f; // world units in front of the interface camera, nearer than every window
-    const int DrawnAbove = 4800; // added to each part's drawing order, above every window's and below consent
+    const int SortOrder = 90; // above every flat screen of the game
 
     /// <summary>A rewarded video: <paramref name="closed"/> hears whether it ran to its end.</summary>
     public static SceneObject ShowVideo(string placement, Action<bool> closed) =>
@@ -29,11 +29,13 @@ public static class AdCardWindow
     public static SceneObject ShowBanner()
     {
         Find.Named(BannerName)?.Destroy();
-        var root = new SceneObject(BannerName);
-        root.Transform.Position =
-            ScreenFrame.Place + new Vector3(0, -Ui.Px(Ui.ScreenHeight - BannerHeight) / 2, Distance);
-        Widgets.Block(root, "Strip", new Vector2(Ui.ScreenWidth, BannerHeight), Ui.NavyDeep, Vector3.Zero);
-        Widgets.Text(root, "Label", "Banner placeholder", 26, Ui.At(0, 0, -1), color: Ui.Mist);
+        var root = Layer(BannerName, out var size);
+        var strip = root.AddChild("Strip");
+        strip
+            .Add(new CanvasRect())
+            .Pin(new Vector2(0.5f, 0), new Vector2(size.X, BannerHeight), new Vector2(0, BannerHeight / 2));
+        strip.Add(new CanvasImage { Color = Ui.NavyDeep, RaycastTarget = false });
+        Label(strip, "Label", "Banner placeholder", 30, Vector2.Zero, Ui.Mist);
         return Finish(root);
     }
 
@@ -42,24 +44,31 @@ public static class AdCardWindow
     static SceneObject FullScreen(string name, string title, string placement, float seconds, Action<bool> closed)
     {
         Find.Named(name)?.Destroy();
-        var root = new SceneObject(name);
-        root.Transform.Position = ScreenFrame.Place + new Vector3(0, 0, Distance);
+        var root = Layer(name, out _);
+
+        // The interface seen through the screen's camera is kept from every touch as well as the flat screens.
+        var blocker = root.AddChild("Blocker");
+        blocker.Transform.Position = ScreenFrame.Place + new Vector3(0, 0, Distance);
+        blocker.Add(new PickBox { Size = new Vector3(Ui.Px(Ui.ScreenWidth), Ui.Px(Ui.ScreenHeight), 0) });
+        blocker.Add(new ObserverCollider());
+        blocker.SetLayerWithChildren(Layers.GUI);
+
+        var veil = root.AddChild("Veil");
+        veil.Add(new CanvasRect()).Stretch();
+        veil.Add(new CanvasImage { Color = Ui.NavyDeep.WithAlpha(0.92f) });
         var card = root.AddChild("Window");
-        card.Add(new PickBox { Size = new Vector3(Ui.Px(Ui.ScreenWidth), Ui.Px(Ui.ScreenHeight), 0) });
-        card.Add(new ObserverCollider());
-        var veil = Widgets.Block(
-            card,
-            "Veil",
-            new Vector2(Ui.ScreenWidth + 64, Ui.ScreenHeight + 64),
-            Ui.NavyDeep,
-            new Vector3(0, 0, 1)
-        );
-        veil.Color = Ui.NavyDeep.WithAlpha(0.92f);
-        Widgets.Panel(card, "Panel", Width, Height, Vector3.Zero);
-        Widgets.Text(card, "Title", title, 36, Ui.At(0, Height / 2 - 56, -1), bold: true);
-        Widgets.Text(card, "Placement", placement, 24, Ui.At(0, 40, -1), color: Ui.Mist);
-        var countdown = Widgets.Text(card, "Countdown", "", 28, Ui.At(0, -20, -1));
-        var close = Widgets.Button(card, "Close", "Close", 240, 64, Ui.At(0, -Height / 2 + 56, -1));
+        card.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(Width, Height));
+        card.Add(new CanvasImage { Drawing = Art.Panel(Width / 1.5f, Height / 1.5f, 28, Ui.Navy, shadow: false) });
+        Label(card, "Title", title, 44, new Vector2(0, Height / 2 - 70), Ui.White, bold: true);
+        Label(card, "Placement", placement, 30, new Vector2(0, 50), Ui.Mist);
+        var countdown = Label(card, "Countdown", "", 36, new Vector2(0, -20), Ui.White);
+        var close = card.AddChild("Close");
+        close
+            .Add(new CanvasRect())
+            .Pin(new Vector2(0.5f, 0.5f), new Vector2(300, 96), new Vector2(0, -Height / 2 + 80));
+        var image = close.Add(new CanvasImage { Drawing = Art.Panel(200, 64, 24, Ui.Amber, shadow: false) });
+        var button = close.Add(new CanvasButton { Graphic = image });
+        Label(close, "Caption", "Close", 40, Vector2.Zero, Ui.NavyDeep, bold: true);
         var run = root.Add(
             new AdCardRun
             {
@@ -68,14 +77,45 @@ public static class AdCardWindow
                 closed = closed,
             }
         );
-        close.Add(new AdCardCloseCommand { run = run });
+        button.Clicked.Add(run.Close);
         return Finish(root);
+    }
+
+    // A flat screen of its own, over every other, sized for the way the window stands.
+    static SceneObject Layer(string name, out Vector2 size)
+    {
+        size = Ui.ScreenWidth >= Ui.ScreenHeight ? new Vector2(1920, 1080) : new Vector2(1080, 1920);
+        var root = new SceneObject(name);
+        root.Add(new Canvas { ReferenceSize = size, SortOrder = SortOrder });
+        root.Add(new CanvasRect()).Stretch();
+        return root;
+    }
+
+    static CanvasText Label(
+        SceneObject parent,
+        string name,
+        string text,
+        float size,
+        Vector2 at,
+        Color color,
+        bool bold = false
+    )
+    {
+        var thing = parent.AddChild(name);
+        thing.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(Width - 40, size * 1.4f), at);
+        return thing.Add(
+            new CanvasText
+            {
+                Text = text,
+                Size = size,
+                Font = bold ? Font.ExtraBold : Font.SemiBold,
+                Color = color,
+            }
+        );
     }
 
     static SceneObject Finish(SceneObject root)
     {
-        Widgets.OnInterfaceLayer(root);
-        ScreenFrame.DrawAbove(root, DrawnAbove);
         root.MakePersistent();
         return root.Spawn();
     }
@@ -85,7 +125,7 @@ public static class AdCardWindow
 public sealed class AdCardRun : Component
 {
     public float seconds;
-    public required TextLabel countdown;
+    public required CanvasText countdown;
     public required Action<bool> closed;
     float startedAt;
     float timeScale;
@@ -116,12 +156,4 @@ public sealed class AdCardRun : Component
         SceneObject.Destroy();
         closed(whole);
     }
-}
-
-/// <summary>Closes a full-screen card, early or not.</summary>
-public sealed class AdCardCloseCommand : ButtonCommand
-{
-    public required AdCardRun run;
-
-    protected override void HandlePressed(Button pressed) => run.Close();
 }

@@ -54,6 +54,8 @@ public static class ConsentPopupWindow
         accept.Add(new ConsentAcceptCommand { popup = root });
         Widgets.OnInterfaceLayer(root);
         ScreenFrame.DrawAbove(root, DrawnAbove);
+        // The upright screens are drawn over every camera: they stand aside while the notice is up.
+        root.Add(new VaredadOrad.Portrait.UI.CanvasesGiveWay());
         root.MakePersistent();
         return root.Spawn();
     }

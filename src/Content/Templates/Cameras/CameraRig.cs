@@ -6,7 +6,8 @@ namespace VaredadOrad.Content;
 public static class CameraRig
 {
     /// <summary>The rig, its lens and what the player hears; the settings manager points it at the vehicle.</summary>
-    public static SceneObject Build()
+    /// <param name="flight">For an airplane flown by the flight model: an orbit that keeps its pitch and heading.</param>
+    public static SceneObject Build(bool flight = false)
     {
         var rig = new SceneObject("Vehicle Camera");
         var lens = rig.AddChild("Lens");
@@ -23,18 +24,14 @@ public static class CameraRig
         );
         lens.Add(new Ears());
         PictureQuality.Fit(lens);
-        rig.Add(
-            new CarCameras
-            {
-                distance = 12,
-                pitchAngle = 24,
-                distanceMin = 6,
-                distanceMax = 40,
-                pitchAngleMin = 4,
-                pitchAngleMax = 80,
-                targetOffset_2 = new Vector3(0, 0.6f, 0),
-            }
-        );
+        if (flight)
+            lens.With(new DepthOfField(), new DoFVehicleLoaded());
+        var orbit = flight ? new FlightCamera() : new CarCameras();
+        (orbit.distance, orbit.pitchAngle) = (12, 24);
+        (orbit.distanceMin, orbit.distanceMax) = (6, 40);
+        (orbit.pitchAngleMin, orbit.pitchAngleMax) = (4, 80);
+        orbit.targetOffset_2 = new Vector3(0, 0.6f, 0);
+        rig.Add(orbit);
         rig.Add(
             new ObstaclesCheck
             {

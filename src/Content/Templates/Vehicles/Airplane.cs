@@ -95,6 +95,9 @@ public static class Airplane
         var model = plane.AddChild("Model");
         model.Add(new MeshRenderer(AirplaneModel.Build()));
         model.AddChild("Propeller", AirplaneModel.Hub).Add(new MeshRenderer(AirplaneModel.Propeller()));
+        AddGear(model);
+        AddControlSurfaces(model);
+        AddTrails(model);
         plane.Add(
             new SoundSource
             {
@@ -107,6 +110,80 @@ public static class Airplane
             .AddChild("Sensor Center", new Vector3(0, 1.4f, 0))
             .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
         return (root, plane, model);
+    }
+
+    const float GearTime = 1.6f; // seconds to fold the legs away or let them down
+
+    /// <summary>The three legs, each folding back about where it hangs, by the gear's "HideGear" and "ShowGear" clips.</summary>
+    static void AddGear(SceneObject model)
+    {
+        var hide = new AnimationClip("HideGear");
+        var show = new AnimationClip("ShowGear");
+        var folded = new Vector3(-100, 0, 0); // back and up under the belly
+        for (var i = 0; i < AirplaneModel.Wheels.Count; i++)
+        {
+            var name = $"Gear {i}";
+            model.AddChild(name, AirplaneModel.LegTop(i)).Add(new MeshRenderer(AirplaneModel.Leg(i)));
+            hide.Rotate(name, (0, Vector3.Zero), (GearTime, folded));
+            show.Rotate(name, (0, folded), (GearTime, Vector3.Zero));
+        }
+        var animation = model.Add(new Animation().Add(hide).Add(show));
+        model.Add(new LandingGearAnimation { LandingGearAnim = animation });
+    }
+
+    /// <summary>The ailerons, the all-moving tailplane and the rudder, each on its hinge, following the stick.</summary>
+    static void AddControlSurfaces(SceneObject model)
+    {
+        foreach (
+            var (side, pivot) in ((float, ControlSurface.ModelPivotType)[])
+                [(-1, ControlSurface.ModelPivotType.PivotLAileron), (1, ControlSurface.ModelPivotType.PivotRAileron)]
+        )
+            model
+                .AddChild(side < 0 ? "Left aileron" : "Right aileron", AirplaneModel.AileronHinge(side))
+                .With(new MeshRenderer(AirplaneModel.Aileron()))
+                .Add(new ControlSurface { modelPivot = pivot, MaxDeflectionDegrees = 20 });
+        model
+            .AddChild("Tailplane", AirplaneModel.TailplanePivot)
+            .With(new MeshRenderer(AirplaneModel.Tailplane()))
+            .Add(
+                new ControlSurface
+                {
+                    modelPivot = ControlSurface.ModelPivotType.PivotStabilator,
+                    MaxDeflectionDegrees = 15,
+                }
+            );
+        model
+            .AddChild("Rudder", AirplaneModel.RudderHinge)
+            .With(new MeshRenderer(AirplaneModel.Rudder()))
+            .Add(
+                new ControlSurface
+                {
+                    modelPivot = ControlSurface.ModelPivotType.PivotRudder,
+                    ModelRotationAxis = Vector3.Up,
+                    MaxDeflectionDegrees = 25,
+                }
+            );
+    }
+
+    /// <summary>A thin white trail from each wing tip, shown while the airplane banks hard, high and fast.</summary>
+    static void AddTrails(SceneObject model)
+    {
+        var trails = model.AddChild("Wing trails");
+        foreach (var side in (float[])[-1, 1])
+            trails
+                .AddChild("Trail", new Vector3(side * AirplaneModel.Span / 2, AirplaneModel.WingHeight, 0))
+                .Add(
+                    new Particles
+                    {
+                        Lifetime = 1.2f,
+                        Rate = 60,
+                        StartSize = 0.25f,
+                        StartColor = Color.White.WithAlpha(0.7f),
+                        Growth = 1.5f,
+                        IsEmitting = false,
+                    }
+                );
+        trails.Add(new activateTrails());
     }
 
     /// <summary>The fuselage, the tail and the wing, and a sphere at each wheel on the wheel layer, which alone meet the runway.</summary>

@@ -12,7 +12,8 @@ public sealed class BannerMechanism : Component, IBannerRotation
     public const string ObjectName = "BannerMechanism";
     const float DefaultRefresh = 30; // seconds of real time
 
-    public static BannerMechanism? instance;
+    /// <summary>The game's rotation, found in its scene rather than kept in a static field.</summary>
+    public static BannerMechanism? instance => Find.Cached<BannerMechanism>();
 
     public int count;
     public int interval;
@@ -32,8 +33,6 @@ public sealed class BannerMechanism : Component, IBannerRotation
         mechanism.Initialize(applicationId);
         return mechanism;
     }
-
-    protected override void OnCreated() => instance = this;
 
     public void Initialize(string applicationId) => Plonda?.DownloadQueue(applicationId, "", Environment.MachineName);
 

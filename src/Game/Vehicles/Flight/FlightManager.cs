@@ -132,7 +132,6 @@ public sealed class FlightManager : Component
 
     public void FinishLevelWithSuccess() => finishMonitor?.FinishGameWithSuccess();
 
-    /// <summary>The airplane hit something: the next answer of the crash handling is about it.</summary>
     /// <summary>Marks the crash for the player's answer and sets the explosion off where the wreck went.</summary>
     public void AirplaneCrashed()
     {
@@ -143,11 +142,30 @@ public sealed class FlightManager : Component
         if (explosionTemplate is { } template)
         {
             var explosion = template.Spawn(position, Quaternion.Identity);
-            foreach (var effect in explosion.GetAllInChildren<Particles>())
+            explosionEffects = [.. explosion.GetAllInChildren<Particles>()];
+            foreach (var effect in explosionEffects)
                 effect.Play();
             explosion.Destroy(explosionParticleAnimationTime);
         }
         explosionSound?.Play();
+    }
+
+    Particles[] explosionEffects = [];
+
+    /// <summary>The crash offer stops the game at once; the fire and smoke burn on in real time behind it.</summary>
+    protected override void OnFrame()
+    {
+        if (explosionEffects.Length == 0)
+            return;
+        if (explosionEffects[0].SceneObject.IsDestroyed)
+        {
+            explosionEffects = [];
+            return;
+        }
+        if (Clock.TimeScale >= 0.01f)
+            return;
+        foreach (var effect in explosionEffects)
+            effect.Simulate(Clock.UnscaledFrameTime);
     }
 
     protected override void OnFirstFrame()

@@ -200,10 +200,14 @@ public sealed partial class FlightSimulator : Vehicle
     public void HandleGameFinished() => isGameFinished = true;
 
     /// <summary>After the last waypoint it aims at the landing place, otherwise 20 m above the next waypoint.</summary>
+    /// <remarks>The gear folds away at the first ring and comes down again for the landing after the last.</remarks>
     public void HandleWaypointVisited(Waypoint waypoint, bool visitedAll)
     {
+        if (waypoint.index == 0)
+            LandingGearAnimation.ShowHideLandingGear(LandingGearState.isHide);
         if (WaypointManager.AllVisited)
         {
+            LandingGearAnimation.ShowHideLandingGear(LandingGearState.isShow);
             if (FlightManager.Instance?.landingPlaceMarker is { } marker)
                 targetWaypoint = marker.Position;
             waypointsVisitedAll = true;

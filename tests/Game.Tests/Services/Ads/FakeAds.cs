@@ -17,6 +17,7 @@ sealed class FakeAds : IAdsPlugin
         var ads = new FakeAds { playsWholeVideos = true };
         PerApp.Set<IAdsPlugin>(ads);
         Velkit.AdMediationFactory = IronSourceProvider.Create;
+        Velkit.BannerRotationFactory = BannerMechanism.Create;
         FakePhone.Install();
         PluginMessagePump.Install();
         Velkit.StartVelkit();

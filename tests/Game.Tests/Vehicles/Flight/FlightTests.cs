@@ -89,6 +89,35 @@ public sealed class FlightTests
         Assert.Null(Find.Named("Blast"));
     }
 
+    /// <summary>The offer stops the game as the airplane crashes; its explosion must still burst and burn out behind it.</summary>
+    [Fact]
+    public void TheExplosionPlaysOutInRealTimeWhileTheGameStandsStill()
+    {
+        using var app = new TestApp();
+        var (manager, _) = Airfield();
+        manager.explosionTemplate = static () =>
+            new SceneObject("Blast").With(
+                new Particles
+                {
+                    PlaysOnEnable = false,
+                    Loops = false,
+                    Duration = 0.1f,
+                    Rate = 0,
+                    Burst = 20,
+                    Lifetime = 0.5f,
+                }
+            );
+        app.Run(2);
+        manager.AirplaneCrashed();
+        Clock.TimeScale = 0;
+        app.Run(5);
+        var blast = Find.Named("Blast")!.Get<Particles>()!;
+        Assert.Equal(20, blast.Count);
+        app.RunFor(1);
+        Assert.Equal(0, blast.Count);
+        Assert.NotNull(Find.Named("Blast")); // cleared only once the game runs again
+    }
+
     /// <summary>A rewind after a continue answers "continue" again when it ends; the airplane comes back once.</summary>
     [Fact]
     public void EachCrashRespawnsOnceThoughItIsAnsweredTwice()

@@ -13,11 +13,14 @@ public sealed class CarCollector : Component
     public CanvasImage? backgroundBlueprint;
     public CanvasImage? carRender;
     public List<CanvasImage> backgroundGradients = [];
-    public Color[] gradientColors = [new(0.3f, 0.6f, 1f), new(1f, 0.8f, 0.3f)];
+    public Color[] gradientColors = [new(0.14f, 0.32f, 0.62f), new(0.55f, 0.4f, 0.08f)];
     public int gradientIndex;
     public Color blueprintColor = new(0.55f, 0.8f, 1f);
     public Color negativeColor = new(1f, 0.95f, 0.8f);
     public float scale = 1.5f;
+
+    /// <summary>Canvas units to a unit of its drawings, to show them at their own size.</summary>
+    public float nativeScale = 1;
     public UnlockCarAnimation? unlockCarAnimation;
     public bool animateMaterial;
     public float minStrength = 1;
@@ -172,7 +175,7 @@ public sealed class CarCollector : Component
     void FitNative(CanvasImage image, Drawing? sized = null)
     {
         if ((sized ?? image.Drawing) is { } drawing && image.Get<CanvasRect>() is { } rect)
-            rect.SizeDelta = drawing.Size * scale;
+            rect.SizeDelta = drawing.Size * nativeScale * scale;
     }
 
     void SetStrength(float value)

@@ -155,13 +155,15 @@ public sealed class EndGameWindow : Window
             FallbackShow(own);
         Window.GetWindow<BackgroundWindow>()?.AnimateShow(this);
         base.ExecuteShow(immediate);
+        Advertisements.BannerManager.Instance.ShowBanner();
         alphaGroup?.Interactable = true;
         unlockCarAnimation.OrNull()?.Restore();
-        Velkit.ShowInterstitial(interstitialPlacement);
+        Advertisements.InterstitialManager.Instance.ShowInterstitial(interstitialPlacement);
     }
 
     protected override void ExecuteHide(bool immediate)
     {
+        Advertisements.BannerManager.Instance.HideBanner();
         if (animationController is null && Get<CanvasRect>() is { } own)
             FallbackHide(own, warnWhenInactive: true);
         Window.GetWindow<BackgroundWindow>()?.AnimateHide(this);

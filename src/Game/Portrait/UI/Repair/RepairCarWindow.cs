@@ -42,10 +42,12 @@ public sealed class RepairCarWindow : Window
         Window.GetWindow<BackgroundWindow>()?.AnimateShow(this);
         UpdateContent();
         base.ExecuteShow(immediate);
+        Advertisements.BannerManager.Instance.ShowBanner();
     }
 
     protected override void ExecuteHide(bool immediate)
     {
+        Advertisements.BannerManager.Instance.HideBanner();
         var background = Window.GetWindow<BackgroundWindow>();
         if (animationController is not null)
         {

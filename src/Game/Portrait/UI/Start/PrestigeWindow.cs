@@ -31,5 +31,8 @@ public sealed class PrestigeWindow : Window
         GameProgress.Prestige++;
         GameProgress.ShowPrestige = false;
         GameManager.Instance?.ReloadCurrentLevelsData();
+        // The player is taken straight back to the start screen of the first level.
+        Hide();
+        Window.GetWindow<StartScreenWindow>()?.Show();
     }
 }

@@ -34,6 +34,7 @@ public sealed class StartScreenWindow : Window
                 FallbackShow(own);
             Window.GetWindow<BackgroundWindow>()?.AnimateShow(this);
             UpdateContent();
+            Advertisements.BannerManager.Instance.ShowBanner();
         }
         MenuManager.Instance.CloseMenu(loadingWindow, false);
         UnlockEveryLevelOnce();
@@ -51,6 +52,7 @@ public sealed class StartScreenWindow : Window
 
     protected override void ExecuteHide(bool immediate)
     {
+        Advertisements.BannerManager.Instance.HideBanner();
         if (animationController is not null)
             base.ExecuteHide(immediate);
         else if (Get<CanvasRect>() is { } own)

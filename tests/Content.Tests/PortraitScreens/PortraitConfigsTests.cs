@@ -1,0 +1,93 @@
+using VaredadOrad.Content;
+using VaredadOrad.Portrait;
+
+namespace VaredadOrad.Tests;
+
+public sealed class PortraitConfigsTests
+{
+    [Fact]
+    public void EveryCarTakesTheSameKindsOfPartAndHasAPictureForEachStage()
+    {
+        using var app = new TestApp();
+        var config = PortraitConfigs.Build();
+
+        Assert.Equal(13, config.cars.items.Length);
+        var kinds = config.parts.Identifiers;
+        foreach (var car in config.cars.items)
+        {
+            Assert.Equal(kinds, car.requirements.Select(part => part.id));
+            Assert.All(car.requirements, part => Assert.True(part.quantity > 0));
+            Assert.NotNull(car.render);
+            Assert.Equal(car.requirements.Length + 1, car.blueprint.Length); // the sheet, then one a completed kind
+        }
+        Assert.All(config.parts.items, part => Assert.NotNull(part.sprite));
+        Assert.Equal(config.cars.items.Length, config.cars.Identifiers.Distinct().Count());
+    }
+
+    [Fact]
+    public void ALevelsPrizesNameTheSamePartsAndABlockOfFiveCoversEveryKind()
+    {
+        using var app = new TestApp();
+        var config = PortraitConfigs.Build();
+        var kinds = config.parts.Identifiers.ToHashSet();
+
+        Assert.Equal(PortraitConfigs.LevelNumbers.Count(), config.prizes.items.Length);
+        Assert.Equal(config.prizes.items.Length, config.prizes.items.Select(level => level.id).Distinct().Count());
+        foreach (var level in config.prizes.items)
+        {
+            Assert.Equal(3, level.rewards.Length);
+            var parts = level.rewards[0].items.Select(item => item.id).ToArray();
+            Assert.All(parts, id => Assert.Contains(id, kinds));
+            Assert.All(level.rewards, prize => Assert.Equal(parts, prize.items.Select(item => item.id)));
+            // A better grade gives more of the same.
+            var quantities = level.rewards.Select(prize => prize.items.Sum(item => item.quantity)).ToArray();
+            Assert.Equal(quantities.Order(), quantities);
+            Assert.Equal(quantities.Length, quantities.Distinct().Count());
+        }
+        var firstBlock = Enumerable
+            .Range(1, PortraitConfigs.LevelsPerBlock)
+            .Select(number => config.prizes.ForLevel($"level{number:00}", 0));
+        Assert.Equal(kinds, firstBlock.SelectMany(prize => prize!.items.Select(item => item.id)).ToHashSet());
+        // Three stars on each level of a block complete the car it leads to.
+        var best = config.prizes.items.Take(PortraitConfigs.LevelsPerBlock).SelectMany(level => level.rewards[2].items);
+        var car = config.cars.items[0];
+        Assert.All(
+            car.requirements,
+            need => Assert.True(best.Where(i => i.id == need.id).Sum(i => i.quantity) >= need.quantity)
+        );
+    }
+
+    [Fact]
+    public void TheGradesBonusesAndPrestigeAreAllThere()
+    {
+        using var app = new TestApp();
+        var config = PortraitConfigs.Build();
+
+        Assert.Equal(4, config.resultStates.items.Length);
+        Assert.Equal(4, config.resultStates.lightColors.Length);
+        Assert.Equal(4, config.resultStates.darkColors.Length);
+        Assert.Equal(3, config.prizes.bonus.Length);
+        Assert.All(config.prizes.bonus, bonus => Assert.True(bonus.value > 0));
+        Assert.Equal(
+            config.prizes.bonus.Select(bonus => bonus.resultLevel),
+            config.prizes.items[0].rewards.Select(prize => prize.resultLevel)
+        );
+        Assert.True(config.prestige.timeModifiers.Length > 0);
+    }
+
+    [Fact]
+    public void ThePortraitGameLoadsItsConfigurationAndTheOtherShipsNone()
+    {
+        using (var app = new TestApp())
+        {
+            Catalogue.Install(FrontEnd.Portrait);
+            Assert.NotNull(GameConfig.Instance);
+            Assert.NotNull(SoundsConfig.Instance?.GetClip("PartsTicked"));
+        }
+        using (var app = new TestApp())
+        {
+            Catalogue.Install(FrontEnd.Menu);
+            Assert.Null(GameConfig.Instance);
+        }
+    }
+}
