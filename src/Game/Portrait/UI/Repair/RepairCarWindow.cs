@@ -29,8 +29,11 @@ public sealed class RepairCarWindow : Window
         }
     }
 
+    /// <summary>Puts the window away when a level loads or ends, if it is up: hiding a window that is not would take down the banner of the one that is.</summary>
     public void HideOnGameEvent()
     {
+        if (!VisibleWindows.Contains(this))
+            return;
         OnWillHide(this);
         ExecuteHide(true);
     }
