@@ -56,8 +56,8 @@ public static class Bus
         var sounds = bus.AddSounds(EngineSounds.Of(EngineKind.Diesel), VehicleSounds.TruckHorn);
         sounds.brakeNoise = VehicleSounds.AirBrake;
         var (front, rear) = (bus.Axles.frontAxle, bus.Axles.rearAxle);
-        Spring(front, Mass * 0.42f / 2 * Physics.Gravity.Length());
-        Spring(rear, Mass * 0.58f / 2 * Physics.Gravity.Length());
+        HeavySprings.Fit(front, Mass * 0.42f / 2 * Physics.Gravity.Length(), RestingCompression, 0.24f, 0.35f);
+        HeavySprings.Fit(rear, Mass * 0.58f / 2 * Physics.Gravity.Length(), RestingCompression, 0.24f, 0.35f);
         front.maxSteeringAngle = 42f;
         front.maxAckermanAngle = 4f;
         front.tires = CarDynamics.Tires.touring_front;
@@ -88,19 +88,6 @@ public static class Bus
         bus.Dynamics.frontRearBrakeBalance = 0.5f;
         bus.Dynamics.frontRearHandBrakeBalance = 0f;
         return bus;
-    }
-
-    /// <summary>Springs that give <see cref="RestingCompression"/> under a wheel's load, damped by half of critical.</summary>
-    static void Spring(Axle axle, float wheelLoad)
-    {
-        var mass = wheelLoad / Physics.Gravity.Length();
-        axle.suspensionTravel = 0.24f;
-        axle.suspensionRate = wheelLoad / RestingCompression;
-        var critical = 2 * MathF.Sqrt(axle.suspensionRate * mass);
-        (axle.bumpRate, axle.reboundRate) = (critical * 0.45f, critical * 0.5f);
-        axle.antiRollBarRate = axle.suspensionRate * 0.35f;
-        axle.brakeFrictionTorque = mass * 5.5f;
-        (axle.tiresPressure, axle.optimalTiresPressure) = (mass / 250 * 200, mass / 250 * 200);
     }
 
     /// <summary>Two glazed leaves to a door, set on the kerb side just proud of the body; the bus's doors slide them.</summary>

@@ -57,8 +57,8 @@ public static class Truck
         var kingpinLoad = TrailerMass * KingpinShare();
         var frontLoad = TractorMass * 0.55f / 2 * Physics.Gravity.Length();
         var rearLoad = (TractorMass * 0.45f + kingpinLoad) / 2 * Physics.Gravity.Length();
-        Spring(front, frontLoad);
-        Spring(rear, rearLoad);
+        HeavySprings.Fit(front, frontLoad, RestingCompression, 0.22f, 0.3f);
+        HeavySprings.Fit(rear, rearLoad, RestingCompression, 0.22f, 0.3f);
         front.maxSteeringAngle = 40f;
         front.maxAckermanAngle = 4f;
         front.tires = CarDynamics.Tires.touring_front;
@@ -89,20 +89,6 @@ public static class Truck
         truck.Dynamics.frontRearBrakeBalance = 0.5f;
         truck.Dynamics.frontRearHandBrakeBalance = 0f;
         return truck;
-    }
-
-    /// <summary>Springs that give <see cref="RestingCompression"/> under a wheel's load, damped by half of critical, on tyres pumped for it.</summary>
-    static void Spring(Axle axle, float wheelLoad)
-    {
-        var mass = wheelLoad / Physics.Gravity.Length();
-        axle.suspensionTravel = 0.22f;
-        axle.suspensionRate = wheelLoad / RestingCompression;
-        var critical = 2 * MathF.Sqrt(axle.suspensionRate * mass);
-        (axle.bumpRate, axle.reboundRate) = (critical * 0.45f, critical * 0.5f);
-        axle.antiRollBarRate = axle.suspensionRate * 0.3f;
-        axle.brakeFrictionTorque = mass * 5.5f;
-        // A heavy wheel on a car's pressure squashes its tyre flat and never stops rocking on it.
-        (axle.tiresPressure, axle.optimalTiresPressure) = (mass / 250 * 200, mass / 250 * 200);
     }
 
     /// <summary>The share of the trailer's weight that its kingpin puts on the tractor.</summary>
