@@ -5,7 +5,8 @@ public static class LevelCatalogue
 {
     public static void Install()
     {
-        foreach (var level in ParkingLevels.All)
+        // A front end's level list is the files in its folder, so each registers only the levels its game plays.
+        foreach (var level in GameConfigRecipe.Levels())
             Resources.Register(
                 LevelDataManager.CreateDataPath(level.Name, GameMode.PuzzleParking),
                 () => Serializer.Serialize(level.ToLevelData())!

@@ -90,4 +90,23 @@ public sealed class PortraitConfigsTests
             Assert.Null(GameConfig.Instance);
         }
     }
+
+    [Fact]
+    public void ThePortraitGameListsOnlyTheCarLevelsAndTheOtherListsThemAll()
+    {
+        using (var app = new TestApp())
+        {
+            Catalogue.Install(FrontEnd.Portrait);
+            var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
+            Assert.Contains("level01", listed);
+            Assert.DoesNotContain("level79", listed);
+            Assert.DoesNotContain("level70", listed);
+        }
+        using (var app = new TestApp())
+        {
+            Catalogue.Install(FrontEnd.Menu);
+            var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
+            Assert.Contains("level79", listed);
+        }
+    }
 }
