@@ -99,9 +99,13 @@ public sealed class WebRequestTests : IDisposable
         float lastProgress = 0;
         whole.DownloadProgressChangedTo.Add(progress => lastProgress = progress);
         whole.DispatchEventsInMainThread = broken.DispatchEventsInMainThread = true;
+        // The worker marks a download completed before its last events reach the main thread: wait for those.
+        var executed = 0;
+        whole.Executed.Add(() => executed++);
+        broken.Executed.Add(() => executed++);
         whole.StartDownload();
         broken.StartDownload();
-        RunUntil(() => whole.Completed && broken.Completed);
+        RunUntil(() => executed == 2);
 
         Assert.Equal(FileDownloaderStatusCode.Success, whole.StatusCode);
         Assert.Equal(1, lastProgress);
