@@ -125,6 +125,8 @@ public sealed class SettingsMenu : Component
         {
             if (Keyboard.IsDown(Key.LeftShift))
             {
+                if (bound?.Get<CarDamage>() is { } dents)
+                    dents.repair = true;
                 if (bound?.Get<CarDamageBones>() is { } damage)
                     damage.repair = true;
             }
