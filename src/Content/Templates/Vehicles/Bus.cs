@@ -40,11 +40,11 @@ public static class Bus
     const float DoorFoot = 0.42f; // metres above the ground
     const float DoorHead = 2.75f;
 
-    /// <summary>The bus as the player drives it, which dents and which a rewind takes back.</summary>
+    /// <summary>The bus as the player drives it, whose body buckles where it hits and which a rewind takes back.</summary>
     public static SceneObject Template()
     {
         var bus = Build(new TouchScreenCarController());
-        bus.AddDamage(Shape);
+        bus.AddDamage(Shape, bumpersBreakOff: false);
         bus.Vehicle.Add(new DrivettaStateRecorder());
         AddDoors(bus.Vehicle);
         return bus.Root;

@@ -40,7 +40,7 @@ public static class Truck
     public static SceneObject Template()
     {
         var truck = Build(new TouchScreenCarController());
-        truck.AddDamage(Shape);
+        truck.AddDamage(Shape, bumpersBreakOff: false);
         truck.Vehicle.Add(new DrivettaStateRecorder());
         AddTrailer(truck);
         return truck.Root;
