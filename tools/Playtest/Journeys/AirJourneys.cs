@@ -88,6 +88,8 @@ static class AirJourneys
         );
     }
 
+    static HeliWeapons? Weapons() => HeliController.Instance?.GetInChildren<HeliWeapons>();
+
     /// <summary>
     /// The collective winds the rotor up from rest and lifts off past its take-off share; let go at a height the
     /// helicopter hovers there; then it flies its rings and sets down on the pad to win.
@@ -110,6 +112,13 @@ static class AirJourneys
             () => HeliController.Instance!.GetEngineForceValue() is > 0.85f and < 0.95f,
             "the engine to settle at nine tenths in the hover"
         );
+
+        // The gun fires on F and the rockets on G, one pod and then the other.
+        var (bullets, rockets) = player.Read(static () => Weapons() is { } w ? (w.Bullets, w.Rockets) : (0, 0));
+        player.KeyDown(Key.F).Wait(0.5f).KeyUp(Key.F);
+        player.Check(() => Weapons()!.Bullets < bullets - 3, "F to fire the gun at its rate");
+        player.KeyDown(Key.G).Wait(1.5f).KeyUp(Key.G);
+        player.Check(() => Weapons()!.Rockets == rockets - 2, "G to fire a rocket from each pod in turn");
 
         // The interface hidden for the view comes back with the pause.
         player.Click("HIDE").Check(() => DragObserver.Instance!.Cam!.Enabled == false, "HIDE to hide the interface");
