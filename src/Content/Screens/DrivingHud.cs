@@ -211,7 +211,7 @@ static class DrivingHud
         const float size = 72; // pixels
         var x = Ui.Half.X - 24 - size / 2 - (size + 16);
         float Row(int row) => Ui.Half.Y - 24 - size / 2 - row * (size + 16);
-        var settings = Widgets.Button(hud, "Settings", "", size, size, Ui.At(x, Row(2)));
+        var settings = Widgets.Button(hud, "Settings button", "", size, size, Ui.At(x, Row(2)));
         Widgets.Picture(settings, "Icon", Art.GearIcon(40), Vector3.Zero, Widgets.Over);
         settings.Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
 
