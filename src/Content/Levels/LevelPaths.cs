@@ -17,6 +17,8 @@ public static class LevelPaths
     public const string Berth = "Parking/Berth";
     public const string DriftFinish = "Parking/DriftFinish";
     public const string Cone = "Town/Cone";
+    public const string ParkedTrailer = "Harbour/ParkedTrailer";
+    public const string AnchoredBoat = "Harbour/AnchoredBoat";
     public const string Carport = "Town/Carport";
     public const string PoliceCar = "Town/PoliceCar";
     public const string Bollard = "Hazards/Bollard";

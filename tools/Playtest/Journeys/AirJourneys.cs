@@ -75,12 +75,12 @@ static class AirJourneys
 
         // Off the plain airstrip, with no flight manager, the older controller flies the airplane round and brakes it.
         player.Click("MENU");
-        LevelDoor.Open(player, "level75");
+        LevelDoor.Open(player, "level71");
         player.Check(
             () => FlyScript.Instance is not null && GameManager.Instance!.Vehicle is not FlightSimulator,
-            "the older controller to fly level75"
+            "the older controller to fly level71"
         );
-        stick.FlyRound(AirLevels.All.Single(level => level.Name == "level75"));
+        stick.FlyRound(AirLevels.All.Single(level => level.Name == "level71"));
         player.WaitFor(GameState.EndGameScreen, 10);
         player.Check(
             () => GameManager.Instance!.GameResult == GameResult.Finished,
@@ -154,7 +154,7 @@ static class AirJourneys
     [Journey("spaceship")]
     static void Spaceship(Player player)
     {
-        LevelDoor.Open(player, "level73");
+        LevelDoor.Open(player, "level76");
         var driver = new RouteDriver(player);
         driver.Follow(LevelRecipe.Forward((0, -10), (0, 18), (-4, 23), (-6, 26), (-6, 27)), cruise: 5);
         var inBayMoving = driver.FloorIt(
