@@ -19,17 +19,33 @@ static class DrivingHud
         LampButtons(hud);
         CarButtons(hud);
         KeyHints(hud);
-        PickupsHud.Build(hud);
         HealthBar.Build(hud);
         FlightHud.Build(hud);
         SpeedDial.Build(hud);
-        FollowHud.Build(hud);
         CabinDashboard.Build(hud);
-        HudMessages.Build(hud);
-        PrecisionBar.Build(hud);
         BusHud.Build(hud);
+        LevelWidgets(hud);
         HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
+    }
+
+    /// <summary>
+    /// The upright game's share of it: only what a level's own goals show, the pickups, the car to follow, the
+    /// messages and the parking precision; its own controls, health and pause stand on its canvas.
+    /// </summary>
+    public static void BuildUpright(SceneObject root, int layer)
+    {
+        var hud = root.AddChild("Hud", new Vector3(0, 0, 95));
+        LevelWidgets(hud);
+        ScreenFrame.DrawAbove(hud, layer);
+    }
+
+    static void LevelWidgets(SceneObject hud)
+    {
+        PickupsHud.Build(hud);
+        FollowHud.Build(hud);
+        HudMessages.Build(hud);
+        PrecisionBar.Build(hud);
     }
 
     static void ClockAndStars(SceneObject hud)
