@@ -23,6 +23,7 @@ public static class CameraRig
             }
         );
         lens.Add(new Ears());
+        lens.Add(new InvertCamera());
         PictureQuality.Fit(lens);
         if (flight)
             lens.With(new DepthOfField(), new DoFVehicleLoaded());
@@ -93,6 +94,7 @@ public static class CameraRig
                 }
             )
             .Enabled = false;
+        action.Add(new InvertCamera());
         PictureQuality.Fit(action);
         action.Add(new ActionCameraController());
         return action;
@@ -117,6 +119,7 @@ public static class CameraRig
                 Depth = 0,
             }
         ).Enabled = false;
+        eye.Add(new InvertCamera());
         PictureQuality.Fit(eye);
         rig.Add(
             new CabinCamera
@@ -156,6 +159,7 @@ public static class CameraRig
             }
         );
         lens.Aspect = glass.X / glass.Y;
+        mirror.Add(new InvertCamera());
         mirror.Add(new EnableInCabView());
         PictureQuality.FitMirror(mirror);
         var face = mirror.AddChild("Glass", new Vector3(0, 0, 0.03f));
