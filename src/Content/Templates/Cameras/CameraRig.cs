@@ -45,6 +45,26 @@ public static class CameraRig
                 ],
             }
         );
+        // Parked cars and trailers between the camera and the vehicle are drawn as glass while the camera is behind.
+        rig.Add(
+            new CameraRaycast
+            {
+                raycastHitObjects =
+                [
+                    new() { trans = lens.AddChild("See-through ray left", new Vector3(-0.6f, 0, 0)).Transform },
+                    new() { trans = lens.AddChild("See-through ray right", new Vector3(0.6f, 0, 0)).Transform },
+                ],
+                mainMat = new Material("See-through")
+                {
+                    Shader = Shaders.SeeThrough,
+                    Color = new Color(0.85f, 0.92f, 1, 0.3f),
+                },
+                checkRate = 5,
+                updateDistance = true,
+                distanceOffset = -1.5f,
+                carCamera = orbit,
+            }
+        );
         rig.Add(new CameraPositionManager { canSave = [RelativeCameraPosition.Center, RelativeCameraPosition.Back] });
         // A level's opening shot plays when it is entered, not at every retry. Once the car moves the camera looks a
         // little ahead of it, with the car still whole in the lower half.
