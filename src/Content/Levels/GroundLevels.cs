@@ -64,6 +64,8 @@ public static class GroundLevels
         Level("level67", Scenery.Harbour, targetTime: 28)
             .Drive(VehicleType.Boat)
             .StartAfloat(x: -24, z: -48, heading: 300)
+            .BuoyWaypoint(x: -30, z: -35, heading: 335)
+            .BeaconWaypoint(x: -40, z: -18.3f, heading: 313)
             .BerthAt(2)
             .Route(Forward((-36, -22), (-44, -14.5f), (-55.8f, -13.65f)));
 

@@ -66,6 +66,8 @@ public static class LevelCatalogue
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
+        Template(LevelPaths.BuoyWaypoint, GoalsBuoys.BuoyWaypoint);
+        Template(LevelPaths.BeaconWaypoint, GoalsBuoys.BeaconWaypoint);
     }
 
     static void Template(string path, Template template) =>

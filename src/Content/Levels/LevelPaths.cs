@@ -65,4 +65,8 @@ public static class LevelPaths
     public const int ParkedCarLooks = 12;
 
     public static string ParkedCar(int look) => $"Town/ParkedCar{look % ParkedCarLooks:D2}";
+
+    /// <summary>Waypoints on the water: between two buoys, and under a beacon.</summary>
+    public const string BuoyWaypoint = "Waypoint/BuoyWaypoint";
+    public const string BeaconWaypoint = "Waypoint/BeaconWaypoint";
 }
