@@ -102,20 +102,20 @@ public static class AirLevels
     }
 
     /// <summary>
-    /// In at the dock's far corner, the long way along its south rail and up past the cargo on the west side, then
+    /// In beside the control tower, the long way along the south rail and up past the cargo on the west side, then
     /// back into the lane and the second bay, between the shuttles berthed either side.
     /// </summary>
     static LevelRecipe Level78()
     {
         var (bay, heading) = SpaceDockScenery.Bays[1];
-        return Level("level78", Scenery.SpaceDock, targetTime: 70)
+        return Level("level78", Scenery.SpaceDock, targetTime: 64)
             .FlownIn(VehicleType.Spaceship)
-            .Start(x: 36, z: -44, heading: 270)
+            .Start(x: 22, z: -40, heading: 270)
             .DockAt(bay, heading)
             .Route(
                 Forward(
-                    (10, -44),
-                    (-16, -44),
+                    (10, -42),
+                    (-14, -44),
                     (-26, -36),
                     (-30, -24),
                     (-30, 2),

@@ -17,7 +17,7 @@ public static class DrivingScreens
     public static void Build(Scene scene)
     {
         var root = ScreenFrame.Root();
-        root.Add(new BackKey());
+        root.Add(new BackButtonHandler());
         root.Add(new LimiterCalibrationPanel());
         var upright = Catalogue.FrontEnd == FrontEnd.Portrait;
         if (upright)
@@ -36,7 +36,7 @@ public static class DrivingScreens
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
         PauseWindow(root);
-        SettingsWindow.Build(root, depth: -90, SettingsLayer);
+        SettingsWindow.Build(root, depth: -90, SettingsLayer, inLevel: true).Add(new GameplayPausingMenu());
         LoadingScreen.Build(root, isDefault: true);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);

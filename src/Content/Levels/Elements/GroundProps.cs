@@ -8,7 +8,7 @@ public static class GroundProps
     {
         var trailer = new SceneObject("Parked trailer");
         trailer.Add(new LevelElement());
-        trailer.AddChild("Model").Add(new MeshRenderer(TrailerModel.Build(Palette.SignBlue)));
+        trailer.Add(new MeshRenderer(TrailerModel.Build(Palette.SignBlue)));
         trailer.Add(
             new BoxCollider
             {
