@@ -85,6 +85,7 @@ public static class PortraitHud
         root.SetLayerWithChildren(Layers.GUI);
         scene.Add(root);
         scene.Add(PortraitPath.Build());
+        UprightIndicators.Build(scene);
         var windows = PortraitSettingsWindow.Build(steering);
         windows.SetLayerWithChildren(Layers.GUI);
         scene.Add(windows);
