@@ -29,6 +29,7 @@ public static class DrivingScreens
             EndWindow.Build(root, EndLayer);
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
+        RepairWindow.KitPopup(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer);
         LoadingScreen.Build(root, isDefault: true);
