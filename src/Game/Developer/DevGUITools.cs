@@ -135,7 +135,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         {
             var height = Math.Min(
                 Display.Height - 60f,
-                Panels.TitleHeight + (PanelKinds.Count + 2) * Row + 3 * Panels.Spacing
+                Panels.TitleHeight + (PanelKinds.Count + 4) * Row + 3 * Panels.Spacing
             );
             return new Rect(Display.Width / 2f - 210, 50, 420, height);
         }
@@ -146,14 +146,33 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         var area = WindowArea;
         using var _ = Panels.Window(area, "Developer");
         Panels.Label(BuildVersion.Text);
+        AdButtons();
         var rows = PanelKinds.Count + 1;
-        using (Panels.Scroll(area.Height - Panels.TitleHeight - Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
+        using (Panels.Scroll(area.Height - Panels.TitleHeight - 3 * Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
         {
             Panels.Label("Panels");
             foreach (var panel in PanelKinds)
                 Switch(panel);
         }
     }
+
+    public const string SkipLevelCaption = "Skip level";
+    public const string CrossPromotionCaption = "Cross-promotion video";
+
+    /// <summary>The offer to skip the level for a video, and the video of our other games, which no screen opens itself.</summary>
+    static void AdButtons()
+    {
+        if (Panels.Button(SkipLevelCaption) && MenuManager.Instance.CanOpen(SkipLevelMenuName))
+            MenuManager.Instance.OpenMenu(SkipLevelMenuName, true);
+        if (Panels.Button(CrossPromotionCaption))
+            Plonda.PlondaVideoAd.Instance?.ShowPlondaVideoAd(
+                Plonda.VideoSize.normal,
+                Plonda.VideoAnchorPosition.bottomRight,
+                Vector3.Zero
+            );
+    }
+
+    const string SkipLevelMenuName = "SkipLevel";
 
     /// <summary>A toggle for one panel: on, it puts one in the scene; off, it takes away every one there is.</summary>
     static void Switch(PanelKind panel)
