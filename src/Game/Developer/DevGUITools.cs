@@ -146,7 +146,6 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         var area = WindowArea;
         using var _ = Panels.Window(area, "Developer");
         Panels.Label(BuildVersion.Text);
-        AdButtons();
         var rows = PanelKinds.Count + 1;
         using (Panels.Scroll(area.Height - Panels.TitleHeight - 3 * Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
         {
@@ -154,6 +153,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
             foreach (var panel in PanelKinds)
                 Switch(panel);
         }
+        AdButtons();
     }
 
     public const string SkipLevelCaption = "Skip level";

@@ -83,8 +83,11 @@ public sealed partial class AdManager
     public static bool IsBannerBlockingMenu(string menuName) =>
         Array.IndexOf(AdManagerData.bannerBlockingMenus, menuName) >= 0;
 
+    /// <remarks>A window that has already shut counts as gone, though the back stack may still name it.</remarks>
     public static bool NoBannerBlockingMenuOpen() =>
-        MenuManager.Instance.CurrentMenu is not { } current || !IsBannerBlockingMenu(current.Name);
+        MenuManager.Instance.CurrentMenu is not { } current
+        || current.CurrentMenuState == MenuWindow.MenuState.Closed
+        || !IsBannerBlockingMenu(current.Name);
 
     /// <summary>The end screen's banner, when a single-player level stands at its end with no window that keeps it away.</summary>
     public static void ShowProperBannerIfPossible()
