@@ -108,8 +108,10 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
             DrawConsole();
         if (Panels.Button(OpenButton, OpenCaption))
             IsWindowShown = !IsWindowShown;
-        if (IsWindowShown)
-            DrawWindow();
+        if (!IsWindowShown)
+            return;
+        DrawWindow();
+        AdButtons();
     }
 
     void DrawConsole()
@@ -136,7 +138,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         {
             var height = Math.Min(
                 Display.Height - 60f,
-                Panels.TitleHeight + (PanelKinds.Count + 4) * Row + 3 * Panels.Spacing
+                Panels.TitleHeight + (PanelKinds.Count + 2) * Row + 3 * Panels.Spacing
             );
             return new Rect(Display.Width / 2f - 210, 50, 420, height);
         }
@@ -148,24 +150,29 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         using var _ = Panels.Window(area, "Developer");
         Panels.Label(BuildVersion.Text);
         var rows = PanelKinds.Count + 1;
-        using (Panels.Scroll(area.Height - Panels.TitleHeight - 3 * Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
+        using (Panels.Scroll(area.Height - Panels.TitleHeight - Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
         {
             Panels.Label("Panels");
             foreach (var panel in PanelKinds)
                 Switch(panel);
         }
-        AdButtons();
     }
 
     public const string SkipLevelCaption = "Skip level";
     public const string CrossPromotionCaption = "Cross-promotion video";
 
-    /// <summary>The offer to skip the level for a video, and the video of our other games, which no screen opens itself.</summary>
+    public static Rect SkipLevelButton =>
+        new(OpenButton.X + OpenButton.Width + 8, OpenButton.Y, 120, OpenButton.Height);
+
+    public static Rect CrossPromotionButton =>
+        new(SkipLevelButton.X + SkipLevelButton.Width + 8, OpenButton.Y, 200, OpenButton.Height);
+
+    /// <summary>Beside the window's button: the offer to skip the level for a video, and the video of our other games, which no screen opens itself.</summary>
     static void AdButtons()
     {
-        if (Panels.Button(SkipLevelCaption) && MenuManager.Instance.CanOpen(SkipLevelMenuName))
+        if (Panels.Button(SkipLevelButton, SkipLevelCaption) && MenuManager.Instance.CanOpen(SkipLevelMenuName))
             MenuManager.Instance.OpenMenu(SkipLevelMenuName, true);
-        if (Panels.Button(CrossPromotionCaption))
+        if (Panels.Button(CrossPromotionButton, CrossPromotionCaption))
             Plonda.PlondaVideoAd.Instance?.ShowPlondaVideoAd(
                 Plonda.VideoSize.normal,
                 Plonda.VideoAnchorPosition.bottomRight,

@@ -22,13 +22,13 @@ static class CrossPromotionVideoCard
         root.Add(new Canvas { ReferenceSize = size, SortOrder = SortOrder });
         root.Add(new CanvasRect()).Stretch();
 
-        var frame = root.AddChild("Container");
+        var frame = root.AddChild("Promotion frame");
         var container = frame.Add(new CanvasRect());
         container.Pin(new Vector2(1, 0), new Vector2(420, 420 + TitleHeight));
         var group = frame.Add(new CanvasGroup());
         frame.Add(new CanvasImage { Color = Ui.Navy });
 
-        var picture = frame.AddChild("Video");
+        var picture = frame.AddChild("Promotion picture");
         picture.Add(
             new CanvasRect
             {
@@ -43,14 +43,14 @@ static class CrossPromotionVideoCard
         var seconds = Text(picture, "Seconds", "", 40, new Vector2(0, -56), Ui.Amber, bold: true);
 
         // The title's band holds the store button at its foot, so the frame leaves room for both.
-        var title = Text(frame, "Title", "", 28, Vector2.Zero, Ui.White, bold: true);
+        var title = Text(frame, "Promotion title", "", 28, Vector2.Zero, Ui.White, bold: true);
         title.Anchor = TextAnchor.UpperCenter;
         var titleRect = title.Get<CanvasRect>()!;
         titleRect.AnchorMin = titleRect.AnchorMax = titleRect.Pivot = new Vector2(0.5f, 0);
         titleRect.SizeDelta = new Vector2(240, TitleHeight);
         titleRect.AnchoredPosition = new Vector2(0, 4);
 
-        var store = frame.AddChild("Store");
+        var store = frame.AddChild("Promotion store");
         store
             .Add(new CanvasRect())
             .Pin(new Vector2(0.5f, 0), new Vector2(180, StoreHeight - 12), new Vector2(0, StoreHeight / 2 + 4));
@@ -59,7 +59,7 @@ static class CrossPromotionVideoCard
         Text(store, "Caption", "STORE", 26, Vector2.Zero, Ui.NavyDeep, bold: true);
 
         var server = root.Add(new PlondaCommunication());
-        var player = frame.AddChild("Player").Add(new PlondaVideoPlayer());
+        var player = frame.AddChild("Promotion player").Add(new PlondaVideoPlayer());
         var controller = root.Add(
             new PlondaVideoAdController
             {
