@@ -111,6 +111,8 @@ public sealed class TrafficLineGroup : Component
             point.cachedGlobalPosition = origin + point.position;
             point.cachedGlobalRotation = angles + point.rotation;
         }
+        if (pointType is PointType.Traffic or PointType.GPS)
+            TrafficGPS.Instance?.RegisterLane(this);
     }
 
     /// <summary>Shows the limit on the lane's sign, as a whole number of km/h.</summary>
