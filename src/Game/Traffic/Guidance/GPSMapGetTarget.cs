@@ -11,13 +11,14 @@ public sealed class GPSMapGetTarget : Component
     protected override void OnCreated()
     {
         _layoutRect = Get<PickBox>();
+        // A click is a touch let go of over the map.
         if (Get<ObserverCollider>() is { } target)
-            Listen(target.Click, HandleClick);
+            Listen(target.TouchUp, HandleClick);
     }
 
     void HandleClick(ObserverTouch touch)
     {
-        if (TrafficGPS.Instance is not { } guidance || ToLocal(touch) is not { } local)
+        if (!touch.isWithinCollider || TrafficGPS.Instance is not { } guidance || ToLocal(touch) is not { } local)
             return;
         var destination = new Vector3(local.X / multipler, 0, local.Y / multipler);
         var point = guidance.FindClosestTrafficPoints(destination, false);
