@@ -62,9 +62,13 @@ public static class LevelCatalogue
         Template(LevelPaths.RunwayStop, AirElements.RunwayStop);
         Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
         Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
+        Template(LevelPaths.ParkedTrailer, GroundProps.ParkedTrailer);
+        Template(LevelPaths.AnchoredBoat, GroundProps.AnchoredBoat);
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
+        Template(LevelPaths.BuoyWaypoint, GoalsBuoys.BuoyWaypoint);
+        Template(LevelPaths.BeaconWaypoint, GoalsBuoys.BeaconWaypoint);
     }
 
     static void Template(string path, Template template) =>

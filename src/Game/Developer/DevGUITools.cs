@@ -40,6 +40,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         PanelKind.Of<GarageUpgradesTest>("Upgrades"),
         PanelKind.Of<LimiterCalibrationPanel>("Steering limiter"),
         PanelKind.Of<SettingsMenu>("Tuning"),
+        PanelKind.Of<DebugLinesSwitch>("Debug lines"),
     ];
 
     bool isSwitchedOff;

@@ -1,4 +1,4 @@
-namespace VaredadOrad.Navigation;
+namespace CustomAddons;
 
 /// <summary>A courier walks from the door to the parked vehicle, takes the parcel it hands over, and waits with it.</summary>
 /// <remarks>The walk's pace follows its length; the scene ends two seconds after the parcel is taken.</remarks>
