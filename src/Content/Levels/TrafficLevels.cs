@@ -44,6 +44,7 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Market, leftRow: false, except: [2, 6])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route(
                 Forward(
                     (1.8f, -80),
@@ -81,6 +82,7 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Market, leftRow: false, except: [1, 7])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route([
                 .. BlockLoop,
                 Forward(
@@ -106,6 +108,7 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Library, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Library, leftRow: false, except: [2, 6])
             .ParkIn(CityLot.Library, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route(
                 Forward(
                     (-40, 1.8f),
@@ -151,5 +154,6 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Market, leftRow: true, except: fuller ? [3, 4, 5] : [2, 3, 4, 5, 8])
             .ParkedCars(CityLot.Market, leftRow: false, except: fuller ? [2] : [2, 6, 9])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route(BlockLoop[3], IntoTheMarket);
 }

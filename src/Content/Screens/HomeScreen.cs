@@ -24,6 +24,8 @@ public static class HomeScreen
         ShopWindow.Build(root, depth: -40);
         UnlockLevelWindow.Build(root, depth: -60);
         CurrencyWindows.Build(root, depth: -70);
+        RepairWindow.Build(root, layer: 250, inGarage: true);
+        RepairWindow.Gift(root, depth: -72);
         if (App.Current.Options.IsDeveloper)
             WidgetGallery.Build(root, depth: -80);
         SettingsWindow.Build(root, depth: -50, layer: 300);
