@@ -47,7 +47,8 @@ public static class LevelCatalogue
         Template(LevelPaths.BusStop, CityLifeBusStops.BusStop);
         Template(LevelPaths.ComfortPoints, CityLifeBusStops.Comfort);
         Template(LevelPaths.RoadRulesComfort, CityLifeRoadRules.Comfort);
-        Template(LevelPaths.RouteGuidance, CityLifeRoadRules.Guidance);
+        Template(LevelPaths.RouteGuidance, RouteGuidance.Build);
+        Template(LevelPaths.GuidanceDestination, RouteGuidance.Destination);
         Template(LevelPaths.StopSignZone, CityLifeRoadRules.StopSign);
         Template(LevelPaths.HintTrigger, GoalsHints.Trigger);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
@@ -61,9 +62,13 @@ public static class LevelCatalogue
         Template(LevelPaths.RunwayStop, AirElements.RunwayStop);
         Template(LevelPaths.TrafficRoutes, TrafficElements.Routes);
         Template(LevelPaths.TrafficTrigger, TrafficElements.Trigger);
+        Template(LevelPaths.ParkedTrailer, GroundProps.ParkedTrailer);
+        Template(LevelPaths.AnchoredBoat, GroundProps.AnchoredBoat);
         FollowLevels.InstallGhosts();
         for (var look = 0; look < LevelPaths.ParkedCarLooks; look++)
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
+        Template(LevelPaths.BuoyWaypoint, GoalsBuoys.BuoyWaypoint);
+        Template(LevelPaths.BeaconWaypoint, GoalsBuoys.BeaconWaypoint);
     }
 
     static void Template(string path, Template template) =>

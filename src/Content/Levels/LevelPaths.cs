@@ -17,6 +17,8 @@ public static class LevelPaths
     public const string Berth = "Parking/Berth";
     public const string DriftFinish = "Parking/DriftFinish";
     public const string Cone = "Town/Cone";
+    public const string ParkedTrailer = "Harbour/ParkedTrailer";
+    public const string AnchoredBoat = "Harbour/AnchoredBoat";
     public const string Carport = "Town/Carport";
     public const string PoliceCar = "Town/PoliceCar";
     public const string Bollard = "Hazards/Bollard";
@@ -37,6 +39,7 @@ public static class LevelPaths
     public const string ComfortPoints = "Bus/ComfortPoints";
     public const string RoadRulesComfort = "RoadRules/ComfortPoints";
     public const string RouteGuidance = "RoadRules/RouteGuidance";
+    public const string GuidanceDestination = "RoadRules/GuidanceDestination";
     public const string StopSignZone = "RoadRules/StopSignZone";
     public const string HintTrigger = "Hints/HintTrigger";
     public const string Ghost = "Ghosts/Ghost";
@@ -63,4 +66,8 @@ public static class LevelPaths
     public const int ParkedCarLooks = 12;
 
     public static string ParkedCar(int look) => $"Town/ParkedCar{look % ParkedCarLooks:D2}";
+
+    /// <summary>Waypoints on the water: between two buoys, and under a beacon.</summary>
+    public const string BuoyWaypoint = "Waypoint/BuoyWaypoint";
+    public const string BeaconWaypoint = "Waypoint/BeaconWaypoint";
 }

@@ -46,11 +46,13 @@ public sealed partial class LevelRecipe
     }
 
     /// <summary>Won by setting the helicopter down on the airfield's pad once every ring is flown.</summary>
-    public LevelRecipe LandOnPad()
+    public LevelRecipe LandOnPad() => LandOnPad(AirfieldScenery.Helipad.X, AirfieldScenery.Helipad.Z);
+
+    /// <summary>Won by setting the helicopter down in a ring laid out on the ground, once every ring is flown.</summary>
+    public LevelRecipe LandOnPad(float x, float z)
     {
-        var at = AirfieldScenery.Helipad;
-        Goal = (new Vector2(at.X, at.Z), 0);
-        return Place(LevelPaths.Helipad, at, 0);
+        Goal = (new Vector2(x, z), 0);
+        return Place(LevelPaths.Helipad, new Vector3(x, 0, z), 0);
     }
 
     /// <summary>Won by the older airplane braking to a stop on the runway once every ring is flown.</summary>

@@ -18,6 +18,24 @@ public sealed partial class LevelRecipe
             new() { ["index"] = waypointCount++, ["visualType"] = (int)kind }
         );
 
+    /// <summary>A channel between two buoys to steer through, in the order written, floating on the harbour's water.</summary>
+    public LevelRecipe BuoyWaypoint(float x, float z, float heading) =>
+        Place(
+            LevelPaths.BuoyWaypoint,
+            new Vector3(x, HarbourPlan.WaterLine, z),
+            heading,
+            new() { ["index"] = waypointCount++ }
+        );
+
+    /// <summary>A beacon on the water to steer under, in the order written; its lamps turn green as the boat passes.</summary>
+    public LevelRecipe BeaconWaypoint(float x, float z, float heading) =>
+        Place(
+            LevelPaths.BeaconWaypoint,
+            new Vector3(x, HarbourPlan.WaterLine, z),
+            heading,
+            new() { ["index"] = waypointCount++ }
+        );
+
     /// <summary>Arrows on the ground to drive over, in the order written.</summary>
     public LevelRecipe ArrowWaypoint(float x, float z, float heading) =>
         Place(LevelPaths.ArrowWaypoint, new Vector3(x, 0, z), heading, new() { ["index"] = waypointCount++ });

@@ -31,6 +31,17 @@ public sealed partial class LevelRecipe
         return Place(LevelPaths.TruckBay, truck, 180);
     }
 
+    /// <summary>A trailer already backed up to a dock, with no tractor, for the truck to park beside.</summary>
+    public LevelRecipe TrailerAtDock(int dock)
+    {
+        var wall = HarbourPlan.Dock(dock);
+        return Place(LevelPaths.ParkedTrailer, wall with { Z = wall.Z - TrailerGap - TrailerModel.Length / 2 }, 180);
+    }
+
+    /// <summary>A launch at anchor in the harbour, lying along the heading given.</summary>
+    public LevelRecipe AnchoredBoat(float x, float z, float heading) =>
+        Place(LevelPaths.AnchoredBoat, new Vector3(x, HarbourPlan.WaterLine, z), heading);
+
     /// <summary>Brings the boat into a berth of the marina, bow to the jetty, numbered from the quay.</summary>
     public LevelRecipe BerthAt(int berth)
     {

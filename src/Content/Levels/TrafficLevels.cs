@@ -50,6 +50,7 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Market, leftRow: false, except: [2, 6])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route(
                 Forward(
                     (1.8f, -80),
@@ -87,6 +88,7 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Market, leftRow: false, except: [1, 7])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route([
                 .. BlockLoop,
                 Forward(
@@ -112,6 +114,7 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Library, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Library, leftRow: false, except: [2, 6])
             .ParkIn(CityLot.Library, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route(
                 Forward(
                     (-40, 1.8f),
@@ -157,5 +160,6 @@ public static class TrafficLevels
             .ParkedCars(CityLot.Market, leftRow: true, except: fuller ? [3, 4, 5] : [2, 3, 4, 5, 8])
             .ParkedCars(CityLot.Market, leftRow: false, except: fuller ? [2] : [2, 6, 9])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route(BlockLoop[3], IntoTheMarket);
 }

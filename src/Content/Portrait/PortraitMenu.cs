@@ -15,7 +15,7 @@ public static class PortraitMenu
     public static void Build(Scene scene, GarageManager garage)
     {
         var root = ScreenFrame.Root();
-        root.Add(new BackKey());
+        root.Add(new BackButtonHandler());
         TurnArea(root, garage);
         LoadingScreen.Build(root);
         Widgets.OnInterfaceLayer(root);

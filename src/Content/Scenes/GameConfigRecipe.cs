@@ -43,7 +43,7 @@ public static class GameConfigRecipe
                             level => new ModeLevelConfig
                             {
                                 SceneryName = level.Scenery,
-                                VehicleType = ForFrontEnd(level.Vehicle),
+                                VehicleType = VehicleOf(level),
                                 CustomParameters = level.Parameters,
                                 CustomViewParameters = new() { [IAPStoreData.RewardParameter] = Reward(level.Name) },
                             }
@@ -57,6 +57,22 @@ public static class GameConfigRecipe
         Catalogue.FrontEnd == FrontEnd.Portrait
             ? ParkingLevels.All.Where(level => level.Vehicle is CityCar or UprightCar)
             : ParkingLevels.All;
+
+    /// <summary>
+    /// The upright game drives each car level of its blocks in its block's car; the other front end, and a level
+    /// past the blocks, in the level's own.
+    /// </summary>
+    static VehicleType VehicleOf(LevelRecipe level) =>
+        Catalogue.FrontEnd == FrontEnd.Portrait
+        && int.TryParse(
+            level.Name.AsSpan("level".Length),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var number
+        )
+        && PortraitCars.ForLevel(number) is { } blockCar
+            ? blockCar
+            : ForFrontEnd(level.Vehicle);
 
     /// <summary>The upright game exchanges its first car and the city car.</summary>
     public static VehicleType ForFrontEnd(VehicleType type) =>

@@ -149,6 +149,7 @@ public static class GameScenes
                 Far = 600,
             }
         );
+        camera.Add(new InvertCamera());
         return camera;
     }
 

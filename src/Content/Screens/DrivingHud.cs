@@ -17,18 +17,35 @@ static class DrivingHud
         HornButton(hud);
         RewindButton(hud);
         LampButtons(hud);
+        CarButtons(hud);
         KeyHints(hud);
-        PickupsHud.Build(hud);
         HealthBar.Build(hud);
         FlightHud.Build(hud);
         SpeedDial.Build(hud);
-        FollowHud.Build(hud);
         CabinDashboard.Build(hud);
-        HudMessages.Build(hud);
-        PrecisionBar.Build(hud);
         BusHud.Build(hud);
+        LevelWidgets(hud);
         HudMakesWay.ByEdges(hud);
         ScreenFrame.DrawAbove(hud, layer);
+    }
+
+    /// <summary>
+    /// The upright game's share of it: only what a level's own goals show, the pickups, the car to follow, the
+    /// messages and the parking precision; its own controls, health and pause stand on its canvas.
+    /// </summary>
+    public static void BuildUpright(SceneObject root, int layer)
+    {
+        var hud = root.AddChild("Hud", new Vector3(0, 0, 95));
+        LevelWidgets(hud);
+        ScreenFrame.DrawAbove(hud, layer);
+    }
+
+    static void LevelWidgets(SceneObject hud)
+    {
+        PickupsHud.Build(hud);
+        FollowHud.Build(hud);
+        HudMessages.Build(hud);
+        PrecisionBar.Build(hud);
     }
 
     static void ClockAndStars(SceneObject hud)
@@ -190,7 +207,7 @@ static class DrivingHud
             var name = right ? "Right blinker" : "Left blinker";
             var button = Widgets.Button(hud, name, "", size, size, Ui.At(x, Row(right ? 3 : 2)));
             Widgets.Picture(button, "Icon", Art.BlinkerIcon(40, right), Vector3.Zero, Widgets.Over);
-            button.Add(new BlinkerCommand { right = right });
+            button.Add(new BlinkersCommand { left = !right });
         }
         var wipers = Widgets.Button(hud, "Wipers", "", size, size, Ui.At(x, Row(4)), kind: new SwitchButton());
         Widgets.Picture(wipers, "Icon", Art.WipersIcon(40), Vector3.Zero, Widgets.Over);
@@ -199,6 +216,29 @@ static class DrivingHud
         var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
         Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
         holder.Add(new ToggleSirenCommand());
+    }
+
+    /// <summary>
+    /// Beside the blinkers: the settings, which pause the drive while they are open, the cruise control of a car, and
+    /// the seatbelt that the bus's passengers want fastened.
+    /// </summary>
+    static void CarButtons(SceneObject hud)
+    {
+        const float size = 72; // pixels
+        var x = Ui.Half.X - 24 - size / 2 - (size + 16);
+        float Row(int row) => Ui.Half.Y - 24 - size / 2 - row * (size + 16);
+        var settings = Widgets.Button(hud, "Settings button", "", size, size, Ui.At(x, Row(2)));
+        Widgets.Picture(settings, "Icon", Art.GearIcon(40), Vector3.Zero, Widgets.Over);
+        settings.Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
+
+        Widgets
+            .Button(hud, "Cruise", "CRUISE", size, size, Ui.At(x, Row(3)), captionPx: 16)
+            .Add(new SpeedControlCommand());
+        var bus = hud.AddChild("Bus buttons");
+        bus.Add(new ShowElementWithVehicle { gameModeActive = VehicleType.Bus });
+        Widgets
+            .Button(bus, "Seatbelt", "BELT", size, size, Ui.At(x - size - 16, Row(3)), captionPx: 18)
+            .Add(new SeatbeltCommand());
     }
 
     /// <summary>

@@ -13,24 +13,35 @@ public static class DrivingScreens
     const int RepairLayer = 250;
     const int PauseLayer = 300;
     const int SettingsLayer = 350;
+    const int AdLayer = 220;
 
     public static void Build(Scene scene)
     {
         var root = ScreenFrame.Root();
-        root.Add(new BackKey());
+        root.Add(new BackButtonHandler());
         root.Add(new LimiterCalibrationPanel());
-        DrivingHud.Build(root, HudLayer);
+        var upright = Catalogue.FrontEnd == FrontEnd.Portrait;
+        if (upright)
+            DrivingHud.BuildUpright(root, HudLayer);
+        else
+            DrivingHud.Build(root, HudLayer);
         TimeRewindWindow.Build(root, RewindLayer);
         var background = Background(root);
         StoryScreens.Build(root, background, StoryLayer);
-        TutorialWindow.Build(root, TutorialLayer);
+        // The lesson teaches the pedals and keys of this front end; the upright game drives by one finger.
+        if (!upright)
+            TutorialWindow.Build(root, TutorialLayer);
         // The upright game ends a level in its own window, with the parts won.
-        if (Catalogue.FrontEnd != FrontEnd.Portrait)
+        if (!upright)
+        {
             EndWindow.Build(root, EndLayer);
+            AdWindows.Build(root, AdLayer);
+        }
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
+        RepairWindow.KitPopup(root, RepairLayer);
         PauseWindow(root);
-        SettingsWindow.Build(root, depth: -90, SettingsLayer);
+        SettingsWindow.Build(root, depth: -90, SettingsLayer, inLevel: true).Add(new GameplayPausingMenu());
         LoadingScreen.Build(root, isDefault: true);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);

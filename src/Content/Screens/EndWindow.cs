@@ -18,12 +18,13 @@ static class EndWindow
         comment.SceneObject.Add(new TotalComments());
         comment.SceneObject.Add(new SetTotalComment { label = comment });
         var stars = new SceneObject[3];
+        var medals = success.Add(new StarsVisualization());
         for (var star = 0; star < 3; star++)
         {
             var place = Ui.At((star - 1) * 128, 76 + (star == 1 ? 12 : 0), -1);
             Widgets.Picture(success, $"Slot {star + 1}", Art.Star(104, lit: false), place);
             var lit = Widgets.Picture(success, $"Star {star + 1}", Art.Star(104, lit: true), place, Widgets.Over);
-            lit.SceneObject.Add(Widgets.Pop());
+            medals.medals.Add(lit.SceneObject.Add(Widgets.Pop()));
             stars[star] = lit.SceneObject;
         }
         var time = Figure(success, "TIME", -216);
@@ -54,6 +55,10 @@ static class EndWindow
         var skip = Widgets.Button(onward, "Skip level", "SKIP LEVEL", 200, 72, Ui.At(196, -192, -1));
         skip.Add(new NextLevelCommand());
         skip.Add(new SkipButtonDisabler { state = true });
+        if (App.Current.Options.IsDeveloper)
+            Widgets
+                .Button(failure, "Unlock next", "UNLOCK NEXT", 200, 56, Ui.At(196, -112, -1), captionPx: 20)
+                .Add(new UnlockNextLevelCommand());
 
         end.Add(
             new EndGameMenu

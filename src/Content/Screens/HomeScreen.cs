@@ -11,18 +11,26 @@ public static class HomeScreen
     public static void Build(Scene scene, GarageManager garage)
     {
         var root = ScreenFrame.Root();
-        root.Add(new BackKey());
+        root.Add(new BackButtonHandler());
         root.Add(new OpenMenuAtStart { menuName = MenuName });
-        var (home, _) = ScreenFrame.Window(root, MenuName, depth: -40, catchesTouches: false);
-        Title(home);
+        var (home, window) = ScreenFrame.Window(root, MenuName, depth: -40, catchesTouches: false);
+        // The home window, over which the game's name shows rather than a back arrow.
+        window.isDefault = true;
+        var brand = Title(home);
+        BackArrow(root, brand);
         LevelsWindow.Build(root, depth: -40);
         GameModeWindow.Build(root, depth: -40);
         GarageWindow.Build(root, depth: -40, garage);
         ShopWindow.Build(root, depth: -40);
         UnlockLevelWindow.Build(root, depth: -60);
         CurrencyWindows.Build(root, depth: -70);
+        RepairWindow.Build(root, layer: 250, inGarage: true);
+        RepairWindow.Gift(root, depth: -72);
         if (App.Current.Options.IsDeveloper)
+        {
             WidgetGallery.Build(root, depth: -80);
+            WidgetGallery.RangeSlider(scene);
+        }
         SettingsWindow.Build(root, depth: -50, layer: 300);
         CreditsWindow.Build(root, depth: -55, layer: 320);
         LoadingScreen.Build(root);
@@ -35,20 +43,64 @@ public static class HomeScreen
     /// </summary>
     static Vector3 Place => Ui.IsPortrait ? Ui.At(352, -448) : Vector3.Zero;
 
+    /// <summary>
+    /// In the top left corner over every window but the home one: a back arrow, which grows in as the game's name at the
+    /// top of the home column shrinks away.
+    /// </summary>
+    static void BackArrow(SceneObject root, SceneObject brand)
+    {
+        const float size = 64; // pixels
+        // Over the settings and the credits, under the popups that stand over every window.
+        var corner = root.AddChild(
+            "Back arrow",
+            Ui.At(-Ui.Half.X + 16 + size / 2, Ui.Half.Y - 16 - size / 2, -58 - ScreenFrame.Place.Z)
+        );
+        var arrow = Widgets.Button(corner, "Back", "", size, size, Vector3.Zero);
+        Widgets.Picture(arrow, "Icon", Art.BackIcon(36), Vector3.Zero, Widgets.Over);
+        arrow.Add(new MenuBackCommand());
+        corner.Add(
+            new BackButtonAndLogoSwitch
+            {
+                logo = brand.Add(Grow(brand.Transform.LocalScale)),
+                backButton = corner.Add(Grow(Vector3.One)),
+            }
+        );
+        ScreenFrame.DrawAbove(corner, 330);
+    }
+
+    /// <summary>Grows its object from nothing to its size; played backwards it shrinks it away.</summary>
+    static SceneObjectAnimation Grow(Vector3 size) =>
+        new()
+        {
+            animationTime = 0.3f,
+            animationData = SceneObjectAnimation.Entries(
+                new AnimationData
+                {
+                    animationType = AnimationData.AnimationType.Scale,
+                    scaleFrom = new Vector3(0, 0, 1),
+                    scaleTo = size,
+                    ease = Ease.EaseOutQuad,
+                }
+            ),
+        };
+
     /// <summary>A column at the left, leaving the car in view: the title, play, and the way to the levels.</summary>
-    static void Title(SceneObject home)
+    /// <returns>The game's name and motto, which stand for it over the home window.</returns>
+    static SceneObject Title(SceneObject home)
     {
         var column = ScreenFrame.SlidingGroup(home, "Column", ScreenEdgePosition.Left, Place);
         Widgets.Panel(column, "Back", 480, 616, Ui.At(-352, 4), alpha: 0.94f);
+        // The name and motto grow from the column's top left corner.
+        var brand = column.AddChild("Brand", Ui.At(-560, 208));
         Widgets
-            .Text(column, "Name", "KERBSIDE", 88, Ui.At(-560, 240), bold: true, anchor: TextAnchor.MiddleLeft)
+            .Text(brand, "Name", "KERBSIDE", 88, Ui.At(0, 32), bold: true, anchor: TextAnchor.MiddleLeft)
             .BottomColor = Ui.Mist;
         Widgets.Text(
-            column,
+            brand,
             "Motto",
             "Park it. Perfectly.",
             28,
-            Ui.At(-556, 176),
+            Ui.At(4, -32),
             color: Ui.Mist,
             anchor: TextAnchor.MiddleLeft
         );
@@ -98,7 +150,8 @@ public static class HomeScreen
             .Add(new OpenMenuCommand { menuName = Screens.Credits.MenuName });
         if (developer)
             Widgets
-                .Button(column, WidgetGallery.MenuName, "GALLERY", 200, 48, Ui.At(-352 + 108, -248, -1))
+                .Button(column, WidgetGallery.MenuName, "GALLERY", 200, 48, Ui.At(-352 + 108, -248, -1), captionPx: 20)
                 .Add(new OpenMenuCommand { menuName = WidgetGallery.MenuName });
+        return brand;
     }
 }

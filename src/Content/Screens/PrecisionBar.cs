@@ -10,8 +10,11 @@ static class PrecisionBar
         BarWidth = 296,
         BarHeight = 12; // pixels
 
+    /// <summary>The upright game has a gauge of its own among its indicators.</summary>
     public static void Build(SceneObject hud)
     {
+        if (Ui.IsPortrait)
+            return;
         var holder = hud.AddChild("Precision", Ui.At(0, -Ui.Half.Y + 24 + 36 + 16 + Height / 2));
         Widgets.Panel(holder, "Back", Width, Height, Vector3.Zero, alpha: 0.9f);
         Widgets.Block(holder, "Track", Ui.Px(BarWidth, BarHeight), Ui.NavyRaised, Vector3.Zero, Widgets.Face);

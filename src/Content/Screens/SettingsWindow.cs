@@ -2,7 +2,8 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The settings, reached from the home screen and the pause window: how the vehicle is steered and with which hand,
-/// whether the gear stick chooses reverse, the sound and the music, and how much work goes into the picture.
+/// whether the gear stick chooses reverse, the sound and the music, how much work goes into the picture, whether the
+/// picture is mirrored, and in a level how quickly the steering answers.
 /// </summary>
 static class SettingsWindow
 {
@@ -15,7 +16,8 @@ static class SettingsWindow
     const float ChoiceWidth = 116;
     const float ChoiceStep = ChoiceWidth + 8;
 
-    public static void Build(SceneObject root, float depth, int layer)
+    /// <summary>The window, for the scene to add what its own scene needs.</summary>
+    public static SceneObject Build(SceneObject root, float depth, int layer, bool inLevel = false)
     {
         var (window, _) = ScreenFrame.Window(root, MenuName, depth);
         ScreenFrame.Veil(window, 0.6f);
@@ -29,26 +31,31 @@ static class SettingsWindow
         face.Add(new ObserverCollider());
         Widgets.Text(panel, "Title", "SETTINGS", 48, Ui.At(0, Height / 2 - 56), bold: true);
 
-        var steering = Row(panel, "Steering", "STEERING", 176);
+        var steering = Row(panel, "Steering", "STEERING", 200);
         Choices(steering, SteeringChoices(GameSettings.Instance.levelSettings.VehicleType))
             .ForEach((button, type) => button.SceneObject.Add(new SetSteeringLayoutTypeCommand { typeValue = type }));
-        var hand = Row(panel, "Hand", "HAND", 100);
+        var hand = Row(panel, "Hand", "HAND", 132);
         Choices(hand, ("LEFT", SteeringHand.Left), ("RIGHT", SteeringHand.Right))
             .ForEach((button, side) => button.SceneObject.Add(new SetSteeringLayoutHandCommand { handValue = side }));
 
-        var gears = Row(panel, "Gears", "GEAR STICK", 24);
+        var gears = Row(panel, "Gears", "GEAR STICK", 64);
         OnOff(gears, "Gear Stick").SceneObject.Add(new GearshiftButtonCommand { pref = PrefNamesInt.ManualGearBox });
         FlightStick(gears);
-        OnOff(Row(panel, "Sound", "SOUND", -52), "Sound")
-            .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Sound });
-        OnOff(Row(panel, "Music", "MUSIC", -128), "Music")
+        var sound = Row(panel, "Sound", "SOUND", -4);
+        OnOff(sound, "Sound").SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Sound });
+        MirrorView(sound);
+        OnOff(Row(panel, "Music", "MUSIC", -72), "Music")
             .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Music });
-        QualityChoices(Row(panel, "Quality", "QUALITY", -204));
+        QualityChoices(Row(panel, "Quality", "QUALITY", -140));
+        // The steering's sensitivity is kept for each way of steering, which only a level's vehicle has.
+        if (inLevel)
+            Sensitivity(Row(panel, "Sensitivity", "SENSITIVITY", -208));
 
         Widgets
             .Button(panel, "Done", "DONE", 336, 72, Ui.At(0, -Height / 2 + 64, -1), Widgets.Look.Main)
             .Add(new MenuBackCommand());
         ScreenFrame.DrawAbove(window, layer);
+        return window;
     }
 
     /// <summary>
@@ -110,28 +117,58 @@ static class SettingsWindow
         row.Add(new SwitchButtonGroup());
     }
 
+    /// <summary>
+    /// Ten amber steps between a lower and a raise button, held to run. The bar underneath keeps the stored value, which
+    /// runs the other way, calmest when full, so its lit steps are covers laid from the right.
+    /// </summary>
+    static void Sensitivity(SceneObject row)
+    {
+        const int steps = 10;
+        const float step = 24,
+            barWidth = steps * step; // pixels
+        var left = FirstChoiceAt - ChoiceWidth / 2;
+        var bar = row.AddChild("Bar", Ui.At(left + 56 + 16 + barWidth / 2, 0));
+        var covers = bar.AddChild("Covers");
+        for (var i = 0; i < steps; i++)
+        {
+            var at = Ui.At(-barWidth / 2 + step * (i + 0.5f), 0);
+            Widgets.Picture(bar, $"Step {i + 1}", Art.Panel(step - 6, 36, 4, Ui.Amber, shadow: false), at);
+            var cover = Art.Panel(step - 6, 36, 4, Ui.NavyRaised, shadow: false);
+            Widgets.Picture(covers, $"Cover {i + 1}", cover, Vector3.Zero, Widgets.Over);
+        }
+        var less = Widgets.Button(row, "Less sensitive", "-", 56, 56, Ui.At(left + 28, 0));
+        var more = Widgets.Button(row, "More sensitive", "+", 56, 56, Ui.At(left + 56 + 32 + barWidth + 28, 0));
+        covers.Add(
+            new ElementsBar
+            {
+                orientation = ElementsBar.BarOrientation.RightToLeft,
+                bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(barWidth), Ui.Px(36), 0)),
+            }
+        );
+        covers.Add(new ElementsBarSlider { buttons = [less.Get<UI.Button>()!, more.Get<UI.Button>()!] });
+        covers.Add(new WheelSensitivitySlider { pref = PrefNames.SteeringSensitivity });
+    }
+
+    /// <summary>Beside the sound: whether the picture, and the steering with it, is mirrored left to right.</summary>
+    static void MirrorView(SceneObject row)
+    {
+        SecondLabel(row, "Mirror label", "MIRROR VIEW");
+        var button = Widgets.Switch(row, "Mirror view", "OFF", ChoiceWidth, 56, SecondChoice, captionOn: "ON");
+        button.defaultState = PlayerInput.Instance.ReverseSteering;
+        button.SceneObject.Add(new InverseCameraCommand());
+    }
+
+    /// <summary>The second column of a row: its label, and its switch at the panel's right.</summary>
+    static void SecondLabel(SceneObject row, string name, string label) =>
+        Widgets.Text(row, name, label, 22, Ui.At(-4, 0), bold: true, color: Ui.Mist, anchor: TextAnchor.MiddleLeft);
+
+    static Vector3 SecondChoice => Ui.At(Width / 2 - 40 - ChoiceWidth / 2, 0);
+
     /// <summary>Beside the gear stick: whether pulling the flight stick back dives instead of climbing.</summary>
     static void FlightStick(SceneObject row)
     {
-        const float x = -4; // pixels: the second column of the row
-        Widgets.Text(
-            row,
-            "Flight label",
-            "INVERT FLIGHT",
-            22,
-            Ui.At(x, 0),
-            bold: true,
-            color: Ui.Mist,
-            anchor: TextAnchor.MiddleLeft
-        );
-        var button = Widgets.Button(
-            row,
-            "Flight stick",
-            "",
-            ChoiceWidth,
-            56,
-            Ui.At(Width / 2 - 40 - ChoiceWidth / 2, 0)
-        );
+        SecondLabel(row, "Flight label", "INVERT FLIGHT");
+        var button = Widgets.Button(row, "Flight stick", "", ChoiceWidth, 56, SecondChoice);
         var on = Widgets.Text(button, "On", "ON", 24, Vector3.Zero, bold: true, color: Ui.Amber).SceneObject;
         var off = Widgets.Text(button, "Off", "OFF", 24, Vector3.Zero, bold: true).SceneObject;
         button.Add(new InvertJoystickButton { visON = on, visOFF = off });

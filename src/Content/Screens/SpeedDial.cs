@@ -18,6 +18,8 @@ static class SpeedDial
             Ui.At(Ui.Half.X - 24 - 72 - 16 - 72 - 24 - Width / 2, Ui.Half.Y - 24 - Height / 2)
         );
         Widgets.Panel(dial, "Back", Width, Height, new Vector3(0, 0, 1), alpha: 0.9f);
+        // From the cabin the dashboard's own dials tell the speed.
+        dial.Add(new DisableInCabin());
         var pivot = Ui.At(0, -Height / 2 + 64);
         Widgets.Picture(dial, "Scale", Scale(), pivot + new Vector3(0, Ui.Px(Radius / 2 - 8), 0.5f));
         var needle = dial.AddChild("Needle", pivot + new Vector3(0, 0, 0.2f));

@@ -33,6 +33,7 @@ sealed partial class FrameRenderer
         flatPass.Flush();
         meshPass.End();
         Rlgl.DisableDepthTest();
+        DebugLinePass.Draw(view);
     }
 
     void DrawEntry(in DrawList.Entry entry, Camera camera, PixelArea area)

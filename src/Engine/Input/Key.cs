@@ -56,4 +56,9 @@ public enum Key
     PageUp,
     PageDown,
     Menu,
+    Keypad2,
+    Keypad4,
+    Keypad6,
+    Keypad8,
+    F2,
 }

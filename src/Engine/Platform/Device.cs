@@ -31,10 +31,53 @@ public static class Device
         set => PerApp.Get<State>().TargetFrameRate = value;
     }
 
+    /// <summary>
+    /// How the screen is held, and the ways it may turn. A window never turns, so this is only what the game asks;
+    /// it starts as the front end's own shape, free to turn.
+    /// </summary>
+    public static ScreenOrientation Orientation
+    {
+        get =>
+            PerApp.Get<State>().Orientation
+            ?? (Display.IsPortrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft);
+        set => PerApp.Get<State>().Orientation = value;
+    }
+
+    /// <summary>The orientations that an automatic orientation may turn to.</summary>
+    public static ScreenOrientations AllowedRotations
+    {
+        get => PerApp.Get<State>().AllowedRotations;
+        set => PerApp.Get<State>().AllowedRotations = value;
+    }
+
     sealed class State
     {
+        public ScreenOrientation? Orientation { get; set; }
+        public ScreenOrientations AllowedRotations { get; set; } = ScreenOrientations.All;
         public bool IsBusy { get; set; }
         public bool KeepsScreenAwake { get; set; }
         public int TargetFrameRate { get; set; } = 60;
     }
+}
+
+/// <summary>How a phone's screen is held; <see cref="AutoRotation"/> follows the hand.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    AutoRotation,
+}
+
+/// <summary>The orientations an automatic orientation may turn to.</summary>
+[Flags]
+public enum ScreenOrientations
+{
+    None = 0,
+    Portrait = 1,
+    PortraitUpsideDown = 2,
+    LandscapeLeft = 4,
+    LandscapeRight = 8,
+    All = Portrait | PortraitUpsideDown | LandscapeLeft | LandscapeRight,
 }

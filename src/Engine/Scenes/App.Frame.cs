@@ -60,5 +60,6 @@ public sealed partial class App
         PerApp.Find<PanelState>()?.BeginFrame();
         Stage.Run(Callbacks.Panels);
         Drawing.Raise();
+        DebugLines.EndFrame();
     }
 }

@@ -57,20 +57,36 @@ public sealed partial class CameraSettingsManager
         SetCameraParameters(setting);
     }
 
-    /// <summary>Shows the view's button as chosen, or frees the camera when the view has none.</summary>
+    /// <summary>
+    /// Shows the view's button as chosen, or frees the camera when the HUD's switches have none for it. A HUD with no
+    /// view switches at all, as the upright one, leaves the camera on the view.
+    /// </summary>
     public void SetButtonState()
     {
-        if (!PressCurrentButton())
+        if (PressCurrentButton())
+            return;
+        if (buttons.Count > 0)
             SetFreeMoveMode();
+        else
+            AnnounceWithoutSwitches();
     }
 
     /// <summary>Makes a view current, through its button where the HUD has one.</summary>
     public void SetOutsideCameraPosition(RelativeCameraPosition position)
     {
         currentPosition = position;
-        if (!PressCurrentButton())
-            SetCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
+        if (PressCurrentButton())
+            return;
+        SetCameraPosition(CameraPositionManager.PlayersPositionOrDefault);
+        if (buttons.Count == 0)
+            AnnounceWithoutSwitches();
     }
+
+    /// <summary>
+    /// With no view switches on the HUD, the view is announced as a switch turned on would announce it, so that what
+    /// waits for the view to settle (the end of an opening shot) hears of it.
+    /// </summary>
+    void AnnounceWithoutSwitches() => CameraPositionChanged.Raise(currentPosition, currentType);
 
     void WireToGame()
     {

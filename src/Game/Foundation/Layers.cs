@@ -39,4 +39,29 @@ public static class Layers
     public const int WaterSurface = 18;
     public const int Pedestrian = 29;
     public const int Traffic = 30;
+
+    /// <summary>The layer of a name that scene data gives, or -1 for none.</summary>
+    public static int NameToLayer(string name) =>
+        name switch
+        {
+            "Default" => Default,
+            "Water" => Water,
+            "GUI" => GUI,
+            "GUIInvisible" => GUIInvisible,
+            "Map" => Map,
+            "Wheel" => Wheel,
+            "Runway" => Runway,
+            "Camera" => Camera,
+            "CarCameraInvisible" => CarCameraInvisible,
+            "IgnoreVehicleCollisions" => IgnoreVehicleCollisions,
+            "NoSkidMarks" => NoSkidMarks,
+            "Ghost" => Ghost,
+            "Vehicle" => Vehicle,
+            "Crossroad" => Crossroad,
+            "LinesPassingNotAllowed" => LinesPassingNotAllowed,
+            "WaterSurface" => WaterSurface,
+            "Pedestrian" => Pedestrian,
+            "Traffic" => Traffic,
+            _ => -1,
+        };
 }

@@ -109,4 +109,42 @@ public sealed class PortraitConfigsTests
             Assert.Contains("level79", listed);
         }
     }
+
+    [Fact]
+    public void EachBlockOfFivePortraitLevelsIsDrivenInItsOwnCarWhichHasAModel()
+    {
+        using (var app = new TestApp())
+        {
+            Catalogue.Install(FrontEnd.Portrait);
+            var levels = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
+            // The first car, then the cars that follow it in the block order.
+            (string Level, int Type)[] cases =
+            [
+                ("level01", 2),
+                ("level05", 2),
+                ("level06", 6),
+                ("level10", 6),
+                ("level11", 5),
+                ("level16", 0),
+                ("level21", 3),
+            ];
+            foreach (var (level, type) in cases)
+                Assert.Equal((level, (VehicleType)type), (level, levels[level]!.VehicleType));
+            // A level past the blocks keeps its own car.
+            Assert.Equal(GameConfigRecipe.UprightCar, levels["level82"]!.VehicleType);
+            foreach (var number in Enumerable.Range(1, 60))
+            {
+                var type = PortraitCars.ForLevel(number)!.Value;
+                var path = LevelDataManager.elementsResourcePath + LevelDataManager.CreateVehiclePath(type, default);
+                Assert.NotNull(Resources.Load<Template>(path));
+            }
+            Assert.Null(PortraitCars.ForLevel(61));
+        }
+        using (var app = new TestApp())
+        {
+            Catalogue.Install(FrontEnd.Menu);
+            var levels = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
+            Assert.Equal(GameConfigRecipe.CityCar, levels["level06"]!.VehicleType);
+        }
+    }
 }

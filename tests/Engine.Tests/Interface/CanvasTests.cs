@@ -62,6 +62,13 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(new Vector2(50, 50), icon.ShownRect.Size);
         Assert.Equal(icon.ShownRect.Max.Y * canvas.ScaleFactor, icon.ScreenRect.Max.Y, 3);
 
+        bar.Transform.LocalScale = Vector3.One;
+        bar.Transform.LocalEuler = new Vector3(0, 0, 90); // anticlockwise about the same pivot
+        var corner = Vector2.Transform(icon.Rect.Max, icon.ToCanvas);
+        Assert.Equal(960 - (1050 - 1060), corner.X, 3);
+        Assert.Equal(1060 + (1890 - 960), corner.Y, 3);
+        bar.Transform.LocalEuler = Vector3.Zero;
+
         var whole = canvas.SceneObject.Add(new CanvasRect());
         Assert.Equal(canvas.Area, whole.Rect);
         canvas.ScaleFactor = 1;

@@ -13,7 +13,9 @@ public sealed class FollowFinishTests
         );
         var hud = SceneObject.Create("Follow");
         var ring = hud.AddChild("Countdown").Add(new RoundProgress());
-        var indicator = hud.Add(new FollowIndicator { roundProgressDistance = ring });
+        var indicator = hud.Add(
+            new FollowIndicator { roundProgressDistance = ring, barProgress = BarFixture.Zoned(hud) }
+        );
         GhostFixture.Manager(playOnStart: true);
         var (manager, throttle) = LevelFixture.StartGameScene();
         app.RunUntilWaiting(manager);

@@ -114,4 +114,46 @@ public sealed class MarkerTests
         Assert.Equal(4, frame.frameObjects[5]!.Transform.LocalScale.Z, 4);
         Assert.Equal(8, frame.renderers.Length);
     }
+
+    /// <summary>A buoy 2 m wide and 2 m deep whose height is a scale, with its square outline laid round it on the water.</summary>
+    [Fact]
+    public void A_buoy_takes_its_height_as_a_scale_and_floats_its_outline_round_itself()
+    {
+        using var app = new TestApp();
+        static SceneObject Side()
+        {
+            var tile = new SceneObject("Side");
+            tile.Add(
+                new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, new(0.1f, 0.05f, 1)).ToMesh(), new Material())
+            );
+            return tile;
+        }
+        var draft = new SceneObject("Buoy");
+        var paint = Material.Unlit(new Color(1, 0.8f, 0.2f, 1));
+        var board = Board(draft, paint);
+        draft.Add(
+            new ParticleWaypointVisualBuoy
+            {
+                renderers = [board],
+                frame = static () =>
+                    new SceneObject("Line").With(new FrameVisualSquare { frameCorner = Side, frameSide = Side }),
+            }
+        );
+        draft.Transform.Position = new Vector3(5, -1, 0);
+        var buoy = draft.Spawn().Get<ParticleWaypointVisualBuoy>()!;
+
+        var outline = buoy.SceneObject.Child("OutlineFrame")!.Get<FrameVisualSquare>()!;
+        Assert.Equal(new Vector3(2, 1, 1), outline.Size);
+        Assert.Equal(["Front", "Left", "Right", "Back"], outline.frameObjects.Take(4).Select(side => side!.Name));
+        Assert.Equal(2, outline.frameObjects[0]!.Transform.LocalScale.Z, 4);
+        Assert.True(outline.Transform.Position.Near(new Vector3(5, -1, 0)));
+
+        buoy.Size = new Vector3(6, 3, 1.5f);
+        Assert.Equal(new Vector3(3, 3, 1.5f), buoy.Transform.LocalScale);
+        buoy.Color = new Color(0, 1, 0, 1);
+        Assert.Equal(new Color(0, 1, 0, 1), buoy.Color);
+        Assert.Equal(new Color(1, 0.8f, 0.2f, 1), board.SharedMaterial.Color);
+        buoy.Position = new Vector3(1, 2, 3);
+        Assert.Equal(2.05f, buoy.Transform.Position.Y, 4);
+    }
 }

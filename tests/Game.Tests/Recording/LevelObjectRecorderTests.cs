@@ -50,7 +50,7 @@ public sealed class LevelObjectRecorderTests
     }
 
     [Fact]
-    public void The_comfort_points_follow_the_rewound_time_from_this_runs_own_start()
+    public void The_comfort_points_and_bonuses_follow_the_rewound_time_from_this_runs_own_start()
     {
         using var app = new TestApp();
         ComfortPoints comfort = null!;
@@ -63,16 +63,27 @@ public sealed class LevelObjectRecorderTests
             }
         );
         app.RunFor(1);
-        comfort.currentPoints = 540;
+        (comfort.currentPoints, comfort.HeadLightsBonusGranted) = (540, true);
         var earned = manager.ElapsedTime;
         app.RunFor(1);
-        comfort.currentPoints = 500;
+        (comfort.currentPoints, comfort.SeatbeltBonusGranted) = (500, true);
 
         hub.StartRewind();
         hub.SetTime(earned + 0.1f);
-        Assert.Equal(540, comfort.currentPoints);
+        Assert.Equal(
+            (540, true, false),
+            (comfort.currentPoints, comfort.HeadLightsBonusGranted, comfort.SeatbeltBonusGranted)
+        );
         hub.SetTime(0);
-        Assert.Equal(500, comfort.currentPoints);
+        Assert.Equal(
+            (500, false, false),
+            (comfort.currentPoints, comfort.HeadLightsBonusGranted, comfort.SeatbeltBonusGranted)
+        );
+        hub.StopRewind(StopRewindMethod.Regular);
+        app.RunFor(0.5f);
+        hub.StartRewind();
+        hub.SetTime(earned + 0.1f);
+        Assert.False(comfort.HeadLightsBonusGranted); // the bonus of the abandoned future is gone
         hub.StopRewind(StopRewindMethod.Regular);
 
         comfort.startPoints = 300; // a restart starts the account afresh, from its start points

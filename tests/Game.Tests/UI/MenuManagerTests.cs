@@ -137,7 +137,7 @@ public sealed class MenuManagerTests : IDisposable
     {
         stage.Window("Home", setUp: window => window.isDefault = true);
         stage.Window("Levels");
-        SceneObject.Create("Keys").Add<BackKey>();
+        SceneObject.Create("Keys").Add<BackButtonHandler>();
         stage.Run();
         stage.Manager.OpenMenu("Levels");
 

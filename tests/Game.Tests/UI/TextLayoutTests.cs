@@ -55,4 +55,27 @@ public sealed class TextLayoutTests : IDisposable
 
         Assert.Equal((true, false), (shown.IsActiveSelf, hidden.IsActiveSelf));
     }
+
+    [Fact]
+    public void AFoldingPanelTakesItsHeightAndItsContentsWithItsState()
+    {
+        var panel = SceneObject.Create("Wheel options");
+        var rect = panel.Add(new CanvasRect { SizeDelta = new Vector2(600, 300) });
+        var contents = panel.AddChild("Sliders");
+        var fold = panel.Add(
+            new ToggleLayoutElement
+            {
+                minHeight = 90,
+                maxHeight = 420,
+                toggleElement = contents,
+            }
+        );
+        app.Run();
+        Assert.Equal((new Vector2(600, 90), false), (rect.SizeDelta, contents.IsActiveSelf));
+
+        fold.Toggle();
+        Assert.Equal((new Vector2(600, 420), true), (rect.SizeDelta, contents.IsActiveSelf));
+        fold.Toggle();
+        Assert.Equal((90f, false), (rect.SizeDelta.Y, contents.IsActiveSelf));
+    }
 }

@@ -9,7 +9,7 @@ public sealed class LevelStateTests
 
         public string ElementGUID { get; set; } = guid;
 
-        public Signal<IPersistentLevelObject, object?> StateChanged { get; } = new();
+        public ObjectStateSignal StateChanged { get; } = new();
 
         public void SetObjectState(object? state) => Given = state;
 

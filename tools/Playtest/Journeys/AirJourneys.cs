@@ -75,18 +75,20 @@ static class AirJourneys
 
         // Off the plain airstrip, with no flight manager, the older controller flies the airplane round and brakes it.
         player.Click("MENU");
-        LevelDoor.Open(player, "level75");
+        LevelDoor.Open(player, "level71");
         player.Check(
             () => FlyScript.Instance is not null && GameManager.Instance!.Vehicle is not FlightSimulator,
-            "the older controller to fly level75"
+            "the older controller to fly level71"
         );
-        stick.FlyRound(AirLevels.All.Single(level => level.Name == "level75"));
+        stick.FlyRound(AirLevels.All.Single(level => level.Name == "level71"));
         player.WaitFor(GameState.EndGameScreen, 10);
         player.Check(
             () => GameManager.Instance!.GameResult == GameResult.Finished,
             "the older airplane to win by stopping on the runway"
         );
     }
+
+    static HeliWeapons? Weapons() => HeliController.Instance?.GetInChildren<HeliWeapons>();
 
     /// <summary>
     /// The collective winds the rotor up from rest and lifts off past its take-off share; let go at a height the
@@ -110,6 +112,13 @@ static class AirJourneys
             () => HeliController.Instance!.GetEngineForceValue() is > 0.85f and < 0.95f,
             "the engine to settle at nine tenths in the hover"
         );
+
+        // The gun fires on F and the rockets on G, one pod and then the other.
+        var (bullets, rockets) = player.Read(static () => Weapons() is { } w ? (w.Bullets, w.Rockets) : (0, 0));
+        player.KeyDown(Key.F).Wait(0.5f).KeyUp(Key.F);
+        player.Check(() => Weapons()!.Bullets < bullets - 3, "F to fire the gun at its rate");
+        player.KeyDown(Key.G).Wait(1.5f).KeyUp(Key.G);
+        player.Check(() => Weapons()!.Rockets == rockets - 2, "G to fire a rocket from each pod in turn");
 
         // The interface hidden for the view comes back with the pause.
         player.Click("HIDE").Check(() => DragObserver.Instance!.Cam!.Enabled == false, "HIDE to hide the interface");
@@ -145,7 +154,7 @@ static class AirJourneys
     [Journey("spaceship")]
     static void Spaceship(Player player)
     {
-        LevelDoor.Open(player, "level73");
+        LevelDoor.Open(player, "level76");
         var driver = new RouteDriver(player);
         driver.Follow(LevelRecipe.Forward((0, -10), (0, 18), (-4, 23), (-6, 26), (-6, 27)), cruise: 5);
         var inBayMoving = driver.FloorIt(

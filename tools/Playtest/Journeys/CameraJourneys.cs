@@ -30,8 +30,17 @@ static class CameraJourneys
 
         var seen = new List<string>();
         var cycle = player.Read(static () => Find.First<ToggleView>()!.views.Count);
+        var dialInCabin = true;
         for (var press = 0; press <= cycle && (press == 0 || seen[^1] != "Outside Back"); press++)
+        {
             seen.Add(player.Press(Key.C).Wait(0.5f).Read(ShownView));
+            if (seen[^1] == "Cabin")
+                dialInCabin = player.CanSee("Speed Dial");
+        }
+        player.Check(
+            () => !dialInCabin && player.CanSee("Speed Dial"),
+            "the HUD's dial to give way to the dashboard's in the cabin"
+        );
         player.Check(
             () =>
                 seen[^1] == "Outside Back"

@@ -9,7 +9,7 @@ static class GroundJourneys
 {
     static LevelRecipe Dock => ParkingLevels.Named("level64")!;
     static LevelRecipe Slide => ParkingLevels.Named("level79")!;
-    static LevelRecipe Marina => ParkingLevels.Named("level66")!;
+    static LevelRecipe Marina => ParkingLevels.Named("level67")!;
 
     /// <summary>
     /// Backing the trailer into its dock: with only the trailer in its place the level goes on, with both it is won;

@@ -214,4 +214,40 @@ static class MenuJourneys
         );
         return [.. levels.Where((_, i) => i < scores.Count && scores[i].LevelState == LevelState.Locked)];
     }
+
+    /// <summary>
+    /// In the menus the corner's back arrow leads home. In a level the HUD's gear opens the settings over the drive and
+    /// holds it; the mirror turns the picture and the steering and a second press puts them back; done counts 3, 2, 1
+    /// back into the drive.
+    /// </summary>
+    [Journey("settings")]
+    static void SettingsInPlay(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        player
+            .Click("Back")
+            .WaitFor(() => Current() == HomeScreen.MenuName, "the back arrow to lead home")
+            .Wait(Glance);
+        player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        LevelDoor.PageTo(player, "level04").Click("level04").WaitFor(GameState.WaitingForPlayer);
+        player.Hold(Key.W, 0.5f).WaitFor(GameState.Playing);
+
+        player.Click("Settings button").WaitFor("DONE").Wait(Glance);
+        var clock = player.Read(static () => GameManager.Instance!.ElapsedTime);
+        player.Wait(0.5f).Check(() => GameManager.Instance!.ElapsedTime == clock, "the settings to hold the drive");
+        player.Click("Mirror view").Wait(Glance);
+        player.Check(
+            () => Camera.Main is { IsMirrored: true } && PlayerInput.Instance.ReverseSteering,
+            "the mirror to turn the picture and the steering"
+        );
+        player.Click("Mirror view").Wait(Glance);
+        player.Check(
+            () => Camera.Main is { IsMirrored: false } && !PlayerInput.Instance.ReverseSteering,
+            "a second press to put them back"
+        );
+        player.Click("DONE").WaitFor("3", 2);
+        player.Check(() => GameManager.Instance!.ElapsedTime == clock, "the drive to hold during the count");
+        player.WaitFor(() => GameManager.Instance!.ElapsedTime > clock, "play to go on after the count", 4);
+    }
 }

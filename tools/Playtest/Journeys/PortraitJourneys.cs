@@ -95,10 +95,14 @@ static class PortraitJourneys
             "the picture, sound and sensitivity to be kept"
         );
         Drive(player);
+        // The layouts come out with the first touch, which starts the drive.
+        var start = player.Read(CarPosition);
+        DragUp(player, seconds: 1.5f);
         player.Check(
             () => Find.All<OneFinger>() is [{ controlType: OneFinger.ControlType.Joystick }],
             "the kept stick layout to drive the finger"
         );
+        player.Check(() => Vector3.Distance(CarPosition(), start) > 0.5f, "the stick to drive the car");
     }
 
     /// <summary>Escape pauses the drive on its pause page; the settings tab beside it opens the settings page.</summary>

@@ -8,31 +8,34 @@ namespace VaredadOrad.Playtest;
 /// <summary>Journeys through the upright game's screens around a level: the end, the car being built, prestige.</summary>
 static class PortraitScreenJourneys
 {
-    const string BlockEnd = "level05"; // the last level of the first block
-
     /// <summary>
-    /// A player with four kinds of part in hand finishes the block's last level: the prize completes the car, which
-    /// turns from blueprint into the finished car as "NEW CAR", and the start screen follows.
+    /// A new player wins the first block's five levels, each with the best grade, and takes each prize: the last one
+    /// completes the car, which turns from blueprint into the finished car as "NEW CAR"; the start screen then offers
+    /// the next block's first level, which is driven in the new car.
     /// </summary>
     [Journey("portrait-new-car", FrontEnd = FrontEnd.Portrait)]
     static void NewCar(Player player)
     {
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30);
-        var car = player.Read(static () =>
+        var first = player.Read(static () => GameProgress.Vehicle);
+        var car = player.Read(GameUtility.NextVehicle);
+        for (var number = 1; number <= PortraitConfigs.LevelsPerBlock; number++)
         {
-            var config = GameConfig.Instance!;
-            var id = GameUtility.NextVehicle();
-            // The first four levels of the block were won before: all but the lights are in.
-            foreach (var kind in PortraitConfigs.PartKinds[..^1])
-                config.AcquireParts(id, new Prize { items = [new PartQuantity { id = kind, quantity = 3 }] });
-            return id;
-        });
-        PortraitPilot.Open(player, BlockEnd);
-        CarPilot.DriveAndPark(player, ParkingLevels.Named(BlockEnd)!);
-        player.WaitFor(() => IsShown<EndGameWindow>(), "the end of the level").Wait(1);
+            var name = $"level{number:00}";
+            player.Check(() => GameProgress.Level == name, $"the start screen to offer {name}");
+            PortraitPilot.Open(player, null);
+            player.Check(() => DrivenCar() == first, $"{name} to be driven in the block's car");
+            CarPilot.DriveAndPark(player, ParkingLevels.Named(name)!);
+            player.WaitFor(() => IsShown<EndGameWindow>(), "the end of the level").Wait(1);
+            Shows(player, "PERFECT");
+            if (number < PortraitConfigs.LevelsPerBlock)
+            {
+                Press(player, "Take");
+                player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after the prize", 20);
+            }
+        }
         Picture(player, "end");
-        Shows(player, "PERFECT");
-        player.Check(() => Collector().CollectProgress < 0.99f, "the car to be unfinished before the prize");
+        player.Check(() => Collector().CollectProgress < 0.99f, "the car to be unfinished before the last prize");
 
         Press(player, "Take");
         player.WaitFor(() => Collector().CollectProgress > 0.99f, "the prize to complete the car", 3).Wait(1.5f);
@@ -45,8 +48,15 @@ static class PortraitScreenJourneys
         );
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after the prize", 20);
         player.Check(() => GameProgress.Level == "level06", "the next block's first level to be chosen");
+        player.Check(() => GameProgress.Vehicle.ToString() == car, "the new car to be selected");
         Picture(player, "start-after");
+
+        PortraitPilot.Open(player, null);
+        player.Check(() => DrivenCar().ToString() == car, "the next block to be driven in the new car");
     }
+
+    /// <summary>The type of the car that the level in play was loaded with.</summary>
+    static VehicleType DrivenCar() => GameSettings.Instance.loadedLevelSettings.VehicleType;
 
     /// <summary>
     /// A player who has built every car and won the last level comes back to the prestige window, which starts the

@@ -18,6 +18,8 @@ static class StoryJourneys
         ChooseLevel(player, "level01").WaitFor(GameState.WaitingForPlayer);
         player.WaitFor(() => LevelDoor.IsOpen(TutorialPopup.MenuName), "the lesson to open").Sees("HOW TO DRIVE");
         player.WaitFor(() => Grown("Steer lesson"), "the steering to be taught first", 5);
+        // The list of keys beside the HUD waits for the lesson to end, rather than stand under it.
+        player.DoesNotSee("Forward / reverse");
         var waiting = player.Read(CarAt);
         player.Hold(Key.W, 1).Check(() => GameManager.Instance!.IsPaused, "the game to stand still during the lesson");
         player.Check(() => Vector3.Distance(waiting, CarAt()) < 0.01f, "the car to wait meanwhile");
@@ -34,7 +36,7 @@ static class StoryJourneys
             .Sees("Now park in the green bay");
         player.WaitFor(() => !LevelDoor.IsShown(TutorialPopup.MenuName), "the lesson to close by itself", 8);
         player.Check(() => !GameManager.Instance!.IsPaused, "the game to go on after the lesson");
-        player.Sees("Drive").Sees("Brake").Sees("Steer");
+        player.Sees("Drive").Sees("Brake").Sees("Steer").Sees("Forward / reverse");
 
         var start = player.Read(CarAt);
         player.Hold(Key.W, 1).Check(() => Vector3.Distance(start, CarAt()) > 0.5f, "the car to drive once taught");

@@ -54,7 +54,9 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
             Pace(leg.IsReverse, MathF.Abs(pose.Speed), wanted);
             player.Wait(App.NominalFrameTime);
         }
-        throw new PlaytestFailure($"The car did not reach {leg.End} in {patience:0} s; {player.Describe()}");
+        throw new PlaytestFailure(
+            $"The car did not reach {leg.End} in {patience:0} s, standing at {Pose().Position}; {player.Describe()}"
+        );
     }
 
     /// <summary>Full throttle along a forward leg, steering to it, until something holds or the leg runs out.</summary>

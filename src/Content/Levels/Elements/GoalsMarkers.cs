@@ -22,6 +22,7 @@ public static class GoalsMarkers
             var length = 0.6f + 0.2f * size;
             Resources.RegisterTemplate($"Templates/Particles/ArrowParticles{size}", () => Arrows(length));
         }
+        GoalsBuoys.Install();
     }
 
     /// <summary>Two posts and a banner across the way, bevelled, lit by the sun and glowing a little of their own.</summary>

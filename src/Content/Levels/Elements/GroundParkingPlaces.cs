@@ -1,10 +1,19 @@
 namespace VaredadOrad.Content;
 
-/// <summary>The places a truck and a boat park in: the finish monitor, and a green frame round the whole of the vehicle.</summary>
+/// <summary>The places a truck and a boat park in: the finish monitor, and green marks round the whole of the vehicle.</summary>
 public static class GroundParkingPlaces
 {
-    /// <summary>The dock's bay for the truck and its trailer, whose frame reaches back from the cab to the trailer's tail.</summary>
-    public static SceneObject TruckBay() => Place("Truck bay", width: 3.4f, from: -9.8f, to: 3.4f, height: 0.045f);
+    /// <summary>
+    /// The dock's bay for the truck and its trailer: the outline of the truck itself, measured from the one that is
+    /// loaded, laid on the ground in green tiles round the cab and, a little apart, round the trailer.
+    /// </summary>
+    public static SceneObject TruckBay()
+    {
+        var place = new SceneObject("Truck bay");
+        place.Add(new PreciseParkingFinish());
+        place.Add(new VehiclePlacement { outlineTile = OutlineTile, pointer = Pointer });
+        return place;
+    }
 
     /// <summary>A berth: the frame floats on the water round the boat's place.</summary>
     public static SceneObject Berth() => Place("Berth", width: 3.4f, from: -4.1f, to: 4.1f, height: -0.4f);
@@ -23,6 +32,22 @@ public static class GroundParkingPlaces
                 }
             );
         return place;
+    }
+
+    /// <summary>A metre-square patch of paint a little above the ground, which the placement stretches into each side.</summary>
+    static SceneObject OutlineTile()
+    {
+        var tile = new SceneObject("Outline tile");
+        tile.Add(
+            new MeshRenderer(
+                new MeshBuilder().Patch(new Vector3(0, 0.045f, 0), 1, 1).ToMesh("Outline tile"),
+                Material.Unlit(Palette.Target, Blend.Opaque)
+            )
+            {
+                CastsShadows = false,
+            }
+        );
+        return tile;
     }
 
     static Mesh Frame(float width, float from, float to, float y)

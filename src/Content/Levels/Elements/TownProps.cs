@@ -15,7 +15,8 @@ public static class TownProps
             var shape = TownCars.Numbered(look * 31 + 5);
             var car = new SceneObject($"Parked car {look:D2}");
             car.Add(new LevelElement());
-            car.AddChild("Model").Add(new MeshRenderer(CarModel.Simple(shape)));
+            // On the object that carries the collider, so that the camera can see through it.
+            car.Add(new MeshRenderer(CarModel.Simple(shape)));
             car.Add(
                 new BoxCollider
                 {

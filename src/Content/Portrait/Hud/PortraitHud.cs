@@ -81,9 +81,11 @@ public static class PortraitHud
         Wheel(setups[4], pointer);
         var steering = layouts.Add(new SteeringSetup { setups = setups });
         Gearshift(root);
+        PauseButton(root);
         root.SetLayerWithChildren(Layers.GUI);
         scene.Add(root);
         scene.Add(PortraitPath.Build());
+        UprightIndicators.Build(scene);
         var windows = PortraitSettingsWindow.Build(steering);
         windows.SetLayerWithChildren(Layers.GUI);
         scene.Add(windows);
@@ -108,6 +110,24 @@ public static class PortraitHud
                 label = label,
             }
         );
+    }
+
+    /// <summary>A round pause button in the top right corner, for a player with no back key to hand.</summary>
+    static void PauseButton(SceneObject root)
+    {
+        var pause = root.AddChild("Pause");
+        pause.Add(new CanvasRect()).Pin(Vector2.One, new Vector2(130, 130), new Vector2(-100, -100));
+        var image = pause.Add(
+            new CanvasImage
+            {
+                Drawing = Art.Panel(88, 88, 44, Color.White, shadow: false),
+                Color = Ui.Navy.WithAlpha(0.9f),
+            }
+        );
+        pause
+            .Add(new CanvasButton { Graphic = image })
+            .Clicked.Add(static () => MenuManager.Instance.OpenMenu(MenuManager.PauseMenuName));
+        Image(pause, "Icon", Art.PauseIcon(44), new Vector2(66, 66));
     }
 
     static SceneObject Image(SceneObject parent, string name, Drawing drawing, Vector2 size, Color? color = null)

@@ -48,7 +48,7 @@ public static class DriftBoard
             }
         );
         var sport = Widgets.Button(board, "Sport", "SPORT", 132, 60, Ui.At(-Ui.Half.X + 24 + 66, 60, Depth));
-        sport.Add(new SportModeCommand());
+        sport.Add(new SportCommand());
         Widgets.OnInterfaceLayer(board);
         return board;
     }

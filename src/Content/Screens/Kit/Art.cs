@@ -255,6 +255,49 @@ static class Art
             }
         );
 
+    /// <summary>A cog with eight teeth, for the settings.</summary>
+    public static Drawing GearIcon(float width) =>
+        Get(
+            $"gear {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                var centre = new Vector2(unit / 2);
+                for (var tooth = 0; tooth < 8; tooth++)
+                {
+                    var angle = tooth * MathF.PI / 4;
+                    var along = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                    pen.Line(
+                        centre + along * unit * 0.2f,
+                        centre + along * unit * 0.42f,
+                        unit * 0.14f,
+                        Ui.White,
+                        false
+                    );
+                }
+                pen.Circle(centre, unit * 0.32f, Ui.White);
+                pen.Circle(centre, unit * 0.13f, Ui.Navy);
+            }
+        );
+
+    /// <summary>An arrow pointing left, for going back a window.</summary>
+    public static Drawing BackIcon(float width) =>
+        Get(
+            $"back {width}",
+            new Vector2(Ui.Px(width)),
+            pen =>
+            {
+                var unit = Ui.Px(width);
+                pen.Polygon(
+                    [new(unit * 0.1f, unit / 2), new(unit * 0.48f, unit * 0.86f), new(unit * 0.48f, unit * 0.14f)],
+                    Ui.White,
+                    cornerRadius: unit * 0.04f
+                );
+                pen.RoundedRect(new Rect(unit * 0.4f, unit * 0.39f, unit * 0.5f, unit * 0.22f), unit * 0.05f, Ui.White);
+            }
+        );
+
     /// <summary>A rounded triangle with a mark of exclamation, before a warning.</summary>
     public static Drawing WarningIcon(float width) =>
         Get(

@@ -99,7 +99,8 @@ static class LevelsWindow
             Widgets.Over + 2,
             alpha: 0.7f
         );
-        Widgets.Picture(locked, "Padlock", Art.Lock(48), Ui.At(0, 0, -2), Widgets.Over + 3);
+        // Where the stars would be, leaving the number to read under the shade.
+        Widgets.Picture(locked, "Padlock", Art.Lock(40), Ui.At(0, -34, -2), Widgets.Over + 3);
 
         card.Add(
             new BoundsObject

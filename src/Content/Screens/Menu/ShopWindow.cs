@@ -72,13 +72,31 @@ static class ShopWindow
     static void CoinsPage(SceneObject pages)
     {
         var page = Page(pages, "1 Coins", "EARN COINS");
-        Offer(page, "Free coin", Ui.At(-164, -8), "A FREE COIN", "+1", "TAKE IT").Add(new OpenOfferWall());
-        var video = Offer(page, "Video coins", Ui.At(164, -8), "WATCH A VIDEO", "+25", "WATCH");
-        video.Add(new AddCurrencyCommand { currencyCount = 25 });
+        Offer(page, "Free coin", Ui.At(-164, -8), "A FREE COIN", "+1", "TAKE IT").Button.Add(new OpenOfferWall());
+        // A video pays more for each vehicle owned.
+        var (video, figure) = Offer(page, "Video coins", Ui.At(164, -8), "WATCH A VIDEO", "+25", "WATCH");
+        var pays = video.Add(new AddCurrencyCommand { currencyCount = 25 });
+        var label = figure.SceneObject.Add(new Label());
+        var shown = figure.SceneObject.Add(new DisplayItemCount { label = label, displayFormat = "+{0}" });
+        video.Add(
+            new DisplayCurrencyRewardCount
+            {
+                currencyReward = 25,
+                itemCountDisplay = [shown],
+                addCurrencyCommand = pays,
+            }
+        );
     }
 
     /// <summary>A card with a heading, a coin figure and a button; the button's commands go on the returned object.</summary>
-    static SceneObject Offer(SceneObject page, string name, Vector3 at, string heading, string figure, string action)
+    static (SceneObject Button, TextLabel Figure) Offer(
+        SceneObject page,
+        string name,
+        Vector3 at,
+        string heading,
+        string figure,
+        string action
+    )
     {
         var card = page.AddChild(name, at);
         Widgets.Picture(
@@ -90,7 +108,7 @@ static class ShopWindow
         );
         Widgets.Text(card, "Heading", heading, 24, Ui.At(0, 92), bold: true);
         Widgets.Picture(card, "Coin", MenuArt.Coin(64), Ui.At(-40, 20), Widgets.Over);
-        Widgets.Text(
+        var shown = Widgets.Text(
             card,
             "Figure",
             figure,
@@ -100,7 +118,7 @@ static class ShopWindow
             color: Ui.Amber,
             anchor: TextAnchor.MiddleLeft
         );
-        return Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), Widgets.Look.Main);
+        return (Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), Widgets.Look.Main), shown);
     }
 
     const int RowsPerPage = 3;

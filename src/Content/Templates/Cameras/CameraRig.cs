@@ -23,6 +23,7 @@ public static class CameraRig
             }
         );
         lens.Add(new Ears());
+        lens.Add(new InvertCamera());
         PictureQuality.Fit(lens);
         if (flight)
             lens.With(new DepthOfField(), new DoFVehicleLoaded());
@@ -42,6 +43,26 @@ public static class CameraRig
                     rig.AddChild("Probe right", new Vector3(0.5f, 0.3f, -0.3f)),
                     rig.AddChild("Probe low", new Vector3(0, -0.3f, -0.3f)),
                 ],
+            }
+        );
+        // Parked cars and trailers between the camera and the vehicle are drawn as glass while the camera is behind.
+        rig.Add(
+            new CameraRaycast
+            {
+                raycastHitObjects =
+                [
+                    new() { trans = lens.AddChild("See-through ray left", new Vector3(-0.6f, 0, 0)).Transform },
+                    new() { trans = lens.AddChild("See-through ray right", new Vector3(0.6f, 0, 0)).Transform },
+                ],
+                mainMat = new Material("See-through")
+                {
+                    Shader = Shaders.SeeThrough,
+                    Color = new Color(0.85f, 0.92f, 1, 0.3f),
+                },
+                checkRate = 5,
+                updateDistance = true,
+                distanceOffset = -1.5f,
+                carCamera = orbit,
             }
         );
         rig.Add(new CameraPositionManager { canSave = [RelativeCameraPosition.Center, RelativeCameraPosition.Back] });
@@ -73,6 +94,7 @@ public static class CameraRig
                 }
             )
             .Enabled = false;
+        action.Add(new InvertCamera());
         PictureQuality.Fit(action);
         action.Add(new ActionCameraController());
         return action;
@@ -97,6 +119,7 @@ public static class CameraRig
                 Depth = 0,
             }
         ).Enabled = false;
+        eye.Add(new InvertCamera());
         PictureQuality.Fit(eye);
         rig.Add(
             new CabinCamera
@@ -136,6 +159,7 @@ public static class CameraRig
             }
         );
         lens.Aspect = glass.X / glass.Y;
+        mirror.Add(new InvertCamera());
         mirror.Add(new EnableInCabView());
         PictureQuality.FitMirror(mirror);
         var face = mirror.AddChild("Glass", new Vector3(0, 0, 0.03f));

@@ -40,11 +40,11 @@ public static class Bus
     const float DoorFoot = 0.42f; // metres above the ground
     const float DoorHead = 2.75f;
 
-    /// <summary>The bus as the player drives it, which dents and which a rewind takes back.</summary>
+    /// <summary>The bus as the player drives it, whose body buckles where it hits and which a rewind takes back.</summary>
     public static SceneObject Template()
     {
         var bus = Build(new TouchScreenCarController());
-        bus.AddDamage(Shape);
+        bus.AddDamage(Shape, bumpersBreakOff: false);
         bus.Vehicle.Add(new DrivettaStateRecorder());
         AddDoors(bus.Vehicle);
         return bus.Root;
@@ -52,7 +52,7 @@ public static class Bus
 
     internal static CarAssembly Build(CarController controller)
     {
-        var bus = new CarAssembly("Bus", Shape, Mass, controller);
+        var bus = new CarAssembly("Bus", Shape, Mass, controller, handsOnWheel: true);
         var sounds = bus.AddSounds(EngineSounds.Of(EngineKind.Diesel), VehicleSounds.TruckHorn);
         sounds.brakeNoise = VehicleSounds.AirBrake;
         var (front, rear) = (bus.Axles.frontAxle, bus.Axles.rearAxle);
@@ -64,29 +64,19 @@ public static class Bus
         rear.tires = CarDynamics.Tires.touring_rear;
         rear.handbrakeFrictionTorque = 12000f;
 
-        var engine = bus.Drivetrain;
-        (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (260f, 2000f, 1200f, 1200f);
-        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (600f, 2500f, 900f, 650f);
-        (engine.engineInertia, engine.engineFrictionFactor) = (0.8f, 0.55f);
-        engine.transmission = Transmissions.RWD;
-        engine.gearRatios = [-6.5f, 0f, 6.5f, 4.0f, 2.7f, 1.9f, 1.4f, 1.0f];
-        engine.finalDriveRatio = 4.3f;
-        (engine.shiftUpRPM, engine.shiftDownRPM, engine.shiftTime) = (2000f, 1100f, 0.4f);
-
-        var controls = bus.Controller;
-        controls.holdAtStandstill = true;
-        (controls.throttleTime, controls.throttleReleaseTime) = (0.25f, 0.15f);
-        (controls.brakesTime, controls.brakesReleaseTime) = (0.3f, 0.1f);
-        (controls.steerTime, controls.steerReleaseTime) = (0.5f, 0.35f);
-        (controls.veloSteerTime, controls.veloSteerReleaseTime) = (0.03f, 0.02f);
-        (controls.steeringLimiterMinVelocityInKmh, controls.steeringLimiterForce, controls.minSteeringAngle) = (
-            8f,
-            2.5f,
-            16f
+        HeavySprings.FitDiesel(
+            bus,
+            new HeavySprings.Diesel(
+                260f,
+                2000f,
+                1200f,
+                0.8f,
+                [-6.5f, 0f, 6.5f, 4.0f, 2.7f, 1.9f, 1.4f, 1.0f],
+                4.3f,
+                0.4f,
+                0.25f
+            )
         );
-        bus.Dynamics.surfaceMaterials = [new SurfaceGrip { rollingFriction = 0.035f }];
-        bus.Dynamics.frontRearBrakeBalance = 0.5f;
-        bus.Dynamics.frontRearHandBrakeBalance = 0f;
         return bus;
     }
 

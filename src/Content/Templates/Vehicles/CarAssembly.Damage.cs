@@ -7,11 +7,31 @@ sealed partial class CarAssembly
     static readonly Color Spark = Color.Hex(0xFFC95A);
 
     /// <summary>
-    /// What a hit does to the player's car: the body dents, the bumpers break off, sparks fly where it hits, and smoke
-    /// rises from the bonnet as its health runs down.
+    /// What a hit does to the player's vehicle: its body dents, sparks fly where it hits, and smoke rises from the bonnet
+    /// as its health runs down. A car's bumpers break off; a heavy vehicle's whole body buckles instead.
     /// </summary>
-    public void AddDamage(CarShape shape)
+    public void AddDamage(CarShape shape, bool bumpersBreakOff = true)
     {
+        if (bumpersBreakOff)
+            AddBreakingBody();
+        else
+            AddBucklingBody();
+        AddSparks();
+        var bonnet = Vehicle.AddChild("Smoke", new Vector3(0, shape.Waist.Nose + 0.05f, shape.FrontAxle));
+        Vehicle.Add(
+            new VehicleHealth.VehicleHealth
+            {
+                // A car held against the throttle, or left on its side, this long is wrecked and taken back.
+                callRewindThreshold = 4,
+                smoke_lvl_1 = Smoke(bonnet, "Light smoke", Color.Hex(0xD9D6D0).WithAlpha(0.35f), rate: 6),
+                smoke_lvl_2 = Smoke(bonnet, "Thick smoke", Color.Hex(0x8C8A86).WithAlpha(0.45f), rate: 10),
+                smoke_lvl_3 = Smoke(bonnet, "Black smoke", Color.Hex(0x2B2A29).WithAlpha(0.55f), rate: 14),
+            }
+        );
+    }
+
+    /// <summary>The panels dent, and the bumpers come off once they have taken enough.</summary>
+    void AddBreakingBody() =>
         Vehicle.Add(
             new CarDamageBones
             {
@@ -35,19 +55,17 @@ sealed partial class CarAssembly
                 deformRadius = 0.6f,
             }
         );
-        AddSparks();
-        var bonnet = Vehicle.AddChild("Smoke", new Vector3(0, shape.Waist.Nose + 0.05f, shape.FrontAxle));
+
+    /// <summary>Every mesh of the body, lamps and glass with the panels, is pushed in around the blow.</summary>
+    void AddBucklingBody() =>
         Vehicle.Add(
-            new VehicleHealth.VehicleHealth
+            new CarDamage
             {
-                // A car held against the throttle, or left on its side, this long is wrecked and taken back.
-                callRewindThreshold = 4,
-                smoke_lvl_1 = Smoke(bonnet, "Light smoke", Color.Hex(0xD9D6D0).WithAlpha(0.35f), rate: 6),
-                smoke_lvl_2 = Smoke(bonnet, "Thick smoke", Color.Hex(0x8C8A86).WithAlpha(0.45f), rate: 10),
-                smoke_lvl_3 = Smoke(bonnet, "Black smoke", Color.Hex(0x2B2A29).WithAlpha(0.55f), rate: 14),
+                meshHolders = [.. Model.Root.GetAllInChildren<MeshRenderer>(includeInactive: true)],
+                maxDeform = 0.2f,
+                deformRadius = 0.9f,
             }
         );
-    }
 
     void AddSparks()
     {

@@ -6,19 +6,27 @@ public static class CityCar
     static readonly CarShape Shape = CarShapes.CityCar;
 
     /// <summary>The car as the player drives it, which dents, breaks and smokes, and which a rewind takes back.</summary>
-    public static SceneObject Template()
+    public static SceneObject Template() => Template(Shape, "City Car");
+
+    /// <summary>
+    /// The city car's running gear under another body, as the upright game's cars have it: each is known by its own
+    /// shape and size, and all drive alike.
+    /// </summary>
+    public static SceneObject Template(CarShape shape, string name)
     {
-        var car = Build(new TouchScreenCarController());
-        car.AddDamage(Shape);
+        var car = Build(new TouchScreenCarController(), shape, name);
+        car.AddDamage(shape);
         car.Vehicle.Add(new DrivettaStateRecorder());
-        GoalsDelivery.AddParcelShow(car.Vehicle, Shape.Height - 0.2f);
+        GoalsDelivery.AddParcelShow(car.Vehicle, shape.Height - 0.2f);
         return car.Root;
     }
 
     /// <summary>The car's whole tuning, driven by the given controller: its upgrades' setup texts change it from there.</summary>
-    internal static CarAssembly Build(CarController controller)
+    internal static CarAssembly Build(CarController controller) => Build(controller, Shape, "City Car");
+
+    static CarAssembly Build(CarController controller, CarShape shape, string name)
     {
-        var car = new CarAssembly("City Car", Shape, mass: 1050f, controller);
+        var car = new CarAssembly(name, shape, mass: 1050f, controller);
         car.AddSounds(EngineSounds.Of(EngineKind.Three), VehicleSounds.SmallHorn);
         var (front, rear) = (car.Axles.frontAxle, car.Axles.rearAxle);
         foreach (var axle in (Axle[])[front, rear])

@@ -54,6 +54,7 @@ public static class Helicopter
                 }
             )
             .Add(new HeliSounds());
+        AddWeapons(heli);
         heli.AddChild("Sensor Center", new Vector3(0, 1.5f, 0))
             .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
         return root;
@@ -72,6 +73,58 @@ public static class Helicopter
             skid.Layer = Layers.Wheel;
             skid.Add(new BoxCollider { Size = new Vector3(0.14f, 0.16f, HelicopterModel.SkidLength) });
         }
+    }
+
+    /// <summary>
+    /// A gun under the nose and a rocket pod on each side, each with its report and its flash; the gun fires ten
+    /// rounds a second and the pods one rocket a second, turn about.
+    /// </summary>
+    static void AddWeapons(SceneObject heli)
+    {
+        var pods = new MeshBuilder();
+        foreach (var side in (float[])[-1, 1])
+            pods.Paint(Palette.Plastic, gloss: 0.4f)
+                .Cylinder(new Vector3(side * 1.05f, 1.05f, -0.2f), new Vector3(side * 1.05f, 1.05f, 1.1f), 0.16f)
+                .Paint(Palette.Iron)
+                .Cylinder(new Vector3(side * 0.75f, 1.15f, 0.4f), new Vector3(side * 1.05f, 1.1f, 0.4f), 0.05f);
+        pods.Paint(Palette.Iron).Cylinder(new Vector3(0, 0.72f, 1.5f), new Vector3(0, 0.72f, 2.2f), 0.05f);
+        var weapons = heli.AddChild("Weapons");
+        weapons.Add(new MeshRenderer(pods.ToMesh("Weapons")));
+        var pivots = new[]
+        {
+            Weapon(weapons, "Gun", new Vector3(0, 0.72f, 2.25f), WorldSounds.Gunshot, 0.35f),
+            Weapon(weapons, "Right pod", new Vector3(1.05f, 1.05f, 1.15f), WorldSounds.Rocket, 0.9f),
+            Weapon(weapons, "Left pod", new Vector3(-1.05f, 1.05f, 1.15f), WorldSounds.Rocket, 0.9f),
+        };
+        weapons.Add(
+            new HeliWeapons
+            {
+                WeaponsPivot = pivots,
+                Bullets = 300,
+                Rockets = 12,
+                BulletReloadTime = 0.1f,
+                RocketReloadTime = 1,
+            }
+        );
+    }
+
+    static Transform Weapon(SceneObject weapons, string name, Vector3 muzzle, SoundClip report, float flash)
+    {
+        var weapon = weapons.AddChild(name, muzzle);
+        weapon.Add(new SoundSource { Clip = report, IsPositional = true });
+        weapon.Add(
+            new Particles
+            {
+                Lifetime = 0.25f,
+                Rate = 0,
+                Speed = 2,
+                StartSize = flash,
+                StartColor = Palette.Waypoint,
+                Growth = 2.5f,
+                IsEmitting = false,
+            }
+        );
+        return weapon.Transform;
     }
 
     /// <summary>A rotor whose blades spin with the engine, and whose disc is a zone that notices what it strikes.</summary>

@@ -40,7 +40,7 @@ public static class Truck
     public static SceneObject Template()
     {
         var truck = Build(new TouchScreenCarController());
-        truck.AddDamage(Shape);
+        truck.AddDamage(Shape, bumpersBreakOff: false);
         truck.Vehicle.Add(new DrivettaStateRecorder());
         AddTrailer(truck);
         return truck.Root;
@@ -49,7 +49,7 @@ public static class Truck
     /// <summary>The tractor's tuning: its springs, dampers, tyres and brakes carry its own weight and the trailer's nose.</summary>
     internal static CarAssembly Build(CarController controller)
     {
-        var truck = new CarAssembly("Truck", Shape, TractorMass, controller);
+        var truck = new CarAssembly("Truck", Shape, TractorMass, controller, handsOnWheel: true);
         var sounds = truck.AddSounds(EngineSounds.Of(EngineKind.Diesel), VehicleSounds.TruckHorn);
         sounds.brakeNoise = VehicleSounds.AirBrake;
         var (front, rear) = (truck.Axles.frontAxle, truck.Axles.rearAxle);
@@ -65,29 +65,19 @@ public static class Truck
         rear.tires = CarDynamics.Tires.touring_rear;
         rear.handbrakeFrictionTorque = 9000f;
 
-        var engine = truck.Drivetrain;
-        (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (330f, 1900f, 1300f, 1200f);
-        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (600f, 2500f, 900f, 650f);
-        (engine.engineInertia, engine.engineFrictionFactor) = (0.9f, 0.55f);
-        engine.transmission = Transmissions.RWD;
-        engine.gearRatios = [-7.5f, 0f, 7.5f, 4.6f, 3.1f, 2.2f, 1.6f, 1.2f];
-        engine.finalDriveRatio = 4.1f;
-        (engine.shiftUpRPM, engine.shiftDownRPM, engine.shiftTime) = (2000f, 1100f, 0.45f);
-
-        var controls = truck.Controller;
-        controls.holdAtStandstill = true;
-        (controls.throttleTime, controls.throttleReleaseTime) = (0.2f, 0.15f);
-        (controls.brakesTime, controls.brakesReleaseTime) = (0.25f, 0.1f);
-        (controls.steerTime, controls.steerReleaseTime) = (0.5f, 0.35f);
-        (controls.veloSteerTime, controls.veloSteerReleaseTime) = (0.03f, 0.02f);
-        (controls.steeringLimiterMinVelocityInKmh, controls.steeringLimiterForce, controls.minSteeringAngle) = (
-            8f,
-            2.5f,
-            16f
+        HeavySprings.FitDiesel(
+            truck,
+            new HeavySprings.Diesel(
+                330f,
+                1900f,
+                1300f,
+                0.9f,
+                [-7.5f, 0f, 7.5f, 4.6f, 3.1f, 2.2f, 1.6f, 1.2f],
+                4.1f,
+                0.45f,
+                0.2f
+            )
         );
-        truck.Dynamics.surfaceMaterials = [new SurfaceGrip { rollingFriction = 0.035f }];
-        truck.Dynamics.frontRearBrakeBalance = 0.5f;
-        truck.Dynamics.frontRearHandBrakeBalance = 0f;
         return truck;
     }
 

@@ -16,6 +16,14 @@ public static class VehicleCatalogue
         Car(VehicleType.Spaceship, Shuttle.Template);
         Car(VehicleType.Airplane, Airplane.Template);
         Car(VehicleType.Helicopter, Helicopter.Template);
+        // The upright game plays no drift track, and drives a car of its own in the drift car's place.
+        foreach (var (type, name, shape) in PortraitCars.Bodies)
+        {
+            if (type == DriftCar.Type && Catalogue.FrontEnd != FrontEnd.Portrait)
+                continue;
+            Car(type, () => CityCar.Template(shape, name));
+            SettingsOfCityCar(type);
+        }
     }
 
     static void Car(VehicleType type, Template template)
@@ -33,5 +41,13 @@ public static class VehicleCatalogue
         if (vehicle.GetInChildren<Vehicle>(includeInactive: true) is { } driven)
             driven.SceneObject.Add(new VehicleStatsMeter { distanceNotificationThreshold = 100 });
         return vehicle;
+    }
+
+    /// <summary>A car on the city car's running gear places its cameras and reads its input as the city car does.</summary>
+    static void SettingsOfCityCar(VehicleType type)
+    {
+        var own = VehicleSettingsManager.CreateSettingsPath(GameDifficulty.Normal, type);
+        var cityCar = VehicleSettingsManager.CreateSettingsPath(GameDifficulty.Normal, GameConfigRecipe.CityCar);
+        Resources.Register(own, () => Resources.Load<byte[]>(cityCar)!);
     }
 }

@@ -36,7 +36,7 @@ public sealed class CanvasRect : Component
 
     public Vector2 Size => Rect.Size;
 
-    /// <summary>Takes its own canvas units to the canvas's, with its own scale and its parents' applied.</summary>
+    /// <summary>Takes its own canvas units to the canvas's, with its own scale and turn and its parents' applied.</summary>
     public Matrix3x2 ToCanvas
     {
         get
@@ -45,8 +45,11 @@ public sealed class CanvasRect : Component
                 return Matrix3x2.Identity;
             var rect = Rect;
             var (pivot, scale) = (rect.Min + Pivot * rect.Size, Transform.LocalScale);
-            var scaling = Matrix3x2.CreateScale(scale.X, scale.Y, pivot);
-            return ParentRect is { } parent ? scaling * parent.ToCanvas : scaling;
+            var own = Matrix3x2.CreateScale(scale.X, scale.Y, pivot);
+            // A turn about z, anticlockwise on the screen, is about the pivot too.
+            if (!Transform.LocalRotation.IsIdentity)
+                own *= Matrix3x2.CreateRotation(Transform.LocalEuler.Z * Maths.DegreesToRadians, pivot);
+            return ParentRect is { } parent ? own * parent.ToCanvas : own;
         }
     }
 

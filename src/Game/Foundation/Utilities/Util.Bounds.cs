@@ -22,4 +22,18 @@ public static partial class Util
         }
         return total ?? default;
     }
+
+    /// <summary>
+    /// Outlines the box as the development tools' lines: its top, right, left and bottom edges at the depth of its
+    /// centre, then the diagonal from its lowest corner to its highest.
+    /// </summary>
+    public static void DrawBounds(Bounds bounds, Color color)
+    {
+        var (min, max, z) = (bounds.Min, bounds.Max, bounds.Center.Z);
+        DebugLines.Draw(new Vector3(max.X, max.Y, z), new Vector3(min.X, max.Y, z), color);
+        DebugLines.Draw(new Vector3(max.X, max.Y, z), new Vector3(max.X, min.Y, z), color);
+        DebugLines.Draw(new Vector3(min.X, max.Y, z), new Vector3(min.X, min.Y, z), color);
+        DebugLines.Draw(new Vector3(min.X, min.Y, z), new Vector3(max.X, min.Y, z), color);
+        DebugLines.Draw(min, max, color);
+    }
 }

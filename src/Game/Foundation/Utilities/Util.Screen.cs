@@ -47,6 +47,13 @@ public static partial class Util
             : Material.OpaqueQueue;
     }
 
+    /// <summary>Lets the screen turn every way, or holds it in landscape with turning forbidden.</summary>
+    public static void SwitchAutorotationState(bool automatic)
+    {
+        Device.Orientation = automatic ? ScreenOrientation.AutoRotation : ScreenOrientation.LandscapeLeft;
+        Device.AllowedRotations = automatic ? ScreenOrientations.All : ScreenOrientations.None;
+    }
+
     public static Camera? GetCameraWithTag(string tag)
     {
         foreach (var camera in Camera.All)

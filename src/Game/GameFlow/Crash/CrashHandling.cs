@@ -151,8 +151,13 @@ public class CrashHandling : Component
     /// <summary>The player took the offer. A late or doubled press does nothing.</summary>
     public void ContinueGame()
     {
-        if (!IsHandlingCrash)
-            return;
+        if (IsHandlingCrash)
+            ContinueAfterCountdown();
+    }
+
+    /// <summary>Play goes on: taken back when it can be after a crash, else under a spell of invulnerability.</summary>
+    void ContinueAfterCountdown()
+    {
         if (currentMenuName == videosMenuName)
             Preferences.SetInt(nameof(PrefNamesInt.UseAdPopupInterval), 0);
         IsHandlingCrash = false;
@@ -280,11 +285,14 @@ public class CrashHandling : Component
     /// <summary>A tournament run is never offered anything: a recorded one goes straight to the rewind.</summary>
     bool TryStartCrashHandlingMethod()
     {
-        if (!CanRewind() || GameSettings.Instance.levelSettings.GameplayType != GameplayType.AsyncMultiplayerTournament)
+        if (!CanRewind() || !IsAsyncMultiplayerTournamentMode())
             return false;
         HandleCrashWithRewindOnly();
         return true;
     }
+
+    static bool IsAsyncMultiplayerTournamentMode() =>
+        GameSettings.Instance.levelSettings.GameplayType == GameplayType.AsyncMultiplayerTournament;
 
     void StartTimeRewind()
     {

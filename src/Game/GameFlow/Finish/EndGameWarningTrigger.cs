@@ -3,15 +3,17 @@ namespace VaredadOrad.GameFlow;
 /// <summary>A zone on the way out of the playable area that warns the driver, once each time the vehicle comes in.</summary>
 public sealed class EndGameWarningTrigger : VehicleActionTrigger
 {
-    /// <summary>The warning, on two lines.</summary>
-    public const string LevelEndZoneWarning = "YOU ARE LEAVING THE CITY!\nTURN BACK";
-
     public int collidersInWarningArea;
 
     protected override void VehicleEnteredTrigger(Collider other)
     {
         if (collidersInWarningArea == 0)
-            MessageDisplayManager.Instance?.DisplayMessage(LevelEndZoneWarning, MessageStyle.Warning, 0.25f, 2);
+            MessageDisplayManager.Instance?.DisplayMessage(
+                MiscTexts.levelEndZoneWarning,
+                MessageStyle.Warning,
+                0.25f,
+                2
+            );
         collidersInWarningArea++;
     }
 

@@ -147,12 +147,18 @@ public sealed class FollowVehicleFinish : GameFinishMonitor
             Log.Warning("Ghost Car is NULL!");
         if (FollowIndicator.Instance is not { } indicator)
             return;
-        indicator.zoneThresholds =
-        [
-            (minDistanceWarning - minDistance) / (maxDistance - minDistance),
-            (maxDistanceWarning - minDistance) / (maxDistance - minDistance),
-        ];
-        indicator.InitColorZones();
+        if (indicator.barProgress.OrNull() is { colorZones.Length: >= 2 } bar)
+        {
+            bar.colorZones[0].changeValue = (minDistanceWarning - minDistance) / (maxDistance - minDistance);
+            bar.colorZones[1].changeValue = (maxDistanceWarning - minDistance) / (maxDistance - minDistance);
+            bar.InitColorZones();
+        }
+        if (followedVehicle.Exists() && indicator.carIndicator.Exists())
+        {
+            var above = Vector3.Up * Util.CalculateObjectBounds(followedVehicle.SceneObject).Size.Y;
+            indicator.carIndicator.worldTarget = followedVehicle.Transform;
+            indicator.carIndicator.targetOffsetCabCam = indicator.carIndicator.targetOffsetOutsideCam = above;
+        }
     }
 
     /// <summary>The car to follow is always on the radar, its dot moving with it.</summary>

@@ -99,7 +99,7 @@ public sealed class PreciseParkingFinish : GameFinishMonitor, IParkingPoint
 
     /// <summary>A zone placed by this finish's own placement, or any zone where the finish has none.</summary>
     bool IsOwn(Transform zone) =>
-        Get<VehicleVisualPlacement>() is null || zone.SceneObject.GetInParents<PreciseParkingFinish>() == this;
+        Get<VehiclePlacement>() is null || zone.SceneObject.GetInParents<PreciseParkingFinish>() == this;
 
     public void HandleVehicleLoaded()
     {
@@ -174,7 +174,7 @@ public sealed class PreciseParkingFinish : GameFinishMonitor, IParkingPoint
     /// <summary>The finish's own placement markers, or the scene's tagged ones where it builds none.</summary>
     void FindMarkers()
     {
-        var own = Get<VehicleVisualPlacement>();
+        var own = Get<VehiclePlacement>();
         if (!truckPlacement.Exists())
             truckPlacement = own?.cabOutline.OrNull() ?? Find.Tagged(truckPlacementTag);
         trailerPlacement ??=

@@ -21,6 +21,8 @@ public static class PlatformAxes
                 -1,
                 1
             ),
+            "FirePrimary" => Keyboard.IsDown(Key.F) || pad?.IsDown(PadButton.RightStick) == true ? 1 : 0,
+            "FireSecondary" => Keyboard.IsDown(Key.G) || pad?.IsDown(PadButton.LeftStick) == true ? 1 : 0,
             "Handbrake" => Keyboard.IsDown(Key.Space) || pad?.IsDown(PadButton.FaceBottom) == true ? 1 : 0,
             _ => 0,
         };

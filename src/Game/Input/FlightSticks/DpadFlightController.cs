@@ -12,6 +12,11 @@ public abstract class DpadFlightController : Component
     /// <summary>A second d-pad that, when held, decides the way the object turns instead.</summary>
     public DynamicDpad? rotationDpad;
 
+    // Set up with the layouts and read by nothing here.
+    public Camera? mainCamera;
+    public float cameraHeight = 10; // metres
+    public Component? controller;
+
     public DynamicDpad? dpad;
     public AnalogInputHelper[] inputControll = [];
 

@@ -3,9 +3,6 @@ namespace VaredadOrad.Input;
 /// <summary>The airplane's stick: it may turn the pitch round, may stay in place, and brightens while held.</summary>
 public sealed class FlightJoystick : FloatingStick
 {
-    static readonly Color HalfAlpha = new(1, 1, 1, 0.35f);
-    static readonly Color FullAlpha2 = new(1, 1, 1, 0.75f);
-    static readonly Color FullAlpha1 = new(1, 1, 1, 0.55f);
     static readonly Vector3 LockedTouchSize = new(26, 26, 1);
 
     public bool isInvert;
@@ -15,6 +12,9 @@ public sealed class FlightJoystick : FloatingStick
     public bool isInit;
     public Sprite? padSprite;
     public Sprite? ringSprite;
+    public Color col_halfAlpha = new(1, 1, 1, 0.35f); // both, at rest
+    public Color col_fullAlpha2 = new(1, 1, 1, 0.75f); // the knob, held
+    public Color col_fullAlpha1 = new(1, 1, 1, 0.55f); // the ring, held
 
     protected override float Follow => joystickSensivity;
     protected override bool StaysInPlace => lockJoy;
@@ -41,7 +41,7 @@ public sealed class FlightJoystick : FloatingStick
         MakeHelpers();
         padSprite ??= joystickPad?.SceneObject.Get<Sprite>();
         ringSprite ??= joystickOuterRing?.SceneObject.Get<Sprite>();
-        Tint(HalfAlpha, HalfAlpha);
+        Tint(col_halfAlpha, col_halfAlpha);
         isInit = true;
         if (lockJoy)
             joyDefPos = Transform.Position;
@@ -50,9 +50,9 @@ public sealed class FlightJoystick : FloatingStick
     public void PadVisualEffect(bool fullAlpha)
     {
         if (fullAlpha)
-            Tint(FullAlpha2, FullAlpha1);
+            Tint(col_fullAlpha2, col_fullAlpha1);
         else
-            Tint(HalfAlpha, HalfAlpha);
+            Tint(col_halfAlpha, col_halfAlpha);
     }
 
     public void ResetJoy() => Reset();

@@ -20,6 +20,9 @@ public abstract class FloatingStick : Component
     public int currentTouchFingerId = -1;
     public Vector2 value;
 
+    /// <summary>The camera that turns the finger's screen point into the stick's world: the touch dispatcher's.</summary>
+    public Camera? GuiCamera;
+
     protected ObserverCollider? oc;
     ObserverTouch? touchJoy;
     bool _useJoy;
@@ -97,6 +100,7 @@ public abstract class FloatingStick : Component
         useJoy = true;
         touchJoy = touch;
         currentTouchFingerId = touch.fingerId;
+        GuiCamera ??= touch.observer.InterfaceCamera();
     }
 
     /// <summary>A lifted or a cancelled touch lets go of the stick alike.</summary>
@@ -111,7 +115,7 @@ public abstract class FloatingStick : Component
     protected override void OnFrame()
     {
         if (useJoy && touchJoy is { } touch)
-            Hold(new Vector3(touch.worldPosition, 0));
+            Hold(new Vector3(touch.WorldThrough(GuiCamera), 0));
         else
             Glide();
         if (inputHelpers.Length == 2)

@@ -11,6 +11,9 @@ public sealed class DynamicDpad : Component
     public const float minRadiusScaled = 10; // pixels
     public const float minInputRectScaled = 100; // pixels
 
+    /// <summary>Draws the rectangle, the knob, the finger and the rim as the development tools' lines.</summary>
+    public bool displayDebug = true;
+    public Color displayDebugColour = Color.White;
     public Camera? guiCamera;
 
     /// <summary>The screen height, in pixels, for which the pixel sizes and the rectangle are given.</summary>
@@ -160,6 +163,46 @@ public sealed class DynamicDpad : Component
         fingerId = -1;
         axes = Vector2.Zero;
     }
+
+    protected override void OnAfterFrame()
+    {
+        if (displayDebug && guiCamera is not null && DebugLines.Shown)
+            DisplayDebug();
+    }
+
+    /// <summary>The outline of the touch area; while a finger holds the stick, crosses at knob and finger and the rim.</summary>
+    public void DisplayDebug()
+    {
+        var (low, high) = (new Vector3(rect.X, rect.Y, 0), new Vector3(rect.X + rect.Width, rect.Y + rect.Height, 0));
+        Line(low, low with { X = high.X });
+        Line(low with { X = high.X }, high);
+        Line(high, high with { X = low.X });
+        Line(high with { X = low.X }, low);
+        if (!HasTouch)
+            return;
+        Cross(knobPos, 30);
+        Cross(touchPos, 10);
+        const int points = 10;
+        const float apart = 40; // degrees
+        var last = startPos + new Vector3(0, radius, 0);
+        for (var i = 1; i < points; i++)
+        {
+            var angle = i * apart * Maths.DegreesToRadians;
+            var next = startPos + new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0) * radius;
+            Line(last, next);
+            last = next;
+        }
+
+        void Cross(Vector3 at, float arm)
+        {
+            Line(at - new Vector3(arm, 0, 0), at + new Vector3(arm, 0, 0));
+            Line(at - new Vector3(0, arm, 0), at + new Vector3(0, arm, 0));
+        }
+
+        void Line(Vector3 from, Vector3 to) => DebugLines.Draw(AtNearPlane(from), AtNearPlane(to), displayDebugColour);
+    }
+
+    Vector3 AtNearPlane(Vector3 screen) => guiCamera!.ScreenToWorld(screen with { Z = guiCamera.Near + 0.0001f });
 
     /// <summary>Takes the stick for a finger that goes down inside the rectangle, its edges included.</summary>
     public bool StartTouch(Vector3 position, int id)

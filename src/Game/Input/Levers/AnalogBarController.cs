@@ -32,6 +32,9 @@ public sealed class AnalogBarController : Component
     public bool initialized;
     public bool rigidIsSet;
     public Body? rigid;
+
+    /// <summary>The touch dispatcher's camera, through which the finger is found on the lever's axis.</summary>
+    public Camera? observerCamera;
     public Vector3 leverTargetPos;
     public Vector3 leverDefaultLocalPosition;
     public float clampLeverValueMin;
@@ -123,6 +126,7 @@ public sealed class AnalogBarController : Component
         touchDown = true;
         currentTouchFingerId = touch.fingerId;
         heldTouch = touch;
+        observerCamera ??= touch.observer.InterfaceCamera();
     }
 
     /// <summary>Also what a cancelled touch does: the finger is gone, and the lever stays where it was left.</summary>
@@ -179,7 +183,8 @@ public sealed class AnalogBarController : Component
     {
         if (heldTouch is { running: true } touch && touch.fingerId == currentTouchFingerId)
         {
-            var along = IsAcross ? touch.worldPosition.X : touch.worldPosition.Y;
+            var at = touch.WorldThrough(observerCamera);
+            var along = IsAcross ? at.X : at.Y;
             along = Maths.Clamp(along, clampLeverValueMin, clampLeverValueMax);
             leverTargetPos = IsAcross ? leverTargetPos with { X = along } : leverTargetPos with { Y = along };
         }

@@ -32,6 +32,9 @@ public sealed class ThrottleController : Component
     public float touchDownPos; // the finger's world height
     public float diffPos; // the finger's height over the lever's at touch-down
 
+    /// <summary>The touch dispatcher's camera, through which the finger's height is found.</summary>
+    public Camera? observerCamera;
+
     ObserverTouch? heldTouch;
 
     AnalogInputHelper? Helper => inputHelpers.Length > 0 ? inputHelpers[0] : null;
@@ -89,7 +92,8 @@ public sealed class ThrottleController : Component
             Init();
         currentTouchFingerId = touch.fingerId;
         heldTouch = touch;
-        touchDownPos = touch.worldPosition.Y;
+        observerCamera ??= touch.observer.InterfaceCamera();
+        touchDownPos = touch.WorldThrough(observerCamera).Y;
         touchDown = true;
         diffPos = touchDownPos - LeverWorldHeight();
     }
@@ -101,7 +105,7 @@ public sealed class ThrottleController : Component
         if (touchDown && leverTrans.Exists())
         {
             if (heldTouch is { running: true } touch && touch.fingerId == currentTouchFingerId)
-                touchDownPos = touch.worldPosition.Y;
+                touchDownPos = touch.WorldThrough(observerCamera).Y;
             var wanted = Maths.Clamp(ToLocalHeight(touchDownPos - diffPos), clampLeverValueMin, clampLeverValueMax);
             leverTargetPos.Y = Maths.Lerp(leverTargetPos.Y, wanted, Clock.FrameTime * Follow);
             leverTrans.LocalPosition = leverTargetPos;

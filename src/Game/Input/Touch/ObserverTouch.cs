@@ -142,6 +142,10 @@ public sealed class ObserverTouch(DragObserver observer, int touchId)
         currentState = FingerState.Ended;
     }
 
+    /// <summary>World x and y of the touch through a camera of the caller's, or the dispatcher's without one.</summary>
+    public Vector2 WorldThrough(Camera? camera) =>
+        camera.Exists() ? camera.ScreenToWorld(position with { Z = 0 }).AsVector2() : worldPosition;
+
     void UpdateWorldPosition()
     {
         var world = observer.ToWorld(position);

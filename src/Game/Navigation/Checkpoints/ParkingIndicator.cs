@@ -13,6 +13,9 @@ public sealed class ParkingIndicator : Component
     public Color colorStart = Color.White;
     public Color colorFinish = Color.Green;
     public bool lastState;
+
+    /// <summary>The layer of the indicator while it is hidden, and while it is shown.</summary>
+    public string[] layersNames = ["GUIInvisible", "GUI"];
     public IParkingPoint? currentParkingPoint;
     public PreciseParkingFinish? preciseParkingFinish;
 
@@ -59,7 +62,9 @@ public sealed class ParkingIndicator : Component
             precisionBar.Color = colorStart;
         }
         lastState = shown;
-        Util.MoveToLayer(Transform, shown ? Layers.GUI : Layers.GUIInvisible);
+        var layer = Layers.NameToLayer(layersNames[shown ? 1 : 0]);
+        if (layer >= 0)
+            Util.MoveToLayer(Transform, layer);
     }
 
     void UpdateBar()

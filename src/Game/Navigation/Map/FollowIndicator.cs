@@ -1,8 +1,11 @@
+using VaredadOrad.VarnisGhost;
+
 namespace VaredadOrad.Navigation;
 
 /// <summary>
-/// The HUD of a follow level: a distance bar in three zones (too far, just right, too close) and a countdown ring for
-/// a wrong distance. It turns the bar's zone into a bracket, which the follow finish listens to.
+/// The HUD of a follow level: a distance bar in three zones (too far, just right, too close), a countdown ring for
+/// the followed car out of sight and one for a wrong distance, a panel tween that brings it in and out, and a mark
+/// over the followed car. It turns the bar's zone into a bracket, which the follow finish listens to.
 /// </summary>
 public sealed class FollowIndicator : Component
 {
@@ -13,94 +16,99 @@ public sealed class FollowIndicator : Component
         TooFar,
     }
 
-    /// <summary>The indicator's panel, shown while the follow runs.</summary>
-    public SceneObject? panel;
-
-    /// <summary>The mark that slides along the bar: at <see cref="markerEmpty"/> for progress 0, at <see cref="markerFull"/> for 1.</summary>
-    public Transform? marker;
-
-    public Vector3 markerEmpty;
-    public Vector3 markerFull;
-
-    /// <summary>The bar's three zones, too far to too close, each a sprite whose pivot is its left end.</summary>
-    public Sprite[] zones = [];
-
     public RoundProgress? roundProgressVisibility;
     public RoundProgress? roundProgressDistance;
 
-    /// <summary>The progress at which the bar leaves the too-far zone, and at which it enters the too-close zone.</summary>
-    public float[] zoneThresholds = [0.2f, 0.6f];
+    /// <summary>High when the player is close; zone 0 is too far, 1 just right, 2 too close.</summary>
+    public BarProgress? barProgress;
+
+    /// <summary>The mark that floats over the followed car.</summary>
+    public TranslatePosition? carIndicator;
+
+    /// <summary>Brings the panel in when played forwards and takes it out when played reversed.</summary>
+    public SceneObjectAnimation? panelAnimation;
 
     DistanceBracket bracket = DistanceBracket.JustRight;
-    float progress = 0.5f;
 
     public static FollowIndicator? Instance => Find.Cached<FollowIndicator>();
 
     public bool IsEnabled { get; set; }
     public DistanceBracket distance => bracket;
 
-    /// <summary>The zone of the bar: 0 too far, 1 just right, 2 too close.</summary>
-    public int Zone { get; private set; } = 1;
+    /// <summary>The zone the bar last reported.</summary>
+    public int Zone => barProgress.OrNull()?.zone ?? 1;
+
+    public float Progress
+    {
+        get => barProgress.OrNull()?.Progress ?? 0;
+        set
+        {
+            if (barProgress.Exists())
+                barProgress.Progress = value;
+        }
+    }
+
+    /// <summary>Whether the out-of-sight countdown runs; the component's own running is another matter.</summary>
+    public bool IsCountingDown => roundProgressVisibility.OrNull()?.IsCounting ?? false;
 
     public Signal<DistanceBracket> WarningDistanceChanged { get; } = new();
     public Signal VisibilityTimePassed { get; } = new();
     public Signal DistanceTimePassed { get; } = new();
 
-    /// <summary>High when the player is close, from 0 to 1. Each setting reports the bracket it falls in.</summary>
-    public float Progress
-    {
-        get => progress;
-        set
-        {
-            progress = Maths.Clamp01(value);
-            if (marker is not null)
-                marker.LocalPosition = Maths.Lerp(markerEmpty, markerFull, progress);
-            HandleZone(ZoneOf(progress));
-        }
-    }
+    protected override void OnCreated() =>
+        GameManager.WhenPresent(this, manager => Listen(manager.VehicleLoaded, SetUp));
 
-    protected override void OnCreated()
+    /// <summary>Once, at the first vehicle load: a follow level wires the indicator; any other hides it.</summary>
+    void SetUp()
     {
+        if (GameManager.Instance is not { } manager)
+            return;
+        Ignore(manager.VehicleLoaded, SetUp);
+        if (manager.FinishMonitor.OrNull() is not FollowVehicleFinish)
+        {
+            HideVisibilityTimer();
+            HideDistanceTimer();
+            HideIndicator();
+            return;
+        }
+        Listen(manager.VehicleLoaded, HandleLevelLoaded);
+        if (GhostManager.Instance is { } ghosts)
+        {
+            Listen(ghosts.GhostLoaded, HandleGhostLoaded);
+            if (ghosts.ghostCar.Exists())
+                HandleGhostLoaded();
+        }
+        Listen(manager.EndGameAnimationStarted, HideIndicator);
         if (roundProgressVisibility.Exists())
             Listen(roundProgressVisibility.TimePassed, OnVisibilityTimePassed);
         if (roundProgressDistance.Exists())
             Listen(roundProgressDistance.TimePassed, OnDistanceTimePassed);
-        GameManager.WhenPresent(
-            this,
-            manager =>
-            {
-                Listen(manager.VehicleLoaded, HandleVehicleLoaded);
-                Listen(manager.EndGameAnimationStarted, HideIndicator);
-            }
-        );
-        HandleVehicleLoaded();
-    }
-
-    /// <summary>Lays the zones out along the bar at the thresholds.</summary>
-    public void InitColorZones()
-    {
-        var length = markerFull.X - markerEmpty.X;
-        for (var i = 0; i < zones.Length; i++)
-        {
-            var from = i == 0 ? 0 : Maths.Clamp01(zoneThresholds[Math.Min(i - 1, zoneThresholds.Length - 1)]);
-            var to = i < zoneThresholds.Length ? Maths.Clamp01(zoneThresholds[i]) : 1;
-            var zone = zones[i];
-            zone.Transform.LocalPosition = zone.Transform.LocalPosition with { X = markerEmpty.X + from * length };
-            zone.Size = zone.Size with { X = Math.Max(0, to - from) * length };
-        }
+        if (barProgress.Exists())
+            Listen(barProgress.ZoneChanged, HandleZone);
+        HandleLevelLoaded();
     }
 
     public void ShowIndicator()
     {
         IsEnabled = true;
-        panel.OrNull()?.SetActive(true);
+        panelAnimation.OrNull()?.Play();
     }
 
+    /// <summary>Plays the panel out; a panel that was never brought in stays where it is, rather than flashing by.</summary>
     public void HideIndicator()
     {
+        var wasEnabled = IsEnabled;
         IsEnabled = false;
-        panel.OrNull()?.SetActive(false);
+        if (!panelAnimation.Exists())
+            return;
+        if (wasEnabled || panelAnimation.IsPlaying)
+            panelAnimation.PlayReverse(0);
+        else
+            panelAnimation.Rewind();
     }
+
+    /// <summary>Takes the mark off the followed car, as the level's end plays.</summary>
+    public void HandleEndAnimationStarted() => carIndicator.OrNull()?.SceneObject.SetActive(false);
 
     public void ShowVisibilityTimer(float seconds) => ShowTimer(roundProgressVisibility, seconds);
 
@@ -114,28 +122,34 @@ public sealed class FollowIndicator : Component
 
     public void OnDistanceTimePassed() => DistanceTimePassed.Raise();
 
-    /// <summary>Each vehicle load starts the bar in the middle with the panel and the countdowns hidden.</summary>
-    void HandleVehicleLoaded()
+    /// <summary>Each vehicle load starts the bar in the middle with the panel and the countdowns put away.</summary>
+    void HandleLevelLoaded()
     {
-        progress = 0.5f;
-        Zone = ZoneOf(progress);
-        bracket = DistanceBracket.JustRight;
-        HideIndicator();
+        Progress = 0.5f;
+        roundProgressVisibility.OrNull()?.SceneObject.SetActive(false);
+        roundProgressDistance.OrNull()?.SceneObject.SetActive(false);
+        IsEnabled = false;
+        if (panelAnimation.Exists())
+        {
+            panelAnimation.Stop();
+            panelAnimation.Rewind();
+        }
+        carIndicator.OrNull()?.SceneObject.SetActive(true);
         HideVisibilityTimer();
         HideDistanceTimer();
     }
 
-    int ZoneOf(float value)
+    void HandleGhostLoaded()
     {
-        var zone = 0;
-        while (zone < zoneThresholds.Length && value > zoneThresholds[zone])
-            zone++;
-        return zone;
+        if (barProgress.Exists())
+            HandleZone(barProgress.zone);
     }
 
+    /// <summary>The bar states its zone again on every update above zone 0, and each statement is passed on.</summary>
     void HandleZone(int zone)
     {
-        Zone = zone;
+        if (zone is < 0 or > 2)
+            return;
         bracket = zone switch
         {
             0 => DistanceBracket.TooFar,
@@ -143,6 +157,14 @@ public sealed class FollowIndicator : Component
             _ => DistanceBracket.TooClose,
         };
         WarningDistanceChanged.Raise(bracket);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (roundProgressVisibility.Exists())
+            roundProgressVisibility.SceneObject.SetActive(false);
+        if (roundProgressDistance.Exists())
+            roundProgressDistance.SceneObject.SetActive(false);
     }
 
     static void ShowTimer(RoundProgress? ring, float seconds)

@@ -13,7 +13,7 @@ public sealed class GarageRotation : TouchSurface
         Platform = 2,
     }
 
-    enum Step
+    public enum Step
     {
         Nothing,
         Idle,
@@ -34,7 +34,8 @@ public sealed class GarageRotation : TouchSurface
     public Camera? outsideCamera;
     public bool zoomCamera = true;
 
-    Step step = Step.Idle;
+    /// <summary>What each frame does to the angle: spin idly, follow the drag, or nothing.</summary>
+    public Step AngleCalculationMethod { get; private set; } = Step.Idle;
 
     Step Resting => rotableObject == RotableObjects.None ? Step.Nothing : Step.Idle;
 
@@ -56,7 +57,7 @@ public sealed class GarageRotation : TouchSurface
                 trans = null;
                 break;
         }
-        step = Resting;
+        AngleCalculationMethod = Resting;
     }
 
     protected override void OnFirstFrame()
@@ -80,18 +81,18 @@ public sealed class GarageRotation : TouchSurface
     protected override void HandleColliderTouchDown(ObserverTouch down)
     {
         touch = down;
-        step = rotableObject == RotableObjects.None ? Step.Nothing : Step.Drag;
+        AngleCalculationMethod = rotableObject == RotableObjects.None ? Step.Nothing : Step.Drag;
     }
 
     protected override void HandleColliderMoving(ObserverTouch moved) => touch = moved;
 
-    protected override void HandleColliderTouchUp(ObserverTouch up) => step = Resting;
+    protected override void HandleColliderTouchUp(ObserverTouch up) => AngleCalculationMethod = Resting;
 
-    protected override void HandleColliderTouchCancel(ObserverTouch cancelled) => step = Resting;
+    protected override void HandleColliderTouchCancel(ObserverTouch cancelled) => AngleCalculationMethod = Resting;
 
     protected override void OnAfterFrame()
     {
-        switch (step)
+        switch (AngleCalculationMethod)
         {
             case Step.Idle:
                 lastTouchPos = -1;

@@ -91,9 +91,9 @@ public sealed partial class StoryManager : Component
         ShowBackground(winTex);
     }
 
-    /// <summary>Larger than 768 by 1024 pixels, either way up: a 720 by 1280 phone takes the lighter pictures.</summary>
+    /// <summary>Wider than 768 pixels on its shorter side or 1024 on its longer: only a small screen takes the lighter pictures.</summary>
     public static bool IsLargeScreen(Vector2 pixels) =>
-        MathF.Min(pixels.X, pixels.Y) > 768 && MathF.Max(pixels.X, pixels.Y) > 1024;
+        MathF.Min(pixels.X, pixels.Y) > 768 || MathF.Max(pixels.X, pixels.Y) > 1024;
 
     void ShowBackground(Drawing? picture)
     {

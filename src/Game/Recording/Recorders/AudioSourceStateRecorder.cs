@@ -6,6 +6,10 @@ public sealed class AudioSourceStateRecorder : IntervalFrameRecorder<AudioSource
     public AudioSourceState? audioSourceState;
     public SoundSource? audioSource;
 
+    // Work values of a restore.
+    float tmpVolume;
+    float tmpPitch;
+
     protected override bool CanRecord => audioSource.Exists();
 
     public override IObjectState ObjectState => audioSourceState!;
@@ -41,8 +45,10 @@ public sealed class AudioSourceStateRecorder : IntervalFrameRecorder<AudioSource
         float interpolationProgress
     )
     {
-        if (audioSource.Exists())
-            (audioSource.Volume, audioSource.Pitch) = (record.Volume, record.Pitch);
+        if (!audioSource.Exists())
+            return;
+        (tmpVolume, tmpPitch) = (record.Volume, record.Pitch);
+        (audioSource.Volume, audioSource.Pitch) = (tmpVolume, tmpPitch);
     }
 }
 

@@ -20,8 +20,14 @@ public sealed class DrivettaStateRecorder : IntervalFrameRecorder<DrivettaStateR
     public int lastControllerTargerGearValue;
     public bool lastTargerGearAutomaticValue;
 
+    // Work values of a restore, the arrays made once at registration.
+    Quaternion bodyRotation;
+    Vector3 bodyPosition;
     Quaternion[] wheelRotations = [];
     Vector3[] wheelPositions = [];
+    Quaternion bodyRotationNext;
+    Vector3 bodyPositionNext;
+    float steer;
 
     protected override bool CanRecord => axles is not null;
 
@@ -145,12 +151,8 @@ public sealed class DrivettaStateRecorder : IntervalFrameRecorder<DrivettaStateR
         float interpolationProgress
     )
     {
-        var (position, rotation, steer, clock) = (
-            record.Position,
-            record.Rotation,
-            record.steer,
-            record.game_ElapsedTime_2
-        );
+        (bodyPosition, bodyRotation, steer) = (record.Position, record.Rotation, record.steer);
+        var clock = record.game_ElapsedTime_2;
         var wheels = Wheels;
         var count = Math.Min(wheels.Length, wheelRotations.Length);
         for (var i = 0; i < count; i++)
@@ -165,15 +167,16 @@ public sealed class DrivettaStateRecorder : IntervalFrameRecorder<DrivettaStateR
         // Rotations, velocities, spins and engine values are not blended: they come from the earlier record.
         if (nextRecord is not null)
         {
-            position = Maths.Lerp(position, nextRecord.Position, interpolationProgress);
-            rotation = Maths.Lerp(rotation, nextRecord.Rotation, interpolationProgress);
+            (bodyPositionNext, bodyRotationNext) = (nextRecord.Position, nextRecord.Rotation);
+            bodyPosition = Maths.Lerp(bodyPosition, bodyPositionNext, interpolationProgress);
+            bodyRotation = Maths.Lerp(bodyRotation, bodyRotationNext, interpolationProgress);
             steer = Maths.Lerp(steer, nextRecord.steer, interpolationProgress);
             clock = Maths.Lerp(clock, nextRecord.game_ElapsedTime_2, interpolationProgress);
         }
         if (GameManager.Instance is { } manager)
             manager.ElapsedTime_2 = clock;
-        Transform.Position = position;
-        Transform.Rotation = rotation;
+        Transform.Position = bodyPosition;
+        Transform.Rotation = bodyRotation;
         var velocity = new Vector3(record.velocityX, record.velocityY, record.velocityZ);
         if (body is not null)
         {

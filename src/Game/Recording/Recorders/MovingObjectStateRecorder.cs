@@ -6,6 +6,12 @@ public sealed class MovingObjectStateRecorder : IntervalFrameRecorder<MovingObje
     public MovingObjectState? movingObjectState;
     public Transform? trans;
 
+    // Work values of a restore.
+    Quaternion bodyRotation;
+    Vector3 bodyPosition;
+    Quaternion bodyRotationNext;
+    Vector3 bodyPositionNext;
+
     protected override bool CanRecord => trans is not null;
 
     public override IObjectState ObjectState => movingObjectState!;
@@ -56,14 +62,15 @@ public sealed class MovingObjectStateRecorder : IntervalFrameRecorder<MovingObje
     {
         if (trans is null)
             return;
-        var (position, rotation) = (record.Position, record.Rotation);
+        (bodyPosition, bodyRotation) = (record.Position, record.Rotation);
         if (nextRecord is not null)
         {
-            position = Maths.Lerp(position, nextRecord.Position, interpolationProgress);
-            rotation = Maths.Lerp(rotation, nextRecord.Rotation, interpolationProgress);
+            (bodyPositionNext, bodyRotationNext) = (nextRecord.Position, nextRecord.Rotation);
+            bodyPosition = Maths.Lerp(bodyPosition, bodyPositionNext, interpolationProgress);
+            bodyRotation = Maths.Lerp(bodyRotation, bodyRotationNext, interpolationProgress);
         }
-        trans.LocalPosition = position;
-        trans.LocalRotation = rotation;
+        trans.LocalPosition = bodyPosition;
+        trans.LocalRotation = bodyRotation;
     }
 }
 

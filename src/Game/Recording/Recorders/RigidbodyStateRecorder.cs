@@ -6,6 +6,12 @@ public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStat
     public RigidbodyState? rigidbodyState;
     public Body? rigBody;
 
+    // Work values of a restore, kept so that scrubbing allocates nothing.
+    Quaternion bodyRotation;
+    Vector3 bodyPosition;
+    Quaternion bodyRotationNext;
+    Vector3 bodyPositionNext;
+
     protected override bool CanRecord => rigBody.Exists();
 
     public override IObjectState ObjectState => rigidbodyState!;
@@ -54,15 +60,16 @@ public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStat
     {
         if (!rigBody.Exists())
             return;
-        var (position, rotation) = (record.Position, record.Rotation);
+        (bodyPosition, bodyRotation) = (record.Position, record.Rotation);
         if (nextRecord is not null)
-            (position, rotation) = (
-                Maths.Lerp(position, nextRecord.Position, interpolationProgress),
-                Maths.Lerp(rotation, nextRecord.Rotation, interpolationProgress)
-            );
+        {
+            (bodyPositionNext, bodyRotationNext) = (nextRecord.Position, nextRecord.Rotation);
+            bodyPosition = Maths.Lerp(bodyPosition, bodyPositionNext, interpolationProgress);
+            bodyRotation = Maths.Lerp(bodyRotation, bodyRotationNext, interpolationProgress);
+        }
         var transform = rigBody.Transform;
-        transform.LocalPosition = position;
-        transform.LocalRotation = rotation;
+        transform.LocalPosition = bodyPosition;
+        transform.LocalRotation = bodyRotation;
         rigBody.Velocity = new Vector3(record.velocityX, record.velocityY, record.velocityZ);
         rigBody.AngularVelocity = new Vector3(
             record.angularVelocityX,

@@ -6,6 +6,21 @@ public sealed partial class FlightSimulator
     const float StallSinkLow = 40; // at 5 m or below
     const float GroundEffect = 30; // metres a second squared at full thrust, between 0.5 and 10 m
 
+    float loggedSensitivity = float.NaN;
+
+    /// <summary>The flight manager's two axes, as the step reads and writes them.</summary>
+    float axisH
+    {
+        get => axisHorizontal;
+        set => axisHorizontal = value;
+    }
+
+    float axisV
+    {
+        get => axisVertical;
+        set => axisVertical = value;
+    }
+
     protected override void OnPhysicsStep()
     {
         base.OnPhysicsStep();
@@ -88,20 +103,20 @@ public sealed partial class FlightSimulator
         {
             var rest = manager?.accelerometerDefault ?? new Vector3(0, -0.5f, -0.5f);
             var a = (Tilt.Acceleration - rest) * 2;
-            axisHorizontal = -Maths.Clamp(a.X, -1, 1);
-            axisVertical = Maths.Clamp(a.Y, -1, 1) * (invert ? -1 : 1);
+            axisH = -Maths.Clamp(a.X, -1, 1);
+            axisV = Maths.Clamp(a.Y, -1, 1) * (invert ? -1 : 1);
             useJoy = true;
         }
         else
         {
             var input = PlayerInput.Instance;
-            axisHorizontal = -input.CyclicLeftRight;
-            axisVertical = input.CyclicUpDown * (invert ? -1 : 1);
+            axisH = -input.CyclicLeftRight;
+            axisV = input.CyclicUpDown * (invert ? -1 : 1);
         }
         if (isGameFinished)
             useJoy = false;
-        if (axisVertical < 0 && altitude > Ceiling)
-            axisVertical = 0;
+        if (axisV < 0 && altitude > Ceiling)
+            axisV = 0;
     }
 
     void Instruments()
@@ -159,7 +174,7 @@ public sealed partial class FlightSimulator
         {
             planeIsOnLand = true;
             if (speedRelativeToMax < takeoffSpeed)
-                axisVertical = 0;
+                axisV = 0;
         }
         else
             planeIsOnLand = false;
@@ -172,7 +187,7 @@ public sealed partial class FlightSimulator
         switch (Scheme)
         {
             case FlightSimulatorTypes.casual2:
-                useJoy = MathF.Abs(axisHorizontal) >= 0.03f || MathF.Abs(axisVertical) >= 0.03f;
+                useJoy = MathF.Abs(axisH) >= 0.03f || MathF.Abs(axisV) >= 0.03f;
                 break;
             case FlightSimulatorTypes.pro:
                 useJoy = steeringType == SteeringType.tilt || FlightManager.Instance?.joystickIsInUse == true;
@@ -190,39 +205,39 @@ public sealed partial class FlightSimulator
         if (pitch > 180 || pitch is >= 0 and <= 10)
         {
             t = 5 * speedRelativeToMax;
-            if (axisVertical < 0 && speedRelativeToMax > takeoffSpeed)
-                t /= axisVertical * -70;
+            if (axisV < 0 && speedRelativeToMax > takeoffSpeed)
+                t /= axisV * -70;
         }
         body.AddLocalTorque(new Vector3(t, 0, 0), Push.Acceleration);
     }
 
     void OnTheGround()
     {
-        if (axisVertical > 0)
-            axisHorizontal = 0;
+        if (axisV > 0)
+            axisH = 0;
         hRot = 0;
         if (speedTo > relativeSpeed)
             gameState = AirplaneState.onLandRespawnSpeedUp;
         else if (speedTo < relativeSpeed)
             gameState = AirplaneState.onLandRespawnSpeedDown;
         SteerOnTheGround();
-        if (speedRelativeToMax > takeoffSpeed && axisVertical < 0)
+        if (speedRelativeToMax > takeoffSpeed && axisV < 0)
         {
             torque.Y = torque.Z = 0;
-            torque.X = Maths.Lerp(torque.X, axisVertical * 10 * takeOffStrength, dt * 5);
+            torque.X = Maths.Lerp(torque.X, axisV * 10 * takeOffStrength, dt * 5);
             body.AddLocalTorque(torque, Push.Acceleration);
         }
     }
 
     void SteerOnTheGround()
     {
-        if (speedRelativeToMax < 0.01f || axisHorizontal == 0)
+        if (speedRelativeToMax < 0.01f || axisH == 0)
             turnVal = Maths.Lerp(turnVal, 0, dt * 0.5f);
         else
         {
             var t =
                 speedRelativeToMax > takeoffSpeed + 0.2f ? speedRelativeToMax * dt * 0.5f : speedRelativeToMax * dt / 3;
-            turnVal = Maths.Lerp(turnVal, -axisHorizontal / speedRelativeToMax, t);
+            turnVal = Maths.Lerp(turnVal, -axisH / speedRelativeToMax, t);
         }
         turnVal = Maths.Clamp(turnVal, -0.25f, 0.25f);
         if (turnVal != 0 && float.IsFinite(turnVal) && speedRelativeToMax > 0.01f)
@@ -238,6 +253,10 @@ public sealed partial class FlightSimulator
         var roll = currRot.Z;
         rollRotCheck = roll > 180 ? 360 - roll : roll;
         var s = SteeringSensitivity;
+        // Said once a flight and at each change rather than every step, which would bury the log.
+        if (s != loggedSensitivity)
+            Log.Info("SteeringSensitivity: " + s);
+        loggedSensitivity = s;
         if (useJoy)
             Steer(s);
         else
@@ -252,8 +271,8 @@ public sealed partial class FlightSimulator
         switch (Scheme)
         {
             case FlightSimulatorTypes.casual1:
-                hRot = Maths.Lerp(hRot, axisHorizontal * 90, dt * 10 / s);
-                vRot = Maths.Lerp(vRot, axisVertical * 90, dt * 0.5f / s);
+                hRot = Maths.Lerp(hRot, axisH * 90, dt * 10 / s);
+                vRot = Maths.Lerp(vRot, axisV * 90, dt * 0.5f / s);
                 TurnTowardsWanted();
                 break;
             case FlightSimulatorTypes.casual2:
@@ -263,12 +282,12 @@ public sealed partial class FlightSimulator
                     : roll < 40 || roll > 320 ? 70
                     : roll < 60 || roll > 300 ? 80
                     : 90;
-                hRot = Maths.Lerp(hRot, axisHorizontal * gain, dt * 10 / s);
+                hRot = Maths.Lerp(hRot, axisH * gain, dt * 10 / s);
                 var pitchTarget =
-                    altitude < 5 ? axisVertical * 30
-                    : altitude < 15 ? axisVertical * 50
-                    : altitude < 20 ? axisVertical * 65
-                    : axisVertical * 80 - 8;
+                    altitude < 5 ? axisV * 30
+                    : altitude < 15 ? axisV * 50
+                    : altitude < 20 ? axisV * 65
+                    : axisV * 80 - 8;
                 vRot = Maths.Lerp(vRot, pitchTarget, dt * 0.5f / s);
                 if (MathF.Abs(hRot) < 0.1f)
                     hRot = 0;
@@ -282,8 +301,8 @@ public sealed partial class FlightSimulator
                     altitude > 15 ? (dt * 15 / s, dt * 20 / s, 1f)
                     : altitude > 5 ? (dt * 10 / s, dt * 10 / s, 1f)
                     : (dt * 5 / s, dt * 5 / s, 0.7f);
-                torque.X = Maths.Lerp(torque.X, axisVertical * pitchAxisSpeedPRO * scale, pitchRate);
-                torque.Z = Maths.Lerp(torque.Z, axisHorizontal * rollAxisSpeedPRO * scale, rollRate);
+                torque.X = Maths.Lerp(torque.X, axisV * pitchAxisSpeedPRO * scale, pitchRate);
+                torque.Z = Maths.Lerp(torque.Z, axisH * rollAxisSpeedPRO * scale, rollRate);
                 break;
         }
     }
@@ -312,10 +331,10 @@ public sealed partial class FlightSimulator
             return;
         var (pitch, roll) = (currRot.X, currRot.Z);
         var p = 0.7f * maxPitchRotationAngle;
-        if (pitch > p && pitch < 360 - p && ((axisVertical > 0 && pitch < 180) || (axisVertical < 0 && pitch > 180)))
+        if (pitch > p && pitch < 360 - p && ((axisV > 0 && pitch < 180) || (axisV < 0 && pitch > 180)))
             torque.X = Maths.Lerp(torque.X, 0, dt * 30);
         var r = 0.7f * maxRollRotationAngle;
-        if (roll > r && roll < 360 - r && ((axisHorizontal > 0 && roll < 180) || (axisHorizontal < 0 && roll > 180)))
+        if (roll > r && roll < 360 - r && ((axisH > 0 && roll < 180) || (axisH < 0 && roll > 180)))
             torque.Z = 0;
     }
 

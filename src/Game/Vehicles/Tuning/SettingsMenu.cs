@@ -4,8 +4,8 @@ using VaredadOrad.Input;
 namespace VaredadOrad.Vehicles;
 
 /// <summary>
-/// A developer's tuning of one car while it drives: keys that put it back on its wheels, repair it or toggle the
-/// window, driving aids that give way while the handbrake or left Shift is held, a car lying still off its wheels put
+/// A developer's tuning of one car while it drives: keys that put it back on its wheels, repair it, mark it for a
+/// closer look (F2) or toggle the window, driving aids that give way while the handbrake or left Shift is held, a car lying still off its wheels put
 /// back after two seconds, and a window of pages over its engine, transmission, suspension, brakes, tyres, body and
 /// driving aids.
 /// </summary>
@@ -114,10 +114,19 @@ public sealed class SettingsMenu : Component
                 (TCSChanged, ESPChanged) = (false, false);
             }
         }
+        if (Keyboard.WasPressed(Key.F2) && bound is { } car)
+        {
+            if (car.Get<CarDebug>() is { } debug)
+                debug.Enabled = !debug.Enabled;
+            else
+                car.Add<CarDebug>();
+        }
         if (Keyboard.WasPressed(Key.R))
         {
             if (Keyboard.IsDown(Key.LeftShift))
             {
+                if (bound?.Get<CarDamage>() is { } dents)
+                    dents.repair = true;
                 if (bound?.Get<CarDamageBones>() is { } damage)
                     damage.repair = true;
             }

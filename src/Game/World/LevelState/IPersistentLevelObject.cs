@@ -10,5 +10,5 @@ public interface IPersistentLevelObject
     void SetObjectState(object? state);
 
     /// <summary>Raised with the object and its new state.</summary>
-    Signal<IPersistentLevelObject, object?> StateChanged { get; }
+    ObjectStateSignal StateChanged { get; }
 }

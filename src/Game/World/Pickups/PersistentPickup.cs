@@ -10,7 +10,7 @@ public class PersistentPickup : Pickup, IPersistentLevelObject
     /// <summary>Its identity in the level's stored state; made once when empty, and kept in the level file.</summary>
     public string elementGUID = "";
 
-    public Signal<IPersistentLevelObject, object?> StateChanged { get; } = new();
+    public ObjectStateSignal StateChanged { get; } = new();
 
     public virtual string ElementGUID
     {

@@ -1,4 +1,4 @@
-namespace VaredadOrad.World;
+namespace Triggers;
 
 /// <summary>One zone of a <see cref="TriggerManager"/>'s group: it counts the colliders of the layers it looks for.</summary>
 public sealed class TriggerBase : Component

@@ -1,4 +1,4 @@
-namespace VaredadOrad.World;
+namespace Triggers;
 
 /// <summary>
 /// A group of zones among its children that reports two changes only, and only while play runs: a first counted

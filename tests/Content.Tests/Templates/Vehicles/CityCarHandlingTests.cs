@@ -69,6 +69,18 @@ public sealed class CityCarHandlingTests
         Assert.All(range.Assembly.Axles.allWheels, wheel => Assert.True(wheel.onGroundDown));
     }
 
+    [Fact]
+    public void OnItsRoofNoWheelTouchesTheGround()
+    {
+        using var range = new DrivingRange();
+        range.Assembly.Root.Transform.SetPose(new Vector3(0, 1.5f, 0), Quaternion.FromEuler(0, 0, 180));
+        range.App.RunFor(3);
+        var tilt = Maths.Angle(range.Body.Transform.Up, Vector3.Up);
+        Assert.True(tilt > 150, $"the car righted itself to {tilt} degrees");
+        Assert.All(range.Assembly.Axles.allWheels, wheel => Assert.False(wheel.onGroundDown, wheel.SceneObject.Name));
+        Assert.False(range.Assembly.Axles.allWheels[0].GetInParents<CarDynamics>()!.AllWheelsOnGround());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -115,4 +115,28 @@ public sealed class DynamicDpadTests
         Assert.Equal((true, 1f), held);
         Assert.Equal((false, Vector2.Zero), (stick.HasTouch, stick.Axes));
     }
+
+    [Fact]
+    public void Its_outline_shows_only_in_a_developers_run_with_the_lines_on_and_follows_the_finger()
+    {
+        int LinesDrawn(bool developer, bool shown, bool finger)
+        {
+            using var app = new TestApp(developer: developer);
+            SceneObject.Create("Interface camera").Add(new Camera { IsOrthographic = true, OrthographicSize = 5 });
+            var stick = Stick();
+            DebugLines.Shown = shown;
+            var drawn = 0;
+            App.Current.Drawing.Add(() => drawn = DebugLines.Current.Count);
+            if (finger)
+                InputFeed.Current.PutFinger(new Vector2(100, 100), 1);
+            app.Run(2);
+            return drawn;
+        }
+
+        Assert.Equal(0, LinesDrawn(developer: false, shown: true, finger: true));
+        Assert.Equal(0, LinesDrawn(developer: true, shown: false, finger: true));
+        // The rectangle's four edges; then two crosses and a rim of nine pieces.
+        Assert.Equal(4, LinesDrawn(developer: true, shown: true, finger: false));
+        Assert.Equal(4 + 4 + 9, LinesDrawn(developer: true, shown: true, finger: true));
+    }
 }

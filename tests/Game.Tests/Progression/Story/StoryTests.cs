@@ -19,10 +19,11 @@ public sealed class StoryTests
     }
 
     [Theory]
-    [InlineData(720, 1280, false)]
+    [InlineData(720, 1280, true)]
     [InlineData(1080, 1920, true)]
-    [InlineData(1280, 720, false)]
+    [InlineData(800, 1000, true)]
     [InlineData(1024, 768, false)]
+    [InlineData(600, 960, false)]
     public void Full_pictures_are_for_large_screens(float width, float height, bool large) =>
         Assert.Equal(large, StoryManager.IsLargeScreen(new Vector2(width, height)));
 

@@ -200,4 +200,21 @@ public sealed class StoreManagerTests : IDisposable
             app.HasLogged(LogLevel.Info, "DON'T START INITIALIZING IsInitialized = True : isInitializing = False")
         );
     }
+
+    [Fact]
+    public void AVideoPaysItsRewardTimesThePositionOfTheLastVehicleBought()
+    {
+        Store.InitInApps();
+        var holder = SceneObject.Create("Video coins");
+        var pays = holder.Add(new AddCurrencyCommand());
+        var reward = holder.Add(new DisplayCurrencyRewardCount { currencyReward = 25, addCurrencyCommand = pays });
+        app.Run();
+        Assert.Equal(25, pays.currencyCount);
+
+        Store.SetCurrencyCount(StoreFixture.SecondPrice);
+        Store.TryCurrencyPurchase(SecondItem);
+
+        Assert.Equal(50, pays.currencyCount);
+        Assert.Equal(25, reward.currencyReward);
+    }
 }

@@ -89,4 +89,95 @@ public sealed class HeliControllerTests
         app.RunFor(1);
         Assert.True(body.AngularVelocity.Y > 0.3f, $"turning at {body.AngularVelocity}");
     }
+
+    [Theory]
+    [InlineData(Key.Keypad8, 1)]
+    [InlineData(Key.I, 1)]
+    [InlineData(Key.Keypad2, -1)]
+    public void TheKeypadTiltsTheNoseAsTheLookKeysDo(Key key, int noseDown)
+    {
+        using var app = new TestApp();
+        var (heli, body) = Helicopter(height: 20, engineShare: 0.9f);
+        Hold(throttle: 0);
+        InputFeed.Current.SetKey(key, true);
+        app.Run(10);
+        // Positive about the helicopter's right axis is nose down.
+        Assert.True(
+            Vector3.Dot(body.AngularVelocity, heli.Transform.Right) * noseDown > 0.05f,
+            $"turning at {body.AngularVelocity}"
+        );
+    }
+
+    /// <summary>The helicopter in the air with its gun and pods, facing a loose crate 30 m ahead.</summary>
+    static (HeliWeapons Weapons, Body Crate) Armed()
+    {
+        var (heli, _) = Helicopter(height: 20, engineShare: 0.9f);
+        var crate = SceneObject.Create("Crate");
+        crate.Transform.Position = new Vector3(0, 21, 30);
+        crate.Add(new BoxCollider { Size = new Vector3(4, 4, 4) });
+        var body = crate.Add(new Body { Mass = 50, UsesGravity = false });
+        var weapons = new SceneObject("Weapons");
+        Transform Muzzle(string name, float x)
+        {
+            var muzzle = weapons.AddChild(name, new Vector3(x, 1, 3));
+            muzzle.Add(new SoundSource());
+            muzzle.Add(new Particles { IsEmitting = false });
+            return muzzle.Transform;
+        }
+        weapons.Add(
+            new HeliWeapons
+            {
+                WeaponsPivot = [Muzzle("Gun", 0), Muzzle("Right", 1), Muzzle("Left", -1)],
+                Bullets = 3,
+                Rockets = 2,
+                BulletReloadTime = 0.1f,
+                RocketReloadTime = 1,
+            }
+        );
+        heli.SceneObject.AddChild(weapons);
+        return (weapons.Get<HeliWeapons>()!, body);
+    }
+
+    [Fact]
+    public void TheGunFiresAtItsReloadRateUntilItRunsDryAndEachRoundShovesWhatItHits()
+    {
+        using var app = new TestApp();
+        var (weapons, crate) = Armed();
+        Hold(throttle: 0);
+        InputFeed.Current.SetKey(Key.F, true);
+        app.Run(1);
+        Assert.Equal(2, weapons.Bullets);
+        app.RunFor(0.05f);
+        Assert.Equal(2, weapons.Bullets);
+        Assert.Equal(Vector3.Zero, crate.Velocity);
+        // The crate's face is 26 m off, about a third of a second's flight.
+        app.RunFor(0.5f);
+        Assert.Equal(0, weapons.Bullets);
+        Assert.True(crate.Velocity.Z > 0, $"the crate moves at {crate.Velocity}");
+    }
+
+    [Fact]
+    public void RocketsLeaveFromEachPodInTurn()
+    {
+        using var app = new TestApp();
+        var (weapons, _) = Armed();
+        Hold(throttle: 0);
+        InputFeed.Current.SetKey(Key.G, true);
+        app.Run(1);
+        Assert.Equal((1, true), (weapons.Rockets, weapons._rightRocketSide));
+        app.RunFor(1.1f);
+        Assert.Equal((0, false), (weapons.Rockets, weapons._rightRocketSide));
+    }
+
+    [Fact]
+    public void NothingFiresWhileTheControlsAreOff()
+    {
+        using var app = new TestApp();
+        var (weapons, _) = Armed();
+        weapons.GetInParents<HeliController>()!.EnableControls = false;
+        InputFeed.Current.SetKey(Key.F, true);
+        InputFeed.Current.SetKey(Key.G, true);
+        app.Run(5);
+        Assert.Equal((3, 2), (weapons.Bullets, weapons.Rockets));
+    }
 }

@@ -1,4 +1,4 @@
-namespace VaredadOrad.Navigation;
+namespace CustomAddons;
 
 /// <summary>
 /// A parking checkpoint that plays a delivery once the vehicle has parked on it: the vehicle is held, the camera

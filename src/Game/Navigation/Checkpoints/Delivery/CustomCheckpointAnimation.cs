@@ -1,4 +1,4 @@
-namespace VaredadOrad.Navigation;
+namespace CustomAddons;
 
 /// <summary>The scene a custom checkpoint plays once the vehicle has parked on it, on the checkpoint's side.</summary>
 public class CustomCheckpointAnimation : Component

@@ -1,4 +1,4 @@
-namespace VaredadOrad.Navigation;
+namespace CustomAddons;
 
 /// <summary>The vehicle's own part of a delivery scene, on the vehicle.</summary>
 public class CustomCheckpointVehicleAnimation : Component

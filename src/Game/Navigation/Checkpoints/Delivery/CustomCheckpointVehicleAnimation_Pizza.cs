@@ -1,4 +1,4 @@
-namespace VaredadOrad.Navigation;
+namespace CustomAddons;
 
 /// <summary>The vehicle hands over its parcel: it shows it, plays its tween out and back, and hides it again.</summary>
 public sealed class CustomCheckpointVehicleAnimation_Pizza : CustomCheckpointVehicleAnimation

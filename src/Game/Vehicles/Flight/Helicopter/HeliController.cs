@@ -140,7 +140,7 @@ public sealed class HeliController : Component
         body.AngularVelocity = a;
     }
 
-    /// <summary>The cyclic from the hub, then the look keys, each only while the tilt is inside its limit.</summary>
+    /// <summary>The cyclic from the hub, then the keypad's or the look keys, each only while the tilt is inside its limit.</summary>
     void Tilt(float dt)
     {
         var euler = Transform.Euler;
@@ -155,17 +155,19 @@ public sealed class HeliController : Component
             a = Maths.Lerp(a, right * TiltSpeed * input.CyclicUpDown, dt);
         if (EnableControls)
         {
-            if (rollFree && Keyboard.IsDown(Key.L))
+            if (rollFree && Held(Key.Keypad6, Key.L))
                 a = Maths.Lerp(a, -forward * TiltSpeed, dt);
-            else if (rollFree && Keyboard.IsDown(Key.J))
+            else if (rollFree && Held(Key.Keypad4, Key.J))
                 a = Maths.Lerp(a, forward * TiltSpeed, dt);
-            if (pitchFree && Keyboard.IsDown(Key.I))
+            if (pitchFree && Held(Key.Keypad8, Key.I))
                 a = Maths.Lerp(a, right * TiltSpeed, dt);
-            else if (pitchFree && Keyboard.IsDown(Key.K))
+            else if (pitchFree && Held(Key.Keypad2, Key.K))
                 a = Maths.Lerp(a, -right * TiltSpeed, dt);
         }
         body.AngularVelocity = a;
     }
+
+    static bool Held(Key keypad, Key letter) => Keyboard.IsDown(keypad) || Keyboard.IsDown(letter);
 
     void CapSpeed()
     {

@@ -1,7 +1,7 @@
-namespace VaredadOrad.Vehicles;
+namespace VaredadOrad.Screens;
 
 /// <summary>The HUD's sport button: switches the sport set-up of the car in the scene, if it has one.</summary>
-public sealed class SportModeCommand : ButtonCommand
+public sealed class SportCommand : ButtonCommand
 {
     protected override void HandlePressed(Button pressed) => CarSportMode.Toggle();
 }

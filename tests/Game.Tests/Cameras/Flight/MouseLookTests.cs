@@ -1,0 +1,25 @@
+namespace VaredadOrad.Tests;
+
+public sealed class MouseLookTests
+{
+    [Fact]
+    public void TheStickTurnsTheViewRoundFreelyButHoldsTheLookUpWithinItsLimits()
+    {
+        using var app = new TestApp();
+        var eye = SceneObject.Create("Eye");
+        var stick = eye.Add(new DynamicDpad());
+        var look = eye.Add(new MouseLook());
+        stick.axes = new Vector2(1, 1);
+        app.Run(10);
+        // 15 degrees a frame up to the limit of 60; round by 150 with no limit.
+        Assert.Equal(60, look.rotationY);
+        Assert.Equal(300, eye.Transform.LocalEuler.X, 0.1f);
+        Assert.Equal(150, eye.Transform.LocalEuler.Y, 0.1f);
+
+        look.axes = MouseLook.RotationAxes.MouseY;
+        stick.axes = new Vector2(1, -1);
+        app.Run(20);
+        Assert.Equal(-60, look.rotationY);
+        Assert.Equal(150, eye.Transform.LocalEuler.Y, 0.1f);
+    }
+}
