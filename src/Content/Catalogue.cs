@@ -18,6 +18,9 @@ public static class Catalogue
         InstallSounds();
         if (frontEnd == FrontEnd.Portrait)
             PortraitConfigs.Install();
+        else
+            PlaceholderAdNetwork.Install();
+        CrossPromotionVideoCard.Install();
     }
 
     /// <summary>The sounds and music at the paths that the audio manager plays them from.</summary>

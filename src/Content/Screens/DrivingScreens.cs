@@ -13,6 +13,7 @@ public static class DrivingScreens
     const int RepairLayer = 250;
     const int PauseLayer = 300;
     const int SettingsLayer = 350;
+    const int AdLayer = 220;
 
     public static void Build(Scene scene)
     {
@@ -32,9 +33,13 @@ public static class DrivingScreens
             TutorialWindow.Build(root, TutorialLayer);
         // The upright game ends a level in its own window, with the parts won.
         if (!upright)
+        {
             EndWindow.Build(root, EndLayer);
+            AdWindows.Build(root, AdLayer);
+        }
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
+        RepairWindow.KitPopup(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer, inLevel: true).Add(new GameplayPausingMenu());
         LoadingScreen.Build(root, isDefault: true);

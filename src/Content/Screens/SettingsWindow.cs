@@ -119,7 +119,7 @@ static class SettingsWindow
 
     /// <summary>
     /// Ten amber steps between a lower and a raise button, held to run. The bar underneath keeps the stored value, which
-    /// runs the other way, calmest when full, so its lit steps are the covers laid from the right.
+    /// runs the other way, calmest when full, so its lit steps are covers laid from the right.
     /// </summary>
     static void Sensitivity(SceneObject row)
     {
@@ -133,17 +133,18 @@ static class SettingsWindow
         {
             var at = Ui.At(-barWidth / 2 + step * (i + 0.5f), 0);
             Widgets.Picture(bar, $"Step {i + 1}", Art.Panel(step - 6, 36, 4, Ui.Amber, shadow: false), at);
-            Widgets.Picture(
-                covers,
-                $"Cover {i + 1}",
-                Art.Panel(step - 6, 36, 4, Ui.NavyRaised, shadow: false),
-                at,
-                Widgets.Over
-            );
+            var cover = Art.Panel(step - 6, 36, 4, Ui.NavyRaised, shadow: false);
+            Widgets.Picture(covers, $"Cover {i + 1}", cover, Vector3.Zero, Widgets.Over);
         }
         var less = Widgets.Button(row, "Less sensitive", "-", 56, 56, Ui.At(left + 28, 0));
         var more = Widgets.Button(row, "More sensitive", "+", 56, 56, Ui.At(left + 56 + 32 + barWidth + 28, 0));
-        covers.Add(new ElementsBar { orientation = ElementsBar.BarOrientation.RightToLeft });
+        covers.Add(
+            new ElementsBar
+            {
+                orientation = ElementsBar.BarOrientation.RightToLeft,
+                bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(barWidth), Ui.Px(36), 0)),
+            }
+        );
         covers.Add(new ElementsBarSlider { buttons = [less.Get<UI.Button>()!, more.Get<UI.Button>()!] });
         covers.Add(new WheelSensitivitySlider { pref = PrefNames.SteeringSensitivity });
     }

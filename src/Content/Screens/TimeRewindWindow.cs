@@ -68,11 +68,18 @@ static class TimeRewindWindow
         var handle = Widgets.Picture(slider, "Handle", Art.Panel(32, 32, 16, Ui.Amber), Vector3.Zero, Widgets.Over);
         slider.Add(new PickBox { Size = new Vector3(Ui.Px(TrackLength + 32), Ui.Px(56), 0) });
         slider.Add(new ObserverCollider());
+        var track = slider.Add(
+            new BoundsObject
+            {
+                boundsMode = BoundsCalculation.BoundsRelative,
+                bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(TrackLength), Ui.Px(8), 0)),
+            }
+        );
         var drag = slider.Add(
             new DragSlider
             {
-                handle = handle.Transform,
-                length = Ui.Px(TrackLength),
+                sliderHandle = handle.Transform,
+                slideBounds = track,
                 defaultValue = 1,
             }
         );

@@ -18,6 +18,7 @@ public static class DesktopServices
         PerApp.Set<ILinkPlugin>(new DesktopLinks());
         PerApp.Set<IConsentPopupPlugin>(new DesktopConsentPopup());
         PerApp.Set<IAdsPlugin>(new DesktopAds());
+        PerApp.Set<IAdvertisingIdPlugin>(new DesktopAdvertisingId());
         Velkit.AdMediationFactory = IronSourceProvider.Create;
         Velkit.BannerRotationFactory = BannerMechanism.Create;
     }

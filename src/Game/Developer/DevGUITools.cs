@@ -108,8 +108,10 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
             DrawConsole();
         if (Panels.Button(OpenButton, OpenCaption))
             IsWindowShown = !IsWindowShown;
-        if (IsWindowShown)
-            DrawWindow();
+        if (!IsWindowShown)
+            return;
+        DrawWindow();
+        AdButtons();
     }
 
     void DrawConsole()
@@ -155,6 +157,30 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
                 Switch(panel);
         }
     }
+
+    public const string SkipLevelCaption = "Skip level";
+    public const string CrossPromotionCaption = "Cross-promotion video";
+
+    public static Rect SkipLevelButton =>
+        new(OpenButton.X + OpenButton.Width + 8, OpenButton.Y, 120, OpenButton.Height);
+
+    public static Rect CrossPromotionButton =>
+        new(SkipLevelButton.X + SkipLevelButton.Width + 8, OpenButton.Y, 200, OpenButton.Height);
+
+    /// <summary>Beside the window's button: the offer to skip the level for a video, and the video of our other games, which no screen opens itself.</summary>
+    static void AdButtons()
+    {
+        if (Panels.Button(SkipLevelButton, SkipLevelCaption) && MenuManager.Instance.CanOpen(SkipLevelMenuName))
+            MenuManager.Instance.OpenMenu(SkipLevelMenuName, true);
+        if (Panels.Button(CrossPromotionButton, CrossPromotionCaption))
+            Plonda.PlondaVideoAd.Instance?.ShowPlondaVideoAd(
+                Plonda.VideoSize.normal,
+                Plonda.VideoAnchorPosition.bottomRight,
+                Vector3.Zero
+            );
+    }
+
+    const string SkipLevelMenuName = "SkipLevel";
 
     /// <summary>A toggle for one panel: on, it puts one in the scene; off, it takes away every one there is.</summary>
     static void Switch(PanelKind panel)

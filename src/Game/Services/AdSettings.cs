@@ -8,4 +8,7 @@ public sealed class AdSettings
     public bool Banners { get; init; }
 
     public bool Interstitials { get; init; }
+
+    /// <summary>Whether the landscape game's free drive stops for a rewarded video every few minutes.</summary>
+    public bool TimedVideo { get; init; }
 }

@@ -40,6 +40,9 @@ public sealed class ServiceSettings
     /// <summary>The consent service's address; empty, the default, to answer on this machine.</summary>
     public string ConsentServer { get; init; } = "";
 
+    /// <summary>The cross-promotion video service's address; empty, the default, to answer on this machine.</summary>
+    public string CrossPromotionServer { get; init; } = "";
+
     /// <summary>Whether a link that the game shows may be opened in the browser; shown and logged either way.</summary>
     public bool OpenLinks { get; init; }
 
@@ -84,6 +87,7 @@ public sealed class ServiceSettings
             Reachable = settings.Reachable,
             Ads = settings.Ads,
             ConsentServer = WebAddressOrNone(settings.ConsentServer, "consent server"),
+            CrossPromotionServer = WebAddressOrNone(settings.CrossPromotionServer, "cross-promotion server"),
             OpenLinks = settings.OpenLinks,
             Notification = settings.Notification,
             Messages = settings.Messages,

@@ -34,7 +34,16 @@ public sealed class CrashHandlingTests
             window.Spawn();
         }
         var hub = SceneObject.Create("Recorder").Add(new GameStateRecorder());
-        SceneObject.Create("Rewind slider").Add(new DragSlider()).SceneObject.Add(new GameRewindSliderBinding());
+        var track = new BoundsObject
+        {
+            boundsMode = BoundsCalculation.BoundsRelative,
+            bounds = new(default, Vector3.One),
+        };
+        SceneObject
+            .Create("Rewind slider")
+            .With(track)
+            .Add(new DragSlider())
+            .SceneObject.Add(new GameRewindSliderBinding());
         var manager = LevelFixture.Playing(app, parking: parking);
         app.RunFor(9);
         return (manager, CrashHandling.Instance!, hub);

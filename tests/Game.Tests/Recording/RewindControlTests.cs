@@ -76,4 +76,37 @@ public sealed class RewindControlTests
 
         Assert.Equal(hub.recordingEndTime / 4, manager.ElapsedTime, 0.001f);
     }
+
+    [Fact]
+    public void The_upright_rewind_takes_five_seconds_back_for_a_video_once_and_then_free_in_that_level()
+    {
+        using var app = new TestApp();
+        var ads = FakeAds.StartFacade(app);
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var manager = LevelFixture.Playing(app);
+        var button = SceneObject.Create("Rewind button").Add(new RewindButton());
+        int Videos() => ads.calls.Count(call => call == "show REWIND");
+        app.RunFor(8);
+
+        var before = manager.ElapsedTime;
+        button.Rewind();
+        app.RunUntil(() => manager.ElapsedTime < before, 3); // the rewind follows the whole video
+        Assert.Equal(1, Videos());
+        Assert.InRange(manager.ElapsedTime, before - 5, before - 3);
+        Assert.Equal(RecorderState.Recording, hub.State);
+
+        app.RunFor(1);
+        before = manager.ElapsedTime;
+        button.Rewind();
+        Assert.Equal(1, Videos());
+        Assert.Equal(before - 5, manager.ElapsedTime, 0.01f);
+
+        ads.videoReady = false;
+        button.rewindUnlockedForLevel = manager.LevelIndex + 1; // as after moving on to another level
+        before = manager.ElapsedTime;
+        button.Rewind();
+        app.RunFor(2);
+        Assert.Equal(1, Videos());
+        Assert.True(manager.ElapsedTime > before); // no video, no rewind
+    }
 }

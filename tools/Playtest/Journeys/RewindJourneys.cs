@@ -121,11 +121,8 @@ static class RewindJourneys
             var hub = GameStateRecorder.Instance!;
             var slider = Find.First<DragSlider>()!;
             var camera = DragObserver.Instance!.InterfaceCamera()!;
-            var half = new Vector3(slider.length / 2 * slider.Transform.Scale.X, 0, 0);
-            var (from, to) = (
-                camera.WorldToScreen(slider.Transform.Position - half),
-                camera.WorldToScreen(slider.Transform.Position + half)
-            );
+            var track = slider.slideBounds!.Bounds;
+            var (from, to) = (camera.WorldToScreen(track.Min), camera.WorldToScreen(track.Max));
             return (
                 new Vector2(from.X, from.Y),
                 new Vector2(to.X, to.Y),

@@ -1,10 +1,10 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The touring airplane the player flies round the airfield. Where the scenery has a flight manager it carries the
-/// arcade flight model, light on its three wheels; elsewhere the older controller flies a heavier body, with a plain
-/// vehicle beside it for the game to follow. Either way its wheels, on the wheel layer, land it on the runway, and a
-/// propeller and engine note follow the thrust.
+/// The player's airplanes. Where the scenery has a flight manager the touring airplane carries the arcade flight
+/// model, light on its three wheels, its propeller and engine note following the thrust; elsewhere the older controller
+/// flies a jet trainer, heavier, with a plain vehicle beside it for the game to follow. Either way the wheels, on the
+/// wheel layer, alone land it on the runway.
 /// </summary>
 public static class Airplane
 {
@@ -48,16 +48,46 @@ public static class Airplane
     }
 
     /// <summary>
-    /// The airplane of the older controller, with an arrow over the cabin that points at the next ring and a plain
-    /// vehicle for the cameras and the finish.
+    /// The jet of the older controller: a trainer whose gear folds away by the jet's own clips and whose exhaust
+    /// smokes once play starts, with an arrow over the canopy that points at the next ring and a plain vehicle for the
+    /// cameras and the finish.
     /// </summary>
     public static SceneObject Older()
     {
-        var (root, plane, model) = Airframe(OlderMass, OlderDrag);
-        var balance = plane.AddChild("Centre of mass", new Vector3(0, 1.1f, 0.4f));
+        var root = new SceneObject("Jet");
+        root.Add(new LevelElement());
+        var plane = root.AddChild("Vehicle", new Vector3(0, 0.02f, 0));
+        plane.Layer = Layers.Vehicle;
+        plane.Add(
+            new Body
+            {
+                Mass = OlderMass,
+                Drag = OlderDrag,
+                AngularDrag = 3,
+                CenterOfMass = JetBalance,
+            }
+        );
+        AddJetColliders(plane);
+        var model = plane.AddChild("Model");
+        model.Add(new MeshRenderer(JetModel.Build()));
+        AddJetGear(model);
+        AddTrails(model, JetModel.Span, JetModel.WingHeight, -2);
+        AddExhaust(model);
+        plane.Add(
+            new SoundSource
+            {
+                Clip = VehicleSounds.Jet,
+                Loops = true,
+                IsPositional = true,
+                PlaysWhenEnabled = true,
+            }
+        );
+        plane
+            .AddChild("Sensor Center", new Vector3(0, 1.6f, 0))
+            .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
+        var balance = plane.AddChild("Centre of mass", JetBalance);
         plane.Add(new FlyScript { centerOfMass = balance.Transform });
         plane.Add(new Vehicle());
-        model.Transform.Child("Propeller")!.SceneObject.Add(new Propeller());
         foreach (var collider in plane.GetAllInChildren<Collider>())
             collider.SceneObject.Add(
                 new AirPlaneDestroyCollider
@@ -70,9 +100,109 @@ public static class Airplane
         using (arrow.Smoothed(30))
             arrow.Paint(Color.White).Cone(new Vector3(0, 0, -0.5f), new Vector3(0, 0, 0.7f), 0.32f, 0, 10);
         plane
-            .AddChild("ArrowPlane", new Vector3(0, 3.4f, 0))
+            .AddChild("ArrowPlane", new Vector3(0, 3.6f, 0))
             .Add(new MeshRenderer(arrow.ToMesh("Arrow"), Material.Unlit(Palette.Waypoint)) { CastsShadows = false });
         return root;
+    }
+
+    static readonly Vector3 JetBalance = new(0, 1.3f, 0.5f);
+
+    /// <summary>
+    /// The legs on the jet's own animation object, which the gear's clips know by its name: the mains fold in under
+    /// the wing roots and the nose leg forward into the nose.
+    /// </summary>
+    static void AddJetGear(SceneObject model)
+    {
+        var anims = model.AddChild(LandingGearAnimation.JetAnimsName);
+        var clips = new[]
+        {
+            new AnimationClip("GearHide"),
+            new AnimationClip("HideGear"),
+            new AnimationClip("GearShow"),
+            new AnimationClip("ShowGear"),
+        };
+        for (var i = 0; i < JetModel.Wheels.Count; i++)
+        {
+            var name = $"Gear {i}";
+            anims.AddChild(name, JetModel.LegTop(i)).Add(new MeshRenderer(JetModel.Leg(i)));
+            var folded = i == 2 ? new Vector3(100, 0, 0) : new Vector3(0, 0, JetModel.Wheels[i].X < 0 ? -88 : 88);
+            foreach (var hide in clips[..2])
+                hide.Rotate(name, (0, Vector3.Zero), (GearTime, folded));
+            foreach (var show in clips[2..])
+                show.Rotate(name, (0, folded), (GearTime, Vector3.Zero));
+        }
+        var animation = new Animation();
+        foreach (var clip in clips)
+            animation.Add(clip);
+        anims.Add(animation);
+        anims.Add(new LandingGearAnimation { LandingGearAnim = animation });
+    }
+
+    /// <summary>The exhaust's smoke, which streams faster the faster the jet flies, and the puff of its start.</summary>
+    static void AddExhaust(SceneObject model)
+    {
+        var exhaust = model.AddChild("Exhaust", JetModel.Exhaust);
+        var smog = exhaust
+            .AddChild("Smoke")
+            .Add(
+                new Particles
+                {
+                    PlaysOnEnable = false,
+                    Rate = 50,
+                    Lifetime = 0.5f,
+                    Direction = Vector3.Back,
+                    Spread = 3,
+                    StartColor = new Color(0.85f, 0.86f, 0.88f, 0.45f),
+                    Growth = 9,
+                    FadeShare = 0.8f,
+                }
+            );
+        var start = exhaust
+            .AddChild("Start")
+            .Add(
+                new Particles
+                {
+                    PlaysOnEnable = false,
+                    Loops = false,
+                    Duration = 0.5f,
+                    Rate = 0,
+                    Burst = 24,
+                    Lifetime = 1.4f,
+                    StartSize = 0.5f,
+                    Speed = 3,
+                    Direction = Vector3.Back,
+                    Spread = 40,
+                    StartColor = new Color(0.55f, 0.56f, 0.6f, 0.6f),
+                    Growth = 4,
+                }
+            );
+        model.Add(new JetEngineSmog { smog = smog, startEngine = start });
+    }
+
+    /// <summary>The fuselage, the wing and the fin, and a sphere at each wheel on the wheel layer, which alone meet the runway.</summary>
+    static void AddJetColliders(SceneObject plane)
+    {
+        plane
+            .AddChild("Fuselage collider")
+            .With(new BoxCollider { Center = new Vector3(0, 1.62f, 0), Size = new Vector3(1.5f, 1.1f, 10.8f) });
+        plane
+            .AddChild("Wing collider")
+            .With(
+                new BoxCollider
+                {
+                    Center = new Vector3(0, JetModel.WingHeight, -1),
+                    Size = new Vector3(JetModel.Span, 0.16f, 2.6f),
+                }
+            );
+        plane
+            .AddChild("Fin collider")
+            .With(new BoxCollider { Center = new Vector3(0, 2.9f, -5), Size = new Vector3(0.2f, 1.5f, 1.6f) });
+        foreach (var wheel in JetModel.Wheels)
+        {
+            var collider = plane.AddChild("Wheel", wheel + Vector3.Up * JetModel.WheelRadius);
+            collider.Layer = Layers.Wheel;
+            collider.Add(new SphereCollider { Radius = JetModel.WheelRadius, Surface = Tyres });
+        }
     }
 
     /// <summary>The body, its colliders, the model with its propeller and the engine's sound, shared by both controllers.</summary>
@@ -97,7 +227,7 @@ public static class Airplane
         model.AddChild("Propeller", AirplaneModel.Hub).Add(new MeshRenderer(AirplaneModel.Propeller()));
         AddGear(model);
         AddControlSurfaces(model);
-        AddTrails(model);
+        AddTrails(model, AirplaneModel.Span, AirplaneModel.WingHeight, 0);
         plane.Add(
             new SoundSource
             {
@@ -166,12 +296,12 @@ public static class Airplane
     }
 
     /// <summary>A thin white trail from each wing tip, shown while the airplane banks hard, high and fast.</summary>
-    static void AddTrails(SceneObject model)
+    static void AddTrails(SceneObject model, float span, float height, float back)
     {
         var trails = model.AddChild("Wing trails");
         foreach (var side in (float[])[-1, 1])
             trails
-                .AddChild("Trail", new Vector3(side * AirplaneModel.Span / 2, AirplaneModel.WingHeight, 0))
+                .AddChild("Trail", new Vector3(side * span / 2, height, back))
                 .Add(
                     new Particles
                     {

@@ -59,6 +59,7 @@ public sealed class ApplicationInitialization : Component
         InitInstance();
         if (Registry.instance != this)
             return;
+        AdManager.InitStatic();
         SceneObject.MakePersistent();
         SceneObject.GetOrAdd<NotificationManager>();
         InitializeComponents();
@@ -77,6 +78,9 @@ public sealed class ApplicationInitialization : Component
         ControllerMenuSupportAgent.Init();
         StoreManager.Instance.InitInApps();
         StatisticsManager.Instance.Init();
+        VideoAdRequest.InitVideoAds();
+        AdvertIconManager.Instance.InitIcons();
+        AdManager.Init();
         BuildVersion.Instance?.Init();
         if (App.Current.Options.IsDeveloper)
             Developer.DevGUITools.Instance?.Init();

@@ -15,8 +15,8 @@ public sealed class WatchVideoAdCondition : ButtonConditionAsync
 
     protected override void OnDestroyed() => VideoAdRequest.RemoveVideoAdMenu(videosMenuName);
 
-    /// <summary>No video is paid for in advance, so each press asks for one.</summary>
-    public override bool IsFullfiled() => false;
+    /// <summary>Holds while a video is paid for in advance; nothing grants one, so each press asks for a video.</summary>
+    public override bool IsFullfiled() => VideoAdRequest.VideoAdCredit > 0;
 
     public override void TryFulfilling()
     {
@@ -31,6 +31,7 @@ public sealed class WatchVideoAdCondition : ButtonConditionAsync
         StopListening();
         if (closeMenuWhenFinished)
             MenuManager.Instance.CloseMenu(videosMenuName);
+        VideoAdRequest.UseVideoAdCredit();
         OnConditionFullfilled();
     }
 

@@ -67,6 +67,7 @@ public sealed partial class Velkit
         ConsentManager.ConsentsReadyEvent.Remove(ConsentReady);
         if (!this.Exists())
             return;
+        Plonda.PlondaVideoAd.Initialize();
         bannerMechanism = BannerRotationFactory?.Invoke(ConfigurationText("appId") ?? "");
         if (ConfigurationSays("initialize_after_remote_config") && !FirebaseRemoteConfig.FirebaseConfigReady)
         {

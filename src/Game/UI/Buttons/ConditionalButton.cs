@@ -1,7 +1,7 @@
 namespace VaredadOrad.UI;
 
 /// <summary>A button that acts only while its conditions hold, and tries to make them hold when they do not.</summary>
-public sealed class ConditionalButton : Button
+public class ConditionalButton : Button
 {
     public enum ConditionFullfiledAction
     {

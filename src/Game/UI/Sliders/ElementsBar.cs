@@ -1,6 +1,9 @@
 namespace VaredadOrad.UI;
 
-/// <summary>Shows a value from 0 to 1 as a row of sprites of which the first ones are lit.</summary>
+/// <summary>
+/// Shows a value from 0 to 1 as a row of sprites of which the first ones are lit. Given a count and an area, it makes
+/// up or trims its sprites to the count and spaces them evenly across the area, from the left or from the right.
+/// </summary>
 public sealed class ElementsBar : Component
 {
     public enum BarOrientation
@@ -10,6 +13,15 @@ public sealed class ElementsBar : Component
     }
 
     public BarOrientation orientation = BarOrientation.LeftToRight;
+
+    /// <summary>How many sprites the bar has; 0 keeps those it was made with.</summary>
+    public int elementCount;
+
+    /// <summary>The area the sprites are spaced across, about the bar's position; none leaves them where they stand.</summary>
+    public Bounds bounds;
+
+    /// <summary>Makes one more sprite when there are fewer than the count; it is drawn in the bar's layer.</summary>
+    public Template? elementTemplate;
 
     /// <summary>The sprites of the bar in order; all sprites in its hierarchy when empty.</summary>
     public Sprite[] elements = [];
@@ -35,23 +47,48 @@ public sealed class ElementsBar : Component
         set => Value = elements.Length == 0 ? 0 : (float)Maths.Clamp(value, 0, elements.Length) / elements.Length;
     }
 
+    /// <summary>The axis the bar runs along, x, whichever way it fills.</summary>
+    public static int GetAxis() => 0;
+
     public int GetDirection() => orientation == BarOrientation.RightToLeft ? -1 : 1;
 
-    protected override void OnCreated()
+    protected override void OnFirstFrame()
     {
         if (elements.Length == 0)
-            elements = [.. GetAllInChildren<Sprite>(includeInactive: true)];
+            MakeElements();
+        Show();
     }
 
-    protected override void OnFirstFrame() => Show();
+    void MakeElements()
+    {
+        if (elementCount > 0)
+        {
+            var made = GetAllInChildren<Sprite>(includeInactive: true);
+            for (var i = made.Length; i < elementCount && elementTemplate is not null; i++)
+                elementTemplate.Spawn(Transform).SetLayerWithChildren(SceneObject.Layer);
+            for (var i = 0; i < made.Length - elementCount; i++)
+                made[i].SceneObject.DestroyNow();
+        }
+        elements = [.. GetAllInChildren<Sprite>(includeInactive: true)];
+        if (bounds.Size.X > 0)
+            Place();
+    }
+
+    /// <summary>Each sprite in the middle of its share of the area, the first at the edge the bar fills from.</summary>
+    void Place()
+    {
+        var centre = Transform.Position + bounds.Center;
+        var extent = bounds.Extents.X;
+        var start = orientation == BarOrientation.RightToLeft ? centre.X + extent : centre.X - extent;
+        var step = GetDirection() * 2 * extent / elements.Length;
+        for (var i = 0; i < elements.Length; i++)
+            elements[i].Transform.Position = centre with { X = start + step / 2 + step * i };
+    }
 
     void Show()
     {
         var lit = ValueInt;
         for (var i = 0; i < elements.Length; i++)
-        {
-            var index = orientation == BarOrientation.RightToLeft ? elements.Length - 1 - i : i;
-            elements[index].Enabled = i < lit;
-        }
+            elements[i].Enabled = i < lit;
     }
 }

@@ -3,16 +3,18 @@ namespace VaredadOrad.UI;
 /// <summary>Steps a bar up or down while one of its two buttons is held, faster the longer it is held.</summary>
 public sealed class ElementsBarSlider : Component
 {
+    /// <summary>Logs the bar's value every frame.</summary>
+    public bool debug;
+    public ElementsBar bar = null!;
+
     /// <summary>The first raises the bar, the second lowers it.</summary>
     public Button[] buttons = [];
+    public int valueChange;
+    public bool isPressed;
     public float valueChangeIntervalMax = 0.9f; // real seconds
     public float valueChangeIntervalMin = 0.1f; // real seconds
-
-    ElementsBar bar = null!;
-    int valueChange;
-    bool isPressed;
-    float interval = 1;
-    float startTime;
+    public float valueChangeIntervalCurrent = 1; // real seconds
+    public float startTime; // real seconds
 
     protected override void OnFirstFrame()
     {
@@ -30,20 +32,26 @@ public sealed class ElementsBarSlider : Component
 
     protected override void OnFrame()
     {
-        if (!isPressed || Clock.RealTime - startTime <= interval)
+        if (debug)
+            Log.Info($"{bar.ValueInt}");
+        if (!isPressed || Clock.RealTime - startTime <= valueChangeIntervalCurrent)
             return;
         bar.ValueInt += valueChange;
-        interval = Maths.Clamp(interval * 0.5f, valueChangeIntervalMin, valueChangeIntervalMax);
+        valueChangeIntervalCurrent = Maths.Clamp(
+            valueChangeIntervalCurrent * 0.5f,
+            valueChangeIntervalMin,
+            valueChangeIntervalMax
+        );
         startTime = Clock.RealTime;
     }
 
     // The first step comes in the next frame.
     void Begin(int change)
     {
-        interval = valueChangeIntervalMax;
+        valueChangeIntervalCurrent = valueChangeIntervalMax;
         valueChange = change;
         isPressed = true;
-        startTime = Clock.RealTime - interval;
+        startTime = Clock.RealTime - valueChangeIntervalCurrent;
     }
 
     void End(Button button) => isPressed = false;

@@ -68,6 +68,9 @@ public sealed class WebRequest
 
     public bool DispatchEventsInMainThread { get; set; }
 
+    /// <summary>False hands a redirect back as the answer, with its "location" header, rather than following it.</summary>
+    public bool FollowRedirects { get; set; } = true;
+
     public bool Sent { get; private set; }
 
     public WebResponse? Response { get; private set; }
@@ -107,7 +110,10 @@ public sealed class WebRequest
             Finish(new WebResponse("", failure.Message, 0, false));
             return;
         }
-        HttpClient client = AutomaticDecompression ? WebTransport.Decompressing : WebTransport.Plain;
+        HttpClient client =
+            !FollowRedirects ? WebTransport.Direct
+            : AutomaticDecompression ? WebTransport.Decompressing
+            : WebTransport.Plain;
         var timeout = TimeSpan.FromMilliseconds(Timeout);
         Task.Run(() => Process(client, message, timeout));
     }

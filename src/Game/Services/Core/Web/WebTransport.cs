@@ -8,8 +8,11 @@ static class WebTransport
     public static readonly HttpClient Plain = Make(DecompressionMethods.None);
     public static readonly HttpClient Decompressing = Make(DecompressionMethods.GZip | DecompressionMethods.Deflate);
 
-    static HttpClient Make(DecompressionMethods decompression) =>
-        new(new SocketsHttpHandler { AutomaticDecompression = decompression, AllowAutoRedirect = true })
+    /// <summary>Stops at a redirect and hands it back, for a caller that wants to know where an address leads.</summary>
+    public static readonly HttpClient Direct = Make(DecompressionMethods.None, redirects: false);
+
+    static HttpClient Make(DecompressionMethods decompression, bool redirects = true) =>
+        new(new SocketsHttpHandler { AutomaticDecompression = decompression, AllowAutoRedirect = redirects })
         {
             // Each request sets its own limit.
             Timeout = Timeout.InfiniteTimeSpan,

@@ -1,0 +1,77 @@
+using VaredadOrad.Services;
+
+namespace VaredadOrad.Content;
+
+/// <summary>
+/// The landscape game's advertisement screens over a drive: the countdown before a timed video, the offer to skip a
+/// level for one, and the banner at the end of a level that shows another of our games.
+/// </summary>
+static class AdWindows
+{
+    public const string AutoAdPopupName = "AutoAdPopup";
+    public const string SkipLevelName = "SkipLevel";
+    public const string CrossPromotionName = "Cross promotion";
+
+    public static void Build(SceneObject root, int layer)
+    {
+        AutoAdPopup(root, layer);
+        SkipLevelWindow(root, layer);
+        CrossPromotion(root, layer);
+    }
+
+    /// <summary>Counts down five seconds before the timed video, while the level stands still.</summary>
+    static void AutoAdPopup(SceneObject root, int layer)
+    {
+        var (window, _) = ScreenFrame.Window(root, AutoAdPopupName, depth: -85, MenuWindowType.PopupWindow);
+        ScreenFrame.Veil(window, 0.6f);
+        var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
+        Widgets.Panel(panel, "Back", 520, 320, Vector3.Zero);
+        Widgets.Text(panel, "Title", "A SHORT BREAK", 48, Ui.At(0, 88), bold: true);
+        Widgets.Text(panel, "Hint", "A video plays in", 28, Ui.At(0, 24), color: Ui.Mist);
+        var countdown = Widgets.Text(panel, "Countdown", "", 56, Ui.At(0, -56), bold: true, color: Ui.Amber);
+        var label = countdown.SceneObject.Add(new Label());
+        // Beside the window rather than on it, so that its clock keeps running while the window is shut.
+        root.AddChild("Timed video")
+            .Add(
+                new AutoAdvertMenu
+                {
+                    autoAdvertPopupName = AutoAdPopupName,
+                    timeUntilAdLabel = label,
+                    enabledGameModes = ServiceSettings.Current.Ads.TimedVideo ? [GameMode.PuzzleParking] : [],
+                }
+            );
+        ScreenFrame.DrawAbove(window, layer);
+    }
+
+    /// <summary>The offer to open the next level for a video.</summary>
+    static void SkipLevelWindow(SceneObject root, int layer)
+    {
+        var (window, _) = ScreenFrame.Window(root, SkipLevelName, depth: -85, MenuWindowType.PopupWindow);
+        ScreenFrame.Veil(window, 0.6f);
+        var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
+        Widgets.Panel(panel, "Back", 560, 400, Vector3.Zero);
+        Widgets.Text(panel, "Title", "SKIP THIS LEVEL?", 48, Ui.At(0, 128), bold: true);
+        Widgets.Text(panel, "Hint", "Watch a video to open the next one.", 28, Ui.At(0, 56), color: Ui.Mist);
+        var watch = Widgets.Button(panel, "Watch", "WATCH A VIDEO", 400, 72, Ui.At(0, -40, -1), Widgets.Look.Main);
+        var close = Widgets.Button(panel, "Close", "CLOSE", 400, 72, Ui.At(0, -152, -1));
+        close.Add(new CloseMenuCommand { menuName = SkipLevelName });
+        window.Add(new SkipLevel { skipLevelWithAd = watch.Get<UI.Button>(), menuName = SkipLevelName });
+        ScreenFrame.DrawAbove(window, layer);
+    }
+
+    /// <summary>Under the end window, now and then: a tap opens the store page of another of our games.</summary>
+    static void CrossPromotion(SceneObject root, int layer)
+    {
+        var holder = root.AddChild(CrossPromotionName, Ui.At(0, -316, -72));
+        var banner = Widgets.Button(holder, "Banner", "", 600, 72, Vector3.Zero);
+        Widgets.Text(banner, "Caption", "Placeholder: another of our games", 24, Ui.At(0, 0, -0.01f), bold: true);
+        Widgets.Text(banner, "Action", "STORE", 22, Ui.At(240, 0, -0.01f), bold: true, color: Ui.Amber);
+        var promotion = new ShowInMode();
+        promotion.objects[0] = new ModeObject(GameMode.PuzzleParking, promotion.objects[0].appID)
+        {
+            collider = banner.Get<ObserverCollider>(),
+        };
+        holder.Add(promotion);
+        ScreenFrame.DrawAbove(holder, layer);
+    }
+}
