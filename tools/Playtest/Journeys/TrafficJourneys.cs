@@ -56,27 +56,43 @@ static class TrafficJourneys
         player.WaitFor(() => HeldSetOff(held), "the trigger to set the held cars off again after a retry", 10);
 
         player.Relaunch();
-        LevelDoor.Open(player, "level15");
+        LevelDoor.Open(player, "level16");
         HeadOn(player, new RouteDriver(player));
     }
 
-    /// <summary>Over into the lane of the coming cars, facing them; one stops short and, once the player closes in, honks.</summary>
+    /// <summary>
+    /// Up the market street clear of the queues at its south junction, then over into the lane of the coming cars,
+    /// facing them; one stops short and, once the player closes in, honks. The player pulls out only when no car is
+    /// bearing down on that spot: a car left no room to stop runs into the player and, crashed, never honks.
+    /// </summary>
     static void HeadOn(Player player, RouteDriver driver)
     {
-        driver.Follow(LevelRecipe.Forward((1.8f, -92), (-0.6f, -84), (-1.8f, -78)));
-        for (var look = 0; look < 400; look++)
-        {
-            if (player.Read(AnyHorn))
-                return;
-            var gap = player.Read(static () =>
-                OncomingCar() is { CurrentVelocity: < 0.3f } car ? car.CarPosition.Z - PlayerAt.Z : 0
-            );
-            if (gap > 10.5f)
-                player.Hold(Key.W, 0.12f);
-            player.Wait(0.25f);
-        }
-        player.Check(AnyHorn, "a car that the player closed on, head on, to honk");
+        driver.Follow(LevelRecipe.Forward((1.8f, -96)));
+        player.Wait(3);
+        player.WaitFor(() => !CarBearingDown(), "a gap in the coming traffic to pull out into", 60);
+        driver.Follow(LevelRecipe.Forward((1.2f, -92), (-1.2f, -86), (-1.8f, -81)), cruise: 6);
+        player.WaitFor(
+            () => OncomingCar() is { CurrentVelocity: < 0.3f },
+            "a coming car to stop short of the player",
+            60
+        );
+        var stopped = player.Read(static () => OncomingCar()!.CarPosition);
+        driver.Follow(LevelRecipe.Forward((stopped.X, stopped.Z - 9)));
+        // The horn sounds at random, and a flash of the lamps without it holds the next try back for 5 s.
+        player.WaitFor(AnyHorn, "a car that the player closed on, head on, to honk", 40);
     }
+
+    /// <summary>
+    /// A car coming down the lane that the player would pull out into, near enough that it would have no room left to
+    /// stop, or one standing in the way there.
+    /// </summary>
+    static bool CarBearingDown() =>
+        Traffic.activeTrafficCars.Any(car =>
+            car.Initialized
+            && car.CarPosition.X is < 0 and > -4
+            && car.CarPosition.Z > PlayerAt.Z - 2
+            && car.CarPosition.Z < PlayerAt.Z + (car.CurrentVelocity > 0.5f ? 75 : 25)
+        );
 
     static bool AnyHorn() => Traffic.activeTrafficCars.Any(car => car.HornAudioSource?.IsPlaying == true);
 
