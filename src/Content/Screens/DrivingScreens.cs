@@ -42,6 +42,7 @@ public static class DrivingScreens
         }
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
+        RepairWindow.KitPopup(root, RepairLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer, inLevel: true).Add(new GameplayPausingMenu());
         LoadingScreen.Build(root, isDefault: true);
