@@ -41,7 +41,6 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         PanelKind.Of<LimiterCalibrationPanel>("Steering limiter"),
         PanelKind.Of<SettingsMenu>("Tuning"),
         PanelKind.Of<DebugLinesSwitch>("Debug lines"),
-        PanelKind.Of<LookAroundCamera>("Look-around camera"),
     ];
 
     bool isSwitchedOff;
