@@ -206,6 +206,18 @@ public sealed class SettingsMenu : Component
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
+    /// <summary>A plain car from the physics kit, 8 m ahead of the one being tuned, to compare it with.</summary>
+    void PlaceTestCar()
+    {
+        if (bound is not { } car)
+            return;
+        var test = Drivetta.CreateNewCar();
+        test.Transform.SetPose(
+            car.Transform.Position + car.Transform.Forward * 8 + Vector3.Up * 0.5f,
+            car.Transform.Rotation
+        );
+    }
+
     /// <summary>Where the window stands: in the middle, where the developer's window was before it was closed.</summary>
     public static Rect WindowArea => new(Display.Width / 2f - 210, 50, 420, Math.Min(Display.Height - 60f, 520));
 
@@ -219,6 +231,8 @@ public sealed class SettingsMenu : Component
             isEnabled = !isEnabled;
         if (!isEnabled)
             return;
+        if (Panels.Button("New test car ahead"))
+            PlaceTestCar();
         GridInt = Panels.SelectionGrid(GridInt, PageNames, 4);
         using (Panels.Scroll(height - 150, 14 * (Panels.RowHeight + Panels.Spacing), ref scrolled))
             SettingsPage(GridInt);
