@@ -44,7 +44,7 @@ static class EndWindow
             .Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
         Widgets.Button(success, "Retry", "RETRY", 168, 72, Ui.At(-32, -192, -1)).Add(new RetryLevelCommand());
         var next = Widgets.Button(success, "Next", "NEXT LEVEL", 232, 72, Ui.At(184, -192, -1), Widgets.Look.Main);
-        next.Add(new NextLevelCommand());
+        next.Add(new LoadNextLevelCommand());
 
         var failure = panel.AddChild("Failure");
         Widgets.Text(failure, "Title", "NOT THIS TIME", 56, Ui.At(0, 160), bold: true, color: Ui.Failure);
@@ -60,7 +60,7 @@ static class EndWindow
         var onward = failure.AddChild("Onward");
         onward.Add(new ShowElementWithNextLevelAvailable { stateWithNextLevelAvailable = true });
         var skip = Widgets.Button(onward, "Skip level", "SKIP LEVEL", 200, 72, Ui.At(196, -192, -1));
-        skip.Add(new NextLevelCommand());
+        skip.Add(new LoadNextLevelCommand());
         skip.Add(new SkipButtonDisabler { state = true });
         if (App.Current.Options.IsDeveloper)
             Widgets

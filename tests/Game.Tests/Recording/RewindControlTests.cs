@@ -109,4 +109,39 @@ public sealed class RewindControlTests
         Assert.Equal(1, Videos());
         Assert.True(manager.ElapsedTime > before); // no video, no rewind
     }
+
+    [Fact]
+    public void The_optional_rewind_panel_slides_in_while_offered_and_away_after()
+    {
+        using var app = new TestApp();
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        LevelFixture.Playing(app);
+        var panel = new SceneObject("Rewind offer");
+        panel.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.2f,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleFrom = Vector3.Zero,
+                        ease = Ease.Linear,
+                    }
+                ),
+            }
+        );
+        panel.Add(new RewindOnDemandAnimationController());
+        panel.Spawn();
+        app.Run();
+        Assert.Equal(Vector3.Zero, panel.Transform.LocalScale);
+
+        hub.RewindOnDemandActive = true;
+        app.RunFor(0.3f);
+        Assert.Equal(Vector3.One, panel.Transform.LocalScale);
+
+        hub.RewindOnDemandActive = false;
+        app.RunFor(0.3f);
+        Assert.Equal(Vector3.Zero, panel.Transform.LocalScale);
+    }
 }
