@@ -3,7 +3,10 @@ using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The end of a level: parked, with stars that light one by one and figures that count up; or not, with a retry.</summary>
+/// <summary>
+/// The end of a level: parked, with stars that light one by one, figures that count up and the offer of the next
+/// vehicle for coins; or not, with a retry.
+/// </summary>
 static class EndWindow
 {
     public static void Build(SceneObject root, int layer)
@@ -31,6 +34,10 @@ static class EndWindow
         var score = Figure(success, "SCORE", 216);
         Coins(success);
         var best = Widgets.Text(success, "New best", "NEW BEST!", 24, Ui.At(0, -108), bold: true, color: Ui.Amber);
+        var offer = success.AddChild("Vehicle offer");
+        Widgets
+            .Button(offer, "Next vehicle", "NEW VEHICLE", 176, 48, Ui.At(216, -116, -1), captionPx: 20)
+            .Add(new OpenCurrencyEndScreenMenu());
         best.SceneObject.Add(Widgets.Pop());
         Widgets
             .Button(success, "Menu", "MENU", 168, 72, Ui.At(-216, -192, -1))
@@ -76,6 +83,7 @@ static class EndWindow
         end.Add(new EndScreen { elementsSuccess = success, elementsFailure = failure });
         CarHealth(panel);
         ScreenFrame.DrawAbove(end, layer);
+        CurrencyWindows.BuildForEndScreen(root, depth: -72, layer + 20).offer = offer;
     }
 
     /// <summary>Above the panel: the car's health after the drive, and a repair button while it is hurt.</summary>
