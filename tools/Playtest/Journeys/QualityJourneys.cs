@@ -89,17 +89,10 @@ static class QualityJourneys
         player.Check(() => PlayerCar.Speed > 1, "the car to drive");
         var before = player.Read(() => PlayerCar.Drivetrain!.powerMultiplier);
         var tuning = SettingsMenu.WindowArea;
-        // Under the minimising switch, the test car's button and the two rows of pages come the power multiplier's
-        // label, then its slider.
+        // Under the minimising switch and the two rows of pages comes the power multiplier's label, then its slider.
         var (sliderX, sliderY) = (
             tuning.X + Panels.Spacing + 0.8f * (tuning.Width - 2 * Panels.Spacing),
-            tuning.Y
-                + Panels.TitleHeight
-                + Panels.Spacing
-                + 132
-                + Panels.RowHeight
-                + Panels.Spacing
-                + Panels.RowHeight / 2
+            tuning.Y + Panels.TitleHeight + Panels.Spacing + 132 + Panels.RowHeight / 2
         );
         player.Tap(At(player, sliderX, sliderY)).Wait(Glance);
         player.Check(
