@@ -18,6 +18,7 @@ public static class PortraitLevelScreens
         Rewind(canvas);
         EndGame(canvas);
         Repair(canvas);
+        HealthLesson.Build(canvas);
     }
 
     /// <summary>The health bar and the kits held, at the left edge under the timer, shown once the car is hurt.</summary>
