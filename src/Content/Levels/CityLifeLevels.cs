@@ -64,6 +64,7 @@ public static class CityLifeLevels
             .Traffic()
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
             .Route(
                 Forward((190, -118.2f), (130, -118.2f)) with
                 {

@@ -24,8 +24,9 @@ public static class PortraitMenu
         var canvas = scene.Add("Upright canvas");
         canvas.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 10 });
         canvas.Add(new CanvasRect()).Stretch();
-        StartScreen(canvas);
+        var start = StartScreen(canvas);
         PrestigeScreen(canvas);
+        HealthLesson.Build(canvas, start);
         canvas.Add(new ShowStartScreen());
     }
 
@@ -38,7 +39,7 @@ public static class PortraitMenu
         garage.SceneObject.Require<GarageRotation>().observerCollider = target;
     }
 
-    static void StartScreen(SceneObject canvas)
+    static StartScreenWindow StartScreen(SceneObject canvas)
     {
         var screen = canvas.AddChild("StartScreen");
         var rect = screen
@@ -121,6 +122,7 @@ public static class PortraitMenu
             Ui.Mist,
             window.RepairForVideo
         );
+        return window;
     }
 
     /// <summary>Once every car is built and no level is left: start over from the first, a prestige higher.</summary>

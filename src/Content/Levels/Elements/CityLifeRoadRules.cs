@@ -1,8 +1,7 @@
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The road-rule level elements: the route guidance that knows which lane the car is on and gives it the rule watcher,
-/// and the zone before a stop sign in which the car must come to a standstill.
+/// The road-rule level elements: the comfort account and the zone before a stop sign in which the car must come to a standstill.
 /// </summary>
 public static class CityLifeRoadRules
 {
@@ -19,9 +18,6 @@ public static class CityLifeRoadRules
         new SceneObject("Comfort points")
             .With(new LevelElement())
             .With(new ComfortPoints { startPoints = RoadRulesStartPoints });
-
-    public static SceneObject Guidance() =>
-        new SceneObject("Route guidance").With(new LevelElement()).With(new TrafficGPS());
 
     /// <summary>Placed on the stop line, heading as the lane runs into the junction.</summary>
     public static SceneObject StopSign()

@@ -14,6 +14,9 @@ public static class CityLanes
 
     const float SpeedSignIn = 4; // metres into a lane from its junction
 
+    /// <summary>The guidance lays its arrows this far apart, one to a point, so its lanes have their points as close.</summary>
+    const float GuidanceSpacing = 2; // metres
+
     /// <summary>The lane GUID of a street's lane, by which level routes name it.</summary>
     public static string LaneGuid(PlanStreet street, bool forward, PointType type = PointType.Traffic) =>
         $"{(type == PointType.GPS ? "gps" : "lane")}-{street.Id:D2}-{(forward ? "f" : "b")}";
@@ -95,6 +98,8 @@ public static class CityLanes
     )
     {
         var path = plan.LanePath(street, forward);
+        if (type == PointType.GPS)
+            path = Polyline.Resample(path, GuidanceSpacing);
         var origin = path[0];
         var (start, end) = forward ? (street.From, street.To) : (street.To, street.From);
         var lane = new TrafficLineGroup

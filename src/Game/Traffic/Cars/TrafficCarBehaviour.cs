@@ -82,6 +82,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
     int _castType;
     float _startMoveDistance = 3;
     readonly Hit[] _results = new Hit[10];
+    SceneObject? _minimapMarker;
 
     static float PlayTime => GameManager.Instance?.ElapsedTime ?? 0;
 
@@ -97,6 +98,8 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         _framesCount = Dice.Range(0, FramesPerRaycast);
         MaxVelocity = Dice.Range(maxVelocityRange.X, maxVelocityRange.Y);
         _lastHornTime = -timeBetweenHorn;
+        if (TrafficGPS.Instance?.Minimap.OrNull() is { } minimap)
+            _minimapMarker = minimap.RegisterTrafficCar(Transform);
     }
 
     /// <summary>
@@ -137,6 +140,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         Route.Add(point);
         CalculateAheadPoint();
         Initialized = true;
+        _minimapMarker.OrNull()?.SetActive(true);
         CarBody?.ResetForPlacement();
     }
 
@@ -148,6 +152,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         RouteWrapper?.OnDisableVehicle();
         WaitingOnCrossroad = false;
         OnCrossroad = false;
+        _minimapMarker.OrNull()?.SetActive(false);
     }
 
     /// <summary>The rewind has put the car back: it takes up its path from where it now stands.</summary>

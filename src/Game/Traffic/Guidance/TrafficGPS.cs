@@ -1,81 +1,181 @@
 namespace VaredadOrad.Traffic;
 
 /// <summary>
-/// The route guidance of a city level: it keeps track of the guidance lane the player's car is on and whether the car
-/// is inside a junction, and gives each player's car the road-rule watcher.
+/// The route guidance of a city level: it keeps track of the lane section the player's car is on, finds the cheapest
+/// way along the lanes to the destination, draws it as arrows on the road and hands it to the minimap and the map.
 /// </summary>
-public sealed class TrafficGPS : Component
+public sealed partial class TrafficGPS : Component
 {
-    /// <summary>Set while the player's car is inside a junction's zone.</summary>
+    public bool drawPath = true;
+
+    /// <summary>The map line is built and <see cref="onPatchChanged"/> raised for the minimap and the map.</summary>
+    public bool useMap;
+
+    /// <summary>The search ends the first time it reaches the destination's lane.</summary>
+    public bool firstMatchEnds;
+
+    /// <summary>Half the size of the box searched around a position for lane points, on each axis.</summary>
+    public float closestPointSearchDistance = 50; // metres
+
+    /// <summary>Guide along the traffic lanes, changing to a side lane where it pays, instead of the guidance lanes.</summary>
+    public bool useTrafficPoints;
+
+    public GPSMarker? destinationTargetMinimap;
+    public GPSMarker? destinationTargetMap;
+
+    /// <summary>The nearest section is looked for on every n-th counted frame.</summary>
+    public int updatePlayerPositionRate = 3;
+
+    public Camera? minimapCamera;
+
+    /// <summary>Raised when the map line changed.</summary>
+    public readonly Signal onPatchChanged = new();
+
+    /// <summary>Set while the player's car is inside a junction's zone; the road rules keep it.</summary>
     public bool isPlayerOnCrossroad;
+
+    /// <summary>The route as a line for the minimap and the map.</summary>
+    public readonly List<Vector3> pathPointsPositions = [];
+
+    /// <summary>The route's lanes, from the start lane to the destination's lane.</summary>
+    public readonly List<TrafficLineGroup> path = [];
+
+    public TrafficQuadTree? trafficQuadTree;
+
+    TrafficPointData? _closestNextPoint;
+    TrafficPointData? _tmpClosestPoint;
+    TrafficPointData? _tmpClosestNextPoint;
+    TrafficLineGroup? _targetGroup;
+    TrafficLineGroup? _startGroup;
+    readonly TrafficPointData _currentTarget = new() { groupId = -1, pointId = -1 };
+    readonly List<TrafficPointData> _result = [];
+    Bounds _searchBounds;
+    bool _initialized;
+    int _currentFrame;
+    readonly PriorityQueue _openSet = new();
+    readonly List<TrafficLineGroup> _closedSet = [];
 
     public static TrafficGPS? Instance => Find.Cached<TrafficGPS>();
 
-    /// <summary>The point of the guidance lanes nearest the player's car, on a lane running its way where one is near.</summary>
-    public TrafficPointData? ClosestPoint { get; private set; }
-
-    /// <summary>The guidance lane the player's car is on.</summary>
-    public TrafficLineGroup? StartGroup { get; private set; }
-
-    /// <summary>A route search is under way.</summary>
+    /// <summary>A route update is under way; tracking the car waits for it.</summary>
     public bool IsUpdating { get; set; }
+
+    /// <summary>The first point of the lane section the car is on.</summary>
+    public TrafficPointData? ClosestPoint { get; set; }
+
+    /// <summary>How far along its section the car is, from 0 at <see cref="ClosestPoint"/> to 1 at the next.</summary>
+    public float TimeOnCurve { get; set; }
+
+    /// <summary>The car's foot on its section.</summary>
+    public Vector3 ClosestPositionOnRoad { get; set; }
+
+    /// <summary>The lane point nearest the destination.</summary>
+    public TrafficPointData? TargetPoint { get; set; }
+
+    /// <summary>The most points that one of the guided lanes has; it sizes the table of arrows.</summary>
+    public int MaxSinlePathPoints { get; set; }
+
+    /// <summary>Every point of the lanes the guidance works on, in the order the lanes registered.</summary>
+    public List<TrafficPointData> TrafficGPSPointsData { get; set; } = [];
+
+    /// <summary>The route as points in driving order.</summary>
+    public List<TrafficPointData> PathPoints { get; set; } = [];
+
+    /// <summary>The minimap panel, which traffic cars give their markers to.</summary>
+    public GPSMiniMap? Minimap { get; set; }
+
+    /// <summary>The lane the route starts from; setting it works out the route again where that is needed.</summary>
+    public TrafficLineGroup? StartGroup
+    {
+        get => _startGroup;
+        set => SetStartGroup(value);
+    }
+
+    protected override void OnCreated()
+    {
+        CreateArrowsPool();
+        _searchBounds = new Bounds(Vector3.Zero, new Vector3(2 * closestPointSearchDistance));
+        // The scenery's lanes registered in their first frames, before the level placed the guidance.
+        if (TrafficManager.Instance is { } traffic)
+        {
+            foreach (var lane in traffic.trafficGroups)
+                RegisterLane(lane);
+        }
+        GameManager.WhenPresent(this, manager => Listen(manager.VehicleLoaded, HandleLevelLoaded));
+    }
 
     protected override void OnFirstFrame()
     {
-        GameManager.WhenPresent(this, manager => Listen(manager.VehicleLoaded, HandleVehicleLoaded));
-        if (GameManager.Instance?.Vehicle.OrNull() is not null)
-            HandleVehicleLoaded();
+        // Placed after the car was: the vehicle load it missed is run now.
+        if (!_initialized && GameManager.Instance?.Vehicle.OrNull() is not null)
+            HandleLevelLoaded();
     }
 
-    void HandleVehicleLoaded()
+    /// <summary>Takes in a lane's points when it is one of the lanes the guidance works on.</summary>
+    public void RegisterLane(TrafficLineGroup lane)
     {
-        IsUpdating = false;
+        if (lane.pointType != (useTrafficPoints ? PointType.Traffic : PointType.GPS))
+            return;
+        TrafficGPSPointsData.AddRange(lane.points);
+        MaxSinlePathPoints = Math.Max(MaxSinlePathPoints, lane.points.Count);
+    }
+
+    void HandleLevelLoaded()
+    {
+        path.Clear();
+        PathPoints.Clear();
         isPlayerOnCrossroad = false;
-        (ClosestPoint, StartGroup) = (null, null);
+        IsUpdating = false;
+        StopAll();
         if (GameManager.Instance?.Vehicle.OrNull() is { } vehicle && vehicle.Get<GPSPlayerCar>() is null)
             vehicle.SceneObject.Add(new GPSPlayerCar());
+        pathArrowsPositions = new GPSArrowData[MaxSinlePathPoints];
+        BuildIndex();
+        Start(ArrowsEffect(), nameof(ArrowsEffect));
+    }
+
+    void BuildIndex()
+    {
+        var box = new Bounds(
+            TrafficGPSPointsData.Count > 0 ? TrafficGPSPointsData[0].cachedGlobalPosition : default,
+            default
+        );
+        foreach (var point in TrafficGPSPointsData)
+            box = box.Including(point.cachedGlobalPosition);
+        box = box with { Size = box.Size + new Vector3(0.1f) };
+        trafficQuadTree = new TrafficQuadTree(box);
+        foreach (var point in TrafficGPSPointsData)
+            trafficQuadTree.Insert(point);
+        _initialized = true;
     }
 
     protected override void OnFrame()
     {
-        if (GameManager.Instance?.Vehicle.OrNull() is { } vehicle && TrafficManager.Instance is { } traffic)
-            Locate(traffic.trafficGroups, vehicle.Transform.Position, vehicle.Transform.Forward);
-    }
-
-    /// <summary>
-    /// Finds the guidance point nearest to a position. A point counts as running the car's way when its lane heads
-    /// within a right angle of the car's forward; such a point wins over one of the lane beside it running the other way.
-    /// </summary>
-    public void Locate(IReadOnlyList<TrafficLineGroup> lanes, Vector3 position, Vector3 forward)
-    {
-        (TrafficPointData? Point, TrafficLineGroup? Lane, float Distance) along = (null, null, float.MaxValue);
-        (TrafficPointData? Point, TrafficLineGroup? Lane, float Distance) any = (null, null, float.MaxValue);
-        foreach (var lane in lanes)
+        if (GameManager.Instance?.Vehicle.OrNull() is not { } vehicle || !_initialized || IsUpdating)
+            return;
+        if (_currentFrame % Math.Max(1, updatePlayerPositionRate) == 0)
+            FindClosestTrafficPointsToPlayer(false);
+        if (ClosestPoint is { } from && _closestNextPoint is { } to)
         {
-            if (!lane.Exists() || lane.pointType != PointType.GPS || lane.points.Count == 0)
-                continue;
-            var origin = lane.Transform.Position;
-            for (var i = 0; i < lane.points.Count; i++)
+            var (a, b) = (from.cachedGlobalPosition, to.cachedGlobalPosition);
+            var foot = TrafficUtils.ClosestPointOnLine(a, b, vehicle.Transform.Position);
+            if (
+                Vector3.Dot((b - a).Normalized, (foot - a).Normalized) > 0
+                && Vector3.Dot((a - b).Normalized, (foot - b).Normalized) > 0
+            )
             {
-                var at = origin + lane.points[i].position;
-                var distance = (at - position).Flat.LengthSquared();
-                if (distance < any.Distance)
-                    any = (lane.points[i], lane, distance);
-                if (distance >= along.Distance)
-                    continue;
-                var (from, to) = i + 1 < lane.points.Count ? (i, i + 1) : (Math.Max(0, i - 1), i);
-                var heading = lane.points[to].position - lane.points[from].position;
-                if (Vector3.Dot(heading.Flat, forward.Flat) > 0)
-                    along = (lane.points[i], lane, distance);
+                ClosestPositionOnRoad = foot;
+                // A lane's first point has no length of its own until the route writes its link into it.
+                var length = to.transitionLength > 0 ? to.transitionLength : Vector3.Distance(a, b);
+                TimeOnCurve = Vector3.Distance(a, foot) / length;
             }
+            if (drawPath)
+                DrawPathOnRoad();
         }
-        // The lane beside, running the other way, lies a lane's width off; beyond that the nearest point holds.
-        var chosen =
-            along.Point is not null && MathF.Sqrt(along.Distance) <= MathF.Sqrt(any.Distance) + SideLaneReach
-                ? along
-                : any;
-        (ClosestPoint, StartGroup) = (chosen.Point, chosen.Lane);
+        _currentFrame++;
     }
 
-    const float SideLaneReach = 5; // metres further off that a lane running the car's way may lie and still win
+    TrafficLineGroup? Lane(int groupId) => TrafficManager.Instance?.GroupById(groupId);
+
+    TrafficLineGroup? Lane(TrafficPointData point) => Lane(point.groupId);
 }

@@ -35,6 +35,15 @@ public sealed partial class TrafficCrossing : Component
     public PavementConnectionType pavementConnectionType;
     public TrafficLineGroup?[] pavementConnections = new TrafficLineGroup?[4];
 
+    /// <summary>The older per-point lanes out of the junction, kept with the scenery and not driven.</summary>
+    public List<TrafficPoint> outgoingPoints = [];
+
+    /// <summary>Metres across the junction, side to side (x) and bottom to top (y): a route turning round uses half.</summary>
+    public Vector2 connectionRange = new(10, 10);
+    public float curvePointMultipler = 1;
+    public Color gizmoColor = Color.White;
+    public bool allowGPSPathTurnAround;
+
     public readonly LightState[] lightsStates = new LightState[SideCount];
 
     readonly List<Renderer>[] redLamps = new List<Renderer>[SideCount];

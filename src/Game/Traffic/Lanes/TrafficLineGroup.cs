@@ -28,7 +28,14 @@ public sealed class TrafficLineGroup : Component
     public float lineDistance; // metres: the lane's cost to the route search
     public List<GroupConnection> nextGroups = [];
 
-    List<GroupConnection>? nextGroupsCached;
+    // Flags and references of the lane-authoring tools; the running game does not read them.
+    public bool generateSpeedSign = true;
+    public bool lockGroupConnections;
+    public SceneObject? stopSignObject;
+    public bool autoIncommingSide = true;
+    public bool autoOutgoingSide = true;
+
+    List<GroupConnection>? _nextGroupsCached;
     int objectsOnGroup;
 
     public int GroupId { get; set; }
@@ -57,15 +64,15 @@ public sealed class TrafficLineGroup : Component
     {
         get
         {
-            if (nextGroupsCached is not null)
-                return nextGroupsCached;
-            nextGroupsCached = [];
+            if (_nextGroupsCached is not null)
+                return _nextGroupsCached;
+            _nextGroupsCached = [];
             foreach (var link in nextGroups)
             {
                 if (link.group.Exists() && !link.group.Disabled)
-                    nextGroupsCached.Add(link);
+                    _nextGroupsCached.Add(link);
             }
-            return nextGroupsCached;
+            return _nextGroupsCached;
         }
     }
 
@@ -111,6 +118,8 @@ public sealed class TrafficLineGroup : Component
             point.cachedGlobalPosition = origin + point.position;
             point.cachedGlobalRotation = angles + point.rotation;
         }
+        if (pointType is PointType.Traffic or PointType.GPS)
+            TrafficGPS.Instance?.RegisterLane(this);
     }
 
     /// <summary>Shows the limit on the lane's sign, as a whole number of km/h.</summary>
@@ -132,5 +141,5 @@ public sealed class TrafficLineGroup : Component
     }
 
     /// <summary>Lanes closed by the level that just loaded take effect with the next look at the links.</summary>
-    public void HandleLevelLoaded() => nextGroupsCached = null;
+    public void HandleLevelLoaded() => _nextGroupsCached = null;
 }
