@@ -1,3 +1,4 @@
+using Quorvel.Lumetra;
 using VaredadOrad.Portrait.Advertisements;
 using VaredadOrad.Services;
 
