@@ -92,7 +92,10 @@ public static class GameScenes
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         if (Catalogue.FrontEnd == FrontEnd.Portrait)
+        {
             PortraitHud.Build(scene);
+            PortraitCameras.Add(scene, rig);
+        }
         else
         {
             var controls = DrivingControls.Build();

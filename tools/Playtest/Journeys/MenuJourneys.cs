@@ -268,7 +268,8 @@ static class MenuJourneys
 
         var earned = Win(player, "level01");
         var driven = player.Read(() => GameSettings.Instance.loadedLevelSettings.GetVehicleType());
-        player.Click("NEW VEHICLE").WaitFor("BUY IT").Wait(Glance).Click("BUY IT").WaitFor("IT'S YOURS!").Wait(Glance);
+        player.Click("NEW VEHICLE").WaitFor("BUY IT").Wait(Glance).Sees(SetGarageVehicleName.DisplayName(next));
+        player.Click("BUY IT").WaitFor("IT'S YOURS!").Wait(Glance);
         player.Sees(SetGarageVehicleName.DisplayName(next));
         player.Check(() => StoreManager.Instance.CurrencyCount == earned - price, "the vehicle to be paid for");
         player.Click("LATER").Wait(Glance);

@@ -77,6 +77,20 @@ static class TuningCanvas
         camera.cameraSpeedRotationLimit = rows.Slider("Turn speed", 0, 40, debug.SetCameraRotationLimitAtSpeed);
         camera.cameraTypeLabel = rows.Buttons(("NORTH / CAR", camera.ToggleCameraType)).GetInChildren<CanvasText>();
 
+        // The predicted path shows this row while it runs, with its time on the slider.
+        rows.Heading("PATH");
+        var pathTime = rows.Slider(
+            "Path time",
+            0.5f,
+            4,
+            static value => Find.First<CarControl3D>()?.OnPredictionTimeChanged(value)
+        );
+        if (Find.First<CarControl3D>() is { } path)
+        {
+            path.debugPanel = pathTime.SceneObject.Parent;
+            pathTime.Value = path.predictionTime;
+        }
+
         var pedals = root.Add(new CarInfoPanel());
         rows.Heading("PEDALS");
         pedals.carSteer = rows.Slider("Steer", -1, 1, null);

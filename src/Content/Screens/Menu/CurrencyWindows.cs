@@ -90,7 +90,7 @@ static class CurrencyWindows
         var holder = root.AddChild("Currency menus");
         var (enough, enoughWindow) = Popup(holder, enoughName, depth);
         Widgets.Text(enough, "Title", "NEW VEHICLE", 26, Ui.At(0, 124, -1), bold: true, color: Ui.Mist);
-        VehicleName(enough, Ui.At(0, 76, -1));
+        var enoughNames = VehicleNames(enough, Ui.At(0, 76, -1));
         var enoughPrice = Price(enough, Ui.At(0, 16, -1));
         var buy = Widgets.Button(
             enough,
@@ -111,7 +111,7 @@ static class CurrencyWindows
 
         var (notEnough, notEnoughWindow) = Popup(holder, notEnoughName, depth);
         Widgets.Text(notEnough, "Title", "NOT ENOUGH COINS", 34, Ui.At(0, 116, -1), bold: true, color: Ui.Failure);
-        VehicleName(notEnough, Ui.At(0, 64, -1));
+        var notEnoughNames = VehicleNames(notEnough, Ui.At(0, 64, -1));
         var missingPrice = Price(notEnough, Ui.At(0, 8, -1));
         Widgets.Text(notEnough, "Hint", "Win stars in the levels to earn more.", 22, Ui.At(0, -44, -1), color: Ui.Mist);
         Close(notEnough, "OK", Ui.At(0, -120, -1));
@@ -124,6 +124,8 @@ static class CurrencyWindows
                 unlockCarCurrencyCondition = condition,
                 unlockCarDisplayIAPCurrencyCount = enoughPrice,
                 notEnoughCurrencyIAPCurrencyCount = missingPrice,
+                imagesParent = enoughNames,
+                imagesParent_NotEnough = notEnoughNames,
             }
         );
         return holder;
@@ -144,6 +146,24 @@ static class CurrencyWindows
         face.Add(new PickBox { Size = new Vector3(Ui.Px(Width), Ui.Px(Height), 0) });
         face.Add(new ObserverCollider());
         return (panel, menu);
+    }
+
+    /// <summary>The name of each vehicle, of which the window shows the one it offers; all wait hidden.</summary>
+    static Transform VehicleNames(SceneObject panel, Vector3 at)
+    {
+        var names = panel.AddChild("Vehicles", at);
+        foreach (var vehicle in ShowCurrencyPopupAtEndScreen.VehicleTypesOrder)
+            Widgets
+                .Text(
+                    names,
+                    vehicle.ToString(),
+                    SetGarageVehicleName.DisplayName(vehicle),
+                    40,
+                    Vector3.Zero,
+                    bold: true
+                )
+                .SceneObject.SetActive(false);
+        return names.Transform;
     }
 
     static void VehicleName(SceneObject panel, Vector3 at)
