@@ -49,6 +49,7 @@ static class GuidanceJourneys
             () => towards.Count >= 2 && towards[0] == MarketStreetNorth && towards[1] == AvenueEast,
             $"a route up the market street and right onto the avenue, not {string.Join(" > ", towards)}"
         );
+        player.Wait(0.2f);
         Picture(player, "map");
         player.Click("Close").WaitFor("Minimap");
 
