@@ -70,6 +70,8 @@ public static class LevelCatalogue
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
         Template(LevelPaths.BuoyWaypoint, GoalsBuoys.BuoyWaypoint);
         Template(LevelPaths.BeaconWaypoint, GoalsBuoys.BeaconWaypoint);
+        Template(LevelPaths.TutorialZone, GoalsTriggers.Tutorial);
+        Template(LevelPaths.Crane, GoalsTriggers.Crane);
     }
 
     static void Template(string path, Template template) =>

@@ -71,4 +71,8 @@ public static class LevelPaths
     /// <summary>Waypoints on the water: between two buoys, and under a beacon.</summary>
     public const string BuoyWaypoint = "Waypoint/BuoyWaypoint";
     public const string BeaconWaypoint = "Waypoint/BeaconWaypoint";
+
+    /// <summary>A zone that opens a numbered tip, and the harbour's gantry crane over the road.</summary>
+    public const string TutorialZone = "Triggers/Tutorial";
+    public const string Crane = "Triggers/Crane";
 }

@@ -9,6 +9,12 @@ public static class TrafficLevels
     /// <summary>The middle street south of the avenue, which runs north past the market's car park.</summary>
     static readonly int MarketStreet = StreetBetween((2, 1), (2, 2));
 
+    /// <summary>
+    /// The middle street on south of the market street, to the city's edge: the cars of a route down the market street
+    /// go on along it, so that they end their run out of the player's sight rather than standing at the junction.
+    /// </summary>
+    static readonly int LowerMarketStreet = StreetBetween((2, 0), (2, 1));
+
     static readonly int Avenue = StreetBetween((2, 2), (3, 2));
     static readonly int EastStreet = StreetBetween((3, 1), (3, 2));
     static readonly int SouthStreet = StreetBetween((2, 1), (3, 1));
@@ -39,7 +45,7 @@ public static class TrafficLevels
         Level("level15", Scenery.City, targetTime: 33)
             .Start(x: 1.8f, z: -102, heading: 0)
             .ClosedLane(MarketStreet, forward: true)
-            .TrafficRoute([(MarketStreet, false)], cars: [1, 3])
+            .TrafficRoute([(MarketStreet, false), (LowerMarketStreet, false)], cars: [1, 3])
             .Traffic()
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Market, leftRow: false, except: [2, 6])
@@ -71,9 +77,9 @@ public static class TrafficLevels
             .ClosedLane(Avenue, forward: true)
             .ClosedLane(EastStreet, forward: false)
             .ClosedLane(SouthStreet, forward: false)
-            .TrafficRoute([(MarketStreet, false)], cars: [2])
+            .TrafficRoute([(MarketStreet, false), (LowerMarketStreet, false)], cars: [2])
             .TrafficRoute(
-                [(NorthStreet, false), (MarketStreet, false)],
+                [(NorthStreet, false), (MarketStreet, false), (LowerMarketStreet, false)],
                 cars: [1, 2, 3],
                 end: RoadEndAction.Despawn,
                 held: true
@@ -152,7 +158,7 @@ public static class TrafficLevels
             .ClosedLane(SouthStreet, forward: false)
             .ClosedLane(MarketStreet, forward: true)
             .TrafficRoute([(SouthStreet, true)], cars: [1, 3])
-            .TrafficRoute([(MarketStreet, false)], cars: [2])
+            .TrafficRoute([(MarketStreet, false), (LowerMarketStreet, false)], cars: [2])
             .Traffic()
             .ParkedCars(CityLot.Market, leftRow: true, except: fuller ? [3, 4, 5] : [2, 3, 4, 5, 8])
             .ParkedCars(CityLot.Market, leftRow: false, except: fuller ? [2] : [2, 6, 9])

@@ -1,3 +1,5 @@
+using VaredadOrad.GameStateRecording;
+using VaredadOrad.Portrait.Advertisements;
 using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Content;
@@ -14,8 +16,10 @@ public static class PortraitLevelScreens
         canvas.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 20 });
         canvas.Add(new CanvasRect()).Stretch();
         Health(canvas);
+        Rewind(canvas);
         EndGame(canvas);
         Repair(canvas);
+        HealthLesson.Build(canvas);
     }
 
     /// <summary>The health bar and the kits held, at the left edge under the timer, shown once the car is hurt.</summary>
@@ -51,6 +55,19 @@ public static class PortraitLevelScreens
         kit.Add(new CanvasButton { Graphic = back }).Clicked.Add(widget.ShowRepairWindow);
     }
 
+    /// <summary>The rewind of the last five seconds, at the right edge under the timer, once the drive is under way.</summary>
+    static void Rewind(SceneObject canvas)
+    {
+        var button = canvas.AddChild("Rewind");
+        button.Add(new CanvasRect()).Pin(new Vector2(1, 1), new Vector2(150, 150), new Vector2(200, -300));
+        var back = PortraitKit.Panel(button, "Background", new Vector2(150, 150), Vector2.Zero, Ui.Navy, 30);
+        PortraitKit.Picture(button, "Icon", new Vector2(96, 96), Vector2.Zero, Art.RewindIcon(96));
+        var rewind = button.Add(
+            new RewindButton { visiblePosition = new Vector2(-40, -300), hiddenPosition = new Vector2(200, -300) }
+        );
+        button.Add(new CanvasButton { Graphic = back }).Clicked.Add(rewind.Rewind);
+    }
+
     /// <summary>Offers to mend the wrecked car with a kit, or for a video, or to give up.</summary>
     static void Repair(SceneObject canvas)
     {
@@ -78,7 +95,7 @@ public static class PortraitLevelScreens
             Ui.Success,
             window.Repair
         );
-        PortraitKit.Button(
+        var video = PortraitKit.Button(
             repair,
             "Video repair",
             "VIDEO",
@@ -86,6 +103,14 @@ public static class PortraitLevelScreens
             new Vector2(220, -170),
             Ui.Amber,
             window.RepairForVideo
+        );
+        video.SceneObject.Add(
+            new SetInteractiveWithVideoReady
+            {
+                placement = window.repairPlacement,
+                button = video,
+                window = window,
+            }
         );
         var decline = PortraitKit.Button(
             repair,

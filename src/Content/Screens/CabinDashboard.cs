@@ -2,7 +2,8 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// Two dials at the foot of the screen, shown only from the driver's seat: the engine's speed on the left and the car's
-/// on the right, with the speed in figures, the gear between them and a lamp while the brakes hold.
+/// on the right, with the speed in figures, the gear between them, a lamp for each pedal while it is down, and a warning over each
+/// dial while an assist acts.
 /// </summary>
 static class CabinDashboard
 {
@@ -19,22 +20,37 @@ static class CabinDashboard
         var speed = Widgets.Text(speedo.Parent!.SceneObject, "Speed", "0", 30, Ui.At(0, -34), bold: true);
         Widgets.Panel(dash, "Gear back", 56, 56, Ui.At(0, -8, 1), alpha: 0.9f);
         var gear = Widgets.Text(dash, "Gear", "N", 34, Ui.At(0, -8), bold: true, color: Ui.Amber);
-        var brake = Widgets.Picture(dash, "Brake lamp", Art.Panel(40, 14, 7, Ui.Failure, shadow: false), Ui.At(0, 40));
+        var clutch = Lamp(dash, "Clutch lamp", Ui.Mist, -28);
+        var brake = Lamp(dash, "Brake lamp", Ui.Failure, 0);
+        var throttle = Lamp(dash, "Throttle lamp", Ui.Success, 28);
         dash.Add(
             new DashBoard
             {
-                tachoMeterNeedle = tacho,
+                tachoMeterNeedleOnBoard = tacho,
                 RPMFactor = Sweep / 80, // 8000 turns a minute full scale
                 tachoMeterNeedleAngle = Rest,
-                speedoMeterNeedle = speedo,
+                speedoMeterNeedleOnBoard = speedo,
                 speedoMeterFactor = Sweep / 200, // 200 km/h full scale
                 speedoMeterNeedleAngle = Rest,
                 digitalSpeedoOnBoard = speed,
                 digitalGearOnBoard = gear,
-                brakeMonitor = brake.SceneObject,
+                clutchMonitor = clutch,
+                brakeMonitor = brake,
+                throttleMonitor = throttle,
+                ABS = Warning(dash, "ABS", -Radius - 44),
+                TCS = Warning(dash, "TCS", 0),
+                ESP = Warning(dash, "ESP", Radius + 44),
             }
         );
     }
+
+    /// <summary>A small bar above the gear, lit while its pedal is down.</summary>
+    static SceneObject Lamp(SceneObject dash, string name, Color color, float x) =>
+        Widgets.Picture(dash, name, Art.Panel(20, 12, 6, color, shadow: false), Ui.At(x, 40)).SceneObject;
+
+    /// <summary>The assist's short name in amber over the dials, lit while it acts.</summary>
+    static SceneObject Warning(SceneObject dash, string name, float x) =>
+        Widgets.Text(dash, name, name, 16, Ui.At(x, Radius + 16), bold: true, color: Ui.Amber).SceneObject;
 
     /// <summary>A round dial with its scale marks and caption; gives the needle, which turns about the dial's middle.</summary>
     static Transform Dial(SceneObject dash, string name, Vector3 at, int marks, string caption)

@@ -1,3 +1,4 @@
+using VaredadOrad.Portrait.UI;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Content;
@@ -46,6 +47,7 @@ static class HealthBar
         );
         Protection(strip);
         KitCount(strip);
+        KitPointer(hud);
         hud.Add(
             new VehicleHealthManager
             {
@@ -53,6 +55,42 @@ static class HealthBar
                 lifeBar_min = Least,
                 lifeBar_normal = bar,
                 bar_normal = blink,
+            }
+        );
+    }
+
+    /// <summary>
+    /// Over the garage's stage: the health of the vehicle shown, as a share, with the button that opens the repair
+    /// window while it is below nine tenths.
+    /// </summary>
+    public static void Garage(SceneObject window)
+    {
+        const float BarWidth = 160; // pixels
+        var group = ScreenFrame.SlidingGroup(window, "Health", ScreenEdgePosition.Top, Ui.At(304, 288));
+        var (strip, _, bar) = Strip(
+            group,
+            "Vehicle health",
+            Vector3.Zero,
+            new Vector2(512, 64),
+            captionX: -232,
+            barLeft: -140,
+            BarWidth,
+            Healthy,
+            alpha: 0.94f,
+            caption: "HEALTH"
+        );
+        var percent = Widgets.Text(strip, "Percent", "100%", 24, Ui.At(64, 0), bold: true);
+        var repair = Widgets.Button(strip, "Repair car", "REPAIR", 120, 48, Ui.At(184, 0, -1), Widgets.Look.Main);
+        repair.SetActive(false);
+        var button = strip.Add(new RepairButton { visual = repair });
+        strip.Add(
+            new VehicleHealthMainMenu
+            {
+                baseLenght = BarWidth,
+                shortestBar = 12,
+                bar_normal = bar,
+                healthVal = percent,
+                repairButton = button,
             }
         );
     }
@@ -84,12 +122,13 @@ static class HealthBar
         float barLeft,
         float barWidth,
         Color color,
-        float alpha = 0.9f
+        float alpha = 0.9f,
+        string? caption = null
     )
     {
         var strip = parent.AddChild(name, at);
         Widgets.Panel(strip, "Back", size.X, size.Y, new Vector3(0, 0, 1), alpha: alpha);
-        var caption = Caption(GameSettings.Instance.levelSettings.VehicleType);
+        caption ??= Caption(GameSettings.Instance.levelSettings.VehicleType);
         Widgets.Text(
             strip,
             "Caption",
@@ -149,8 +188,7 @@ static class HealthBar
     {
         var kits = strip.AddChild("Kits", Ui.At(-168 - 8 - 40, 0));
         Widgets.Panel(kits, "Back", 80, 56, new Vector3(0, 0, 1), alpha: 0.9f);
-        Widgets.Picture(kits, "Cross", Art.Panel(8, 24, 2, Ui.Failure, shadow: false), Ui.At(-18, 0), Widgets.Face);
-        Widgets.Picture(kits, "Bar", Art.Panel(24, 8, 2, Ui.Failure, shadow: false), Ui.At(-18, 0), Widgets.Face);
+        Cross(kits, 24, Widgets.Face, Ui.At(-18, 0));
         var count = Widgets.Text(kits, "Count", "1", 28, Ui.At(16, 0), bold: true);
         kits.Add(
             new RepairKitCounter
@@ -159,6 +197,47 @@ static class HealthBar
                 anim = kits.Add(Grow(Vector3.One, new Vector3(1.25f, 1.25f, 1), 0.15f)),
             }
         );
+    }
+
+    /// <summary>The marker of a repair kit lying in the level: a red cross in a ring, with an arrow towards it.</summary>
+    internal static void KitMarker(SceneObject markers)
+    {
+        var marker = markers.AddChild("Repair kit marker");
+        Widgets.Picture(marker, "Ring", PickupsHud.MarkerRing(64), Vector3.Zero, Widgets.Face);
+        Cross(marker, 20, Widgets.Over);
+        var arrow = marker.AddChild("Arrow");
+        Widgets.Picture(arrow, "Head", PickupsHud.ArrowHead(24), Ui.At(-44, 0), Widgets.Over);
+        marker.Add(
+            new ItemIndicator
+            {
+                id = "RepairKit",
+                direction = arrow.Transform,
+                offsetPosition = Vector3.Up * 1.4f,
+            }
+        );
+    }
+
+    /// <summary>The arrow that pops up over a repair kit close by and in view.</summary>
+    static void KitPointer(SceneObject hud)
+    {
+        var (pointer, follow, pop, bob) = PickupsHud.PointerArrow(hud, "Repair kit pointer");
+        pointer.Add(
+            new RepairKitPointer
+            {
+                guiArrow = follow,
+                anim = pop,
+                animIcon = bob,
+            }
+        );
+    }
+
+    /// <summary>A red cross, as the kits wear it.</summary>
+    internal static void Cross(SceneObject parent, float size, int order, Vector3? at = null)
+    {
+        var thickness = size / 3;
+        var (x, y) = (at?.X ?? 0, at?.Y ?? 0);
+        Widgets.Picture(parent, "Cross", Art.Panel(thickness, size, 2, Ui.Failure, shadow: false), new(x, y, 0), order);
+        Widgets.Picture(parent, "Bar", Art.Panel(size, thickness, 2, Ui.Failure, shadow: false), new(x, y, 0), order);
     }
 
     static SceneObjectAnimation Grow(Vector3 start, Vector3 end, float seconds) =>

@@ -24,8 +24,13 @@ public static class HomeScreen
         ShopWindow.Build(root, depth: -40);
         UnlockLevelWindow.Build(root, depth: -60);
         CurrencyWindows.Build(root, depth: -70);
+        RepairWindow.Build(root, layer: 250, inGarage: true);
+        RepairWindow.Gift(root, depth: -72);
         if (App.Current.Options.IsDeveloper)
+        {
             WidgetGallery.Build(root, depth: -80);
+            WidgetGallery.RangeSlider(scene);
+        }
         SettingsWindow.Build(root, depth: -50, layer: 300);
         CreditsWindow.Build(root, depth: -55, layer: 320);
         LoadingScreen.Build(root);
@@ -145,7 +150,7 @@ public static class HomeScreen
             .Add(new OpenMenuCommand { menuName = Screens.Credits.MenuName });
         if (developer)
             Widgets
-                .Button(column, WidgetGallery.MenuName, "GALLERY", 200, 48, Ui.At(-352 + 108, -248, -1))
+                .Button(column, WidgetGallery.MenuName, "GALLERY", 200, 48, Ui.At(-352 + 108, -248, -1), captionPx: 20)
                 .Add(new OpenMenuCommand { menuName = WidgetGallery.MenuName });
         return brand;
     }

@@ -1,3 +1,4 @@
+using VaredadOrad.AnimationContainers;
 using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Content;
@@ -7,17 +8,118 @@ static class HudMessages
 {
     const float TextPx = 64;
 
+    /// <summary>The upright game shows its messages and its counter in canvas text, among its indicators.</summary>
     public static void Build(SceneObject hud)
     {
         var display = hud.AddChild("Messages", Ui.At(0, 120, -2));
         // Pixels, so that the display's places and rises read as on a 720-high screen.
         display.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
-        display.Add(new MessageDisplayManager { label = Label });
-        display.Add(new MessageManager());
+        if (!Ui.IsPortrait)
+        {
+            display.Add(new MessageDisplayManager { label = Label });
+            display.Add(new MessageManager());
+            Counter(hud);
+        }
         display.Add(new HintManager());
-        Counter(hud);
         Hints(hud);
+        SpeechBubble(hud);
     }
+
+    /// <summary>A white bubble with a tail that floats over someone in the level and pops in with what they say.</summary>
+    static void SpeechBubble(SceneObject hud)
+    {
+        var follower = hud.AddChild("Speech", Ui.At(0, 0, -2));
+        var above = Vector3.Up * 2.3f; // metres over the speaker's feet
+        follower.Add(
+            new TranslatePosition
+            {
+                animSpeed = 12,
+                targetOffsetOutsideCam = above,
+                targetOffsetCabCam = above,
+            }
+        );
+        var bubble = follower.AddChild("Bubble");
+        // The text counts in pixels; the border is drawn at a tenth of its scale.
+        bubble.Transform.LocalScale = new Vector3(Ui.Px(1), Ui.Px(1), 1);
+        bubble.Add(new BoxCollider { Size = Vector3.Zero });
+        var borderHolder = bubble.AddChild("Border", new Vector3(0, 0, 0.1f));
+        borderHolder.Transform.LocalScale = new Vector3(0.1f, 0.1f, 1);
+        var border = borderHolder.Add(
+            new BorderedSprite
+            {
+                Drawing = BubbleArt(),
+                Border = new Insets(24, 40, 24, 24),
+                BorderScale = 10,
+                Order = Widgets.Over + 11,
+            }
+        );
+        var font = bubble.Add(
+            new TextLabel
+            {
+                Text = "",
+                Size = 30,
+                Font = Font.ExtraBold,
+                TextColor = Ui.NavyDeep,
+                Order = Widgets.Over + 12,
+            }
+        );
+        var pop = bubble.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.35f,
+                timeMode = TimeMode.GameTime,
+                firstFrameAction = FirstFrameAction.Rewind,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleFrom = Vector3.Zero,
+                        scaleTo = new Vector3(Ui.Px(1), Ui.Px(1), 1),
+                        ease = Ease.EaseOutBack,
+                    }
+                ),
+            }
+        );
+        var bob = follower.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.8f,
+                timeMode = TimeMode.GameTime,
+                wrapMode = AnimationWrapMode.PingPong,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleFrom = Vector3.One,
+                        scaleTo = new Vector3(1.04f, 1.04f, 1),
+                        ease = Ease.EaseInOutQuad,
+                    }
+                ),
+            }
+        );
+        follower.Add(
+            new MessageBubble
+            {
+                border = border,
+                font = font,
+                offscreenAnimation = pop,
+                idleAnimation = bob,
+                margin = new Vector2(360, 300),
+            }
+        );
+    }
+
+    /// <summary>A rounded white box with a tail at the bottom middle, its edges kept by the border when it stretches.</summary>
+    static Drawing BubbleArt() =>
+        new(
+            "speech bubble",
+            new Vector2(96, 96),
+            pen =>
+            {
+                pen.RoundedRect(new Rect(4, 20, 88, 72), 20, Color.White);
+                pen.Polygon([new(36, 22), new(60, 22), new(48, 4)], Color.White);
+            }
+        );
 
     /// <summary>A panel under the car's health in which the level's hints type themselves out, two lines at most.</summary>
     static void Hints(SceneObject hud)
@@ -93,7 +195,7 @@ static class HudMessages
         var warning = Icon(holder, "Warning icon", Art.WarningIcon(56));
         var star = Icon(holder, "Star icon", Art.Star(56, lit: true));
         holder.Add(
-            new MessageLabel
+            new VaredadOrad.Screens.MessageLabel
             {
                 label = text,
                 outline = outline,

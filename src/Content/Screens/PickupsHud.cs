@@ -43,13 +43,33 @@ static class PickupsHud
             }
         );
         GoalsMarkersHud.Build(markers);
+        HealthBar.KitMarker(markers);
         markers.Add(new ScreenIndicator { margin = -48 });
     }
 
     /// <summary>The arrow that pops up and bobs over the key when the car is close to it and it is in view.</summary>
     static void KeyPointerArrow(SceneObject hud)
     {
-        var pointer = hud.AddChild("Key pointer", Ui.At(0, 0, -2));
+        var (pointer, follow, pop, bobbing) = PointerArrow(hud, "Key pointer");
+        pointer.Add(
+            new KeyPointer
+            {
+                guiArrow = follow,
+                anim = pop,
+                animIcon = bobbing,
+            }
+        );
+    }
+
+    /// <summary>An arrow that follows a point of the level, with its pop and its bob; its pointer comes with its kind.</summary>
+    internal static (
+        SceneObject Pointer,
+        TranslatePosition Follow,
+        SceneObjectAnimation Pop,
+        SceneObjectAnimation Bob
+    ) PointerArrow(SceneObject hud, string name)
+    {
+        var pointer = hud.AddChild(name, Ui.At(0, 0, -2));
         var above = Vector3.Up * 2.6f; // metres over the key
         var follow = pointer.Add(
             new TranslatePosition
@@ -86,14 +106,7 @@ static class PickupsHud
                 ),
             }
         );
-        pointer.Add(
-            new KeyPointer
-            {
-                guiArrow = follow,
-                anim = pop,
-                animIcon = bobbing,
-            }
-        );
+        return (pointer, follow, pop, bobbing);
     }
 
     /// <summary>An arrow pointing down, its tip at the bottom middle.</summary>
@@ -191,7 +204,7 @@ static class PickupsHud
         );
     }
 
-    static Drawing MarkerRing(float width) =>
+    internal static Drawing MarkerRing(float width) =>
         new(
             $"marker ring {width}",
             new Vector2(Ui.Px(width)),
@@ -204,7 +217,7 @@ static class PickupsHud
         );
 
     /// <summary>A triangle pointing left, the way the arrow's object turns towards its target.</summary>
-    static Drawing ArrowHead(float width) =>
+    internal static Drawing ArrowHead(float width) =>
         new(
             $"marker arrow {width}",
             new Vector2(Ui.Px(width)),

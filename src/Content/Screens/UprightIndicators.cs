@@ -26,6 +26,7 @@ public static class UprightIndicators
         ParkingGauge(canvas);
         SteeringArrow(canvas);
         RunningClock(canvas);
+        Messages(canvas);
         canvas.SetLayerWithChildren(Layers.GUI);
     }
 
@@ -206,6 +207,62 @@ public static class UprightIndicators
                 miliseconds = hundredths,
             }
         );
+    }
+
+    /// <summary>The messages over the car, "Crash!" or the 3-2-1 back into play, and the checkpoint's big word.</summary>
+    static void Messages(SceneObject canvas)
+    {
+        var display = canvas.AddChild("Messages");
+        display.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(0, 300));
+        display.Add(new MessageDisplayManager { label = MessageText });
+        display.Add(new MessageManager());
+        var counter = canvas.AddChild("Checkpoint counter");
+        counter.Tag = CheckPointCounter.ObjectTag;
+        counter.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(900, 200), new Vector2(0, 420));
+        var word = counter.Add(
+            new CanvasText
+            {
+                Text = "",
+                Size = 150,
+                Font = Font.ExtraBold,
+                Color = Palette.Hazard,
+            }
+        );
+        word.Enabled = false;
+        counter.Add(new CheckPointCounter { useTextRenderer = true });
+    }
+
+    /// <summary>A heavy line of text with the warning and star icons that may stand before it.</summary>
+    static SceneObject MessageText()
+    {
+        var holder = new SceneObject("Message");
+        holder.Add(new CanvasRect()).SizeDelta = new Vector2(900, 130);
+        var text = holder.Add(
+            new CanvasText
+            {
+                Text = "",
+                Size = 96,
+                Font = Font.ExtraBold,
+                Color = Ui.White,
+            }
+        );
+        SceneObject Icon(string name, Drawing drawing)
+        {
+            var icon = holder.AddChild(name);
+            var rect = icon.Add(new CanvasRect()).Pin(new Vector2(0, 0.5f), new Vector2(84, 84), new Vector2(-56, 0));
+            icon.Add(new CanvasImage { Drawing = drawing, RaycastTarget = false });
+            icon.SetActive(false);
+            return icon;
+        }
+        holder.Add(
+            new VaredadOrad.Portrait.UI.MessageLabel
+            {
+                label = text,
+                maxWidth = 1000,
+                icons = [Icon("Warning icon", Art.WarningIcon(84)), Icon("Star icon", Art.Star(84, lit: true))],
+            }
+        );
+        return holder;
     }
 
     static Drawing Medal(Color color) =>

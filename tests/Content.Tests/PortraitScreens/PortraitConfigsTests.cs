@@ -147,4 +147,19 @@ public sealed class PortraitConfigsTests
             Assert.Equal(GameConfigRecipe.CityCar, levels["level06"]!.VehicleType);
         }
     }
+
+    [Fact]
+    public void EachCarIsPicturedFromItsOwnModelAndKnownByItsOutline()
+    {
+        using var app = new TestApp();
+        var cars = PortraitConfigs.Build().cars.items;
+
+        Assert.All(cars, car => Assert.NotNull(car.render!.Subject));
+        // The finished blueprint of each body differs from that of every other; the upright game's first car and the
+        // city car share one body.
+        var outlines = cars.Select(car => Convert.ToHexString(car.blueprint[^1].Paint(0.25f).Pixels)).ToArray();
+        var bodies = cars.Select(car => PortraitCars.ShapeOf(Enum.Parse<VehicleType>(car.id))).ToArray();
+        Assert.Equal(bodies.Distinct().Count(), outlines.Distinct().Count());
+        Assert.Equal(12, outlines.Distinct().Count());
+    }
 }

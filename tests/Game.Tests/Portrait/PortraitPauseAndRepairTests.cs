@@ -120,4 +120,26 @@ public sealed class PortraitPauseAndRepairTests : IDisposable
         Assert.DoesNotContain(repair, Window.VisibleWindows);
         Assert.Equal(["REPAIRSCREEN_VIDEO"], sent);
     }
+
+    [Fact]
+    public void ACarWreckedWhileTheWindowIsUpShowsAtOnceAsWrecked()
+    {
+        var repair = Repair();
+        var store = VehicleHealthDataManager.Instance!;
+        var car = GameProgress.Vehicle;
+        store.SetVehicleCurrentHealth(car, store.GetVehicleDefaultHealth(car));
+
+        // A crash opens the window first and takes the health after.
+        repair.Show();
+        Assert.Equal("NOT NOW", repair.driveLabel!.Text);
+        store.SetVehicleCurrentHealth(car, 0);
+        Assert.Equal("I GIVE UP", repair.driveLabel.Text);
+
+        // Once the window has gone, another car's health or a later change leaves it be.
+        app.RunFor(0.5f);
+        repair.Hide();
+        app.RunFor(1);
+        store.SetVehicleCurrentHealth(car, store.GetVehicleDefaultHealth(car));
+        Assert.Equal("I GIVE UP", repair.driveLabel.Text);
+    }
 }

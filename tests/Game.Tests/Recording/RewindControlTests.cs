@@ -76,4 +76,72 @@ public sealed class RewindControlTests
 
         Assert.Equal(hub.recordingEndTime / 4, manager.ElapsedTime, 0.001f);
     }
+
+    [Fact]
+    public void The_upright_rewind_takes_five_seconds_back_for_a_video_once_and_then_free_in_that_level()
+    {
+        using var app = new TestApp();
+        var ads = FakeAds.StartFacade(app);
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var manager = LevelFixture.Playing(app);
+        var button = SceneObject.Create("Rewind button").Add(new RewindButton());
+        int Videos() => ads.calls.Count(call => call == "show REWIND");
+        app.RunFor(8);
+
+        var before = manager.ElapsedTime;
+        button.Rewind();
+        app.RunUntil(() => manager.ElapsedTime < before, 3); // the rewind follows the whole video
+        Assert.Equal(1, Videos());
+        Assert.InRange(manager.ElapsedTime, before - 5, before - 3);
+        Assert.Equal(RecorderState.Recording, hub.State);
+
+        app.RunFor(1);
+        before = manager.ElapsedTime;
+        button.Rewind();
+        Assert.Equal(1, Videos());
+        Assert.Equal(before - 5, manager.ElapsedTime, 0.01f);
+
+        ads.videoReady = false;
+        button.rewindUnlockedForLevel = manager.LevelIndex + 1; // as after moving on to another level
+        before = manager.ElapsedTime;
+        button.Rewind();
+        app.RunFor(2);
+        Assert.Equal(1, Videos());
+        Assert.True(manager.ElapsedTime > before); // no video, no rewind
+    }
+
+    [Fact]
+    public void The_optional_rewind_panel_slides_in_while_offered_and_away_after()
+    {
+        using var app = new TestApp();
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        LevelFixture.Playing(app);
+        var panel = new SceneObject("Rewind offer");
+        panel.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.2f,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleFrom = Vector3.Zero,
+                        ease = Ease.Linear,
+                    }
+                ),
+            }
+        );
+        panel.Add(new RewindOnDemandAnimationController());
+        panel.Spawn();
+        app.Run();
+        Assert.Equal(Vector3.Zero, panel.Transform.LocalScale);
+
+        hub.RewindOnDemandActive = true;
+        app.RunFor(0.3f);
+        Assert.Equal(Vector3.One, panel.Transform.LocalScale);
+
+        hub.RewindOnDemandActive = false;
+        app.RunFor(0.3f);
+        Assert.Equal(Vector3.Zero, panel.Transform.LocalScale);
+    }
 }

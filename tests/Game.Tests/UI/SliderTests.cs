@@ -131,4 +131,37 @@ public sealed class SliderTests
         Assert.True(heard.Zip(heard.Skip(1)).All(static pair => pair.First < pair.Second));
         Assert.InRange(heard[^1], 0.75f - 0.0005f, 0.75f);
     }
+
+    [Theory]
+    [InlineData("25", "7.5", 25, 7.5f, "25", "7.5")]
+    [InlineData("low", "", 0, 100, "0", "100")]
+    public void Typed_bounds_become_the_sliders_and_what_is_no_number_puts_the_field_back(
+        string least,
+        string greatest,
+        float min,
+        float max,
+        string minShown,
+        string maxShown
+    )
+    {
+        using var app = new TestApp();
+        var holder = SceneObject.Create("Range");
+        CanvasInputField Field(string name) =>
+            holder
+                .AddChild(name)
+                .Add(new CanvasInputField { display = holder.AddChild($"{name} text").Add(new CanvasText()) });
+        var (minField, maxField) = (Field("Least"), Field("Greatest"));
+        var slider = holder.Add(new CanvasSlider { MaxValue = 100 });
+        var range = holder.Add(new MinMaxSlider { minField = minField, maxField = maxField });
+        app.Run();
+        Assert.Equal(("0", "100"), (minField.Text, maxField.Text));
+
+        minField.Text = least;
+        range.SetMinValue(least);
+        maxField.Text = greatest;
+        range.SetMaxValue(greatest);
+
+        Assert.Equal((min, max), (slider.MinValue, slider.MaxValue));
+        Assert.Equal((minShown, maxShown), (minField.Text, maxField.Text));
+    }
 }

@@ -76,6 +76,38 @@ public sealed class CarLightsTests : IDisposable
         Assert.Equal((lit, range), (freshLamp.Enabled, fresh.lightsRange));
     }
 
+    /// <summary>A traffic car ahead of the player's camera, or behind it, or far down the road; looked at every 11th frame.</summary>
+    [Theory]
+    [InlineData(30f, true)]
+    [InlineData(-30f, false)]
+    [InlineData(120f, false)]
+    public void ATrafficCarLightsTheRoadOnlyWhileSeenAndNearThePlayersCamera(float ahead, bool lit)
+    {
+        PlayIn("CarParkNight");
+        DevicePerformance.Instance.SetPerformanceClass(DevicePerformanceClass.Medium_Fast); // a reach of 80 m
+        var eye = SceneObject.Create("Car camera");
+        eye.Add(new Camera { Far = 1000 });
+        CameraSettingsManager.Instance.RegisterCarCam(eye.Add(new CarCameras { distance = 5 }));
+        var car = new SceneObject("Traffic car");
+        car.Transform.Position = new Vector3(0, 0, ahead);
+        car.Add(new Body { UsesGravity = false });
+        var traffic = car.Add(new TrafficCarBehaviour());
+        var body = car.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, new(2, 1.5f, 4)).ToMesh("Car")));
+        var lamp = car.Add(new Light { Type = LightType.Spot });
+        car.Add(
+            new CarLightsController
+            {
+                lights = [lamp],
+                isTrafficCar = true,
+                carRenderer1 = body,
+                trafficCar = traffic,
+            }
+        );
+        car.Spawn();
+        app.Run(30);
+        Assert.Equal(lit, lamp.Enabled);
+    }
+
     [Fact]
     public void BrakeLampsGlowWhileBrakingAndGiveTheirMaterialBackWhenTheCarGoes()
     {

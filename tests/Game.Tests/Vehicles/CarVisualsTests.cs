@@ -25,6 +25,61 @@ public sealed class CarVisualsTests : IDisposable
         Assert.Equal(0, Maths.DeltaAngle(0, wheel.Transform.LocalEuler.Z), 0);
     }
 
+    /// <summary>An animator as the cabin's hands have one: a turn each way, driven by the "Speed" number.</summary>
+    static StateAnimator HandsAnimator(SceneObject wheel)
+    {
+        var right = new AnimationClip("Right").Rotate("", (0, Vector3.Zero), (1, new Vector3(0, 0, 180)));
+        var left = new AnimationClip("Left").Rotate("", (0, Vector3.Zero), (1, new Vector3(0, 0, -180)));
+        return wheel.Add(
+            new StateAnimator { DefaultState = CabinWheelAnimation.IdleState }
+                .Add(new AnimatorState(CabinWheelAnimation.IdleState, new AnimationClip("Idle")))
+                .Add(new AnimatorState(CabinWheelAnimation.RightState, right, SpeedParameter: "Speed"))
+                .Add(new AnimatorState(CabinWheelAnimation.LeftState, left, SpeedParameter: "Speed"))
+                .Add(
+                    AnimatorTransition.When(
+                        CabinWheelAnimation.IdleState,
+                        CabinWheelAnimation.RightState,
+                        "Right",
+                        true
+                    )
+                )
+                .Add(
+                    AnimatorTransition.When(
+                        CabinWheelAnimation.RightState,
+                        CabinWheelAnimation.IdleState,
+                        "Right",
+                        false
+                    )
+                )
+        );
+    }
+
+    [Fact]
+    public void TheCabinHandsTurnOutSlowlyAndBackQuicklyOnlyInTheCabin()
+    {
+        var car = new BareCar();
+        var wheel = car.Car.SceneObject.AddChild("Steering wheel");
+        var animator = HandsAnimator(wheel);
+        wheel.Add(new CabinWheelAnimation { inverse = true });
+        car.Pedals.Steer = 1;
+
+        CameraSettingsManager.Instance.CurrentCamType = CameraType.Outside;
+        app.RunFor(1);
+        Assert.True(animator.IsInState(CabinWheelAnimation.IdleState));
+
+        CameraSettingsManager.Instance.CurrentCamType = CameraType.Cabin;
+        app.RunFor(1.5f);
+        Assert.True(animator.IsInState(CabinWheelAnimation.RightState));
+        var out1 = animator.NormalizedTime;
+        Assert.InRange(out1, 0.3f, 0.7f); // about 0.4 of the turn a second
+        Assert.Equal(Maths.Lerp(0, 180, out1), wheel.Transform.LocalEuler.Z, 1);
+
+        car.Pedals.Steer = 0;
+        app.RunFor(0.6f);
+        Assert.True(animator.IsInState(CabinWheelAnimation.IdleState));
+        Assert.Equal(0, animator.GetFloat("Speed"));
+    }
+
     [Theory]
     [InlineData(3f, 14f, 1f)]
     [InlineData(0.5f, 7f, 0.5f)]

@@ -157,6 +157,42 @@ public sealed class SetupTests : IDisposable
     }
 
     [Fact]
+    public void TheJointSectionSetsEachLimitsBounceAndContactAndTheProjection()
+    {
+        Load(
+            "[joint]\nlowTwistLimitLimit=-15\nlowTwistLimitBounciness=0.2\nhighTwistLimitContactDistance=3\n"
+                + "swing1LimitBounciness=0.5\nswing2LimitContactDistance=4\nenableProjection=True\n"
+                + "projectionDistance=0.2\nprojectionAngle=12\nenablePreprocessing=False"
+        );
+        var joint = car.Body.SceneObject.Require<BallJoint>();
+        Assert.Equal(
+            (
+                -15f,
+                new LimitContact(0.2f, 0),
+                new LimitContact(0, 3),
+                new LimitContact(0.5f, 0),
+                new LimitContact(0, 4)
+            ),
+            (joint.LowTwist, joint.LowTwistContact, joint.HighTwistContact, joint.SwingContact, joint.CrossSwingContact)
+        );
+        Assert.Equal(
+            (true, 0.2f, 12f, false),
+            (joint.EnablesProjection, joint.ProjectionDistance, joint.ProjectionAngle, joint.EnablesPreprocessing)
+        );
+        var written = car.Body.SceneObject.Require<Setup>().SaveSetup().Split('\n');
+        Assert.All(
+            (string[])
+                [
+                    "lowTwistLimitBounciness=0.2",
+                    "swing2LimitBounciness=0",
+                    "projectionAngle=12",
+                    "enablePreprocessing=False",
+                ],
+            line => Assert.Contains(line, written)
+        );
+    }
+
+    [Fact]
     public void SavingAValueReplacesItKeepingItsComment()
     {
         var setup = Load("[other]");

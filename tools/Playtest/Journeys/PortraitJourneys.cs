@@ -1,7 +1,9 @@
+using Quorvel.Lumetra;
 using VaredadOrad.Content;
 using VaredadOrad.Input;
 using VaredadOrad.Portrait;
 using VaredadOrad.Progression;
+using VaredadOrad.Services;
 using Quality = VaredadOrad.Portrait.UI.Quality;
 
 namespace VaredadOrad.Playtest;
@@ -103,6 +105,26 @@ static class PortraitJourneys
             "the kept stick layout to drive the finger"
         );
         player.Check(() => Vector3.Distance(CarPosition(), start) > 0.5f, "the stick to drive the car");
+    }
+
+    /// <summary>
+    /// Where the law asks, the consent notice comes up over the start screen, whose canvas stands aside until the
+    /// notice is answered; then the start screen is seen and pressed as any other.
+    /// </summary>
+    [Journey("portrait-consent", FrontEnd = FrontEnd.Portrait)]
+    static void Consent(Player player)
+    {
+        player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30);
+        player.Sees("DRIVE").Sees("YOUR CAR").DoesNotSee("Hinweis");
+        File.WriteAllText(Path.Combine(player.Run.SavePath, ServiceSettings.FileName), """{ "region": "DEU" }""");
+        player.Relaunch();
+        player.WaitFor("Hinweis", 30).Sees("Akzeptieren");
+        player.Wait(1).DoesNotSee("DRIVE").DoesNotSee("YOUR CAR");
+        player.Click("Akzeptieren");
+        player.WaitFor(() => ConsentManager.Instance!.ConsentsReady, "the answer to settle consent", 3);
+        player.DoesNotSee("Hinweis");
+        player.WaitFor("DRIVE", 5).Sees("YOUR CAR").Click("DRIVE");
+        player.WaitFor(() => GameManager.Instance is not null, "the level to open", 20);
     }
 
     /// <summary>Escape pauses the drive on its pause page; the settings tab beside it opens the settings page.</summary>

@@ -92,6 +92,9 @@ static class ServiceJourneys
         );
         player.WaitFor(() => VehicleHealthDataManager.Instance!.RepairKitCount == kits + 1, "the gift's repair kit", 5);
         player.Check(() => !NotificationManager.isItemToReceive, "the gift to be granted");
+        player.WaitFor("A GIFT FOR YOU", 5).Wait(0.5f).Click("THANKS");
+        player.WaitFor(static () => !ScreenSearch.Shows("A GIFT FOR YOU"), "the gift's window to close", 3);
+        player.Check(LevelDoor.IsHomeShown, "the home screen under the gift's window");
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(2);
         player.Check(
             () => VehicleHealthDataManager.Instance!.RepairKitCount == kits + 1,

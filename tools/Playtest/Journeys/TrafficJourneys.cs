@@ -56,27 +56,43 @@ static class TrafficJourneys
         player.WaitFor(() => HeldSetOff(held), "the trigger to set the held cars off again after a retry", 10);
 
         player.Relaunch();
-        LevelDoor.Open(player, "level15");
+        LevelDoor.Open(player, "level16");
         HeadOn(player, new RouteDriver(player));
     }
 
-    /// <summary>Over into the lane of the coming cars, facing them; one stops short and, once the player closes in, honks.</summary>
+    /// <summary>
+    /// Up the market street clear of the queues at its south junction, then over into the lane of the coming cars,
+    /// facing them; one stops short and, once the player closes in, honks. The player pulls out only when no car is
+    /// bearing down on that spot: a car left no room to stop runs into the player and, crashed, never honks.
+    /// </summary>
     static void HeadOn(Player player, RouteDriver driver)
     {
-        driver.Follow(LevelRecipe.Forward((1.8f, -92), (-0.6f, -84), (-1.8f, -78)));
-        for (var look = 0; look < 400; look++)
-        {
-            if (player.Read(AnyHorn))
-                return;
-            var gap = player.Read(static () =>
-                OncomingCar() is { CurrentVelocity: < 0.3f } car ? car.CarPosition.Z - PlayerAt.Z : 0
-            );
-            if (gap > 10.5f)
-                player.Hold(Key.W, 0.12f);
-            player.Wait(0.25f);
-        }
-        player.Check(AnyHorn, "a car that the player closed on, head on, to honk");
+        driver.Follow(LevelRecipe.Forward((1.8f, -96)));
+        player.Wait(3);
+        player.WaitFor(() => !CarBearingDown(), "a gap in the coming traffic to pull out into", 60);
+        driver.Follow(LevelRecipe.Forward((1.2f, -92), (-1.2f, -86), (-1.8f, -81)), cruise: 6);
+        player.WaitFor(
+            () => OncomingCar() is { CurrentVelocity: < 0.3f },
+            "a coming car to stop short of the player",
+            60
+        );
+        var stopped = player.Read(static () => OncomingCar()!.CarPosition);
+        driver.Follow(LevelRecipe.Forward((stopped.X, stopped.Z - 9)));
+        // The horn sounds at random, and a flash of the lamps without it holds the next try back for 5 s.
+        player.WaitFor(AnyHorn, "a car that the player closed on, head on, to honk", 40);
     }
+
+    /// <summary>
+    /// A car coming down the lane that the player would pull out into, near enough that it would have no room left to
+    /// stop, or one standing in the way there.
+    /// </summary>
+    static bool CarBearingDown() =>
+        Traffic.activeTrafficCars.Any(car =>
+            car.Initialized
+            && car.CarPosition.X is < 0 and > -4
+            && car.CarPosition.Z > PlayerAt.Z - 2
+            && car.CarPosition.Z < PlayerAt.Z + (car.CurrentVelocity > 0.5f ? 75 : 25)
+        );
 
     static bool AnyHorn() => Traffic.activeTrafficCars.Any(car => car.HornAudioSource?.IsPlaying == true);
 
@@ -130,22 +146,29 @@ static class TrafficJourneys
     }
 
     /// <summary>
-    /// Ten seconds back the cars stand where they stood and the lights show what they showed, and after the rewind
-    /// they drive on; a rewind to the very start puts them on their spawn points with their lanes, and they drive off.
+    /// Ten seconds back the cars and the people stand where they stood and the lights show what they showed, and after
+    /// the rewind they drive and walk on; a rewind to the very start puts them on their spawn points with their lanes,
+    /// and they set off again.
     /// </summary>
     [Journey("city-rewind")]
     static void CityRewind(Player player)
     {
         LevelDoor.Open(player, "level16");
         var driver = new RouteDriver(player);
-        var past = new List<(float Time, Dictionary<string, Vector3> Cars, TrafficCrossing.LightState[] Lights)>();
+        var past =
+            new List<(
+                float Time,
+                Dictionary<string, Vector3> Cars,
+                TrafficCrossing.LightState[] Lights,
+                Dictionary<string, Vector3> People
+            )>();
         var junction = player.Read(static () =>
             Find.All<TrafficCrossing>()
                 .MinBy(crossing => Vector3.Distance(crossing.Transform.Position, new Vector3(0, 0, 0)))!
         );
         bool Note()
         {
-            past.Add((PlayTime, CarsNow(), [.. junction.lightsStates]));
+            past.Add((PlayTime, CarsNow(), [.. junction.lightsStates], PeopleNow()));
             return true;
         }
         driver.Follow(TrafficLevels.BlockLoop[0], cruise: 6);
@@ -155,6 +178,7 @@ static class TrafficJourneys
         var now = player.Read(static () => PlayTime);
         RewindJourneys.ScrubTo(player, now - 10);
         var back = player.Read(static () => (PlayTime, CarsNow()));
+        var peopleBack = player.Read(PeopleNow);
         var then = past.MinBy(moment => MathF.Abs(moment.Time - back.PlayTime));
         player.Check(() => MathF.Abs(then.Time - back.PlayTime) < 0.05f, "a moment noted at the rewound time");
         var moved = then
@@ -175,6 +199,7 @@ static class TrafficJourneys
             () => junction.lightsStates.SequenceEqual(then.Lights),
             "the market junction's lights to show what they showed then"
         );
+        CheckPeopleAsThen(player, then.People, peopleBack, "ten seconds back");
         player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
         var watch = new CityWatch();
         player.WaitFor(() => watch.Note() && PlayTime > back.PlayTime + 8, "the city to drive on", 15);
@@ -182,13 +207,16 @@ static class TrafficJourneys
             () => watch.Problem is null && watch.FastestCar > 4,
             watch.Problem ?? "the traffic to drive on after the rewind"
         );
+        CheckPeopleWalkOn(player, peopleBack, "after the rewind");
 
         player.Press(Key.Escape).WaitFor("PAUSED").Click("Retry").WaitFor(GameState.WaitingForPlayer);
         var start = player.Read(CarsNow);
+        var peopleAtStart = player.Read(PeopleNow);
         player.Hold(Key.W, 3);
         player.Press(Key.R).WaitFor("REWIND");
         RewindJourneys.ScrubTo(player, 0);
         var early = player.Read(CarsNow);
+        CheckPeopleAsThen(player, peopleAtStart, player.Read(PeopleNow), "at the start");
         var misplaced = start
             .Keys.Where(name => !early.TryGetValue(name, out var at) || Vector3.Distance(at, start[name]) > 0.6f)
             .ToList();
@@ -208,6 +236,52 @@ static class TrafficJourneys
             () => Traffic.activeTrafficCars.All(car => !car.Initialized || car.Route.Count > 0),
             "every car to keep a path"
         );
+        CheckPeopleWalkOn(player, peopleAtStart, "from the start");
+    }
+
+    /// <summary>Every pedestrian of that moment stands where it stood, and nobody else is about.</summary>
+    static void CheckPeopleAsThen(
+        Player player,
+        Dictionary<string, Vector3> then,
+        Dictionary<string, Vector3> now,
+        string when
+    )
+    {
+        player.Check(() => then.Count >= 4, $"people on the pavements {when}, but {then.Count} were");
+        var misplaced = then
+            .Keys.Where(name => !now.TryGetValue(name, out var at) || Vector3.Distance(at, then[name]) > 0.3f)
+            .ToList();
+        player.Check(
+            () => misplaced.Count == 0,
+            $"every pedestrian where they stood {when}, but {string.Join(", ", misplaced.Select(name => $"{name} at {(now.TryGetValue(name, out var at) ? at.ToString() : "nowhere")} not {then[name]}"))}"
+        );
+        var extra = now.Keys.Except(then.Keys).ToList();
+        player.Check(() => extra.Count == 0, $"nobody who was not about {when}, but {string.Join(", ", extra)} were");
+    }
+
+    /// <summary>After the rewind people walk on from where they were put back, and the lanes still count them.</summary>
+    static void CheckPeopleWalkOn(Player player, Dictionary<string, Vector3> from, string when)
+    {
+        var now = player.Read(PeopleNow);
+        var walked = from.Keys.Count(name => now.TryGetValue(name, out var at) && Vector3.Distance(at, from[name]) > 2);
+        player.Check(() => walked > 0, $"people walking on {when}, but none of {from.Count} moved two metres");
+        player.Check(
+            static () =>
+                PedestrianManager.Instance!.TrafficGroups.All(lane => lane.ObjectsOnGroup >= 0)
+                && PedestrianManager.Instance.ActivePedestrians.All(walker =>
+                    !walker.Initialized || walker.CurrentGroup is { ObjectsOnGroup: > 0 }
+                ),
+            $"every walker counted on its lane {when}"
+        );
+    }
+
+    /// <summary>The people on the pavements, by the name of their pool entry.</summary>
+    static Dictionary<string, Vector3> PeopleNow()
+    {
+        var people = new Dictionary<string, Vector3>();
+        foreach (var walker in Find.All<PedestrianBehaviour>())
+            people[walker.SceneObject.Parent?.Name ?? walker.Name] = walker.Transform.Position;
+        return people;
     }
 
     /// <summary>The cars on the road, as the player sees them: those whose objects are shown.</summary>

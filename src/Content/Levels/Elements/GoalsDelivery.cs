@@ -29,6 +29,7 @@ public static class GoalsDelivery
                 pizzaAnim = animator,
                 pizzaBox = parcel,
                 target = target.Transform,
+                speech = "Thanks!",
             }
         );
         var checkpoint = GoalsCheckpoints.Configure(

@@ -118,6 +118,8 @@ public static class Hazards
         );
         var visual = kit.AddChild("Kit", Vector3.Up * 0.8f);
         visual.Add(new MeshRenderer(builder.ToMesh("Repair kit")));
+        // On the shown kit, so that a kit taken is no longer marked.
+        visual.Add(new RepairKitVisibility());
         var sparkle = kit.AddChild("Sparkle", Vector3.Up * 0.8f)
             .Add(Burst(Palette.White, count: 30, speed: 2, size: 0.12f));
         kit.Add(new VehicleHealth.RepairKit { visual = visual, particles = sparkle });

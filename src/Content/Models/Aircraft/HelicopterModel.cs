@@ -96,13 +96,26 @@ public static class HelicopterModel
         return builder.ToMesh("Main rotor");
     }
 
-    /// <summary>Two short blades across the tail rotor's hub, turning in the fin's plane.</summary>
+    /// <summary>
+    /// Two short blades across the tail rotor's hub, about its own forward axis, which the rotor's object turns to
+    /// point out sideways so that they sweep the fin's plane.
+    /// </summary>
     public static Mesh TailRotor()
     {
         var builder = new MeshBuilder();
-        builder.Paint(Palette.Iron, gloss: 0.3f).Box(Vector3.Zero, new Vector3(0.04f, 1.2f, 0.14f));
-        builder.Paint(Palette.Steel).Cylinder(Vector3.Left * 0.06f, Vector3.Right * 0.06f, 0.07f, 6);
+        builder.Paint(Palette.Iron, gloss: 0.3f).Box(Vector3.Zero, new Vector3(0.14f, 1.2f, 0.04f));
+        builder.Paint(Palette.Steel).Cylinder(Vector3.Back * 0.06f, Vector3.Forward * 0.06f, 0.07f, 6);
         return builder.ToMesh("Tail rotor");
+    }
+
+    /// <summary>The haze that the spinning blades make, as a disc across the rotor's axis, faint in itself.</summary>
+    public static Mesh Blur(float radius, bool across)
+    {
+        var builder = new MeshBuilder();
+        builder.Paint(Palette.Iron.Lighter(0.35f).WithAlpha(0.45f));
+        using (builder.At(Vector3.Zero, across ? Quaternion.FromEuler(90, 0, 0) : Quaternion.Identity))
+            builder.Disc(Vector3.Zero, radius, 32);
+        return builder.ToMesh("Rotor blur");
     }
 
     static Vector3[] Ring(float z, float halfWidth, float bottom, float top)

@@ -41,6 +41,62 @@ static class CarCabin
         return steering;
     }
 
+    /// <summary>
+    /// Two gloved hands on the rim at a quarter to three, and the animator that turns the wheel with them: a full turn
+    /// either way, played out as the car steers and back as it straightens.
+    /// </summary>
+    public static StateAnimator AddHands(SceneObject steering, Material material)
+    {
+        var hands = new MeshBuilder().Paint(Color.Hex(0x3A3F47));
+        foreach (var side in (float[])[-1, 1])
+            hands.Box(new Vector3(side * 0.16f, 0.01f, -0.015f), new Vector3(0.05f, 0.085f, 0.055f));
+        steering.AddChild("Hands").Add(new MeshRenderer(hands.ToMesh("Hands"), material) { CastsShadows = false });
+        const float FullTurn = 180; // degrees, as the wheel without hands turns
+        var rest = new AnimationClip("Idle").Rotate("", (0, Vector3.Zero));
+        var right = new AnimationClip("Right").Rotate("", (0, Vector3.Zero), (1, new Vector3(0, 0, FullTurn)));
+        var left = new AnimationClip("Left").Rotate("", (0, Vector3.Zero), (1, new Vector3(0, 0, -FullTurn)));
+        const string Speed = "Speed";
+        return steering.Add(
+            new StateAnimator { DefaultState = CabinWheelAnimation.IdleState }
+                .Add(new AnimatorState(CabinWheelAnimation.IdleState, rest))
+                .Add(new AnimatorState(CabinWheelAnimation.RightState, right, SpeedParameter: Speed))
+                .Add(new AnimatorState(CabinWheelAnimation.LeftState, left, SpeedParameter: Speed))
+                .Add(
+                    AnimatorTransition.When(
+                        CabinWheelAnimation.IdleState,
+                        CabinWheelAnimation.RightState,
+                        "Right",
+                        true
+                    )
+                )
+                .Add(
+                    AnimatorTransition.When(CabinWheelAnimation.IdleState, CabinWheelAnimation.LeftState, "Left", true)
+                )
+                .Add(
+                    AnimatorTransition.When(CabinWheelAnimation.RightState, CabinWheelAnimation.LeftState, "Left", true)
+                )
+                .Add(
+                    AnimatorTransition.When(
+                        CabinWheelAnimation.LeftState,
+                        CabinWheelAnimation.RightState,
+                        "Right",
+                        true
+                    )
+                )
+                .Add(
+                    AnimatorTransition.When(
+                        CabinWheelAnimation.RightState,
+                        CabinWheelAnimation.IdleState,
+                        "Right",
+                        false
+                    )
+                )
+                .Add(
+                    AnimatorTransition.When(CabinWheelAnimation.LeftState, CabinWheelAnimation.IdleState, "Left", false)
+                )
+        );
+    }
+
     static float DashboardFace(CarShape shape) => Math.Min(shape.DriverEye.Z + 0.68f, shape.Windscreen.Foot - 0.28f);
 
     static float HalfWidth(CarShape shape) => shape.Width / 2 - 0.13f;

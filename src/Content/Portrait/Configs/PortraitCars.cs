@@ -39,4 +39,8 @@ public static class PortraitCars
         ((VehicleType)11, "Grand Tourer", CarShapes.SportsLimo),
         ((VehicleType)12, "Stretched Limousine", CarShapes.StretchedLimo),
     ];
+
+    /// <summary>The body a car type is built with: its own, or the city car's.</summary>
+    public static CarShape ShapeOf(VehicleType type) =>
+        Array.Find(Bodies, body => body.Type == type) is { Shape: { } shape } ? shape : CarShapes.CityCar;
 }

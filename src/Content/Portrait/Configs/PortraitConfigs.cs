@@ -44,23 +44,6 @@ public static class PortraitConfigs
 
     public static readonly string[] ResultStates = ["good", "great", "perfect", "So close!"];
 
-    static readonly Color[] paints =
-    [
-        Color.Hex(0xF4F1EA),
-        Color.Hex(0x3A86FF),
-        Color.Hex(0xE03A2F), // the first car, red as its model
-        Color.Hex(0x2DC66E),
-        Color.Hex(0xFFB703),
-        Color.Hex(0x8E5CE6),
-        Color.Hex(0x2B2D42),
-        Color.Hex(0xFF7F50),
-        Color.Hex(0x00B4D8),
-        Color.Hex(0xC9184A),
-        Color.Hex(0x90BE6D),
-        Color.Hex(0xB08968),
-        Color.Hex(0xADB5BD),
-    ];
-
     public static void Install()
     {
         Resources.Register(PortraitPath(GameConfig.ConfigName), Build);
@@ -115,8 +98,13 @@ public static class PortraitConfigs
         {
             id = id,
             path = "Cars/" + id,
-            render = PortraitCarArt.Render(id, paints[index]).At(1 / Ui.Px(1)),
-            blueprint = [.. Enumerable.Range(0, stages + 1).Select(stage => PortraitCarArt.Blueprint(stage, stages))],
+            render = PortraitCarArt.Render((VehicleType)index, texels: 240),
+            blueprint =
+            [
+                .. Enumerable
+                    .Range(0, stages + 1)
+                    .Select(stage => PortraitCarArt.Blueprint((VehicleType)index, stage, stages)),
+            ],
             requirements = Array.ConvertAll(
                 PartKinds,
                 kind => new PartQuantity { id = kind, quantity = PartsOfEachKind }

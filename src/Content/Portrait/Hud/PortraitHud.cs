@@ -1,4 +1,5 @@
 using VaredadOrad.Input;
+using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
 using VaredadOrad.UI;
 
@@ -99,14 +100,24 @@ public static class PortraitHud
         var image = gear.Add(new CanvasImage { Drawing = HudArt.Knob });
         var button = gear.Add(new CanvasButton { Graphic = image });
         var group = gear.Add(new CanvasGroup { Alpha = 0 });
+        var fade = gear.Add(new AnimationController());
+        // The button's own switch decides its touch, so the fade leaves the group's alone.
+        gear.Add(
+            new CanvasAlpha
+            {
+                alphaGroup = group,
+                duration = 0.2f,
+                overrideInteractable = false,
+            }
+        );
         var label = PortraitMenu.Text(gear, "Gear", "R", 88, Vector2.Zero, bold: true, color: Ui.NavyDeep);
         label.SceneObject.Get<CanvasRect>()!.SizeDelta = new Vector2(190, 130);
         label.RaycastTarget = false;
         gear.Add(
             new OnFingerGearshift
             {
-                gearshiftButton = button,
-                fadeGroup = group,
+                gearshiftCollider = button,
+                fadeAnimation = fade,
                 label = label,
             }
         );

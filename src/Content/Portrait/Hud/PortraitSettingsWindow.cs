@@ -7,8 +7,9 @@ using Sound = VaredadOrad.Portrait.UI.Sound;
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The upright game's pause and settings window over the drive: a pause page to go on, restart or go home, and a
-/// settings page for the picture, the sound, the steering's sensitivity and the steering layout.
+/// The upright game's pause and settings window over the drive: a pause page to go on, restart or go home, a
+/// settings page for the picture, the sound, the steering's sensitivity and the steering layout, and a store page
+/// for repair kits.
 /// </summary>
 public static class PortraitSettingsWindow
 {
@@ -70,7 +71,8 @@ public static class PortraitSettingsWindow
         var pause = Pause(screen, window, commands);
         var (settings, refresh) = Settings(screen, commands, steering);
         window.tabs = [pauseTab.Get<CanvasImage>()!, settingsTab.Get<CanvasImage>()!];
-        window.contents = [pause, settings];
+        // The store keeps its fixed place behind a page that this game does without.
+        window.contents = [pause, settings, Page(screen, "Spare page"), Store(screen, window, commands)];
         window.active = Ui.Amber;
         window.inactive = Ui.NavyRaised;
         pauseTab.Get<CanvasButton>()!.Clicked.Add(() => window.ShowTab(Portrait.UI.SettingsWindow.PauseTab));
@@ -97,6 +99,22 @@ public static class PortraitSettingsWindow
         Button(page, "Home", "HOME", new Vector2(0, -260), new Vector2(640, 130), Ui.NavyRaised)
             .Get<CanvasButton>()!
             .Clicked.Add(commands.Home);
+        return page;
+    }
+
+    /// <summary>Where a player with no repair kit left gets one, for a video; the window it was opened over stays.</summary>
+    static SceneObject Store(SceneObject screen, Portrait.UI.SettingsWindow window, SettingsCommands commands)
+    {
+        var page = Page(screen, "Store page");
+        PortraitMenu.Text(page, "Title", "REPAIR KITS", 80, new Vector2(0, 400), bold: true);
+        PortraitKit.Picture(page, "Kit", new Vector2(260, 260), new Vector2(0, 170), Art.Star(96, lit: true));
+        PortraitMenu.Text(page, "Offer", "Watch a video for a free kit", 44, new Vector2(0, -20), color: Ui.Mist);
+        Button(page, "Free kit", "WATCH", new Vector2(0, -200), new Vector2(640, 150), Ui.Amber, Ui.NavyDeep)
+            .Get<CanvasButton>()!
+            .Clicked.Add(commands.WatchForRepair);
+        Button(page, "Close", "CLOSE", new Vector2(0, -390), new Vector2(640, 130), Ui.NavyRaised)
+            .Get<CanvasButton>()!
+            .Clicked.Add(window.Hide);
         return page;
     }
 

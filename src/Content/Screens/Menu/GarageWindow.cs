@@ -58,6 +58,7 @@ static class GarageWindow
         Choose(column, Ui.At(0, -160, -1));
         Widgets.Button(column, "Back", "BACK", 200, 56, Ui.At(0, -Height / 2 + 44, -1)).Add(new MenuBackCommand());
 
+        HealthBar.Garage(window);
         var browse = ScreenFrame.SlidingGroup(window, "Browse", ScreenEdgePosition.Bottom, Ui.At(304, -288));
         garage.switchCarPreviousButton = Arrow(browse, "Previous vehicle", -88, right: false);
         garage.switchCarNextButton = Arrow(browse, "Next vehicle", 88, right: true);

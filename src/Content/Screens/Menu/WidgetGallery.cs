@@ -1,3 +1,4 @@
+using System.Globalization;
 using VaredadOrad.Garage;
 using VaredadOrad.IAP;
 
@@ -5,7 +6,8 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// For a developer: the widgets that no screen of the game has room for yet, live, so they can be tried by hand: game
-/// items, a turning wheel of vehicles, condition-shown badges and an item offer.
+/// items, a turning wheel of vehicles, condition-shown badges, an item offer, a slider whose range is typed, and the
+/// buttons of services that a desktop has no screen for.
 /// </summary>
 static class WidgetGallery
 {
@@ -31,14 +33,73 @@ static class WidgetGallery
             anchor: TextAnchor.MiddleLeft
         );
         CoinCounter.Build(panel, Ui.At(Width / 2 - 40, Height / 2 - 44, -1), TextAnchor.MiddleRight);
-        GameItems(panel, Ui.At(-280, 140, -1));
+        GameItems(panel, Ui.At(-248, 140, -1));
         Badges(panel, Ui.At(280, 140, -1));
         VehicleWheel(panel, Ui.At(0, -40, -1));
         Offer(panel, Ui.At(0, -184, -1));
+        // A desktop has no leaderboards to show, and says in the log which one a phone would.
+        Widgets
+            .Button(panel, "Leaderboards", "LEADERBOARDS", 232, 56, Ui.At(344, -184, -1), captionPx: 20)
+            .Add(new OpenLeaderbordsCommand());
         Widgets
             .Button(panel, "Close gallery", "CLOSE", 200, 56, Ui.At(Width / 2 - 140, -Height / 2 + 44, -1))
             .Add(new MenuBackCommand());
         ItemWindow(root, depth - 20);
+    }
+
+    /// <summary>
+    /// Over the gallery's lower left, on a canvas of its own, shown while the gallery is: a slider between two fields
+    /// that type its least and greatest values, and the value it stands at.
+    /// </summary>
+    public static void RangeSlider(Scene scene)
+    {
+        var canvas = scene.Add("Gallery canvas");
+        canvas.Add(new Canvas { ReferenceSize = new Vector2(1920, 1080), SortOrder = 30 });
+        canvas.Add(new CanvasRect()).Stretch();
+        canvas.Add(new ShowElementOnMenu { menuNames = [MenuName] });
+        var row = canvas.AddChild("Range");
+        row.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(540, 72), new Vector2(-525, -300));
+        PortraitMenu.Text(row, "Heading", "RANGE", 30, new Vector2(0, 64), bold: true, color: Ui.Mist);
+        var min = Field(row, "Least", new Vector2(-210, 0));
+        var max = Field(row, "Greatest", new Vector2(210, 0));
+
+        var track = row.AddChild("Track");
+        track.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(240, 16), Vector2.Zero);
+        track.Add(new CanvasImage { Drawing = Art.Panel(200, 12, 6, Ui.White, shadow: false), Color = Ui.NavyRaised });
+        var fill = track.AddChild("Fill");
+        var fillRect = fill.Add(new CanvasRect()).Stretch();
+        fill.Add(new CanvasImage { Drawing = Art.Panel(200, 12, 6, Ui.White, shadow: false), Color = Ui.Amber });
+        var slider = track.Add(
+            new CanvasSlider
+            {
+                Fill = fillRect,
+                MaxValue = 100,
+                WholeNumbers = true,
+            }
+        );
+        var shown = PortraitMenu.Text(row, "Value", "0", 30, new Vector2(0, -44), bold: true, color: Ui.Amber);
+        slider.ValueChanged.Add(value => shown.Text = value.ToString("F0", CultureInfo.InvariantCulture));
+
+        var range = track.Add(new MinMaxSlider { minField = min, maxField = max });
+        min.EditEnded.Add(range.SetMinValue);
+        max.EditEnded.Add(range.SetMaxValue);
+    }
+
+    static CanvasInputField Field(SceneObject row, string name, Vector2 at)
+    {
+        var field = row.AddChild(name);
+        field.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(120, 56), at);
+        field.Add(new CanvasImage { Drawing = Art.Panel(80, 37, 10, Ui.White, shadow: false), Color = Ui.NavyDeep });
+        var text = PortraitMenu.Text(field, "Text", "", 30, Vector2.Zero, bold: true);
+        text.SceneObject.Get<CanvasRect>()!.SizeDelta = new Vector2(104, 42);
+        return field.Add(
+            new CanvasInputField
+            {
+                display = text,
+                Content = InputContent.Decimal,
+                CharacterLimit = 6,
+            }
+        );
     }
 
     static void Heading(SceneObject parent, string text) =>

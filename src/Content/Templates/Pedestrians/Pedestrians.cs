@@ -51,6 +51,7 @@ public static class Pedestrians
         var (shirt, trousers, skin) = Looks[look % Looks.Length];
         var root = new SceneObject("Pedestrian");
         var walker = root.AddChild("Walker");
+        root.Add(new PedestrianStateRecorder());
         walker.Layer = Layers.Pedestrian;
         var body = walker.Add(new Body { Mass = Mass * 0.5f, IsKinematic = true });
         walker.Add(

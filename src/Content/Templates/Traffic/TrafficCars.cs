@@ -51,7 +51,7 @@ public static class TrafficCars
         AddColliders(car, shape);
         var wheels = AddWheels(car, shape, out var wheelModels);
         var body = car.AddChild("Body");
-        body.Add(new MeshRenderer(Meshes.Of(shape)));
+        var bodyRenderer = body.Add(new MeshRenderer(Meshes.Of(shape)));
         body.Add(new TrafficCarBody());
         car.Add(
             new SoundSource
@@ -89,7 +89,7 @@ public static class TrafficCars
                 leftLight = left,
                 rightLight = right,
                 stopLights = stop,
-                lampFlares = AddHeadLamps(car, shape),
+                lampFlares = AddHeadLamps(car, shape, bodyRenderer),
             }
         );
         root.SetLayerWithChildren(Layers.Traffic);
@@ -164,11 +164,20 @@ public static class TrafficCars
     /// Head lamps that light the road at night and the glare of the head and tail lamps, switched as the player's car's
     /// are: by the night and the device. The tail glare brightens while the car brakes.
     /// </summary>
-    static CarLightFlare AddHeadLamps(SceneObject car, CarShape shape)
+    static CarLightFlare AddHeadLamps(SceneObject car, CarShape shape, Renderer body)
     {
         var lamps = car.AddChild("Lamps");
-        var flares = lamps.Add(new CarLightFlare());
-        var controller = lamps.Add(new CarLightsController { carLightFlare = flares, isTrafficCar = true });
+        var traffic = car.Get<TrafficCarBehaviour>();
+        var flares = lamps.Add(new CarLightFlare { trafficCar = traffic });
+        var controller = lamps.Add(
+            new CarLightsController
+            {
+                carLightFlare = flares,
+                isTrafficCar = true,
+                carRenderer1 = body,
+                trafficCar = traffic,
+            }
+        );
         var (halfWidth, nose, tail) = (shape.Width / 2 - 0.25f, shape.Length / 2 + 0.03f, -shape.Length / 2 - 0.03f);
         var height = shape.Waist.Nose * 0.85f;
         foreach (var side in (float[])[-1, 1])

@@ -9,7 +9,8 @@ sealed partial class CarAssembly
     const float RestingCompression = 0.09f; // metres of travel the springs give under the car's weight
     static readonly Color MarkColor = Color.Hex(0x1E2024).WithAlpha(0.8f);
 
-    public CarAssembly(string name, CarShape shape, float mass, CarController controller)
+    /// <param name="handsOnWheel">A driver's hands on the steering wheel, which turn it by their animation.</param>
+    public CarAssembly(string name, CarShape shape, float mass, CarController controller, bool handsOnWheel = false)
     {
         Root = new SceneObject(name);
         Root.Add(new LevelElement());
@@ -33,7 +34,7 @@ sealed partial class CarAssembly
             }
         );
         AddColliders(shape);
-        AddModel(shape);
+        AddModel(shape, handsOnWheel);
         AddWheels(shape);
         AddSensors(shape);
     }
@@ -90,12 +91,17 @@ sealed partial class CarAssembly
             Vehicle.AddChild($"Sensor {side}", at).Add(new CarProximitySensor { relativePosition = side });
     }
 
-    void AddModel(CarShape shape)
+    void AddModel(CarShape shape, bool handsOnWheel)
     {
         var model = Model = CarModel.Build(shape);
         Vehicle.AddChild(model.Root);
         // Seen only from the driver's seat; a positive angle of this wheel steers right.
-        model.SteeringWheel.Add(new CabinWheel { inverse = true });
+        if (handsOnWheel)
+            CarCabin
+                .AddHands(model.SteeringWheel, model.Cabin.SharedMaterial)
+                .SceneObject.Add(new CabinWheelAnimation { inverse = true });
+        else
+            model.SteeringWheel.Add(new CabinWheel { inverse = true });
         AddLights(model, shape);
         AddExhaust(model.BrakeLamps, shape);
         AddWipers(shape);

@@ -127,17 +127,63 @@ public static class Helicopter
         return weapon.Transform;
     }
 
-    /// <summary>A rotor whose blades spin with the engine, and whose disc is a zone that notices what it strikes.</summary>
+    /// <summary>
+    /// A rotor whose blades spin and blur with the engine, and whose disc is a zone that notices what it strikes and
+    /// throws sparks where it does. The tail rotor's object looks out to the side, the axis it turns about.
+    /// </summary>
     static void Rotor(SceneObject heli, string name, Vector3 hub, Mesh blades, HeliPropeller.Type type)
     {
+        var main = type == HeliPropeller.Type.MainRotor;
         var rotor = heli.AddChild(name, hub);
+        if (!main)
+            rotor.Transform.LocalRotation = Quaternion.FromEuler(0, 90, 0);
         var spinning = rotor.AddChild("Blades");
         spinning.Add(new MeshRenderer(blades));
-        var disc =
-            type == HeliPropeller.Type.MainRotor
-                ? new Vector3(HelicopterModel.RotorRadius * 1.6f, 0.3f, HelicopterModel.RotorRadius * 1.6f)
-                : new Vector3(0.2f, 1.2f, 1.2f);
+        var blur = rotor
+            .AddChild("Blur")
+            .Add(
+                new MeshRenderer(
+                    HelicopterModel.Blur(main ? HelicopterModel.RotorRadius : 0.6f, across: !main),
+                    new Material("Rotor blur")
+                    {
+                        Shader = Shaders.Unlit,
+                        Blend = Blend.Fade,
+                        IsTwoSided = true,
+                        Color = new Color(1, 1, 1, 0),
+                    }
+                )
+                {
+                    CastsShadows = false,
+                }
+            );
+        var sparks = rotor
+            .AddChild("Sparks")
+            .Add(
+                new Particles
+                {
+                    PlaysOnEnable = false,
+                    Rate = 0,
+                    Lifetime = 0.35f,
+                    StartSize = 0.12f,
+                    Speed = 4,
+                    Spread = 180,
+                    StartColor = Palette.Waypoint,
+                    Acceleration = new Vector3(0, -9.81f, 0),
+                    IsEmitting = false,
+                }
+            );
+        var disc = main
+            ? new Vector3(HelicopterModel.RotorRadius * 1.6f, 0.3f, HelicopterModel.RotorRadius * 1.6f)
+            : new Vector3(1.2f, 1.2f, 0.2f);
         rotor.Add(new BoxCollider { IsZone = true, Size = disc });
-        rotor.Add(new HeliPropeller { RotorType = type, HeliBlades = spinning.Transform });
+        rotor.Add(
+            new HeliPropeller
+            {
+                RotorType = type,
+                HeliBlades = spinning.Transform,
+                BladesBlur = blur,
+                HitParticles = sparks,
+            }
+        );
     }
 }

@@ -49,7 +49,7 @@ public static class Truck
     /// <summary>The tractor's tuning: its springs, dampers, tyres and brakes carry its own weight and the trailer's nose.</summary>
     internal static CarAssembly Build(CarController controller)
     {
-        var truck = new CarAssembly("Truck", Shape, TractorMass, controller);
+        var truck = new CarAssembly("Truck", Shape, TractorMass, controller, handsOnWheel: true);
         var sounds = truck.AddSounds(EngineSounds.Of(EngineKind.Diesel), VehicleSounds.TruckHorn);
         sounds.brakeNoise = VehicleSounds.AirBrake;
         var (front, rear) = (truck.Axles.frontAxle, truck.Axles.rearAxle);

@@ -51,6 +51,20 @@ public abstract class Joint : Component
 
     public bool CollidesWithConnected { get; set; }
 
+    /// <summary>
+    /// Whether a body that the solver leaves too far from its pin, or turned too far past a limit, is put back: by
+    /// more than <see cref="ProjectionDistance"/> metres, or <see cref="ProjectionAngle"/> degrees.
+    /// </summary>
+    public bool EnablesProjection { get; set; }
+    public float ProjectionDistance { get; set; } = 0.1f; // metres
+    public float ProjectionAngle { get; set; } = 180f; // degrees
+
+    /// <summary>
+    /// Whether the solver may prepare the joint's constraints ahead of a step. The solver always does, so this is kept
+    /// only for the setups that name it.
+    /// </summary>
+    public bool EnablesPreprocessing { get; set; } = true;
+
     protected sealed override CallOrder Priority => CallOrder.Engine;
 
     /// <summary>The body's rotation in the rest pose, while the constraints are being made.</summary>
@@ -80,6 +94,40 @@ public abstract class Joint : Component
             Dismantle();
         else if (builtFor != (body.Seating, ConnectedBody?.Seating ?? 0))
             Build(own, other);
+        if (builtFor is not null && body?.Solved is { } solved && Other is { } held)
+            BeforeSolving(solved, held);
+    }
+
+    /// <summary>After the solver's step, before the bodies take their poses: bounces off limits and projection.</summary>
+    internal void EndStep()
+    {
+        if (builtFor is null || body?.Solved is not { } own || Other is not { } other)
+            return;
+        AfterSolving(own, other);
+        if (EnablesProjection)
+            ProjectPin(own, other);
+    }
+
+    /// <summary>What a joint does once the solver has moved its bodies: its own rest rotation is known by then.</summary>
+    private protected virtual void AfterSolving(RigidBody own, RigidBody other) { }
+
+    /// <summary>Before the solver's step, with the bodies' velocities as the forces left them.</summary>
+    private protected virtual void BeforeSolving(RigidBody own, RigidBody other) { }
+
+    /// <summary>How the connected body, or the world, holds the body when nothing has turned since the rest pose.</summary>
+    private protected Quaternion ExpectedRotation(RigidBody other) =>
+        (Quaternion)other.Orientation * (restRotation ?? Quaternion.Identity);
+
+    void ProjectPin(RigidBody own, RigidBody other)
+    {
+        var rotation = (Quaternion)own.Orientation;
+        var pin = (Vector3)own.Position + rotation * (Anchor * Transform.Scale - body!.CenterOfMass);
+        var socket = ConnectedBody is { } held
+            ? (Vector3)other.Position
+                + (Quaternion)other.Orientation * (ConnectedAnchor * held.Transform.Scale - held.CenterOfMass)
+            : ConnectedAnchor;
+        if (Vector3.Distance(pin, socket) > ProjectionDistance)
+            own.Data.Position = (Vector3)own.Position + socket - pin;
     }
 
     /// <summary>Adds what restricts the turning of the two bodies, which stand in the rest pose meanwhile.</summary>

@@ -85,6 +85,8 @@ sealed class PhysicsWorld : IDisposable
             joint.BeginStep();
         Contacts.Find(step);
         Solver.Step(step, multiThread: false);
+        foreach (var joint in Joints)
+            joint.EndStep();
         PoseBodies();
 
         contactWatch.Survey(Contacts.Touches);

@@ -8,6 +8,9 @@ public sealed class DisableGuiCameraButton : Component
 {
     public const string PauseMenuName = "PauseMenu";
 
+    /// <summary>The remote switch that offers the button at all.</summary>
+    public const string CanDisableGui = "CAN_DISABLE_GUI";
+
     public bool mainMenu;
 
     ObserverCollider? touchTarget;
@@ -27,6 +30,10 @@ public sealed class DisableGuiCameraButton : Component
             return;
         camera.Enabled = mainMenu && !camera.Enabled;
     }
+
+    /// <summary>Shows the button only where the remote settings allow hiding the interface.</summary>
+    public void HandlePluginManagerIsReady() =>
+        SceneObject.SetActive(PluginManagerUtil.GetRemoteParamBool(CanDisableGui, false));
 
     /// <summary>The pause shows the interface again, so that the player can find the way back.</summary>
     public void HandleMenuOpen(MenuWindow window)

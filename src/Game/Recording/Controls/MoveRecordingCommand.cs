@@ -17,6 +17,9 @@ public sealed class MoveRecordingCommand : Component
     public bool running;
     public float lastTime;
     public Button? button;
+
+    /// <summary>A pulse that invites the press, and stops once the button has been pressed.</summary>
+    public Poping? buttonToPop;
     public bool PlayWithDisableGUI;
     public float CameraFarClipTMP;
 
@@ -32,7 +35,7 @@ public sealed class MoveRecordingCommand : Component
             Listen(button.ButtonCancel, HandleButtonUp);
         }
         if (PlayWithDisableGUI)
-            GameManager.WhenPresent(this, manager => Listen(manager.GameRestart, HandleGameRestarted));
+            GameManager.WhenPresent(this, manager => Listen(manager.GameRestart, handleGameRestarted));
     }
 
     public void HandleButtonDown(Button pressed)
@@ -45,6 +48,7 @@ public sealed class MoveRecordingCommand : Component
             IncreaseValueRoutine = Start(IncreaseValue());
             return;
         }
+        buttonToPop.OrNull()?.SetBool(false);
         Start(ChangeValue(), nameof(ChangeValue));
     }
 
@@ -128,7 +132,7 @@ public sealed class MoveRecordingCommand : Component
         }
     }
 
-    void HandleGameRestarted()
+    void handleGameRestarted()
     {
         if (IncreaseValueRoutine is { } routine)
             Stop(routine);

@@ -26,16 +26,16 @@ public sealed class NewTrafficCarState : IObjectState
     /// <summary>Forgets every change and empties every slot of the ring.</summary>
     public void Clear()
     {
-        ForEach(new Remove(-1));
+        ForEach(new TrackerActions.Remove(-1));
         foreach (var record in records)
             record.FrameTime = -1;
     }
 
     /// <summary>Forgets the changes later than a time.</summary>
-    public void RemoveAfter(float time) => ForEach(new Remove(time));
+    public void RemoveAfter(float time) => ForEach(new TrackerActions.Remove(time));
 
     /// <summary>Forgets what lies before the buffer's start, keeping the change in force there.</summary>
-    public void TrimBefore(float start) => ForEach(new Trim(start));
+    public void TrimBefore(float start) => ForEach(new TrackerActions.Trim(start));
 
     void ForEach<TAction>(TAction action)
         where TAction : ITrackerAction
@@ -56,20 +56,5 @@ public sealed class NewTrafficCarState : IObjectState
         action.On(startSpawnPoint);
         action.On(currentGroup);
         action.On(turnDirection);
-    }
-
-    interface ITrackerAction
-    {
-        void On<T>(ValueChangeTracker<T> tracker);
-    }
-
-    readonly struct Remove(float time) : ITrackerAction
-    {
-        public void On<T>(ValueChangeTracker<T> tracker) => tracker.RemoveToTime(time);
-    }
-
-    readonly struct Trim(float start) : ITrackerAction
-    {
-        public void On<T>(ValueChangeTracker<T> tracker) => TrackerTrim.Before(tracker, start);
     }
 }

@@ -6,7 +6,13 @@ public sealed class CheckPointCounter : Component
 {
     public const string ObjectTag = "CheckPointCounterObject";
 
+    /// <summary>The sprite-font text, driven unless <see cref="useTextRenderer"/>; its own one when not set.</summary>
     public TextLabel? font;
+
+    /// <summary>The canvas text, driven when <see cref="useTextRenderer"/>; its own one when not set.</summary>
+    public CanvasText? textRenderer;
+
+    public bool useTextRenderer;
 
     /// <summary>The counter made last; none once it is destroyed.</summary>
     public static CheckPointCounter? instance
@@ -19,7 +25,10 @@ public sealed class CheckPointCounter : Component
 
     protected override void OnFirstFrame()
     {
-        font ??= Get<TextLabel>();
+        if (useTextRenderer)
+            textRenderer ??= Get<CanvasText>();
+        else
+            font ??= Get<TextLabel>();
         GameManager.WhenPresent(
             this,
             manager =>
@@ -38,14 +47,21 @@ public sealed class CheckPointCounter : Component
 
     public void SetFontActive(bool enabled)
     {
-        if (font is not null)
-            font.Enabled = enabled;
+        if (Driven is { } text)
+            text.Enabled = enabled;
     }
 
-    public bool GetFontActive() => font?.Enabled ?? false;
+    public bool GetFontActive() => Driven?.Enabled ?? false;
 
+    /// <summary>The canvas text has one colour: the top one.</summary>
     public void SetColors(Color top, Color bottom)
     {
+        if (useTextRenderer)
+        {
+            if (textRenderer is not null)
+                textRenderer.Color = top;
+            return;
+        }
         if (font is null)
             return;
         font.Color = top;
@@ -56,11 +72,16 @@ public sealed class CheckPointCounter : Component
 
     public void SetText(string text)
     {
-        if (font is not null)
+        if (useTextRenderer)
+        {
+            if (textRenderer is not null)
+                textRenderer.Text = text;
+        }
+        else if (font is not null)
             font.Text = text;
     }
 
-    public string GetText() => font?.Text ?? "";
+    public string GetText() => (useTextRenderer ? textRenderer?.Text : font?.Text) ?? "";
 
     public void SetMessage(Color top, Color bottom, string text)
     {
@@ -91,6 +112,8 @@ public sealed class CheckPointCounter : Component
     void HandleGameRestart() => SetFontActive(false);
 
     void HandleLevelLoaded() => SetFontActive(false);
+
+    Component? Driven => useTextRenderer ? textRenderer : font;
 
     sealed class Slot
     {

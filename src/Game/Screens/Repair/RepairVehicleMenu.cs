@@ -22,6 +22,9 @@ public sealed class RepairVehicleMenu : Component
     /// <summary>One picture a vehicle type, each named for it.</summary>
     public Transform? imagesParent;
 
+    /// <summary>Makes the picture of a type the first time the window shows it, so that only vehicles driven cost one.</summary>
+    public Func<VehicleType, SceneObject?>? pictureMaker;
+
     public Particles[] particleSmoke = [];
 
     /// <summary>The share of openings that offer the video rather than the coins, when both could be offered.</summary>
@@ -114,7 +117,7 @@ public sealed class RepairVehicleMenu : Component
         var video = VideoAdRequest.IsVideoAdAvailable(VideoAdRequest.VideoAdVariant.VIDEO);
         if (coins && video)
         {
-            EnableVideoButton = ChooseVideo();
+            EnableVideoButton = getRandomOption();
             EnableCoinsButton = !EnableVideoButton;
         }
         else
@@ -137,7 +140,7 @@ public sealed class RepairVehicleMenu : Component
     /// Whether this opening offers the video: always or never at the ends of the share, in turns at a half, and
     /// otherwise by a draw that is overruled when one offer has been shown too far ahead of the other.
     /// </summary>
-    public bool ChooseVideo()
+    public bool getRandomOption()
     {
         var f = showVideoButtonFreq;
         var (videos, coins) = (Preferences.GetInt(VideoShownKey), Preferences.GetInt(CoinsShownKey));
@@ -158,6 +161,15 @@ public sealed class RepairVehicleMenu : Component
         if (imagesParent is null)
             return;
         var name = type.ToString();
+        var found = false;
+        foreach (var picture in imagesParent.Children)
+            found |= picture.SceneObject.Name == name;
+        if (!found && pictureMaker?.Invoke(type) is { } made)
+        {
+            made.Name = name;
+            made.SetLayerWithChildren(imagesParent.SceneObject.Layer);
+            made.Transform.SetParent(imagesParent, keepWorldPose: false);
+        }
         foreach (var picture in imagesParent.Children)
             picture.SceneObject.SetActive(picture.SceneObject.Name == name);
     }

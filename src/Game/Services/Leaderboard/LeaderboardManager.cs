@@ -34,9 +34,10 @@ public sealed class LeaderboardManager
         long score
     ) => LastRegistered = (CreateLeaderboardID(mode, difficulty, vehicle, levelName), score);
 
-    public void ShowLeaderboard() { }
+    /// <summary>The boards a phone would show; a desktop says which in the log.</summary>
+    public void ShowLeaderboard() => Log.Info("Leaderboards shown");
 
-    public void ShowLeaderboard(string leaderboardId) { }
+    public void ShowLeaderboard(string leaderboardId) => Log.Info($"Leaderboard shown: {leaderboardId}");
 
     public void ShowLeaderboard(GameMode mode, GameDifficulty difficulty, VehicleType vehicle, string levelName) =>
         ShowLeaderboard(CreateLeaderboardID(mode, difficulty, vehicle, levelName));

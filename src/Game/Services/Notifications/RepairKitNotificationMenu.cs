@@ -6,6 +6,12 @@ namespace VaredadOrad.Services;
 public sealed class RepairKitNotificationMenu : Component
 {
     public const string ObjectName = "RepairKitNotificationMenu";
+    public const string GiftMenuName = "RepairKitGift";
+
+    /// <summary>The window announcing the gift; it opens once a screen that has it is up.</summary>
+    public string menuName = GiftMenuName;
+
+    bool isAnnouncementDue;
 
     /// <summary>Raised with the new number of kits each time a gift is granted, for the screen that shows it.</summary>
     public static Signal<int> Granted => PerApp.Get<Slot>().granted;
@@ -39,12 +45,29 @@ public sealed class RepairKitNotificationMenu : Component
     {
         if (!NotificationManager.isItemToReceive || NotificationManager.Instance is not { } notifications)
             return;
+        isAnnouncementDue = true;
+        Announce();
         notifications.PlayerReceivedItem();
         if (VehicleHealthDataManager.Instance is not { } health)
             return;
         health.RepairKitCount++;
         Log.Info($"A gift of one repair kit was granted; {health.RepairKitCount} now");
         Granted.Raise(health.RepairKitCount);
+    }
+
+    /// <summary>A gift taken at start-up, before the first screen, is announced as soon as that screen is up.</summary>
+    protected override void OnFrame()
+    {
+        if (isAnnouncementDue)
+            Announce();
+    }
+
+    void Announce()
+    {
+        if (!MenuManager.Instance.CanOpen(menuName))
+            return;
+        isAnnouncementDue = false;
+        MenuManager.Instance.OpenMenu(menuName, false);
     }
 
     sealed class Slot

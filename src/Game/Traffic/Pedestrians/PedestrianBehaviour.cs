@@ -6,7 +6,7 @@ namespace VaredadOrad.Traffic;
 /// </summary>
 public sealed class PedestrianBehaviour : Component
 {
-    public const string IdleState = "Idle";
+    public const string IdleState = "Base.Idle"; // the base layer's standing state
     const float ReachedSquared = 1; // m², within 1 m of a point it counts as reached
     const float DeadEndUnseen = 3; // seconds out of sight before a stranded walker is taken back
     const float LookRadius = 1; // metres
@@ -124,6 +124,8 @@ public sealed class PedestrianBehaviour : Component
     {
         PedestrianPosition = Transform.Position;
         Forward = Transform.Forward;
+        // A step asked for before the rewind would otherwise carry it off the restored place.
+        PedestrianRigidbody?.MoveTo(PedestrianPosition, Transform.Rotation);
         if (CurrentGroup is not null)
             CurrentGroup.ObjectsOnGroup++;
         SetRagdoll();
@@ -236,9 +238,12 @@ public sealed class PedestrianBehaviour : Component
 
     void Idle()
     {
-        if (Controller?.IsInState(IdleState) != true || Dice.Range(0, 1000) != 0)
+        if (Controller?.IsInState(IdleState) != true)
             return;
-        Controller.SetTrigger(Dice.Range(0, 2) == 0 ? "Phone" : "LookAway");
+        if (Dice.Range(0, 1000) == 0)
+            Controller.SetTrigger("Phone");
+        else if (Dice.Range(0, 1000) == 0)
+            Controller.SetTrigger("LookAway");
     }
 
     protected override void OnZoneEntered(Collider other)

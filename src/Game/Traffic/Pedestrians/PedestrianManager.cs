@@ -117,8 +117,25 @@ public sealed class PedestrianManager : Component
     void SpawnPedestrians(List<TrafficPointData> points)
     {
         FillInRange(points);
+        // Seeded once the first walkers stand on their points: a rewind to the start finds them there.
+        foreach (var recorder in ActiveRecorders())
+        {
+            recorder.RestartClear();
+            recorder.InitVariables();
+        }
         Start(Spawning(points), nameof(Spawning));
         Start(TakingBack(), nameof(TakingBack));
+    }
+
+    List<PedestrianStateRecorder> ActiveRecorders()
+    {
+        var found = new List<PedestrianStateRecorder>();
+        foreach (var child in Transform.Children)
+        {
+            if (child.SceneObject.IsActive && child.SceneObject.Get<PedestrianStateRecorder>() is { } recorder)
+                found.Add(recorder);
+        }
+        return found;
     }
 
     static Vector3? PlayerAt => GameManager.Instance?.Vehicle.OrNull()?.Transform.Position;

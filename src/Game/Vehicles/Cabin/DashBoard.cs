@@ -34,9 +34,15 @@ public sealed class DashBoard : Component
 
     public int depth = 2;
 
-    public Transform? tachoMeterNeedle;
+    // What each instrument looks like and where it sits: a dashboard drawn flat on the screen takes these, while the
+    // on-board objects below are the instruments built into the scene.
+    public Texture? tachoMeter;
+    public Texture? tachoMeterDisabled;
+    public Vector2 tachoMeterPosition;
     public Docking tachoMeterDocking = Docking.Left;
     public float tachoMeterDimension = 1;
+    public Texture? tachoMeterNeedle;
+    public Vector2 tachoMeterNeedleSize = Vector2.One;
 
     /// <summary>Degrees the needle turns for each hundred turns a minute of the engine.</summary>
     public float RPMFactor = 3.5714f;
@@ -45,9 +51,13 @@ public sealed class DashBoard : Component
     public float tachoMeterNeedleAngle = 125;
     public float actualtachoMeterNeedleAngle;
 
-    public Transform? speedoMeterNeedle;
+    public Texture? speedoMeter;
+    public Texture? speedoMeterDisabled;
+    public Vector2 speedoMeterPosition;
     public Docking speedoMeterDocking = Docking.Right;
     public float speedoMeterDimension = 1;
+    public Texture? speedoMeterNeedle;
+    public Vector2 speedoMeterNeedleSize = Vector2.One;
 
     /// <summary>Degrees the needle turns for each unit of speed.</summary>
     public float speedoMeterFactor = 1.4f;
@@ -56,12 +66,33 @@ public sealed class DashBoard : Component
     public float actualspeedoMeterNeedleAngle;
     public SpeedoMeterType speedoMeterType = SpeedoMeterType.RigidBody;
     public Unit digitalSpeedoUnit = Unit.Kmh;
+    public string digitalSpeedoStyle = "";
+    public Vector2 digitalSpeedoPosition;
+    public Docking digitalSpeedoDocking = Docking.Right;
+    public string gearMonitorStyle = "";
+    public Vector2 gearMonitorPosition;
+    public Docking gearMonitorDocking = Docking.Left;
+    public Vector2 pedalsMonitorPosition;
+    public Vector2 dashboardLightsPosition;
+    public Docking dashboardLightsDocking = Docking.Left;
+    public float dashboardLightsDimension = 1;
 
     public TextLabel? digitalSpeedoOnBoard;
     public TextLabel? digitalGearOnBoard;
+    public Transform? tachoMeterNeedleOnBoard;
+    public Transform? speedoMeterNeedleOnBoard;
 
-    /// <summary>Lit while the hand brake or the brake holds the car.</summary>
+    /// <summary>Lit while the pedal is down: the clutch while it slips, the throttle, and the brake or hand brake.</summary>
+    public SceneObject? clutchMonitor;
+
+    public SceneObject? throttleMonitor;
     public SceneObject? brakeMonitor;
+
+    /// <summary>Warning lamps, lit while anti-lock braking, traction control or stability control acts.</summary>
+    public SceneObject? ABS;
+
+    public SceneObject? TCS;
+    public SceneObject? ESP;
 
     int shownSpeed = -1;
     int shownGear = int.MinValue;
@@ -71,12 +102,28 @@ public sealed class DashBoard : Component
         if (GameManager.Instance?.Vehicle is not Car { Drivetrain: { } drive } car)
             return;
         actualtachoMeterNeedleAngle = tachoMeterNeedleAngle - drive.rpm / 100 * RPMFactor;
-        tachoMeterNeedle?.LocalRotation = Quaternion.FromEuler(0, 0, actualtachoMeterNeedleAngle);
+        tachoMeterNeedleOnBoard?.LocalRotation = Quaternion.FromEuler(0, 0, actualtachoMeterNeedleAngle);
         var speed = MathF.Abs(SpeedOf(car)) * (digitalSpeedoUnit == Unit.Kmh ? KmhPerMetreSecond : MphPerMetreSecond);
         actualspeedoMeterNeedleAngle = speedoMeterNeedleAngle - speed * speedoMeterFactor;
-        speedoMeterNeedle?.LocalRotation = Quaternion.FromEuler(0, 0, actualspeedoMeterNeedleAngle);
+        speedoMeterNeedleOnBoard?.LocalRotation = Quaternion.FromEuler(0, 0, actualspeedoMeterNeedleAngle);
         ShowFigures(Maths.RoundToInt(speed), drive.gear - drive.neutral);
-        brakeMonitor?.SetActive(PlayerInput.Instance.Brakes > 0.1f || PlayerInput.Instance.HandBrake > 0.1f);
+        ShowPedals(drive);
+        ShowAssists(car.Get<CarController>());
+    }
+
+    void ShowPedals(Drivetrain drive)
+    {
+        var input = PlayerInput.Instance;
+        throttleMonitor?.SetActive(input.Throttle > 0.1f);
+        brakeMonitor?.SetActive(input.Brakes > 0.1f || input.HandBrake > 0.1f);
+        clutchMonitor?.SetActive(drive.clutch is { } clutch && clutch.GetClutchPosition() < 0.9f);
+    }
+
+    void ShowAssists(CarController? controller)
+    {
+        ABS?.SetActive(controller is { ABS: true, ABSTriggered: true });
+        TCS?.SetActive(controller is { TCS: true, TCSTriggered: true });
+        ESP?.SetActive(controller is { ESP: true, ESPTriggered: true });
     }
 
     float SpeedOf(Car car)

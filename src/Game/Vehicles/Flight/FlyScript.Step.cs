@@ -58,17 +58,18 @@ public sealed partial class FlyScript
     {
         if (speed < 3)
             hAxisRotZ = 0;
+        var r = steeringSensitivity * dt;
         if (planeIsOnLand && speed <= 120)
             vRot = 0;
         else
         {
-            var r = steeringSensitivity * dt;
             var speedingUp = gameState is AirPlaneState.inAirSpeedUp or AirPlaneState.onLandSpeedUp;
             var (pitchRate, rollRate) = speed < 180 && speedingUp ? (r / 3, r / 1.5f) : (r, r);
             vRot = Maths.Lerp(vRot, vAxisRotX * 25 + vChange, pitchRate);
             hRot = Maths.Lerp(hRot, hAxisRotZ * 39, rollRate);
-            HelpWhileSlowing(speed, r);
         }
+        // Also on the ground, where the extra pitch of a slowed flight dies away.
+        HelpWhileSlowing(speed, r);
         var (pitch, yaw, roll) = Signed(Transform.Euler);
         if (planeIsOnLand && speed > 1)
         {

@@ -43,18 +43,21 @@ public abstract class VehicleHealthBarDisplay : Component
         DrawBar(VehicleHealthDataManager.Instance!.currentVehicleType);
     }
 
-    /// <summary>The vehicle whose health this bar shows.</summary>
-    protected abstract VehicleType ShownVehicle { get; }
+    /// <summary>The vehicle whose health this bar shows; none while it cannot tell.</summary>
+    protected abstract VehicleType? ShownVehicle { get; }
 
     /// <summary>Subscribes to what makes this bar show another vehicle or draw again.</summary>
     protected abstract void ListenToSources();
 
-    protected void ShowVehicle(VehicleType type)
+    /// <summary>A health changed somewhere: this bar draws its own vehicle again.</summary>
+    protected virtual void HandleHealthUpdated(VehicleType type, int health) => ShowVehicle(ShownVehicle);
+
+    protected void ShowVehicle(VehicleType? type)
     {
-        if (VehicleHealthDataManager.Instance is not { } store)
+        if (type is not { } shown || VehicleHealthDataManager.Instance is not { } store)
             return;
-        store.currentVehicleType = type;
-        DrawBar(type);
+        store.currentVehicleType = shown;
+        DrawBar(shown);
         repairButton?.EnableButton = true;
     }
 
@@ -63,7 +66,7 @@ public abstract class VehicleHealthBarDisplay : Component
         Ignore(VehicleHealthDataManager.InstanceInit, HandleStoreReady);
         healthVal?.SceneObject.SetActive(true);
         if (VehicleHealthDataManager.Instance is { } store)
-            Listen(store.VehicleHealthUpdated, (_, _) => ShowVehicle(ShownVehicle));
+            Listen(store.VehicleHealthUpdated, HandleHealthUpdated);
         CallAfter(EnableDelay, EnableHealthBarInMenu);
     }
 

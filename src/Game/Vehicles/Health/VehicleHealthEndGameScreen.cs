@@ -3,7 +3,7 @@ namespace VaredadOrad.VehicleHealth;
 /// <summary>The health of the car just driven, on the end-of-level window.</summary>
 public sealed class VehicleHealthEndGameScreen : VehicleHealthBarDisplay
 {
-    protected override VehicleType ShownVehicle => GameSettings.Instance.loadedLevelSettings.VehicleType;
+    protected override VehicleType? ShownVehicle => GameSettings.Instance.loadedLevelSettings.VehicleType;
 
     protected override void ListenToSources()
     {

@@ -10,6 +10,9 @@ public sealed class CarLightFlare : Component
     public List<Flare> brakeFlares = [];
     public float brightnessMultiplier = 1;
 
+    /// <summary>The traffic car that carries these flares; none on the player's car.</summary>
+    public TrafficCarBehaviour? trafficCar;
+
     CarCameras? cam;
     float bright;
     bool anim;
@@ -35,6 +38,7 @@ public sealed class CarLightFlare : Component
         if (!NightScenery.IsLoaded || NightScenery.DeviceTooSlow)
             return;
         cam = CameraSettingsManager.Instance.CarCamera;
+        trafficCar ??= GetInParents<TrafficCarBehaviour>();
         anim = true;
         foreach (var flare in flares)
             flare.Enabled = true;
@@ -45,7 +49,13 @@ public sealed class CarLightFlare : Component
         if (!anim || ++rate <= Stride - 1 || !cam.Exists() || !SceneObject.IsActive)
             return;
         rate = 0;
-        bright = 5 / Math.Max(cam.distance, 0.1f) * brightnessMultiplier;
+        // A traffic car's glare grows as the player's camera nears it; the player's own as its camera closes in.
+        bright =
+            (
+                trafficCar.Exists()
+                    ? 7 / Math.Max(Vector3.Distance(trafficCar.Transform.Position, cam.Transform.Position), 0.1f)
+                    : 5 / Math.Max(cam.distance, 0.1f)
+            ) * brightnessMultiplier;
         var shown = Maths.Clamp(bright, 0.3f, 2);
         foreach (var flare in flares)
             flare.Brightness = shown;

@@ -12,8 +12,17 @@ public sealed class CarLightsController : Component
     public List<Light> lights = [];
     public bool isTrafficCar;
     public CarLightFlare? carLightFlare;
+
+    /// <summary>A traffic car's lamps are lit only while either of its bodies is seen.</summary>
+    public Renderer? carRenderer1;
+
+    public Renderer? carRenderer2;
+    public TrafficCarBehaviour? trafficCar;
     public bool allowCarsLights;
     public float lightsRange = 100; // metres from the player's camera within which a traffic car's lamps are on
+
+    const int Stride = 11; // frames between two looks at a traffic car
+    int rate;
 
     protected override void OnFirstFrame()
     {
@@ -25,6 +34,19 @@ public sealed class CarLightsController : Component
             return;
         var isFast = !DevicePerformance.Instance.ClassSlowerEqual(DevicePerformanceClass.Medium_Fast);
         Light(isFast);
+    }
+
+    /// <summary>A traffic car lights the road only while it is seen and near enough to the player's camera.</summary>
+    protected override void OnFrame()
+    {
+        if (!isTrafficCar || !allowCarsLights || !trafficCar.Exists() || ++rate <= Stride - 1)
+            return;
+        rate = 0;
+        var seen = carRenderer1 is { IsVisible: true } || carRenderer2 is { IsVisible: true };
+        var near =
+            CameraSettingsManager.Instance.CarCamera.OrNull() is { } camera
+            && Vector3.Distance(trafficCar.Transform.Position, camera.Transform.Position) < lightsRange;
+        LightsCon(seen && near);
     }
 
     /// <summary>Switches every lamp, and a traffic car's flares with them; does nothing when they already are so.</summary>

@@ -7,7 +7,7 @@ namespace VaredadOrad.Vehicles;
 /// A developer's tuning of one car while it drives: keys that put it back on its wheels, repair it, mark it for a
 /// closer look (F2) or toggle the window, driving aids that give way while the handbrake or left Shift is held, a car lying still off its wheels put
 /// back after two seconds, and a window of pages over its engine, transmission, suspension, brakes, tyres, body and
-/// driving aids.
+/// driving aids; the body's page also sets a plain test car ahead and looks round from the camera.
 /// </summary>
 /// <remarks>Without a chosen car it tunes the player's car of the loaded level, as it is when opened in play.</remarks>
 public sealed class SettingsMenu : Component
@@ -206,6 +206,31 @@ public sealed class SettingsMenu : Component
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
+    LookAroundCamera? lookAround;
+
+    /// <summary>Takes the view to a camera that a stick turns on the spot, or gives it back.</summary>
+    void LookAround(bool on)
+    {
+        if (on)
+            lookAround = SceneObject.Create("Look-around camera").Add(new LookAroundCamera());
+        else
+            lookAround.OrNull()?.SceneObject.Destroy();
+    }
+
+    protected override void OnDestroyed() => LookAround(false);
+
+    /// <summary>A plain car from the physics kit, 8 m ahead of the one being tuned, to compare it with.</summary>
+    void PlaceTestCar()
+    {
+        if (bound is not { } car)
+            return;
+        var test = Drivetta.CreateNewCar();
+        test.Transform.SetPose(
+            car.Transform.Position + car.Transform.Forward * 8 + Vector3.Up * 0.5f,
+            car.Transform.Rotation
+        );
+    }
+
     /// <summary>Where the window stands: in the middle, where the developer's window was before it was closed.</summary>
     public static Rect WindowArea => new(Display.Width / 2f - 210, 50, 420, Math.Min(Display.Height - 60f, 520));
 
@@ -258,6 +283,11 @@ public sealed class SettingsMenu : Component
                 var weight = body.Mass;
                 if (Changed(ref weight, "Vehicle weight", 500, 10000, null))
                     body.Mass = weight;
+                if (Panels.Button("New test car ahead"))
+                    PlaceTestCar();
+                var looking = lookAround.Exists();
+                if (Panels.Toggle(looking, "Look around from the camera") != looking)
+                    LookAround(!looking);
                 break;
             case 6 when carController is not null:
                 carController.ABS = Panels.Toggle(carController.ABS, "ABS (AntiLock Braking)");

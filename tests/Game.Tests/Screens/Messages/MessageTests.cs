@@ -154,4 +154,96 @@ public sealed class MessageTests
         app.Run(2);
         Assert.Single(Shown(display));
     }
+
+    /// <summary>The upright label, in canvas text: a message stopped before its time folds away at once.</summary>
+    [Fact]
+    public void An_upright_message_that_is_stopped_folds_away_and_frees_its_place()
+    {
+        using var app = new TestApp();
+        var holder = SceneObject.Create("Messages");
+        holder.Add(new CanvasRect());
+        var display = holder.Add(
+            new MessageDisplayManager
+            {
+                label = static () =>
+                {
+                    var label = new SceneObject("Message");
+                    label.Add(new CanvasRect());
+                    label.Add(
+                        new VaredadOrad.Portrait.UI.MessageLabel { label = label.Add(new CanvasText()), maxWidth = 50 }
+                    );
+                    return label;
+                },
+            }
+        );
+        app.Run();
+        var slot = display.DisplayMessage("Have another go!", new Vector3(0, 50, 0));
+        app.RunFor(0.6f);
+        var shown = display.GetInChildren<VaredadOrad.Portrait.UI.MessageLabel>()!;
+        Assert.Equal(Vector3.One, shown.Transform.LocalScale);
+        Assert.Equal(new Vector2(0, 50), shown.Require<CanvasRect>().AnchoredPosition);
+        Assert.Equal(50, shown.Require<CanvasRect>().SizeDelta.X);
+
+        display.StopMessageDisplay(slot);
+        Assert.Equal(0, shown.Transform.LocalScale.Y);
+        Assert.Empty(display.messages);
+        app.RunFor(1);
+        Assert.Equal(0, shown.Transform.LocalScale.Y);
+    }
+
+    [Fact]
+    public void A_speech_bubble_fits_its_text_pops_in_and_leaves_when_its_time_is_up()
+    {
+        using var app = new TestApp();
+        var bubble = SceneObject.Create("Bubble");
+        SceneObjectAnimation Tween(SceneObject on, AnimationWrapMode wrap) =>
+            on.Add(
+                new SceneObjectAnimation
+                {
+                    animationTime = 0.5f,
+                    timeMode = VaredadOrad.AnimationContainers.TimeMode.GameTime,
+                    wrapMode = wrap,
+                    animationData = SceneObjectAnimation.Entries(
+                        new AnimationData
+                        {
+                            animationType = AnimationData.AnimationType.Scale,
+                            scaleFrom = Vector3.Zero,
+                            scaleTo = Vector3.One,
+                            ease = Ease.Linear,
+                        }
+                    ),
+                }
+            );
+        var pop = Tween(bubble, AnimationWrapMode.None);
+        var box = bubble.Add(new BoxCollider());
+        var idle = Tween(bubble.AddChild("Idle"), AnimationWrapMode.PingPong);
+        var font = bubble.Add(new TextLabel { Text = "" });
+        var speech = bubble.Add(
+            new MessageBubble
+            {
+                border = bubble.AddChild("Border").Add(new BorderedSprite()),
+                font = font,
+                offscreenAnimation = pop,
+                idleAnimation = idle,
+                margin = new Vector2(4, 2),
+            }
+        );
+
+        speech.DisplayMessage("Thanks!", 1);
+        Assert.Equal(font.TextSize * 10 + new Vector2(4, 2), speech.border.Size);
+        Assert.True(new Vector3(speech.border.Size / 10, 0).Near(box.Size));
+        app.RunFor(0.6f);
+        Assert.Equal(Vector3.One, bubble.Transform.LocalScale);
+        Assert.True(idle.IsPlaying);
+        app.RunFor(1.5f);
+        Assert.Equal(Vector3.Zero, bubble.Transform.LocalScale);
+        Assert.False(idle.IsPlaying);
+
+        speech.DisplayMessage("Thanks!", 1);
+        app.RunFor(0.3f);
+        speech.HideMessageImmediate();
+        app.RunFor(2);
+        Assert.Equal(Vector3.Zero, bubble.Transform.LocalScale);
+        Assert.False(pop.IsPlaying || idle.IsPlaying);
+    }
 }

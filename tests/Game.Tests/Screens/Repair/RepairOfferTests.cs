@@ -21,7 +21,7 @@ public sealed class RepairOfferTests
         var made = "";
         for (var opening = 0; opening < offers.Length; opening++)
         {
-            menu.EnableVideoButton = menu.ChooseVideo();
+            menu.EnableVideoButton = menu.getRandomOption();
             menu.EnableCoinsButton = !menu.EnableVideoButton;
             made += menu.EnableVideoButton ? "V" : "C";
         }

@@ -1,3 +1,4 @@
+using VaredadOrad.Garage;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Tests;
@@ -47,5 +48,45 @@ public sealed class HealthBarTests
         Assert.Equal((width, percent), (bar.Size.X, text.Text));
         Assert.Equal(blinks, blink.IsPlaying);
         Assert.Equal(offersRepair, visual.IsActiveSelf);
+    }
+
+    [Fact]
+    public void The_garage_shows_the_health_of_the_vehicle_it_shows_and_of_one_whose_health_changes()
+    {
+        using var app = new TestApp();
+        var store = VehicleHealthDataManager.Instance!;
+        store.SetVehicleCurrentHealth(VehicleType.Vivuv_EZO, 45);
+        var garage = GarageConfigDataManager.Instance.Config;
+        garage.CurrentVehicleType = VehicleType.Vivuv_EZO;
+        var screen = new SceneObject("Garage");
+        var bar = screen.AddChild("Bar").Add(new BorderedSprite { Size = new Vector2(200, 20) });
+        var text = screen.AddChild("Percent").Add(new TextLabel());
+        var visual = screen.AddChild("Repair");
+        var button = screen.Add(new RepairButton { visual = visual });
+        screen.Add(
+            new VehicleHealthMainMenu
+            {
+                baseLenght = 200,
+                bar_normal = bar,
+                healthVal = text,
+                repairButton = button,
+            }
+        );
+        screen.Spawn();
+        app.Run();
+        GarageManager.GarageManagerInitialized.Raise(); // the garage's stage comes up after the window
+        app.RunFor(0.6f);
+        Assert.Equal(("50%", 100f, true), (text.Text, bar.Size.X, visual.IsActiveSelf));
+
+        garage.CurrentVehicleType = VehicleType.Zazod_UdeDar;
+        app.Run();
+        Assert.Equal(
+            ("100%", false, VehicleType.Zazod_UdeDar),
+            (text.Text, visual.IsActiveSelf, store.currentVehicleType)
+        );
+
+        store.SetVehicleCurrentHealth(VehicleType.Vivuv_EZO, 9);
+        app.Run();
+        Assert.Equal(("10%", VehicleType.Vivuv_EZO), (text.Text, store.currentVehicleType));
     }
 }

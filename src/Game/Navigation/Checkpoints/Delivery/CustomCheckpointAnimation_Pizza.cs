@@ -39,6 +39,11 @@ public sealed class CustomCheckpointAnimation_Pizza : CustomCheckpointAnimation
     public bool wasThrow;
     public bool updateValues;
 
+    /// <summary>What the courier says in the HUD's speech bubble as the parcel is taken; empty says nothing.</summary>
+    public string speech = "";
+
+    public float speechSeconds = 1.6f;
+
     Transform Character => pizzaAnim.Transform;
 
     protected override void OnFirstFrame()
@@ -73,6 +78,7 @@ public sealed class CustomCheckpointAnimation_Pizza : CustomCheckpointAnimation
         CancelCalls(FinishCheckpoint);
         if (reset)
         {
+            Find.First<MessageBubble>().OrNull()?.HideMessageImmediate();
             wasThrow = false;
             Character.Position = startPos;
             SetState(AnimState.wait);
@@ -147,6 +153,7 @@ public sealed class CustomCheckpointAnimation_Pizza : CustomCheckpointAnimation
                 wasThrow = true;
                 pizzaAnim.SetTrigger(anim_Throw);
                 CallAfter(parcelShownAfter, EnablePizzzaBox);
+                Say();
                 break;
             case AnimState.idle:
                 Fire(1, anim_Idle, parcel: true);
@@ -159,6 +166,16 @@ public sealed class CustomCheckpointAnimation_Pizza : CustomCheckpointAnimation
                 Fire(1, anim_IdleWithPizza, parcel: true);
                 break;
         }
+    }
+
+    /// <summary>The bubble floats over the courier while it shows.</summary>
+    void Say()
+    {
+        if (speech.Length == 0 || Find.First<MessageBubble>() is not { } bubble || !bubble.Exists())
+            return;
+        if (bubble.Get<TranslatePosition>() is { } follower)
+            follower.worldTarget = Character;
+        bubble.DisplayMessage(speech, speechSeconds);
     }
 
     void Fire(float speed, string trigger, bool parcel)

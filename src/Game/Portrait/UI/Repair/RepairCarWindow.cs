@@ -27,6 +27,15 @@ public sealed class RepairCarWindow : Window
             Listen(manager.LevelLoaded, HideOnGameEvent);
             Listen(manager.GameFinished, HideOnGameEvent);
         }
+        if (VehicleHealthDataManager.Instance is { } store)
+            Listen(store.VehicleHealthUpdated, HandleHealthUpdated);
+    }
+
+    // A crash opens the window before it takes the wrecked car's health away; the window then shows it at once.
+    void HandleHealthUpdated(VehicleType type, int health)
+    {
+        if (type == vehicle && animationController is { IsVisible: true } or { IsShowing: true })
+            UpdateContent();
     }
 
     /// <summary>Puts the window away when a level loads or ends, if it is up: hiding a window that is not would take down the banner of the one that is.</summary>
