@@ -1,4 +1,5 @@
 using VaredadOrad.GameStateRecording;
+using VaredadOrad.Portrait.Advertisements;
 using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Content;
@@ -94,7 +95,7 @@ public static class PortraitLevelScreens
             Ui.Success,
             window.Repair
         );
-        PortraitKit.Button(
+        var video = PortraitKit.Button(
             repair,
             "Video repair",
             "VIDEO",
@@ -102,6 +103,14 @@ public static class PortraitLevelScreens
             new Vector2(220, -170),
             Ui.Amber,
             window.RepairForVideo
+        );
+        video.SceneObject.Add(
+            new SetInteractiveWithVideoReady
+            {
+                placement = window.repairPlacement,
+                button = video,
+                window = window,
+            }
         );
         var decline = PortraitKit.Button(
             repair,

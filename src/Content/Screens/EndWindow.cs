@@ -81,6 +81,13 @@ static class EndWindow
             }
         );
         end.Add(new EndScreen { elementsSuccess = success, elementsFailure = failure });
+        // The window offers to double the coins for a video, so its opening asks again whether one can be watched.
+        end.Add(
+            new Services.RegisterVideoAdMenuWindow
+            {
+                videoAdVariant = Services.VideoAdRequest.VideoAdVariant.CURRENCY_REWARD_DOUBLE,
+            }
+        );
         CarHealth(panel);
         ScreenFrame.DrawAbove(end, layer);
         CurrencyWindows.BuildForEndScreen(root, depth: -72, layer + 20).offer = offer;
