@@ -17,7 +17,10 @@ public static class Catalogue
         VehicleCatalogue.Install();
         InstallSounds();
         if (frontEnd == FrontEnd.Portrait)
+        {
             PortraitConfigs.Install();
+            TuningCanvas.Install();
+        }
         else
             PlaceholderAdNetwork.Install();
         CrossPromotionVideoCard.Install();

@@ -25,6 +25,7 @@ public static class GroundLevels
         Level("level65", Scenery.Harbour, targetTime: 48)
             .Drive(VehicleType.Truck)
             .Start(x: -14, z: 11, heading: 270)
+            .Crane(x: 1, z: 11.6f, heading: 90)
             .ParkAtDock(5)
             .Route(
                 Reverse(

@@ -49,6 +49,7 @@ public static class LevelCatalogue
         Template(LevelPaths.RoadRulesComfort, CityLifeRoadRules.Comfort);
         Template(LevelPaths.RouteGuidance, RouteGuidance.Build);
         Template(LevelPaths.GuidanceDestination, RouteGuidance.Destination);
+        Template(LevelPaths.GuidanceDestinationAfterWaypoints, RouteGuidance.DestinationAfterWaypoints);
         Template(LevelPaths.StopSignZone, CityLifeRoadRules.StopSign);
         Template(LevelPaths.HintTrigger, GoalsHints.Trigger);
         Template(LevelPaths.Ghost, FinishGhosts.Element);
@@ -69,6 +70,8 @@ public static class LevelCatalogue
             Template(LevelPaths.ParkedCar(look), TownProps.ParkedCar(look));
         Template(LevelPaths.BuoyWaypoint, GoalsBuoys.BuoyWaypoint);
         Template(LevelPaths.BeaconWaypoint, GoalsBuoys.BeaconWaypoint);
+        Template(LevelPaths.TutorialZone, GoalsTriggers.Tutorial);
+        Template(LevelPaths.Crane, GoalsTriggers.Crane);
     }
 
     static void Template(string path, Template template) =>

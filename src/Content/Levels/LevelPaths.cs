@@ -40,6 +40,7 @@ public static class LevelPaths
     public const string RoadRulesComfort = "RoadRules/ComfortPoints";
     public const string RouteGuidance = "RoadRules/RouteGuidance";
     public const string GuidanceDestination = "RoadRules/GuidanceDestination";
+    public const string GuidanceDestinationAfterWaypoints = "RoadRules/GuidanceDestinationAfterWaypoints";
     public const string StopSignZone = "RoadRules/StopSignZone";
     public const string HintTrigger = "Hints/HintTrigger";
     public const string Ghost = "Ghosts/Ghost";
@@ -70,4 +71,8 @@ public static class LevelPaths
     /// <summary>Waypoints on the water: between two buoys, and under a beacon.</summary>
     public const string BuoyWaypoint = "Waypoint/BuoyWaypoint";
     public const string BeaconWaypoint = "Waypoint/BeaconWaypoint";
+
+    /// <summary>A zone that opens a numbered tip, and the harbour's gantry crane over the road.</summary>
+    public const string TutorialZone = "Triggers/Tutorial";
+    public const string Crane = "Triggers/Crane";
 }

@@ -36,6 +36,13 @@ public sealed partial class LevelRecipe
             new() { ["index"] = waypointCount++ }
         );
 
+    /// <summary>A zone across the way that opens tip number <paramref name="number"/> over the paused drive, once.</summary>
+    public LevelRecipe Tutorial(float x, float z, float heading, int number, float y = 0) =>
+        Place(LevelPaths.TutorialZone, new Vector3(x, y, z), heading, new() { ["index"] = number, ["repeat"] = false });
+
+    /// <summary>A gantry crane across the road that lowers its hook over whatever drives under it.</summary>
+    public LevelRecipe Crane(float x, float z, float heading) => Place(LevelPaths.Crane, new Vector3(x, 0, z), heading);
+
     /// <summary>Arrows on the ground to drive over, in the order written.</summary>
     public LevelRecipe ArrowWaypoint(float x, float z, float heading) =>
         Place(LevelPaths.ArrowWaypoint, new Vector3(x, 0, z), heading, new() { ["index"] = waypointCount++ });

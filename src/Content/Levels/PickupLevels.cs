@@ -46,6 +46,7 @@ public static class PickupLevels
     static LevelRecipe Level12() =>
         Level("level12", Scenery.MultiStorey, targetTime: 33)
             .Start(x: WestLift, z: -22, heading: 0)
+            .Tutorial(x: WestLift, z: -17, heading: 0, number: 1)
             .Sign(x: WestLift, z: -9, "STOP ON THE LIFT", heading: 0)
             .Coins(from: (WestLift, 13), to: (-6.5f, 19), count: 2, y: DeckHeight)
             .ParkAt(DeckBay(7), heading: 0)

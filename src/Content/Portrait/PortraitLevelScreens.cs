@@ -1,4 +1,5 @@
 using VaredadOrad.GameStateRecording;
+using VaredadOrad.Portrait.Advertisements;
 using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Content;
@@ -18,6 +19,7 @@ public static class PortraitLevelScreens
         Rewind(canvas);
         EndGame(canvas);
         Repair(canvas);
+        HealthLesson.Build(canvas);
     }
 
     /// <summary>The health bar and the kits held, at the left edge under the timer, shown once the car is hurt.</summary>
@@ -93,7 +95,7 @@ public static class PortraitLevelScreens
             Ui.Success,
             window.Repair
         );
-        PortraitKit.Button(
+        var video = PortraitKit.Button(
             repair,
             "Video repair",
             "VIDEO",
@@ -101,6 +103,14 @@ public static class PortraitLevelScreens
             new Vector2(220, -170),
             Ui.Amber,
             window.RepairForVideo
+        );
+        video.SceneObject.Add(
+            new SetInteractiveWithVideoReady
+            {
+                placement = window.repairPlacement,
+                button = video,
+                window = window,
+            }
         );
         var decline = PortraitKit.Button(
             repair,

@@ -24,21 +24,23 @@ public static class PortraitMenu
         var canvas = scene.Add("Upright canvas");
         canvas.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 10 });
         canvas.Add(new CanvasRect()).Stretch();
-        StartScreen(canvas);
+        var start = StartScreen(canvas);
         PrestigeScreen(canvas);
+        HealthLesson.Build(canvas, start);
         canvas.Add(new ShowStartScreen());
     }
 
     /// <summary>The screen above the start panel, where a drag turns the car on its turntable.</summary>
     static void TurnArea(SceneObject root, GarageManager garage)
     {
-        var area = root.AddChild("Turn area", Ui.At(0, 220, 2));
+        // Behind the notices that come up over everything, which stand 5 units in front of the camera.
+        var area = root.AddChild("Turn area", Ui.At(0, 220, 30));
         area.Add(new PickBox { Size = new Vector3(Ui.Px(720), Ui.Px(760), 0) });
         var target = area.Add(new ObserverCollider { cancelOnExitCollider = false });
         garage.SceneObject.Require<GarageRotation>().observerCollider = target;
     }
 
-    static void StartScreen(SceneObject canvas)
+    static StartScreenWindow StartScreen(SceneObject canvas)
     {
         var screen = canvas.AddChild("StartScreen");
         var rect = screen
@@ -121,6 +123,7 @@ public static class PortraitMenu
             Ui.Mist,
             window.RepairForVideo
         );
+        return window;
     }
 
     /// <summary>Once every car is built and no level is left: start over from the first, a prestige higher.</summary>

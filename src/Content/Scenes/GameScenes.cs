@@ -71,6 +71,7 @@ public static class GameScenes
         if (GameSettings.Instance.levelSettings.SceneryName == Scenery.CarPark)
             scene.Add(GoalsBanner.Deliveries());
         game.Add(new GameStateRecorder());
+        scene.Add(WarmUpView());
         // Each run is recorded, and the quickest kept as the player's ghost of the level.
         game.Add(new GhostManager { recordOnStart = true, saveOnGameFinish = true });
         game.Add(new ServerConnect());
@@ -91,7 +92,10 @@ public static class GameScenes
         scene.Add(CameraRig.Action());
         scene.Add(EndAnimation(rig.Get<CarCameras>()!));
         if (Catalogue.FrontEnd == FrontEnd.Portrait)
+        {
             PortraitHud.Build(scene);
+            PortraitCameras.Add(scene, rig);
+        }
         else
         {
             var controls = DrivingControls.Build();
@@ -134,6 +138,26 @@ public static class GameScenes
         common.Add(new AudioManager());
         common.Add(new FirstRunBenchmark());
         common.Add(PictureQuality.Tiers());
+    }
+
+    /// <summary>A view of the whole scenery from high above, drawn once as the level's scene is made, so that its meshes and textures are ready before the first frame of play.</summary>
+    static SceneObject WarmUpView()
+    {
+        var view = new SceneObject("Warm-up view");
+        view.Transform.SetPose(new Vector3(0, 260, 0), Quaternion.FromEuler(90, 0, 0));
+        view.Add(
+            new Camera
+            {
+                Depth = -10,
+                Clear = CameraClear.Color,
+                Background = Navy,
+                FieldOfView = 110,
+                Mask = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible),
+                Far = 600,
+            }
+        );
+        view.Add(new DestroyOnGameManagerCreated());
+        return view;
     }
 
     static SceneObject Camera(string name, CameraClear clear)

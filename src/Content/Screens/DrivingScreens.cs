@@ -30,7 +30,10 @@ public static class DrivingScreens
         StoryScreens.Build(root, background, StoryLayer);
         // The lesson teaches the pedals and keys of this front end; the upright game drives by one finger.
         if (!upright)
+        {
             TutorialWindow.Build(root, TutorialLayer);
+            TutorialTips.Build(root, TutorialLayer);
+        }
         // The upright game ends a level in its own window, with the parts won.
         if (!upright)
         {

@@ -3,7 +3,10 @@ using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Content;
 
-/// <summary>The end of a level: parked, with stars that light one by one and figures that count up; or not, with a retry.</summary>
+/// <summary>
+/// The end of a level: parked, with stars that light one by one, figures that count up and the offer of the next
+/// vehicle for coins; or not, with a retry.
+/// </summary>
 static class EndWindow
 {
     public static void Build(SceneObject root, int layer)
@@ -31,13 +34,17 @@ static class EndWindow
         var score = Figure(success, "SCORE", 216);
         Coins(success);
         var best = Widgets.Text(success, "New best", "NEW BEST!", 24, Ui.At(0, -108), bold: true, color: Ui.Amber);
+        var offer = success.AddChild("Vehicle offer");
+        Widgets
+            .Button(offer, "Next vehicle", "NEW VEHICLE", 176, 48, Ui.At(216, -116, -1), captionPx: 20)
+            .Add(new OpenCurrencyEndScreenMenu());
         best.SceneObject.Add(Widgets.Pop());
         Widgets
             .Button(success, "Menu", "MENU", 168, 72, Ui.At(-216, -192, -1))
             .Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
         Widgets.Button(success, "Retry", "RETRY", 168, 72, Ui.At(-32, -192, -1)).Add(new RetryLevelCommand());
         var next = Widgets.Button(success, "Next", "NEXT LEVEL", 232, 72, Ui.At(184, -192, -1), Widgets.Look.Main);
-        next.Add(new NextLevelCommand());
+        next.Add(new LoadNextLevelCommand());
 
         var failure = panel.AddChild("Failure");
         Widgets.Text(failure, "Title", "NOT THIS TIME", 56, Ui.At(0, 160), bold: true, color: Ui.Failure);
@@ -53,7 +60,7 @@ static class EndWindow
         var onward = failure.AddChild("Onward");
         onward.Add(new ShowElementWithNextLevelAvailable { stateWithNextLevelAvailable = true });
         var skip = Widgets.Button(onward, "Skip level", "SKIP LEVEL", 200, 72, Ui.At(196, -192, -1));
-        skip.Add(new NextLevelCommand());
+        skip.Add(new LoadNextLevelCommand());
         skip.Add(new SkipButtonDisabler { state = true });
         if (App.Current.Options.IsDeveloper)
             Widgets
@@ -74,8 +81,16 @@ static class EndWindow
             }
         );
         end.Add(new EndScreen { elementsSuccess = success, elementsFailure = failure });
+        // The window offers to double the coins for a video, so its opening asks again whether one can be watched.
+        end.Add(
+            new Services.RegisterVideoAdMenuWindow
+            {
+                videoAdVariant = Services.VideoAdRequest.VideoAdVariant.CURRENCY_REWARD_DOUBLE,
+            }
+        );
         CarHealth(panel);
         ScreenFrame.DrawAbove(end, layer);
+        CurrencyWindows.BuildForEndScreen(root, depth: -72, layer + 20).offer = offer;
     }
 
     /// <summary>Above the panel: the car's health after the drive, and a repair button while it is hurt.</summary>

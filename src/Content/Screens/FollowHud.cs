@@ -22,7 +22,7 @@ static class FollowHud
     {
         var at = Ui.IsPortrait
             ? Ui.At(-Ui.Half.X + 24 + 232, Ui.Half.Y - 24 - 88 - 16 - 32)
-            : Ui.At(0, Ui.Half.Y - 24 - 56 - 16 - 32);
+            : Ui.At(-28, Ui.Half.Y - 24 - 56 - 16 - 32); // clear of the speed dial at its right
         var away = at + Ui.At(0, 240);
         var panel = hud.AddChild("Follow", away);
         Widgets.Panel(panel, "Back", 464, 64, new Vector3(0, 0, 1), alpha: 0.9f);
@@ -68,12 +68,19 @@ static class FollowHud
         Widgets.Block(
             panel,
             "Track",
-            Ui.Px(BarWidth, BarHeight),
+            new Vector2(BarWidth, BarHeight),
             Ui.NavyRaised,
             Ui.At(left + BarWidth / 2, 0),
             Widgets.Face
         );
-        var bar = Widgets.Block(panel, "Bar", Ui.Px(BarWidth, BarHeight), TooFar, Ui.At(left, 0), Widgets.Face + 1);
+        var bar = Widgets.Block(
+            panel,
+            "Bar",
+            new Vector2(BarWidth, BarHeight),
+            TooFar,
+            Ui.At(left, 0),
+            Widgets.Face + 1
+        );
         bar.Pivot = new Vector2(0, 0.5f);
         return panel.Add(
             new BarProgress
@@ -100,7 +107,7 @@ static class FollowHud
     }
 
     static Sprite Tick(SceneObject panel, int zone) =>
-        Widgets.Block(panel, $"Zone {zone} tick", Ui.Px(4, BarHeight + 12), Ui.White, Vector3.Zero, Widgets.Over);
+        Widgets.Block(panel, $"Zone {zone} tick", new Vector2(4, BarHeight + 12), Ui.White, Vector3.Zero, Widgets.Over);
 
     /// <summary>Marks that go out one by one, and a hand that sweeps once round while the time runs down.</summary>
     static RoundProgress Ring(SceneObject panel, string name, Vector3 at, Color tint)
@@ -116,7 +123,7 @@ static class FollowHud
                 .SceneObject;
         }
         var hand = ring.AddChild("Hand");
-        var needle = Widgets.Block(hand, "Needle", Ui.Px(3, RingRadius - 4), tint, Vector3.Zero, Widgets.Over);
+        var needle = Widgets.Block(hand, "Needle", new Vector2(3, RingRadius - 4), tint, Vector3.Zero, Widgets.Over);
         needle.Pivot = new Vector2(0.5f, 0);
         var sweep = hand.Add(
             new SceneObjectAnimation

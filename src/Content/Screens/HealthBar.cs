@@ -65,22 +65,22 @@ static class HealthBar
     /// </summary>
     public static void Garage(SceneObject window)
     {
-        const float BarWidth = 200; // pixels
+        const float BarWidth = 160; // pixels
         var group = ScreenFrame.SlidingGroup(window, "Health", ScreenEdgePosition.Top, Ui.At(304, 288));
         var (strip, _, bar) = Strip(
             group,
             "Vehicle health",
             Vector3.Zero,
-            new Vector2(480, 64),
-            captionX: -216,
-            barLeft: -116,
+            new Vector2(512, 64),
+            captionX: -232,
+            barLeft: -140,
             BarWidth,
             Healthy,
             alpha: 0.94f,
             caption: "HEALTH"
         );
-        var percent = Widgets.Text(strip, "Percent", "100%", 24, Ui.At(124, 0), bold: true);
-        var repair = Widgets.Button(strip, "Repair car", "REPAIR", 120, 48, Ui.At(172, 0, -1), Widgets.Look.Main);
+        var percent = Widgets.Text(strip, "Percent", "100%", 24, Ui.At(64, 0), bold: true);
+        var repair = Widgets.Button(strip, "Repair car", "REPAIR", 120, 48, Ui.At(184, 0, -1), Widgets.Look.Main);
         repair.SetActive(false);
         var button = strip.Add(new RepairButton { visual = repair });
         strip.Add(

@@ -17,11 +17,11 @@ static class PrecisionBar
             return;
         var holder = hud.AddChild("Precision", Ui.At(0, -Ui.Half.Y + 24 + 36 + 16 + Height / 2));
         Widgets.Panel(holder, "Back", Width, Height, Vector3.Zero, alpha: 0.9f);
-        Widgets.Block(holder, "Track", Ui.Px(BarWidth, BarHeight), Ui.NavyRaised, Vector3.Zero, Widgets.Face);
+        Widgets.Block(holder, "Track", new Vector2(BarWidth, BarHeight), Ui.NavyRaised, Vector3.Zero, Widgets.Face);
         var bar = Widgets.Block(
             holder,
             "Bar",
-            Ui.Px(BarWidth, BarHeight),
+            new Vector2(BarWidth, BarHeight),
             Ui.Amber,
             Ui.At(-BarWidth / 2, 0),
             Widgets.Over
@@ -30,7 +30,7 @@ static class PrecisionBar
         var mark = Widgets.Block(
             holder,
             "Mark",
-            Ui.Px(4, Height - 8),
+            new Vector2(4, Height - 8),
             Ui.White,
             Ui.At(-BarWidth / 2, 0),
             Widgets.Over + 1

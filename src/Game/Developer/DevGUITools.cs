@@ -39,9 +39,21 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         PanelKind.Of<ControllerKindPanel>("Controller kind"),
         PanelKind.Of<GarageUpgradesTest>("Upgrades"),
         PanelKind.Of<LimiterCalibrationPanel>("Steering limiter"),
-        PanelKind.Of<SettingsMenu>("Tuning"),
         PanelKind.Of<DebugLinesSwitch>("Debug lines"),
+        // The tuning panel stands over the window's lower rows, so it comes last.
+        PanelKind.Of<SettingsMenu>("Tuning"),
     ];
+
+    /// <summary>Every panel the window switches: the game's own, then those that a front end's content adds.</summary>
+    public static IReadOnlyList<PanelKind> AllPanelKinds => PerApp.Get<Added>().All;
+
+    /// <summary>Adds a panel that a front end's content builds, such as one laid out on its own canvas.</summary>
+    public static void Register(PanelKind kind) => PerApp.Get<Added>().All.Add(kind);
+
+    sealed class Added
+    {
+        public readonly List<PanelKind> All = [.. PanelKinds];
+    }
 
     bool isSwitchedOff;
     bool isArmed;
@@ -138,7 +150,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         {
             var height = Math.Min(
                 Display.Height - 60f,
-                Panels.TitleHeight + (PanelKinds.Count + 2) * Row + 3 * Panels.Spacing
+                Panels.TitleHeight + (AllPanelKinds.Count + 2) * Row + 3 * Panels.Spacing
             );
             return new Rect(Display.Width / 2f - 210, 50, 420, height);
         }
@@ -149,11 +161,11 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         var area = WindowArea;
         using var _ = Panels.Window(area, "Developer");
         Panels.Label(BuildVersion.Text);
-        var rows = PanelKinds.Count + 1;
+        var rows = AllPanelKinds.Count + 1;
         using (Panels.Scroll(area.Height - Panels.TitleHeight - Row - 2 * Panels.Spacing, rows * Row, ref scrolled))
         {
             Panels.Label("Panels");
-            foreach (var panel in PanelKinds)
+            foreach (var panel in AllPanelKinds)
                 Switch(panel);
         }
     }

@@ -188,4 +188,20 @@ public sealed class EndOfLevelTests
         Assert.True(stored.TimeBest > 0);
         Assert.Equal(("leaderboard_Normal", (long)stored.ScoreBest), LeaderboardManager.Instance.LastRegistered);
     }
+
+    [Fact]
+    public void The_next_level_button_learns_at_the_end_which_level_follows()
+    {
+        using var app = new TestApp();
+        var button = SceneObject.Create("Next").Add(new LoadNextLevelCommand());
+        LevelFixture.Write("level02", LevelFixture.Level(30));
+        var manager = LevelFixture.Playing(app);
+        app.DriveIntoFinish(manager);
+        app.RunUntil(() => manager.GameState == GameState.EndGameScreen, timeLimit: 10);
+
+        Assert.Equal("level02", button.levelToLoad);
+        Assert.Equal(GameMode.PuzzleParking, button.nextGameMode);
+        Assert.Equal(SceneFlowManager.GameSceneName, button.levelName);
+        Assert.Equal(manager.NextUnlocked, button.SceneObject.IsActiveSelf);
+    }
 }

@@ -156,4 +156,29 @@ public sealed class MarkerTests
         buoy.Position = new Vector3(1, 2, 3);
         Assert.Equal(2.05f, buoy.Transform.Position.Y, 4);
     }
+
+    /// <summary>A mesh given no material shares the plain one with every other such mesh, parked cars among them.</summary>
+    [Fact]
+    public void The_waypoint_arrow_colours_itself_and_not_what_shares_the_plain_material()
+    {
+        using var app = new TestApp();
+        var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();
+        var car = SceneObject.Create("Car").Add(new MeshRenderer(mesh));
+        var arrow = SceneObject.Create("Arrow");
+        var paint = arrow.Add(new MeshRenderer(mesh));
+        var green = new Color(0, 1, 0, 1);
+        arrow.Add(
+            new ArrowLookAt
+            {
+                arrow = arrow.Transform,
+                arrowMat = paint,
+                day = green,
+                night = green,
+            }
+        );
+        app.Run();
+
+        Assert.Equal(green, paint.SharedMaterial.Color);
+        Assert.NotEqual(green, car.SharedMaterial.Color);
+    }
 }

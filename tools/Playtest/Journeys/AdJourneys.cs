@@ -1,7 +1,7 @@
 using VaredadOrad.Content;
+using VaredadOrad.GameStateRecording;
 using VaredadOrad.Portrait.UI;
 using VaredadOrad.Services;
-using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Playtest;
 
@@ -9,42 +9,38 @@ namespace VaredadOrad.Playtest;
 static class AdJourneys
 {
     /// <summary>
-    /// The upright end window's bonus asks for a video. Closed early, it gives nothing and the window stays; watched
-    /// to its end, it gives the bonus. While a card is up, game time stands still.
+    /// The upright rewind asks for a video the first time in a level. Closed early, the video takes nothing back and
+    /// the drive goes on; watched to its end, it takes the last seconds back. While a card is up, game time stands still.
     /// </summary>
     [Journey("rewarded-video", FrontEnd = FrontEnd.Portrait)]
     static void RewardedVideo(Player player)
     {
-        var level = ParkingLevels.Named("level01")!;
-        PortraitPilot.Open(player, level.Name);
-        CarPilot.DriveAndPark(player, level);
-        player.WaitFor(() => VideoPoint() is not null, "the end window's bonus video", 15).Wait(2);
-        int kits = player.Read(static () => VehicleHealthDataManager.Instance!.RepairKitCount);
-        float timeScale = player.Read(static () => Clock.TimeScale);
+        PortraitPilot.Open(player, "level01");
+        player.KeyDown(Key.W).WaitFor(() => RewindPoint() is not null, "the rewind button", 10).KeyUp(Key.W);
+        player.Wait(1);
 
-        player.Tap(player.Read(VideoPoint)!.Value).WaitFor(() => ClosePoint() is not null, "the video card", 3);
+        player.Tap(player.Read(RewindPoint)!.Value).WaitFor(() => ClosePoint() is not null, "the video card", 3);
         player.Check(() => Clock.TimeScale == 0, "game time to stand still behind the card");
+        float before = player.Read(static () => GameManager.Instance!.ElapsedTime);
         player.Wait(1).Tap(player.Read(ClosePoint)!.Value).Wait(1.5f);
         player.Check(() => Find.Named(AdCardWindow.VideoName) is null, "the card to close");
         player.Check(
-            () => VehicleHealthDataManager.Instance!.RepairKitCount == kits && Clock.TimeScale == timeScale,
-            "a video closed early to give nothing, and time to run as before"
+            () => GameManager.Instance!.ElapsedTime > before && !IsRewinding(),
+            "a video closed early to take nothing back, and the drive to go on"
         );
-        player.Check(() => VideoPoint() is not null, "the end window to stay, with its offer");
 
-        player
-            .Tap(player.Read(VideoPoint)!.Value)
-            .WaitFor(() => ClosePoint() is not null, "the video card", 3)
-            .Wait(AdCardWindow.VideoSeconds + 0.3f);
+        player.Tap(player.Read(RewindPoint)!.Value).WaitFor(() => ClosePoint() is not null, "the video card", 3);
+        player.Wait(AdCardWindow.VideoSeconds + 0.3f);
         player.Check(
             () => Find.Named(AdCardWindow.VideoName)!.Get<AdCardRun>()!.countdown.Text == "Finished",
             "the card to say that the video has run"
         );
         Picture(player, "card");
+        float watched = player.Read(static () => GameManager.Instance!.ElapsedTime);
         player.Tap(player.Read(ClosePoint)!.Value);
         player.WaitFor(
-            () => VehicleHealthDataManager.Instance!.RepairKitCount == kits + 1,
-            "a whole video to give the bonus kit",
+            () => GameManager.Instance!.ElapsedTime < watched - 3,
+            "a whole video to take the last seconds back",
             3
         );
     }
@@ -98,23 +94,115 @@ static class AdJourneys
             player.Check(() => Banner(), "the banner under the end window");
             player.Tap(player.Read(() => ButtonPoint("Take"))!.Value);
         }
+
+        // The broken ground of level03 wrecks the car, and the repair window that follows has the banner too.
+        player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30).Wait(1);
+        PortraitPilot.Open(player, "level03");
+        player.Check(() => !Banner(), "no banner while driving");
+        new RouteDriver(player).Follow(
+            LevelRecipe.Forward((-8, -2.5f), (4, -2.5f), (8.6f, -3.6f), (9.1f, -4.6f)),
+            cruise: 4
+        );
+        player.KeyDown(Key.W).WaitFor(() => RepairShown(), "the repair window", 10).KeyUp(Key.W).Wait(1);
+        player.Check(() => Banner(), "the banner under the repair window");
+        Picture(player, "repair");
     }
+
+    /// <summary>
+    /// The landscape game's ad agent with every card switched on: a card at the game's start and at a pause, the timed
+    /// video's countdown during a drive, and at the end of a level the banner, in turn with one of our other games.
+    /// </summary>
+    [Journey("ad-agent")]
+    static void AdAgent(Player player)
+    {
+        Settings(
+            player,
+            """
+            {
+              "ads": { "banners": true, "interstitials": true, "timedVideo": true },
+              "remote": { "FREE_DRIVE_AUTO_ADVERT_INTERVAL": "6" }
+            }
+            """
+        );
+        CloseCard(player, "the card at the game's start");
+        LevelDoor.Open(player, "level01");
+        player.Hold(Key.W, 0.3f).WaitFor("A SHORT BREAK", 12);
+        player.Check(() => GameManager.Instance!.IsPaused, "the level to stand during the countdown");
+        player.Wait(1);
+        Picture(player, "timed");
+        player.WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on after the video", 8);
+        player.DoesNotSee("A SHORT BREAK");
+        player.Press(Key.Escape).WaitFor("PAUSED");
+        CloseCard(player, "the card at the pause");
+
+        // The second finished game of the mode shows one of our other games in place of the banner.
+        Settings(
+            player,
+            """
+            {
+              "ads": { "banners": true },
+              "remote": { "CUSTOM_BANNER_INTERVAL": "2" }
+            }
+            """
+        );
+        var level = ParkingLevels.Named("level01")!;
+        LevelDoor.Open(player, level.Name);
+        player.Check(() => !Banner(), "no banner while driving");
+        PlayJourneys.Park(player, level);
+        player.WaitFor("PARKED!").WaitFor(() => Banner(), "the banner under the end window", 3);
+        player.Check(() => !CrossPromotion(), "no other game while the banner stands");
+        player.Wait(1.5f);
+        Picture(player, "end-banner");
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        player.WaitFor(() => !Banner(), "the banner to go with the end window", 1);
+        PlayJourneys.Park(player, level);
+        player.WaitFor("PARKED!").WaitFor(() => CrossPromotion(), "another of our games under the end window", 3);
+        player.Check(() => !Banner(), "no banner in its place");
+        player.Wait(1.5f);
+        Picture(player, "cross-promotion");
+    }
+
+    static void Settings(Player player, string json)
+    {
+        File.WriteAllText(Path.Combine(player.Run.SavePath, ServiceSettings.FileName), json);
+        player.Relaunch();
+    }
+
+    static void CloseCard(Player player, string what)
+    {
+        player.WaitFor(() => ClosePoint(AdCardWindow.InterstitialName) is not null, what, 30).Wait(0.5f);
+        player.Tap(player.Read(() => ClosePoint(AdCardWindow.InterstitialName))!.Value).Wait(0.5f);
+        player.Check(() => Find.Named(AdCardWindow.InterstitialName) is null, "the card to close");
+    }
+
+    static bool CrossPromotion() => Find.Named(AdWindows.CrossPromotionName)?.Child("Banner") is { IsActive: true };
+
+    static bool RepairShown() => Window.GetWindow<RepairCarWindow>()?.AnimationController is { IsVisible: true };
+
+    static bool IsRewinding() =>
+        GameStateRecorder.Instance?.State
+            is GameStateRecorder.RecorderState.Rewinding
+                or GameStateRecorder.RecorderState.ForcingRewind;
+
+    /// <summary>The middle of the upright rewind button on the screen, once it has slid into view.</summary>
+    static Vector2? RewindPoint() =>
+        Find.All<CanvasButton>()
+            .Where(button => button.SceneObject.Name == "Rewind" && button.SceneObject.IsActive)
+            .Select(button => button.Get<CanvasRect>()?.ScreenRect)
+            .FirstOrDefault(rect =>
+                rect is { } shown
+                && shown.Center.X > 0
+                && shown.Center.X < Display.Width
+                && shown.Center.Y > 0
+                && shown.Center.Y < Display.Height
+            )
+            ?.Center;
 
     static bool Banner() => Find.Named(AdCardWindow.BannerName) is not null;
 
     static Vector2? ButtonPoint(string name) =>
         Find.Named(name) is { IsActive: true } button
         && button.Get<CanvasRect>() is { } rect
-        && Window.GetWindow<EndGameWindow>()?.AnimationController is { IsVisible: true, IsAnimating: false }
-        && rect.ScreenRect.Center is var centre
-        && centre.Y > 0
-            ? centre
-            : null;
-
-    /// <summary>The middle of the end window's video offer on the screen, once the window stands still.</summary>
-    static Vector2? VideoPoint() =>
-        Find.Named("Video") is { IsActive: true } video
-        && video.Get<CanvasRect>() is { } rect
         && Window.GetWindow<EndGameWindow>()?.AnimationController is { IsVisible: true, IsAnimating: false }
         && rect.ScreenRect.Center is var centre
         && centre.Y > 0

@@ -120,6 +120,15 @@ static class AirJourneys
         player.KeyDown(Key.G).Wait(1.5f).KeyUp(Key.G);
         player.Check(() => Weapons()!.Rockets == rockets - 2, "G to fire a rocket from each pod in turn");
 
+        // The keypad tilts the nose down as I does.
+        player.KeyDown(Key.Keypad8).Wait(0.5f);
+        player.Check(
+            () => HeliController.Instance!.Transform.Euler.X is > 2 and < 90,
+            "keypad 8 to tilt the helicopter's nose down"
+        );
+        player.KeyUp(Key.Keypad8);
+        hands.Hover(height: 10, seconds: 3);
+
         // The interface hidden for the view comes back with the pause.
         player.Click("HIDE").Check(() => DragObserver.Instance!.Cam!.Enabled == false, "HIDE to hide the interface");
         player.Press(Key.Escape).WaitFor("PAUSED");

@@ -218,7 +218,7 @@ static class MenuJourneys
     /// <summary>
     /// In the menus the corner's back arrow leads home. In a level the HUD's gear opens the settings over the drive and
     /// holds it; the mirror turns the picture and the steering and a second press puts them back; done counts 3, 2, 1
-    /// back into the drive.
+    /// back into the drive, where the cruise button keeps the car at its speed.
     /// </summary>
     [Journey("settings")]
     static void SettingsInPlay(Player player)
@@ -249,5 +249,47 @@ static class MenuJourneys
         player.Click("DONE").WaitFor("3", 2);
         player.Check(() => GameManager.Instance!.ElapsedTime == clock, "the drive to hold during the count");
         player.WaitFor(() => GameManager.Instance!.ElapsedTime > clock, "play to go on after the count", 4);
+
+        player.Hold(Key.W, 0.6f).Click("Cruise").Wait(Glance);
+        var held = player.Read(static () => Find.First<CarController>()!.velo);
+        player.Check(
+            () => Find.First<CarController>() is { SpeedControl: true },
+            "the cruise button to hold the speed"
+        );
+        player
+            .Wait(1)
+            .Check(
+                () => MathF.Abs(Find.First<CarController>()!.velo - held) < 1,
+                "the car to keep its speed with no pedal touched"
+            );
+    }
+
+    /// <summary>
+    /// Coins from videos, then a won level offers the next vehicle on its end screen: bought there, the congratulation
+    /// names it, and later goes back to the end screen with the car that was driven and no offer left.
+    /// </summary>
+    [Journey("end-offer")]
+    static void EndOffer(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        var next = player.Read(() => ShowCurrencyPopupAtEndScreen.VehicleTypesOrder[1]);
+        var price = player.Read(() => StoreManager.Instance.GetItemCurrencyCost(IAPStoreData.ItemOf(next)));
+        player.Click("SHOP").WaitFor("EARN COINS").Wait(Glance);
+        for (var videos = 0; videos < 60 && player.Read(() => StoreManager.Instance.CurrencyCount) < price; videos++)
+            player.Click("WATCH").Wait(0.4f);
+        player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+
+        var earned = Win(player, "level01");
+        var driven = player.Read(() => GameSettings.Instance.loadedLevelSettings.GetVehicleType());
+        player.Click("NEW VEHICLE").WaitFor("BUY IT").Wait(Glance).Sees(SetGarageVehicleName.DisplayName(next));
+        player.Click("BUY IT").WaitFor("IT'S YOURS!").Wait(Glance);
+        player.Sees(SetGarageVehicleName.DisplayName(next));
+        player.Check(() => StoreManager.Instance.CurrencyCount == earned - price, "the vehicle to be paid for");
+        player.Click("LATER").Wait(Glance);
+        player.Check(
+            () => GarageConfigDataManager.Instance.Config.CurrentVehicleType == driven,
+            "later to keep the car that was driven"
+        );
+        player.DoesNotSee("NEW VEHICLE");
     }
 }

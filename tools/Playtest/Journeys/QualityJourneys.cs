@@ -54,19 +54,17 @@ static class QualityJourneys
         player.Check(() => BuildVersion.Instance?.BuildInfo is not null, "the build's record");
 
         // Each panel in turn, switched on from the window and off again.
-        for (var i = 0; i < DevGUITools.PanelKinds.Count; i++)
+        var kinds = player.Read(static () => DevGUITools.AllPanelKinds.ToArray());
+        for (var i = 0; i < kinds.Length; i++)
         {
-            var kind = DevGUITools.PanelKinds[i].Kind;
+            var kind = kinds[i].Kind;
             var wasShown = player.Read(() => Count(kind) > 0);
             var row = SwitchAt(player, i);
             player.Tap(row).Wait(Glance);
-            player.Check(
-                () => Count(kind) > 0 != wasShown,
-                $"the window to switch \"{DevGUITools.PanelKinds[i].Title}\""
-            );
+            player.Check(() => Count(kind) > 0 != wasShown, $"the window to switch \"{kinds[i].Title}\"");
             if (wasShown)
                 player.Tap(row).Wait(Glance);
-            player.Check(() => Count(kind) > 0, $"\"{DevGUITools.PanelKinds[i].Title}\" to show");
+            player.Check(() => Count(kind) > 0, $"\"{kinds[i].Title}\" to show");
         }
 
         // The time scale and the far clip take what is typed, and ignore what is no number.

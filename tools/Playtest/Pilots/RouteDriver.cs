@@ -40,6 +40,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
                 return;
             if (state is not (GameState.WaitingForPlayer or GameState.Playing))
                 throw new PlaytestFailure($"The level ended {state} on the way to {leg.End}; {player.Describe()}");
+            if (ReadTip())
+                continue;
             var pose = Pose();
             var (lookahead, left) = Ahead(path, pose.Position, Math.Max(2.2f, MathF.Abs(pose.Speed) * 1.2f));
             if (left < Arrived)
@@ -105,6 +107,28 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         StopHere();
         hands.ShiftGear();
         player.Wait(0.5f);
+    }
+
+    /// <summary>A level's tip pauses the drive under its window: the driver lets go, reads it and closes it.</summary>
+    bool ReadTip()
+    {
+        if (player.Read(static () => OpenTip()) is not { } tip)
+            return false;
+        hands.LetGo();
+        player
+            .WaitFor(() => LevelDoor.IsOpen(tip), "the tip to settle")
+            .Wait(0.5f)
+            .Click("GOT IT")
+            .WaitFor(() => !LevelDoor.IsShown(tip) && GameManager.Instance?.IsPaused == false, "the tip to close");
+        return true;
+    }
+
+    static string? OpenTip()
+    {
+        for (var number = 1; number < 10; number++)
+            if (LevelDoor.IsShown(TutorialTrigger.WindowPrefix + number))
+                return TutorialTrigger.WindowPrefix + number;
+        return null;
     }
 
     /// <summary>Brakes to a standstill. A car that reverses by itself swaps its pedals while it goes backwards.</summary>

@@ -18,7 +18,7 @@ public static class GoalsArrow
             new(-0.75f, 0.2f),
         };
         var mesh = new MeshBuilder().Paint(Color.White, gloss: 0.5f).Prism(plan, 0, 0.18f).ToMesh("Waypoint arrow");
-        var renderer = inner.Add(new MeshRenderer(mesh));
+        var renderer = inner.Add(new MeshRenderer(mesh, new Material("Waypoint arrow paint") { Gloss = 0.5f }));
         root.Add(
             new ArrowLookAt
             {

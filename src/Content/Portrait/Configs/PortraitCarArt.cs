@@ -126,7 +126,10 @@ static class PortraitCarArt
             var belt = TopAt(screenFoot);
             var sill = shape.Clearance + shape.WheelRadius * 0.5f;
             var frontAxle = shape.Axles[0];
-            var bonnet = (Low: shape.WheelRadius * 1.4f, High: Math.Max(shape.WheelRadius * 1.4f + 0.1f, belt - 0.1f));
+            // The engine sits over the front wheels where the bonnet leaves room, and beside them where it does not.
+            var overWheels = shape.WheelRadius * 2 + 0.05f;
+            var engineLow = overWheels < belt - 0.25f ? overWheels : shape.WheelRadius * 1.4f;
+            var bonnet = (Low: engineLow, High: Math.Max(engineLow + 0.1f, belt - 0.1f));
             var bay = (Back: Math.Max(frontAxle - shape.WheelRadius, screenFoot + 0.05f), Front: front - 0.2f);
             var doorFront = screenFoot - 0.05f;
             var doorBack = shape.Pillars is [var pillar, ..] ? pillar : (screenFoot + rearFoot) / 2;
@@ -148,20 +151,29 @@ static class PortraitCarArt
         }
 
         /// <summary>The highest and lowest point of the model in each slice along it, in metres, and its ends.</summary>
+        /// <remarks>
+        /// A long flat panel has corners only at its ends, so the edges of every triangle are walked in steps finer
+        /// than a slice: a triangle's highest and lowest point within a slice lie on its edges.
+        /// </remarks>
         static (float[] Tops, float[] Bottoms, float From, float To) Profile(SceneObject model)
         {
-            var points = new List<Vector3>();
-            Gather(model, points);
-            var (from, to) = (points.Min(point => point.Z), points.Max(point => point.Z));
-            var tops = new float[columns];
+            var edges = new List<(Vector3 From, Vector3 To)>();
+            Gather(model, edges);
+            var (from, to) = (edges.Min(edge => edge.From.Z), edges.Max(edge => edge.From.Z));
+            var step = (to - from) / columns / 3;
+            var tops = Enumerable.Repeat(float.MinValue, columns).ToArray();
             var bottoms = Enumerable.Repeat(float.MaxValue, columns).ToArray();
-            foreach (var point in points)
+            foreach (var (a, b) in edges)
             {
-                var i = Column(point.Z, from, to);
-                tops[i] = Math.Max(tops[i], point.Y);
-                bottoms[i] = Math.Min(bottoms[i], point.Y);
+                var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(b.Z - a.Z) / step));
+                for (var k = 0; k <= steps; k++)
+                {
+                    var point = Vector3.Lerp(a, b, (float)k / steps);
+                    var i = Column(point.Z, from, to);
+                    tops[i] = Math.Max(tops[i], point.Y);
+                    bottoms[i] = Math.Min(bottoms[i], point.Y);
+                }
             }
-            // A slice that no vertex falls in takes its neighbour's heights.
             for (var i = 1; i < columns; i++)
                 if (bottoms[i] == float.MaxValue)
                     (tops[i], bottoms[i]) = (tops[i - 1], bottoms[i - 1]);
@@ -171,16 +183,27 @@ static class PortraitCarArt
         static int Column(float z, float from, float to) =>
             Maths.Clamp((int)((z - from) / (to - from) * columns), 0, columns - 1);
 
-        /// <summary>Every vertex of the model where it stands in the model; the model's root is at the origin.</summary>
-        static void Gather(SceneObject part, List<Vector3> points)
+        /// <summary>Every edge of the model's triangles, where it stands in the model; the model's root is at the origin.</summary>
+        static void Gather(SceneObject part, List<(Vector3 From, Vector3 To)> edges)
         {
             var toModel = part.Transform.Matrix;
             foreach (var renderer in part.GetAll<MeshRenderer>())
-                if (renderer.SharedMesh is { } mesh)
-                    foreach (var vertex in mesh.Vertices)
-                        points.Add(Vector3.Transform(vertex, toModel));
+            {
+                if (renderer.SharedMesh is not { } mesh)
+                    continue;
+                var (vertices, triangles) = (mesh.Vertices, mesh.Triangles);
+                for (var t = 0; t + 2 < triangles.Length; t += 3)
+                {
+                    var a = Vector3.Transform(vertices[triangles[t]], toModel);
+                    var b = Vector3.Transform(vertices[triangles[t + 1]], toModel);
+                    var c = Vector3.Transform(vertices[triangles[t + 2]], toModel);
+                    edges.Add((a, b));
+                    edges.Add((b, c));
+                    edges.Add((c, a));
+                }
+            }
             foreach (var child in part.Transform.Children)
-                Gather(child.SceneObject, points);
+                Gather(child.SceneObject, edges);
         }
     }
 

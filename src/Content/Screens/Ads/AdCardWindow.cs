@@ -31,9 +31,7 @@ public static class AdCardWindow
         Find.Named(BannerName)?.Destroy();
         var root = Layer(BannerName, out var size);
         var strip = root.AddChild("Strip");
-        strip
-            .Add(new CanvasRect())
-            .Pin(new Vector2(0.5f, 0), new Vector2(size.X, BannerHeight), new Vector2(0, BannerHeight / 2));
+        strip.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0), new Vector2(size.X, BannerHeight));
         strip.Add(new CanvasImage { Color = Ui.NavyDeep, RaycastTarget = false });
         Label(strip, "Label", "Banner placeholder", 30, Vector2.Zero, Ui.Mist);
         return Finish(root);

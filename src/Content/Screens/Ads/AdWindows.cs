@@ -6,7 +6,7 @@ namespace VaredadOrad.Content;
 /// The landscape game's advertisement screens over a drive: the countdown before a timed video, the offer to skip a
 /// level for one, and the banner at the end of a level that shows another of our games.
 /// </summary>
-static class AdWindows
+public static class AdWindows
 {
     public const string AutoAdPopupName = "AutoAdPopup";
     public const string SkipLevelName = "SkipLevel";
@@ -62,10 +62,11 @@ static class AdWindows
     /// <summary>Under the end window, now and then: a tap opens the store page of another of our games.</summary>
     static void CrossPromotion(SceneObject root, int layer)
     {
-        var holder = root.AddChild(CrossPromotionName, Ui.At(0, -316, -72));
+        // In front of the end window, as a window at that depth would stand.
+        var holder = root.AddChild(CrossPromotionName, Ui.At(0, -316, -72 - ScreenFrame.Place.Z));
         var banner = Widgets.Button(holder, "Banner", "", 600, 72, Vector3.Zero);
-        Widgets.Text(banner, "Caption", "Placeholder: another of our games", 24, Ui.At(0, 0, -0.01f), bold: true);
-        Widgets.Text(banner, "Action", "STORE", 22, Ui.At(240, 0, -0.01f), bold: true, color: Ui.Amber);
+        Widgets.Text(banner, "Caption", "Placeholder: another of our games", 24, Ui.At(-56, 0, -0.01f), bold: true);
+        Widgets.Text(banner, "Action", "STORE", 22, Ui.At(236, 0, -0.01f), bold: true, color: Ui.Amber);
         var promotion = new ShowInMode();
         promotion.objects[0] = new ModeObject(GameMode.PuzzleParking, promotion.objects[0].appID)
         {

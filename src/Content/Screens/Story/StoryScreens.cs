@@ -67,7 +67,7 @@ static class StoryScreens
             "Hint",
             "Click for the next line",
             20,
-            Ui.At(0, -Ui.Half.Y + 24 + BoxHeight + 40),
+            Ui.At(0, Ui.Half.Y - 24 - 20),
             color: Ui.White.WithAlpha(0.8f)
         );
 

@@ -77,6 +77,9 @@ public static class Panels
 
     public static void Label(string text) => Label(NextRow(), text);
 
+    /// <summary>A label in a colour of its own, as a warning or an error stands out.</summary>
+    public static void Label(string text, Color color) => Write(NextRow(), text, TextAnchor.MiddleLeft, Faded(color));
+
     /// <summary>A picture, such as a chart, filling the rectangle.</summary>
     public static void Picture(Rect area, Texture picture) =>
         State.Commands.Add(new PanelCommand(area, Faded(Color.White), Picture: picture, Clip: CurrentClip));

@@ -15,7 +15,9 @@ public sealed class ArrowLookAt : Component
         var isNight = GameSettings.Instance.loadedLevelSettings.SceneryName.Contains("Night", StringComparison.Ordinal);
         if (arrowMat is null)
             return;
-        arrowMat.SharedMaterial.Color = isNight ? night : day;
+        // A renderer given no material shares the plain one of every such mesh; colouring that would paint them all.
+        var material = arrowMat.HasMaterial ? arrowMat.SharedMaterial : arrowMat.Material;
+        material.Color = isNight ? night : day;
         arrowMat.SceneObject.Layer = isNight ? nightLayer : 0;
     }
 

@@ -20,7 +20,7 @@ public sealed class TranslatePosition : Component
     public Vector3 targetOffsetOutsideCam;
     public float guiCamDepthOffset = 0.5f; // units in front of the HUD camera
 
-    /// <summary>A share of the remaining way a frame, at 60 frames a second.</summary>
+    /// <summary>Per second: times the frame's length, the share of the remaining way it covers in a frame (at most all).</summary>
     public float animSpeed = 0.1f;
 
     public bool clampToScreen;
@@ -52,7 +52,7 @@ public sealed class TranslatePosition : Component
             return;
         if (icon is not null)
             icon.Rotation = Quaternion.FromEuler(iconRot);
-        Transform.Position = Maths.Lerp(Transform.Position, CalculatePosition(), Clock.FrameTime * animSpeed * 60);
+        Transform.Position = Maths.Lerp(Transform.Position, CalculatePosition(), Clock.FrameTime * animSpeed);
         SetScale();
     }
 

@@ -221,7 +221,7 @@ public sealed class WaypointManager : Component
     }
 
     /// <summary>Fades a marker's visibility and colour over real seconds; a newer fade does not stop an older one.</summary>
-    IEnumerator<Wait> AnimateWaypointVisibility(Waypoint waypoint, float target, Color colour, float seconds)
+    IEnumerator<Wait> AnimateWaypointVisibility(Waypoint waypoint, float target, Color col, float seconds)
     {
         var start = Clock.RealTime;
         for (var elapsed = 0f; elapsed < seconds; )
@@ -232,7 +232,7 @@ public sealed class WaypointManager : Component
             var visual = waypoint.waypointVisualInstance;
             var share = seconds <= 0 ? 1 : Maths.Clamp01(elapsed / seconds);
             waypoint.SetActive(Maths.Lerp(visual.Visibility, target, share));
-            visual.Color = Maths.Lerp(visual.Color, colour, share);
+            visual.Color = Maths.Lerp(visual.Color, col, share);
             yield return Wait.NextFrame;
         }
     }

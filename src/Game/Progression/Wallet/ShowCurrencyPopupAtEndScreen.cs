@@ -1,10 +1,81 @@
 using VaredadOrad.GameConfiguration;
+using VaredadOrad.Garage;
 
 namespace VaredadOrad.IAP;
 
-/// <summary>The end screen's coin offers; it owns the order in which vehicles come: as the levels of the chosen mode, by name, first use each.</summary>
+/// <summary>
+/// The end screen's coin offers: once the vehicle offered there is bought it opens the congratulation with that
+/// vehicle's picture. It owns the order in which vehicles come: as the levels of the chosen mode, by name, first use each.
+/// </summary>
 public sealed class ShowCurrencyPopupAtEndScreen : Component
 {
+    const string endGameMenuName = "EndGameMenu";
+
+    public MenuWindow? CongratulationsCurrencyPurchase;
+
+    /// <summary>One picture for each vehicle, named after its type.</summary>
+    public SceneObject? CongratulationsCurrencyPurchaseImagesParent;
+
+    /// <summary>The congratulation's command that makes the bought vehicle the player's.</summary>
+    public SetGarageVehicleType? CongratulationsCurrencyPurchaseSetGarageVehicleType;
+
+    /// <summary>The congratulation's way back to the end screen, with the vehicle that was driven.</summary>
+    public Button? CongratulationsCurrencyPurchaseContinueButton;
+
+    /// <summary>The end screen's offer of the next vehicle, shown while there is one to buy.</summary>
+    public SceneObject? offer;
+
+    /// <summary>The offer comes every Nth end screen that could show it; the remote values say how often.</summary>
+    public IntervalAction? buyNextVehicleInterval;
+
+    protected override void OnFirstFrame()
+    {
+        buyNextVehicleInterval = new IntervalAction(
+            PrefNamesInt.EndGameBuyNextVehiclePopupSkippedCount,
+            RemoteParamName.END_GAME_BUY_NEXT_VEHICLE_POPUP_INTERVAL,
+            1
+        );
+        Listen(MenuManager.Instance.MenuOpen, HandleMenuOpen);
+        Listen(MenuManager.Instance.MenuClose, HandleMenuClose);
+        if (CongratulationsCurrencyPurchaseContinueButton is { } button)
+            Listen(button.ButtonUp, HandleCongratulationsCurrencyPurchaseContinueButtonUp);
+    }
+
+    void HandleMenuOpen(MenuWindow window)
+    {
+        if (window.Name != endGameMenuName)
+            return;
+        Listen(CurrencyMenus.SpecificGarageVehicleBought, HandleSpecificGarageVehicleBought);
+        offer
+            .OrNull()
+            ?.SetActive(OpenCurrencyEndScreenMenu.HasOffer() && buyNextVehicleInterval?.CanDoAction() != false);
+    }
+
+    void HandleMenuClose(MenuWindow window)
+    {
+        if (window.Name != endGameMenuName)
+            return;
+        Ignore(CurrencyMenus.SpecificGarageVehicleBought, HandleSpecificGarageVehicleBought);
+        CurrencyMenus.CloseAll();
+    }
+
+    void HandleSpecificGarageVehicleBought()
+    {
+        var bought = CurrencyMenus.vehicleType;
+        var name = bought.ToString();
+        if (CongratulationsCurrencyPurchaseImagesParent is { } pictures)
+            foreach (var picture in pictures.Transform.Children)
+                picture.SceneObject.SetActive(picture.SceneObject.Name == name);
+        CongratulationsCurrencyPurchaseSetGarageVehicleType?.vehicleType = bought;
+        offer.OrNull()?.SetActive(false);
+        if (CongratulationsCurrencyPurchase.Exists())
+            MenuManager.Instance.OpenMenu(CongratulationsCurrencyPurchase.Name, true);
+    }
+
+    void HandleCongratulationsCurrencyPurchaseContinueButtonUp(Button button) =>
+        GarageConfigDataManager.Instance.Config.CurrentVehicleType =
+            GameSettings.Instance.loadedLevelSettings.GetVehicleType();
+
     /// <summary>Built on first use and kept for the run.</summary>
     public static VehicleType[] VehicleTypesOrder => PerApp.Get(static () => new Order()).types;
 

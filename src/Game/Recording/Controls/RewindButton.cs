@@ -36,6 +36,8 @@ public sealed class RewindButton : Component
         {
             Listen(manager.LevelLoaded, Hide);
             Listen(manager.LevelLoaded, MarkShown);
+            // The level's end begins with its animation, over which the button would stand.
+            Listen(manager.EndGameAnimationStarted, MarkHidden);
             Listen(manager.GameFinished, MarkHidden);
             Listen(manager.GameRestart, MarkHidden);
         }

@@ -17,6 +17,12 @@ public sealed class ShowElementWithVideoAdAvailable : Component
             Listen(ApplicationInitialization.InitializedEvent, Init);
     }
 
+    protected override void OnEnabled()
+    {
+        if (ApplicationInitialization.IsInitialized)
+            SetState();
+    }
+
     public void Init()
     {
         Ignore(ApplicationInitialization.InitializedEvent, Init);

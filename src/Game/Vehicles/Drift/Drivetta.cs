@@ -44,10 +44,10 @@ public static class Drivetta
             .AddChild("ColliderUp", Vector3.Up * height / 2)
             .Add(new BoxCollider { Size = new Vector3(BodySize.X * 0.8f, height, BodySize.Z * 0.5f) });
 
-        axles.frontAxle.leftWheel = Wheel(car, "FL", -1, 1);
-        axles.frontAxle.rightWheel = Wheel(car, "FR", 1, 1);
-        axles.rearAxle.leftWheel = Wheel(car, "RL", -1, -1);
-        axles.rearAxle.rightWheel = Wheel(car, "RR", 1, -1);
+        axles.frontAxle.leftWheel = Wheel(car, ("wheelFL", "modelFL"), -1, 1);
+        axles.frontAxle.rightWheel = Wheel(car, ("wheelFR", "modelFR"), 1, 1);
+        axles.rearAxle.leftWheel = Wheel(car, ("wheelRL", "modelRL"), -1, -1);
+        axles.rearAxle.rightWheel = Wheel(car, ("wheelRR", "modelRR"), 1, -1);
         axles.SetWheels();
         car.Spawn();
         // Made after the level has started, it is not held for the start as the player's car is.
@@ -55,12 +55,12 @@ public static class Drivetta
         return car;
     }
 
-    static Wheel Wheel(SceneObject car, string corner, float side, float end)
+    static Wheel Wheel(SceneObject car, (string Wheel, string Model) names, float side, float end)
     {
         var wheel = new Wheel();
         var at = new Vector3(side * (BodySize.X / 2 - wheel.width / 2), WheelHeight, end * AxleShare * BodySize.Z);
-        var holder = car.AddChild("wheel" + corner, at);
-        var model = holder.AddChild("model" + corner);
+        var holder = car.AddChild(names.Wheel, at);
+        var model = holder.AddChild(names.Model);
         model.Layer = Layers.Wheel;
         model.Transform.LocalScale = new Vector3(wheel.radius * 2);
         model.Add(new MeshRenderer(new MeshBuilder().Sphere(Vector3.Zero, 0.5f, 12).ToMesh("Drivetta wheel")));

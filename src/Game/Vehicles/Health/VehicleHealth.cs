@@ -171,8 +171,20 @@ public sealed class VehicleHealth : Component
     {
         if (type != vehicleType)
             return;
+        var mended = value > health;
         health = value;
         UpdateBar(animate: true);
+        if (mended)
+            SmoothOutDents();
+    }
+
+    /// <summary>A repaired car has its dents knocked out as well; a part that came off stays off.</summary>
+    void SmoothOutDents()
+    {
+        if (Get<CarDamage>() is { } dents)
+            dents.repair = true;
+        if (Get<CarDamageBones>() is { } parts)
+            parts.repair = true;
     }
 
     /// <summary>A badly hurt car pulls weakly forward and at half the usual limit in reverse.</summary>

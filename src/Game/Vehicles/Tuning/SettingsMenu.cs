@@ -7,7 +7,7 @@ namespace VaredadOrad.Vehicles;
 /// A developer's tuning of one car while it drives: keys that put it back on its wheels, repair it, mark it for a
 /// closer look (F2) or toggle the window, driving aids that give way while the handbrake or left Shift is held, a car lying still off its wheels put
 /// back after two seconds, and a window of pages over its engine, transmission, suspension, brakes, tyres, body and
-/// driving aids.
+/// driving aids; the body's page also sets a plain test car ahead and looks round from the camera.
 /// </summary>
 /// <remarks>Without a chosen car it tunes the player's car of the loaded level, as it is when opened in play.</remarks>
 public sealed class SettingsMenu : Component
@@ -206,6 +206,19 @@ public sealed class SettingsMenu : Component
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
+    LookAroundCamera? lookAround;
+
+    /// <summary>Takes the view to a camera that a stick turns on the spot, or gives it back.</summary>
+    void LookAround(bool on)
+    {
+        if (on)
+            lookAround = SceneObject.Create("Look-around camera").Add(new LookAroundCamera());
+        else
+            lookAround.OrNull()?.SceneObject.Destroy();
+    }
+
+    protected override void OnDestroyed() => LookAround(false);
+
     /// <summary>A plain car from the physics kit, 8 m ahead of the one being tuned, to compare it with.</summary>
     void PlaceTestCar()
     {
@@ -231,8 +244,6 @@ public sealed class SettingsMenu : Component
             isEnabled = !isEnabled;
         if (!isEnabled)
             return;
-        if (Panels.Button("New test car ahead"))
-            PlaceTestCar();
         GridInt = Panels.SelectionGrid(GridInt, PageNames, 4);
         using (Panels.Scroll(height - 150, 14 * (Panels.RowHeight + Panels.Spacing), ref scrolled))
             SettingsPage(GridInt);
@@ -272,6 +283,11 @@ public sealed class SettingsMenu : Component
                 var weight = body.Mass;
                 if (Changed(ref weight, "Vehicle weight", 500, 10000, null))
                     body.Mass = weight;
+                if (Panels.Button("New test car ahead"))
+                    PlaceTestCar();
+                var looking = lookAround.Exists();
+                if (Panels.Toggle(looking, "Look around from the camera") != looking)
+                    LookAround(!looking);
                 break;
             case 6 when carController is not null:
                 carController.ABS = Panels.Toggle(carController.ABS, "ABS (AntiLock Braking)");

@@ -23,10 +23,11 @@ public sealed class TutorialTrigger : LevelElement
             return;
         triggeredOnce = true;
         var window = MenuManager.Instance.GetMenu(WindowPrefix + tutorialIndex.ToString(CultureInfo.InvariantCulture));
-        // A window that is not there could never resume play, so the level is paused only for one that is.
+        // A window that is not there could never resume play, so the level is paused only for one that is; a front
+        // end driven by touches alone shows no tips, since a touch on one would drive the car as well.
         if (window is null)
         {
-            Log.Warning($"There is no tutorial window {WindowPrefix}{tutorialIndex}.");
+            Log.Info($"There is no tutorial window {WindowPrefix}{tutorialIndex}.");
             return;
         }
         Listen(MenuManager.Instance.MenuClosed, HandleMenuClosed);

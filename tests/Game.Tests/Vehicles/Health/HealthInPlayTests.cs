@@ -132,7 +132,9 @@ public sealed class HealthInPlayTests
 
         var bar = VehicleHealthManager.Instance!.lifeBar_normal!;
         Assert.Equal(100, bar.Size.X);
+        var dents = drive.Car.SceneObject.Add(new CarDamage());
         drive.Store.RepairVehice(Services.RemoteParamName.REPAIR_AMOUNT_REPAIR_KIT);
+        Assert.True(dents.repair); // the repair knocks the dents out too
         app.RunFor(3);
         Assert.Equal(1035, bar.Size.X);
         drive.Crashes.ContinueGame();

@@ -26,8 +26,13 @@ public sealed class HeliPropeller : Component
     public float _heliEngineForceValue;
     bool _hit;
     HeliController? _heli;
+    Particles? _heliParticleSystem;
 
-    protected override void OnCreated() => _heli = Transform.Parent?.SceneObject.Get<HeliController>();
+    protected override void OnCreated()
+    {
+        _heli = Transform.Parent?.SceneObject.Get<HeliController>();
+        _heliParticleSystem = HitParticles;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -60,7 +65,7 @@ public sealed class HeliPropeller : Component
             return;
         Log.Info(">>>>>>>> HIT");
         _hit = true;
-        HitParticles?.Emit(1);
+        _heliParticleSystem?.Emit(1);
         var struck = other.Body;
         if (struck is null)
             _hitForce = 10;
@@ -72,7 +77,7 @@ public sealed class HeliPropeller : Component
             struck.AddForce(Vector3.Up * _heliEngineForceValue * Knock);
         }
         if (_heliEngineForceValue < 0.5f)
-            HitParticles?.Stop();
+            _heliParticleSystem?.Stop();
     }
 
     protected override void OnZoneExited(Collider other)
@@ -81,12 +86,12 @@ public sealed class HeliPropeller : Component
             return;
         _heli?.HeliBladesHitting = false;
         _hit = false;
-        HitParticles?.Stop();
+        _heliParticleSystem?.Stop();
     }
 
     protected override void OnContactStay(Contact contact)
     {
-        if (HitParticles is not null && contact.Points.Length > 0)
-            HitParticles.Transform.Position = contact.Points[0].Position;
+        if (_heliParticleSystem is not null && contact.Points.Length > 0)
+            _heliParticleSystem.Transform.Position = contact.Points[0].Position;
     }
 }

@@ -1,0 +1,28 @@
+using VaredadOrad.Portrait.UI;
+
+namespace VaredadOrad.Portrait.Advertisements;
+
+/// <summary>Shows its object only while a rewarded video of its placement is ready, or only while none is.</summary>
+public sealed class ShowElementWithVideoReady : Component
+{
+    public string placement = "";
+    public bool stateWithCondition = true;
+    public Window? window;
+
+    protected override void OnCreated()
+    {
+        if (window is not null)
+            Listen(window.WillShow, _ => Init());
+        Init();
+    }
+
+    protected override void OnEnabled() => Init();
+
+    /// <summary>Looks at the video's readiness now.</summary>
+    public void Init()
+    {
+        bool wanted = VideoManager.VideoReady(placement) == stateWithCondition;
+        if (SceneObject.IsActiveSelf != wanted)
+            SceneObject.SetActive(wanted);
+    }
+}
