@@ -49,6 +49,7 @@ public static class LevelCatalogue
         Template(LevelPaths.RoadRulesComfort, CityLifeRoadRules.Comfort);
         Template(LevelPaths.RouteGuidance, RouteGuidance.Build);
         Template(LevelPaths.GuidanceDestination, RouteGuidance.Destination);
+        Template(LevelPaths.GuidanceDestinationAfterWaypoints, RouteGuidance.DestinationAfterWaypoints);
         Template(LevelPaths.StopSignZone, CityLifeRoadRules.StopSign);
         Template(LevelPaths.HintTrigger, GoalsHints.Trigger);
         Template(LevelPaths.Ghost, FinishGhosts.Element);

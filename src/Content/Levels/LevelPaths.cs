@@ -40,6 +40,7 @@ public static class LevelPaths
     public const string RoadRulesComfort = "RoadRules/ComfortPoints";
     public const string RouteGuidance = "RoadRules/RouteGuidance";
     public const string GuidanceDestination = "RoadRules/GuidanceDestination";
+    public const string GuidanceDestinationAfterWaypoints = "RoadRules/GuidanceDestinationAfterWaypoints";
     public const string StopSignZone = "RoadRules/StopSignZone";
     public const string HintTrigger = "Hints/HintTrigger";
     public const string Ghost = "Ghosts/Ghost";

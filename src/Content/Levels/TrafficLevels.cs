@@ -66,8 +66,9 @@ public static class TrafficLevels
             );
 
     /// <summary>
-    /// Once round the market's block among the city's traffic, right at every corner, and into the car park. On the
-    /// avenue a trigger sets off the cars that stood waiting north of the market street.
+    /// Once round the market's block among the city's traffic, right at every corner, over the arrows on the avenue
+    /// and on the south street, and then, guided, into the car park. On the avenue a trigger sets off the cars that
+    /// stood waiting north of the market street.
     /// </summary>
     static LevelRecipe Level16() =>
         Level("level16", Scenery.City, targetTime: 240)
@@ -87,8 +88,10 @@ public static class TrafficLevels
             .TrafficTrigger(AvenueTrigger.X, AvenueTrigger.Y, heading: 90, route: 1)
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
             .ParkedCars(CityLot.Market, leftRow: false, except: [1, 7])
+            .ArrowWaypoint(70, -1.8f, heading: 90)
+            .ArrowWaypoint(60, -118.2f, heading: 270)
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
-            .GuideToGoal()
+            .GuideToGoalAfterWaypoints()
             .Route([
                 .. BlockLoop,
                 Forward(

@@ -33,7 +33,8 @@ public static class PortraitMenu
     /// <summary>The screen above the start panel, where a drag turns the car on its turntable.</summary>
     static void TurnArea(SceneObject root, GarageManager garage)
     {
-        var area = root.AddChild("Turn area", Ui.At(0, 220, 2));
+        // Behind the notices that come up over everything, which stand 5 units in front of the camera.
+        var area = root.AddChild("Turn area", Ui.At(0, 220, 30));
         area.Add(new PickBox { Size = new Vector3(Ui.Px(720), Ui.Px(760), 0) });
         var target = area.Add(new ObserverCollider { cancelOnExitCollider = false });
         garage.SceneObject.Require<GarageRotation>().observerCollider = target;

@@ -22,7 +22,7 @@ static class FollowHud
     {
         var at = Ui.IsPortrait
             ? Ui.At(-Ui.Half.X + 24 + 232, Ui.Half.Y - 24 - 88 - 16 - 32)
-            : Ui.At(0, Ui.Half.Y - 24 - 56 - 16 - 32);
+            : Ui.At(-28, Ui.Half.Y - 24 - 56 - 16 - 32); // clear of the speed dial at its right
         var away = at + Ui.At(0, 240);
         var panel = hud.AddChild("Follow", away);
         Widgets.Panel(panel, "Back", 464, 64, new Vector3(0, 0, 1), alpha: 0.9f);

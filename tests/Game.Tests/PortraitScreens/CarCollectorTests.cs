@@ -65,6 +65,11 @@ public sealed class CarCollectorTests : IDisposable
             (collector.carRender.Drawing, collector.CollectProgress, collector.animateMaterial)
         );
         Assert.Equal(1, collector.EffectFactor, 3); // shown in negative after the pulse
+        Assert.Equal(1, collector.negativeMaterial.GetFloat(collector.effectFactorId), 3);
+        Assert.Equal(1, collector.blueprintMaterial.GetFloat(collector.strengthId), 3);
+
+        collector.RunClearColorInversion();
+        Assert.Equal(0, collector.EffectFactor);
     }
 
     [Fact]

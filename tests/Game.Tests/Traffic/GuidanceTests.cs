@@ -314,4 +314,27 @@ public sealed class GuidanceTests
         if (!hidden)
             Assert.Equal(drawnAt * 2 / 60 * 30, icon.Transform.LocalPosition.X, 3);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // a level without a waypoint manager never sets a destination
+    public void A_destination_after_the_waypoints_is_set_when_the_last_is_visited(bool withWaypoints)
+    {
+        using var app = new TestApp();
+        SceneObject.Create("Traffic").Add(new TrafficManager());
+        var lane = Lane("lane", new Vector3(100, 0, 0), Vector3.UnitZ);
+        var guidance = SceneObject.Create("Guidance").Add(new TrafficGPS());
+        var waypoints = withWaypoints ? SceneObject.Create("Waypoints").Add(new WaypointManager()) : null;
+        LevelFixture.Install();
+        var (manager, _) = LevelFixture.StartGameScene();
+        var place = lane.Transform.Position + lane.points[5].position + new Vector3(6, 0, 1);
+        var destination = SceneObject.Create("Destination");
+        destination.Transform.Position = place;
+        destination.Add(new SetTargetOnWaypointsFinish());
+        app.RunUntilWaiting(manager);
+        Assert.Null(guidance.TargetPoint);
+
+        waypoints?.allWaypointsVisited.Raise();
+        Assert.Equal(withWaypoints ? lane.points[5] : null, guidance.TargetPoint);
+    }
 }

@@ -49,6 +49,7 @@ static class GuidanceJourneys
             () => towards.Count >= 2 && towards[0] == MarketStreetNorth && towards[1] == AvenueEast,
             $"a route up the market street and right onto the avenue, not {string.Join(" > ", towards)}"
         );
+        player.Wait(0.2f);
         Picture(player, "map");
         player.Click("Close").WaitFor("Minimap");
 
@@ -66,6 +67,26 @@ static class GuidanceJourneys
             "the new route to lead back to the destination on the avenue, with arrows ahead"
         );
         Picture(player, "new-route");
+
+        player.Relaunch();
+        AfterTheWaypoints(player);
+    }
+
+    /// <summary>Level16 guides to the car park only once the player has been round the block over its arrows.</summary>
+    static void AfterTheWaypoints(Player player)
+    {
+        LevelDoor.Open(player, "level16");
+        var driver = new RouteDriver(player);
+        var loop = TrafficLevels.BlockLoop;
+        for (var leg = 0; leg < loop.Length - 1; leg++)
+            driver.Follow(loop[leg], cruise: 6);
+        player.Check(() => Guidance.path.Count == 0 && ArrowsShown() == 0, "no route before the waypoints are visited");
+        driver.Follow(loop[^1], cruise: 6);
+        player.WaitFor(
+            () => Guidance.path.Count > 0 && Guidance.path[^1].GUID == MarketStreetNorth && ArrowsShown() > 0,
+            "the route into the market's car park once round the block",
+            3
+        );
     }
 
     static string MarketStreetNorth => GuidanceLane(StreetPlan.StreetBetween((2, 1), (2, 2)), forward: true);

@@ -1,7 +1,9 @@
+using Quorvel.Lumetra;
 using VaredadOrad.Content;
 using VaredadOrad.Input;
 using VaredadOrad.Portrait;
 using VaredadOrad.Progression;
+using VaredadOrad.Services;
 using Quality = VaredadOrad.Portrait.UI.Quality;
 
 namespace VaredadOrad.Playtest;
@@ -84,12 +86,21 @@ static class PortraitJourneys
         // Round to the wheel, and one more press to the stick.
         PortraitPilot.TapText(player, "WHEEL").Wait(LevelDoor.Glance);
         player.Check(() => Preferences.GetInt(UI.SteeringSetup.SetupKey) == 0, "the stick layout to be stored");
+        // The stick's own size, near the top of its slider, makes the stick bigger and is kept.
+        player.Tap(player.Read(() => SliderPoint("Joystick size", 0.9f))!.Value).Wait(LevelDoor.Glance);
+        player.Check(
+            () =>
+                Preferences.GetFloat(UI.SteeringSetup.SizeKey, 0.5f) > 0.8f
+                && Find.First<JoystickControl>(includeInactive: true)!.Transform.LocalScale.X > 0.8f,
+            "the size slider to grow the stick"
+        );
 
         player.Relaunch();
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after a relaunch", 30);
         player.Check(
             () =>
                 Quality.CurrentQuality == 3
+                && Preferences.GetFloat(UI.SteeringSetup.SizeKey, 0.5f) > 0.8f
                 && !Portrait.UI.Sound.SoundState
                 && Maths.Near(Preferences.GetFloat(Portrait.UI.Sensitivity.PropertyKey, 1), sensitivity),
             "the picture, sound and sensitivity to be kept"
@@ -103,6 +114,26 @@ static class PortraitJourneys
             "the kept stick layout to drive the finger"
         );
         player.Check(() => Vector3.Distance(CarPosition(), start) > 0.5f, "the stick to drive the car");
+    }
+
+    /// <summary>
+    /// Where the law asks, the consent notice comes up over the start screen, whose canvas stands aside until the
+    /// notice is answered; then the start screen is seen and pressed as any other.
+    /// </summary>
+    [Journey("portrait-consent", FrontEnd = FrontEnd.Portrait)]
+    static void Consent(Player player)
+    {
+        player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30);
+        player.Sees("DRIVE").Sees("YOUR CAR").DoesNotSee("Hinweis");
+        File.WriteAllText(Path.Combine(player.Run.SavePath, ServiceSettings.FileName), """{ "region": "DEU" }""");
+        player.Relaunch();
+        player.WaitFor("Hinweis", 30).Sees("Akzeptieren");
+        player.Wait(1).DoesNotSee("DRIVE").DoesNotSee("YOUR CAR");
+        player.Click("Akzeptieren");
+        player.WaitFor(() => ConsentManager.Instance!.ConsentsReady, "the answer to settle consent", 3);
+        player.DoesNotSee("Hinweis");
+        player.WaitFor("DRIVE", 5).Sees("YOUR CAR").Click("DRIVE");
+        player.WaitFor(() => GameManager.Instance is not null, "the level to open", 20);
     }
 
     /// <summary>Escape pauses the drive on its pause page; the settings tab beside it opens the settings page.</summary>
@@ -119,6 +150,16 @@ static class PortraitJourneys
     }
 
     static void Drive(Player player) => PortraitPilot.Open(player, FirstLevel);
+
+    /// <summary>A point that far along the bar of the named slider, while it shows.</summary>
+    static Vector2? SliderPoint(string name, float share) =>
+        Find.Named(name) is { IsActive: true } holder
+        && holder.GetInChildren<CanvasSlider>()?.Get<CanvasRect>() is { } bar
+            ? new Vector2(
+                bar.ScreenRect.Min.X + bar.ScreenRect.Size.X * share,
+                bar.ScreenRect.Min.Y + bar.ScreenRect.Size.Y / 2
+            )
+            : null;
 
     /// <summary>
     /// The wheel layout drives while the finger is down and brakes once it lifts: the finger slides slowly up the

@@ -1,14 +1,18 @@
 namespace VaredadOrad.Playtest;
 
 /// <summary>Finds where something is shown on the screen, as a player would by looking. Runs inside the game.</summary>
-/// <remarks>A thing is known by its object's name or by the text of a label on it.</remarks>
+/// <remarks>
+/// A thing is known by its object's name or by the text of a label on it, drawn in the scene or on a canvas. A canvas
+/// thing shows only where its canvas is drawn, faded in, and on the screen.
+/// </remarks>
 static class ScreenSearch
 {
     /// <summary>Whether something of that name or text is on the screen; a window slid off it is not.</summary>
     public static bool Shows(string name) =>
         Candidates(name)
             .Any(shown =>
-                Locate(shown) is not null || DrawnArea(shown) is null && shown.GetInChildren<PickBox>() is null
+                Locate(shown) is not null
+                || !IsOnCanvas(shown) && DrawnArea(shown) is null && shown.GetInChildren<PickBox>() is null
             );
 
     /// <summary>The point of the screen, in pixels from the bottom left, where a finger would press what shows that name.</summary>
@@ -17,6 +21,8 @@ static class ScreenSearch
 
     public static Vector2? Locate(SceneObject shown)
     {
+        if (IsOnCanvas(shown))
+            return CanvasPoint(shown);
         // Press where the game listens for touches, if it does; else the middle of what is drawn.
         var area = (shown.GetInChildren<PickBox>() ?? shown.GetInParents<PickBox>()) is { IsRunning: true } box
             ? box.Box.Transformed(box.Transform.Matrix)
@@ -27,6 +33,26 @@ static class ScreenSearch
         var onScreen =
             point.Z >= 0 && point.X >= 0 && point.Y >= 0 && point.X < Display.Width && point.Y < Display.Height;
         return onScreen ? new Vector2(point.X, point.Y) : null;
+    }
+
+    static bool IsOnCanvas(SceneObject shown) =>
+        shown.Get<CanvasRect>() is not null && shown.GetInParents<Canvas>() is not null;
+
+    /// <summary>
+    /// The middle of a canvas thing, or of the button that a text sits on, while it is faded in and on the screen.
+    /// </summary>
+    static Vector2? CanvasPoint(SceneObject shown)
+    {
+        // A canvas put away, as for a notice over everything, draws nothing.
+        if (shown.GetInParents<Canvas>() is not { IsRunning: true } || CanvasGroup.AlphaOf(shown) <= 0.5f)
+            return null;
+        var rect =
+            shown.Parent?.Get<CanvasButton>() is { } button && shown.Get<CanvasText>() is not null
+                ? button.Get<CanvasRect>()
+                : shown.Get<CanvasRect>();
+        return rect?.ScreenRect.Center is { X: >= 0, Y: >= 0 } at && at.X < Display.Width && at.Y < Display.Height
+            ? at
+            : null;
     }
 
     /// <summary>Whether a list's clip cuts the thing's middle away, as it does for a page scrolled out of view.</summary>
@@ -40,7 +66,13 @@ static class ScreenSearch
         var roots = Find.AllObjects().Where(thing => thing.Parent is null).Select(thing => thing.Name);
         var texts = Find.All<TextLabel>()
             .Where(label => label.Enabled && label.Text.Length > 0 && Locate(label.SceneObject) is not null)
-            .Select(label => $"\"{label.Text}\"");
+            .Select(label => label.Text)
+            .Concat(
+                Find.All<CanvasText>()
+                    .Where(label => label.Enabled && label.Text.Length > 0 && Locate(label.SceneObject) is not null)
+                    .Select(label => label.Text)
+            )
+            .Select(text => $"\"{text}\"");
         return string.Join(", ", roots.Distinct().Take(12).Concat(texts.Distinct().Take(12))) is { Length: > 0 } shown
             ? shown
             : "nothing";
@@ -52,6 +84,11 @@ static class ScreenSearch
             .Where(thing => thing.Name == name)
             .Concat(
                 Find.All<TextLabel>()
+                    .Where(label => label.Enabled && label.Text == name)
+                    .Select(label => label.SceneObject)
+            )
+            .Concat(
+                Find.All<CanvasText>()
                     .Where(label => label.Enabled && label.Text == name)
                     .Select(label => label.SceneObject)
             );

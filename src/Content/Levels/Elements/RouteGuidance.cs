@@ -52,6 +52,10 @@ public static partial class RouteGuidance
     public static SceneObject Destination() =>
         new SceneObject("Guidance destination").With(new LevelElement()).With(new SetTargetOnVehicleLoaded());
 
+    /// <summary>The place a city level guides to once its waypoints are all visited.</summary>
+    public static SceneObject DestinationAfterWaypoints() =>
+        new SceneObject("Guidance destination").With(new LevelElement()).With(new SetTargetOnWaypointsFinish());
+
     static Material ArrowMaterial(Color color) =>
         new("Route arrow")
         {

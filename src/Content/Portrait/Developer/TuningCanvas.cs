@@ -12,8 +12,10 @@ namespace VaredadOrad.Content;
 static class TuningCanvas
 {
     const string Title = "Upright tuning";
-    const float RowHeight = 40; // canvas units
+    const float RowHeight = 34; // canvas units
     const float Width = 520; // canvas units
+    const float Height = 1040; // canvas units
+    const float TitleHeight = 56; // canvas units
 
     public static void Install() =>
         DevGUITools.Register(new DevGUITools.PanelKind(Title, typeof(DebugPanel), () => Build()));
@@ -24,9 +26,34 @@ static class TuningCanvas
         root.Add(new Canvas { ReferenceSize = new Vector2(720, 1280), SortOrder = 95 });
         root.Add(new CanvasRect()).Stretch();
         var column = root.AddChild("Column");
-        column.Add(new CanvasRect()).Pin(new Vector2(0, 1), new Vector2(Width, 1180), new Vector2(16, -60));
-        PortraitKit.Panel(column, "Back", new Vector2(Width, 1180), Vector2.Zero, Ui.NavyDeep.WithAlpha(0.85f), 24);
-        var rows = new Rows(column);
+        column.Add(new CanvasRect()).Pin(new Vector2(0, 1), new Vector2(Width, Height), new Vector2(16, -232));
+        // The column folds to its title, and its rows with it, to show the drive behind.
+        var contents = column.AddChild("Rows");
+        contents.Add(new CanvasRect()).Pin(new Vector2(0.5f, 1), new Vector2(Width, Height));
+        PortraitKit.Panel(contents, "Back", new Vector2(Width, Height), Vector2.Zero, Ui.NavyDeep.WithAlpha(0.85f), 24);
+        var fold = column.Add(
+            new ToggleLayoutElement
+            {
+                minHeight = TitleHeight,
+                maxHeight = Height,
+                toggleElement = contents,
+                initialState = true,
+            }
+        );
+        var title = column.AddChild("Title");
+        title.Add(new CanvasRect()).Pin(new Vector2(0.5f, 1), new Vector2(Width, TitleHeight));
+        PortraitKit.Panel(title, "Back", new Vector2(Width, TitleHeight), Vector2.Zero, Ui.NavyRaised, 20);
+        PortraitKit.Button(
+            title,
+            "Fold",
+            "FOLD",
+            new Vector2(120, 34),
+            new Vector2(Width / 2 - 76, 0),
+            Ui.Amber,
+            fold.Toggle
+        );
+        PortraitMenu.Text(title, "Caption", Title.ToUpperInvariant(), 22, new Vector2(-60, 0), bold: true);
+        var rows = new Rows(contents);
 
         var debug = root.Add(new DebugPanel { panel = column, isVisible = true });
         rows.Heading("CONTROLLER");
@@ -49,6 +76,20 @@ static class TuningCanvas
         camera.cameraMaxRotationAngle = rows.Slider("Turn", 0, 90, debug.SetCameraMaxRotationAngle, whole: true);
         camera.cameraSpeedRotationLimit = rows.Slider("Turn speed", 0, 40, debug.SetCameraRotationLimitAtSpeed);
         camera.cameraTypeLabel = rows.Buttons(("NORTH / CAR", camera.ToggleCameraType)).GetInChildren<CanvasText>();
+
+        // The predicted path shows this row while it runs, with its time on the slider.
+        rows.Heading("PATH");
+        var pathTime = rows.Slider(
+            "Path time",
+            0.5f,
+            4,
+            static value => Find.First<CarControl3D>()?.OnPredictionTimeChanged(value)
+        );
+        if (Find.First<CarControl3D>() is { } path)
+        {
+            path.debugPanel = pathTime.SceneObject.Parent;
+            pathTime.Value = path.predictionTime;
+        }
 
         var pedals = root.Add(new CarInfoPanel());
         rows.Heading("PEDALS");
@@ -76,7 +117,7 @@ static class TuningCanvas
     /// <summary>Lays rows down the column from its top.</summary>
     sealed class Rows(SceneObject column)
     {
-        float top = 1180 / 2f - 24;
+        float top = Height / 2f - TitleHeight - 8;
 
         SceneObject Next(string name, float height = RowHeight)
         {
@@ -89,7 +130,7 @@ static class TuningCanvas
 
         public void Heading(string text)
         {
-            var row = Next(text, 32);
+            var row = Next(text, 28);
             Label(row, text, 22, Ui.Amber);
         }
 
@@ -98,8 +139,8 @@ static class TuningCanvas
             var row = Next(label);
             Label(row, label, 20, Ui.Mist, width: 160);
             var bar = row.AddChild("Bar");
-            bar.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(300, 24), Vector2.Zero);
-            PortraitKit.Panel(bar, "Track", new Vector2(300, 24), Vector2.Zero, Ui.NavyRaised, 12);
+            bar.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(300, 20), Vector2.Zero);
+            PortraitKit.Panel(bar, "Track", new Vector2(300, 20), Vector2.Zero, Ui.NavyRaised, 12);
             var fill = bar.AddChild("Fill");
             var fillRect = fill.Add(new CanvasRect()).Stretch(4);
             fill.Add(new CanvasImage { Drawing = Art.Panel(200, 16, 8, Color.White, shadow: false), Color = Ui.Amber });
@@ -124,8 +165,8 @@ static class TuningCanvas
             var row = Next(label);
             Label(row, label, 20, Ui.Mist, width: 160);
             var box = row.AddChild("Field");
-            box.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(300, 34), Vector2.Zero);
-            PortraitKit.Panel(box, "Back", new Vector2(300, 34), Vector2.Zero, Ui.NavyRaised, 12);
+            box.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(300, 30), Vector2.Zero);
+            PortraitKit.Panel(box, "Back", new Vector2(300, 30), Vector2.Zero, Ui.NavyRaised, 12);
             var shown = box.AddChild("Text");
             shown.Add(new CanvasRect()).Stretch(8);
             var field = box.Add(
@@ -147,7 +188,7 @@ static class TuningCanvas
                     row,
                     buttons[i].Caption,
                     buttons[i].Caption,
-                    new Vector2(width - 12, 34),
+                    new Vector2(width - 12, 30),
                     at,
                     Ui.NavyRaised,
                     buttons[i].Clicked

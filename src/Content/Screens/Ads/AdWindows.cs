@@ -65,8 +65,8 @@ public static class AdWindows
         // In front of the end window, as a window at that depth would stand.
         var holder = root.AddChild(CrossPromotionName, Ui.At(0, -316, -72 - ScreenFrame.Place.Z));
         var banner = Widgets.Button(holder, "Banner", "", 600, 72, Vector3.Zero);
-        Widgets.Text(banner, "Caption", "Placeholder: another of our games", 24, Ui.At(0, 0, -0.01f), bold: true);
-        Widgets.Text(banner, "Action", "STORE", 22, Ui.At(240, 0, -0.01f), bold: true, color: Ui.Amber);
+        Widgets.Text(banner, "Caption", "Placeholder: another of our games", 24, Ui.At(-56, 0, -0.01f), bold: true);
+        Widgets.Text(banner, "Action", "STORE", 22, Ui.At(236, 0, -0.01f), bold: true, color: Ui.Amber);
         var promotion = new ShowInMode();
         promotion.objects[0] = new ModeObject(GameMode.PuzzleParking, promotion.objects[0].appID)
         {

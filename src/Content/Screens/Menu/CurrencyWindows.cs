@@ -22,9 +22,7 @@ static class CurrencyWindows
             CurrencyMenus.CommonEnoughCurrencyMenuName,
             CurrencyMenus.CommonNotEnoughCurrencyMenuName
         );
-        var (congratulations, _) = Popup(holder, CongratulationsMenuName, depth - 2);
-        Widgets.Picture(congratulations, "Star", Art.Star(88, lit: true), Ui.At(0, 100, -1), Widgets.Over);
-        Widgets.Text(congratulations, "Title", "IT'S YOURS!", 44, Ui.At(0, 20, -1), bold: true, color: Ui.Success);
+        var (congratulations, _) = Congratulation(holder, depth - 2);
         VehicleName(congratulations, Ui.At(0, -32, -1));
         Close(congratulations, "GREAT", Ui.At(0, -112, -1), CongratulationsMenuName, main: true);
         holder.Add(new OpenMenuOnVehicleBought { menuName = CongratulationsMenuName });
@@ -44,9 +42,7 @@ static class CurrencyWindows
             CurrencyMenus.EndScreenEnoughCurrencyMenuName,
             CurrencyMenus.EndScreenNotEnoughCurrencyMenuName
         );
-        var (congratulations, window) = Popup(holder, CongratulationsMenuName, depth - 2);
-        Widgets.Picture(congratulations, "Star", Art.Star(88, lit: true), Ui.At(0, 100, -1), Widgets.Over);
-        Widgets.Text(congratulations, "Title", "IT'S YOURS!", 44, Ui.At(0, 20, -1), bold: true, color: Ui.Success);
+        var (congratulations, window) = Congratulation(holder, depth - 2);
         var pictures = congratulations.AddChild("Vehicles", Ui.At(0, -32, -1));
         foreach (var vehicle in ShowCurrencyPopupAtEndScreen.VehicleTypesOrder)
             Widgets
@@ -82,6 +78,15 @@ static class CurrencyWindows
                 CongratulationsCurrencyPurchaseContinueButton = later.Get<UI.Button>(),
             }
         );
+    }
+
+    /// <summary>The congratulation's window with its star and title, for the vehicle's name and the ways on.</summary>
+    static (SceneObject Panel, MenuWindow Window) Congratulation(SceneObject holder, float depth)
+    {
+        var (congratulations, window) = Popup(holder, CongratulationsMenuName, depth);
+        Widgets.Picture(congratulations, "Star", Art.Star(88, lit: true), Ui.At(0, 100, -1), Widgets.Over);
+        Widgets.Text(congratulations, "Title", "IT'S YOURS!", 44, Ui.At(0, 20, -1), bold: true, color: Ui.Success);
+        return (congratulations, window);
     }
 
     /// <summary>The offer of a vehicle as two windows, as the wallet can or cannot pay, with the coin component that runs them.</summary>

@@ -19,6 +19,9 @@ public sealed class CarControl3D : Component
     public float castRadius = 0.2f;
     public LayerMask castMask = LayerMask.Of(Layers.Default);
 
+    /// <summary>A developer's tuning row holding a slider for <see cref="predictionTime"/>, shown while this runs.</summary>
+    public SceneObject? debugPanel;
+
     public Vehicle? vehicle;
     public Drivetrain? drivetrain;
     public CarDynamics? dynamics;
@@ -65,6 +68,16 @@ public sealed class CarControl3D : Component
 
     public void OnPredictionTimeChanged(float value) => predictionTime = value;
 
+    protected override void OnEnabled()
+    {
+        if (!debugPanel.Exists())
+            return;
+        debugPanel!.SetActive(true);
+        debugPanel.GetInChildren<CanvasSlider>()?.Value = predictionTime;
+    }
+
+    protected override void OnDisabled() => debugPanel.OrNull()?.SetActive(false);
+
     void OnVehicleLoaded()
     {
         vehicle = GameManager.Instance?.Vehicle;
@@ -88,7 +101,10 @@ public sealed class CarControl3D : Component
         bodyInertiaAngle = Maths.SignedAngle(forward, body.Velocity, frame.Up);
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UpdatePosition();
+
+    /// <summary>Lays the markers along the path that the car, as it is driven now, takes in the prediction time.</summary>
+    public void UpdatePosition()
     {
         if (vehicle?.Rigidbody is not { } body || wheels.Length < 4 || pointsCount < 2 || dynamics is null)
             return;

@@ -1,3 +1,5 @@
+using VaredadOrad.Portrait.Animations;
+
 namespace VaredadOrad.UI;
 
 /// <summary>
@@ -8,10 +10,13 @@ public sealed class OnFingerGearshift : Component
 {
     public Vehicle? vehicle;
     public float maximumSpeedToHide = 1.2f; // metres a second
-    public required CanvasButton gearshiftButton;
-    public required CanvasGroup fadeGroup;
+
+    /// <summary>The gear's touch target.</summary>
+    public required CanvasButton gearshiftCollider;
+
+    /// <summary>Fades the control in when shown and out when hidden.</summary>
+    public required AnimationController fadeAnimation;
     public CanvasText? label;
-    public float fadeSpeed = 6; // shares of full opacity a second
 
     public bool currentState;
     public bool lastState;
@@ -20,16 +25,15 @@ public sealed class OnFingerGearshift : Component
     {
         if (GameManager.Instance is { } game)
             Listen(game.VehicleLoaded, () => vehicle = game.Vehicle);
-        Listen(gearshiftButton.Clicked, Shift);
-        fadeGroup.Alpha = 0;
+        Listen(gearshiftCollider.Clicked, Shift);
         SetTouchable(false);
     }
 
     /// <summary>While hidden the control lets touches through to the driving area beneath it.</summary>
     void SetTouchable(bool touchable)
     {
-        gearshiftButton.Interactable = touchable;
-        gearshiftButton.Graphic?.RaycastTarget = touchable;
+        gearshiftCollider.Interactable = touchable;
+        gearshiftCollider.Graphic?.RaycastTarget = touchable;
     }
 
     protected override void OnDestroyed() => vehicle = null;
@@ -51,10 +55,13 @@ public sealed class OnFingerGearshift : Component
         currentState = vehicle!.Velocity < maximumSpeedToHide;
         if (currentState != lastState)
         {
+            if (currentState)
+                fadeAnimation.Show();
+            else
+                fadeAnimation.Hide();
             SetTouchable(currentState);
             lastState = currentState;
         }
-        fadeGroup.Alpha = Maths.MoveTowards(fadeGroup.Alpha, currentState ? 1 : 0, fadeSpeed * Clock.FrameTime);
         label?.Text = IsReversing ? "D" : "R";
     }
 }

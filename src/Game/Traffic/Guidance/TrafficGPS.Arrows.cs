@@ -29,6 +29,8 @@ public sealed partial class TrafficGPS
     int _currentPathArrowCount;
     int _currentHighlightArrow;
     int _arrowsOffsetToData;
+    float _fadeTime;
+    float _fadeDuration;
 
     /// <summary>Makes the arrows once, switched off, under the guidance.</summary>
     void CreateArrowsPool()
@@ -252,8 +254,9 @@ public sealed partial class TrafficGPS
                 continue;
             }
             var speed = GameManager.Instance?.Vehicle.OrNull()?.Velocity ?? 0;
-            var duration = RestingFade - MathF.Min(speed, FastestSpeed) * FastestSpeed / 2560 * 0.25f;
-            yield return Start(ColorFade(duration));
+            ColorFade(RestingFade - MathF.Min(speed, FastestSpeed) * FastestSpeed / 2560 * 0.25f);
+            while (ColorFading())
+                yield return Wait.NextFrame;
             if (_startGroup is not null)
                 MoveHighlight();
         }
@@ -296,19 +299,26 @@ public sealed partial class TrafficGPS
             || (entry.pointId == closest.pointId && entry.time >= TimeOnCurve)
         );
 
-    /// <summary>The arrow behind the highlight fades out while the one after it fades in; paused play stops it.</summary>
-    IEnumerator<Wait> ColorFade(float duration)
+    /// <summary>
+    /// Starts the fade in which the arrow behind the highlight fades out while the one after it fades in; it runs on
+    /// scaled time, so a paused game stops it.
+    /// </summary>
+    void ColorFade(float duration)
     {
         lightArrowMaterial?.SetColor("_Color", highlightArrowColor);
         lightArrowMaterial2?.SetColor("_Color", baseArrowColor);
-        var t = 0f;
-        while (t < 1)
-        {
-            t += Clock.FrameTime / duration;
-            lightArrowMaterial?.SetColor("_Color", Maths.Lerp(highlightArrowColor, baseArrowColor, t));
-            lightArrowMaterial2?.SetColor("_Color", Maths.Lerp(baseArrowColor, highlightArrowColor, t));
-            yield return Wait.NextFrame;
-        }
+        (_fadeTime, _fadeDuration) = (0, duration);
+    }
+
+    /// <summary>One frame of the fade; false once it has ended. A step of its own, so the highlight makes no garbage.</summary>
+    bool ColorFading()
+    {
+        if (_fadeTime >= 1)
+            return false;
+        _fadeTime += Clock.FrameTime / _fadeDuration;
+        lightArrowMaterial?.SetColor("_Color", Maths.Lerp(highlightArrowColor, baseArrowColor, _fadeTime));
+        lightArrowMaterial2?.SetColor("_Color", Maths.Lerp(baseArrowColor, highlightArrowColor, _fadeTime));
+        return true;
     }
 
     /// <summary>

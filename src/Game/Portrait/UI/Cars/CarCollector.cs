@@ -5,8 +5,9 @@ namespace VaredadOrad.Portrait.UI;
 /// finished once the last one is in.
 /// </summary>
 /// <remarks>
-/// The blueprint glows by brightening its ink ("strength"); a new stage first shows in negative, its ink turned
-/// towards <see cref="negativeColor"/> by the effect factor, before settling.
+/// The picture draws with one of two materials. With the blueprint material it glows by brightening its ink by the
+/// material's "_Strength"; a new stage first shows with the negative material, its ink turned towards
+/// <see cref="negativeColor"/> by that material's "_EffectFactor". The canvas tints the picture by both.
 /// </remarks>
 public sealed class CarCollector : Component
 {
@@ -28,18 +29,28 @@ public sealed class CarCollector : Component
     public float animationMaxStrength = 2;
     public float invertDuration = 0.5f; // seconds
     public Ease invertEase = Ease.EaseInCubic;
+    public Material blueprintMaterial = new("Blueprint");
+    public Material negativeMaterial = new("Blueprint negative");
+    public string strengthId = "_Strength";
+    public string effectFactorId = "_EffectFactor";
 
-    float strength = 1;
-    float effectFactor;
-    bool plainRender; // the finished car, in its own colours
+    Material? renderMaterial; // what the picture draws with; none for the finished car, in its own colours
+    bool IsFinishedCar => renderMaterial is null;
 
     public float CollectProgress { get; private set; }
 
     /// <summary>How bright the blueprint ink is: 1 is its own colour.</summary>
-    public float Strength => strength;
+    public float Strength => blueprintMaterial.GetFloat(strengthId);
 
-    /// <summary>How far the ink has turned to negative, 0 to 1.</summary>
-    public float EffectFactor => effectFactor;
+    /// <summary>How far the ink has turned to negative, 0 to 1, while the picture draws in negative.</summary>
+    public float EffectFactor => renderMaterial == negativeMaterial ? negativeMaterial.GetFloat(effectFactorId) : 0;
+
+    protected override void OnCreated()
+    {
+        blueprintMaterial.SetFloat(strengthId, 1);
+        negativeMaterial.SetFloat(effectFactorId, 0);
+        renderMaterial = blueprintMaterial;
+    }
 
     protected override void OnFrame()
     {
@@ -59,8 +70,7 @@ public sealed class CarCollector : Component
             backgroundBlueprint.Drawing = Blueprint(car, 0);
             FitNative(backgroundBlueprint);
         }
-        plainRender = completed >= count;
-        effectFactor = 0;
+        renderMaterial = completed >= count ? null : blueprintMaterial;
         animateMaterial = true;
         SetStrength(minStrength);
         SetGradientColor(0);
@@ -97,8 +107,7 @@ public sealed class CarCollector : Component
             yield return Start(Invert(0, 1, 0.5f, Ease.EaseInCubic), nameof(Invert));
             yield break;
         }
-        plainRender = true;
-        effectFactor = 0;
+        renderMaterial = null;
         if (backgroundBlueprint.Exists())
             backgroundBlueprint.Enabled = false;
         ShowStage(car, completed, count);
@@ -119,22 +128,26 @@ public sealed class CarCollector : Component
     public void RunClearColorInversion()
     {
         Stop(nameof(Invert));
-        effectFactor = 0;
-        Paint();
+        SetEffectFactor(0);
     }
 
     IEnumerator<Wait> Invert(float from, float to, float duration, Ease ease)
     {
-        effectFactor = from;
-        Paint();
+        SetEffectFactor(from);
         var start = Clock.RealTime;
         while (Clock.RealTime - start < duration)
         {
-            effectFactor = Easing.Evaluate(ease, Clock.RealTime - start, from, to - from, duration);
-            Paint();
+            SetEffectFactor(Easing.Evaluate(ease, Clock.RealTime - start, from, to - from, duration));
             yield return Wait.NextFrame;
         }
-        effectFactor = to;
+        SetEffectFactor(to);
+    }
+
+    /// <summary>Draws the picture in negative, that far turned.</summary>
+    void SetEffectFactor(float value)
+    {
+        renderMaterial = negativeMaterial;
+        negativeMaterial.SetFloat(effectFactorId, value);
         Paint();
     }
 
@@ -180,15 +193,16 @@ public sealed class CarCollector : Component
 
     void SetStrength(float value)
     {
-        strength = value;
+        blueprintMaterial.SetFloat(strengthId, value);
         Paint();
     }
 
     void Paint()
     {
-        if (!carRender.Exists() || plainRender)
+        if (!carRender.Exists() || IsFinishedCar)
             return;
-        var ink = Maths.Lerp(blueprintColor, negativeColor, effectFactor);
+        var strength = Strength;
+        var ink = Maths.Lerp(blueprintColor, negativeColor, EffectFactor);
         carRender.Color = new Color(
             Math.Min(ink.R * strength, 1),
             Math.Min(ink.G * strength, 1),
