@@ -1,5 +1,6 @@
 using VaredadOrad.GameStateRecording;
 using VaredadOrad.Portrait.Advertisements;
+using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Content;
@@ -15,11 +16,40 @@ public static class PortraitLevelScreens
         var canvas = scene.Add("Upright level canvas");
         canvas.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 20 });
         canvas.Add(new CanvasRect()).Stretch();
+        Veil(canvas);
         Health(canvas);
         Rewind(canvas);
         EndGame(canvas);
         Repair(canvas);
         HealthLesson.Build(canvas);
+    }
+
+    /// <summary>
+    /// The dim behind the repair, end and pause windows, under every window of this canvas; while it shows it keeps
+    /// touches off the drive.
+    /// </summary>
+    static void Veil(SceneObject canvas)
+    {
+        var veil = canvas.AddChild("Background");
+        veil.Add(new CanvasRect()).Stretch();
+        veil.Add(
+            new CanvasImage
+            {
+                Drawing = Art.Panel(16, 16, 0, Color.White, shadow: false),
+                Color = Ui.NavyDeep.WithAlpha(0.55f),
+            }
+        );
+        var group = veil.Add(
+            new CanvasGroup
+            {
+                Alpha = 0,
+                Interactable = false,
+                BlocksRaycasts = false,
+            }
+        );
+        veil.Add(new AnimationController());
+        veil.Add(new CanvasAlpha { alphaGroup = group, duration = 0.25f });
+        veil.Add(new BackgroundWindow { identifier = "Background" });
     }
 
     /// <summary>The health bar and the kits held, at the left edge under the timer, shown once the car is hurt.</summary>

@@ -83,19 +83,49 @@ static class CityLifeJourneys
         Picture(player, "end");
     }
 
-    /// <summary>In the city the people walk the pavements and stand still while the game is paused.</summary>
+    /// <summary>
+    /// In the city the people walk the pavements, wait at the kerb for their light, cross the street by its zebra,
+    /// and stand still while the game is paused. Driven into one, the car crashes.
+    /// </summary>
     [Journey("pedestrians")]
     static void Pedestrians(Player player)
     {
-        LevelDoor.Open(player, "level15");
+        LevelDoor.Open(player, "level16");
         player.Hold(Key.W, 0.3f);
-        player.WaitFor(() => PedestrianManager.Instance?.ActivePedestrians.Count >= 4, "people on the pavements", 10);
+        player.WaitFor(() => People.ActivePedestrians.Count >= 4, "people on the pavements", 10);
         var before = player.Read(Places);
         player.Wait(3);
         var after = player.Read(Places);
         var walked = before.Zip(after).Count(pair => Vector3.Distance(pair.First, pair.Second) > 1);
         player.Check(() => walked > 0, $"people walking, but of {before.Length} none moved a metre in 3 s");
+
+        var waiting = player.Read(static () => (PedestrianBehaviour?)null);
+        player.WaitFor(
+            () => (waiting = People.ActivePedestrians.FirstOrDefault(WaitsAtRed)) is not null,
+            "someone waiting at the kerb for their light",
+            60
+        );
+        var kerb = player.Read(() => waiting!.PedestrianPosition);
+        player.Wait(1);
+        player.Check(
+            () => Vector3.Distance(waiting!.PedestrianPosition, kerb) < 0.05f && WaitsAtRed(waiting),
+            "the one at the kerb to stand while the light is against them"
+        );
+        player.WaitFor(
+            () => waiting!.CurrentGroup is { roadCrossing: true } && waiting.Velocity > 0.8f,
+            "the one at the kerb to step onto the zebra on their green",
+            60
+        );
+        player.Check(() => CarsWaitOrPass(), "no car driving through someone on a zebra");
+        var zebra = player.Read(() => waiting!.CurrentGroup!);
+        var farKerb = player.Read(() => zebra.points[^1].cachedGlobalPosition);
+        player.WaitFor(() => waiting!.CurrentGroup != zebra || !waiting.Initialized, "them to walk off the zebra", 20);
+        player.Check(
+            () => Vector3.Distance(waiting!.PedestrianPosition, farKerb) < 1.5f,
+            "them to come off the zebra at the kerb across the street"
+        );
         Picture(player, "pedestrians");
+
         player.Press(Key.Escape).WaitFor("PAUSED");
         before = player.Read(Places);
         player.Wait(2);
@@ -103,6 +133,70 @@ static class CityLifeJourneys
         player.Check(
             () => before.Zip(after).All(pair => Vector3.Distance(pair.First, pair.Second) < 0.01f),
             "everyone to stand still in a pause"
+        );
+        player.Press(Key.Escape).WaitFor(() => !GameManager.Instance!.IsPaused, "the game to go on");
+
+        RunSomeoneDown(player);
+    }
+
+    static PedestrianManager People => PedestrianManager.Instance!;
+
+    static Vector3 PlayerAt => GameManager.Instance!.Vehicle!.Transform.Position;
+
+    /// <summary>At the kerb of a junction with lights, with no way on until the light lets them over.</summary>
+    static bool WaitsAtRed(PedestrianBehaviour walker) =>
+        walker is { Initialized: true, Crashed: false, NextPoint: null }
+        && walker.CurrentGroup
+            is { pointType: PointType.PavementConnector, roadCrossing: false, crossing: { } junction }
+        && !junction.AllwaysGreen
+        && junction.lightsStates[(int)walker.CurrentGroup.incomingSide] != TrafficCrossing.LightState.Green;
+
+    /// <summary>No traffic car is moving within two metres of someone out on a zebra.</summary>
+    static bool CarsWaitOrPass() =>
+        People.ActivePedestrians.All(walker =>
+            walker.CurrentGroup is not { roadCrossing: true }
+            || TrafficManager.Instance!.activeTrafficCars.All(car =>
+                !car.Initialized
+                || car.CurrentVelocity < 1
+                || Vector3.Distance(car.CarPosition, walker.PedestrianPosition) > 2
+            )
+        );
+
+    /// <summary>
+    /// Up the market street towards the avenue, and when someone steps onto its zebra there, full ahead at them rather
+    /// than giving way: the crash flow starts.
+    /// </summary>
+    static void RunSomeoneDown(Player player)
+    {
+        var driver = new RouteDriver(player);
+        driver.Follow(Forward((1.8f, -15)), cruise: 6);
+        var target = player.Read(static () => (PedestrianBehaviour?)null);
+        // Stepping off the far kerb as the car sets off, they reach its lane as it reaches the zebra.
+        player.WaitFor(
+            () =>
+                (
+                    target = People.ActivePedestrians.FirstOrDefault(walker =>
+                        walker.OnRoad
+                        && walker.PedestrianPosition is { X: > -4.2f and < -3, Z: > -8 and < -4 }
+                        && walker.NextPoint!.cachedGlobalPosition.X > walker.PedestrianPosition.X
+                    )
+                )
+                    is not null,
+            "someone stepping onto the zebra at the avenue's junction from the far side",
+            120
+        );
+        // Steered at them afresh every few frames: seeing the car come, they stop short of its lane.
+        for (var aim = 0; aim < 40 && !player.Read(() => target!.Crashed); aim++)
+        {
+            var x = player.Read(() => target!.PedestrianPosition.X);
+            var until = player.Read(static () => Clock.Frame) + 6;
+            driver.FloorIt(Forward((x, -6.5f), (x, 2)), () => target!.Crashed || Clock.Frame >= until);
+        }
+        player.Check(() => target!.Crashed, "the car to knock them down");
+        player.WaitFor("CRASH!", 5);
+        player.Check(
+            () => CrashHandling.Instance!.CurrentCrashContext == CrashContext.CruelCrash,
+            "running someone down to start the crash flow, as a cruel crash"
         );
     }
 
