@@ -79,6 +79,7 @@ public static class PortraitLevelScreens
                 visiblePosition = shownAt,
                 hiddenPosition = new Vector2(-200, -300),
                 pulse = pulse,
+                particle = KitFlight(canvas),
                 showThreshold = 0.99f,
             }
         );
@@ -96,6 +97,29 @@ public static class PortraitLevelScreens
             new RewindButton { visiblePosition = new Vector2(-40, -300), hiddenPosition = new Vector2(200, -300) }
         );
         button.Add(new CanvasButton { Graphic = back }).Clicked.Add(rewind.Rewind);
+    }
+
+    /// <summary>Three kits that fly to the counter when one is picked up; they wait unseen at the bottom left.</summary>
+    static ParticleMovement KitFlight(SceneObject canvas)
+    {
+        var flight = canvas.AddChild("Kit flight");
+        flight.Add(new CanvasRect()).Stretch();
+        var movement = flight.Add(new ParticleMovement { duration = 0.8f });
+        for (var i = 0; i < 3; i++)
+        {
+            var kit = PortraitKit.Picture(
+                flight,
+                $"Kit {i + 1}",
+                new Vector2(72, 72),
+                Vector2.Zero,
+                Art.Star(72, lit: true)
+            );
+            kit.Get<CanvasRect>()!.Pin(Vector2.Zero, new Vector2(72, 72));
+            kit.RaycastTarget = false;
+            kit.Enabled = false;
+            movement.particle.Add(kit);
+        }
+        return movement;
     }
 
     /// <summary>Offers to mend the wrecked car with a kit, or for a video, or to give up.</summary>

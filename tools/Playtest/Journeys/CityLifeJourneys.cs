@@ -202,8 +202,8 @@ static class CityLifeJourneys
 
     /// <summary>
     /// Level82 driven as the rules would not have it, and as they would: a standstill at the stop sign earns,
-    /// cutting over the solid line costs, a right turn with its blinker earns, and going
-    /// straight on at a red light costs.
+    /// cutting over the solid line costs, a right turn with its blinker earns, speeding up the market street's slow
+    /// zone costs, and going straight on at a red light costs.
     /// </summary>
     [Journey("road-rules")]
     static void RoadRules(Player player)
@@ -234,8 +234,25 @@ static class CityLifeJourneys
 
         player.Click("Right blinker");
         before = Points(player);
-        driver.Follow(Forward((5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -12.5f)));
+        driver.Follow(Forward((5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -100)));
         player.Check(() => Points(player) >= before + 75, "bonuses for the signalled right turn");
+
+        // The market street is a slow zone: full ahead up it is over the limit within a few seconds.
+        before = Points(player);
+        var fined = driver.FloorIt(Forward((1.8f, -30)), () => Points(player) <= before - 25);
+        player.Check(
+            () => fined && GameManager.Instance!.Vehicle!.Get<GPSPlayerCar>()!.playerSpeed > 25,
+            "a fine for speeding up the market street"
+        );
+        Picture(player, "road-rules-speeding");
+        player.KeyDown(brake);
+        player.WaitFor(
+            () => player.Read(static () => GameManager.Instance!.Vehicle!.Velocity) < 1,
+            "the car to stop",
+            8
+        );
+        player.KeyUp(brake);
+        driver.Follow(Forward((1.8f, -12.5f)));
 
         player.KeyDown(brake);
         player.WaitFor(() => BottomLight() == TrafficCrossing.LightState.Green, "the light ahead to show green", 40);

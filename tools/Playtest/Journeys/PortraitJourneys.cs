@@ -90,8 +90,8 @@ static class PortraitJourneys
         player.Tap(player.Read(() => SliderPoint("Joystick size", 0.9f))!.Value).Wait(LevelDoor.Glance);
         player.Check(
             () =>
-                Preferences.GetFloat(UI.SteeringSetup.SizeKey, 0.5f) > 0.8f
-                && Find.First<JoystickControl>(includeInactive: true)!.Transform.LocalScale.X > 0.8f,
+                Preferences.GetFloat(UI.SteeringSetup.SizeKey, 0.5f) is > 0.8f and var size
+                && Maths.Near(Find.First<JoystickControl>(includeInactive: true)!.Transform.LocalScale.X, size),
             "the size slider to grow the stick"
         );
 
