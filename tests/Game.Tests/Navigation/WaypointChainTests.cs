@@ -112,6 +112,21 @@ public sealed class WaypointChainTests
     }
 
     [Fact]
+    public void A_retry_puts_the_parking_marker_away_until_the_waypoints_are_passed_again()
+    {
+        using var app = new TestApp();
+        var (manager, _, _) = WaypointFixture.Playing(app, [0, 1]);
+        var tracker = SceneObject.Create("Parking marker").Add(new FinishParkingTracking());
+        app.Run();
+        tracker.Enabled = true; // as once every waypoint is passed on the way to a parking place
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+
+        Assert.False(tracker.Enabled);
+    }
+
+    [Fact]
     public void A_paused_game_ignores_a_drive_through()
     {
         using var app = new TestApp();
