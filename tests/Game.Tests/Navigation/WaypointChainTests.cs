@@ -138,6 +138,27 @@ public sealed class WaypointChainTests
     }
 
     [Theory]
+    [InlineData(WaypointVisualType.Ring)]
+    [InlineData(WaypointVisualType.Column)]
+    public void A_kind_whose_marker_is_missing_takes_the_default_marker_full_size_on_the_waypoint(
+        WaypointVisualType kind
+    )
+    {
+        using var app = new TestApp();
+        WaypointFixture.InstallMarker();
+        var gate = SceneObject.Create("Gate");
+        gate.Transform.Position = new Vector3(0, 1, 20);
+        gate.Add(new BoxCollider { IsZone = true, Size = new(6, 4, 2) });
+        var waypoint = gate.Add(new Waypoint { waypointVisualType = kind });
+
+        waypoint.SetupVisual();
+
+        var marker = waypoint.waypointVisualInstance!;
+        Assert.True(marker.Size.Near(new Vector3(6, 4, 2)), $"{marker.Size}");
+        Assert.True(marker.Position.Near(new Vector3(0, 1.05f, 20)), $"{marker.Position}");
+    }
+
+    [Theory]
     [InlineData(40, -45)]
     [InlineData(4, 0)]
     [InlineData(80, -90)]
