@@ -178,6 +178,14 @@ static class AdJourneys
         player.Wait(1).Click("WATCH A VIDEO");
         player.WaitFor(() => NextLevelState() != LevelState.Locked, "a whole video to open the next level", 3);
         player.Wait(0.5f).Sees("SKIP THIS LEVEL?");
+
+        // The remote values choose the other look of the offer's button, and the choice is kept.
+        Settings(player, """{ "remote": { "SET_GAME_VARIANT": "1" } }""");
+        LevelDoor.Open(player, "level01");
+        player.Tap(PanelPoint(player, DevGUITools.OpenButton)).Wait(0.5f);
+        player.Tap(PanelPoint(player, DevGUITools.SkipLevelButton)).WaitFor("SKIP FOR A VIDEO");
+        player.DoesNotSee("WATCH A VIDEO");
+        player.Check(() => Preferences.GetInt("Watchgame") == 1, "the chosen look to be kept");
     }
 
     static LevelState NextLevelState()

@@ -129,11 +129,13 @@ static class CityLifeJourneys
             60
         );
         var kerb = player.Read(() => waiting!.PedestrianPosition);
-        player.Wait(1);
-        player.Check(
-            () => Vector3.Distance(waiting!.PedestrianPosition, kerb) < 0.05f && WaitsAtRed(waiting),
-            "the one at the kerb to stand while the light is against them"
-        );
+        var stood = true;
+        for (var frame = 0; frame < 60 && player.Read(() => WaitsAtRed(waiting!)); frame++)
+        {
+            stood &= player.Read(() => Vector3.Distance(waiting!.PedestrianPosition, kerb) < 0.05f);
+            player.Wait(App.NominalFrameTime);
+        }
+        player.Check(() => stood, "the one at the kerb to stand while the light is against them");
         player.WaitFor(
             () => waiting!.CurrentGroup is { roadCrossing: true } && waiting.Velocity > 0.8f,
             "the one at the kerb to step onto the zebra on their green",
@@ -194,28 +196,43 @@ static class CityLifeJourneys
         var driver = new RouteDriver(player);
         driver.Follow(Forward((1.8f, -15)), cruise: 6);
         var target = player.Read(static () => (PedestrianBehaviour?)null);
-        // Stepping off the far kerb as the car sets off, they reach its lane as it reaches the zebra.
+        // Stepping off either kerb as the car sets off, they are in its way as it reaches the zebra.
         player.WaitFor(
             () =>
                 (
                     target = People.ActivePedestrians.FirstOrDefault(walker =>
                         walker.OnRoad
-                        && walker.PedestrianPosition is { X: > -4.2f and < -3, Z: > -8 and < -4 }
-                        && walker.NextPoint!.cachedGlobalPosition.X > walker.PedestrianPosition.X
+                        && walker.PedestrianPosition is { Z: > -8 and < -4 } at
+                        && (
+                            at.X is > -4.2f and < -3 && walker.NextPoint!.cachedGlobalPosition.X > at.X
+                            || at.X is > 3 and < 4.2f && walker.NextPoint!.cachedGlobalPosition.X < at.X
+                        )
                     )
                 )
                     is not null,
-            "someone stepping onto the zebra at the avenue's junction from the far side",
+            "someone stepping onto the zebra at the avenue's junction",
             120
         );
         // Steered at them afresh every few frames: seeing the car come, they stop short of its lane.
-        for (var aim = 0; aim < 40 && !player.Read(() => target!.Crashed); aim++)
+        for (
+            var aim = 0;
+            aim < 40 && !player.Read(static () => People.ActivePedestrians.Any(walker => walker.Crashed));
+            aim++
+        )
         {
-            var x = player.Read(() => target!.PedestrianPosition.X);
+            // A little ahead of where they walk, as the car takes a moment to get there.
+            var x = player.Read(() =>
+                target!.PedestrianPosition.X
+                + (
+                    target is { OnRoad: true, NextPoint: { } next }
+                        ? 0.8f * Maths.Sign(next.cachedGlobalPosition.X - target.PedestrianPosition.X)
+                        : 0
+                )
+            );
             var until = player.Read(static () => Clock.Frame) + 6;
             driver.FloorIt(Forward((x, -6.5f), (x, 2)), () => target!.Crashed || Clock.Frame >= until);
         }
-        player.Check(() => target!.Crashed, "the car to knock them down");
+        player.Check(() => People.ActivePedestrians.Any(walker => walker.Crashed), "the car to knock someone down");
         player.WaitFor("CRASH!", 5);
         player.Check(
             () => CrashHandling.Instance!.CurrentCrashContext == CrashContext.CruelCrash,

@@ -114,6 +114,17 @@ static class PortraitJourneys
             "the kept stick layout to drive the finger"
         );
         player.Check(() => Vector3.Distance(CarPosition(), start) > 0.5f, "the stick to drive the car");
+
+        // A restart from the pause page puts the page away and starts the drive afresh.
+        player.Press(Key.Escape);
+        PortraitPilot.TapText(player, "RESTART");
+        player.WaitFor(GameState.WaitingForPlayer);
+        player.WaitFor(
+            () => Portrait.UI.Window.VisibleWindows.All(window => window is not Portrait.UI.SettingsWindow),
+            "the pause page to go with the restart",
+            3
+        );
+        player.Check(() => !GameManager.Instance!.IsPaused, "the restarted drive to run");
     }
 
     /// <summary>

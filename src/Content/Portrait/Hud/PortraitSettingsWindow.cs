@@ -93,9 +93,14 @@ public static class PortraitSettingsWindow
         Button(page, "Continue", "CONTINUE", new Vector2(0, 120), new Vector2(640, 150), Ui.Amber, Ui.NavyDeep)
             .Get<CanvasButton>()!
             .Clicked.Add(window.Hide);
+        // Restarting puts the window away too, or it would stand over the new drive.
         Button(page, "Restart", "RESTART", new Vector2(0, -80), new Vector2(640, 130), Ui.NavyRaised)
             .Get<CanvasButton>()!
-            .Clicked.Add(commands.Restart);
+            .Clicked.Add(() =>
+            {
+                window.Hide();
+                commands.Restart();
+            });
         Button(page, "Home", "HOME", new Vector2(0, -260), new Vector2(640, 130), Ui.NavyRaised)
             .Get<CanvasButton>()!
             .Clicked.Add(commands.Home);
