@@ -1,6 +1,7 @@
 using VaredadOrad.Input;
 using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
+using VaredadOrad.Portrait.UI.Commands;
 using VaredadOrad.UI;
 
 namespace VaredadOrad.Content;
@@ -86,6 +87,8 @@ public static class PortraitHud
         var steering = layouts.Add(new SteeringSetup { setups = setups });
         Gearshift(root);
         PauseButton(root);
+        if (App.Current.Options.IsDeveloper)
+            FinishButton(root);
         root.SetLayerWithChildren(Layers.GUI);
         scene.Add(root);
         scene.Add(PortraitPath.Build());
@@ -142,6 +145,23 @@ public static class PortraitHud
             .Add(new CanvasButton { Graphic = image })
             .Clicked.Add(static () => MenuManager.Instance.OpenMenu(MenuManager.PauseMenuName));
         Image(pause, "Icon", Art.PauseIcon(44), new Vector2(66, 66));
+    }
+
+    /// <summary>For the developer, low on the right: ends the level as parked.</summary>
+    static void FinishButton(SceneObject root)
+    {
+        var commands = root.Add(new HudCommands());
+        var finish = root.AddChild("Finish");
+        finish.Add(new CanvasRect()).Pin(new Vector2(1, 0), new Vector2(200, 90), new Vector2(-135, 400));
+        var image = finish.Add(
+            new CanvasImage
+            {
+                Drawing = Art.Panel(133, 60, 20, Color.White, shadow: false),
+                Color = Ui.Navy.WithAlpha(0.9f),
+            }
+        );
+        finish.Add(new CanvasButton { Graphic = image }).Clicked.Add(commands.FinishLevel);
+        PortraitMenu.Text(finish, "Caption", "FINISH", 34, Vector2.Zero, bold: true);
     }
 
     static SceneObject Image(SceneObject parent, string name, Drawing drawing, Vector2 size, Color? color = null)
