@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace VaredadOrad.Content;
 
 /// <summary>
@@ -235,7 +237,7 @@ public static class CarTunings
         Engine = EngineKind.V8,
     };
 
-    static readonly Dictionary<CarShape, CarTuning> byShape = new()
+    static readonly FrozenDictionary<CarShape, CarTuning> byShape = new Dictionary<CarShape, CarTuning>
     {
         [CarShapes.CityCar] = CityCar,
         [CarShapes.FamilySedan] = FamilySedan,
@@ -249,7 +251,7 @@ public static class CarTunings
         [CarShapes.CamperVan] = CamperVan,
         [CarShapes.SportsLimo] = SportsLimo,
         [CarShapes.StretchedLimo] = StretchedLimo,
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The tuning of a body; one without its own drives as the city car does.</summary>
     public static CarTuning Of(CarShape shape) => byShape.GetValueOrDefault(shape, CityCar);
