@@ -12,7 +12,8 @@ static class CityLifeJourneys
     /// <summary>
     /// Level61 by its stops: at each the door button shows once the bus stands, its doors slide open, the stop counts
     /// and the passengers' comfort grows for being on time and for the doors shut again. Driving off from the last but
-    /// one stop with the doors open costs comfort; the run is scored by comfort, not by time.
+    /// one stop with the doors open costs comfort; a rewind at the first stop takes the account back with the drive; the
+    /// run is scored by comfort, not by time.
     /// </summary>
     [Journey("bus")]
     static void BusRun(Player player)
@@ -36,7 +37,7 @@ static class CityLifeJourneys
             // every few seconds besides.
             player.KeyDown(brake);
             player.WaitFor(() => DoorButton?.IsActive == true, "the door button to show at the stop", 10);
-            var before = player.Read(() => Comfort.currentPoints);
+            var (before, beforeAt) = player.Read(() => (Comfort.currentPoints, GameManager.Instance!.ElapsedTime));
             player.Click(ComfortPoints.DoorButtonName);
             player.WaitFor(() => Doors.Opening >= 1, "the bus's doors to slide open", 3);
             player.Check(
@@ -50,6 +51,8 @@ static class CityLifeJourneys
                 "the stop to count once the doors are open",
                 2
             );
+            if (stop == 0)
+                ComfortRewound(player, before, beforeAt);
             if (stop == legs.Count - 1)
             {
                 player.KeyUp(brake);
@@ -84,6 +87,26 @@ static class CityLifeJourneys
     }
 
     /// <summary>
+    /// A rewind takes the passengers' comfort back with the drive: to before the stop it loses what the stop earned, to
+    /// the start it shows the start points, and back at the present it shows what it showed.
+    /// </summary>
+    static void ComfortRewound(Player player, float before, float beforeAt)
+    {
+        var now = player.Read(() => Comfort.currentPoints);
+        player.Press(Key.R).WaitFor("REWIND");
+        RewindJourneys.ScrubTo(player, beforeAt - 0.3f);
+        player.Check(() => Comfort.currentPoints <= before, "a rewind to before the stop to take its comfort back");
+        RewindJourneys.ScrubTo(player, 0);
+        player.Check(
+            () => Comfort.currentPoints == Comfort.startPoints,
+            "a rewind to the start to show the start points"
+        );
+        RewindJourneys.ScrubTo(player, player.Read(static () => GameStateRecorder.Instance!.recordingEndTime));
+        player.Check(() => Comfort.currentPoints == now, "the comfort of the present once the rewind comes back to it");
+        player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
+    }
+
+    /// <summary>
     /// In the city the people walk the pavements, wait at the kerb for their light, cross the street by its zebra,
     /// and stand still while the game is paused. Driven into one, the car crashes.
     /// </summary>
@@ -106,11 +129,13 @@ static class CityLifeJourneys
             60
         );
         var kerb = player.Read(() => waiting!.PedestrianPosition);
-        player.Wait(1);
-        player.Check(
-            () => Vector3.Distance(waiting!.PedestrianPosition, kerb) < 0.05f && WaitsAtRed(waiting),
-            "the one at the kerb to stand while the light is against them"
-        );
+        var stood = true;
+        for (var frame = 0; frame < 60 && player.Read(() => WaitsAtRed(waiting!)); frame++)
+        {
+            stood &= player.Read(() => Vector3.Distance(waiting!.PedestrianPosition, kerb) < 0.05f);
+            player.Wait(App.NominalFrameTime);
+        }
+        player.Check(() => stood, "the one at the kerb to stand while the light is against them");
         player.WaitFor(
             () => waiting!.CurrentGroup is { roadCrossing: true } && waiting.Velocity > 0.8f,
             "the one at the kerb to step onto the zebra on their green",
@@ -171,28 +196,43 @@ static class CityLifeJourneys
         var driver = new RouteDriver(player);
         driver.Follow(Forward((1.8f, -15)), cruise: 6);
         var target = player.Read(static () => (PedestrianBehaviour?)null);
-        // Stepping off the far kerb as the car sets off, they reach its lane as it reaches the zebra.
+        // Stepping off either kerb as the car sets off, they are in its way as it reaches the zebra.
         player.WaitFor(
             () =>
                 (
                     target = People.ActivePedestrians.FirstOrDefault(walker =>
                         walker.OnRoad
-                        && walker.PedestrianPosition is { X: > -4.2f and < -3, Z: > -8 and < -4 }
-                        && walker.NextPoint!.cachedGlobalPosition.X > walker.PedestrianPosition.X
+                        && walker.PedestrianPosition is { Z: > -8 and < -4 } at
+                        && (
+                            at.X is > -4.2f and < -3 && walker.NextPoint!.cachedGlobalPosition.X > at.X
+                            || at.X is > 3 and < 4.2f && walker.NextPoint!.cachedGlobalPosition.X < at.X
+                        )
                     )
                 )
                     is not null,
-            "someone stepping onto the zebra at the avenue's junction from the far side",
+            "someone stepping onto the zebra at the avenue's junction",
             120
         );
         // Steered at them afresh every few frames: seeing the car come, they stop short of its lane.
-        for (var aim = 0; aim < 40 && !player.Read(() => target!.Crashed); aim++)
+        for (
+            var aim = 0;
+            aim < 40 && !player.Read(static () => People.ActivePedestrians.Any(walker => walker.Crashed));
+            aim++
+        )
         {
-            var x = player.Read(() => target!.PedestrianPosition.X);
+            // A little ahead of where they walk, as the car takes a moment to get there.
+            var x = player.Read(() =>
+                target!.PedestrianPosition.X
+                + (
+                    target is { OnRoad: true, NextPoint: { } next }
+                        ? 0.8f * Maths.Sign(next.cachedGlobalPosition.X - target.PedestrianPosition.X)
+                        : 0
+                )
+            );
             var until = player.Read(static () => Clock.Frame) + 6;
             driver.FloorIt(Forward((x, -6.5f), (x, 2)), () => target!.Crashed || Clock.Frame >= until);
         }
-        player.Check(() => target!.Crashed, "the car to knock them down");
+        player.Check(() => People.ActivePedestrians.Any(walker => walker.Crashed), "the car to knock someone down");
         player.WaitFor("CRASH!", 5);
         player.Check(
             () => CrashHandling.Instance!.CurrentCrashContext == CrashContext.CruelCrash,

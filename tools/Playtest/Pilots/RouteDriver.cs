@@ -164,7 +164,7 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
 
     const float GiveWayReach = 10; // metres ahead within which a careful driver waits for people on the road
     const float GiveWayNose = 2.4f; // metres: one nearer the car's middle than its nose is beside it, and waits for it
-    const float GiveWayWidth = 2f; // metres either side of the car's way
+    const float GiveWayWidth = 3.5f; // metres either side of the car's way, room for a long vehicle's swing
 
     /// <summary>
     /// Someone out on the road on the car's way ahead, as on a zebra: a careful driver waits for them. One who steps on

@@ -375,7 +375,8 @@ public static class CityLanes
             {
                 if (onward.Incoming || onward.Corner != end.Corner)
                     continue;
-                var corner = junction.Centre + new Vector3(end.Corner.X, 0, end.Corner.Z) * ZebraOut;
+                // Round the back of the corner, clear of the front of a bus swinging over its kerb.
+                var corner = junction.Centre + new Vector3(end.Corner.X, 0, end.Corner.Z) * (ZebraOut + 1.5f);
                 var round = Connector(parent, [end.At, corner with { Y = end.At.Y }, onward.At], null, road: false);
                 round.AddNextGroupConnection(new GroupConnection(onward.Lane, Direction.Straight));
                 end.Lane.AddNextGroupConnection(new GroupConnection(round, Direction.Straight));

@@ -272,7 +272,8 @@ public sealed class PedestrianBehaviour : Component
 
     protected override void OnZoneEntered(Collider other)
     {
-        if (Crashed || (other.Body is { } body && !Moving(body)))
+        // A vehicle's own zones, such as a bus's stop sensor, reach past its body and hit nobody.
+        if (Crashed || other.IsZone || (other.Body is { } body && !Moving(body)))
             return;
         if (otherCrashLayer.Has(other.SceneObject.Layer))
         {
