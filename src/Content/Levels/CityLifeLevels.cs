@@ -12,7 +12,19 @@ public static class CityLifeLevels
     /// <summary>At each stop the doors open, the passengers get on, and the doors shut again before the bus moves off.</summary>
     static readonly string[] ServeStop = [ComfortPoints.DoorButtonName, ComfortPoints.DoorButtonName];
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level61(), Level82()];
+    /// <summary>The first cars bought, in which the later road-rules drives are made: the city car has had its turn.</summary>
+    static readonly VehicleType FamilyCar = (VehicleType)0;
+
+    static readonly VehicleType RallyCar = (VehicleType)5;
+
+    /// <summary>For the route: the light of a junction of the grid shows green to the side it is come to from.</summary>
+    static Func<bool> GreenFrom(int column, int row, CrossroadSide side) =>
+        () =>
+            Find.Named($"Junction {JunctionAt(column, row):D2}")?.Get<TrafficCrossing>() is { } junction
+            && junction.lightsStates[(int)side] == TrafficCrossing.LightState.Green;
+
+    public static IReadOnlyList<LevelRecipe> All { get; } =
+    [Level61(), Level62(), Level63(), Level82(), Level83(), Level84()];
 
     /// <summary>
     /// The bus once round the market's block, right at every corner, serving a stop on each side and a last one back on
@@ -51,6 +63,83 @@ public static class CityLifeLevels
             );
 
     /// <summary>
+    /// The last bus of the night, east along the avenue under its lamps and straight over the lights in the middle,
+    /// with the stops far apart and the streets empty.
+    /// </summary>
+    static LevelRecipe Level62() =>
+        Level("level62", Scenery.CityNight, targetTime: 240)
+            .BusRun()
+            .Start(x: -104, z: -1.8f, heading: 90)
+            .BusStop(x: -75, z: -1.8f, heading: 90, seconds: 40)
+            .BusStop(x: -45, z: -1.8f, heading: 90, seconds: 75)
+            .BusStop(x: -20, z: -1.8f, heading: 90, seconds: 105)
+            .BusStop(x: 25, z: -1.8f, heading: 90, seconds: 145)
+            .BusStop(x: 55, z: -1.8f, heading: 90, seconds: 180)
+            .BusStop(x: 90, z: -1.8f, heading: 90, seconds: 215)
+            .Route(
+                Forward((-90, -1.8f), (-75, -1.8f)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((-45, -1.8f)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((-20, -1.8f)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((0, -1.8f), (25, -1.8f)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((55, -1.8f)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((90, -1.8f)) with
+                {
+                    Presses = [ComfortPoints.DoorButtonName],
+                }
+            );
+
+    /// <summary>
+    /// The market run: three stops in a row up the market street's slow zone, the doors hardly shut before the next,
+    /// then right onto the avenue for the last.
+    /// </summary>
+    static LevelRecipe Level63() =>
+        Level("level63", Scenery.City, targetTime: 240)
+            .BusRun()
+            .Start(x: 1.8f, z: -104, heading: 0)
+            .BusStop(x: 1.8f, z: -82, heading: 0, seconds: 30)
+            .BusStop(x: 1.8f, z: -62, heading: 0, seconds: 55)
+            .BusStop(x: 1.8f, z: -42, heading: 0, seconds: 80)
+            .BusStop(x: 40, z: -1.8f, heading: 90, seconds: 130)
+            .BusStop(x: 90, z: -1.8f, heading: 90, seconds: 170)
+            .Route(
+                Forward((1.8f, -94), (1.8f, -82)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((1.8f, -62)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((1.8f, -42)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((1.8f, -12), (2.6f, -5), (5, -2.4f), (10, -1.8f), (40, -1.8f)) with
+                {
+                    Presses = ServeStop,
+                },
+                Forward((90, -1.8f)) with
+                {
+                    Presses = [ComfortPoints.DoorButtonName],
+                }
+            );
+
+    /// <summary>
     /// West along the south street from the city's east edge: a stop sign where it crosses the east street, lights
     /// where it meets the market street, right there and up to the market's car park, among the traffic.
     /// </summary>
@@ -80,6 +169,76 @@ public static class CityLifeLevels
                     (19.8f, -58.5f),
                     (20.6f, -56),
                     (20.7f, -54.3f)
+                )
+            );
+
+    /// <summary>
+    /// West along the avenue and left at its lights in the middle, across the coming lane, down the market street's
+    /// slow zone and left again into the market's car park, in the family car.
+    /// </summary>
+    static LevelRecipe Level83() =>
+        Level("level83", Scenery.City, targetTime: 150)
+            .Drive(FamilyCar)
+            .RoadRules()
+            .Start(x: 100, z: 1.8f, heading: 270)
+            .ClosedLane(StreetBetween((2, 2), (3, 2)), forward: false)
+            .ClosedLane(StreetBetween((2, 1), (2, 2)), forward: false)
+            .ClosedLane(StreetBetween((2, 1), (2, 2)), forward: true)
+            .Traffic()
+            .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
+            .ParkIn(CityLot.Market, leftRow: true, bay: 4)
+            .GuideToGoal()
+            .Route(
+                Forward((40, 1.8f), (16, 1.8f)) with
+                {
+                    Presses = ["Left blinker"],
+                    WaitUntil = GreenFrom(2, 2, CrossroadSide.Right),
+                },
+                Forward((12, 1.8f), (5, 1.4f), (0.6f, -0.6f), (-1.4f, -5), (-1.8f, -12), (-1.8f, -48)),
+                Forward(
+                    (-1.6f, -56),
+                    (0.6f, -61.2f),
+                    (4.5f, -63),
+                    (9, -62.8f),
+                    (14, -62.5f),
+                    (17.5f, -61),
+                    (19.8f, -58.5f),
+                    (20.6f, -56),
+                    (20.7f, -54.3f)
+                )
+            );
+
+    /// <summary>
+    /// Down the north street from the middle of town, right at the avenue's lights and along it past the junction's
+    /// traffic into the library's car park, in the rally car.
+    /// </summary>
+    static LevelRecipe Level84() =>
+        Level("level84", Scenery.City, targetTime: 120)
+            .Drive(RallyCar)
+            .RoadRules()
+            .Start(x: -1.8f, z: 90, heading: 180)
+            .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: false)
+            .ClosedLane(StreetBetween((1, 2), (2, 2)), forward: false)
+            .Traffic()
+            .ParkedCars(CityLot.Library, leftRow: true, except: [3, 4, 5])
+            .ParkIn(CityLot.Library, leftRow: true, bay: 4)
+            .GuideToGoal()
+            .Route(
+                Forward((-1.8f, 70), (-1.8f, 16)) with
+                {
+                    Presses = ["Right blinker"],
+                    WaitUntil = GreenFrom(2, 2, CrossroadSide.Top),
+                },
+                Forward((-1.8f, 12), (-2.6f, 5), (-5, 2.4f), (-10, 1.8f), (-40, 1.8f)),
+                Forward(
+                    (-50, 2.0f),
+                    (-56, 4.5f),
+                    (-57.8f, 9),
+                    (-58.1f, 14),
+                    (-59.2f, 17.5f),
+                    (-61.5f, 19.8f),
+                    (-64, 20.6f),
+                    (-65.7f, 20.7f)
                 )
             );
 }

@@ -50,7 +50,8 @@ static class PortraitCameras
         canvas.Add(new Canvas { ReferenceSize = new Vector2(1080, 1920), SortOrder = 40 });
         canvas.Add(new CanvasRect()).Stretch();
         var text = PortraitMenu.Text(canvas, "Camera", "", 28, Vector2.Zero, color: Ui.White);
-        text.SceneObject.Get<CanvasRect>()!.Pin(new Vector2(0.5f, 0), new Vector2(1000, 50), new Vector2(0, 40));
+        // Above the frame-rate meter at the foot of the screen.
+        text.SceneObject.Get<CanvasRect>()!.Pin(new Vector2(0.5f, 0), new Vector2(1000, 50), new Vector2(0, 120));
         text.SceneObject.Add(new DebugCameraTracker { label = text, carCamera = lens.Transform });
         canvas.SetLayerWithChildren(Layers.GUI);
     }

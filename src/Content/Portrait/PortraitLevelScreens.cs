@@ -1,5 +1,6 @@
 using VaredadOrad.GameStateRecording;
 using VaredadOrad.Portrait.Advertisements;
+using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Content;
@@ -15,11 +16,40 @@ public static class PortraitLevelScreens
         var canvas = scene.Add("Upright level canvas");
         canvas.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 20 });
         canvas.Add(new CanvasRect()).Stretch();
+        Veil(canvas);
         Health(canvas);
         Rewind(canvas);
         EndGame(canvas);
         Repair(canvas);
         HealthLesson.Build(canvas);
+    }
+
+    /// <summary>
+    /// The dim behind the repair, end and pause windows, under every window of this canvas; while it shows it keeps
+    /// touches off the drive.
+    /// </summary>
+    static void Veil(SceneObject canvas)
+    {
+        var veil = canvas.AddChild("Background");
+        veil.Add(new CanvasRect()).Stretch();
+        veil.Add(
+            new CanvasImage
+            {
+                Drawing = Art.Panel(16, 16, 0, Color.White, shadow: false),
+                Color = Ui.NavyDeep.WithAlpha(0.55f),
+            }
+        );
+        var group = veil.Add(
+            new CanvasGroup
+            {
+                Alpha = 0,
+                Interactable = false,
+                BlocksRaycasts = false,
+            }
+        );
+        veil.Add(new AnimationController());
+        veil.Add(new CanvasAlpha { alphaGroup = group, duration = 0.25f });
+        veil.Add(new BackgroundWindow { identifier = "Background" });
     }
 
     /// <summary>The health bar and the kits held, at the left edge under the timer, shown once the car is hurt.</summary>
@@ -49,6 +79,7 @@ public static class PortraitLevelScreens
                 visiblePosition = shownAt,
                 hiddenPosition = new Vector2(-200, -300),
                 pulse = pulse,
+                particle = KitFlight(canvas),
                 showThreshold = 0.99f,
             }
         );
@@ -66,6 +97,29 @@ public static class PortraitLevelScreens
             new RewindButton { visiblePosition = new Vector2(-40, -300), hiddenPosition = new Vector2(200, -300) }
         );
         button.Add(new CanvasButton { Graphic = back }).Clicked.Add(rewind.Rewind);
+    }
+
+    /// <summary>Three kits that fly to the counter when one is picked up; they wait unseen at the bottom left.</summary>
+    static ParticleMovement KitFlight(SceneObject canvas)
+    {
+        var flight = canvas.AddChild("Kit flight");
+        flight.Add(new CanvasRect()).Stretch();
+        var movement = flight.Add(new ParticleMovement { duration = 0.8f });
+        for (var i = 0; i < 3; i++)
+        {
+            var kit = PortraitKit.Picture(
+                flight,
+                $"Kit {i + 1}",
+                new Vector2(72, 72),
+                Vector2.Zero,
+                Art.Star(72, lit: true)
+            );
+            kit.Get<CanvasRect>()!.Pin(Vector2.Zero, new Vector2(72, 72));
+            kit.RaycastTarget = false;
+            kit.Enabled = false;
+            movement.particle.Add(kit);
+        }
+        return movement;
     }
 
     /// <summary>Offers to mend the wrecked car with a kit, or for a video, or to give up.</summary>

@@ -20,6 +20,7 @@ public static class GameScenes
         SceneLoader.Register(SceneFlowManager.CommonSceneName, BuildCommon);
         SceneLoader.Register(SceneFlowManager.EmptySceneName, static _ => { });
         SceneryCatalogue.Install();
+        TestScenes.Install();
     }
 
     /// <summary>A plain navy screen for the moment it takes the services to start.</summary>

@@ -23,6 +23,11 @@ public sealed class InputFeed
     internal string Typed { get; private set; } = "";
     internal float Scrolled { get; private set; }
 
+    /// <summary>How far the mouse went since the frame before, in pixels.</summary>
+    internal Vector2 MouseMoved { get; private set; }
+
+    Vector2 latchedMouse;
+
     public void SetKey(Key key, bool isDown) => Keys.Set((int)key, isDown);
 
     public void SetMouseButton(MouseButton button, bool isDown) => MouseButtons.Set((int)button, isDown);
@@ -71,6 +76,7 @@ public sealed class InputFeed
             pad.Buttons.Latch();
         (Typed, typing) = (typing, "");
         (Scrolled, scrolling) = (scrolling, 0);
+        (MouseMoved, latchedMouse) = (MousePosition - latchedMouse, MousePosition);
         if (!havePadsChanged)
             return;
         havePadsChanged = false;

@@ -13,6 +13,9 @@ public static class Mouse
 {
     public static Vector2 Position => InputFeed.Current.MousePosition;
 
+    /// <summary>How far it went since the frame before, in pixels.</summary>
+    public static Vector2 Moved => InputFeed.Current.MouseMoved;
+
     public static bool IsDown(MouseButton button) => InputFeed.Current.MouseButtons.IsDown((int)button);
 
     public static bool WasPressed(MouseButton button) => InputFeed.Current.MouseButtons.WasPressed((int)button);

@@ -1,5 +1,6 @@
 using VaredadOrad.Content;
 using VaredadOrad.Portrait;
+using VaredadOrad.Progression;
 
 namespace VaredadOrad.Tests;
 
@@ -161,5 +162,15 @@ public sealed class PortraitConfigsTests
         var bodies = cars.Select(car => PortraitCars.ShapeOf(Enum.Parse<VehicleType>(car.id))).ToArray();
         Assert.Equal(bodies.Distinct().Count(), outlines.Distinct().Count());
         Assert.Equal(12, outlines.Distinct().Count());
+    }
+
+    [Fact]
+    public void EveryStarCountCanBeEarnedInTheUprightTimeMode()
+    {
+        using var app = new TestApp();
+        var factor = PortraitConfigs.Build().resultStates.TimeFactor;
+        int Stars(float targetTime, float runTime) =>
+            LevelScore.StarsFor(LevelScore.ScoreFor(targetTime, runTime), factor);
+        Assert.Equal([3, 2, 1], new[] { Stars(30, 29), Stars(30, 40), Stars(30, 90) });
     }
 }

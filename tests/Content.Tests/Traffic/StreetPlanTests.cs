@@ -65,6 +65,53 @@ public sealed class StreetPlanTests
     }
 
     [Fact]
+    public void PeopleCrossAtLightsByTheirZebrasOnTheOtherAxissGreenAndGoOnAlongTheFarPavement()
+    {
+        using var app = new TestApp();
+        var lanes = CityLanes.Build(Plan, (_, _, _, _) => null).GetAllInChildren<TrafficLineGroup>();
+        var zebras = lanes.Where(lane => lane.roadCrossing).ToArray();
+        var lit = Plan.Junctions.Count(junction => junction.Control == JunctionControl.Lights);
+        Assert.True(zebras.Length >= 4 * lit * 2 - 2 * lit, $"{zebras.Length} zebras at {lit} junctions with lights");
+        foreach (var zebra in zebras)
+        {
+            // Off the kerb onto the road and up again at the other, within the zebra's stripes.
+            var (start, end) = (World(zebra, 0), World(zebra, zebra.points.Count - 1));
+            Assert.Equal(StreetPlan.RoadHeight + StreetPlan.KerbHeight, start.Y, 0.01f);
+            Assert.Equal(StreetPlan.RoadHeight, World(zebra, 1).Y, 0.01f);
+            Assert.InRange(
+                Vector3.Distance(start, end),
+                2 * StreetPlan.RoadHalfWidth,
+                2 * StreetPlan.RoadHalfWidth + 4
+            );
+            Assert.Equal(PavementConnectionType.FourSide, zebra.crossing!.pavementConnectionType);
+            Assert.All(
+                zebra.nextGroups,
+                link => Assert.True(Vector3.Distance(World(link.group!, 0), end) < 9, $"{zebra.GUID} leads far off")
+            );
+        }
+        foreach (var wait in lanes.Where(lane => lane.nextGroups.Any(link => link.group!.roadCrossing)))
+        {
+            if (wait.roadCrossing)
+                continue;
+            // The light asked at the kerb is the one of the axis alongside the zebra, which is green as its arm's is red.
+            var zebra = wait.nextGroups.Single().group!;
+            var across = (World(zebra, zebra.points.Count - 1) - World(zebra, 0)).Normalized;
+            var alongside = wait.incomingSide is CrossroadSide.Left or CrossroadSide.Right;
+            Assert.True(alongside ? MathF.Abs(across.X) > 0.9f : MathF.Abs(across.Z) > 0.9f, wait.GUID);
+        }
+        var lights = Plan.Junctions.Where(junction => junction.Control == JunctionControl.Lights).ToArray();
+        foreach (var pavement in lanes.Where(lane => lane.pointType == PointType.Pavement))
+        {
+            var end = World(pavement, pavement.points.Count - 1);
+            if (lights.Any(junction => Vector3.Distance(junction.Centre.Flat, end.Flat) < 16))
+                Assert.True(
+                    pavement.nextGroups.Count > 0,
+                    $"{pavement.GUID} ends in nothing at a junction with lights"
+                );
+        }
+    }
+
+    [Fact]
     public void ACurvedStreetFollowsItsSplineAndIsSolidAllAlong()
     {
         var bend = Plan.Streets.First(street => street.IsCurved);

@@ -1,4 +1,6 @@
+using Quorvel.Lumetra;
 using VaredadOrad.Portrait;
+using VaredadOrad.Services;
 
 namespace VaredadOrad.Tests;
 
@@ -80,6 +82,25 @@ public sealed class PortraitConfigTests : IDisposable
             (remote.GetParameter("ADS"), remote.GetParameter("NONE"), remote.GetParameter("NONE", "fallback"))
         );
         Assert.Equal((true, false), (remote.HasOverride("GOLD_PARTS"), remote.HasOverride("ADS")));
+    }
+
+    [Fact]
+    public void RemoteValuesThatArriveLaterReplaceTheKeysValuesAndAnEmptyOneKeepsTheDefault()
+    {
+        var remote = GameConfig.Instance!.Remote;
+        FakePhone.Install();
+        PluginMessagePump.Install();
+        Velkit.StartVelkit();
+        app.Run(3);
+
+        PluginMessages.Send(FirebaseRemoteConfig.ObjectName, "ConfigJsonReceiver", """{"GOLD_PARTS":"12","ADS":""}""");
+        app.Run();
+        Assert.Equal(("12", "on"), (remote.GetParameter("GOLD_PARTS"), remote.GetParameter("ADS")));
+        Assert.True(app.HasLogged(LogLevel.Error, "key: GOLD_PARTS val: 12 default: 3"));
+
+        PluginMessages.Send(FirebaseRemoteConfig.ObjectName, "ConfigJsonReceiver", """{"ADS":"off"}""");
+        app.Run();
+        Assert.Equal(("12", "off"), (remote.GetParameter("GOLD_PARTS"), remote.GetParameter("ADS")));
     }
 
     [Fact]

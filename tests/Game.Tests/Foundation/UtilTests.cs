@@ -53,6 +53,22 @@ public sealed class UtilTests : IDisposable
     }
 
     [Fact]
+    public void ObjectBoundsStartAtTheFirstRendererWithABoxAndEncloseEveryLaterOne()
+    {
+        var car = SceneObject.Create("Car");
+        Assert.Equal(default, Util.CalculateObjectBounds(car));
+        car.AddChild("Unshaped").Add(new MeshRenderer());
+        car.AddChild("Body", new Vector3(5, 0, 0)).Add(new MeshRenderer(Util.PrepareMesh(20, 20)));
+        car.AddChild("Also unshaped").Add(new MeshRenderer());
+        var parked = car.AddChild("Parked away", new Vector3(50, 0, 0));
+        parked.Add(new MeshRenderer(Util.PrepareMesh(20, 20)));
+        parked.SetActive(false);
+
+        var bounds = Util.CalculateObjectBounds(car);
+        Assert.Equal((new Vector3(0, -1, 0), new Vector3(6, 1, 0)), (bounds.Min, bounds.Max));
+    }
+
+    [Fact]
     public void APlaneIsATenthOfItsSizeAndNamedInvariantly()
     {
         var mesh = Util.PrepareMesh(2.5f, 10);

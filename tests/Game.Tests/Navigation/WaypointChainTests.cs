@@ -112,6 +112,21 @@ public sealed class WaypointChainTests
     }
 
     [Fact]
+    public void A_retry_puts_the_parking_marker_away_until_the_waypoints_are_passed_again()
+    {
+        using var app = new TestApp();
+        var (manager, _, _) = WaypointFixture.Playing(app, [0, 1]);
+        var tracker = SceneObject.Create("Parking marker").Add(new FinishParkingTracking());
+        app.Run();
+        tracker.Enabled = true; // as once every waypoint is passed on the way to a parking place
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+
+        Assert.False(tracker.Enabled);
+    }
+
+    [Fact]
     public void A_paused_game_ignores_a_drive_through()
     {
         using var app = new TestApp();
@@ -120,6 +135,27 @@ public sealed class WaypointChainTests
         manager.Vehicle!.Transform.Position = points[0].Transform.Position;
         app.Run(3);
         Assert.Equal(0, chain.ActiveWaypointIndex);
+    }
+
+    [Theory]
+    [InlineData(WaypointVisualType.Ring)]
+    [InlineData(WaypointVisualType.Column)]
+    public void A_kind_whose_marker_is_missing_takes_the_default_marker_full_size_on_the_waypoint(
+        WaypointVisualType kind
+    )
+    {
+        using var app = new TestApp();
+        WaypointFixture.InstallMarker();
+        var gate = SceneObject.Create("Gate");
+        gate.Transform.Position = new Vector3(0, 1, 20);
+        gate.Add(new BoxCollider { IsZone = true, Size = new(6, 4, 2) });
+        var waypoint = gate.Add(new Waypoint { waypointVisualType = kind });
+
+        waypoint.SetupVisual();
+
+        var marker = waypoint.waypointVisualInstance!;
+        Assert.True(marker.Size.Near(new Vector3(6, 4, 2)), $"{marker.Size}");
+        Assert.True(marker.Position.Near(new Vector3(0, 1.05f, 20)), $"{marker.Position}");
     }
 
     [Theory]

@@ -83,4 +83,25 @@ public sealed class PortraitStartScreenTests : IDisposable
         start.UpdateContent();
         Assert.Equal("REPAIR?", start.tittleText.Text);
     }
+
+    [Fact]
+    public void ARepairWithNoKitSendsNoRepairAndOneWithAKitMendsAndSaysSo()
+    {
+        var start = Make<StartScreenWindow>("Start");
+        var store = VaredadOrad.VehicleHealth.VehicleHealthDataManager.Instance!;
+        var car = GameProgress.Vehicle;
+        store.SetVehicleCurrentHealth(car, 0);
+        var sent = new List<string>();
+        Analytics.Sent.Add(sent.Add);
+
+        store.RepairKitCount = 0;
+        start.Repair();
+        Assert.Equal((0, 0), (store.GetVehicleCurrentHealth(car), sent.Count));
+
+        store.RepairKitCount = 1;
+        start.Repair();
+        Assert.True(store.GetVehicleCurrentHealth(car) > 0);
+        Assert.Equal(0, store.RepairKitCount);
+        Assert.Equal(["REPAIRSCREEN_KIT"], sent);
+    }
 }

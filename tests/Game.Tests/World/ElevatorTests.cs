@@ -65,4 +65,34 @@ public sealed class ElevatorTests
         Assert.Equal(0, lift.animationProgress);
         Assert.NotNull(manager.Vehicle!.Get<CarElevator>());
     }
+
+    [Fact]
+    public void A_rewind_into_a_ride_takes_the_later_records_platform_and_one_before_it_gives_the_car_back_its_parent()
+    {
+        using var app = new TestApp();
+        var manager = LevelFixture.Playing(app);
+        var (lift, _) = Lift();
+        var second = Lift().Lift;
+        var recorder = lift.SceneObject.Add(new ElevatorStateRecorder { animator_1 = lift, animator_2 = second });
+        app.Run(2);
+        manager.VehicleLoaded.Raise();
+        app.Run();
+        var car = manager.Vehicle!.Require<CarElevator>();
+        var ground = car.regularParent;
+        recorder.InitObject(30);
+        recorder.RecordFrame(1);
+
+        car.Transform.Parent = CarElevator.currentParent = lift.line;
+        (lift.carCarried, lift.animationProgress) = (true, 0.25f);
+        recorder.RecordFrame(2);
+        lift.animationProgress = 0.5f;
+        recorder.RecordFrame(3);
+
+        recorder.SetFrame(2);
+        Assert.Equal((lift.line, 0.5f), (car.Transform.Parent, lift.animationProgress));
+
+        recorder.SetFrame(1);
+        Assert.Equal((ground, ground), (car.Transform.Parent, CarElevator.currentParent));
+        Assert.False(lift.carCarried);
+    }
 }

@@ -1,3 +1,5 @@
+using VaredadOrad.Portrait.UI;
+
 namespace VaredadOrad.Tests;
 
 public sealed class KeyPointTests
@@ -65,5 +67,36 @@ public sealed class KeyPointTests
         Assert.False(point.entryStripAnimator.playerPassAllowed);
         point.BarrierOpened();
         Assert.Equal([2, 2], opened);
+    }
+
+    [Fact]
+    public void The_barrier_asks_for_the_key_in_the_hint_box_once_an_entry_and_stays_down_for_the_player()
+    {
+        using var app = new TestApp();
+        var point = KeyPoint();
+        point.lockTransform.SceneObject.Add(new BoxCollider { IsZone = true, Size = new(4, 3, 2) });
+        var hints = SceneObject.Create("Hints");
+        hints.Add(new HintManager());
+        var box = hints.Add(
+            new HintsManager
+            {
+                hintText = hints.AddChild("Text").Add(new TextLabel()),
+                animationController = hints.Add(new SceneObjectAnimation { animationTime = 0.2f }),
+            }
+        );
+        var car = SceneObject.Create("Car");
+        car.Transform.Position = new Vector3(0, 0, -20);
+        car.Layer = Layers.Vehicle;
+        car.Add(new Body { IsKinematic = true });
+        car.Add(new BoxCollider { Size = new(1.8f, 1.4f, 1) });
+        car.AddChild("Bumper", new Vector3(0, 0, 1.5f)).Add(new BoxCollider { Size = new(1.8f, 0.4f, 0.4f) });
+        app.Run();
+
+        car.Transform.Position = point.lockTransform.Position;
+        app.RunFor(2);
+
+        Assert.Equal("FIND A KEY TO OPEN\nBARRIER", box.hintText.Text);
+        Assert.Empty(box.hintsToShow);
+        Assert.Equal(StripState.close, point.entryStripAnimator.stripState);
     }
 }

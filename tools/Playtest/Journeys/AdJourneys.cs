@@ -1,4 +1,5 @@
 using VaredadOrad.Content;
+using VaredadOrad.Developer;
 using VaredadOrad.GameStateRecording;
 using VaredadOrad.Portrait.UI;
 using VaredadOrad.Services;
@@ -161,6 +162,45 @@ static class AdJourneys
         player.Wait(1.5f);
         Picture(player, "cross-promotion");
     }
+
+    /// <summary>The developer's window offers to skip the level for a video; a whole video opens the next level.</summary>
+    [Journey("skip-level", IsDeveloper = true)]
+    static void SkipLevelForAVideo(Player player)
+    {
+        // The fifth level is the last of those open from the start.
+        LevelDoor.Open(
+            player,
+            player.Read(static () => LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking)[4])
+        );
+        player.Check(() => NextLevelState() == LevelState.Locked, "the next level to be shut at first");
+        player.Tap(PanelPoint(player, DevGUITools.OpenButton)).Wait(0.5f);
+        player.Tap(PanelPoint(player, DevGUITools.SkipLevelButton)).WaitFor("SKIP THIS LEVEL?");
+        player.Wait(1).Click("WATCH A VIDEO");
+        player.WaitFor(() => NextLevelState() != LevelState.Locked, "a whole video to open the next level", 3);
+        player.Wait(0.5f).Sees("SKIP THIS LEVEL?");
+
+        // The remote values choose the other look of the offer's button, and the choice is kept.
+        Settings(player, """{ "remote": { "SET_GAME_VARIANT": "1" } }""");
+        LevelDoor.Open(player, "level01");
+        player.Tap(PanelPoint(player, DevGUITools.OpenButton)).Wait(0.5f);
+        player.Tap(PanelPoint(player, DevGUITools.SkipLevelButton)).WaitFor("SKIP FOR A VIDEO");
+        player.DoesNotSee("WATCH A VIDEO");
+        player.Check(() => Preferences.GetInt("Watchgame") == 1, "the chosen look to be kept");
+    }
+
+    static LevelState NextLevelState()
+    {
+        var selection = GameSettings.Instance.levelSettings;
+        var levels = LevelDataManager.Instance.GetLevelList(selection.GameMode);
+        int next = Array.IndexOf(levels, selection.LevelName) + 1;
+        return LevelScoreDataManager
+            .Instance.LoadModeScores(selection.GameMode, selection.GameDifficulty, selection.VehicleType)[next]
+            .LevelState;
+    }
+
+    /// <summary>The middle of a developer panel's rectangle, given from the top left, as the pointer sees it.</summary>
+    static Vector2 PanelPoint(Player player, Rect area) =>
+        new(area.Center.X, player.Read(() => Display.Height) - area.Center.Y);
 
     static void Settings(Player player, string json)
     {

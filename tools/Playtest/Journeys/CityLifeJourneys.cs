@@ -12,7 +12,8 @@ static class CityLifeJourneys
     /// <summary>
     /// Level61 by its stops: at each the door button shows once the bus stands, its doors slide open, the stop counts
     /// and the passengers' comfort grows for being on time and for the doors shut again. Driving off from the last but
-    /// one stop with the doors open costs comfort; the run is scored by comfort, not by time.
+    /// one stop with the doors open costs comfort; a rewind at the first stop takes the account back with the drive; the
+    /// run is scored by comfort, not by time.
     /// </summary>
     [Journey("bus")]
     static void BusRun(Player player)
@@ -36,7 +37,7 @@ static class CityLifeJourneys
             // every few seconds besides.
             player.KeyDown(brake);
             player.WaitFor(() => DoorButton?.IsActive == true, "the door button to show at the stop", 10);
-            var before = player.Read(() => Comfort.currentPoints);
+            var (before, beforeAt) = player.Read(() => (Comfort.currentPoints, GameManager.Instance!.ElapsedTime));
             player.Click(ComfortPoints.DoorButtonName);
             player.WaitFor(() => Doors.Opening >= 1, "the bus's doors to slide open", 3);
             player.Check(
@@ -50,6 +51,8 @@ static class CityLifeJourneys
                 "the stop to count once the doors are open",
                 2
             );
+            if (stop == 0)
+                ComfortRewound(player, before, beforeAt);
             if (stop == legs.Count - 1)
             {
                 player.KeyUp(brake);
@@ -83,19 +86,71 @@ static class CityLifeJourneys
         Picture(player, "end");
     }
 
-    /// <summary>In the city the people walk the pavements and stand still while the game is paused.</summary>
+    /// <summary>
+    /// A rewind takes the passengers' comfort back with the drive: to before the stop it loses what the stop earned, to
+    /// the start it shows the start points, and back at the present it shows what it showed.
+    /// </summary>
+    static void ComfortRewound(Player player, float before, float beforeAt)
+    {
+        var now = player.Read(() => Comfort.currentPoints);
+        player.Press(Key.R).WaitFor("REWIND");
+        RewindJourneys.ScrubTo(player, beforeAt - 0.3f);
+        player.Check(() => Comfort.currentPoints <= before, "a rewind to before the stop to take its comfort back");
+        RewindJourneys.ScrubTo(player, 0);
+        player.Check(
+            () => Comfort.currentPoints == Comfort.startPoints,
+            "a rewind to the start to show the start points"
+        );
+        RewindJourneys.ScrubTo(player, player.Read(static () => GameStateRecorder.Instance!.recordingEndTime));
+        player.Check(() => Comfort.currentPoints == now, "the comfort of the present once the rewind comes back to it");
+        player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
+    }
+
+    /// <summary>
+    /// In the city the people walk the pavements, wait at the kerb for their light, cross the street by its zebra,
+    /// and stand still while the game is paused. Driven into one, the car crashes.
+    /// </summary>
     [Journey("pedestrians")]
     static void Pedestrians(Player player)
     {
-        LevelDoor.Open(player, "level15");
+        LevelDoor.Open(player, "level16");
         player.Hold(Key.W, 0.3f);
-        player.WaitFor(() => PedestrianManager.Instance?.ActivePedestrians.Count >= 4, "people on the pavements", 10);
+        player.WaitFor(() => People.ActivePedestrians.Count >= 4, "people on the pavements", 10);
         var before = player.Read(Places);
         player.Wait(3);
         var after = player.Read(Places);
         var walked = before.Zip(after).Count(pair => Vector3.Distance(pair.First, pair.Second) > 1);
         player.Check(() => walked > 0, $"people walking, but of {before.Length} none moved a metre in 3 s");
+
+        var waiting = player.Read(static () => (PedestrianBehaviour?)null);
+        player.WaitFor(
+            () => (waiting = People.ActivePedestrians.FirstOrDefault(WaitsAtRed)) is not null,
+            "someone waiting at the kerb for their light",
+            60
+        );
+        var kerb = player.Read(() => waiting!.PedestrianPosition);
+        var stood = true;
+        for (var frame = 0; frame < 60 && player.Read(() => WaitsAtRed(waiting!)); frame++)
+        {
+            stood &= player.Read(() => Vector3.Distance(waiting!.PedestrianPosition, kerb) < 0.05f);
+            player.Wait(App.NominalFrameTime);
+        }
+        player.Check(() => stood, "the one at the kerb to stand while the light is against them");
+        player.WaitFor(
+            () => waiting!.CurrentGroup is { roadCrossing: true } && waiting.Velocity > 0.8f,
+            "the one at the kerb to step onto the zebra on their green",
+            60
+        );
+        player.Check(() => CarsWaitOrPass(), "no car driving through someone on a zebra");
+        var zebra = player.Read(() => waiting!.CurrentGroup!);
+        var farKerb = player.Read(() => zebra.points[^1].cachedGlobalPosition);
+        player.WaitFor(() => waiting!.CurrentGroup != zebra || !waiting.Initialized, "them to walk off the zebra", 20);
+        player.Check(
+            () => Vector3.Distance(waiting!.PedestrianPosition, farKerb) < 1.5f,
+            "them to come off the zebra at the kerb across the street"
+        );
         Picture(player, "pedestrians");
+
         player.Press(Key.Escape).WaitFor("PAUSED");
         before = player.Read(Places);
         player.Wait(2);
@@ -104,12 +159,91 @@ static class CityLifeJourneys
             () => before.Zip(after).All(pair => Vector3.Distance(pair.First, pair.Second) < 0.01f),
             "everyone to stand still in a pause"
         );
+        player.Press(Key.Escape).WaitFor(() => !GameManager.Instance!.IsPaused, "the game to go on");
+
+        RunSomeoneDown(player);
+    }
+
+    static PedestrianManager People => PedestrianManager.Instance!;
+
+    static Vector3 PlayerAt => GameManager.Instance!.Vehicle!.Transform.Position;
+
+    /// <summary>At the kerb of a junction with lights, with no way on until the light lets them over.</summary>
+    static bool WaitsAtRed(PedestrianBehaviour walker) =>
+        walker is { Initialized: true, Crashed: false, NextPoint: null }
+        && walker.CurrentGroup
+            is { pointType: PointType.PavementConnector, roadCrossing: false, crossing: { } junction }
+        && !junction.AllwaysGreen
+        && junction.lightsStates[(int)walker.CurrentGroup.incomingSide] != TrafficCrossing.LightState.Green;
+
+    /// <summary>No traffic car is moving within two metres of someone out on a zebra.</summary>
+    static bool CarsWaitOrPass() =>
+        People.ActivePedestrians.All(walker =>
+            walker.CurrentGroup is not { roadCrossing: true }
+            || TrafficManager.Instance!.activeTrafficCars.All(car =>
+                !car.Initialized
+                || car.CurrentVelocity < 1
+                || Vector3.Distance(car.CarPosition, walker.PedestrianPosition) > 2
+            )
+        );
+
+    /// <summary>
+    /// Up the market street towards the avenue, and when someone steps onto its zebra there, full ahead at them rather
+    /// than giving way: the crash flow starts.
+    /// </summary>
+    static void RunSomeoneDown(Player player)
+    {
+        var driver = new RouteDriver(player);
+        driver.Follow(Forward((1.8f, -15)), cruise: 6);
+        var target = player.Read(static () => (PedestrianBehaviour?)null);
+        // Stepping off either kerb as the car sets off, they are in its way as it reaches the zebra.
+        player.WaitFor(
+            () =>
+                (
+                    target = People.ActivePedestrians.FirstOrDefault(walker =>
+                        walker.OnRoad
+                        && walker.PedestrianPosition is { Z: > -8 and < -4 } at
+                        && (
+                            at.X is > -4.2f and < -3 && walker.NextPoint!.cachedGlobalPosition.X > at.X
+                            || at.X is > 3 and < 4.2f && walker.NextPoint!.cachedGlobalPosition.X < at.X
+                        )
+                    )
+                )
+                    is not null,
+            "someone stepping onto the zebra at the avenue's junction",
+            120
+        );
+        // Steered at them afresh every few frames: seeing the car come, they stop short of its lane.
+        for (
+            var aim = 0;
+            aim < 40 && !player.Read(static () => People.ActivePedestrians.Any(walker => walker.Crashed));
+            aim++
+        )
+        {
+            // A little ahead of where they walk, as the car takes a moment to get there.
+            var x = player.Read(() =>
+                target!.PedestrianPosition.X
+                + (
+                    target is { OnRoad: true, NextPoint: { } next }
+                        ? 0.8f * Maths.Sign(next.cachedGlobalPosition.X - target.PedestrianPosition.X)
+                        : 0
+                )
+            );
+            var until = player.Read(static () => Clock.Frame) + 6;
+            driver.FloorIt(Forward((x, -6.5f), (x, 2)), () => target!.Crashed || Clock.Frame >= until);
+        }
+        player.Check(() => People.ActivePedestrians.Any(walker => walker.Crashed), "the car to knock someone down");
+        player.WaitFor("CRASH!", 5);
+        player.Check(
+            () => CrashHandling.Instance!.CurrentCrashContext == CrashContext.CruelCrash,
+            "running someone down to start the crash flow, as a cruel crash"
+        );
     }
 
     /// <summary>
     /// Level82 driven as the rules would not have it, and as they would: a standstill at the stop sign earns,
-    /// cutting over the solid line costs, a right turn with its blinker earns, and going
-    /// straight on at a red light costs.
+    /// cutting over the solid line costs, a right turn with its blinker earns, speeding up the market street's slow
+    /// zone costs, and going straight on at a red light costs.
     /// </summary>
     [Journey("road-rules")]
     static void RoadRules(Player player)
@@ -140,8 +274,25 @@ static class CityLifeJourneys
 
         player.Click("Right blinker");
         before = Points(player);
-        driver.Follow(Forward((5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -12.5f)));
+        driver.Follow(Forward((5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -100)));
         player.Check(() => Points(player) >= before + 75, "bonuses for the signalled right turn");
+
+        // The market street is a slow zone: full ahead up it is over the limit within a few seconds.
+        before = Points(player);
+        var fined = driver.FloorIt(Forward((1.8f, -30)), () => Points(player) <= before - 25);
+        player.Check(
+            () => fined && GameManager.Instance!.Vehicle!.Get<GPSPlayerCar>()!.playerSpeed > 25,
+            "a fine for speeding up the market street"
+        );
+        Picture(player, "road-rules-speeding");
+        player.KeyDown(brake);
+        player.WaitFor(
+            () => player.Read(static () => GameManager.Instance!.Vehicle!.Velocity) < 1,
+            "the car to stop",
+            8
+        );
+        player.KeyUp(brake);
+        driver.Follow(Forward((1.8f, -12.5f)));
 
         player.KeyDown(brake);
         player.WaitFor(() => BottomLight() == TrafficCrossing.LightState.Green, "the light ahead to show green", 40);

@@ -32,6 +32,16 @@ static class MenuJourneys
                 .Wait(Glance);
         }
 
+        // The very first choice of a mode goes straight into its first level; later ones lead to the level list.
+        player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        player.Click("MODES").WaitFor("CHOOSE A MODE").Wait(Glance).Click("PUZZLE PARKING");
+        LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the level's opening shot to end", 8);
+        player
+            .Press(Key.Escape)
+            .WaitFor("PAUSED")
+            .Wait(1)
+            .Click("MENU")
+            .WaitFor(LevelDoor.IsHomeShown, "the home screen");
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
         player
             .Click("MODES")
@@ -218,7 +228,7 @@ static class MenuJourneys
     /// <summary>
     /// In the menus the corner's back arrow leads home. In a level the HUD's gear opens the settings over the drive and
     /// holds it; the mirror turns the picture and the steering and a second press puts them back; done counts 3, 2, 1
-    /// back into the drive.
+    /// back into the drive, where the cruise button keeps the car at its speed.
     /// </summary>
     [Journey("settings")]
     static void SettingsInPlay(Player player)
@@ -249,6 +259,19 @@ static class MenuJourneys
         player.Click("DONE").WaitFor("3", 2);
         player.Check(() => GameManager.Instance!.ElapsedTime == clock, "the drive to hold during the count");
         player.WaitFor(() => GameManager.Instance!.ElapsedTime > clock, "play to go on after the count", 4);
+
+        player.Hold(Key.W, 0.6f).Click("Cruise").Wait(Glance);
+        var held = player.Read(static () => Find.First<CarController>()!.velo);
+        player.Check(
+            () => Find.First<CarController>() is { SpeedControl: true },
+            "the cruise button to hold the speed"
+        );
+        player
+            .Wait(1)
+            .Check(
+                () => MathF.Abs(Find.First<CarController>()!.velo - held) < 1,
+                "the car to keep its speed with no pedal touched"
+            );
     }
 
     /// <summary>

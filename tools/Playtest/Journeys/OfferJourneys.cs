@@ -13,6 +13,8 @@ static class OfferJourneys
         LevelDoor.Open(player, "level01");
         player.Hold(Key.W, 0.2f);
         player.WaitFor("OUT OF TIME!", 200).WaitFor("USE A REPAIR KIT", 3);
+        if (player.Run.Cost is not null)
+            player.Wait(0.5f).Run.SavePicture("artifacts/playtest/time-out-offer.png");
         player.Click("USE A REPAIR KIT").WaitFor(GameState.Playing);
         player.Check(() => GameManager.Instance!.TimeLeft > 5, "the kit to buy more time");
         player.Check(() => VehicleHealthDataManager.Instance!.RepairKitCount == 0, "the kit to be spent");

@@ -86,12 +86,21 @@ static class PortraitJourneys
         // Round to the wheel, and one more press to the stick.
         PortraitPilot.TapText(player, "WHEEL").Wait(LevelDoor.Glance);
         player.Check(() => Preferences.GetInt(UI.SteeringSetup.SetupKey) == 0, "the stick layout to be stored");
+        // The stick's own size, near the top of its slider, makes the stick bigger and is kept.
+        player.Tap(player.Read(() => SliderPoint("Joystick size", 0.9f))!.Value).Wait(LevelDoor.Glance);
+        player.Check(
+            () =>
+                Preferences.GetFloat(UI.SteeringSetup.SizeKey, 0.5f) is > 0.8f and var size
+                && Maths.Near(Find.First<JoystickControl>(includeInactive: true)!.Transform.LocalScale.X, size),
+            "the size slider to grow the stick"
+        );
 
         player.Relaunch();
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after a relaunch", 30);
         player.Check(
             () =>
                 Quality.CurrentQuality == 3
+                && Preferences.GetFloat(UI.SteeringSetup.SizeKey, 0.5f) > 0.8f
                 && !Portrait.UI.Sound.SoundState
                 && Maths.Near(Preferences.GetFloat(Portrait.UI.Sensitivity.PropertyKey, 1), sensitivity),
             "the picture, sound and sensitivity to be kept"
@@ -105,6 +114,17 @@ static class PortraitJourneys
             "the kept stick layout to drive the finger"
         );
         player.Check(() => Vector3.Distance(CarPosition(), start) > 0.5f, "the stick to drive the car");
+
+        // A restart from the pause page puts the page away and starts the drive afresh.
+        player.Press(Key.Escape);
+        PortraitPilot.TapText(player, "RESTART");
+        player.WaitFor(GameState.WaitingForPlayer);
+        player.WaitFor(
+            () => Portrait.UI.Window.VisibleWindows.All(window => window is not Portrait.UI.SettingsWindow),
+            "the pause page to go with the restart",
+            3
+        );
+        player.Check(() => !GameManager.Instance!.IsPaused, "the restarted drive to run");
     }
 
     /// <summary>
@@ -141,6 +161,16 @@ static class PortraitJourneys
     }
 
     static void Drive(Player player) => PortraitPilot.Open(player, FirstLevel);
+
+    /// <summary>A point that far along the bar of the named slider, while it shows.</summary>
+    static Vector2? SliderPoint(string name, float share) =>
+        Find.Named(name) is { IsActive: true } holder
+        && holder.GetInChildren<CanvasSlider>()?.Get<CanvasRect>() is { } bar
+            ? new Vector2(
+                bar.ScreenRect.Min.X + bar.ScreenRect.Size.X * share,
+                bar.ScreenRect.Min.Y + bar.ScreenRect.Size.Y / 2
+            )
+            : null;
 
     /// <summary>
     /// The wheel layout drives while the finger is down and brakes once it lifts: the finger slides slowly up the

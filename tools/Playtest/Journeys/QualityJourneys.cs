@@ -103,6 +103,82 @@ static class QualityJourneys
         player.KeyUp(Key.W);
     }
 
+    /// <summary>
+    /// Under the developer switch the scene panel loads each test scene, and in each its probe moves: the cube car and
+    /// the fly-through camera on the keys, the braking car by itself, the walker on a drag and the helicopter on its
+    /// collective; the panel then takes the game back to the menu.
+    /// </summary>
+    [Journey("test-scenes", IsDeveloper = true)]
+    static void TestScenesJourney(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        player.Tap(At(player, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y)).Wait(Glance);
+        var index = player.Read(static () =>
+            DevGUITools.AllPanelKinds.ToList().FindIndex(k => k.Kind == typeof(LoadSceneGUI))
+        );
+        player.Tap(SwitchAt(player, index)).Wait(Glance);
+        player.Check(() => Find.First<LoadSceneGUI>() is not null, "the scene panel to open");
+        player.Tap(At(player, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y)).Wait(Glance);
+
+        Load(player, TestScenes.CubeCarScene);
+        var cube = player.Read(static () => Find.First<CubeCar>()!.Transform.Position);
+        player.Hold(Key.W, 1.5f);
+        player.Check(
+            () => Vector3.Distance(Find.First<CubeCar>()!.Transform.Position, cube) > 1,
+            "the cube car to drive on the keys"
+        );
+
+        Load(player, TestScenes.BrakingScene);
+        player.Wait(2);
+        player.Check(() => Find.First<CarTest>() is { currentVelo: > 3 }, "the braking car to drive up to its speed");
+
+        Load(player, TestScenes.FlyThroughScene);
+        var eye = player.Read(static () => Find.First<FlyThrough>()!.Transform.Position);
+        player.Hold(Key.W, 1);
+        player.Check(
+            () => Vector3.Distance(Find.First<FlyThrough>()!.Transform.Position, eye) > 1,
+            "the free camera to fly forward"
+        );
+        player.Check(
+            () => Find.First<ExposeLightmapIndex>() is { lightmapIndex: 0 },
+            "the light map probe to read its block"
+        );
+
+        Load(player, TestScenes.SideScrollerScene);
+        var walker = player.Read(static () => Find.First<SideScrollerController>()!.Transform.Position);
+        var (width, height) = player.Read(static () => (Display.Width, Display.Height));
+        player.Drag(new Vector2(width * 0.2f, height * 0.5f), new Vector2(width * 0.35f, height * 0.5f), seconds: 1);
+        player.Check(
+            () => Vector3.Distance(Find.First<SideScrollerController>()!.Transform.Position, walker) > 0.5f,
+            "the walker to move on a drag"
+        );
+
+        Load(player, TestScenes.HelicopterScene);
+        player.Check(() => Find.First<DemoScene>() is { _heli: not null }, "the tuning window to find the helicopter");
+        var heli = player.Read(static () => Find.First<HeliController>()!.Transform.Position);
+        player.Hold(Key.W, 3);
+        player.Check(
+            () => Find.First<HeliController>()!.Transform.Position.Y > heli.Y + 0.5f,
+            "the helicopter to climb"
+        );
+
+        Load(player, SceneFlowManager.MenuSceneName);
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen again");
+    }
+
+    /// <summary>Taps the scene panel's button for a scene and waits for it to load.</summary>
+    static void Load(Player player, string scene)
+    {
+        var index = player.Read(() => Array.IndexOf(Find.First<LoadSceneGUI>()!.scenes, scene));
+        var button = player.Read(() => LoadSceneGUI.ButtonArea(index));
+        player.Tap(At(player, button.Center.X, button.Center.Y));
+        player.WaitFor(
+            () => SceneLoader.ActiveName == scene && !SceneFlowManager.IsLoading,
+            $"the scene \"{scene}\" to load"
+        );
+        player.Wait(Glance);
+    }
+
     static int Count(Type kind) => Find.All<Component>().Count(component => component.GetType() == kind);
 
     /// <summary>The middle of a panel's switch in the developer's window.</summary>

@@ -41,6 +41,8 @@ static class RewindJourneys
             "the cones to stand where they stood"
         );
 
+        if (player.Run.Cost is not null)
+            player.Run.SavePicture("artifacts/playtest/rewind-window.png");
         player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
         player.DoesNotSee("REWIND");
         player.Hold(Key.W, 3);

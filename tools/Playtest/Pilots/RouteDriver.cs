@@ -53,6 +53,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
             var wanted = MathF.Min(cruise ?? (leg.IsReverse ? ReverseCruise : Cruise), MathF.Sqrt(2 * Easing * left));
             if (turning > 0.3f)
                 wanted = MathF.Min(wanted, TurningPace);
+            if (player.Read(() => PersonInTheWay(path, pose.Position)))
+                wanted = 0;
             Pace(leg.IsReverse, MathF.Abs(pose.Speed), wanted);
             player.Wait(App.NominalFrameTime);
         }
@@ -158,6 +160,34 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         var share = Maths.Clamp(angle / MaxSteer, -1, 1);
         hands.Steer(share, player.Read(static () => PlayerInput.Instance.Steer));
         return share;
+    }
+
+    const float GiveWayReach = 10; // metres ahead within which a careful driver waits for people on the road
+    const float GiveWayNose = 2.4f; // metres: one nearer the car's middle than its nose is beside it, and waits for it
+    const float GiveWayWidth = 3.5f; // metres either side of the car's way, room for a long vehicle's swing
+
+    /// <summary>
+    /// Someone out on the road on the car's way ahead, as on a zebra: a careful driver waits for them. One who steps on
+    /// beside a car already on the zebra waits for it to drive off.
+    /// </summary>
+    static bool PersonInTheWay(List<Vector2> path, Vector2 at)
+    {
+        if (PedestrianManager.Instance is not { } people)
+            return false;
+        foreach (var walker in people.ActivePedestrians)
+        {
+            if (!walker.OnRoad)
+                continue;
+            var person = new Vector2(walker.PedestrianPosition.X, walker.PedestrianPosition.Z);
+            if (Vector2.DistanceSquared(person, at) > (GiveWayReach + GiveWayWidth) * (GiveWayReach + GiveWayWidth))
+                continue;
+            for (var ahead = GiveWayNose; ahead <= GiveWayReach; ahead += 1)
+            {
+                if (Vector2.Distance(Ahead(path, at, ahead).Point, person) < GiveWayWidth)
+                    return true;
+            }
+        }
+        return false;
     }
 
     void Pace(bool isReverse, float speed, float wanted)

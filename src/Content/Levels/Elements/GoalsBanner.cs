@@ -5,9 +5,10 @@ public static class GoalsBanner
 {
     public static SceneObject Deliveries()
     {
-        // Over the aisle at the start of the deliveries, high enough for any car to pass under; it faces the start.
+        // Over the aisle ahead of the start, high enough for any car to pass under; it faces the start, and stands
+        // east of the first counter so that the courier's view over the car's shoulder passes clear of it.
         var root = new SceneObject("Deliveries banner");
-        root.Transform.LocalPosition = new Vector3(-9.5f, 0, -2.5f);
+        root.Transform.LocalPosition = new Vector3(-2, 0, -2.5f);
         root.Transform.LocalRotation = Quaternion.FromEuler(0, 90, 0);
         var board = new MeshBuilder();
         board

@@ -20,7 +20,15 @@ static class PortraitCarArt
 
     /// <summary>The finished car, from its front quarter, rendered from its model.</summary>
     public static Texture Render(VehicleType type, int texels) =>
-        ModelPicture.Take(CarModel.Standing(PortraitCars.ShapeOf(type)).Root, texels * 2, texels, yaw: 235, pitch: 12);
+        ModelPicture.Take(Model(type), texels * 2, texels, yaw: 235, pitch: 12);
+
+    /// <summary>The car standing on its wheels, built once for its picture and its outline.</summary>
+    static SceneObject Model(VehicleType type)
+    {
+        if (!Made.models.TryGetValue(type, out var model))
+            Made.models[type] = model = CarModel.Standing(PortraitCars.ShapeOf(type)).Root;
+        return model;
+    }
 
     /// <summary>
     /// The blueprint at a stage: stage 0 is the faint sheet behind, stage n shows the lines of the first n kinds of
@@ -99,13 +107,13 @@ static class PortraitCarArt
         public static SideView Of(VehicleType type)
         {
             if (!Made.sides.TryGetValue(type, out var side))
-                Made.sides[type] = side = Measure(PortraitCars.ShapeOf(type));
+                Made.sides[type] = side = Measure(PortraitCars.ShapeOf(type), Model(type));
             return side;
         }
 
-        static SideView Measure(CarShape shape)
+        static SideView Measure(CarShape shape, SceneObject model)
         {
-            var (tops, bottoms, from, to) = Profile(CarModel.Standing(shape).Root);
+            var (tops, bottoms, from, to) = Profile(model);
             var scale = Math.Min((width - 2 * margin) / (to - from), (height - 2 * margin) / tops.Max());
             var left = (width - (to - from) * scale) / 2;
             var ground = (height - tops.Max() * scale) / 2;
@@ -254,6 +262,7 @@ static class PortraitCarArt
     {
         public readonly Dictionary<string, Drawing> drawings = [];
         public readonly Dictionary<VehicleType, SideView> sides = [];
+        public readonly Dictionary<VehicleType, SceneObject> models = [];
         public readonly Dictionary<string, Drawing> icons = [];
     }
 }

@@ -82,7 +82,8 @@ public static class PortraitConfigs
             Color.Hex(0x7A4B00),
             Color.Hex(0x6B1E1E),
         ];
-        config.resultStates.timeFactor = 1.5f;
+        // Two stars from 60 % of the top time score: a share of it, or three stars would always come first.
+        config.resultStates.timeFactor = 0.6f;
         config.resultStates.additionalTime = 5;
         // Each prestige leaves a little less time; past the list, the time keeps shrinking with it.
         config.prestige.timeModifiers = [1, 0.95f, 0.9f, 0.85f, 0.8f];

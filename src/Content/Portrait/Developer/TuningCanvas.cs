@@ -14,6 +14,8 @@ static class TuningCanvas
     const string Title = "Upright tuning";
     const float RowHeight = 34; // canvas units
     const float Width = 520; // canvas units
+    const float BarWidth = 240; // canvas units
+    const float ValueWidth = 64; // canvas units
     const float Height = 1040; // canvas units
     const float TitleHeight = 56; // canvas units
 
@@ -139,8 +141,8 @@ static class TuningCanvas
             var row = Next(label);
             Label(row, label, 20, Ui.Mist, width: 160);
             var bar = row.AddChild("Bar");
-            bar.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(300, 20), Vector2.Zero);
-            PortraitKit.Panel(bar, "Track", new Vector2(300, 20), Vector2.Zero, Ui.NavyRaised, 12);
+            bar.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(BarWidth, 20), Vector2.Zero);
+            PortraitKit.Panel(bar, "Track", new Vector2(BarWidth, 20), Vector2.Zero, Ui.NavyRaised, 12);
             var fill = bar.AddChild("Fill");
             var fillRect = fill.Add(new CanvasRect()).Stretch(4);
             fill.Add(new CanvasImage { Drawing = Art.Panel(200, 16, 8, Color.White, shadow: false), Color = Ui.Amber });
@@ -157,7 +159,30 @@ static class TuningCanvas
                 slider.ValueChanged.Add(changed);
             else
                 slider.Interactable = false;
+            ShowValue(row, slider, whole);
             return slider;
+        }
+
+        /// <summary>The slider's number, just left of its bar.</summary>
+        static void ShowValue(SceneObject row, CanvasSlider slider, bool whole)
+        {
+            var number = row.AddChild("Value");
+            number
+                .Add(new CanvasRect())
+                .Pin(new Vector2(1, 0.5f), new Vector2(ValueWidth, 26), new Vector2(-BarWidth - 8, 0));
+            number.Add(
+                new CanvasText
+                {
+                    Size = 18,
+                    Color = Ui.White,
+                    Anchor = TextAnchor.MiddleRight,
+                    Font = Font.SemiBold,
+                }
+            );
+            var shown = number.Add(new DisplayValue());
+            Action<float> show = whole ? value => shown.SetIntValue((int)value) : shown.SetFloatValue;
+            slider.ValueChanged.Add(show);
+            show(slider.Value);
         }
 
         public CanvasInputField Field(string label, string text)

@@ -1,6 +1,7 @@
 using VaredadOrad.Input;
 using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
+using VaredadOrad.Portrait.UI.Commands;
 using VaredadOrad.UI;
 
 namespace VaredadOrad.Content;
@@ -13,6 +14,9 @@ public static class PortraitHud
 {
     const float canvasWidth = 1080;
     const float canvasHeight = 1920;
+
+    /// <summary>The stick and the arrow are built at this much of their usual size, for the stored size to scale.</summary>
+    const float JoystickScale = 2;
 
     /// <summary>The layouts by number; the player steps through them, and every game starts once on the last.</summary>
     public static readonly (string Name, OneFinger.ControlType Type)[] Layouts =
@@ -83,6 +87,8 @@ public static class PortraitHud
         var steering = layouts.Add(new SteeringSetup { setups = setups });
         Gearshift(root);
         PauseButton(root);
+        if (App.Current.Options.IsDeveloper)
+            FinishButton(root);
         root.SetLayerWithChildren(Layers.GUI);
         scene.Add(root);
         scene.Add(PortraitPath.Build());
@@ -141,6 +147,23 @@ public static class PortraitHud
         Image(pause, "Icon", Art.PauseIcon(44), new Vector2(66, 66));
     }
 
+    /// <summary>For the developer, low on the right: ends the level as parked.</summary>
+    static void FinishButton(SceneObject root)
+    {
+        var commands = root.Add(new HudCommands());
+        var finish = root.AddChild("Finish");
+        finish.Add(new CanvasRect()).Pin(new Vector2(1, 0), new Vector2(200, 90), new Vector2(-135, 400));
+        var image = finish.Add(
+            new CanvasImage
+            {
+                Drawing = Art.Panel(133, 60, 20, Color.White, shadow: false),
+                Color = Ui.Navy.WithAlpha(0.9f),
+            }
+        );
+        finish.Add(new CanvasButton { Graphic = image }).Clicked.Add(commands.FinishLevel);
+        PortraitMenu.Text(finish, "Caption", "FINISH", 34, Vector2.Zero, bold: true);
+    }
+
     static SceneObject Image(SceneObject parent, string name, Drawing drawing, Vector2 size, Color? color = null)
     {
         var image = parent.AddChild(name);
@@ -176,12 +199,13 @@ public static class PortraitHud
     static void Stick(SceneObject layout, PointerHandler pointer)
     {
         var anchor = Image(layout, "Stick base", HudArt.Base, new Vector2(300, 300));
-        var knob = Image(layout, "Stick knob", HudArt.Knob, new Vector2(150, 150));
+        // Built at twice its size: the stored joystick size, a half at first, scales it.
+        var knob = Image(layout, "Stick knob", HudArt.Knob, new Vector2(150, 150) * JoystickScale);
         knob.Add(new CanvasGroup { Alpha = 0 });
-        var throttle = Steps(knob, "Throttle", new Vector2(0, 110), Ui.Success, Vector2.UnitY);
-        var brakes = Steps(knob, "Brakes", new Vector2(0, -110), Ui.Failure, -Vector2.UnitY);
-        var left = Steps(knob, "Left", new Vector2(-110, 0), Ui.Amber, -Vector2.UnitX);
-        var right = Steps(knob, "Right", new Vector2(110, 0), Ui.Amber, Vector2.UnitX);
+        var throttle = Steps(knob, "Throttle", new Vector2(0, 110), Ui.Success, Vector2.UnitY, JoystickScale);
+        var brakes = Steps(knob, "Brakes", new Vector2(0, -110), Ui.Failure, -Vector2.UnitY, JoystickScale);
+        var left = Steps(knob, "Left", new Vector2(-110, 0), Ui.Amber, -Vector2.UnitX, JoystickScale);
+        var right = Steps(knob, "Right", new Vector2(110, 0), Ui.Amber, Vector2.UnitX, JoystickScale);
         knob.Add(
             new JoystickControl
             {
@@ -199,10 +223,10 @@ public static class PortraitHud
     static void Arrow(SceneObject layout, PointerHandler pointer)
     {
         var anchor = Image(layout, "Arrow base", HudArt.Base, new Vector2(220, 220));
-        var arrow = Image(layout, "Arrow", HudArt.Arrow, new Vector2(160, 160));
+        var arrow = Image(layout, "Arrow", HudArt.Arrow, new Vector2(160, 160) * JoystickScale);
         arrow.Add(new CanvasGroup { Alpha = 0 });
-        var throttle = Steps(arrow, "Throttle", new Vector2(0, 120), Ui.Success, Vector2.UnitY);
-        var brakes = Steps(arrow, "Brakes", new Vector2(0, -120), Ui.Failure, -Vector2.UnitY);
+        var throttle = Steps(arrow, "Throttle", new Vector2(0, 120), Ui.Success, Vector2.UnitY, JoystickScale);
+        var brakes = Steps(arrow, "Brakes", new Vector2(0, -120), Ui.Failure, -Vector2.UnitY, JoystickScale);
         arrow.Add(
             new JoystickDirectionControl
             {
@@ -234,16 +258,24 @@ public static class PortraitHud
         );
     }
 
-    /// <summary>A bar of five steps from the given point, leading the given way.</summary>
-    static StepPowerIndicator Steps(SceneObject parent, string name, Vector2 at, Color color, Vector2 away)
+    /// <summary>A bar of five steps from the given point, leading the given way, at a scale of its usual size.</summary>
+    static StepPowerIndicator Steps(
+        SceneObject parent,
+        string name,
+        Vector2 at,
+        Color color,
+        Vector2 away,
+        float scale = 1
+    )
     {
         var bar = parent.AddChild(name);
-        bar.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(40, 40), at);
+        bar.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(40, 40) * scale, at * scale);
         var steps = new List<CanvasImage>();
         for (var i = 0; i < 5; i++)
         {
             var step = bar.AddChild($"Step{i}");
-            step.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(28, 28), away * (i * 34));
+            step.Add(new CanvasRect())
+                .Pin(new Vector2(0.5f, 0.5f), new Vector2(28, 28) * scale, away * (i * 34 * scale));
             steps.Add(
                 step.Add(
                     new CanvasImage

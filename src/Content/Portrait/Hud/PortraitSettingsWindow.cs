@@ -14,7 +14,7 @@ namespace VaredadOrad.Content;
 public static class PortraitSettingsWindow
 {
     const float panelWidth = 960;
-    const float panelHeight = 1180;
+    const float panelHeight = 1380;
     static readonly string[] tierNames = ["LOW", "MID", "HIGH", "BEST"];
 
     public static SceneObject Build(SteeringSetup steering)
@@ -93,9 +93,14 @@ public static class PortraitSettingsWindow
         Button(page, "Continue", "CONTINUE", new Vector2(0, 120), new Vector2(640, 150), Ui.Amber, Ui.NavyDeep)
             .Get<CanvasButton>()!
             .Clicked.Add(window.Hide);
+        // Restarting puts the window away too, or it would stand over the new drive.
         Button(page, "Restart", "RESTART", new Vector2(0, -80), new Vector2(640, 130), Ui.NavyRaised)
             .Get<CanvasButton>()!
-            .Clicked.Add(commands.Restart);
+            .Clicked.Add(() =>
+            {
+                window.Hide();
+                commands.Restart();
+            });
         Button(page, "Home", "HOME", new Vector2(0, -260), new Vector2(640, 130), Ui.NavyRaised)
             .Get<CanvasButton>()!
             .Clicked.Add(commands.Home);
@@ -200,7 +205,56 @@ public static class PortraitSettingsWindow
                 steering.ToggleSetup();
                 label.Text = LayoutName(steering);
             });
+        JoystickTuning(page, steering);
         return (page, () => label.Text = LayoutName(steering));
+    }
+
+    /// <summary>Under the layout, for the stick and the arrow alone: their size, their height, and how the arrow reads the finger.</summary>
+    static void JoystickTuning(SceneObject page, SteeringSetup steering)
+    {
+        steering.sizeSlider = Slider(page, "Joystick size", "SIZE", new Vector2(-230, -500), 0.3f, 1);
+        steering.sizeSlider.ValueChanged.Add(steering.SetJoystickSize);
+        steering.offsetSlider = Slider(page, "Joystick height", "HEIGHT", new Vector2(230, -500), -200, 400);
+        steering.offsetSlider.ValueChanged.Add(steering.SetOffset);
+        var relative = Button(
+            page,
+            "Relative input",
+            "Screen relative",
+            new Vector2(0, -620),
+            new Vector2(520, 90),
+            Ui.NavyRaised
+        );
+        relative.Get<CanvasButton>()!.Clicked.Add(steering.ToggleJoystickRelativeCalculation);
+        steering.relativeInput = relative.GetInChildren<CanvasText>();
+    }
+
+    /// <summary>A caption over a slider, in a holder of its own that the steering shows and hides.</summary>
+    static CanvasSlider Slider(SceneObject page, string name, string caption, Vector2 at, float min, float max)
+    {
+        var holder = page.AddChild(name);
+        holder.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(400, 120), at);
+        PortraitMenu.Text(holder, "Caption", caption, 32, new Vector2(0, 30), color: Ui.Mist);
+        var bar = holder.AddChild("Bar");
+        bar.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(360, 40), new Vector2(0, -25));
+        bar.Add(new CanvasImage { Drawing = Art.Panel(240, 27, 13, Ui.White, shadow: false), Color = Ui.NavyRaised });
+        var fill = bar.AddChild("Fill");
+        var fillRect = fill.Add(new CanvasRect()).Stretch(6);
+        fill.Add(
+            new CanvasImage
+            {
+                Drawing = Art.Panel(230, 20, 10, Ui.White, shadow: false),
+                Color = Ui.Amber,
+                RaycastTarget = false,
+            }
+        );
+        return bar.Add(
+            new CanvasSlider
+            {
+                Fill = fillRect,
+                MinValue = min,
+                MaxValue = max,
+            }
+        );
     }
 
     static string LayoutName(SteeringSetup steering) => steering.CurrentSetupName.ToUpperInvariant();

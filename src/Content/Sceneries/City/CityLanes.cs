@@ -50,7 +50,7 @@ public static class CityLanes
             Link(plan, junction, guidance);
             FillCrossing(plan, junction, crossings[junction.Id], traffic, lamps);
         }
-        BuildPavements(root.AddChild("Pavements"), plan);
+        BuildPavements(root.AddChild("Pavements"), plan, crossings);
         return root;
     }
 
@@ -67,7 +67,15 @@ public static class CityLanes
                 IsZone = true,
             }
         );
-        return node.Add(new TrafficCrossing { allwaysGreen = junction.Control != JunctionControl.Lights });
+        var lights = junction.Control == JunctionControl.Lights;
+        return node.Add(
+            new TrafficCrossing
+            {
+                allwaysGreen = !lights,
+                // Where there are lights, people wait at the kerb for theirs before they step onto a crossing.
+                pavementConnectionType = lights ? PavementConnectionType.FourSide : PavementConnectionType.None,
+            }
+        );
     }
 
     static Dictionary<int, StreetLanes> BuildLanes(
@@ -278,29 +286,197 @@ public static class CityLanes
     }
 
     const float CornerSetBack = 5; // metres
+    const float ZebraOut = StreetPlan.RoadHalfWidth + 2.4f; // metres from a junction's middle to its zebras' middle
+    const float FootOut = StreetPlan.RoadHalfWidth + 1.8f; // metres from an arm's middle line to where people wait, clear of a car cutting the corner
 
-    /// <summary>A pavement lane down each side of every street, for the people who walk the city.</summary>
-    static void BuildPavements(SceneObject parent, StreetPlan plan)
+    /// <summary>Where a pavement meets a junction: its lane, that end's place, whether it runs in, and the corner (±1, ±1).</summary>
+    sealed record PavementEnd(TrafficLineGroup Lane, Vector3 At, bool Incoming, (int X, int Z) Corner);
+
+    /// <summary>
+    /// A pavement lane down each side of every street, for the people who walk the city, joined round the corners of
+    /// every junction; where a junction has lights, zebra crossings take people over its arms on their own green.
+    /// </summary>
+    static void BuildPavements(SceneObject parent, StreetPlan plan, Dictionary<int, TrafficCrossing> crossings)
     {
+        var ends = new Dictionary<int, List<PavementEnd>>();
+        foreach (var junction in plan.Junctions)
+            ends[junction.Id] = [];
         foreach (var street in plan.Streets)
         {
             foreach (var right in (bool[])[true, false])
             {
                 // People wait short of the corners, clear of the tail of a long vehicle cutting the turn.
                 var path = Polyline.Trim(plan.PavementPath(street, right), CornerSetBack, CornerSetBack);
-                parent
-                    .AddChild(PavementGuid(street, right), path[0])
-                    .Add(
-                        new TrafficLineGroup
-                        {
-                            GUID = PavementGuid(street, right),
-                            pointType = PointType.Pavement,
-                            lineWidth = StreetPlan.PavementWidth,
-                            lineDistance = Polyline.Length(path),
-                            points = Points(path, path[0]),
-                        }
-                    );
+                var lane = new TrafficLineGroup
+                {
+                    GUID = PavementGuid(street, right),
+                    pointType = PointType.Pavement,
+                    lineWidth = StreetPlan.PavementWidth,
+                    lineDistance = Polyline.Length(path),
+                    points = Points(path, path[0]),
+                };
+                parent.AddChild(PavementGuid(street, right), path[0]).Add(lane);
+                ends[street.From].Add(End(plan.Junction(street.From), lane, path[0], incoming: false));
+                ends[street.To].Add(End(plan.Junction(street.To), lane, path[^1], incoming: true));
             }
         }
+        foreach (var junction in plan.Junctions)
+            JoinAt(parent.AddChild($"Corners {junction.Id:D2}"), plan, junction, ends[junction.Id], crossings);
+    }
+
+    static PavementEnd End(PlanJunction junction, TrafficLineGroup lane, Vector3 at, bool incoming)
+    {
+        var away = at - junction.Centre;
+        return new PavementEnd(lane, at, incoming, (away.X >= 0 ? 1 : -1, away.Z >= 0 ? 1 : -1));
+    }
+
+    /// <summary>
+    /// Round each corner from the pavements that run into it to those that run out of it; at lights, across each arm
+    /// from corner to corner, from a wait at the kerb. A lane's last link is never the one chosen when it has others,
+    /// so the way round a corner comes after the crossings, and a crossing on after the pavements.
+    /// </summary>
+    static void JoinAt(
+        SceneObject parent,
+        StreetPlan plan,
+        PlanJunction junction,
+        List<PavementEnd> ends,
+        Dictionary<int, TrafficCrossing> crossings
+    )
+    {
+        var crossing = crossings[junction.Id];
+        var zebras = new Dictionary<(CrossroadSide Arm, (int, int) From), TrafficLineGroup>();
+        if (junction.Control == JunctionControl.Lights)
+        {
+            foreach (var (_, arm) in plan.Arms(junction.Id))
+            {
+                var (one, other) = CornersBeside(arm);
+                zebras[(arm, one)] = Connector(parent, ZebraPath(junction, arm, one, other), crossing, road: true);
+                zebras[(arm, other)] = Connector(parent, ZebraPath(junction, arm, other, one), crossing, road: true);
+            }
+            foreach (var ((arm, from), zebra) in zebras)
+            {
+                // The wait at the kerb is where the light is asked: it steps onto the zebra on its arm's crossing green.
+                var foot = Foot(junction, arm, from);
+                foreach (var end in ends)
+                {
+                    if (!end.Incoming || end.Corner != from)
+                        continue;
+                    var wait = Connector(parent, [end.At, foot], crossing, road: false, WalkingSide(arm));
+                    wait.AddNextGroupConnection(new GroupConnection(zebra, Direction.Straight));
+                    end.Lane.AddNextGroupConnection(new GroupConnection(wait, Direction.Straight));
+                }
+            }
+        }
+        foreach (var end in ends)
+        {
+            if (!end.Incoming)
+                continue;
+            foreach (var onward in ends)
+            {
+                if (onward.Incoming || onward.Corner != end.Corner)
+                    continue;
+                // Round the back of the corner, clear of the front of a bus swinging over its kerb.
+                var corner = junction.Centre + new Vector3(end.Corner.X, 0, end.Corner.Z) * (ZebraOut + 1.5f);
+                var round = Connector(parent, [end.At, corner with { Y = end.At.Y }, onward.At], null, road: false);
+                round.AddNextGroupConnection(new GroupConnection(onward.Lane, Direction.Straight));
+                end.Lane.AddNextGroupConnection(new GroupConnection(round, Direction.Straight));
+            }
+        }
+        foreach (var ((arm, from), zebra) in zebras)
+        {
+            var to = CornersBeside(arm) is var (one, other) && one == from ? other : one;
+            foreach (var onward in ends)
+            {
+                if (!onward.Incoming && onward.Corner == to)
+                    zebra.AddNextGroupConnection(new GroupConnection(onward.Lane, Direction.Straight));
+            }
+            foreach (var ((next, start), further) in zebras)
+            {
+                if (start == to && next != arm)
+                    zebra.AddNextGroupConnection(new GroupConnection(further, Direction.Straight));
+            }
+            // Off the zebra straight onto the next one: its light is asked here.
+            zebra.incomingSide = WalkingSide(OtherArm(to, arm));
+        }
+    }
+
+    /// <summary>The arm of a corner other than the one given.</summary>
+    static CrossroadSide OtherArm((int X, int Z) corner, CrossroadSide arm) =>
+        arm is CrossroadSide.Top or CrossroadSide.Bottom
+            ? corner.X > 0
+                ? CrossroadSide.Right
+                : CrossroadSide.Left
+            : corner.Z > 0
+                ? CrossroadSide.Top
+                : CrossroadSide.Bottom;
+
+    /// <summary>The two corners on either side of an arm.</summary>
+    static ((int, int) One, (int, int) Other) CornersBeside(CrossroadSide arm) =>
+        arm switch
+        {
+            CrossroadSide.Top => ((-1, 1), (1, 1)),
+            CrossroadSide.Bottom => ((-1, -1), (1, -1)),
+            CrossroadSide.Right => ((1, -1), (1, 1)),
+            _ => ((-1, -1), (-1, 1)),
+        };
+
+    /// <summary>
+    /// The side whose green lets people over an arm: the lights give the two axes turns, so people cross an arm while
+    /// the traffic along the other axis, beside them, has its green.
+    /// </summary>
+    static CrossroadSide WalkingSide(CrossroadSide arm) =>
+        arm is CrossroadSide.Top or CrossroadSide.Bottom ? CrossroadSide.Left : CrossroadSide.Bottom;
+
+    static Vector3 ArmOut(CrossroadSide arm) =>
+        arm switch
+        {
+            CrossroadSide.Right => Vector3.Right,
+            CrossroadSide.Top => Vector3.Forward,
+            CrossroadSide.Left => Vector3.Left,
+            _ => Vector3.Back,
+        };
+
+    /// <summary>Where people wait at the kerb of a corner to cross an arm, on the pavement.</summary>
+    static Vector3 Foot(PlanJunction junction, CrossroadSide arm, (int X, int Z) corner)
+    {
+        var out_ = ArmOut(arm);
+        var across = new Vector3(MathF.Abs(out_.Z) * corner.X, 0, MathF.Abs(out_.X) * corner.Z);
+        return (junction.Centre + out_ * ZebraOut + across * FootOut) with
+        {
+            Y = StreetPlan.RoadHeight + StreetPlan.KerbHeight,
+        };
+    }
+
+    /// <summary>Over an arm by its zebra, from the kerb of one corner, down onto the road and up at the other.</summary>
+    static List<Vector3> ZebraPath(PlanJunction junction, CrossroadSide arm, (int X, int Z) from, (int X, int Z) to)
+    {
+        var (start, end) = (Foot(junction, arm, from), Foot(junction, arm, to));
+        var across = (end - start).Flat.Normalized;
+        var kerb = FootOut - StreetPlan.RoadHalfWidth + 0.3f;
+        var road = StreetPlan.RoadHeight;
+        return [start, (start + across * kerb) with { Y = road }, (end - across * kerb) with { Y = road }, end];
+    }
+
+    static TrafficLineGroup Connector(
+        SceneObject parent,
+        List<Vector3> path,
+        TrafficCrossing? crossing,
+        bool road,
+        CrossroadSide incomingSide = CrossroadSide.Top
+    )
+    {
+        var lane = new TrafficLineGroup
+        {
+            GUID = $"{parent.Name}-{parent.Transform.Children.Count:D2}",
+            pointType = PointType.PavementConnector,
+            lineWidth = road ? 3 : StreetPlan.PavementWidth,
+            lineDistance = Polyline.Length(path),
+            crossing = crossing,
+            incomingSide = incomingSide,
+            roadCrossing = road,
+            points = Points(path, path[0]),
+        };
+        parent.AddChild(lane.GUID, path[0]).Add(lane);
+        return lane;
     }
 }

@@ -5,10 +5,13 @@ public sealed partial class StreetPlan
     public const float BlockPitch = 120; // metres from one junction to the next
     const int GridSize = 5; // junctions a side
 
+    /// <summary>The street up the middle from the south row past the market, where people shop: a slow zone.</summary>
+    static readonly (int Column, int Row) MarketStreet = (2, 1);
+
     /// <summary>
     /// The city: a grid of five streets each way, 480 m across, whose north-east and south-west corners are cut by
-    /// sweeping bends. The avenue along z = 0 is the fast one; two junctions of the middle and the edge crossings are
-    /// ruled by stop signs, the rest by lights.
+    /// sweeping bends. The avenue along z = 0 is the fast one and the market street up the middle the slow one; two
+    /// junctions of the middle and the edge crossings are ruled by stop signs, the rest by lights.
     /// </summary>
     public static StreetPlan City { get; } = BuildCity();
 
@@ -64,7 +67,14 @@ public sealed partial class StreetPlan
                     )
                 );
             if (row + 1 < GridSize && !IsCutCorner(column, row + 1))
-                streets.Add(new PlanStreet(streets.Count, JunctionAt(column, row), JunctionAt(column, row + 1), 50));
+                streets.Add(
+                    new PlanStreet(
+                        streets.Count,
+                        JunctionAt(column, row),
+                        JunctionAt(column, row + 1),
+                        (column, row) == MarketStreet ? 20 : 50
+                    )
+                );
         }
         var (west, east) = (GridPosition(0, 0).X, GridPosition(4, 4).X);
         var pitch = BlockPitch;

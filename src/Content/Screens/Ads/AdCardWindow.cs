@@ -128,6 +128,7 @@ public sealed class AdCardRun : Component
     float startedAt;
     float timeScale;
     bool finished;
+    int shownSeconds = int.MinValue;
 
     protected override void OnCreated()
     {
@@ -138,8 +139,14 @@ public sealed class AdCardRun : Component
 
     protected override void OnFrame()
     {
-        float left = seconds - (Clock.RealTime - startedAt);
-        countdown.Text = left > 0 ? $"{MathF.Ceiling(left):0} s" : "Finished";
+        // An advertisement that is not a video has no time to run, only a close.
+        if (seconds <= 0)
+            return;
+        int left = (int)MathF.Ceiling(seconds - (Clock.RealTime - startedAt));
+        if (left == shownSeconds)
+            return;
+        shownSeconds = left;
+        countdown.Text = left > 0 ? $"{left} s" : "Finished";
     }
 
     public bool RanToItsEnd => Clock.RealTime - startedAt >= seconds;

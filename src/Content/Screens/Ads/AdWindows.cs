@@ -52,11 +52,39 @@ public static class AdWindows
         Widgets.Panel(panel, "Back", 560, 400, Vector3.Zero);
         Widgets.Text(panel, "Title", "SKIP THIS LEVEL?", 48, Ui.At(0, 128), bold: true);
         Widgets.Text(panel, "Hint", "Watch a video to open the next one.", 28, Ui.At(0, 56), color: Ui.Mist);
-        var watch = Widgets.Button(panel, "Watch", "WATCH A VIDEO", 400, 72, Ui.At(0, -40, -1), Widgets.Look.Main);
+        var watch = WatchButton(panel, out var variants);
+        root.AddChild("Button variants")
+            .Add(new VariantsManager { ExperimentsTable = [variants], type = SceneType.game });
         var close = Widgets.Button(panel, "Close", "CLOSE", 400, 72, Ui.At(0, -152, -1));
         close.Add(new CloseMenuCommand { menuName = SkipLevelName });
-        window.Add(new SkipLevel { skipLevelWithAd = watch.Get<UI.Button>(), menuName = SkipLevelName });
+        window.Add(new SkipLevel { skipLevelWithAd = variants, menuName = SkipLevelName });
         ScreenFrame.DrawAbove(window, layer);
+    }
+
+    /// <summary>
+    /// The offer's button in two looks, of which the remote values choose one: amber to watch a video, or green to skip.
+    /// Each look carries its own press, so the one shown sinks when pressed.
+    /// </summary>
+    static SceneObject WatchButton(SceneObject panel, out Variants variants)
+    {
+        (string Caption, Color Face)[] looks = [("WATCH A VIDEO", Ui.Amber), ("SKIP FOR A VIDEO", Ui.Success)];
+        variants = new Variants { VariantType = "SkipLevelButton" };
+        var button = Widgets.Button(panel, "Watch", "", 400, 72, Ui.At(0, -40, -1), kind: variants);
+        button.Child("Face")?.SetActive(false);
+        variants.ButtonVariants =
+        [
+            .. looks.Select((look, i) => Look(button, $"Look {i + 1}", look.Caption, look.Face)),
+        ];
+        return button;
+    }
+
+    static SceneObject Look(SceneObject button, string name, string caption, Color face)
+    {
+        var look = button.AddChild(name);
+        Widgets.Picture(look, "Face", Art.Panel(400, 72, 36, face, shadow: true), Vector3.Zero, Widgets.Face);
+        Widgets.Text(look, "Caption", caption, 26, Vector3.Zero, bold: true, color: Ui.NavyDeep);
+        look.Add(Widgets.Press());
+        return look;
     }
 
     /// <summary>Under the end window, now and then: a tap opens the store page of another of our games.</summary>
@@ -65,8 +93,8 @@ public static class AdWindows
         // In front of the end window, as a window at that depth would stand.
         var holder = root.AddChild(CrossPromotionName, Ui.At(0, -316, -72 - ScreenFrame.Place.Z));
         var banner = Widgets.Button(holder, "Banner", "", 600, 72, Vector3.Zero);
-        Widgets.Text(banner, "Caption", "Placeholder: another of our games", 24, Ui.At(0, 0, -0.01f), bold: true);
-        Widgets.Text(banner, "Action", "STORE", 22, Ui.At(240, 0, -0.01f), bold: true, color: Ui.Amber);
+        Widgets.Text(banner, "Caption", "Placeholder: another of our games", 24, Ui.At(-56, 0, -0.01f), bold: true);
+        Widgets.Text(banner, "Action", "STORE", 22, Ui.At(236, 0, -0.01f), bold: true, color: Ui.Amber);
         var promotion = new ShowInMode();
         promotion.objects[0] = new ModeObject(GameMode.PuzzleParking, promotion.objects[0].appID)
         {

@@ -43,7 +43,8 @@ static class ShopWindow
         pages.Add(new ListManager { list = list });
 
         PageDots.Build(panel, list, Ui.At(0, -PageHeight / 2 - 8, -1), "Previous shop page", "Next shop page");
-        Widgets.Button(panel, "Back", "BACK", 280, 64, Ui.At(0, -Height / 2 + 48, -1)).Add(new MenuBackCommand());
+        // A grid step under the page arrows.
+        Widgets.Button(panel, "Back", "BACK", 280, 56, Ui.At(0, -Height / 2 + 44, -1)).Add(new MenuBackCommand());
     }
 
     static SceneObject Page(SceneObject pages, string name, string title)
@@ -72,9 +73,18 @@ static class ShopWindow
     static void CoinsPage(SceneObject pages)
     {
         var page = Page(pages, "1 Coins", "EARN COINS");
-        Offer(page, "Free coin", Ui.At(-164, -8), "A FREE COIN", "+1", "TAKE IT").Button.Add(new OpenOfferWall());
-        // A video pays more for each vehicle owned.
-        var (video, figure) = Offer(page, "Video coins", Ui.At(164, -8), "WATCH A VIDEO", "+25", "WATCH");
+        Offer(page, "Free coin", Ui.At(-164, -8), "A FREE COIN", "+1", "TAKE IT", Widgets.Look.Plain)
+            .Button.Add(new OpenOfferWall());
+        // A video pays more for each vehicle owned; it is the page's main action.
+        var (video, figure) = Offer(
+            page,
+            "Video coins",
+            Ui.At(164, -8),
+            "WATCH A VIDEO",
+            "+25",
+            "WATCH",
+            Widgets.Look.Main
+        );
         var pays = video.Add(new AddCurrencyCommand { currencyCount = 25 });
         var label = figure.SceneObject.Add(new Label());
         var shown = figure.SceneObject.Add(new DisplayItemCount { label = label, displayFormat = "+{0}" });
@@ -95,7 +105,8 @@ static class ShopWindow
         Vector3 at,
         string heading,
         string figure,
-        string action
+        string action,
+        Widgets.Look look
     )
     {
         var card = page.AddChild(name, at);
@@ -118,7 +129,7 @@ static class ShopWindow
             color: Ui.Amber,
             anchor: TextAnchor.MiddleLeft
         );
-        return (Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), Widgets.Look.Main), shown);
+        return (Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), look), shown);
     }
 
     const int RowsPerPage = 3;

@@ -6,7 +6,7 @@ static class UnlockLevelWindow
     public const string MenuName = "UnlockLevel";
 
     const float Width = 560; // pixels
-    const float Height = 336;
+    const float Height = 368;
 
     public static void Build(SceneObject root, float depth)
     {
@@ -21,14 +21,23 @@ static class UnlockLevelWindow
         var face = panel.AddChild("Face", Ui.At(0, 0, -0.5f));
         face.Add(new PickBox { Size = new Vector3(Ui.Px(Width), Ui.Px(Height), 0) });
         face.Add(new ObserverCollider());
-        Widgets.Picture(panel, "Padlock", Art.Lock(72), Ui.At(0, 88, -1), Widgets.Over);
-        var offer = Widgets.Text(panel, "Offer", "UNLOCK MISSION", 34, Ui.At(0, 16, -1), bold: true);
+        Widgets.Picture(panel, "Padlock", Art.Lock(72), Ui.At(0, 104, -1), Widgets.Over);
+        var offer = Widgets.Text(panel, "Offer", "UNLOCK MISSION", 34, Ui.At(0, 32, -1), bold: true);
 
-        var watch = Widgets.Button(panel, "Watch", "", 320, 80, Ui.At(0, -56, -1), Widgets.Look.Main);
-        Widgets.Picture(watch, "Video", MenuArt.VideoIcon(44), Ui.At(-100, 0, -0.5f), Widgets.Over);
-        Widgets.Text(watch, "Caption", "WATCH A VIDEO", 26, Ui.At(24, 0, -0.5f), bold: true, color: Ui.NavyDeep);
+        var watch = Widgets.Button(panel, "Watch", "", 352, 80, Ui.At(0, -52, -1), Widgets.Look.Main);
+        Widgets.Picture(watch, "Video", MenuArt.VideoIcon(44), Ui.At(-124, 0, -0.5f), Widgets.Over);
+        Widgets.Text(
+            watch,
+            "Caption",
+            "WATCH A VIDEO",
+            26,
+            Ui.At(-92, 0, -0.5f),
+            bold: true,
+            color: Ui.NavyDeep,
+            anchor: TextAnchor.MiddleLeft
+        );
         Widgets
-            .Button(panel, "Close", "NOT NOW", 200, 56, Ui.At(0, -136, -1))
+            .Button(panel, "Close", "NOT NOW", 200, 56, Ui.At(0, -140, -1))
             .Add(new CloseMenuCommand { menuName = MenuName });
         window.Add(
             new UnlockLevel

@@ -1,11 +1,17 @@
 namespace VaredadOrad.Content;
 
-/// <summary>The credits, rolling up a panel opened from the home screen, each line fading in and out at its edges.</summary>
+/// <summary>
+/// The credits, rolling up a panel opened from the home screen, each line fading in and out at its edges, with the way
+/// to the game's page.
+/// </summary>
 static class CreditsWindow
 {
     const float Width = 560; // pixels
     const float Height = 520;
     const float Area = 360; // pixels of the panel that the lines roll through
+
+    /// <summary>The game's own page, which a desktop opens only when its services settings allow links.</summary>
+    const string Website = "https://kerbside.invalid/";
 
     static readonly (string Text, float Size, bool Heading)[] Roll =
     [
@@ -63,7 +69,10 @@ static class CreditsWindow
         );
 
         Widgets
-            .Button(panel, "Close", "CLOSE", 208, 64, Ui.At(0, -Height / 2 + 56, -1), Widgets.Look.Main)
+            .Button(panel, "Website", "WEBSITE", 208, 64, Ui.At(-116, -Height / 2 + 56, -1))
+            .Add(new OpenURLCommand { url = Website });
+        Widgets
+            .Button(panel, "Close", "CLOSE", 208, 64, Ui.At(116, -Height / 2 + 56, -1), Widgets.Look.Main)
             .Add(new CloseMenuCommand { menuName = Screens.Credits.MenuName });
         ScreenFrame.DrawAbove(window, layer);
     }

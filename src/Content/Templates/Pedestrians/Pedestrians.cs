@@ -167,12 +167,16 @@ public static class Pedestrians
             (1.5f, new Vector3(-10, 0, -15)),
             (2, Vector3.Zero)
         );
+        var fear = new AnimationClip("Fear")
+            .Rotate("Left arm", (0, Vector3.Zero), (0.25f, new Vector3(-150, 0, -20)), (2, new Vector3(-150, 0, -20)))
+            .Rotate("Right arm", (0, Vector3.Zero), (0.25f, new Vector3(-150, 0, 20)), (2, new Vector3(-150, 0, 20)));
         var animator = new StateAnimator { DefaultState = PedestrianBehaviour.IdleState };
         animator
             .Add(new AnimatorState(PedestrianBehaviour.IdleState, idle, Loops: true))
             .Add(new AnimatorState("Walk", walk, Loops: true))
             .Add(new AnimatorState("Phone", phone))
             .Add(new AnimatorState("LookAway", look))
+            .Add(new AnimatorState("Fear", fear))
             .Add(AnimatorTransition.When(PedestrianBehaviour.IdleState, "Walk", "Move", true))
             .Add(AnimatorTransition.When("Phone", "Walk", "Move", true))
             .Add(AnimatorTransition.When("LookAway", "Walk", "Move", true))
@@ -180,7 +184,9 @@ public static class Pedestrians
             .Add(AnimatorTransition.OnTrigger(PedestrianBehaviour.IdleState, "Phone", "Phone"))
             .Add(AnimatorTransition.OnTrigger(PedestrianBehaviour.IdleState, "LookAway", "LookAway"))
             .Add(AnimatorTransition.AtEnd("Phone", PedestrianBehaviour.IdleState))
-            .Add(AnimatorTransition.AtEnd("LookAway", PedestrianBehaviour.IdleState));
+            .Add(AnimatorTransition.AtEnd("LookAway", PedestrianBehaviour.IdleState))
+            .Add(AnimatorTransition.OnTrigger(PedestrianBehaviour.IdleState, "Fear", "Fear"))
+            .Add(AnimatorTransition.AtEnd("Fear", PedestrianBehaviour.IdleState));
         return animator;
     }
 

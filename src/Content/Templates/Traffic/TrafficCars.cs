@@ -69,6 +69,8 @@ public static class TrafficCars
                 wheelColliders = wheels,
                 maxVelocityRange = new Vector2(9, 13),
                 centerOfMassOffset = new Vector3(0, -0.45f, 0), // low, so that a knock does not roll it
+                // People too, so that a car waits for whoever is on a zebra in front of it.
+                crashLayer = LayerMask.Of(Layers.Vehicle, Layers.Traffic, Layers.Pedestrian),
             }
         );
         car.Add(new RouteWrapperTraffic_v2());

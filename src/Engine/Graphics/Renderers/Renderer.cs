@@ -34,6 +34,12 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Which baked light map it reads, or -1 for none.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    /// <summary>Where its part of the light map lies: scale x and y, then offset x and y.</summary>
+    public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
     /// <summary>Lower queues are drawn first.</summary>
     public virtual int Queue => SharedMaterial.Queue;
 

@@ -1,3 +1,5 @@
+using Quorvel.Lumetra;
+
 namespace VaredadOrad.Portrait;
 
 /// <summary>The remote parameters that the portrait game reads, each with the default it runs with.</summary>
@@ -7,14 +9,26 @@ public sealed class RemoteConfig : ItemsConfig<RemoteKey>
 
     public readonly Dictionary<string, RemoteKey> collection = [];
 
-    /// <summary>Collects the keys; one whose current value is empty starts at its default.</summary>
+    /// <summary>
+    /// Collects the keys, one whose current value is empty starting at its default, and takes the remote values
+    /// once they have come; it runs again after every fetch.
+    /// </summary>
     public void Initialize()
     {
+        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Remove(Initialize);
+        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Add(Initialize);
         foreach (var item in items)
         {
             if (item.value.Length == 0)
                 item.value = item.defaultValue;
             collection.TryAdd(item.id, item);
+            if (!FirebaseRemoteConfig.FirebaseConfigReady)
+                continue;
+            var entry = collection[item.id];
+            var remote = FirebaseRemoteConfig.GetValueForKey(item.id);
+            if (remote.Length > 0)
+                entry.value = remote;
+            Log.Error("key: " + item.id + " val: " + entry.value + " default: " + entry.defaultValue);
         }
     }
 

@@ -21,4 +21,5 @@ public enum PrefNamesInt
     CrashCountSinceAdPopup = 23,
     UseAdPopupInterval = 24,
     OutOfTimeCountSinceAd = 27,
+    EndGameBuyNextVehiclePopupSkippedCount,
 }

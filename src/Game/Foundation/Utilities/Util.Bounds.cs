@@ -36,4 +36,14 @@ public static partial class Util
         DebugLines.Draw(new Vector3(min.X, min.Y, z), new Vector3(max.X, min.Y, z), color);
         DebugLines.Draw(min, max, color);
     }
+
+    /// <summary>Outlines a rectangle as the development tools' lines, at the depth given.</summary>
+    public static void DrawRect(Rect rect, Color color, float depth)
+    {
+        var (min, max) = (new Vector3(rect.Min, depth), new Vector3(rect.Max, depth));
+        DebugLines.Draw(min, min with { X = max.X }, color);
+        DebugLines.Draw(min with { X = max.X }, max, color);
+        DebugLines.Draw(max, max with { X = min.X }, color);
+        DebugLines.Draw(max with { X = min.X }, min, color);
+    }
 }

@@ -3,6 +3,8 @@ namespace VaredadOrad.Input;
 /// <summary>The desktop's named axes and buttons: each name reads its keys and the first pad's controls.</summary>
 public static class PlatformAxes
 {
+    const float PointerUnitsPerPixel = 0.1f;
+
     /// <summary>From -1 to 1, or 0 to 1 for pedals; 0 for a name the desktop does not know.</summary>
     public static float Axis(string name)
     {
@@ -21,6 +23,9 @@ public static class PlatformAxes
                 -1,
                 1
             ),
+            // The mouse's movement, a tenth of a unit for each pixel; right and up are positive.
+            "PointerX" => Mouse.Moved.X * PointerUnitsPerPixel,
+            "PointerY" => Mouse.Moved.Y * PointerUnitsPerPixel,
             "FirePrimary" => Keyboard.IsDown(Key.F) || pad?.IsDown(PadButton.RightStick) == true ? 1 : 0,
             "FireSecondary" => Keyboard.IsDown(Key.G) || pad?.IsDown(PadButton.LeftStick) == true ? 1 : 0,
             "Handbrake" => Keyboard.IsDown(Key.Space) || pad?.IsDown(PadButton.FaceBottom) == true ? 1 : 0,

@@ -119,12 +119,12 @@ public sealed class SteeringSetup : Component
         relativeInput?.Text = direction.inputRelative ? "Input relative" : "Screen relative";
     }
 
-    /// <summary>The first component of its kind on the layout objects themselves, in layout order.</summary>
+    /// <summary>The first component of its kind in the layouts, shown or not, in layout order.</summary>
     public T? FindFirstComponent<T>()
         where T : Component
     {
         foreach (var setup in setups)
-            if (setup.Get<T>() is { } found && found.Exists())
+            if (setup.GetInChildren<T>(includeInactive: true) is { } found && found.Exists())
                 return found;
         return null;
     }

@@ -22,6 +22,8 @@ public sealed class FinishParkingTracking : Component
         Enabled = false;
         if (WaypointManager.Instance is { } chain)
             Listen(chain.WaypointVisited, HandleWaypointVisited);
+        // A retry starts the waypoints again, so the place is not the goal until they are passed once more.
+        GameManager.WhenPresent(this, manager => Listen(manager.GameRestart, () => Enabled = false));
     }
 
     void Register()

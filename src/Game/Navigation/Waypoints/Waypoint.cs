@@ -139,9 +139,9 @@ public class Waypoint : LevelElement
             && type < waypointVisualPathTab.Length
             && Resources.Load<Template>(waypointVisualPathTab[type], optional: true) is { } typed
         )
-            AdoptVisual(typed);
+            AdoptVisual(typed, waypointVisualType);
         if (waypointVisualInstance is null && Resources.Load<Template>(DefaultPath(), optional: true) is { } fallback)
-            AdoptVisual(fallback);
+            AdoptVisual(fallback, WaypointVisualType.Default);
     }
 
     /// <summary>The default marker's path; "overwrite" picks an arrow by the waypoint's width.</summary>
@@ -158,7 +158,8 @@ public class Waypoint : LevelElement
         return $"Templates/Particles/ArrowParticles{size}";
     }
 
-    void AdoptVisual(Template template)
+    /// <summary>Only a marker of its own kind is lowered as a column or shrunk as a ring; the default stands as it is.</summary>
+    void AdoptVisual(Template template, WaypointVisualType kind)
     {
         // Made at the origin, unturned, so that it measures itself in its own axes; then it joins the waypoint.
         var marker = template.Spawn(Vector3.Zero, Quaternion.Identity);
@@ -172,11 +173,11 @@ public class Waypoint : LevelElement
         var zone = (BoxCollider?.Size ?? Vector3.One) * Transform.LocalScale;
         visual.Size = zone;
         var place = Transform.Position;
-        if (waypointVisualType == WaypointVisualType.Column && visual is not ParticleWaypointVisualCircle)
+        if (kind == WaypointVisualType.Column && visual is not ParticleWaypointVisualCircle)
             place += Vector3.Down * (visual.Size.Y / 4);
         visual.Position = place;
         marker.Transform.Rotation = Transform.Rotation;
-        if (waypointVisualType == WaypointVisualType.Ring)
+        if (kind == WaypointVisualType.Ring)
         {
             marker.Transform.LocalScale = Vector3.One * 0.1f;
             if (visual is ParticleWaypointVisualCircle ring)

@@ -25,8 +25,16 @@ public sealed class ShowCurrencyPopupAtEndScreen : Component
     /// <summary>The end screen's offer of the next vehicle, shown while there is one to buy.</summary>
     public SceneObject? offer;
 
+    /// <summary>The offer comes every Nth end screen that could show it; the remote values say how often.</summary>
+    public IntervalAction? buyNextVehicleInterval;
+
     protected override void OnFirstFrame()
     {
+        buyNextVehicleInterval = new IntervalAction(
+            PrefNamesInt.EndGameBuyNextVehiclePopupSkippedCount,
+            RemoteParamName.END_GAME_BUY_NEXT_VEHICLE_POPUP_INTERVAL,
+            1
+        );
         Listen(MenuManager.Instance.MenuOpen, HandleMenuOpen);
         Listen(MenuManager.Instance.MenuClose, HandleMenuClose);
         if (CongratulationsCurrencyPurchaseContinueButton is { } button)
@@ -38,7 +46,9 @@ public sealed class ShowCurrencyPopupAtEndScreen : Component
         if (window.Name != endGameMenuName)
             return;
         Listen(CurrencyMenus.SpecificGarageVehicleBought, HandleSpecificGarageVehicleBought);
-        offer.OrNull()?.SetActive(OpenCurrencyEndScreenMenu.HasOffer());
+        offer
+            .OrNull()
+            ?.SetActive(OpenCurrencyEndScreenMenu.HasOffer() && buyNextVehicleInterval?.CanDoAction() != false);
     }
 
     void HandleMenuClose(MenuWindow window)

@@ -245,7 +245,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         for (var i = 0; i < count; i++)
         {
             var hit = _results[i];
-            if (hit.Body == CarRigidbody || hit.Distance >= nearest || !IsObstacle(hit.Body))
+            if (hit.Body == CarRigidbody || hit.Distance >= nearest || !IsObstacle(hit.Body) || Beside(hit))
                 continue;
             nearest = hit.Distance;
             ObstacleRigidbody = hit.Body;
@@ -256,13 +256,27 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
             _castType = 1 - _castType;
     }
 
+    const float NoseReach = 2.5f; // metres ahead of the car's middle: a person nearer than this is beside it, not ahead
+
+    /// <summary>
+    /// Someone beside the car rather than in front of it, as one who steps onto a zebra that the car is already on: the
+    /// car drives on off the zebra, which the walker waits for, rather than both waiting for each other.
+    /// </summary>
+    bool Beside(Hit hit) =>
+        hit.Body?.SceneObject.GetInParents<PedestrianBehaviour>() is not null
+        && Vector3.Dot(hit.Point - CarPosition, Transform.Forward) < NoseReach;
+
     /// <summary>
     /// Whether a body that the cast found stands in the way. A car crossing a junction sweeps its cast over the stop
     /// lines of the other sides as it turns; the cars queued there wait for the junction to let them in, some of them
-    /// for this very car, so stopping for them would lock the junction: they are not in its way.
+    /// for this very car, so stopping for them would lock the junction: they are not in its way. Of the people, only
+    /// those out on the road are: on a zebra, or fallen. One who waits at the kerb, or at the far end of a zebra for
+    /// the next one, waits for the car to pass.
     /// </summary>
     public bool IsObstacle(Body? body)
     {
+        if (body?.SceneObject.GetInParents<PedestrianBehaviour>() is { } walker)
+            return walker.Crashed || walker.OnRoad;
         if (!OnCrossroad || RouteWrapper?.lastCrossing is not { } junction || body?.SceneObject is not { } found)
             return true;
         return found.Get<TrafficCarBehaviour>() is not { } other || !junction.HoldsQueued(other);

@@ -18,6 +18,9 @@ public sealed class TrafficLineGroup : Component
     /// <summary>Cars must stop before leaving this lane.</summary>
     public bool stopSign;
 
+    /// <summary>A way for people over a road, a zebra: cars give way to whoever is on it.</summary>
+    public bool roadCrossing;
+
     /// <summary>The lane's order among the lanes of one side of its junction.</summary>
     public int groupType;
     public CrossroadSide outgoingSide = CrossroadSide.Bottom;

@@ -12,6 +12,7 @@ public sealed class PedestrianBehaviour : Component
     const float LookRadius = 1; // metres
     const float LookReach = 5; // metres
     const float WalkingAbove = 0.8f; // share of the walking factor from which the legs move
+    const float StandingBelow = 0.5f; // m/s: a vehicle slower than this stands
 
     public float maxMoveSpeed = 2; // m/s
     public LayerMask detectionLayers = LayerMask.Of(Layers.Vehicle, Layers.Traffic, Layers.Pedestrian);
@@ -39,7 +40,13 @@ public sealed class PedestrianBehaviour : Component
     public TrafficLineGroup? CurrentGroup { get; set; }
     public int NextGroup { get; set; }
     public SceneObject? DetectedObstacle { get; private set; }
+
+    /// <summary>Another pedestrian that the look ahead found; one seen fallen gives this one a fright.</summary>
+    public PedestrianBehaviour? DetectedPedestrian { get; private set; }
     public bool Visible { get; private set; }
+
+    /// <summary>Walking a zebra, or held up on one; one who stands at its far end waits at the kerb for the next.</summary>
+    public bool OnRoad => Initialized && CurrentGroup is { roadCrossing: true } && NextPoint is not null;
     public float InvisibleStartTime { get; set; }
     public bool Initialized { get; set; }
     public bool Crashed { get; set; }
@@ -159,11 +166,23 @@ public sealed class PedestrianBehaviour : Component
         if (++_framesCount % _framesPerRaycast != 0)
             return;
         var from = PedestrianPosition + Vector3.Up;
-        DetectedObstacle =
+        var found =
             Physics.CastSphere(new Ray(from, Forward), LookRadius, out var hit, LookReach, detectionLayers, zones: true)
             && hit.Collider.SceneObject.GetInParents<PedestrianBehaviour>() != this
                 ? hit.Collider.SceneObject
                 : null;
+        DetectedPedestrian = found?.GetInParents<PedestrianBehaviour>();
+        // Out on a zebra, a vehicle that stands is waiting for the walker, who goes on past it: were the walker to wait
+        // in turn, both would stand there for good.
+        if (found is not null && OnRoad && DetectedPedestrian is null && hit.Body is { } standing && !Moving(standing))
+            found = null;
+        // Of the people about, only one walking ahead the same way holds a walker up: someone coming the other way or
+        // standing at a kerb is stepped round, or two meeting on a zebra would each wait for the other for good.
+        DetectedObstacle =
+            DetectedPedestrian is { Crashed: false } other
+            && !(other.Velocity > WalkingAbove && Vector3.Dot(other.Forward, Forward) > 0)
+                ? null
+                : found;
     }
 
     void Walk(GameManager game)
@@ -240,15 +259,21 @@ public sealed class PedestrianBehaviour : Component
     {
         if (Controller?.IsInState(IdleState) != true)
             return;
-        if (Dice.Range(0, 1000) == 0)
+        if (DetectedPedestrian is { Crashed: true })
+            Controller.SetTrigger("Fear");
+        else if (Dice.Range(0, 1000) == 0)
             Controller.SetTrigger("Phone");
         else if (Dice.Range(0, 1000) == 0)
             Controller.SetTrigger("LookAway");
     }
 
+    /// <summary>A vehicle that moves can knock someone down; one that stands is only walked into.</summary>
+    static bool Moving(Body body) => body.Velocity.LengthSquared() > StandingBelow * StandingBelow;
+
     protected override void OnZoneEntered(Collider other)
     {
-        if (Crashed)
+        // A vehicle's own zones, such as a bus's stop sensor, reach past its body and hit nobody.
+        if (Crashed || other.IsZone || (other.Body is { } body && !Moving(body)))
             return;
         if (otherCrashLayer.Has(other.SceneObject.Layer))
         {

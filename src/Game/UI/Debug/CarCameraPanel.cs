@@ -81,8 +81,7 @@ public sealed class CarCameraPanel : Component
         if (!introAnimationFinished || cam is null || !vehicle.Exists())
             return;
         (cam.distanceMin, cam.distanceMax) = (minDistance, maxDistance);
-        var speedShare =
-            maxDistanceAtSpeed > 0 ? Maths.Clamp(MathF.Abs(vehicle!.Velocity) / maxDistanceAtSpeed, 0, 1) : 1;
+        var speedShare = Maths.InverseLerp(0, maxDistanceAtSpeed, MathF.Abs(vehicle!.Velocity));
         var target = Maths.Lerp(minDistance, maxDistance, cameraDistanceEvaluator.Evaluate(speedShare));
         cam.distance = Maths.SmoothDamp(
             cam.distance,

@@ -283,9 +283,19 @@ public sealed partial class Setup
                 v => j.TwistSpring = j.TwistSpring with { Damping = v }
             ),
             Number("lowTwistLimitLimit", () => j.LowTwist, v => j.LowTwist = v),
-            .. Contact("lowTwistLimit", () => j.LowTwistContact, v => j.LowTwistContact = v),
+            .. Contact(
+                "lowTwistLimitBounciness",
+                "lowTwistLimitContactDistance",
+                () => j.LowTwistContact,
+                v => j.LowTwistContact = v
+            ),
             Number("highTwistLimitLimit", () => j.HighTwist, v => j.HighTwist = v),
-            .. Contact("highTwistLimit", () => j.HighTwistContact, v => j.HighTwistContact = v),
+            .. Contact(
+                "highTwistLimitBounciness",
+                "highTwistLimitContactDistance",
+                () => j.HighTwistContact,
+                v => j.HighTwistContact = v
+            ),
             Number(
                 "swingLimitSpringSpring",
                 () => j.SwingSpring.Stiffness,
@@ -297,9 +307,19 @@ public sealed partial class Setup
                 v => j.SwingSpring = j.SwingSpring with { Damping = v }
             ),
             Number("swing1LimitLimit", () => j.Swing, v => j.Swing = v),
-            .. Contact("swing1Limit", () => j.SwingContact, v => j.SwingContact = v),
+            .. Contact(
+                "swing1LimitBounciness",
+                "swing1LimitContactDistance",
+                () => j.SwingContact,
+                v => j.SwingContact = v
+            ),
             Number("swing2LimitLimit", () => j.CrossSwing, v => j.CrossSwing = v),
-            .. Contact("swing2Limit", () => j.CrossSwingContact, v => j.CrossSwingContact = v),
+            .. Contact(
+                "swing2LimitBounciness",
+                "swing2LimitContactDistance",
+                () => j.CrossSwingContact,
+                v => j.CrossSwingContact = v
+            ),
             Flag("enableProjection", () => j.EnablesProjection, v => j.EnablesProjection = v),
             Number("projectionDistance", () => j.ProjectionDistance, v => j.ProjectionDistance = v),
             Number("projectionAngle", () => j.ProjectionAngle, v => j.ProjectionAngle = v),
@@ -308,13 +328,14 @@ public sealed partial class Setup
         ];
 
     /// <summary>A limit's bounciness and contact distance, each read into the limit's record and written back whole.</summary>
-    static SetupKey[] Contact(string limit, Func<LimitContact> get, Action<LimitContact> set) =>
+    static SetupKey[] Contact(
+        string bouncinessKey,
+        string contactDistanceKey,
+        Func<LimitContact> get,
+        Action<LimitContact> set
+    ) =>
         [
-            Number($"{limit}Bounciness", () => get().Bounciness, v => set(get() with { Bounciness = v })),
-            Number(
-                $"{limit}ContactDistance",
-                () => get().ContactDistance,
-                v => set(get() with { ContactDistance = v })
-            ),
+            Number(bouncinessKey, () => get().Bounciness, v => set(get() with { Bounciness = v })),
+            Number(contactDistanceKey, () => get().ContactDistance, v => set(get() with { ContactDistance = v })),
         ];
 }

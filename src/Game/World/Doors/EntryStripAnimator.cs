@@ -137,7 +137,7 @@ public sealed class EntryStripAnimator : Component
         (opening, closing, isStripOpenRun, isStripCloseRun) = (null, null, false, false);
     }
 
-    void ShowKeyHint() => MessageDisplayManager.Instance?.DisplayMessage(KeyHint);
+    void ShowKeyHint() => HintManager.Instance?.ShowHint(KeyHint);
 
     void HandleRecorderStateChanged(GameStateRecorder.RecorderState state)
     {

@@ -187,6 +187,34 @@ public sealed class AdManagerTests : IDisposable
         Assert.Equal("the first start", RemotePrefsAgent.GetString(nameof(PrefNames.LastRateMeDate)));
     }
 
+    [Theory]
+    [InlineData("\"ENABLE_DEFAULT_BACKGROUND_BEHAVIOUR\": \"true\"", true)]
+    [InlineData("\"ENABLE_DEFAULT_BACKGROUND_BEHAVIOUR\": \"yes\"", false)]
+    public void ComingBackFromTheBackgroundAsksForAnAdOnlyWhenTheRemoteValuesSay(string remote, bool asked)
+    {
+        Start(remote);
+        var manager = Play();
+        RoutineHost.ApplicationPause.Raise(true);
+        RoutineHost.ApplicationPause.Raise(false);
+        Assert.Equal(asked, network.calls.Contains("full FROM_BACKGROUND"));
+        // A level under way takes the ad's banner down again.
+        Assert.Equal(asked, network.calls.LastOrDefault() == "hide");
+        Assert.True(manager.IsGameStarted);
+    }
+
+    [Fact]
+    public void AnElementShownWithAdsHidesInATournamentLevel()
+    {
+        Start();
+        var badge = SceneObject.Create("No ads badge").Add(new ShowElementWithAds { stateWithAds = true });
+        Assert.True(badge.SceneObject.IsActiveSelf);
+        GameSettings.Instance.levelSettings.GameplayType = GameplayType.AsyncMultiplayerTournament;
+        Play();
+        badge.SceneObject.SetActive(false);
+        badge.SceneObject.SetActive(true);
+        Assert.False(badge.SceneObject.IsActiveSelf);
+    }
+
     static MenuWindow Window(string name)
     {
         var holder = SceneObject.Create(name);

@@ -17,6 +17,9 @@ public sealed class RepairKit : Component
     public Vector2 visiblePosition;
     public Vector2 hiddenPosition;
     public PulseEffect? pulse;
+
+    /// <summary>The kits that fly from a kit picked up in the level to the counter, on the canvas's bottom left.</summary>
+    public ParticleMovement? particle;
     public StartScreenWindow? startScreen;
     public CanvasRect? layoutRect;
     public float showDuration = 0.5f; // seconds
@@ -139,7 +142,36 @@ public sealed class RepairKit : Component
     {
         isCollecting = true;
         Show();
+        if (kit.Exists() && Flight(kit!) is var (from, to) && particle is { particle.Count: > 0 } flight)
+        {
+            var landed = 0;
+            flight.Animate(
+                from,
+                to,
+                () =>
+                {
+                    if (++landed == flight.particle.Count)
+                        OnParticleFinish();
+                }
+            );
+            return;
+        }
         Start(GameUtility.WaitAndRun(showDuration + 0.2f, OnParticleFinish));
+    }
+
+    /// <summary>From where the car's camera sees the kit to where the counter comes to rest, in canvas units.</summary>
+    (Vector2 From, Vector2 To)? Flight(VehicleHealth.RepairKit kit)
+    {
+        if (
+            CameraSettingsManager.Instance.CarCamera.OrNull()?.camera.OrNull() is not { } camera
+            || GetInParents<Canvas>() is not { } canvas
+            || !layoutRect.Exists()
+        )
+            return null;
+        var seen = camera.WorldToScreen(kit.Transform.Position);
+        var from = canvas.ScreenToCanvas(new Vector2(seen.X, seen.Y));
+        var to = canvas.ScreenToCanvas(layoutRect!.ScreenRect.Center) + visiblePosition - layoutRect.AnchoredPosition;
+        return (from, to);
     }
 
     public void OnParticleFinish() => Start(Arrived());

@@ -63,7 +63,18 @@ public sealed class SettingsWindow : Window
         Window.GetWindow<BackgroundWindow>()?.AnimateShow(this);
         GameManager.Instance?.PauseLevel(true, true);
         base.ExecuteShow(immediate);
+        HideBanner();
     }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        // A banner that came up while the window slid in goes again once it stands.
+        if (animationController is not null)
+            Listen(animationController.Shown, HideBanner);
+    }
+
+    public void HideBanner() => Advertisements.BannerManager.Instance.HideBanner();
 
     protected override void ExecuteHide(bool immediate)
     {

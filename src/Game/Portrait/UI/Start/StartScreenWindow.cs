@@ -34,10 +34,11 @@ public sealed class StartScreenWindow : Window
                 FallbackShow(own);
             Window.GetWindow<BackgroundWindow>()?.AnimateShow(this);
             UpdateContent();
-            Advertisements.BannerManager.Instance.ShowBanner();
         }
         MenuManager.Instance.CloseMenu(loadingWindow, false);
         UnlockEveryLevelOnce();
+        if (!immediate)
+            Advertisements.BannerManager.Instance.ShowBanner();
     }
 
     // The upright game has no level list: all its levels are open from the first run on.
@@ -117,8 +118,9 @@ public sealed class StartScreenWindow : Window
             store!.RepairVehicle(GameProgress.Vehicle, repairAmount, repairIsPercent);
             VehicleHealth.RepairKit.ShowRepairKitCountChange(-1);
             UpdateContent();
+            // Only a repair made counts as one.
+            Analytics.Send(Window.GetWindow<RepairCarWindow>()?.repairEventName ?? "REPAIRSCREEN_KIT");
         }
-        Analytics.Send(Window.GetWindow<RepairCarWindow>()?.repairEventName ?? "REPAIRSCREEN_KIT");
     }
 
     public void RepairForVideo() => RewardedVideo.Show(repairPlacement, VideoRepairCallback);

@@ -8,7 +8,12 @@ public sealed class VariantsManager : Component
     public int[]? variants;
     public bool isFirstTime = true;
 
-    protected override void OnFirstFrame() => GetVariants();
+    /// <remarks>The remote values are at hand from the start here, so the remote choice follows the default at once.</remarks>
+    protected override void OnFirstFrame()
+    {
+        GetVariants();
+        HandlePluginManagerIsReady();
+    }
 
     /// <summary>Every button gets its first look, unless a choice was made before.</summary>
     public void GetVariants()

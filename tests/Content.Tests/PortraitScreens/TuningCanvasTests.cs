@@ -1,0 +1,25 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Tests;
+
+public sealed class TuningCanvasTests
+{
+    [Fact]
+    public void EverySliderShowsItsNumberBesideItAsItMoves()
+    {
+        using var app = new TestApp();
+        var canvas = TuningCanvas.Build();
+        app.Run(2);
+
+        string Moved(string row, float value)
+        {
+            var line = canvas.GetAllInChildren<CanvasRect>().First(rect => rect.SceneObject.Name == row).SceneObject;
+            line.GetInChildren<CanvasSlider>()!.Value = value;
+            return line.GetAllInChildren<CanvasText>().Single(text => text.SceneObject.Name == "Value").Text;
+        }
+
+        Assert.Equal("31.25", Moved("Nearest", 31.25f));
+        Assert.Equal("45", Moved("Turn", 45.4f));
+        Assert.Equal("540.00", Moved("Wheel turn", 600));
+    }
+}
