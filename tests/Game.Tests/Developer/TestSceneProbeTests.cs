@@ -135,4 +135,16 @@ public sealed class TestSceneProbeTests
             }
         );
     }
+
+    [Fact]
+    public void TheTuningWindowLeavesAValueBeyondItsSliderAsItIs()
+    {
+        using var app = new TestApp();
+        var heli = SceneObject.Create(DemoScene.HelicopterName);
+        var body = heli.Add(new Body { Mass = 1500 });
+        var controller = heli.Add(new HeliController { MaxEngineForce = 30000, MaxHeight = 50 });
+        SceneObject.Create("Window").Add(new DemoScene { _showWindow = true, _windowRect = DemoScene.Unfolded });
+        app.Run(5);
+        Assert.Equal((1500, 30000, 50), (body.Mass, controller.MaxEngineForce, controller.MaxHeight));
+    }
 }
