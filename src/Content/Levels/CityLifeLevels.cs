@@ -23,7 +23,8 @@ public static class CityLifeLevels
             Find.Named($"Junction {JunctionAt(column, row):D2}")?.Get<TrafficCrossing>() is { } junction
             && junction.lightsStates[(int)side] == TrafficCrossing.LightState.Green;
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level61(), Level62(), Level82(), Level83(), Level84()];
+    public static IReadOnlyList<LevelRecipe> All { get; } =
+    [Level61(), Level62(), Level63(), Level82(), Level83(), Level84()];
 
     /// <summary>
     /// The bus once round the market's block, right at every corner, serving a stop on each side and a last one back on
@@ -103,61 +104,36 @@ public static class CityLifeLevels
             );
 
     /// <summary>
-    /// Left at every junction, across the lanes of the coming traffic's side, in a wide sweep that keeps the bus's nose
-    /// off the far corner: up the market street, west along the avenue and down the west street, stops on each.
+    /// The market run: three stops in a row up the market street's slow zone, the doors hardly shut before the next,
+    /// then right onto the avenue for the last.
     /// </summary>
     static LevelRecipe Level63() =>
-        Level("level63", Scenery.City, targetTime: 300)
+        Level("level63", Scenery.City, targetTime: 240)
             .BusRun()
-            .Start(x: 1.8f, z: -102, heading: 0)
-            .BusStop(x: 1.8f, z: -70, heading: 0, seconds: 40)
-            .BusStop(x: 1.8f, z: -35, heading: 0, seconds: 80)
-            .BusStop(x: -45, z: 1.8f, heading: 270, seconds: 140)
-            .BusStop(x: -85, z: 1.8f, heading: 270, seconds: 180)
-            .BusStop(x: -121.8f, z: -35, heading: 180, seconds: 240)
-            .BusStop(x: -121.8f, z: -75, heading: 180, seconds: 280)
+            .Start(x: 1.8f, z: -104, heading: 0)
+            .BusStop(x: 1.8f, z: -82, heading: 0, seconds: 30)
+            .BusStop(x: 1.8f, z: -62, heading: 0, seconds: 55)
+            .BusStop(x: 1.8f, z: -42, heading: 0, seconds: 80)
+            .BusStop(x: 40, z: -1.8f, heading: 90, seconds: 130)
+            .BusStop(x: 90, z: -1.8f, heading: 90, seconds: 170)
             .Route(
-                Forward((1.8f, -85), (1.8f, -70)) with
+                Forward((1.8f, -94), (1.8f, -82)) with
                 {
                     Presses = ServeStop,
                 },
-                Forward((1.8f, -35)) with
+                Forward((1.8f, -62)) with
                 {
                     Presses = ServeStop,
                 },
-                Forward(
-                    (1.8f, -14f),
-                    (1.8f, -6.2f),
-                    (1.32f, -3.46f),
-                    (-0.07f, -1.06f),
-                    (-2.2f, 0.73f),
-                    (-4.81f, 1.68f),
-                    (-6.2f, 1.8f),
-                    (-16, 1.8f),
-                    (-45, 1.8f)
-                ) with
+                Forward((1.8f, -42)) with
                 {
                     Presses = ServeStop,
                 },
-                Forward((-85, 1.8f)) with
+                Forward((1.8f, -12), (2.6f, -5), (5, -2.4f), (10, -1.8f), (40, -1.8f)) with
                 {
                     Presses = ServeStop,
                 },
-                Forward(
-                    (-106, 1.8f),
-                    (-113.8f, 1.8f),
-                    (-116.54f, 1.32f),
-                    (-118.94f, -0.07f),
-                    (-120.73f, -2.2f),
-                    (-121.68f, -4.81f),
-                    (-121.8f, -6.2f),
-                    (-121.8f, -14),
-                    (-121.8f, -35)
-                ) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((-121.8f, -75)) with
+                Forward((90, -1.8f)) with
                 {
                     Presses = [ComfortPoints.DoorButtonName],
                 }

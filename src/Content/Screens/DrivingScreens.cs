@@ -39,6 +39,7 @@ public static class DrivingScreens
         {
             EndWindow.Build(root, EndLayer);
             AdWindows.Build(root, AdLayer);
+            SocialWindows.Build(root, AdLayer);
         }
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);

@@ -32,6 +32,16 @@ static class MenuJourneys
                 .Wait(Glance);
         }
 
+        // The very first choice of a mode goes straight into its first level; later ones lead to the level list.
+        player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        player.Click("MODES").WaitFor("CHOOSE A MODE").Wait(Glance).Click("PUZZLE PARKING");
+        LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the level's opening shot to end", 8);
+        player
+            .Press(Key.Escape)
+            .WaitFor("PAUSED")
+            .Wait(1)
+            .Click("MENU")
+            .WaitFor(LevelDoor.IsHomeShown, "the home screen");
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
         player
             .Click("MODES")

@@ -37,13 +37,17 @@ static class ServiceJourneys
         );
     }
 
-    /// <summary>A time-limit factor in the file lengthens the first level's limit; a file that is not JSON is
-    /// reported, and the level keeps its own limit.</summary>
+    /// <summary>A time-limit factor in the file lengthens the first level's limit, and the file's list of levels
+    /// after which to ask for a rating brings that request up once the first level is won; a file that is not JSON
+    /// is reported, and the level keeps its own limit.</summary>
     [Journey("remote-values")]
     static void RemoteValues(Player player)
     {
         var (usual, best) = TimesOfLevel01(player);
-        Settle(player, """{ "remote": { "GAME_CONFIG_TIME_LIMIT_MULTIPLAYER": 4.5 } }""");
+        Settle(
+            player,
+            """{ "remote": { "GAME_CONFIG_TIME_LIMIT_MULTIPLAYER": 4.5, "SUCCESS_LEVELS_RATE_POPUP": "1;4" } }"""
+        );
         player.WaitFor(() => FirebaseRemoteConfig.FirebaseConfigReady, "the remote values to arrive", 5);
         player.Check(
             () => FirebaseRemoteConfig.GetValueForKey("GAME_CONFIG_TIME_LIMIT_MULTIPLAYER") == "4.5",
@@ -52,6 +56,15 @@ static class ServiceJourneys
         var (tuned, _) = TimesOfLevel01(player);
         if (tuned != MathF.Ceiling(4.5f * best) || tuned == usual)
             throw new PlaytestFailure($"The time limit was {tuned} s with the factor 4.5 and a best time of {best} s");
+
+        LevelDoor.Open(player, Level01.Name);
+        PlayJourneys.Park(player, Level01);
+        player.WaitFor("PARKED!").WaitFor("ENJOYING KERBSIDE?", 5).Wait(LevelDoor.Glance).Click("LATER");
+        player.WaitFor(static () => !ScreenSearch.Shows("ENJOYING KERBSIDE?"), "the rating request to close", 3);
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        PlayJourneys.Park(player, Level01);
+        player.WaitFor("PARKED!").Wait(2).DoesNotSee("ENJOYING KERBSIDE?");
+        player.Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen");
 
         player.Expect("Could not read services.json");
         Settle(player, """{ "remote": { "GAME_CONFIG_TIME_LIMIT_MULTIPLAYER": 4.5, """);

@@ -79,7 +79,13 @@ public static class CityLifeBusStops
         return builder.ToMesh("Bus shelter");
     }
 
-    /// <summary>The passengers' comfort account; any level that places it is a bus run and fails when it runs dry.</summary>
+    /// <summary>
+    /// The passengers' comfort account; any level that places it is a bus run and fails when it runs dry. A rewind
+    /// takes the account back with the drive.
+    /// </summary>
     public static SceneObject Comfort() =>
-        new SceneObject("Comfort points").With(new LevelElement()).With(new ComfortPoints());
+        new SceneObject("Comfort points")
+            .With(new LevelElement())
+            .With(new ComfortPoints())
+            .With(new ComfortStateRecorder());
 }

@@ -17,7 +17,8 @@ public static class CityLifeRoadRules
     public static SceneObject Comfort() =>
         new SceneObject("Comfort points")
             .With(new LevelElement())
-            .With(new ComfortPoints { startPoints = RoadRulesStartPoints });
+            .With(new ComfortPoints { startPoints = RoadRulesStartPoints })
+            .With(new ComfortStateRecorder());
 
     /// <summary>Placed on the stop line, heading as the lane runs into the junction.</summary>
     public static SceneObject StopSign()

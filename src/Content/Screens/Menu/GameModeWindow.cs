@@ -45,7 +45,7 @@ static class GameModeWindow
                 Ui.At(0, -24, -0.5f),
                 color: ink.WithAlpha(0.8f)
             );
-            card.Add(new SetGameModeCommand { gameMode = modes[i] });
+            card.Add(new SetGameModeAndTryStartGameCommand { gameMode = modes[i] });
             card.Add(new OpenGameModeMenuOrSkipToLevelsMenu { levelsMenuName = LevelsWindow.MenuName });
         }
         Widgets.Button(panel, "Back", "BACK", 200, 56, Ui.At(0, -Height / 2 + 44, -1)).Add(new MenuBackCommand());

@@ -80,6 +80,7 @@ public sealed class ApplicationInitialization : Component
         StatisticsManager.Instance.Init();
         VideoAdRequest.InitVideoAds();
         AdvertIconManager.Instance.InitIcons();
+        CustomPluginAgent.Init();
         AdManager.Init();
         BuildVersion.Instance?.Init();
         if (App.Current.Options.IsDeveloper)
@@ -92,6 +93,7 @@ public sealed class ApplicationInitialization : Component
         Stelvar.MainThreadPump.Install();
         PluginMessagePump.Install();
         GameStateAgent.Init();
+        SocialAgent.Init();
         Quorvel.Lumetra.Velkit.StartVelkit();
         Portrait.GameAnalytics.Install();
         RepairKitNotificationMenu.Install();

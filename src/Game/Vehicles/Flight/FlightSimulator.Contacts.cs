@@ -25,14 +25,23 @@ public sealed partial class FlightSimulator
     /// A crash hides the airplane and always asks the crash handling, once, whatever health it leaves: otherwise the
     /// airplane would stay frozen where it hit.
     /// </summary>
+    /// <remarks>
+    /// The crash is marked before the blow is handed on: a blow that empties the health asks the crash handling
+    /// there and then, and its answer, at once or after an offer, must find the crash waiting for it.
+    /// </remarks>
     void Crash(Contact contact)
     {
         ManageAirplaneVisual(false);
-        base.OnContactBegin(contact);
         if (GameManager.Instance is not { GameState: GameState.Playing } manager)
+        {
+            base.OnContactBegin(contact);
             return;
-        FlightManager.Instance?.AirplaneCrashed();
-        manager.CallCrashHandling(CrashContext.RegularCrash);
+        }
+        var flight = FlightManager.Instance;
+        flight?.AirplaneCrashed();
+        base.OnContactBegin(contact);
+        if (flight is null or { IsCrashPending: true })
+            manager.CallCrashHandling(CrashContext.RegularCrash);
     }
 
     void CountRunwayPoints(Contact contact)

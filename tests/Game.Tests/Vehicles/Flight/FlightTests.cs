@@ -1,19 +1,21 @@
+using VaredadOrad.GameConfiguration;
+
 namespace VaredadOrad.Tests;
 
 public sealed class FlightTests
 {
     /// <summary>A flight manager, a runway on its layer beside grass, and an airplane on three wheels just above one of them.</summary>
-    static (FlightManager Manager, FlightSimulator Plane) Airfield(bool overGrass = false)
+    static (FlightManager Manager, FlightSimulator Plane) Airfield(bool overGrass = false, float east = 0)
     {
         var runway = SceneObject.Create("Runway");
         runway.Layer = Layers.Runway;
-        runway.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(30, 1, 400) });
+        runway.Add(new BoxCollider { Center = new Vector3(east, -0.5f, 0), Size = new Vector3(30, 1, 400) });
         var grass = SceneObject.Create("Grass");
-        grass.Add(new BoxCollider { Center = new Vector3(60, -0.5f, 0), Size = new Vector3(80, 1, 400) });
+        grass.Add(new BoxCollider { Center = new Vector3(east + 60, -0.5f, 0), Size = new Vector3(80, 1, 400) });
         var manager = SceneObject.Create("Flight").Add(new FlightManager());
 
         var root = new SceneObject("Airplane") { Layer = Layers.Vehicle };
-        root.Transform.Position = new Vector3(overGrass ? 60 : 0, 0.6f, 0);
+        root.Transform.Position = new Vector3(east + (overGrass ? 60 : 0), 0.6f, 0);
         root.Add(new Body { Mass = 2000, UsesGravity = true });
         root.Add(new BoxCollider { Center = new Vector3(0, 1.2f, 0), Size = new Vector3(1.4f, 1.2f, 7) });
         foreach (var (x, z) in ((float, float)[])[(-1.5f, 0.5f), (1.5f, 0.5f), (0, 3)])
@@ -138,5 +140,44 @@ public sealed class FlightTests
         Assert.False(plane.isRespawing);
         app.RunFor(3);
         Assert.False(plane.isRespawing);
+    }
+
+    /// <summary>Keeps its answer until the player takes the offer, as the offer windows do.</summary>
+    sealed class OfferedContinue : CrashHandling
+    {
+        protected override void TryOpenCrashMenus() => IsHandlingCrash = true;
+    }
+
+    /// <summary>
+    /// A blow that empties the health asks the crash handling itself, before the airplane has said that it crashed;
+    /// the continue taken later must still bring the airplane back.
+    /// </summary>
+    [Fact]
+    public void ACrashThatEmptiesTheHealthStillRespawnsAfterTheOfferIsTaken()
+    {
+        using var app = new TestApp();
+        var config = Serializer.Serialize(new GameConfig { EndGameAtCrash = true })!;
+        Resources.Register(GameConfigDataManager.pathBase, () => config);
+        LevelFixture.Install();
+        SceneObject.Create("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) });
+        var throttle = SceneObject.Create("Throttle").Add(new InputControll());
+        var crashes = SceneObject.Create("Offers").Add(new OfferedContinue());
+        var game = SceneObject.Create("GameManager").Add<GameManager>();
+        app.RunUntilWaiting(game);
+        throttle.Value = 1;
+        app.Run();
+        throttle.Value = 0;
+        var (_, plane) = Airfield(east: 300);
+        plane.VehicleCollision.Add(_ => game.CallCrashHandling(CrashContext.RegularCrash));
+        app.Run(1);
+        plane.relativeSpeed = 0.7f * plane.speedMultiplierTemp;
+        app.RunFor(1);
+        Assert.True(plane.freezeAirplane && crashes.IsHandlingCrash);
+
+        crashes.ContinueGame();
+        app.RunFor(2.5f);
+        Assert.True(plane.airplaneVisualModel!.IsActiveSelf && plane.isRespawing);
+        app.RunFor(1.6f);
+        Assert.False(plane.freezeAirplane || plane.isRespawing);
     }
 }
