@@ -110,6 +110,10 @@ public sealed partial class LevelRecipe
     /// <summary>A repair kit that the car takes by driving through it, once in this level.</summary>
     public LevelRecipe RepairKit(float x, float z) => Place(LevelPaths.RepairKit, new Vector3(x, 0, z), 0);
 
+    /// <summary>A road-works board that a car knocks flat, facing the way it is read.</summary>
+    public LevelRecipe WarningSign(float x, float z, float heading) =>
+        Place(LevelPaths.WarningSign, new Vector3(x, 0, z), heading);
+
     public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
     {
         var target = CarParkPlan.Bay(row, bay);
