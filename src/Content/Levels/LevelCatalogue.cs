@@ -72,6 +72,7 @@ public static class LevelCatalogue
         Template(LevelPaths.BeaconWaypoint, GoalsBuoys.BeaconWaypoint);
         Template(LevelPaths.TutorialZone, GoalsTriggers.Tutorial);
         Template(LevelPaths.Crane, GoalsTriggers.Crane);
+        Template(LevelPaths.WarningSign, Hazards.WarningSign);
     }
 
     static void Template(string path, Template template) =>

@@ -74,7 +74,7 @@ static class ServiceJourneys
     }
 
     /// <summary>Playing the first level leaves, in order, the first attempt, the level's start, its attempt and its
-    /// three-star success in the analytics record.</summary>
+    /// three-star success in the analytics record, and its start, finish, tries and rewinds in the statistics.</summary>
     [Journey("analytics")]
     static void Analytics(Player player)
     {
@@ -87,6 +87,12 @@ static class ServiceJourneys
         if (!levelEvents.SequenceEqual(expected))
             throw new PlaytestFailure(
                 $"The record holds {string.Join(", ", levelEvents)} rather than {string.Join(", ", expected)}"
+            );
+        string[] counted = ["STARTED", "FINISHED", "TRIES_FINISHED_LEVEL", "REWINDS_USED_LEVEL"];
+        var statistics = EventsSent(player, "statistic");
+        if (!statistics.SequenceEqual(counted))
+            throw new PlaytestFailure(
+                $"The statistics hold {string.Join(", ", statistics)} rather than {string.Join(", ", counted)}"
             );
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(LevelDoor.Glance);
         if (EventsSent(player).Count(name => name == "ATTEMPT_00") != 1)
@@ -135,7 +141,7 @@ static class ServiceJourneys
         return times;
     }
 
-    static string[] EventsSent(Player player)
+    static string[] EventsSent(Player player, string kind = "event")
     {
         string path = Path.Combine(player.Run.SavePath, "analytics.jsonl");
         if (!File.Exists(path))
@@ -144,7 +150,7 @@ static class ServiceJourneys
         [
             .. File.ReadAllLines(path)
                 .Select(line => JsonDocument.Parse(line).RootElement)
-                .Where(entry => entry.GetProperty("kind").GetString() == "event")
+                .Where(entry => entry.GetProperty("kind").GetString() == kind)
                 .Select(entry => entry.GetProperty("name").GetString()!),
         ];
     }

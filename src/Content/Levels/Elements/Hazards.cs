@@ -126,6 +126,33 @@ public static class Hazards
         return kit;
     }
 
+    /// <summary>
+    /// A road-works board on a weighted foot: a car that runs into it knocks it flat the way it was pushed, and can then
+    /// drive over it. A restart stands it up again.
+    /// </summary>
+    public static SceneObject WarningSign()
+    {
+        const float fallSeconds = 0.4f;
+        var builder = new MeshBuilder();
+        builder.Paint(Palette.Iron, gloss: 0.3f).Box(new Vector3(0, 0.04f, 0), new Vector3(1, 0.08f, 0.4f));
+        builder.Paint(Palette.White, gloss: 0.4f).Box(new Vector3(0, 0.6f, 0), new Vector3(0.9f, 0.9f, 0.05f));
+        for (var band = 0; band < 3; band++)
+            using (builder.At(new Vector3(-0.2f + band * 0.2f, 0.6f, 0), Quaternion.FromEuler(0, 0, 45)))
+                builder.Paint(Striped, gloss: 0.4f).Box(Vector3.Zero, new Vector3(0.09f, 1, 0.06f));
+        var sign = new SceneObject("Warning sign");
+        sign.AddChild("Board").Add(new MeshRenderer(builder.ToMesh("Warning sign")));
+        sign.Add(new BoxCollider { Center = Vector3.Up * 0.5f, Size = new Vector3(1, 1, 0.4f) });
+        sign.Add(new Animation().Add(Fall("fallForward", -90)).Add(Fall("fallBackward", 90)));
+        sign.Add(new AnimatedObstacle());
+        return sign;
+
+        // Knocked flat it is no longer in the way; the element's reset switches its collider on again.
+        static AnimationClip Fall(string name, float roll) =>
+            new AnimationClip(name)
+                .Rotate("Board", (0, Vector3.Zero), (fallSeconds, new Vector3(0, 0, roll)))
+                .On(0.05f, static sign => sign.Get<BoxCollider>()!.Enabled = false);
+    }
+
     static Particles Burst(Color color, int count, float speed, float size) =>
         new()
         {

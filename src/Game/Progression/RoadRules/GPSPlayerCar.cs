@@ -27,6 +27,10 @@ public sealed class GPSPlayerCar : Component
     public float _nextPenalityForDoubleLine;
     public float _nextPenalityForHeadlights;
 
+    /// <summary>The layer of the junctions' zones, by name.</summary>
+    public string _layerName = "Crossroad";
+    int _crossroadLayer = Layers.Crossroad;
+
     const int DippedLights = 1;
     const float WheelRayLift = 2; // metres above the wheel that the ray for the solid lines starts
     const float WheelRayLength = 3; // metres
@@ -38,6 +42,7 @@ public sealed class GPSPlayerCar : Component
 
     protected override void OnCreated()
     {
+        _crossroadLayer = Layers.NameToLayer(_layerName);
         // Neither the lights nor the belt has a switch of its own, and the rules fine driving without them: the car
         // starts with its lights dipped and its driver buckled up.
         if (Car is { } watched)
@@ -175,7 +180,7 @@ public sealed class GPSPlayerCar : Component
     {
         if (
             TrafficGPS.Instance is not { isPlayerOnCrossroad: false } guidance
-            || other.SceneObject.Layer != Layers.Crossroad
+            || other.SceneObject.Layer != _crossroadLayer
         )
             return;
         guidance.isPlayerOnCrossroad = true;
@@ -201,7 +206,7 @@ public sealed class GPSPlayerCar : Component
     {
         if (
             TrafficGPS.Instance is not { isPlayerOnCrossroad: true } guidance
-            || other.SceneObject.Layer != Layers.Crossroad
+            || other.SceneObject.Layer != _crossroadLayer
         )
             return;
         guidance.isPlayerOnCrossroad = false;

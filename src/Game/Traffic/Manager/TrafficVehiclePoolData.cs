@@ -1,4 +1,4 @@
-namespace VaredadOrad.Traffic;
+namespace VaredadOrad.Traffic_v2.Pool;
 
 /// <summary>One kind of traffic car a scene may use: its template and its pool sizes by performance class.</summary>
 public sealed class TrafficVehiclePoolData

@@ -1,4 +1,4 @@
-namespace VaredadOrad.Traffic;
+namespace VaredadOrad.TrafficCommon;
 
 /// <summary>The kinds of traffic car, each with a pool of its own.</summary>
 public enum TrafficVehicleType
