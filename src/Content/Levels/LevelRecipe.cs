@@ -196,6 +196,10 @@ public sealed partial class LevelRecipe
         return this;
     }
 
+    /// <summary>A town car standing anywhere, such as along a kerb; heading as for the car.</summary>
+    public LevelRecipe ParkedCar(float x, float z, float heading, int look) =>
+        Place(LevelPaths.ParkedCar(look), new Vector3(x, 0, z), heading);
+
     static Vector2[] Points((float X, float Z)[] points) =>
         Array.ConvertAll(points, point => new Vector2(point.X, point.Z));
 }

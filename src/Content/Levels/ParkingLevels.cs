@@ -18,6 +18,7 @@ public static class ParkingLevels
         .. GroundLevels.All,
         .. TrafficLevels.All,
         .. CityLifeLevels.All,
+        .. SkillLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

@@ -106,8 +106,12 @@ public sealed class DemoScene : Component
             Panels.Label(line);
     }
 
-    static float Row(string title, float value, float min, float max) =>
-        Panels.Slider(title + " " + value.ToString("00.00", CultureInfo.InvariantCulture), value, min, max);
+    /// <summary>A slider's row; a value outside the slider's range stays as it is until the slider is moved.</summary>
+    static float Row(string title, float value, float min, float max)
+    {
+        var slid = Panels.Slider(title + " " + value.ToString("00.00", CultureInfo.InvariantCulture), value, min, max);
+        return slid != Maths.Clamp(value, min, max) ? slid : value;
+    }
 
     /// <summary>Puts back every value and both switches as the helicopter had them when the scene began.</summary>
     public void RestoreDefaults()

@@ -78,6 +78,7 @@ public sealed class ApplicationInitialization : Component
         ControllerMenuSupportAgent.Init();
         StoreManager.Instance.InitInApps();
         StatisticsManager.Instance.Init();
+        StatsTrackingController.Instance.Init();
         VideoAdRequest.InitVideoAds();
         AdvertIconManager.Instance.InitIcons();
         CustomPluginAgent.Init();
