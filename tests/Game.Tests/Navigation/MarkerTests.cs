@@ -181,4 +181,29 @@ public sealed class MarkerTests
         Assert.Equal(green, paint.SharedMaterial.Color);
         Assert.NotEqual(green, car.SharedMaterial.Color);
     }
+
+    [Theory]
+    [InlineData(0, 10, 0)] // straight ahead
+    [InlineData(10, 10, 45)] // ahead and to the right
+    [InlineData(-10, 0, -90)] // out to the left
+    public void A_HUD_arrow_points_at_its_target_as_the_camera_sees_it(float x, float z, float degrees)
+    {
+        using var app = new TestApp();
+        var cam = SceneObject.Create("Camera").Add(new Camera());
+        cam.Transform.SetPose(new Vector3(5, 2, 5), Quaternion.FromEuler(0, 90, 0));
+        var target = SceneObject.Create("Bay");
+        // The camera looks along world +x, so its right is world -z.
+        target.Transform.Position = new Vector3(5 + z, 2, 5 - x);
+        var arrow = SceneObject.Create("Arrow");
+        arrow.Add(
+            new TargetDirection
+            {
+                arrow = arrow,
+                target = target.Transform,
+                cam = cam,
+            }
+        );
+        app.Run();
+        Assert.Equal(degrees, Maths.DeltaAngle(0, arrow.Transform.LocalRotation.Euler.Z), 0.01f);
+    }
 }
