@@ -121,6 +121,31 @@ static class ServiceJourneys
         );
     }
 
+    /// <summary>
+    /// The home screen's corner asks for a rating in the game's own window and shares; liking the page shows its
+    /// page, with the reward that the remote values offer for it, and waits for the player to come back.
+    /// </summary>
+    [Journey("social")]
+    static void Social(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance).DoesNotSee("+50 COINS");
+        Settle(player, """{ "remote": { "REWARD_FACEBOOK": 50 } }""");
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance).Sees("+50 COINS");
+        player.Click("RATE").WaitFor("ENJOYING KERBSIDE?").Wait(LevelDoor.Glance).Click("RATE NOW");
+        player.WaitFor(static () => !ScreenSearch.Shows("ENJOYING KERBSIDE?"), "the rating request to close", 3);
+        player.Click("SHARE").Wait(0.5f);
+        player.Click("LIKE").Wait(1);
+        player.Check(() => SocialAgent.Instance.waitForLike, "the like to wait for the player's return");
+        string[] expected = ["MAIN_MENU_RATE_ME", "MAIN_MENU_SHARE"];
+        var statistics = EventsSent(player, "statistic").Where(name => name.StartsWith("MAIN_MENU_")).ToArray();
+        if (!statistics.SequenceEqual(expected))
+            throw new PlaytestFailure($"The statistics hold {string.Join(", ", statistics)} after rating and sharing");
+        player.Check(
+            () => RemotePrefsAgent.GetInt(nameof(PrefNamesInt.WasAppRated)) == 1,
+            "the rating to stop further requests"
+        );
+    }
+
     /// <summary>Writes the services file, as the phone's environment, and starts the game again to read it.</summary>
     static void Settle(Player player, string settings)
     {
