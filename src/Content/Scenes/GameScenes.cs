@@ -139,6 +139,7 @@ public static class GameScenes
         common.Add(new AudioManager());
         common.Add(new FirstRunBenchmark());
         common.Add(PictureQuality.Tiers());
+        common.Add(PictureQuality.OldDevices());
     }
 
     /// <summary>A view of the whole scenery from high above, drawn once as the level's scene is made, so that its meshes and textures are ready before the first frame of play.</summary>

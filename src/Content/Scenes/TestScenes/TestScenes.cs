@@ -17,7 +17,7 @@ public static class TestScenes
     public const string SideScrollerScene = "test_walk";
     public const string HelicopterScene = "test_heli";
 
-    public static readonly string[] All =
+    public static readonly IReadOnlyList<string> All =
     [
         CubeCarScene,
         BrakingScene,
