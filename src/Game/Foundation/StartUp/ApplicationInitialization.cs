@@ -98,6 +98,7 @@ public sealed class ApplicationInitialization : Component
         Quorvel.Lumetra.Velkit.StartVelkit();
         Portrait.GameAnalytics.Install();
         RepairKitNotificationMenu.Install();
+        PluginAgents.VarnisAsyncMultiplayer.VarnisAsyncMultiplayerManager.Init();
     }
 
     void OnInitialize()
