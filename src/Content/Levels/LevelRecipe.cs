@@ -110,6 +110,28 @@ public sealed partial class LevelRecipe
     /// <summary>A repair kit that the car takes by driving through it, once in this level.</summary>
     public LevelRecipe RepairKit(float x, float z) => Place(LevelPaths.RepairKit, new Vector3(x, 0, z), 0);
 
+    /// <summary>A road-works board that a car knocks flat, facing the way it is read.</summary>
+    public LevelRecipe WarningSign(float x, float z, float heading) =>
+        Place(LevelPaths.WarningSign, new Vector3(x, 0, z), heading);
+
+    /// <summary>A few crates, each at its own place (x, z in metres) and turn (degrees) about the group's place.</summary>
+    public LevelRecipe Crates(float x, float z, params (float X, float Z, float Yaw)[] crates) =>
+        Place(
+            LevelPaths.Crates,
+            new Vector3(x, 0, z),
+            0,
+            new()
+            {
+                [ObstacleWithChild.ChildrenTransformsKey] = crates
+                    .Select(crate => new TransformValue(
+                        new Vector3(crate.X, 0, crate.Z),
+                        Quaternion.FromEuler(0, crate.Yaw, 0),
+                        Vector3.One
+                    ))
+                    .ToArray(),
+            }
+        );
+
     public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
     {
         var target = CarParkPlan.Bay(row, bay);
@@ -191,6 +213,10 @@ public sealed partial class LevelRecipe
         placed.Add((path, position, heading, parameters));
         return this;
     }
+
+    /// <summary>A town car standing anywhere, such as along a kerb; heading as for the car.</summary>
+    public LevelRecipe ParkedCar(float x, float z, float heading, int look) =>
+        Place(LevelPaths.ParkedCar(look), new Vector3(x, 0, z), heading);
 
     static Vector2[] Points((float X, float Z)[] points) =>
         Array.ConvertAll(points, point => new Vector2(point.X, point.Z));

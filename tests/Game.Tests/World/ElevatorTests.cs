@@ -95,4 +95,31 @@ public sealed class ElevatorTests
         Assert.Equal((ground, ground), (car.Transform.Parent, CarElevator.currentParent));
         Assert.False(lift.carCarried);
     }
+
+    [Fact]
+    public void Driving_into_the_lower_call_zone_brings_the_empty_lift_down_shut_and_without_a_stopped_clock()
+    {
+        using var app = new TestApp();
+        var (lift, door) = Lift();
+        var zone = SceneObject.Create("Call zone");
+        zone.Transform.Position = new Vector3(0, 0, -10);
+        zone.Add(new BoxCollider { IsZone = true, Size = new(4, 3, 4) });
+        zone.Add(new ElevatorCarDetection { elevatorAnimator = lift, floor = 0 });
+        var manager = LevelFixture.Playing(app);
+        lift.SetElevatorFloor(1);
+        var car = SceneObject.Create("Car");
+        car.Layer = Layers.Vehicle;
+        car.Add(new Body { IsKinematic = true });
+        car.Add(new BoxCollider { Size = new(1.8f, 1.4f, 1) });
+        app.Run();
+
+        car.Transform.Position = zone.Transform.Position;
+        app.Run(2);
+
+        Assert.Equal((true, MovingStates.lower), (lift.animate, lift.movingState));
+        Assert.True(door.doorsLocked);
+        Assert.False(manager.stopTimeForCutscene);
+        app.RunFor(20);
+        Assert.Equal((false, 0f), (lift.animate, lift.animationProgress));
+    }
 }

@@ -54,9 +54,10 @@ static class GuidanceJourneys
         player.Click("Close").WaitFor("Minimap");
 
         var driver = new RouteDriver(player);
-        driver.Follow(
-            LevelRecipe.Forward((1.8f, -40), (1.8f, -12), (1.0f, -5), (-2.5f, 0.6f), (-8, 1.8f), (-24, 1.8f))
-        );
+        driver.Follow(LevelRecipe.Forward((1.8f, -40), (1.8f, -16)));
+        player.Check(() => ArrowsShown() > 0, "arrows ahead, leading right at the avenue's junction");
+        Picture(player, "turn");
+        driver.Follow(LevelRecipe.Forward((1.8f, -12), (1.0f, -5), (-2.5f, 0.6f), (-8, 1.8f), (-24, 1.8f)));
         player.WaitFor(
             () => Guidance.path.Count > 0 && Guidance.path[0].GUID == AvenueWest,
             "a new route from the avenue's westbound lane after the wrong turn",

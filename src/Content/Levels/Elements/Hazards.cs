@@ -126,6 +126,56 @@ public static class Hazards
         return kit;
     }
 
+    /// <summary>
+    /// A road-works board on a weighted foot: a car that runs into it knocks it flat the way it was pushed, and can then
+    /// drive over it. A restart stands it up again.
+    /// </summary>
+    public static SceneObject WarningSign()
+    {
+        const float fallSeconds = 0.4f;
+        var builder = new MeshBuilder();
+        builder.Paint(Palette.Iron, gloss: 0.3f).Box(new Vector3(0, 0.04f, 0), new Vector3(1, 0.08f, 0.4f));
+        builder.Paint(Palette.White, gloss: 0.4f).Box(new Vector3(0, 0.6f, 0), new Vector3(0.9f, 0.9f, 0.05f));
+        for (var band = 0; band < 3; band++)
+            using (builder.At(new Vector3(-0.2f + band * 0.2f, 0.6f, 0), Quaternion.FromEuler(0, 0, 45)))
+                builder.Paint(Striped, gloss: 0.4f).Box(Vector3.Zero, new Vector3(0.09f, 1, 0.06f));
+        var sign = new SceneObject("Warning sign");
+        sign.AddChild("Board").Add(new MeshRenderer(builder.ToMesh("Warning sign")));
+        sign.Add(new BoxCollider { Center = Vector3.Up * 0.5f, Size = new Vector3(1, 1, 0.4f) });
+        sign.Add(new Animation().Add(Fall("fallForward", -90)).Add(Fall("fallBackward", 90)));
+        sign.Add(new AnimatedObstacle());
+        return sign;
+
+        // Knocked flat it is no longer in the way; the element's reset switches its collider on again.
+        static AnimationClip Fall(string name, float roll) =>
+            new AnimationClip(name)
+                .Rotate("Board", (0, Vector3.Zero), (fallSeconds, new Vector3(0, 0, roll)))
+                .On(0.05f, static sign => sign.Get<BoxCollider>()!.Enabled = false);
+    }
+
+    /// <summary>Three crates of paving stones for the road works, each standing where the level puts it.</summary>
+    public static SceneObject Crates()
+    {
+        const float side = 0.7f; // metres
+        var builder = new MeshBuilder();
+        builder.Paint(Color.Hex(0xB08454), gloss: 0.2f).BevelledBox(Vector3.Up * side / 2, Vector3.One * side, 0.03f);
+        builder
+            .Paint(Color.Hex(0x8A6238), gloss: 0.2f)
+            .Box(Vector3.Up * side / 2, new Vector3(side + 0.01f, 0.08f, side + 0.01f));
+        var mesh = builder.ToMesh("Crate");
+        var crates = new SceneObject("Crates");
+        var pieces = new Transform[3];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var crate = crates.AddChild($"Crate {i + 1}", new Vector3(i * (side + 0.1f), 0, 0));
+            crate.Add(new MeshRenderer(mesh));
+            crate.Add(new BoxCollider { Center = Vector3.Up * side / 2, Size = Vector3.One * side });
+            pieces[i] = crate.Transform;
+        }
+        crates.Add(new ObstacleWithChild { childTransforms = pieces });
+        return crates;
+    }
+
     static Particles Burst(Color color, int count, float speed, float size) =>
         new()
         {

@@ -103,6 +103,7 @@ public static partial class HarbourScenery
         water.Add(
             new MeshRenderer(surface.ToMesh("Water"), new Material("Water") { Gloss = 0.9f }) { CastsShadows = false }
         );
+        water.Add(new WaterScript());
 
         var ripples = new MeshBuilder().Paint(Palette.Water.Lighter(0.25f), gloss: 0.9f);
         var luck = new Luck(17);

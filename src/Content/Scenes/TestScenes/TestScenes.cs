@@ -11,13 +11,13 @@ namespace VaredadOrad.Content;
 public static class TestScenes
 {
     // Their names begin as the scene panel looks for them.
-    public const string CubeCarScene = "test_cube_car";
-    public const string BrakingScene = "test_braking";
-    public const string FlyThroughScene = "test_fly_through";
-    public const string SideScrollerScene = "test_side_scroller";
-    public const string HelicopterScene = "test_helicopter";
+    public const string CubeCarScene = "test_cube";
+    public const string BrakingScene = "test_brake";
+    public const string FlyThroughScene = "test_fly";
+    public const string SideScrollerScene = "test_walk";
+    public const string HelicopterScene = "test_heli";
 
-    public static readonly string[] All =
+    public static readonly IReadOnlyList<string> All =
     [
         CubeCarScene,
         BrakingScene,
@@ -57,7 +57,7 @@ public static class TestScenes
         var text = new TextLabel
         {
             Text = "",
-            Size = 0.4f,
+            Size = 0.22f,
             Font = Font.ExtraBold,
             TextColor = Color.White,
         };
@@ -93,11 +93,14 @@ public static class TestScenes
         car.Add(new ExposeRigidbodyVelocity());
         car.Add(new ExposeRendererBounds());
         car.Add(new MeshSizeDisplay());
+        car.Add(new CalculateBoundsUpdate());
+        // Outlined while the developer window's debug lines are on.
+        car.Add(new DrawBounds { drawOnPlay = true, gizmoColorBase = Color.Yellow });
         var label = car.AddChild("Velocity", new Vector3(0, 1.6f, 0));
         var text = new TextLabel
         {
             Text = "",
-            Size = 0.4f,
+            Size = 0.22f,
             Font = Font.ExtraBold,
             TextColor = Color.White,
         };
@@ -138,7 +141,7 @@ public static class TestScenes
             var text = new TextLabel
             {
                 Text = "",
-                Size = 0.35f,
+                Size = 0.2f,
                 Font = Font.ExtraBold,
                 TextColor = Color.White,
             };
@@ -179,9 +182,21 @@ public static class TestScenes
     {
         Field(scene);
         var heli = Helicopter.Template();
+        Scale(heli.Child("Vehicle")!);
         scene.Add(heli);
         scene.Add("Tuning window").Add(new DemoScene());
         scene.Add(FollowingCamera(heli.Child("Vehicle")!, distance: 18, height: 8));
+    }
+
+    /// <summary>
+    /// A tenth of the light helicopter's mass and of the forces that lift and push it, so that it flies as it does in
+    /// the game with every value inside the tuning window's sliders.
+    /// </summary>
+    static void Scale(SceneObject vehicle)
+    {
+        vehicle.Require<Body>().Mass /= 10;
+        var heli = vehicle.Require<HeliController>();
+        (heli.MaxEngineForce, heli.Acceleration) = (heli.MaxEngineForce / 10, heli.Acceleration / 10);
     }
 
     /// <summary>Grass under a sunny sky, solid at height 0, with a lane of markings to see movement by.</summary>

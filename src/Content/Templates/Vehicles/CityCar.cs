@@ -10,7 +10,7 @@ public static class CityCar
 
     /// <summary>
     /// The city car's running gear under another body, as the upright game's cars have it: each is known by its own
-    /// shape and size, and all drive alike.
+    /// shape and size, and drives by its body's own tuning.
     /// </summary>
     public static SceneObject Template(CarShape shape, string name)
     {
@@ -24,36 +24,36 @@ public static class CityCar
     /// <summary>The car's whole tuning, driven by the given controller: its upgrades' setup texts change it from there.</summary>
     internal static CarAssembly Build(CarController controller) => Build(controller, Shape, "City Car");
 
-    static CarAssembly Build(CarController controller, CarShape shape, string name)
+    /// <summary>The running gear under another body, tuned as that body is.</summary>
+    internal static CarAssembly Build(CarController controller, CarShape shape, string name)
     {
-        var car = new CarAssembly(name, shape, mass: 1050f, controller);
-        car.AddSounds(EngineSounds.Of(EngineKind.Three), VehicleSounds.SmallHorn);
+        var tuning = CarTunings.Of(shape);
+        var car = new CarAssembly(name, shape, tuning.Mass, controller);
+        car.AddSounds(EngineSounds.Of(tuning.Engine), tuning.Horn);
+        FitSprings(car, shape, tuning);
         var (front, rear) = (car.Axles.frontAxle, car.Axles.rearAxle);
-        foreach (var axle in (Axle[])[front, rear])
-        {
-            axle.suspensionTravel = 0.2f;
-            axle.suspensionRate = 30000f;
-            axle.bumpRate = 3500f;
-            axle.reboundRate = 3800f;
-            axle.antiRollBarRate = 12000f;
-            axle.brakeFrictionTorque = 1400f;
-        }
-        front.maxSteeringAngle = 38f;
+        front.maxSteeringAngle = tuning.SteeringAngle;
         front.maxAckermanAngle = 4f;
         front.tires = CarDynamics.Tires.touring_front;
         rear.tires = CarDynamics.Tires.touring_rear;
-        rear.handbrakeFrictionTorque = 1600f;
+        (front.sidewaysGripFactor, rear.sidewaysGripFactor) = (tuning.FrontGrip, tuning.RearGrip);
+        rear.handbrakeFrictionTorque = rear.brakeFrictionTorque * 8 / 7;
 
         var engine = car.Drivetrain;
-        (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (115f, 5600f, 190f, 3000f);
+        (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (
+            tuning.Power,
+            tuning.PowerRpm,
+            tuning.Torque,
+            tuning.TorqueRpm
+        );
         // The clutch bites well above idle, where the engine has torque to spare, so the car pulls away at once; a
         // light flywheel lets the engine get there quickly, and its friction brakes the car when the pedal is let go.
-        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (1000f, 6500f, 1450f, 1050f);
+        (engine.minRPM, engine.maxRPM, engine.engageRPM, engine.disengageRPM) = (1000f, tuning.MaxRpm, 1450f, 1050f);
         (engine.engineInertia, engine.engineFrictionFactor) = (0.15f, 0.55f);
-        engine.transmission = Transmissions.FWD;
-        engine.gearRatios = [-3.3f, 0f, 4f, 2.1f, 1.45f, 1.1f, 0.85f];
-        engine.finalDriveRatio = 4.2f;
-        (engine.shiftUpRPM, engine.shiftDownRPM, engine.shiftTime) = (3800f, 1800f, 0.3f);
+        engine.transmission = tuning.Drive;
+        engine.gearRatios = tuning.Gears;
+        engine.finalDriveRatio = tuning.FinalDrive;
+        (engine.shiftUpRPM, engine.shiftDownRPM, engine.shiftTime) = (tuning.ShiftUpRpm, tuning.ShiftDownRpm, 0.3f);
 
         var controls = car.Controller;
         controls.holdAtStandstill = true;
@@ -74,4 +74,36 @@ public static class CityCar
         car.Dynamics.frontRearHandBrakeBalance = 0f;
         return car;
     }
+
+    /// <summary>
+    /// Springs that settle the body as far on each axle as the city car's, damped as firmly for its weight, with
+    /// brakes and tyre pressure sized for what each wheel carries.
+    /// </summary>
+    static void FitSprings(CarAssembly car, CarShape shape, CarTuning tuning)
+    {
+        var (front, rear) = (car.Axles.frontAxle, car.Axles.rearAxle);
+        if (tuning == CarTunings.CityCar)
+        {
+            foreach (var axle in (Axle[])[front, rear])
+            {
+                axle.suspensionTravel = 0.2f;
+                axle.suspensionRate = 30000f;
+                axle.bumpRate = 3500f;
+                axle.reboundRate = 3800f;
+                axle.antiRollBarRate = 12000f;
+                axle.brakeFrictionTorque = 1400f;
+            }
+            return;
+        }
+        // The centre of mass sits a little ahead of the middle of the wheelbase.
+        var weight = tuning.Mass * Physics.Gravity.Length();
+        var frontShare = Maths.Clamp((0.08f - shape.RearAxle) / shape.Wheelbase, 0.3f, 0.7f);
+        HeavySprings.Fit(front, weight * frontShare / 2, RestingCompression, tuning.Travel, tuning.AntiRollShare);
+        HeavySprings.Fit(rear, weight * (1 - frontShare) / 2, RestingCompression, tuning.Travel, tuning.AntiRollShare);
+        // Brakes grow with the wheel, which levers against them.
+        foreach (var axle in (Axle[])[front, rear])
+            axle.brakeFrictionTorque *= shape.WheelRadius / 0.31f;
+    }
+
+    const float RestingCompression = 0.086f; // metres, as the city car's springs give under its weight
 }

@@ -24,6 +24,27 @@ public static class VehicleCatalogue
             Car(type, () => CityCar.Template(shape, name));
             SettingsOfCityCar(type);
         }
+        if (Catalogue.FrontEnd == FrontEnd.Portrait)
+            UprightUpgrades();
+    }
+
+    /// <summary>
+    /// The upright game's car in the drift car's place upgrades by its own setup texts, kept apart so that the drift
+    /// car of the other front end never loads them.
+    /// </summary>
+    static void UprightUpgrades()
+    {
+        const string folder = "PortraitSettingsUpgrades/";
+        foreach (
+            var path in Resources.Paths.Where(static path => path.StartsWith(folder, StringComparison.Ordinal)).ToList()
+        )
+        {
+            var shipped = path;
+            Resources.Register(
+                Garage.GarageUpgrades.resourcesFolder + path[folder.Length..],
+                () => Resources.Load<byte[]>(shipped)!
+            );
+        }
     }
 
     static void Car(VehicleType type, Template template)

@@ -55,16 +55,17 @@ public sealed class PointsManager : Component
     int lastTotal = -1;
     int lastCurrent = -1;
     int lastMultiplier = -1;
-    bool showDebugStats;
+    bool _showDebugStats;
 
     public static PointsManager? Instance => Find.Cached<PointsManager>();
 
-    public bool ShowDebugStats
+    /// <summary>Whether the developer's slip readouts are written, with their titles shown.</summary>
+    public bool showDebugStats
     {
-        get => showDebugStats;
+        get => _showDebugStats;
         set
         {
-            showDebugStats = value;
+            _showDebugStats = value;
             debugTitles.OrNull()?.SetActive(value);
         }
     }

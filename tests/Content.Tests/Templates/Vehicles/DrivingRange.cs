@@ -1,6 +1,6 @@
 namespace VaredadOrad.Tests;
 
-/// <summary>A flat square of tarmac with a 15 % ramp at its far end, and the city car standing on it.</summary>
+/// <summary>A flat square of tarmac with a 15 % ramp at its far end, and the city car, or another body on its running gear, standing on it.</summary>
 sealed class DrivingRange : IDisposable
 {
     public const float RampGrade = 0.15f;
@@ -8,13 +8,15 @@ sealed class DrivingRange : IDisposable
 
     readonly TestApp app = new();
 
-    public DrivingRange(Vector3? start = null, float heading = 0)
+    public DrivingRange(Vector3? start = null, float heading = 0, Content.CarShape? shape = null)
     {
         var ground = SceneObject.Create("Ground");
         ground.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(400, 1, 400) });
         AddRamp();
         PlayerInput.Instance.UseRemote = true;
-        Assembly = Content.CityCar.Build(new TouchScreenCarController());
+        Assembly = shape is null
+            ? Content.CityCar.Build(new TouchScreenCarController())
+            : Content.CityCar.Build(new TouchScreenCarController(), shape, "Car");
         Assembly.Root.Transform.SetPose(start ?? Vector3.Zero, Quaternion.FromEuler(0, heading, 0));
         Assembly.Root.Spawn();
         Content.VehicleCatalogue.Install();
