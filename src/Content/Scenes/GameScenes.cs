@@ -29,6 +29,9 @@ public static class GameScenes
         var start = scene.Add("Start-up");
         start.Add(new SetFPS());
         start.Add(new LoadSceneAfterInit());
+        // A developer's game names its build along the bottom while it starts.
+        if (App.Current.Options.IsDeveloper)
+            start.Add(new BuildVersionGUI());
         scene.Add(Camera("Loading camera", CameraClear.Color));
         scene.Add(Touches());
     }

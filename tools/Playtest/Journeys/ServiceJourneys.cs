@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quorvel.Lumetra;
 using VaredadOrad.Content;
+using VaredadOrad.VarnisGhost;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Playtest;
@@ -99,7 +100,10 @@ static class ServiceJourneys
             throw new PlaytestFailure("The first attempt was recorded again by a later run");
     }
 
-    /// <summary>A launch from the gift notification grants one repair kit; the next launch grants nothing more.</summary>
+    /// <summary>
+    /// A launch from the gift notification grants one repair kit; the next launch grants nothing more. A challenge
+    /// then takes the player into its level against the opponent's ghost, and the run's score is reported and shown.
+    /// </summary>
     [Journey("gift-and-challenge")]
     static void GiftAndChallenge(Player player)
     {
@@ -119,6 +123,38 @@ static class ServiceJourneys
             () => VehicleHealthDataManager.Instance!.RepairKitCount == kits + 1,
             "the notification to be delivered once across relaunches"
         );
+
+        // The player's own run of the first level is the opponent's ghost in the challenge that follows.
+        LevelDoor.Open(player, Level01.Name);
+        PlayJourneys.Park(player, Level01);
+        var (ghost, vehicle) = player.Read(static () =>
+            (
+                GhostManager.FileNameFor(GameSettings.Instance.levelSettings, includeLvlSpecificData: true) + ".bin",
+                (int)GameSettings.Instance.levelSettings.VehicleType
+            )
+        );
+        player.WaitFor("PARKED!").Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        Settle(
+            player,
+            $$"""
+            { "challenge": { "id": "rival-1", "category": "PuzzleParking_level01", "primaryData": "{{vehicle}}:7",
+              "ghost": "{{ghost}}", "score": 420, "opponentName": "RIVAL" } }
+            """
+        );
+        LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the challenge's opening shot to end", 8);
+        player.Check(
+            () => GameSettings.Instance.levelSettings.GameplayType == GameplayType.AsyncMultiplayer,
+            "the challenge to be played as one"
+        );
+        player.Check(() => GhostManager.Instance?.ghostCar is not null, "the opponent's ghost to race");
+        PlayJourneys.Park(player, Level01);
+        player.WaitFor("CHALLENGE", 10).Sees("RIVAL: 420").Wait(LevelDoor.Glance).Click("DONE");
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen after the challenge", 10);
+        var reports = EventsSent(player, "multiplayer");
+        if (reports is not ["report_score"])
+            throw new PlaytestFailure($"The challenge reported {string.Join(", ", reports)} rather than one score");
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(2);
+        player.Check(() => GameManager.Instance is null, "the challenge to be delivered once across relaunches");
     }
 
     /// <summary>

@@ -93,6 +93,9 @@ public static class TestScenes
         car.Add(new ExposeRigidbodyVelocity());
         car.Add(new ExposeRendererBounds());
         car.Add(new MeshSizeDisplay());
+        car.Add(new CalculateBoundsUpdate());
+        // Outlined while the developer window's debug lines are on.
+        car.Add(new DrawBounds { drawOnPlay = true, gizmoColorBase = Color.Yellow });
         var label = car.AddChild("Velocity", new Vector3(0, 1.6f, 0));
         var text = new TextLabel
         {
