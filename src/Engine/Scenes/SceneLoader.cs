@@ -56,8 +56,6 @@ public static class SceneLoader
         var app = App.Current;
         app.Stage.Clear(keepPersistent: true);
         app.Timeline.SceneStartTime = app.Timeline.GameTime;
-        // A fresh scene steps its physics from its own start, however long the frames before it ran.
-        app.Timeline.AlignSteps();
         State.LoadedNames.Clear();
     }
 

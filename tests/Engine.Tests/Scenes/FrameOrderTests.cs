@@ -84,33 +84,4 @@ public sealed class FrameOrderTests : IDisposable
             journal.Add(note);
         }
     }
-
-    /// <summary>Counts the physics steps of each frame, from a component in the scene that is loaded.</summary>
-    sealed class StepCounter(List<int> steps) : Component
-    {
-        int inFrame;
-
-        protected override void OnPhysicsStep() => inFrame++;
-
-        protected override void OnFrame()
-        {
-            steps.Add(inFrame);
-            inFrame = 0;
-        }
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void AFreshSceneStepsItsPhysicsFromItsOwnStartWhateverRanBefore(int framesBefore)
-    {
-        var steps = new List<int>();
-        SceneLoader.Register("level", scene => scene.Add("Counter").Add(new StepCounter(steps)));
-        app.Run(framesBefore);
-        SceneLoader.Load("level");
-        app.Run(8);
-        // Steps of 1/50 s in frames of 1/60 s: none in the first frame after the load, then one in five frames of six.
-        Assert.Equal([0, 1, 1, 1, 1, 1, 0], steps);
-    }
 }
