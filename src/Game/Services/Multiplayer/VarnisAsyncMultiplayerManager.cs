@@ -34,9 +34,13 @@ public sealed class VarnisAsyncMultiplayerManager
         Plugin?.Init();
     }
 
-    public static bool IsMultiplayerAvailable() => Plugin?.IsMultiplayerAvailable() ?? false;
+    public static bool IsMultiplayerAvailable() => instance.isMultiplayerAvailable();
 
-    public static void StartMultiplayerGame()
+    public static void StartMultiplayerGame() => instance.startMultiplayerGame();
+
+    bool isMultiplayerAvailable() => Plugin?.IsMultiplayerAvailable() ?? false;
+
+    void startMultiplayerGame()
     {
         Log.Info("£££££££££££££ ASYNC MULTI START GAME");
         Plugin?.StartMultiplayerGame();
