@@ -15,6 +15,7 @@ public static class Catalogue
         LevelCatalogue.Install();
         StoryArt.Install();
         VehicleCatalogue.Install();
+        HarbourLaunch.Install();
         InstallSounds();
         if (frontEnd == FrontEnd.Portrait)
         {

@@ -6,13 +6,15 @@ public sealed class TestApp : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("kerbside-test-").FullName;
     readonly List<LogEntry> faults = [];
 
-    public TestApp(int seed = 1, bool developer = false) =>
+    public TestApp(int seed = 1, bool developer = false, int width = 1280, int height = 720) =>
         Launch(
             new AppOptions
             {
                 SavePath = folder,
                 Seed = seed,
                 IsDeveloper = developer,
+                ScreenWidth = width,
+                ScreenHeight = height,
             }
         );
 

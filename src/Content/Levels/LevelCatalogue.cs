@@ -73,6 +73,7 @@ public static class LevelCatalogue
         Template(LevelPaths.TutorialZone, GoalsTriggers.Tutorial);
         Template(LevelPaths.Crane, GoalsTriggers.Crane);
         Template(LevelPaths.WarningSign, Hazards.WarningSign);
+        Template(LevelPaths.Crates, Hazards.Crates);
     }
 
     static void Template(string path, Template template) =>

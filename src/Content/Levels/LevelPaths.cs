@@ -27,6 +27,7 @@ public static class LevelPaths
     public const string Fireworks = "Hazards/Fireworks";
     public const string RepairKit = "Hazards/RepairKit";
     public const string WarningSign = "Hazards/WarningSign";
+    public const string Crates = "Hazards/Crates";
     public const string ActionCameraEntry = "Cameras/ActionCameraEntry";
     public const string ActionCameraExit = "Cameras/ActionCameraExit";
     public const string Story = "Story/Dialogues";

@@ -114,6 +114,24 @@ public sealed partial class LevelRecipe
     public LevelRecipe WarningSign(float x, float z, float heading) =>
         Place(LevelPaths.WarningSign, new Vector3(x, 0, z), heading);
 
+    /// <summary>A few crates, each at its own place (x, z in metres) and turn (degrees) about the group's place.</summary>
+    public LevelRecipe Crates(float x, float z, params (float X, float Z, float Yaw)[] crates) =>
+        Place(
+            LevelPaths.Crates,
+            new Vector3(x, 0, z),
+            0,
+            new()
+            {
+                [ObstacleWithChild.ChildrenTransformsKey] = crates
+                    .Select(crate => new TransformValue(
+                        new Vector3(crate.X, 0, crate.Z),
+                        Quaternion.FromEuler(0, crate.Yaw, 0),
+                        Vector3.One
+                    ))
+                    .ToArray(),
+            }
+        );
+
     public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
     {
         var target = CarParkPlan.Bay(row, bay);

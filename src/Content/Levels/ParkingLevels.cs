@@ -56,7 +56,7 @@ public static class ParkingLevels
                 Reverse((5, -20.3f), (3.1f, -19.3f), (1.9f, -18.1f), (1.4f, -16.6f), (1.3f, -13.5f))
             );
 
-    /// <summary>Out from under a carport, along an aisle narrowed by cones, then nose first into the one gap in a full row; the empty bay across is broken ground, closed at its far end by two bollards and a road-works board.</summary>
+    /// <summary>Out from under a carport, along an aisle narrowed by cones, then nose first into the one gap in a full row; the empty bay across is broken ground, closed at its far end by two bollards and a road-works board, with crates of paving stones on it.</summary>
     static LevelRecipe Level03() =>
         Level("level03", Scenery.CarPark, targetTime: 14)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
@@ -69,6 +69,7 @@ public static class ParkingLevels
             .Bollard(x: 7.8f, z: -10.8f)
             .Bollard(x: 10.4f, z: -10.8f)
             .WarningSign(x: 9.1f, z: -10.8f, heading: 180)
+            .Crates(x: 9.1f, z: -9.6f, (-0.9f, 0, 10), (0, 0.15f, -5), (0.85f, -0.1f, 30))
             .ParkAt(Row.D, bay: 4)
             .Story(StoryDialogues.Level03)
             .Mission(

@@ -25,6 +25,9 @@ public static class PortraitMenu
         canvas.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 10 });
         canvas.Add(new CanvasRect()).Stretch();
         var start = StartScreen(canvas);
+        // Along the bottom edge, the build's name where the build may be shown.
+        var version = Text(canvas, "Build version", "", 22, new Vector2(0, -945), color: Ui.Mist);
+        version.SceneObject.Add(new BuildVersionPanel { label = version });
         PrestigeScreen(canvas);
         HealthLesson.Build(canvas, start);
         canvas.Add(new ShowStartScreen());

@@ -29,6 +29,9 @@ public static class GameScenes
         var start = scene.Add("Start-up");
         start.Add(new SetFPS());
         start.Add(new LoadSceneAfterInit());
+        // A developer's game names its build along the bottom while it starts.
+        if (App.Current.Options.IsDeveloper)
+            start.Add(new BuildVersionGUI());
         scene.Add(Camera("Loading camera", CameraClear.Color));
         scene.Add(Touches());
     }
@@ -139,6 +142,7 @@ public static class GameScenes
         common.Add(new AudioManager());
         common.Add(new FirstRunBenchmark());
         common.Add(PictureQuality.Tiers());
+        common.Add(PictureQuality.OldDevices());
     }
 
     /// <summary>A view of the whole scenery from high above, drawn once as the level's scene is made, so that its meshes and textures are ready before the first frame of play.</summary>

@@ -1,3 +1,5 @@
+using VaredadOrad.HUDScaler;
+
 namespace VaredadOrad.Content;
 
 /// <summary>
@@ -8,6 +10,18 @@ public static class PictureQuality
 {
     /// <summary>Metres that a view sees, from the slowest class to the fastest.</summary>
     static readonly float[] ViewDistances = [170, 240, 330, 480, 900];
+
+    /// <summary>The oldest phones and tablets, known by model, start at the cheapest tier whatever they measure.</summary>
+    public static HookBehaviour OldDevices() =>
+        new()
+        {
+            DevicesClass =
+            [
+                new(iOSDeviceType.iPhone4, QualityLevel.Names[0]),
+                new(iOSDeviceType.iPhone4S, QualityLevel.Names[0]),
+                new(iOSDeviceType.iPad2, QualityLevel.Names[0]),
+            ],
+        };
 
     /// <summary>Quality rows that choose each class's own tier, so that the class and the tier never part.</summary>
     public static ChangeQualitySettings Tiers() =>

@@ -40,6 +40,7 @@ public static class DrivingScreens
             EndWindow.Build(root, EndLayer);
             AdWindows.Build(root, AdLayer);
             SocialWindows.Build(root, AdLayer);
+            ChallengeCard.Build(root, AdLayer);
         }
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);

@@ -18,6 +18,8 @@ public static class HomeScreen
         window.isDefault = true;
         var brand = Title(home);
         BackArrow(root, brand);
+        SocialWindows.HomeRow(home);
+        SocialWindows.Build(root, layer: 260);
         LevelsWindow.Build(root, depth: -40);
         GameModeWindow.Build(root, depth: -40);
         GarageWindow.Build(root, depth: -40, garage);

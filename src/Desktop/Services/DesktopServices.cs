@@ -11,6 +11,7 @@ public static class DesktopServices
         PerApp.Set<IAnalyticsPlugin>(new DesktopAnalytics());
         PerApp.Set<IAttributionPlugin>(new DesktopAttribution());
         PerApp.Set<IStatisticsPlugin>(new DesktopStatistics());
+        PerApp.Set<IAsyncMultiplayerPlugin>(new DesktopAsyncMultiplayer());
         PerApp.Set<IDeviceUtilityPlugin>(new DesktopDeviceUtility());
         PerApp.Set<IRemoteConfigPlugin>(new DesktopRemoteConfig());
         PerApp.Set<IMessagingPlugin>(new DesktopMessaging());

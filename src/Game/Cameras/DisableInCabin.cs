@@ -1,7 +1,7 @@
 namespace VaredadOrad.Cameras;
 
 /// <summary>Hides its object while the player looks out from the cabin.</summary>
-public sealed class DisableInCabin : Component
+public class DisableInCabin : Component
 {
     protected override void OnCreated() => CameraSettingsManager.Instance.cameraTypeChange += HandleCameraTypeChange;
 

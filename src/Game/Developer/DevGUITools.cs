@@ -81,6 +81,8 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
     public new void Init()
     {
         isSwitchedOff = PluginManagerUtil.GetRemoteParamBool(DisableSwitch, false);
+        if (Get<StandaloneBuildShortcuts>() is null)
+            SceneObject.Add(new StandaloneBuildShortcuts());
         CheckScene();
     }
 

@@ -49,6 +49,9 @@ public sealed class ServiceSettings
     /// <summary>A local notification that launches the game, delivered once across relaunches.</summary>
     public InjectedMessage? Notification { get; init; }
 
+    /// <summary>A challenge that the multiplayer service brings at start, delivered once across relaunches.</summary>
+    public InjectedChallenge? Challenge { get; init; }
+
     /// <summary>Push messages that reach the running game, each delivered once across relaunches.</summary>
     public InjectedMessage[] Messages { get; init; } = [];
 
@@ -90,6 +93,7 @@ public sealed class ServiceSettings
             CrossPromotionServer = WebAddressOrNone(settings.CrossPromotionServer, "cross-promotion server"),
             OpenLinks = settings.OpenLinks,
             Notification = settings.Notification,
+            Challenge = settings.Challenge,
             Messages = settings.Messages,
             LevelServer = WebAddressOrNone(settings.LevelServer, "level server"),
             GhostUploadServer = WebAddressOrNone(settings.GhostUploadServer, "ghost upload server"),

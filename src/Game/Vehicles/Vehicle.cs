@@ -31,7 +31,8 @@ public class Vehicle : Component
     public float Velocity { get; set; }
 
     /// <summary>The speed along the vehicle's forward axis, in metres a second: negative when it backs.</summary>
-    public float DrivingDirection { get; private set; }
+    /// <remarks>Read from the body, so that it is right while the game stands, as when a rewind has just put the car back.</remarks>
+    public float DrivingDirection => Rigidbody is { } body ? Vector3.Dot(Transform.Forward, body.Velocity) : 0;
 
     /// <summary>Whether the vehicle faces within 100 degrees of the way the zone it is in faces.</summary>
     public bool CorrectApproachAngle { get; private set; }
@@ -119,7 +120,6 @@ public class Vehicle : Component
         if (body is null)
             return;
         Velocity = body.Velocity.Length();
-        DrivingDirection = Vector3.Dot(Transform.Forward, body.Velocity);
     }
 
     protected override void OnZoneEntered(Collider other)

@@ -51,6 +51,15 @@ public sealed class AirLevelTests
         var beside = AirfieldScenery.LandingPlace + new Vector3(AirfieldScenery.RunwayHalfWidth + 5, 5, 0);
         Assert.True(Physics.CastRay(new Ray(beside, Vector3.Down), out var onGrass));
         Assert.NotEqual(Layers.Runway, onGrass.Collider.Layer);
+        // A wheel pressed a little into the runway on a firm landing meets nothing else there.
+        var inside = AirfieldScenery.LandingPlace with
+        {
+            Y = -0.05f,
+        };
+        Assert.False(
+            Physics.CastRay(new Ray(inside, Vector3.Down), out var under, 1),
+            $"{under.Collider?.SceneObject.Name} lies under the runway"
+        );
         Assert.NotNull(FlightManager.Instance?.landingPlaceMarker);
     }
 }

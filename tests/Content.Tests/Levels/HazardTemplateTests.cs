@@ -44,4 +44,23 @@ public sealed class HazardTemplateTests
         Assert.True(BoardUp(sign).Y > 0.99f);
         Assert.True(sign.Get<BoxCollider>()!.Enabled);
     }
+
+    [Fact]
+    public void The_crates_of_a_level_stand_where_its_file_puts_each_of_them()
+    {
+        using var app = new TestApp();
+        LevelCatalogue.Install();
+        var data = LevelDataManager.Instance.GetLevelData("level03", GameMode.PuzzleParking)!;
+        var record = Assert.Single(data.Elements![LevelPaths.Crates]);
+        var crates = Hazards.Crates();
+        var obstacle = crates.Get<ObstacleWithChild>()!;
+        crates.Spawn();
+
+        obstacle.ElementSerializable = record;
+
+        var second = obstacle.childTransforms[1];
+        Assert.True(second.LocalPosition.Near(new Vector3(0, 0, 0.15f)), $"{second.LocalPosition}");
+        Assert.Equal(355, second.LocalRotation.Euler.Y, 0.01f);
+        Assert.True(obstacle.childTransforms[2].LocalPosition.Near(new Vector3(0.85f, 0, -0.1f)));
+    }
 }

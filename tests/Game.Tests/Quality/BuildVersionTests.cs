@@ -48,4 +48,24 @@ public sealed class BuildVersionTests
         File.WriteAllText(Path.Combine(folder, BuildInfoDataManager.FileName), "<Document><BuildCount>");
         Assert.Null(BuildInfoDataManager.LoadBuildInfo(folder));
     }
+
+    [Fact]
+    public void TheMenuLabelAndTheScreenLabelNameTheBuild()
+    {
+        using var app = new TestApp();
+        SaveFolder.Write(
+            ServiceSettings.FileName,
+            System.Text.Encoding.UTF8.GetBytes("""{ "remote": { "DISPLAY_BUILD_INFO": true } }""")
+        );
+        SceneObject.Create("Version").Add<BuildVersion>();
+        var holder = SceneObject.Create("Label");
+        var label = holder.Add(new CanvasText { Text = "own text" });
+        holder.Add(new BuildVersionPanel { label = label });
+        var strip = SceneObject.Create("Strip").Add(new BuildVersionGUI());
+        app.Run();
+        var record = BuildInfoDataManager.LoadBuildInfo()!.ToString();
+        Assert.Equal(record, label.Text);
+        Assert.Equal(record, strip.buildInfoString);
+        Assert.Equal(new Rect(0, Display.Height - 20, Display.Width, 20), strip.labelPlacement);
+    }
 }

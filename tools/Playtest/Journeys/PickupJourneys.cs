@@ -78,6 +78,10 @@ static class PickupJourneys
         driver.Follow(Forward((EastLift, LiftZ)));
         player.WaitFor(() => East() is { carCarried: true, animate: true }, "the lift to take the car", 5);
         player.Sees("SKIP");
+        player.Check(
+            () => Triggers.DisableRendersTriggerManager.Instance is { EnableRederers: false },
+            "the beams over the shaft to hide while the car rides under them"
+        );
         var clock = player.Read(static () => GameManager.Instance!.ElapsedTime_2);
         player.Wait(1.5f);
         player.Check(

@@ -8,9 +8,12 @@ static class RewindJourneys
     static LevelRecipe Level01 => ParkingLevels.Named("level01")!;
 
     /// <summary>What the player could see of the drive at one moment of play.</summary>
-    readonly record struct Moment(float Time, Vector3 Car, int Gear, float Clock, int Waypoint);
+    readonly record struct Moment(float Time, Vector3 Car, int Gear, float Clock, int Waypoint, float Forward);
 
-    /// <summary>Back, then forward again; ten seconds back the car, its gear, the clock and the props are as they were.</summary>
+    /// <summary>
+    /// Back, then forward again; ten seconds back the car, its gear, the clock and the props are as they were, and the
+    /// drive goes on backwards with the camera ahead of the car.
+    /// </summary>
     [Journey("rewind")]
     static void Rewind(Player player)
     {
@@ -43,8 +46,21 @@ static class RewindJourneys
 
         if (player.Run.Cost is not null)
             player.Run.SavePicture("artifacts/playtest/rewind-window.png");
+        // Resumed where the car backed fastest, the drive goes on backwards with the camera ahead of the car.
+        var backwards = drive.Where(moment => moment.Time < now - 1).MinBy(moment => moment.Forward);
+        ScrubTo(player, backwards.Time);
+        player.Check(
+            static () => GameManager.Instance!.Vehicle!.DrivingDirection < -0.05f,
+            "the car to be backing at the rewound moment"
+        );
         player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
         player.DoesNotSee("REWIND");
+        player.Check(
+            static () =>
+                CameraSettingsManager.Instance.CurrentCamType == CameraType.Outside
+                && CameraSettingsManager.Instance.CurrentCameraPosition == RelativeCameraPosition.Front,
+            "the camera to look from ahead of a car that drives on backwards"
+        );
         player.Hold(Key.W, 3);
         player.Check(
             () => GameManager.Instance!.ElapsedTime > back.Time + 0.5f,
@@ -154,7 +170,8 @@ static class RewindJourneys
             car.Transform.Position,
             car.Get<Drivetrain>()?.gear ?? -1,
             manager.ElapsedTime_2,
-            WaypointManager.Instance?.ActiveWaypointIndex ?? -1
+            WaypointManager.Instance?.ActiveWaypointIndex ?? -1,
+            car.DrivingDirection
         );
     }
 

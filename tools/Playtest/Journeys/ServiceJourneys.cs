@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quorvel.Lumetra;
 using VaredadOrad.Content;
+using VaredadOrad.VarnisGhost;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Playtest;
@@ -99,7 +100,10 @@ static class ServiceJourneys
             throw new PlaytestFailure("The first attempt was recorded again by a later run");
     }
 
-    /// <summary>A launch from the gift notification grants one repair kit; the next launch grants nothing more.</summary>
+    /// <summary>
+    /// A launch from the gift notification grants one repair kit; the next launch grants nothing more. A challenge
+    /// then takes the player into its level against the opponent's ghost, and the run's score is reported and shown.
+    /// </summary>
     [Journey("gift-and-challenge")]
     static void GiftAndChallenge(Player player)
     {
@@ -118,6 +122,63 @@ static class ServiceJourneys
         player.Check(
             () => VehicleHealthDataManager.Instance!.RepairKitCount == kits + 1,
             "the notification to be delivered once across relaunches"
+        );
+
+        // The player's own run of the first level is the opponent's ghost in the challenge that follows.
+        LevelDoor.Open(player, Level01.Name);
+        PlayJourneys.Park(player, Level01);
+        var (ghost, vehicle) = player.Read(static () =>
+            (
+                GhostManager.FileNameFor(GameSettings.Instance.levelSettings, includeLvlSpecificData: true) + ".bin",
+                (int)GameSettings.Instance.levelSettings.VehicleType
+            )
+        );
+        player.WaitFor("PARKED!").Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        Settle(
+            player,
+            $$"""
+            { "challenge": { "id": "rival-1", "category": "PuzzleParking_level01", "primaryData": "{{vehicle}}:7",
+              "ghost": "{{ghost}}", "score": 420, "opponentName": "RIVAL" } }
+            """
+        );
+        LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the challenge's opening shot to end", 8);
+        player.Check(
+            () => GameSettings.Instance.levelSettings.GameplayType == GameplayType.AsyncMultiplayer,
+            "the challenge to be played as one"
+        );
+        player.Check(() => GhostManager.Instance?.ghostCar is not null, "the opponent's ghost to race");
+        PlayJourneys.Park(player, Level01);
+        player.WaitFor("CHALLENGE", 10).Sees("RIVAL: 420").Wait(LevelDoor.Glance).Click("DONE");
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen after the challenge", 10);
+        var reports = EventsSent(player, "multiplayer");
+        if (reports is not ["report_score"])
+            throw new PlaytestFailure($"The challenge reported {string.Join(", ", reports)} rather than one score");
+        player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(2);
+        player.Check(() => GameManager.Instance is null, "the challenge to be delivered once across relaunches");
+    }
+
+    /// <summary>
+    /// The home screen's corner asks for a rating in the game's own window and shares; liking the page shows its
+    /// page, with the reward that the remote values offer for it, and waits for the player to come back.
+    /// </summary>
+    [Journey("social")]
+    static void Social(Player player)
+    {
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance).DoesNotSee("+50 COINS");
+        Settle(player, """{ "remote": { "REWARD_FACEBOOK": 50 } }""");
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance).Sees("+50 COINS");
+        player.Click("RATE").WaitFor("ENJOYING KERBSIDE?").Wait(LevelDoor.Glance).Click("RATE NOW");
+        player.WaitFor(static () => !ScreenSearch.Shows("ENJOYING KERBSIDE?"), "the rating request to close", 3);
+        player.Click("SHARE").Wait(0.5f);
+        player.Click("LIKE").Wait(1);
+        player.Check(() => SocialAgent.Instance.waitForLike, "the like to wait for the player's return");
+        string[] expected = ["MAIN_MENU_RATE_ME", "MAIN_MENU_SHARE"];
+        var statistics = EventsSent(player, "statistic").Where(name => name.StartsWith("MAIN_MENU_")).ToArray();
+        if (!statistics.SequenceEqual(expected))
+            throw new PlaytestFailure($"The statistics hold {string.Join(", ", statistics)} after rating and sharing");
+        player.Check(
+            () => RemotePrefsAgent.GetInt(nameof(PrefNamesInt.WasAppRated)) == 1,
+            "the rating to stop further requests"
         );
     }
 

@@ -153,6 +153,29 @@ public static class Hazards
                 .On(0.05f, static sign => sign.Get<BoxCollider>()!.Enabled = false);
     }
 
+    /// <summary>Three crates of paving stones for the road works, each standing where the level puts it.</summary>
+    public static SceneObject Crates()
+    {
+        const float side = 0.7f; // metres
+        var builder = new MeshBuilder();
+        builder.Paint(Color.Hex(0xB08454), gloss: 0.2f).BevelledBox(Vector3.Up * side / 2, Vector3.One * side, 0.03f);
+        builder
+            .Paint(Color.Hex(0x8A6238), gloss: 0.2f)
+            .Box(Vector3.Up * side / 2, new Vector3(side + 0.01f, 0.08f, side + 0.01f));
+        var mesh = builder.ToMesh("Crate");
+        var crates = new SceneObject("Crates");
+        var pieces = new Transform[3];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var crate = crates.AddChild($"Crate {i + 1}", new Vector3(i * (side + 0.1f), 0, 0));
+            crate.Add(new MeshRenderer(mesh));
+            crate.Add(new BoxCollider { Center = Vector3.Up * side / 2, Size = Vector3.One * side });
+            pieces[i] = crate.Transform;
+        }
+        crates.Add(new ObstacleWithChild { childTransforms = pieces });
+        return crates;
+    }
+
     static Particles Burst(Color color, int count, float speed, float size) =>
         new()
         {

@@ -55,6 +55,8 @@ public static class TownProps
         cone.Add(new BoxCollider { Center = Vector3.Up * 0.36f, Size = new Vector3(0.3f, 0.72f, 0.3f) });
         cone.Add(new Body { Mass = ConeMass, AngularDrag = 0.5f });
         cone.Add(new RigidbodyStateRecorder());
+        // A cone that fell asleep in the last run is woken as the level loads, so that a bump moves it at once.
+        cone.Add(new AdditionalRigidbodyHelper());
         return cone;
     }
 }

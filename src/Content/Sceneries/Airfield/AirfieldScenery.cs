@@ -180,7 +180,14 @@ public static class AirfieldScenery
     static void BuildFields(MeshBuilder flat, MeshBuilder standing, MeshBuilder distant, Solids solids)
     {
         flat.Paint(Field).Patch(At(0, 0, GrassLevel), 3000, 3000);
-        solids.Box(At(-1500, -1500, -3), At(1500, 1500, GrassLevel), Surfaces.Grass);
+        // Round the runway but not under it: a wheel pressed into the runway by a firm landing would meet the field
+        // a hand's breadth down, and any touch but the runway's is a crash.
+        const float W = RunwayHalfWidth,
+            L = RunwayHalfLength;
+        solids.Box(At(-1500, -1500, -3), At(-W, 1500, GrassLevel), Surfaces.Grass);
+        solids.Box(At(W, -1500, -3), At(1500, 1500, GrassLevel), Surfaces.Grass);
+        solids.Box(At(-W, -1500, -3), At(W, -L, GrassLevel), Surfaces.Grass);
+        solids.Box(At(-W, L, -3), At(W, 1500, GrassLevel), Surfaces.Grass);
         // Mown strips either side of the runway.
         flat.Paint(Palette.Grass);
         for (var x = -80f; x <= 40; x += 20)

@@ -10,7 +10,7 @@ public static partial class CityScenery
     const float TreeSpacing = 20; // metres
 
     /// <summary>Terraces facing every street, parks where the bends cut the corners, and lamps and trees on the pavements.</summary>
-    static void BuildBlocks(StreetPlan plan, MeshBuilder standing, Solids solids)
+    static void BuildBlocks(StreetPlan plan, MeshBuilder standing, MeshBuilder facades, Solids solids)
     {
         var seed = 5000;
         var edge = RoadHalfWidth + PavementWidth;
@@ -57,7 +57,15 @@ public static partial class CityScenery
                 return;
             }
             foreach (
-                var (centre, size, yaw) in Buildings.Terrace(standing, from, to, seed++, detailRadius: 0, tallest: 5)
+                var (centre, size, yaw) in Buildings.Terrace(
+                    standing,
+                    from,
+                    to,
+                    seed++,
+                    detailRadius: 0,
+                    tallest: 5,
+                    facades: facades
+                )
             )
                 solids.Box(centre, size, Quaternion.FromEuler(0, yaw, 0), Surfaces.Wall);
         }

@@ -11,6 +11,9 @@ public static partial class CityScenery
 {
     const float Lift = 0.012f; // metres that markings stand above the asphalt, so that they never flicker
     const float ChunkSize = 40; // metres
+    const float HazeEnd = 300; // metres, where the day's haze ends
+    const float NightHazeEnd = 240; // metres, where the night's does
+    const float WindowsWithin = 180; // metres from the camera, past which the haze has all but hidden the windows
 
     public static void Build(Scene scene) => Build(scene, isNight: false);
 
@@ -22,13 +25,14 @@ public static partial class CityScenery
         var plan = City;
         var flat = new MeshBuilder();
         var standing = new MeshBuilder();
+        var facades = new MeshBuilder();
         var solids = new Solids();
 
         BuildGround(flat, solids);
         BuildStreets(plan, flat, standing, solids);
         BuildJunctions(plan, flat, standing, solids);
         BuildLots(plan, flat, standing, solids);
-        BuildBlocks(plan, standing, solids);
+        BuildBlocks(plan, standing, facades, solids);
 
         var root = scene.Add("City");
         var signs = root.AddChild("Speed signs");
@@ -39,7 +43,14 @@ public static partial class CityScenery
         );
         var material = new Material("City");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false, ChunkSize));
-        root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize));
+        // The haze hides everything beyond its end, and the windows well before it: neither is drawn there.
+        var town = StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize);
+        // A chunk is kept while any of it may lie short of the haze's end: its middle within half a diagonal beyond.
+        town.Add(new NearDetail { showWithin = (isNight ? NightHazeEnd : HazeEnd) + ChunkSize * 0.71f });
+        root.AddChild(town);
+        var windows = StaticScenery.Chunks("Windows", facades, material, castsShadows: false, ChunkSize);
+        windows.Add(new NearDetail { showWithin = WindowsWithin });
+        root.AddChild(windows);
         root.AddChild(solids.Root);
         root.AddChild(lanes);
         scene.Add(CityTraffic.Manager());

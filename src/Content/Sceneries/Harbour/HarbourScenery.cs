@@ -92,6 +92,30 @@ public static partial class HarbourScenery
     }
 
     /// <summary>The water: a calm blue to beyond the haze, lighter ripples, and the zone that boats float in.</summary>
+    const float RippleMetres = 6;
+    public const string SharpRipples = "Textures/Water/ripples_hi";
+    public const string LightRipples = "Textures/Water/ripples_lo";
+
+    /// <summary>The water's ripples, sharp and light: soft bands of lighter water over the water's own colour.</summary>
+    public static void InstallTextures()
+    {
+        Resources.Register(SharpRipples, static () => Ripples(128));
+        Resources.Register(LightRipples, static () => Ripples(32));
+    }
+
+    static Texture Ripples(int size) =>
+        Texture.Painted(
+            size,
+            size,
+            static at =>
+            {
+                var wave = MathF.Sin(at.X * MathF.Tau * 2 + MathF.Sin(at.Y * MathF.Tau) * 1.5f);
+                var shade = 0.92f + 0.08f * wave * wave;
+                return new Color(shade, shade, shade);
+            },
+            repeats: true
+        );
+
     static SceneObject Water()
     {
         var water = new SceneObject("Water");
@@ -100,9 +124,26 @@ public static partial class HarbourScenery
         var surface = new MeshBuilder()
             .Paint(Palette.Water, gloss: 0.9f)
             .Patch(At(0, (south + QuayEdge) / 2, WaterLine), 1400, -south);
+        var mesh = surface.ToMesh("Water");
+        // The ripple picture repeats every few metres across the water, and drifts.
+        mesh.Uvs = [.. mesh.Vertices.Select(static corner => new Vector2(corner.X, corner.Z) / RippleMetres)];
+        var material = new Material("Water") { Gloss = 0.9f };
+        water.Add(new MeshRenderer(mesh, material) { CastsShadows = false });
         water.Add(
-            new MeshRenderer(surface.ToMesh("Water"), new Material("Water") { Gloss = 0.9f }) { CastsShadows = false }
+            new TextureQualityLoader
+            {
+                materialData =
+                [
+                    new MaterialData
+                    {
+                        material = material,
+                        pathHiResAndroid_no_alpha = SharpRipples,
+                        pathLowResAndroid_no_alpha = LightRipples,
+                    },
+                ],
+            }
         );
+        water.Add(new WaterScript());
 
         var ripples = new MeshBuilder().Paint(Palette.Water.Lighter(0.25f), gloss: 0.9f);
         var luck = new Luck(17);

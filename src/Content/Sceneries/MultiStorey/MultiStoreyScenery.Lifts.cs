@@ -10,7 +10,7 @@ public static partial class MultiStoreyScenery
     const float CallReach = 6; // metres of the call zone before a shaft's mouth
 
     /// <summary>The lift house between the floors: concrete where there is no shaft, a steel frame over each shaft.</summary>
-    static void BuildLiftHouse(MeshBuilder flat, MeshBuilder standing, Solids solids)
+    static void BuildLiftHouse(MeshBuilder flat, MeshBuilder standing, MeshBuilder overhead, Solids solids)
     {
         var height = DeckHeight + 1.1f;
         var half = ShaftWidth / 2;
@@ -40,7 +40,7 @@ public static partial class MultiStoreyScenery
                 StreetFurniture.LetterP(standing);
         }
         foreach (var x in (float[])[WestLift, EastLift])
-            BuildShaft(flat, standing, x);
+            BuildShaft(flat, standing, overhead, x);
     }
 
     /// <summary>A ribbon of windows along the south face of a wall, between pilasters, and a sill under it.</summary>
@@ -65,7 +65,7 @@ public static partial class MultiStoreyScenery
     }
 
     /// <summary>A shaft's floor and its open steel frame, with the winding house on top.</summary>
-    static void BuildShaft(MeshBuilder flat, MeshBuilder standing, float x)
+    static void BuildShaft(MeshBuilder flat, MeshBuilder standing, MeshBuilder overhead, float x)
     {
         var half = ShaftWidth / 2 + 0.12f;
         flat.Paint(Palette.Concrete.Darker(0.3f))
@@ -74,19 +74,44 @@ public static partial class MultiStoreyScenery
         foreach (var side in (float[])[-half, half])
         foreach (var z in (float[])[LiftHouseSouth + 0.15f, LiftHouseNorth - 0.15f])
             standing.Box(At(x + side, z, ShaftTop / 2), new Vector3(0.24f, ShaftTop, 0.24f));
-        standing.Paint(Palette.Iron, gloss: 0.4f);
+        // The beams and the winding gear over the shaft stand apart, to be hidden while a car rides beneath them.
+        overhead.Paint(Palette.Iron, gloss: 0.4f);
         foreach (var z in (float[])[LiftHouseSouth + 0.15f, LiftHouseNorth - 0.15f])
-            standing.Beam(At(x - half, z, ShaftTop), At(x + half, z, ShaftTop), 0.26f, 0.4f);
+            overhead.Beam(At(x - half, z, ShaftTop), At(x + half, z, ShaftTop), 0.26f, 0.4f);
         foreach (var side in (float[])[-half, half])
-            standing.Beam(At(x + side, LiftHouseSouth, ShaftTop), At(x + side, LiftHouseNorth, ShaftTop), 0.26f, 0.4f);
-        using (standing.Graded(0.85f))
-            standing.Paint(Palette.Steel).Block(At(x, LiftZ, ShaftTop + 0.2f), new Vector3(1.6f, 1.1f, 2.2f));
-        standing
+            overhead.Beam(At(x + side, LiftHouseSouth, ShaftTop), At(x + side, LiftHouseNorth, ShaftTop), 0.26f, 0.4f);
+        using (overhead.Graded(0.85f))
+            overhead.Paint(Palette.Steel).Block(At(x, LiftZ, ShaftTop + 0.2f), new Vector3(1.6f, 1.1f, 2.2f));
+        overhead
             .Paint(Palette.Waypoint, nightGlow: 1)
             .Box(At(x, LiftHouseSouth + 0.1f, ShaftTop + 0.2f), new Vector3(1.4f, 0.18f, 0.05f));
-        standing
+        overhead
             .Paint(Palette.Waypoint, nightGlow: 1)
             .Box(At(x, LiftHouseNorth - 0.1f, ShaftTop + 0.2f), new Vector3(1.4f, 0.18f, 0.05f));
+    }
+
+    /// <summary>
+    /// The beams and winding gear over both shafts, hidden while the player's car is in a shaft so that they never
+    /// stand between it and the camera; the camera on the bonnet sees past them and keeps them.
+    /// </summary>
+    static SceneObject ShaftFrames(MeshBuilder overhead, Material material)
+    {
+        var frames = StaticScenery.Chunks("Shaft frames", overhead, material);
+        var group = frames.AddChild("Shaft zones");
+        group.Add(new DisableRendersTriggerManager { rendersRoot = frames });
+        foreach (var x in (float[])[WestLift, EastLift])
+        {
+            var zone = group.AddChild("Shaft zone", At(x, LiftZ, ShaftTop / 2));
+            zone.Add(
+                new BoxCollider
+                {
+                    IsZone = true,
+                    Size = new Vector3(ShaftWidth, ShaftTop, LiftHouseNorth - LiftHouseSouth),
+                }
+            );
+            zone.Add(new TriggerBase { checkLayers = LayerMask.Of(Layers.Vehicle) });
+        }
+        return frames;
     }
 
     /// <summary>The two lifts with their call zones, the level's lift registry and the recorder that rewinds both.</summary>

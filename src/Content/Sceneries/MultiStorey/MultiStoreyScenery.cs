@@ -19,13 +19,14 @@ public static partial class MultiStoreyScenery
         var flat = new MeshBuilder();
         var standing = new MeshBuilder();
         var distant = new MeshBuilder();
+        var overhead = new MeshBuilder();
         var solids = new Solids();
 
         flat.Paint(Palette.Grass).Patch(Vector3.Zero, 1400, 1400);
         solids.Box(new Vector3(-700, -2, -700), new Vector3(700, 0, 700), Surfaces.Grass);
         BuildGroundFloor(flat, standing, solids);
         BuildDeck(flat, standing, solids);
-        BuildLiftHouse(flat, standing, solids);
+        BuildLiftHouse(flat, standing, overhead, solids);
         BuildTown(flat, standing, distant, solids);
 
         var material = new Material("Town");
@@ -34,6 +35,7 @@ public static partial class MultiStoreyScenery
         root.AddChild(StaticScenery.Chunks("Buildings", standing, material, chunkSize: ChunkSize));
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
+        root.AddChild(ShaftFrames(overhead, material));
         root.AddChild(BuildLifts());
         root.AddChild(BuildMap());
         scene.Add(SunnyDay.Build());

@@ -26,13 +26,22 @@ public static class Buildings
         (plan.HasShop ? ShopHeight : FloorHeight) + (plan.Floors - 1) * FloorHeight + 0.4f;
 
     /// <summary>Builds one building with its front's middle at a point of the ground, facing the yaw's way.</summary>
-    public static void Build(MeshBuilder builder, Vector3 foot, float yaw, BuildingPlan plan)
+    /// <param name="facades">Where the windows go, if not with the rest: a town seen from afar may leave them out.</param>
+    public static void Build(
+        MeshBuilder builder,
+        Vector3 foot,
+        float yaw,
+        BuildingPlan plan,
+        MeshBuilder? facades = null
+    )
     {
         var luck = new Luck(plan.Seed);
+        var face = facades ?? builder;
         var wall = luck.Pick(Palette.Walls);
         var trim = Palette.White;
         var height = HeightOf(plan);
         using var placed = builder.At(foot, yaw);
+        using var placedFace = facades?.At(foot, yaw);
 
         using (builder.Graded(0.8f))
             builder.Paint(wall).Block(new Vector3(0, 0, -plan.Depth / 2), new Vector3(plan.Width, height, plan.Depth));
@@ -53,12 +62,12 @@ public static class Buildings
             for (var column = 0; column < columns; column++)
             {
                 var x = (column + 0.5f) * plan.Width / columns - plan.Width / 2;
-                Window(builder, new Vector3(x, bottom + 0.9f, 0), 1.15f, 1.55f, luck.OneIn(3), plan.IsDetailed);
+                Window(face, new Vector3(x, bottom + 0.9f, 0), 1.15f, 1.55f, luck.OneIn(3), plan.IsDetailed);
             }
         }
 
         if (plan.HasSideWindows)
-            SideWindows(builder, plan, groundFloor, luck);
+            SideWindows(face, plan, groundFloor, luck);
 
         builder
             .Paint(trim)
@@ -81,7 +90,8 @@ public static class Buildings
         int seed,
         float detailRadius = float.MaxValue,
         MeshBuilder? distant = null,
-        int tallest = 5
+        int tallest = 5,
+        MeshBuilder? facades = null
     )
     {
         var luck = new Luck(seed);
@@ -111,7 +121,7 @@ public static class Buildings
                 HasSideWindows = isFirst || at + width >= length - 0.01f,
             };
             isFirst = false;
-            Build(plan.IsDetailed ? builder : distant ?? builder, foot, yaw, plan);
+            Build(plan.IsDetailed ? builder : distant ?? builder, foot, yaw, plan, facades);
             var height = HeightOf(plan);
             footprints.Add(
                 (

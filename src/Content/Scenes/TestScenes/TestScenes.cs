@@ -17,7 +17,7 @@ public static class TestScenes
     public const string SideScrollerScene = "test_walk";
     public const string HelicopterScene = "test_heli";
 
-    public static readonly string[] All =
+    public static readonly IReadOnlyList<string> All =
     [
         CubeCarScene,
         BrakingScene,
@@ -93,6 +93,9 @@ public static class TestScenes
         car.Add(new ExposeRigidbodyVelocity());
         car.Add(new ExposeRendererBounds());
         car.Add(new MeshSizeDisplay());
+        car.Add(new CalculateBoundsUpdate());
+        // Outlined while the developer window's debug lines are on.
+        car.Add(new DrawBounds { drawOnPlay = true, gizmoColorBase = Color.Yellow });
         var label = car.AddChild("Velocity", new Vector3(0, 1.6f, 0));
         var text = new TextLabel
         {

@@ -163,6 +163,8 @@ sealed partial class CarAssembly
     {
         var marks = Vehicle.AddChild("Skid marks");
         var skidmarks = marks.Add(new Skidmarks { SharedMaterial = Material.Unlit(MarkColor) });
+        // They vanish with the scenery that a zone hides around the car, as a deck above it.
+        marks.Add(new DisableSkidmarks());
         marks
             .AddChild("Skid smoke")
             .Add(

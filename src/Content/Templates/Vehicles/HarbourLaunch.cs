@@ -27,12 +27,12 @@ public static class HarbourLaunch
                 IsPositional = true,
             }
         );
-        var spume = AddSpume(boat);
+        // The wake foams from the stern as the engine pushes; the boat takes it on its first frame.
+        boat.AddChild("Wake", BoatModel.Stern with { Y = -0.4f }).Add(new WaterSplashCreator());
         boat.Add(
             new BoatController
             {
                 engineSound = engine.Clip,
-                engineSpume = spume,
                 mass = Mass,
                 motorForce = 4200,
                 rudderSensivity = 110,
@@ -87,21 +87,27 @@ public static class HarbourLaunch
         );
     }
 
-    static Particles AddSpume(SceneObject boat) =>
-        boat.AddChild("Wake", BoatModel.Stern with { Y = -0.4f })
-            .Add(
-                new Particles
-                {
-                    Lifetime = 1.6f,
-                    StartSize = 0.5f,
-                    StartColor = Palette.White.WithAlpha(0.7f),
-                    Growth = 1.6f,
-                    Drag = 2,
-                    IsEmitting = false,
-                    Rate = 0,
-                    Direction = new Vector3(0, 0.8f, -1.2f),
-                }
-            );
+    public static void Install() => Resources.RegisterTemplate(WaterSplashCreator.SprayResource, Spray);
+
+    /// <summary>White foam thrown up and back, which the boat makes thicker with the throttle.</summary>
+    static SceneObject Spray()
+    {
+        var spray = new SceneObject("Boat spray");
+        spray.Add(
+            new Particles
+            {
+                Lifetime = 1.6f,
+                StartSize = 0.5f,
+                StartColor = Palette.White.WithAlpha(0.7f),
+                Growth = 1.6f,
+                Drag = 2,
+                IsEmitting = false,
+                Rate = 0,
+                Direction = new Vector3(0, 0.8f, -1.2f),
+            }
+        );
+        return spray;
+    }
 
     static void AddSensors(SceneObject boat)
     {

@@ -13,7 +13,7 @@ public sealed class DemoScene : Component
     public static readonly Rect Folded = new(20, 20, 120, 50);
     public static readonly Rect Unfolded = new(20, 20, 300, 570);
 
-    public static readonly string[] KeyHelp =
+    public static readonly IReadOnlyList<string> KeyHelp =
     [
         "[ W / S ] - Up / Down",
         "[ A / D ] - Rotate left / Rotate right",
@@ -88,7 +88,7 @@ public sealed class DemoScene : Component
         // Two switches, a label and a slider for each of nine values, a button and the key help.
         const float row = Panels.RowHeight + Panels.Spacing;
         var shown = _windowRect.Height - Panels.TitleHeight - row - 2 * Panels.Spacing;
-        using var __ = Panels.Scroll(shown, (2 + 2 * 9 + 1 + KeyHelp.Length) * row, ref scrolled);
+        using var __ = Panels.Scroll(shown, (2 + 2 * 9 + 1 + KeyHelp.Count) * row, ref scrolled);
         heli.EnableControls = Panels.Toggle(heli.EnableControls, " Enable controls");
         heli.MouseControl = Panels.Toggle(heli.MouseControl, " Mouse control");
         body.Mass = Row(" Mass", body.Mass, 30, 200);

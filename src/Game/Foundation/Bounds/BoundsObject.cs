@@ -44,9 +44,14 @@ public sealed class BoundsObject : Component
         }
     }
 
-    public Renderer? Renderer => Get<Renderer>();
+    public Renderer? rendererThis;
+    public Collider? colliderThis;
 
-    public Collider? Collider => Get<Collider>();
+    /// <summary>The object's own renderer, looked up once.</summary>
+    public Renderer? Renderer => rendererThis ??= Get<Renderer>();
+
+    /// <summary>The object's own collider, looked up once.</summary>
+    public Collider? Collider => colliderThis ??= Get<Collider>();
 
     protected override void OnFirstFrame() => Init();
 

@@ -14,6 +14,9 @@ public sealed class ApplicationInitialization : Component
 
     bool isInitialized;
 
+    /// <summary>The notification manager added at start-up; none before.</summary>
+    public NotificationManager? notificationManager;
+
     public static bool IsInitialized => Instance.isInitialized;
 
     /// <summary>Raised each time start-up has finished, while the loading scene is still the active one.</summary>
@@ -59,9 +62,9 @@ public sealed class ApplicationInitialization : Component
         InitInstance();
         if (Registry.instance != this)
             return;
-        AdManager.InitStatic();
+        InitializeComponentsStatic();
         SceneObject.MakePersistent();
-        SceneObject.GetOrAdd<NotificationManager>();
+        notificationManager = SceneObject.GetOrAdd<NotificationManager>();
         InitializeComponents();
         PerApp.Find<ILaunchNotificationPlugin>()?.CheckLaunchNotification(HandleLaunchAfterLocalNotificationEvent);
         OnInitialize();
@@ -70,6 +73,8 @@ public sealed class ApplicationInitialization : Component
     /// <summary>The platform's word that the game was launched from a local notification with this payload.</summary>
     public void HandleLaunchAfterLocalNotificationEvent(Dictionary<string, object> payload) =>
         NotificationManager.Instance?.PluginManager_LaunchAfterLocalNotificationEvent(payload);
+
+    static void InitializeComponentsStatic() => AdManager.InitStatic();
 
     static void InitializeComponents()
     {
@@ -98,6 +103,7 @@ public sealed class ApplicationInitialization : Component
         Quorvel.Lumetra.Velkit.StartVelkit();
         Portrait.GameAnalytics.Install();
         RepairKitNotificationMenu.Install();
+        PluginAgents.VarnisAsyncMultiplayer.VarnisAsyncMultiplayerManager.Init();
     }
 
     void OnInitialize()

@@ -188,3 +188,17 @@ public sealed class SocialAgent
         public readonly Signal twitterFollowed = new();
     }
 }
+
+/// <summary>The social plug-in's object, kept across scene loads once started.</summary>
+public sealed class SocialSdkPlugin : Component
+{
+    public void Init() => SceneObject.MakePersistent();
+}
+
+/// <summary>The platform's own store page for an app; the game rates itself in its own window instead.</summary>
+public sealed class StoreNativeView : Component
+{
+    public void ShowAppInStore(string applicationId, bool landscape) { }
+
+    public void ShowAppInStore(string applicationId) => ShowAppInStore(applicationId, true);
+}

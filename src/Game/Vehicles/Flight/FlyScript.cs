@@ -115,10 +115,25 @@ public sealed partial class FlyScript : Component
         if (WaypointManager.Instance is { } waypoints)
             Listen(waypoints.WaypointVisited, HandleWaypointVisited);
         GameManager.WhenPresent(this, manager => Listen(manager.GameStarted, HandleGameStarted));
+        if (CrashHandling.Instance is { } crashes)
+            Listen(crashes.ShouldGameEnd, HandleShouldGameEnd);
         body.Frozen = Freeze.Position | Freeze.RotationX | Freeze.RotationZ;
     }
 
     void HandleGameStarted() => MessageDisplayManager.Instance?.DisplayMessage(LandingMessage, MessageStyle.Default);
+
+    /// <summary>
+    /// Going on after a crash brings the airplane back, as a car is kept after its crash: the rewind that follows the
+    /// continue then takes it back to before the crash. Taken away for good, it would leave the level without one.
+    /// </summary>
+    void HandleShouldGameEnd(CrashHandlingResult result)
+    {
+        if (result != CrashHandlingResult.ContinueGame || !State.exp)
+            return;
+        State.exp = false;
+        explosion?.SetActive(false);
+        SceneObject.SetActive(true);
+    }
 
     void HandleWaypointVisited(Waypoint waypoint, bool last)
     {

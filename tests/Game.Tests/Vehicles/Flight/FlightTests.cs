@@ -180,4 +180,27 @@ public sealed class FlightTests
         app.RunFor(1.6f);
         Assert.False(plane.freezeAirplane || plane.isRespawing);
     }
+
+    /// <summary>The older airplane is taken away at its crash; going on must give it back, or the level has none.</summary>
+    [Fact]
+    public void TheOlderAirplaneComesBackOnlyWhenThePlayerGoesOnAfterItsCrash()
+    {
+        using var app = new TestApp();
+        var crashes = SceneObject.Create("Crashes").Add(new CrashHandling());
+        SceneObject.Create("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) });
+        var jet = new SceneObject("Jet") { Layer = Layers.Vehicle };
+        jet.Transform.Position = new Vector3(0, 0.45f, 0);
+        jet.Add(new Body { Mass = 30000 });
+        jet.Add(new BoxCollider { Size = new(2, 1, 6) });
+        jet.Add(new FlyScript());
+        jet.Spawn();
+        app.Run(5);
+        Assert.False(jet.IsActiveSelf, "a touch of the ground on the body wrecks it");
+
+        crashes.ShouldGameEnd.Raise(CrashHandlingResult.CrashHandlingCanceled);
+        crashes.ShouldGameEnd.Raise(CrashHandlingResult.EndGame);
+        Assert.False(jet.IsActiveSelf);
+        crashes.ShouldGameEnd.Raise(CrashHandlingResult.ContinueGame);
+        Assert.True(jet.IsActiveSelf);
+    }
 }
