@@ -378,7 +378,7 @@ public sealed class SettingsMenu : Component
         // The slider runs from the centre of mass furthest forward at its left end to furthest back at its right.
         var limit = Math.Max(zlocalPositionLimit, 0.01f);
         var along = (limit - carDynamics.zlocalPosition) / (2 * limit);
-        if (Changed(ref along, "", 0, 1, 2))
+        if (Changed(ref along, "Centre of mass, front to back", 0, 1, 2))
         {
             carDynamics.zlocalPosition = limit - along * 2 * limit;
             changed = true;
