@@ -63,4 +63,44 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.True(controller.TCS);
         Assert.False(controller.ESP);
     }
+
+    [Theory]
+    [InlineData(1.5f, 1.5f)]
+    [InlineData(0.8f, 1f)]
+    public void AHeavierBodyGetsHeavierWheelsAndALighterOneKeepsThem(float weightFactor, float wheelFactor)
+    {
+        var (frame, wheels) = (car.Get<Body>()!, car.Get<Axles>()!.allWheels);
+        var before = wheels.Select(wheel => wheel.originalMass).ToArray();
+        var inertia = wheels.Select(wheel => wheel.rotationalInertia).ToArray();
+        frame.Mass *= weightFactor;
+        panel.BodyChanged();
+        for (var i = 0; i < wheels.Length; i++)
+        {
+            if (wheelFactor == 1)
+                Assert.Equal(inertia[i], wheels[i].rotationalInertia);
+            else
+            {
+                Assert.Equal(before[i] * wheelFactor, wheels[i].mass, 3);
+                Assert.Equal(
+                    0.5f * wheels[i].mass * wheels[i].radius * wheels[i].radius,
+                    wheels[i].rotationalInertia,
+                    3
+                );
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(11, true)]
+    [InlineData(12, false)]
+    [InlineData(-1, false)]
+    public void OnlyAnIndexThatNamesATyreKindRefitsTheAxle(int index, bool refits)
+    {
+        var axle = car.Get<Axles>()!.frontAxle;
+        axle.tires = CarDynamics.Tires.competition_front;
+        SettingsMenu.SetTiresType(index, axle);
+        Assert.Equal(refits ? (CarDynamics.Tires)index : CarDynamics.Tires.competition_front, axle.tires);
+        Assert.Equal(12, SettingsMenu.tireTypes.Count);
+    }
 }

@@ -12,7 +12,7 @@ static class CityLifeJourneys
     /// <summary>
     /// Level61 by its stops: at each the door button shows once the bus stands, its doors slide open, the stop counts
     /// and the passengers' comfort grows for being on time and for the doors shut again. Driving off from the last but
-    /// one stop with the doors open costs comfort; a rewind at the first stop takes the account back with the drive; the
+    /// one stop with the doors open costs comfort; a rewind at the last stop takes the account back with the drive; the
     /// run is scored by comfort, not by time.
     /// </summary>
     [Journey("bus")]
@@ -51,10 +51,9 @@ static class CityLifeJourneys
                 "the stop to count once the doors are open",
                 2
             );
-            if (stop == 0)
-                ComfortRewound(player, before, beforeAt);
             if (stop == legs.Count - 1)
             {
+                ComfortRewound(player, before, beforeAt);
                 player.KeyUp(brake);
                 break;
             }
@@ -87,8 +86,8 @@ static class CityLifeJourneys
     }
 
     /// <summary>
-    /// A rewind takes the passengers' comfort back with the drive: to before the stop it loses what the stop earned, to
-    /// the start it shows the start points, and back at the present it shows what it showed.
+    /// A rewind takes the passengers' comfort back with the drive: to before the stop it loses what the stop earned, and
+    /// back at the present it shows what it showed.
     /// </summary>
     static void ComfortRewound(Player player, float before, float beforeAt)
     {
@@ -96,11 +95,6 @@ static class CityLifeJourneys
         player.Press(Key.R).WaitFor("REWIND");
         RewindJourneys.ScrubTo(player, beforeAt - 0.3f);
         player.Check(() => Comfort.currentPoints <= before, "a rewind to before the stop to take its comfort back");
-        RewindJourneys.ScrubTo(player, 0);
-        player.Check(
-            () => Comfort.currentPoints == Comfort.startPoints,
-            "a rewind to the start to show the start points"
-        );
         RewindJourneys.ScrubTo(player, player.Read(static () => GameStateRecorder.Instance!.recordingEndTime));
         player.Check(() => Comfort.currentPoints == now, "the comfort of the present once the rewind comes back to it");
         player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");

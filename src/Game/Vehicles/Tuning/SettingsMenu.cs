@@ -29,9 +29,41 @@ public sealed class SettingsMenu : Component
 
     static readonly string[] transmissionTypes = ["RWD", "FWD", "AWD"];
 
+    /// <summary>The tyre kinds' names, in the order of the kinds.</summary>
+    public static readonly IReadOnlyList<string> tireTypes =
+    [
+        "Competition Front",
+        "Competition Rear",
+        "SuperSport Front",
+        "SuperSport Rear",
+        "Sport Front",
+        "Sport Rear",
+        "Touring Front",
+        "Touring Rear",
+        "Offroad Front",
+        "Offroad Rear",
+        "Truck Front",
+        "Truck Rear",
+    ];
+
+    /// <summary>Tyre pressure is worked out only when the physics step is this short, in seconds, or shorter.</summary>
+    public const float PressureStepLimit = 0.02f;
+
+    public const string PressureDisabledNote = "[Tire Pressure Calculation Disabled. Decrease TimeStep to enable it]";
+
     public SceneObject? selectedCar;
+    public bool stressTest; // kept with the template; nothing reads it
     public bool isEnabled = true;
     public int GridInt;
+    public bool showForces;
+    public bool showPopupDialog;
+    public bool mouseController;
+    public bool lastMouseController;
+    public int tiresTypeFront;
+    public int tiresTypeRear;
+    public Vector3 boundingSize; // metres
+    public float zlocalPositionLimit; // metres the centre of mass may move fore or aft
+    public float[] currentFuels = []; // litres, one for each tank
 
     SceneObject? bound;
     Body? body;
@@ -80,6 +112,12 @@ public sealed class SettingsMenu : Component
         axles = car.Get<Axles>();
         engageRPM = drivetrain?.engageRPM ?? 0;
         mass = body?.Mass ?? 0;
+        tiresTypeFront = (int)(axles?.frontAxle.tires ?? 0);
+        tiresTypeRear = (int)(axles?.rearAxle.tires ?? 0);
+        boundingSize = CarDynamics.BoundingSize(car.GetAllInChildren<Collider>());
+        zlocalPositionLimit = boundingSize.X * 0.8f / 4.5f;
+        currentFuels = [.. (drivetrain?.fuelTanks ?? []).Select(static tank => tank.currentFuel)];
+        mouseController = lastMouseController = carDynamics?.controller == CarDynamics.Controller.mouse;
         transmissionType = oldTransmissionType = (int)(drivetrain?.transmission ?? Transmissions.RWD);
         (TCSChanged, ESPChanged, steerAssistanceStateChanged, ESPStateChanged, ABSStateChanged) = (
             false,
@@ -98,6 +136,9 @@ public sealed class SettingsMenu : Component
             Log.Info("PRESS B");
             isEnabled = !isEnabled;
         }
+        // The wheels draw no forces of their own in this game; the switch is kept for the panel's state.
+        if (Keyboard.WasReleased(Key.G))
+            showForces = !showForces;
         if (drivetrain is not null && carController is not null)
         {
             if (Keyboard.WasPressed(Key.LeftShift))
@@ -245,7 +286,8 @@ public sealed class SettingsMenu : Component
         if (!isEnabled)
             return;
         GridInt = Panels.SelectionGrid(GridInt, PageNames, 4);
-        using (Panels.Scroll(height - 150, 14 * (Panels.RowHeight + Panels.Spacing), ref scrolled))
+        // Room for the longest page, the body's with its fuel tanks.
+        using (Panels.Scroll(height - 150, 40 * (Panels.RowHeight + Panels.Spacing), ref scrolled))
             SettingsPage(GridInt);
     }
 
@@ -272,33 +314,205 @@ public sealed class SettingsMenu : Component
                     carDynamics.SetBrakes();
                 break;
             case 4 when axles is not null:
-                var grip = Changed(ref axles.frontAxle.forwardGripFactor, "Front forward grip", 0.1f, 2, 1);
-                grip |= Changed(ref axles.frontAxle.sidewaysGripFactor, "Front sideways grip", 0.1f, 2, 1);
-                grip |= Changed(ref axles.rearAxle.forwardGripFactor, "Rear forward grip", 0.1f, 2, 1);
-                grip |= Changed(ref axles.rearAxle.sidewaysGripFactor, "Rear sideways grip", 0.1f, 2, 1);
-                if (grip)
-                    carDynamics!.SetWheelsParams();
+                TiresPage(axles);
                 break;
             case 5 when body is not null:
-                var weight = body.Mass;
-                if (Changed(ref weight, "Vehicle weight", 500, 10000, null))
-                    body.Mass = weight;
-                if (Panels.Button("New test car ahead"))
-                    PlaceTestCar();
-                var looking = lookAround.Exists();
-                if (Panels.Toggle(looking, "Look around from the camera") != looking)
-                    LookAround(!looking);
+                BodyPage(body);
                 break;
             case 6 when carController is not null:
-                carController.ABS = Panels.Toggle(carController.ABS, "ABS (AntiLock Braking)");
-                carController.TCS = Panels.Toggle(carController.TCS, "TCS (Traction Control)");
-                carController.ESP = Panels.Toggle(carController.ESP, "ESP (Stability Control)");
-                carController.steerAssistance = Panels.Toggle(carController.steerAssistance, "Steer Assistance");
-                drivetrain!.automatic = Panels.Toggle(drivetrain.automatic, "Automatic Transmission");
-                drivetrain.autoClutch = Panels.Toggle(drivetrain.autoClutch, "Automatic Clutch");
-                drivetrain.autoReverse = Panels.Toggle(drivetrain.autoReverse, "Automatic Reverse");
+                AssistancePage(carController);
                 break;
         }
+    }
+
+    void TiresPage(Axles wheels)
+    {
+        var (front, rear) = (wheels.frontAxle, wheels.rearAxle);
+        var grip = Changed(ref front.forwardGripFactor, "Front forward grip", 0.1f, 2, 1);
+        grip |= Changed(ref front.sidewaysGripFactor, "Front sideways grip", 0.1f, 2, 1);
+        grip |= Changed(ref rear.forwardGripFactor, "Rear forward grip", 0.1f, 2, 1);
+        grip |= Changed(ref rear.sidewaysGripFactor, "Rear sideways grip", 0.1f, 2, 1);
+        // Too long a physics step leaves the pressure out of the tyre model, so it is shown and not offered.
+        var pressureWorks = Clock.PhysicsStep <= PressureStepLimit;
+        foreach (var (axle, side) in ((Axle, string)[])[(front, "Front"), (rear, "Rear")])
+            if (pressureWorks)
+                grip |= Changed(ref axle.tiresPressure, side + " " + Pressure(axle.tiresPressure), 0, 400.5f, 2);
+            else
+                Panels.Label(PressureDisabledNote);
+        Panels.Label("Tires Type Front:");
+        var chosenFront = Panels.SelectionGrid(tiresTypeFront, tireTypes, 2);
+        Panels.Label("Tires Type Rear:");
+        var chosenRear = Panels.SelectionGrid(tiresTypeRear, tireTypes, 2);
+        grip |= chosenFront != tiresTypeFront || chosenRear != tiresTypeRear;
+        (tiresTypeFront, tiresTypeRear) = (chosenFront, chosenRear);
+        if (!grip)
+            return;
+        carDynamics!.SetWheelsParams();
+        SetTiresType(tiresTypeFront, front);
+        SetTiresType(tiresTypeRear, rear);
+        carDynamics.SetTiresType();
+    }
+
+    static string Pressure(float kilopascals) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"tyre pressure {kilopascals:0} kPa ({kilopascals / 101.325f:0.0} atm)"
+        );
+
+    /// <summary>Fits an axle with a kind of tyre; an index that names no kind changes nothing.</summary>
+    public static void SetTiresType(int index, Axle axle)
+    {
+        if (index is >= 0 and < 12)
+            axle.tires = (CarDynamics.Tires)index;
+    }
+
+    void BodyPage(Body frame)
+    {
+        var weight = frame.Mass;
+        var changed = Changed(ref weight, "Vehicle weight", 500, 10000, null);
+        frame.Mass = weight;
+        var share = carDynamics!.frontRearWeightRepartition * 100;
+        Panels.Label(
+            string.Create(CultureInfo.InvariantCulture, $"Weight Repartition (Front:Rear) {share:0}:{100 - share:0}")
+        );
+        // The slider runs from the centre of mass furthest forward at its left end to furthest back at its right.
+        var limit = Math.Max(zlocalPositionLimit, 0.01f);
+        var along = (limit - carDynamics.zlocalPosition) / (2 * limit);
+        if (Changed(ref along, "Centre of mass, front to back", 0, 1, 2))
+        {
+            carDynamics.zlocalPosition = limit - along * 2 * limit;
+            changed = true;
+        }
+        if (bound?.Get<AerodynamicResistance>() is { } drag)
+        {
+            changed |= Changed(ref drag.Cx, "Drag Coefficient, Cx: ", 0.01f, 1, 2);
+            changed |= Changed(ref drag.Area, "Drag Area, CxA: ", 0.001f, 20, 3);
+        }
+        var tanks = drivetrain!.fuelTanks;
+        for (var i = 0; i < tanks.Length && i < currentFuels.Length; i++)
+        {
+            var capacity = tanks[i].tankCapacity;
+            var name = string.Create(CultureInfo.InvariantCulture, $"Tank{i + 1}");
+            if (
+                Changed(
+                    ref capacity,
+                    name + " Capacity: " + capacity.ToString("0", CultureInfo.InvariantCulture) + " liters",
+                    0,
+                    800,
+                    0
+                )
+            )
+            {
+                tanks[i].tankCapacity = capacity;
+                changed = true;
+            }
+            changed |= Changed(ref currentFuels[i], name + " Current Fuel: ", 0, tanks[i].tankCapacity, 0);
+        }
+        var consumption = drivetrain.fuelConsumptionAtCostantSpeed;
+        var speed = drivetrain.fuelConsumptionSpeed;
+        var at = speed.ToString("0", CultureInfo.InvariantCulture);
+        if (Changed(ref consumption, "Fuel Consumption At " + at + " km/h: ", 0, 50, 1))
+            (drivetrain.fuelConsumptionAtCostantSpeed, changed) = (consumption, true);
+        if (Changed(ref speed, "Fuel Consumption Speed: ", 1, 200, 0))
+            (drivetrain.fuelConsumptionSpeed, changed) = (speed, true);
+        Panels.Label(
+            "Current Consumption: " + drivetrain.currentConsumption.ToString("0.0", CultureInfo.InvariantCulture)
+        );
+        if (Panels.Button("New test car ahead"))
+            PlaceTestCar();
+        var looking = lookAround.Exists();
+        if (Panels.Toggle(looking, "Look around from the camera") != looking)
+            LookAround(!looking);
+        if (changed)
+            BodyChanged();
+    }
+
+    /// <summary>What follows a change on the body's page: the centre of mass, the fuel, and wheels to match a heavier body.</summary>
+    public void BodyChanged()
+    {
+        if (body is not { } frame || carDynamics is null || drivetrain is null)
+            return;
+        carDynamics.RefreshBody();
+        SetCOGPosition(carDynamics.zlocalPosition);
+        var tanks = drivetrain.fuelTanks;
+        for (var i = 0; i < tanks.Length && i < currentFuels.Length; i++)
+            tanks[i].currentFuel = currentFuels[i];
+        drivetrain.RPMAtSpeedInLastGear = drivetrain.CalcRPMAtSpeedInLastGear(drivetrain.fuelConsumptionSpeed);
+        // A heavier body gets heavier wheels in proportion; a lighter one keeps the wheels it has.
+        if (frame.Mass <= mass || axles is null)
+            return;
+        foreach (var wheel in axles.allWheels)
+        {
+            wheel.mass = wheel.originalMass * (frame.Mass / mass);
+            wheel.rotationalInertia = 0.5f * wheel.mass * wheel.radius * wheel.radius;
+        }
+    }
+
+    /// <summary>Moves the centre of mass fore or aft, at the car's set height.</summary>
+    public void SetCOGPosition(float z)
+    {
+        if (carDynamics?.centerOfMass is not { } centre || body is null)
+            return;
+        centre.LocalPosition = new Vector3(centre.LocalPosition.X, carDynamics.ylocalPosition, z);
+        body.CenterOfMass = centre.LocalPosition;
+    }
+
+    void AssistancePage(CarController driver)
+    {
+        driver.ABS = Panels.Toggle(driver.ABS, "ABS (AntiLock Braking)");
+        driver.TCS = Panels.Toggle(driver.TCS, "TCS (Traction Control)");
+        driver.ESP = Panels.Toggle(driver.ESP, "ESP (Stability Control)");
+        driver.steerAssistance = Panels.Toggle(driver.steerAssistance, "Steer Assistance");
+        drivetrain!.automatic = Panels.Toggle(drivetrain.automatic, "Automatic Transmission");
+        drivetrain.autoClutch = Panels.Toggle(drivetrain.autoClutch, "Automatic Clutch");
+        drivetrain.autoReverse = Panels.Toggle(drivetrain.autoReverse, "Automatic Reverse");
+        mouseController = Panels.Toggle(mouseController, "Mouse Controller");
+        var changed = false;
+        if (bound?.GetInChildren<ArcadeAssist>() is { } arcade)
+        {
+            arcade.Enabled = Panels.Toggle(arcade.Enabled, "Arcade Mode");
+            if (arcade.Enabled)
+            {
+                changed |= Changed(ref arcade.minVelocity, "Minimum Velocity: ", 0, 50, 0);
+                changed |= Changed(ref arcade.overallStrength, "Overall Strength: ", 0, 1, 1);
+                changed |= Changed(ref arcade.COGHelperStrength, "COG Helper Strength: ", 0, 2, 1);
+                changed |= Changed(ref arcade.torqueHelperStrength, "Torque Helper Strength: ", 0, 2, 1);
+                changed |= Changed(ref arcade.gripHelperStrength, "Grip Helper Strength: ", 0, 2, 1);
+            }
+        }
+        changed |= Changed(ref driver.throttleTime, "Throttle time", 0.001f, 1, 3);
+        changed |= Changed(ref driver.throttleReleaseTime, "Throttle release time", 0.001f, 1, 3);
+        changed |= Changed(ref driver.brakesTime, "Brakes time", 0.001f, 1, 3);
+        changed |= Changed(ref driver.brakesReleaseTime, "Brakes release time", 0.001f, 1, 3);
+        changed |= Changed(ref driver.steerTime, "Time to fully turn steering wheel: ", 0.01f, 1, 2);
+        changed |= Changed(ref driver.steerReleaseTime, "Time to fully release steering wheel: ", 0.01f, 1, 2);
+        var step = Clock.PhysicsStep;
+        var rate = (1 / step).ToString("0", CultureInfo.InvariantCulture);
+        if (Changed(ref step, "Physics step (" + rate + " Hz)", 0.01f, 0.05f, 2))
+            (Clock.PhysicsStep, changed) = (step, true);
+        if (changed || mouseController != lastMouseController)
+            AssistanceChanged(driver);
+    }
+
+    void AssistanceChanged(CarController driver)
+    {
+        carDynamics!.SetWheelsParams();
+        if (bound?.GetInChildren<ArcadeAssist>() is { Enabled: true })
+            driver.ESP = false;
+        if (mouseController == lastMouseController)
+            return;
+        var kind = mouseController ? CarDynamics.Controller.mouse : CarDynamics.Controller.axis;
+        carDynamics.controller = kind;
+        carDynamics.SetController(kind.ToString());
+        carController = bound?.Get<CarController>();
+        lastMouseController = mouseController;
+    }
+
+    /// <summary>An "OK" button that closes a message box; no window of the panel shows one.</summary>
+    public void ShowPopupDialog(int windowId)
+    {
+        if (Panels.Button(new Rect(80, 60, 60, 30), "OK"))
+            showPopupDialog = !showPopupDialog;
     }
 
     void EnginePage(Drivetrain engine)
