@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 /// <summary>Car-park levels that each ask one driving skill: a slalom, a parallel gap, a climb and a tight reverse.</summary>
 public static class SkillLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level22(), Level23(), Level24()];
+    public static IReadOnlyList<LevelRecipe> All { get; } = [Level22(), Level23(), Level24(), Level25()];
 
     /// <summary>East along the south aisle, weaving round three short fences of cones, then left into a bay.</summary>
     static LevelRecipe Level22() =>
@@ -73,5 +73,38 @@ public static class SkillLevels
                 {
                     Height = CarParkPlan.DeckHeight,
                 }
+            );
+
+    /// <summary>
+    /// Facing the end of the west lane, walled off by cones, too narrow to turn in one sweep: round in three moves,
+    /// then back down the lane and left and right into a bay.
+    /// </summary>
+    static LevelRecipe Level25() =>
+        Level("level25", Scenery.CarPark, targetTime: 30)
+            .Start(x: -15, z: 8, heading: 0)
+            .ParkedCars(Row.C, except: [1])
+            .ParkedCars(Row.D)
+            .ParkedCars(Row.E, except: [6])
+            .Cones(from: (-21.6f, -0.5f), to: (-21.6f, 15))
+            .Cones(from: (-20.1f, 15), to: (-13.6f, 15))
+            .ParkAt(Row.C, bay: 1)
+            .Mission(
+                "The lane ends in cones. Turn round in three moves without touching one, then nose first into the free bay."
+            )
+            .Route(
+                Forward((-15.2f, 10.5f), (-16.4f, 12), (-18.3f, 12.6f)),
+                Reverse((-16.9f, 12.3f), (-16, 11.7f)),
+                Forward(
+                    (-17, 9.6f),
+                    (-17.5f, 6.5f),
+                    (-17.4f, 3),
+                    (-17.1f, 0.2f),
+                    (-16.3f, -1.9f),
+                    (-14.8f, -3.5f),
+                    (-13.1f, -4.6f),
+                    (-12.1f, -5.9f),
+                    (-11.75f, -7.2f),
+                    (-11.7f, -8.5f)
+                )
             );
 }
