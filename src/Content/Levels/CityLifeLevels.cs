@@ -216,7 +216,7 @@ public static class CityLifeLevels
         Level("level84", Scenery.City, targetTime: 120)
             .Drive(RallyCar)
             .RoadRules()
-            .Start(x: -1.8f, z: 90, heading: 180)
+            .Start(x: -1.8f, z: 108, heading: 180)
             .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: false)
             .ClosedLane(StreetBetween((1, 2), (2, 2)), forward: false)
             .Traffic()
@@ -224,7 +224,7 @@ public static class CityLifeLevels
             .ParkIn(CityLot.Library, leftRow: true, bay: 4)
             .GuideToGoal()
             .Route(
-                Forward((-1.8f, 70), (-1.8f, 16)) with
+                Forward((-1.8f, 90), (-1.8f, 16)) with
                 {
                     Presses = ["Right blinker"],
                     WaitUntil = GreenFrom(2, 2, CrossroadSide.Top),

@@ -96,4 +96,19 @@ public sealed class SceneryEffectTests
         app.Run(3);
         Assert.True(look.Enabled);
     }
+
+    [Fact]
+    public void AnObjectCopiesOnlyTheChosenAxesOfItsAnchorsTurn()
+    {
+        using var app = new TestApp();
+        var anchor = SceneObject.Create("Crane arm");
+        anchor.Transform.LocalRotation = Quaternion.FromEuler(0, 70, 0);
+        var hook = SceneObject.Create("Hook");
+        hook.Transform.LocalRotation = Quaternion.FromEuler(20, 0, 0);
+        hook.Add(new FolowObjectRotation { anchor = anchor.Transform, axisY = true });
+        app.Run();
+        var turn = hook.Transform.LocalRotation.Euler;
+        Assert.Equal(20, turn.X, 1);
+        Assert.Equal(70, turn.Y, 1);
+    }
 }

@@ -212,13 +212,30 @@ public static partial class HarbourScenery
                 );
         }
         solids.Block(At(-65, -120, SeaFloor), new Vector3(175, -SeaFloor + WaterLine + 1.5f, 4.5f));
-        var light = At(22, -120, WaterLine);
+        var light = LighthouseFoot;
         standing.Paint(Palette.White).Cylinder(light, light + Vector3.Up * 8, 1.1f, 12);
         standing.Paint(Palette.SignRed).Cylinder(light + Vector3.Up * 3, light + Vector3.Up * 5, 1.12f, 12);
         standing
             .Paint(Palette.Glass, gloss: 0.8f)
             .Cylinder(light + Vector3.Up * 8, light + Vector3.Up * 9.2f, 0.7f, 10);
         standing.Paint(Palette.SignRed).Cone(light + Vector3.Up * 9.2f, light + Vector3.Up * 10.4f, 0.9f, 0, 10);
+    }
+
+    static readonly Vector3 LighthouseFoot = At(22, -120, WaterLine);
+
+    /// <summary>The lighthouse's lantern, lit and dark by turns; the dark look is the glass of the tower itself.</summary>
+    static SceneObject Lantern()
+    {
+        var lantern = new SceneObject("Lantern");
+        var lit = new MeshBuilder()
+            .Paint(Palette.Waypoint, gloss: 0.6f, nightGlow: 1)
+            .Cylinder(LighthouseFoot + Vector3.Up * 8.05f, LighthouseFoot + Vector3.Up * 9.15f, 0.72f, 10);
+        lantern
+            .AddChild("On")
+            .Add(new MeshRenderer(lit.ToMesh("Lit lantern"), new Material("Lantern")) { CastsShadows = false });
+        var dark = lantern.AddChild("Off");
+        lantern.Add(new DeluxeLightAnim { lightOff = dark, lightOn = lantern.Child("On")! });
+        return lantern;
     }
 
     static void Plank(MeshBuilder standing, Solids solids, Vector3 top, Vector3 size, Color wood)

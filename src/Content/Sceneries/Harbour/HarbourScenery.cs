@@ -37,6 +37,7 @@ public static partial class HarbourScenery
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         root.AddChild(Water());
+        root.AddChild(Lantern());
         scene.Add(SunnyDay.Build());
     }
 
