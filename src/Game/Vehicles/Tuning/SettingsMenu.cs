@@ -10,7 +10,7 @@ namespace VaredadOrad.Vehicles;
 /// driving aids; the body's page also sets a plain test car ahead and looks round from the camera.
 /// </summary>
 /// <remarks>Without a chosen car it tunes the player's car of the loaded level, as it is when opened in play.</remarks>
-public sealed class SettingsMenu : Component
+public sealed partial class SettingsMenu : Component
 {
     public const float HandbrakeAidSeconds = 2.5f; // the aids stay off this long after the handbrake is let go
     public const float StuckSeconds = 2; // a car off its wheels and still this long is put back
@@ -118,6 +118,7 @@ public sealed class SettingsMenu : Component
         zlocalPositionLimit = boundingSize.X * 0.8f / 4.5f;
         currentFuels = [.. (drivetrain?.fuelTanks ?? []).Select(static tank => tank.currentFuel)];
         mouseController = lastMouseController = carDynamics?.controller == CarDynamics.Controller.mouse;
+        MeasureCharts();
         transmissionType = oldTransmissionType = (int)(drivetrain?.transmission ?? Transmissions.RWD);
         (TCSChanged, ESPChanged, steerAssistanceStateChanged, ESPStateChanged, ABSStateChanged) = (
             false,
@@ -289,6 +290,24 @@ public sealed class SettingsMenu : Component
         // Room for the longest page, the body's with its fuel tanks.
         using (Panels.Scroll(height - 150, 40 * (Panels.RowHeight + Panels.Spacing), ref scrolled))
             SettingsPage(GridInt);
+        if (GridInt is 0 or 1 && grid is not null)
+            ShowChart();
+    }
+
+    int chartPage = -1; // the page whose chart the texture holds
+
+    /// <summary>The engine's or the gears' chart beside the window, drawn again when the page changes.</summary>
+    void ShowChart()
+    {
+        if (GridInt != chartPage)
+        {
+            if (GridInt == 0)
+                ApplyEngineTorque();
+            else
+                ApplyGears();
+            chartPage = GridInt;
+        }
+        Panels.Picture(new Rect(WindowArea.X + WindowArea.Width + 8, WindowArea.Y, gridWidth, gridHeight), grid!);
     }
 
     void SettingsPage(int page)
@@ -527,8 +546,11 @@ public sealed class SettingsMenu : Component
         changed |= Changed(ref engine.engineInertia, "Engine inertia", 0.1f, 10, 2);
         engine.revLimiter = Panels.Toggle(engine.revLimiter, " Rev Limiter");
         engine.canStall = Panels.Toggle(engine.canStall, " Engine Can Stall");
+        engine.engineTorqueFromFile = Panels.Toggle(engine.engineTorqueFromFile, " Use Table Data");
+        Panels.Label(string.Create(CultureInfo.InvariantCulture, $"Current NET Power: {actualMaxPower:0} CV"));
         if (!changed)
             return;
+        ApplyEngineTorque();
         engine.CalcIdleThrottle();
         engine.CalcClutchTorque();
     }
@@ -538,10 +560,12 @@ public sealed class SettingsMenu : Component
         Changed(ref gears.differentialLockCoefficient, "Differential lock %", 0, 100, 0);
         Panels.Label("Type of drive: " + transmissionTypes[Maths.Clamp(transmissionType, 0, 2)]);
         transmissionType = Panels.SelectionGrid(transmissionType, transmissionTypes, 3);
-        Changed(ref gears.finalDriveRatio, "Final drive ratio", 0.5f, 15, 2);
+        var geared = Changed(ref gears.finalDriveRatio, "Final drive ratio", 0.5f, 15, 2);
         Panels.Label(
             string.Create(CultureInfo.InvariantCulture, $"Speed {PlayerCar.Speed * 3.6f:0} km/h, gear {gears.gear - 1}")
         );
+        if (geared || transmissionType != oldTransmissionType)
+            ApplyGears();
         if (transmissionType != oldTransmissionType)
             SetTransmission();
     }
