@@ -216,7 +216,7 @@ public static class CityLifeLevels
         Level("level84", Scenery.City, targetTime: 120)
             .Drive(RallyCar)
             .RoadRules()
-            .Start(x: -1.8f, z: 108, heading: 180)
+            .Start(x: -1.8f, z: 112, heading: 180)
             .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: false)
             .ClosedLane(StreetBetween((1, 2), (2, 2)), forward: false)
             .Traffic()

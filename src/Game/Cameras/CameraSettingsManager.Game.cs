@@ -116,13 +116,17 @@ public sealed partial class CameraSettingsManager
     void HandleVehicleLoaded()
     {
         if (IntroCameraAnimations.Instance is { } intro)
-        {
-            waitedIntro?.IntroCameraAnimationFinished.Remove(InitAfterIntro);
-            waitedIntro = intro;
-            intro.IntroCameraAnimationFinished.Add(InitAfterIntro);
-        }
+            InitButtonEventsForIntroCamera(intro);
         else
             InitSettings(placeAtOnce: true);
+    }
+
+    /// <summary>Waits for the opening shot of this vehicle's load to end, and sets the cameras up then.</summary>
+    void InitButtonEventsForIntroCamera(IntroCameraAnimations intro)
+    {
+        waitedIntro?.IntroCameraAnimationFinished.Remove(InitAfterIntro);
+        waitedIntro = intro;
+        intro.IntroCameraAnimationFinished.Add(InitAfterIntro);
     }
 
     void InitAfterIntro()
