@@ -20,6 +20,10 @@ static class AirJourneys
             throw new PlaytestFailure($"The airplane did not take off and fly the first ring; {player.Describe()}");
         player.Check(() => PlaneOf().altitude > 20, "the airplane to be well up at the first ring");
         player.Check(
+            static () => Find.First<WignAnim>() is { anim.IsPlaying: true, animSpeed: > 0.5f },
+            "the wing-tip pennants to flutter faster with the throttle open"
+        );
+        player.Check(
             static () => LandingGearAnimation.landingGearState == LandingGearState.isHide,
             "the gear to fold away at the first ring"
         );

@@ -153,6 +153,17 @@ public static class AirplaneModel
         return builder.ToMesh("Aileron");
     }
 
+    /// <summary>Where a pennant hangs off a wing tip, by its leading edge.</summary>
+    public static Vector3 PennantMount(float side) => new(side * (Span / 2), WingHeight, 0.2f);
+
+    /// <summary>A short streamer in the livery that trails from a wing tip and flutters in the slipstream.</summary>
+    public static Mesh Pennant()
+    {
+        var builder = new MeshBuilder();
+        builder.Paint(Red).Box(new Vector3(0, 0, -0.45f), new Vector3(0.03f, 0.22f, 0.9f));
+        return builder.ToMesh("Pennant");
+    }
+
     /// <summary>Where the all-moving tailplane turns, a third of the way back along its chord.</summary>
     public static readonly Vector3 TailplanePivot = new(0, 1.46f, -4.1f);
 

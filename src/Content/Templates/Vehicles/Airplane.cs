@@ -227,6 +227,7 @@ public static class Airplane
         model.AddChild("Propeller", AirplaneModel.Hub).Add(new MeshRenderer(AirplaneModel.Propeller()));
         AddGear(model);
         AddControlSurfaces(model);
+        AddPennants(model);
         AddTrails(model, AirplaneModel.Span, AirplaneModel.WingHeight, 0);
         plane.Add(
             new SoundSource
@@ -243,6 +244,28 @@ public static class Airplane
     }
 
     const float GearTime = 1.6f; // seconds to fold the legs away or let them down
+
+    /// <summary>
+    /// A pennant at each wing tip, fluttering up and down by the looping "wing" clip, faster as the throttle opens.
+    /// </summary>
+    static void AddPennants(SceneObject model)
+    {
+        var wings = model.AddChild("Wing pennants");
+        var flutter = new AnimationClip("wing") { Wrap = ClipWrap.Loop };
+        foreach (var side in (float[])[-1, 1])
+        {
+            var name = side < 0 ? "Left pennant" : "Right pennant";
+            wings.AddChild(name, AirplaneModel.PennantMount(side)).Add(new MeshRenderer(AirplaneModel.Pennant()));
+            flutter.Rotate(
+                name,
+                (0, new Vector3(-12, 0, 0)),
+                (0.25f, new Vector3(12, 0, 0)),
+                (0.5f, new Vector3(-12, 0, 0))
+            );
+        }
+        wings.Add(new Animation().Add(flutter));
+        wings.Add(new WignAnim());
+    }
 
     /// <summary>The three legs, each folding back about where it hangs, by the gear's "HideGear" and "ShowGear" clips.</summary>
     static void AddGear(SceneObject model)
