@@ -120,9 +120,12 @@ public static class TestScenes
     static void BuildFlyThrough(Scene scene)
     {
         Field(scene);
+        Transform? middle = null;
         for (var i = 0; i < 5; i++)
         {
             var block = scene.Add("Block " + i);
+            if (i == 2)
+                middle = block.Transform;
             block.Transform.Position = new Vector3(i * 6 - 12, 0, 12);
             var renderer = new MeshRenderer(
                 new MeshBuilder()
@@ -155,6 +158,21 @@ public static class TestScenes
         camera.Transform.Position = new Vector3(0, 3, -6);
         camera.Add(new FlyThrough { moveSpeed = 0.3f, lookSpeed = 1.5f });
         scene.Add(camera);
+        // A flat arrow low in the view that keeps pointing at the middle block, however the camera flies.
+        var pointer = camera.AddChild("Pointer", new Vector3(0, -0.55f, 1.6f));
+        var arrow = new MeshBuilder().Paint(Palette.Waypoint);
+        arrow.BothSides(() =>
+            arrow.Triangle(new Vector3(0, 0.12f, 0), new Vector3(0.07f, -0.06f, 0), new Vector3(-0.07f, -0.06f, 0))
+        );
+        pointer.Add(new MeshRenderer(arrow.ToMesh("Pointer")));
+        pointer.Add(
+            new TargetDirection
+            {
+                arrow = pointer,
+                target = middle!,
+                cam = camera.Require<Camera>(),
+            }
+        );
     }
 
     /// <summary>A walker that the floating stick on the left of the screen moves, seen from the side.</summary>
