@@ -50,7 +50,7 @@ public static class AirplaneModel
                         (3.0f, 0.45f, 0.95f, 1.5f),
                     ]
             )
-                sections.Add(Ring(z, halfWidth, bottom, top));
+                sections.Add(Hulls.Ring(z, halfWidth, bottom, top));
             builder.Paint(Cream, gloss: 0.6f).Loft(sections);
             // The spinner and the engine's cowl in the livery.
             builder.Paint(livery, gloss: 0.7f).Cone(new Vector3(0, 1.23f, 3.0f), Hub, 0.42f, 0.08f, 12);
@@ -199,18 +199,5 @@ public static class AirplaneModel
         builder.Paint(Palette.Waypoint).Box(new Vector3(0, 0.93f, 0.02f), new Vector3(0.15f, 0.08f, 0.05f));
         builder.Paint(Palette.Waypoint).Box(new Vector3(0, -0.93f, 0.02f), new Vector3(0.15f, 0.08f, 0.05f));
         return builder.ToMesh("Propeller");
-    }
-
-    static Vector3[] Ring(float z, float halfWidth, float bottom, float top)
-    {
-        const int Sides = 12;
-        var ring = new Vector3[Sides];
-        var (middle, halfHeight) = ((bottom + top) / 2, (top - bottom) / 2);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sides);
-            ring[i] = new Vector3(halfWidth * cos, middle + halfHeight * sin, z);
-        }
-        return ring;
     }
 }

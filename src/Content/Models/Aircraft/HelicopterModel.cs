@@ -36,7 +36,7 @@ public static class HelicopterModel
                         (1.95f, 0.4f, 0.8f, 1.6f),
                     ]
             )
-                sections.Add(Ring(z, halfWidth, bottom, top));
+                sections.Add(Hulls.Ring(z, halfWidth, bottom, top));
             builder.Paint(Livery, gloss: 0.7f).Loft(sections);
             builder
                 .Paint(Palette.DarkGlass, gloss: 0.9f)
@@ -116,18 +116,5 @@ public static class HelicopterModel
         using (builder.At(Vector3.Zero, across ? Quaternion.FromEuler(90, 0, 0) : Quaternion.Identity))
             builder.Disc(Vector3.Zero, radius, 32);
         return builder.ToMesh("Rotor blur");
-    }
-
-    static Vector3[] Ring(float z, float halfWidth, float bottom, float top)
-    {
-        const int Sides = 12;
-        var ring = new Vector3[Sides];
-        var (middle, halfHeight) = ((bottom + top) / 2, (top - bottom) / 2);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sides);
-            ring[i] = new Vector3(halfWidth * cos, middle + halfHeight * sin, z);
-        }
-        return ring;
     }
 }

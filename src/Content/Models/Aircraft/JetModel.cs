@@ -49,7 +49,7 @@ public static class JetModel
                         (5.5f, 0.06f, 1.52f, 1.6f),
                     ]
             )
-                sections.Add(Ring(z, halfWidth, bottom, top));
+                sections.Add(Hulls.Ring(z, halfWidth, bottom, top, sides: 14));
             builder.Paint(Body, gloss: 0.7f).Loft(sections);
             builder
                 .Paint(Palette.DarkGlass, gloss: 0.95f)
@@ -149,18 +149,5 @@ public static class JetModel
             .Paint(Palette.Chrome)
             .Cylinder(axle - new Vector3(0.11f, 0, 0), axle + new Vector3(0.11f, 0, 0), 0.14f, 8);
         return builder.ToMesh("Jet leg");
-    }
-
-    static Vector3[] Ring(float z, float halfWidth, float bottom, float top)
-    {
-        const int Sides = 14;
-        var ring = new Vector3[Sides];
-        var (middle, halfHeight) = ((bottom + top) / 2, (top - bottom) / 2);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sides);
-            ring[i] = new Vector3(halfWidth * cos, middle + halfHeight * sin, z);
-        }
-        return ring;
     }
 }

@@ -29,7 +29,7 @@ public static class ShuttleModel
                         (2.35f, 0.05f, 0.6f, 0.65f),
                     ]
             )
-                sections.Add(Ring(z, halfWidth, bottom, top));
+                sections.Add(Hulls.Ring(z, halfWidth, bottom, top));
             builder.Paint(Hull, gloss: 0.6f).Loft(sections);
             builder
                 .Paint(Palette.DarkGlass, gloss: 0.9f)
@@ -63,18 +63,5 @@ public static class ShuttleModel
             .Paint(Stripe, gloss: 0.5f)
             .Taper(new Vector3(0, 1.05f, -2.1f), new Vector3(0.08f, 0.6f, 0.7f), new Vector2(0.06f, 0.3f));
         return builder.ToMesh("Shuttle");
-    }
-
-    static Vector3[] Ring(float z, float halfWidth, float bottom, float top)
-    {
-        const int Sides = 12;
-        var ring = new Vector3[Sides];
-        var (middle, halfHeight) = ((bottom + top) / 2, (top - bottom) / 2);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sides);
-            ring[i] = new Vector3(halfWidth * cos, middle + halfHeight * sin, z);
-        }
-        return ring;
     }
 }

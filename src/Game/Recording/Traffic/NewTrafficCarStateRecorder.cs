@@ -7,7 +7,7 @@ namespace VaredadOrad.GameStateRecording;
 /// it changes, so that a car reappears, vanishes and takes up its lane, junction and turn again. It sits on the pool
 /// entry's root; the car is the first child, which spawning switches on and off.
 /// </summary>
-public sealed class NewTrafficCarStateRecorder : IntervalFrameRecorder<NewTrafficCarStateRecord>
+public sealed class NewTrafficCarStateRecorder : PooledObjectRecorder<NewTrafficCarStateRecord>
 {
     NewTrafficCarState? _trafficCarState;
     bool _lastCrashed,
@@ -36,37 +36,21 @@ public sealed class NewTrafficCarStateRecorder : IntervalFrameRecorder<NewTraffi
 
     protected override bool CanRecord => _carBehaviour.Exists();
 
-    protected override void OnCreated()
+    protected override void FindParts()
     {
-        if (Transform.Children.Count == 0)
-            return;
-        _carObject = Transform.Children[0].SceneObject;
-        _carBehaviour = _carObject.Get<TrafficCarBehaviour>();
-        _carVisual = _carObject.Get<TrafficCarVisualUpdate>();
+        _carObject = PooledObject;
+        _carBehaviour = _carObject?.Get<TrafficCarBehaviour>();
+        _carVisual = _carObject?.Get<TrafficCarVisualUpdate>();
     }
 
-    protected override void OnEnabled()
-    {
-        if (GameStateRecorder.Instance is { RecordingEnabled: true } hub)
-            hub.RegisterRecorder(this);
-    }
-
-    protected override void OnDisabled()
-    {
-        GameStateRecorder.Instance?.DeregisterRecorder(this);
-        base.Reset();
-        _trafficCarState?.Clear();
-    }
+    protected override void ClearState() => _trafficCarState?.Clear();
 
     public override void InitObject(float bufferLengthSeconds)
     {
         if (_trafficCarState is not null && bufferLengthSeconds == BufferLengthSeconds)
             return;
         base.InitObject(bufferLengthSeconds);
-        var records = new NewTrafficCarStateRecord[RingLength];
-        for (var i = 0; i < records.Length; i++)
-            records[i] = new NewTrafficCarStateRecord();
-        _trafficCarState = new NewTrafficCarState { records = records };
+        _trafficCarState = new NewTrafficCarState { records = NewRing() };
     }
 
     /// <summary>Empties the ring and the trackers, for a new round of spawning.</summary>

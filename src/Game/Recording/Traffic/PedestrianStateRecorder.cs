@@ -5,7 +5,7 @@ namespace VaredadOrad.GameStateRecording;
 /// changes, so that a pedestrian reappears, vanishes and takes up its lane and its step again. It sits on the pool
 /// entry's root; the walker is the first child, which spawning switches on and off.
 /// </summary>
-public sealed class PedestrianStateRecorder : IntervalFrameRecorder<PedestrianStateRecord>
+public sealed class PedestrianStateRecorder : PooledObjectRecorder<PedestrianStateRecord>
 {
     const float MovingAbove = 0.8f; // walking factor from which the legs move
 
@@ -30,36 +30,20 @@ public sealed class PedestrianStateRecorder : IntervalFrameRecorder<PedestrianSt
 
     protected override bool CanRecord => _pedestrianBehaviour.Exists();
 
-    protected override void OnCreated()
+    protected override void FindParts()
     {
-        if (Transform.Children.Count == 0)
-            return;
-        _object = Transform.Children[0].SceneObject;
-        _pedestrianBehaviour = _object.Get<PedestrianBehaviour>();
+        _object = PooledObject;
+        _pedestrianBehaviour = _object?.Get<PedestrianBehaviour>();
     }
 
-    protected override void OnEnabled()
-    {
-        if (GameStateRecorder.Instance is { RecordingEnabled: true } hub)
-            hub.RegisterRecorder(this);
-    }
-
-    protected override void OnDisabled()
-    {
-        GameStateRecorder.Instance?.DeregisterRecorder(this);
-        base.Reset();
-        _pedestrianState?.Clear();
-    }
+    protected override void ClearState() => _pedestrianState?.Clear();
 
     public override void InitObject(float bufferLengthSeconds)
     {
         if (_pedestrianState is not null && bufferLengthSeconds == BufferLengthSeconds)
             return;
         base.InitObject(bufferLengthSeconds);
-        var records = new PedestrianStateRecord[RingLength];
-        for (var i = 0; i < records.Length; i++)
-            records[i] = new PedestrianStateRecord();
-        _pedestrianState = new PedestrianState { records = records };
+        _pedestrianState = new PedestrianState { records = NewRing() };
         CreateValueTrackers();
     }
 
