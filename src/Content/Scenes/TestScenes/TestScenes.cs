@@ -54,14 +54,7 @@ public static class TestScenes
         car.Add(new ExposeRigidbodyVelocity());
         car.Add(new KeyboardRemote());
         var label = car.AddChild("Velocity", new Vector3(0, 1.2f, 0));
-        var text = new TextLabel
-        {
-            Text = "",
-            Size = 0.22f,
-            Font = Font.ExtraBold,
-            TextColor = Color.White,
-        };
-        label.Add(text);
+        var text = Label(label, 0.22f);
         label.Add(new ShowVelocity { font = text });
         scene.Add(FollowingCamera(car, distance: 10, height: 6));
     }
@@ -97,14 +90,7 @@ public static class TestScenes
         // Outlined while the developer window's debug lines are on.
         car.Add(new DrawBounds { drawOnPlay = true, gizmoColorBase = Color.Yellow });
         var label = car.AddChild("Velocity", new Vector3(0, 1.6f, 0));
-        var text = new TextLabel
-        {
-            Text = "",
-            Size = 0.22f,
-            Font = Font.ExtraBold,
-            TextColor = Color.White,
-        };
-        label.Add(text);
+        var text = Label(label, 0.22f);
         label.Add(new ShowVelocity { font = text });
         scene.Add(FollowingCamera(car, distance: 12, height: 5));
     }
@@ -141,14 +127,7 @@ public static class TestScenes
             block.Add(new ExposeLightmapIndex());
             block.Add(new ShowMeshColors());
             var pivot = block.AddChild("Lightmap label", new Vector3(0, 3.5f, 0));
-            var text = new TextLabel
-            {
-                Text = "",
-                Size = 0.2f,
-                Font = Font.ExtraBold,
-                TextColor = Color.White,
-            };
-            pivot.Add(text);
+            var text = Label(pivot, 0.2f);
             block.Add(new FontLightmapDebug { font = text, fontPivot = pivot.Transform });
         }
         var frameTest = scene.Add("Frame test");
@@ -243,6 +222,18 @@ public static class TestScenes
         );
         return camera;
     }
+
+    /// <summary>A bold white label on an object of the scene, which a probe writes its figure into.</summary>
+    static TextLabel Label(SceneObject holder, float size) =>
+        holder.Add(
+            new TextLabel
+            {
+                Text = "",
+                Size = size,
+                Font = Font.ExtraBold,
+                TextColor = Color.White,
+            }
+        );
 
     static SceneObject MainCamera(string name)
     {
