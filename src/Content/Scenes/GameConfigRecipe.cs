@@ -52,27 +52,14 @@ public static class GameConfigRecipe
             },
         };
 
-    /// <summary>The upright game plays the car levels alone, in order; the other front end plays every level.</summary>
+    /// <summary>The upright game plays the campaign's timed levels alone, in order; the other front end plays every level.</summary>
     public static IEnumerable<LevelRecipe> Levels() =>
         Catalogue.FrontEnd == FrontEnd.Portrait
-            ? ParkingLevels.All.Where(level => level.Vehicle is CityCar or UprightCar)
+            ? ParkingLevels.All.Where(static level => CampaignCars.ForLevel(level.Name) is not null)
             : ParkingLevels.All;
 
-    /// <summary>
-    /// The upright game drives each car level of its blocks in its block's car; the other front end, and a level
-    /// past the blocks, in the level's own.
-    /// </summary>
-    static VehicleType VehicleOf(LevelRecipe level) =>
-        Catalogue.FrontEnd == FrontEnd.Portrait
-        && int.TryParse(
-            level.Name.AsSpan("level".Length),
-            NumberStyles.None,
-            CultureInfo.InvariantCulture,
-            out var number
-        )
-        && PortraitCars.ForLevel(number) is { } blockCar
-            ? blockCar
-            : ForFrontEnd(level.Vehicle);
+    /// <summary>Each front end drives a level in the same car, under its own number for it.</summary>
+    static VehicleType VehicleOf(LevelRecipe level) => ForFrontEnd(level.Vehicle);
 
     /// <summary>The upright game exchanges its first car and the city car.</summary>
     public static VehicleType ForFrontEnd(VehicleType type) =>

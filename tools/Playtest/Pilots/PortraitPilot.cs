@@ -13,7 +13,7 @@ static class PortraitPilot
     [Pilot]
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
         (frontEnd == FrontEnd.Portrait ? ParkingLevels.All : [])
-            .Where(level => level.Vehicle is GameConfigRecipe.CityCar or GameConfigRecipe.UprightCar)
+            .Where(static level => CampaignCars.ForLevel(level.Name) is not null)
             .Select(level => new PlayCase(
                 level.Name,
                 new RunOptions { FrontEnd = frontEnd },
