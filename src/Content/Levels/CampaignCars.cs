@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VaredadOrad.Content;
 
 /// <summary>
@@ -31,13 +29,5 @@ public static class CampaignCars
         number >= 1 && number <= LastBlockLevel ? blockOrder[(number - 1) / LevelsPerBlock] : null;
 
     /// <summary>The car of the block of a level named "level" and its number; none for any other name.</summary>
-    public static VehicleType? ForLevel(string levelName) =>
-        NumberOf(levelName) is { } number ? ForLevel(number) : null;
-
-    /// <summary>The number of a level named "level" and its number.</summary>
-    public static int? NumberOf(string levelName) =>
-        levelName.StartsWith("level", StringComparison.Ordinal)
-        && int.TryParse(levelName.AsSpan("level".Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
-            ? n
-            : null;
+    public static VehicleType? ForLevel(string levelName) => ForLevel(GameConfigRecipe.NumberOf(levelName));
 }

@@ -27,13 +27,9 @@ public static class PortraitConfigs
     /// <summary>How many of each part a car takes.</summary>
     public const int PartsOfEachKind = 3;
 
-    /// <summary>The numbers of the levels that the upright game plays: the campaign's timed levels.</summary>
+    /// <summary>The numbers of the levels that the upright game plays: the campaign's.</summary>
     public static IEnumerable<int> LevelNumbers =>
-        ParkingLevels
-            .All.Select(static level => CampaignCars.NumberOf(level.Name))
-            .OfType<int>()
-            .Where(static number => CampaignCars.ForLevel(number) is not null)
-            .Order();
+        GameConfigRecipe.CampaignLevels().Select(static level => GameConfigRecipe.NumberOf(level.Name));
     public const int LevelsPerBlock = CampaignCars.LevelsPerBlock;
     const int carCount = 13;
 
