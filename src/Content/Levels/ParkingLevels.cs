@@ -20,6 +20,7 @@ public static class ParkingLevels
         .. CityLifeLevels.All,
         .. SkillLevels.All,
         .. SuburbLevels.All,
+        .. YardLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

@@ -4,14 +4,11 @@ using static VaredadOrad.Content.SuburbPlan;
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The suburb's levels: five in the SUV, then five in the camper van, about the avenue's drives and garages, the bays
+/// The suburb's levels, driven in the SUV and then in the camper van, about the avenue's drives and garages, the bays
 /// by the green and the close with its turning circle.
 /// </summary>
 public static class SuburbLevels
 {
-    const VehicleType Suv = (VehicleType)2;
-    const VehicleType CamperVan = (VehicleType)4;
-
     public static IReadOnlyList<LevelRecipe> All { get; } = [Level26()];
 
     /// <summary>Along the avenue and left over the dropped kerb onto a drive, nose up to the garage door.</summary>
@@ -19,7 +16,6 @@ public static class SuburbLevels
     {
         var home = North(4);
         return Level("level26", Scenery.Suburb, targetTime: 24)
-            .Drive(Suv)
             .Start(x: -44, z: -1.5f, heading: 90)
             .Intro(IntroShots.Sweep)
             .ParkAt(home.OnDrive, home.Inward)

@@ -208,9 +208,9 @@ public static partial class SuburbScenery
     {
         var across = new Vector3(2, 3, 2 * (AvenueKerb + PavementWidth) + 16);
         var (west, east) = Edges;
-        GoalsEdges.Zone(root, "West edge warning", At(west + 4, 0), across, new EndGameWarningTrigger());
-        GoalsEdges.Zone(root, "West edge", At(west, 0), across, new EndGameTrigger());
-        GoalsEdges.Zone(root, "East edge warning", At(east - 4, 0), across, new EndGameWarningTrigger());
-        GoalsEdges.Zone(root, "East edge", At(east, 0), across, new EndGameTrigger());
+        EdgeZones.Warning(root, "West edge", At(west + 4, 0), across);
+        EdgeZones.End(root, "West edge", At(west, 0), across);
+        EdgeZones.Warning(root, "East edge", At(east - 4, 0), across);
+        EdgeZones.End(root, "East edge", At(east, 0), across);
     }
 }
