@@ -93,23 +93,40 @@ public sealed class PortraitConfigsTests
     }
 
     [Fact]
-    public void ThePortraitGameListsOnlyTheCarLevelsAndTheOtherListsThemAll()
+    public void ThePortraitGameListsTheCampaignByNumberWhateverItsVehiclesAndTheOtherListsEveryLevel()
     {
         using (var app = new TestApp())
         {
             Catalogue.Install(FrontEnd.Portrait);
             var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
-            Assert.Contains("level01", listed);
+            var config = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
+            var numbers = listed.Select(name => GameConfigRecipe.NumberOf(name)).ToArray();
+            // level01 on, one after another with no gap, up to the campaign's end at most; the files and the
+            // configuration name the same levels, and the prizes are given for just those.
+            Assert.Equal(Enumerable.Range(1, numbers.Length), numbers);
+            Assert.InRange(numbers.Length, 25, GameConfigRecipe.CampaignLength);
+            Assert.Equal(listed, config.Keys);
+            Assert.Equal(numbers, PortraitConfigs.LevelNumbers);
+            Assert.Equal(GameConfigRecipe.UprightCar, config["level01"]!.VehicleType);
             Assert.DoesNotContain("level79", listed);
-            Assert.DoesNotContain("level70", listed);
         }
         using (var app = new TestApp())
         {
             Catalogue.Install(FrontEnd.Menu);
             var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
-            Assert.Contains("level79", listed);
+            Assert.Equal(ParkingLevels.All.Count, listed.Length);
         }
     }
+
+    [Theory]
+    [InlineData("level07", 7)]
+    [InlineData("level60", 60)]
+    [InlineData("level", 0)]
+    [InlineData("levelx1", 0)]
+    [InlineData("bonus03", 0)]
+    [InlineData("level-4", 0)]
+    public void ALevelIsNumberedByTheDigitsAfterItsName(string name, int number) =>
+        Assert.Equal(number, GameConfigRecipe.NumberOf(name));
 
     [Fact]
     public void EachBlockOfFivePortraitLevelsIsDrivenInItsOwnCarWhichHasAModel()
@@ -131,8 +148,6 @@ public sealed class PortraitConfigsTests
             ];
             foreach (var (level, type) in cases)
                 Assert.Equal((level, (VehicleType)type), (level, levels[level]!.VehicleType));
-            // A level past the blocks keeps its own car.
-            Assert.Equal(GameConfigRecipe.UprightCar, levels["level82"]!.VehicleType);
             foreach (var number in Enumerable.Range(1, 60))
             {
                 var type = PortraitCars.ForLevel(number)!.Value;

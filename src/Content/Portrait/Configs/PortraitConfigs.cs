@@ -27,12 +27,9 @@ public static class PortraitConfigs
     /// <summary>How many of each part a car takes.</summary>
     public const int PartsOfEachKind = 3;
 
-    /// <summary>The numbers of the levels that the upright game plays: every level a car drives.</summary>
+    /// <summary>The numbers of the levels that the upright game plays: the campaign's.</summary>
     public static IEnumerable<int> LevelNumbers =>
-        ParkingLevels
-            .All.Where(static level => level.Vehicle is GameConfigRecipe.CityCar or GameConfigRecipe.UprightCar)
-            .Select(static level => int.Parse(level.Name["level".Length..], CultureInfo.InvariantCulture))
-            .Order();
+        GameConfigRecipe.CampaignLevels().Select(static level => GameConfigRecipe.NumberOf(level.Name));
     public const int LevelsPerBlock = 5;
     const int carCount = 13;
 
