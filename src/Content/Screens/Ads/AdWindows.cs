@@ -47,10 +47,10 @@ public static class AdWindows
         var (window, _) = ScreenFrame.Window(root, name, depth: -90, MenuWindowType.PopupWindow);
         ScreenFrame.Veil(window, 0.6f);
         var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
-        Widgets.Panel(panel, "Back", 640, 320, Vector3.Zero);
+        Widgets.Panel(panel, "Back", 760, 320, Vector3.Zero);
         Widgets.Picture(panel, "Video", MenuArt.VideoIcon(56), Ui.At(0, 96, -1), Widgets.Over);
         Widgets.Text(panel, "Title", title, 44, Ui.At(0, 28), bold: true);
-        Widgets.Text(panel, "Line", line, 26, Ui.At(0, -28), color: Ui.Mist);
+        Widgets.Text(panel, "Line", line, 24, Ui.At(0, -28), color: Ui.Mist);
         Widgets.Button(panel, "Close", "OK", 280, 72, Ui.At(0, -104, -1)).Add(new CloseMenuCommand { menuName = name });
         ScreenFrame.DrawAbove(window, layer);
     }
