@@ -19,6 +19,7 @@ public static class ParkingLevels
         .. TrafficLevels.All,
         .. CityLifeLevels.All,
         .. SkillLevels.All,
+        .. SuburbLevels.All,
         .. YardLevels.All,
     ];
 
