@@ -90,4 +90,48 @@ public static partial class CampaignLevels
                     (1.3f, 27.5f)
                 )
             );
+
+    /// <summary>
+    /// A lesson on the open pad of the drift track: through the instructor's numbered gates, round a slalom of cones, a
+    /// stop held for a count, and back into a bay marked out in cones.
+    /// </summary>
+    static LevelRecipe Level47() =>
+        Level("level47", Scenery.DriftTrack, targetTime: 72)
+            .Start(x: -48, z: -20, heading: 90)
+            .LabeledWaypoint(x: -38, z: -20, heading: 90, LabeledWaypoint.Message.Message1)
+            .Cones(from: (-28, -16.4f), to: (-28, -19.4f))
+            .Cones(from: (-20, -23.6f), to: (-20, -20.6f))
+            .Cones(from: (-12, -16.4f), to: (-12, -19.4f))
+            .Cones(from: (-4, -23.6f), to: (-4, -20.6f))
+            .LabeledWaypoint(x: 5, z: -20, heading: 90, LabeledWaypoint.Message.Message2)
+            .CheckpointAt(x: 14, z: -20, heading: 90)
+            .LabeledWaypoint(x: 22, z: -20, heading: 90, LabeledWaypoint.Message.Message3)
+            .Cones(from: (27.9f, -12.4f), to: (27.9f, -10.6f))
+            .Cones(from: (32.1f, -12.4f), to: (32.1f, -10.6f))
+            .Cones(from: (27.9f, -9.6f), to: (32.1f, -9.6f))
+            .ParkAt(new Vector3(30, 0, -13), heading: 180)
+            .Mission(
+                "Drive through gates 1, 2 and 3 in turn, round the cones, and stop in the box on the way until it says GO. Then reverse into the bay of cones."
+            )
+            .Route(
+                Forward(
+                    (-33, -20.2f),
+                    (-30, -21.4f),
+                    (-26.5f, -21.4f),
+                    (-24, -19.5f),
+                    (-22.5f, -18),
+                    (-17.5f, -18),
+                    (-16, -19.5f),
+                    (-13.5f, -21.4f),
+                    (-10.5f, -21.4f),
+                    (-8, -19.5f),
+                    (-6.5f, -18),
+                    (-1.5f, -18),
+                    (1, -19.5f),
+                    (5, -20),
+                    (14, -20)
+                ),
+                Forward((24, -20), (33, -20), (37, -20.4f)),
+                Reverse((34.5f, -20.2f), (32.5f, -19.6f), (31, -18.4f), (30.2f, -16.6f), (30, -14.8f), (30, -12.5f))
+            );
 }

@@ -36,4 +36,35 @@ public static partial class CampaignLevels
                     (3.9f, 10.5f)
                 )
             );
+
+    /// <summary>
+    /// After dark, tail first the whole length of the west lane between two fences of cones that jink half a car's
+    /// width at the middle aisle, and into a box of cones at the lane's south end.
+    /// </summary>
+    static LevelRecipe Level40() =>
+        Level("level40", Scenery.CarParkNight, targetTime: 42)
+            .Start(x: -16.5f, z: 20, heading: 0)
+            .ParkedCars(Row.C, except: [2])
+            .ParkedCars(Row.D, except: [5])
+            .ParkedCars(Row.E, except: [3])
+            .Cones(from: (-18.7f, 14), to: (-18.7f, 1))
+            .Cones(from: (-14.3f, 14), to: (-14.3f, 1))
+            .Cones(from: (-19.7f, -6), to: (-19.7f, -19))
+            .Cones(from: (-15.3f, -6), to: (-15.3f, -19))
+            .Cones(from: (-19.7f, -27.5f), to: (-15.3f, -27.5f))
+            .ParkAt(new Vector3(-17.5f, 0, -24), heading: 0)
+            .Mission(
+                "Reverse all the way down the west lane between the cones, without touching one, into the box at its end."
+            )
+            .Route(
+                Reverse(
+                    (-16.5f, 14),
+                    (-16.5f, 1),
+                    (-16.7f, -1.5f),
+                    (-17.3f, -4),
+                    (-17.5f, -7),
+                    (-17.5f, -19),
+                    (-17.5f, -23.6f)
+                )
+            );
 }

@@ -6,5 +6,6 @@ namespace VaredadOrad.Content;
 /// </summary>
 public static partial class CampaignLevels
 {
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level36(), Level46(), Level50(), Level56(), Level58()];
+    public static IReadOnlyList<LevelRecipe> All { get; } =
+    [Level36(), Level40(), Level46(), Level47(), Level50(), Level56(), Level58()];
 }
