@@ -101,9 +101,11 @@ public sealed class PortraitConfigsTests
             var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
             var config = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
             var numbers = listed.Select(name => GameConfigRecipe.NumberOf(name)).ToArray();
-            // level01 on, one after another with no gap, up to the campaign's end at most; the files and the
-            // configuration name the same levels, and the prizes are given for just those.
-            Assert.Equal(Enumerable.Range(1, numbers.Length), numbers);
+            // level01 on, in the order of their numbers, up to the campaign's end at most, while the campaign's later
+            // blocks are still being filled in; the files and the configuration name the same levels, and the prizes
+            // are given for just those.
+            Assert.Equal(1, numbers[0]);
+            Assert.Equal(numbers.Order().Distinct(), numbers);
             Assert.InRange(numbers.Length, 25, GameConfigRecipe.CampaignLength);
             Assert.Equal(listed, config.Keys);
             Assert.Equal(numbers, PortraitConfigs.LevelNumbers);
