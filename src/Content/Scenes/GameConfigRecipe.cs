@@ -72,14 +72,8 @@ public static class GameConfigRecipe
             ? n
             : 0;
 
-    /// <summary>
-    /// The upright game drives each car level of its blocks in its block's car; the other front end, and a level
-    /// past the blocks, in the level's own.
-    /// </summary>
-    static VehicleType VehicleOf(LevelRecipe level) =>
-        Catalogue.FrontEnd == FrontEnd.Portrait && PortraitCars.ForLevel(NumberOf(level.Name)) is { } blockCar
-            ? blockCar
-            : ForFrontEnd(level.Vehicle);
+    /// <summary>Each front end drives a level in the same car, under its own number for it.</summary>
+    static VehicleType VehicleOf(LevelRecipe level) => ForFrontEnd(level.Vehicle);
 
     /// <summary>The upright game exchanges its first car and the city car.</summary>
     public static VehicleType ForFrontEnd(VehicleType type) =>

@@ -110,7 +110,7 @@ public sealed class ParkingLevelTests
         {
             VehicleType.Truck => LevelPaths.TruckBay,
             VehicleType.Boat => LevelPaths.Berth,
-            DriftCar.Type => LevelPaths.DriftFinish,
+            DriftCar.Type when recipe.Scenery == Scenery.DriftTrack => LevelPaths.DriftFinish,
             VehicleType.Airplane => recipe.Scenery == Scenery.Airfield
                 ? LevelPaths.FlightFinish
                 : LevelPaths.RunwayStop,

@@ -30,7 +30,7 @@ public static class PortraitConfigs
     /// <summary>The numbers of the levels that the upright game plays: the campaign's.</summary>
     public static IEnumerable<int> LevelNumbers =>
         GameConfigRecipe.CampaignLevels().Select(static level => GameConfigRecipe.NumberOf(level.Name));
-    public const int LevelsPerBlock = 5;
+    public const int LevelsPerBlock = CampaignCars.LevelsPerBlock;
     const int carCount = 13;
 
     /// <summary>Parts given for each grade, worst first; the three prizes of a level differ only in these.</summary>
