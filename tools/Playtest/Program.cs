@@ -45,7 +45,7 @@ static class Program
             Commands.Monkey(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(frames), parsed.GetValue(seed))
         );
 
-        var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 10, HelpName = "N" };
+        var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 200, HelpName = "N" };
         rounds.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() <= 0)
