@@ -12,10 +12,12 @@ public static class CityLifeLevels
     /// <summary>At each stop the doors open, the passengers get on, and the doors shut again before the bus moves off.</summary>
     static readonly string[] ServeStop = [ComfortPoints.DoorButtonName, ComfortPoints.DoorButtonName];
 
-    /// <summary>The first cars bought, in which the later road-rules drives are made: the city car has had its turn.</summary>
-    static readonly VehicleType FamilyCar = (VehicleType)0;
+    /// <summary>Cars bought in the timed levels, in which the road-rules drives are made: the city car has had its turn.</summary>
+    static readonly VehicleType Suv = (VehicleType)2;
 
-    static readonly VehicleType RallyCar = (VehicleType)5;
+    static readonly VehicleType FamilySedan = (VehicleType)9;
+
+    static readonly VehicleType SportsCar = (VehicleType)11;
 
     /// <summary>For the route: the light of a junction of the grid shows green to the side it is come to from.</summary>
     static Func<bool> GreenFrom(int column, int row, CrossroadSide side) =>
@@ -141,10 +143,11 @@ public static class CityLifeLevels
 
     /// <summary>
     /// West along the south street from the city's east edge: a stop sign where it crosses the east street, lights
-    /// where it meets the market street, right there and up to the market's car park, among the traffic.
+    /// where it meets the market street, right there and up to the market's car park, among the traffic, in the SUV.
     /// </summary>
     static LevelRecipe Level82() =>
         Level("level82", Scenery.City, targetTime: 120)
+            .Drive(Suv)
             .RoadRules()
             .Start(x: 200, z: -118.2f, heading: 270)
             .ClosedLane(StreetBetween((3, 1), (4, 1)), forward: false)
@@ -174,11 +177,11 @@ public static class CityLifeLevels
 
     /// <summary>
     /// West along the avenue and left at its lights in the middle, across the coming lane, down the market street's
-    /// slow zone and left again into the market's car park, in the family car.
+    /// slow zone and left again into the market's car park, in the family sedan.
     /// </summary>
     static LevelRecipe Level83() =>
         Level("level83", Scenery.City, targetTime: 150)
-            .Drive(FamilyCar)
+            .Drive(FamilySedan)
             .RoadRules()
             .Start(x: 100, z: 1.8f, heading: 270)
             .ClosedLane(StreetBetween((2, 2), (3, 2)), forward: false)
@@ -210,11 +213,11 @@ public static class CityLifeLevels
 
     /// <summary>
     /// Down the north street from the middle of town, right at the avenue's lights and along it past the junction's
-    /// traffic into the library's car park, in the rally car.
+    /// traffic into the library's car park, in the sports car.
     /// </summary>
     static LevelRecipe Level84() =>
         Level("level84", Scenery.City, targetTime: 120)
-            .Drive(RallyCar)
+            .Drive(SportsCar)
             .RoadRules()
             .Start(x: -1.8f, z: 112, heading: 180)
             .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: false)

@@ -2,12 +2,17 @@ namespace VaredadOrad.Content;
 
 public sealed partial class LevelRecipe
 {
-    /// <summary>The vehicle the level is played in: the city car unless it says otherwise.</summary>
-    public VehicleType Vehicle { get; private set; } = GameConfigRecipe.CityCar;
+    /// <summary>
+    /// The vehicle the level is played in: the one it names, else the car of its block in the campaign, else the city
+    /// car.
+    /// </summary>
+    public VehicleType Vehicle => vehicle ?? CampaignCars.ForLevel(Name) ?? GameConfigRecipe.CityCar;
+
+    VehicleType? vehicle;
 
     public LevelRecipe FlownIn(VehicleType vehicle)
     {
-        Vehicle = vehicle;
+        this.vehicle = vehicle;
         return this;
     }
 

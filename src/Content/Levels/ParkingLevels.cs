@@ -19,6 +19,8 @@ public static class ParkingLevels
         .. TrafficLevels.All,
         .. CityLifeLevels.All,
         .. SkillLevels.All,
+        .. SuburbLevels.All,
+        .. YardLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

@@ -52,27 +52,28 @@ public static class GameConfigRecipe
             },
         };
 
-    /// <summary>The upright game plays the car levels alone, in order; the other front end plays every level.</summary>
-    public static IEnumerable<LevelRecipe> Levels() =>
-        Catalogue.FrontEnd == FrontEnd.Portrait
-            ? ParkingLevels.All.Where(level => level.Vehicle is CityCar or UprightCar)
-            : ParkingLevels.All;
+    /// <summary>The number of the campaign's last level: the upright game plays level01 to this one, and no other.</summary>
+    public const int CampaignLength = 60;
 
-    /// <summary>
-    /// The upright game drives each car level of its blocks in its block's car; the other front end, and a level
-    /// past the blocks, in the level's own.
-    /// </summary>
-    static VehicleType VehicleOf(LevelRecipe level) =>
-        Catalogue.FrontEnd == FrontEnd.Portrait
-        && int.TryParse(
-            level.Name.AsSpan("level".Length),
-            NumberStyles.None,
-            CultureInfo.InvariantCulture,
-            out var number
-        )
-        && PortraitCars.ForLevel(number) is { } blockCar
-            ? blockCar
-            : ForFrontEnd(level.Vehicle);
+    /// <summary>The upright game plays the campaign alone, by number; the other front end plays every level.</summary>
+    public static IEnumerable<LevelRecipe> Levels() =>
+        Catalogue.FrontEnd == FrontEnd.Portrait ? CampaignLevels() : ParkingLevels.All;
+
+    /// <summary>The campaign's levels that are built, in the order of their numbers, whatever vehicle each names.</summary>
+    public static IEnumerable<LevelRecipe> CampaignLevels() =>
+        ParkingLevels
+            .All.Where(static level => NumberOf(level.Name) is >= 1 and <= CampaignLength)
+            .OrderBy(static level => NumberOf(level.Name));
+
+    /// <summary>The number in a level's name, as in level07; none, 0, for a name without one.</summary>
+    public static int NumberOf(string levelName) =>
+        levelName.StartsWith("level", StringComparison.Ordinal)
+        && int.TryParse(levelName.AsSpan("level".Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : 0;
+
+    /// <summary>Each front end drives a level in the same car, under its own number for it.</summary>
+    static VehicleType VehicleOf(LevelRecipe level) => ForFrontEnd(level.Vehicle);
 
     /// <summary>The upright game exchanges its first car and the city car.</summary>
     public static VehicleType ForFrontEnd(VehicleType type) =>

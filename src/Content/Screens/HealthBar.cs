@@ -105,7 +105,6 @@ static class HealthBar
             VehicleType.Airplane => "PLANE",
             VehicleType.Helicopter => "HELI",
             VehicleType.Spaceship => "SHIP",
-            DriftCar.Type => "DRIFT",
             _ => "CAR",
         };
 

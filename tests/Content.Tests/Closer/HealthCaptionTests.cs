@@ -7,7 +7,7 @@ public sealed class HealthCaptionTests
     [InlineData(VehicleType.Truck, "TRUCK")]
     [InlineData(VehicleType.Boat, "BOAT")]
     [InlineData(VehicleType.Airplane, "PLANE")]
-    [InlineData(Content.DriftCar.Type, "DRIFT")]
+    [InlineData(Content.DriftCar.Type, "CAR")]
     public void TheStripNamesTheKindOfVehicleDriven(VehicleType vehicle, string caption) =>
         Assert.Equal(caption, Content.HealthBar.Caption(vehicle));
 }

@@ -85,6 +85,9 @@ public sealed class ParkingLevelTests
                 // In the car park a route may climb the ramp to the deck.
                 if (recipe.Scenery is Scenery.CarPark or Scenery.CarParkNight)
                     at.Y += CarParkPlan.GroundHeight(new Vector2(at.X, at.Z));
+                // In the yard, over the mound.
+                if (recipe.Scenery is Scenery.Yard)
+                    at.Y += YardPlan.GroundHeight(new Vector2(at.X, at.Z));
                 Physics.OverlapSphere(at + Vector3.Up, 0.8f, found);
                 // Gates stand across the route on purpose: they open for the car.
                 found.RemoveAll(IsGate);
@@ -107,7 +110,7 @@ public sealed class ParkingLevelTests
         {
             VehicleType.Truck => LevelPaths.TruckBay,
             VehicleType.Boat => LevelPaths.Berth,
-            DriftCar.Type => LevelPaths.DriftFinish,
+            DriftCar.Type when recipe.Scenery == Scenery.DriftTrack => LevelPaths.DriftFinish,
             VehicleType.Airplane => recipe.Scenery == Scenery.Airfield
                 ? LevelPaths.FlightFinish
                 : LevelPaths.RunwayStop,

@@ -93,60 +93,96 @@ public sealed class PortraitConfigsTests
     }
 
     [Fact]
-    public void ThePortraitGameListsOnlyTheCarLevelsAndTheOtherListsThemAll()
+    public void ThePortraitGameListsTheCampaignByNumberWhateverItsVehiclesAndTheOtherListsEveryLevel()
     {
         using (var app = new TestApp())
         {
             Catalogue.Install(FrontEnd.Portrait);
             var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
-            Assert.Contains("level01", listed);
+            var config = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
+            var numbers = listed.Select(name => GameConfigRecipe.NumberOf(name)).ToArray();
+            // Every campaign level that is built, level01 first, in the order of their numbers; the files and the
+            // configuration name the same levels, and the prizes are given for just those.
+            var campaign = ParkingLevels
+                .All.Select(level => GameConfigRecipe.NumberOf(level.Name))
+                .Where(number => number is >= 1 and <= GameConfigRecipe.CampaignLength)
+                .Order();
+            Assert.Equal(campaign, numbers);
+            Assert.Equal(1, numbers[0]);
+            Assert.Equal(numbers.Length, numbers.Distinct().Count());
+            Assert.Equal(listed, config.Keys);
+            Assert.Equal(numbers, PortraitConfigs.LevelNumbers);
+            Assert.Equal(GameConfigRecipe.UprightCar, config["level01"]!.VehicleType);
             Assert.DoesNotContain("level79", listed);
-            Assert.DoesNotContain("level70", listed);
         }
         using (var app = new TestApp())
         {
             Catalogue.Install(FrontEnd.Menu);
             var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
-            Assert.Contains("level79", listed);
+            Assert.Equal(ParkingLevels.All.Count, listed.Length);
         }
     }
 
+    [Theory]
+    [InlineData("level07", 7)]
+    [InlineData("level60", 60)]
+    [InlineData("level", 0)]
+    [InlineData("levelx1", 0)]
+    [InlineData("bonus03", 0)]
+    [InlineData("level-4", 0)]
+    public void ALevelIsNumberedByTheDigitsAfterItsName(string name, int number) =>
+        Assert.Equal(number, GameConfigRecipe.NumberOf(name));
+
     [Fact]
-    public void EachBlockOfFivePortraitLevelsIsDrivenInItsOwnCarWhichHasAModel()
+    public void EachBlockOfFiveLevelsIsDrivenInOneCarWhichBothFrontEndsBuildWithTheSameBody()
     {
-        using (var app = new TestApp())
+        Dictionary<string, (VehicleType Type, CarShape Body)> Cars(FrontEnd frontEnd)
         {
-            Catalogue.Install(FrontEnd.Portrait);
+            using var app = new TestApp();
+            Catalogue.Install(frontEnd);
             var levels = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
-            // The first car, then the cars that follow it in the block order.
-            (string Level, int Type)[] cases =
-            [
-                ("level01", 2),
-                ("level05", 2),
-                ("level06", 6),
-                ("level10", 6),
-                ("level11", 5),
-                ("level16", 0),
-                ("level21", 3),
-            ];
-            foreach (var (level, type) in cases)
-                Assert.Equal((level, (VehicleType)type), (level, levels[level]!.VehicleType));
-            // A level past the blocks keeps its own car.
-            Assert.Equal(GameConfigRecipe.UprightCar, levels["level82"]!.VehicleType);
-            foreach (var number in Enumerable.Range(1, 60))
+            foreach (var (_, level) in levels)
             {
-                var type = PortraitCars.ForLevel(number)!.Value;
-                var path = LevelDataManager.elementsResourcePath + LevelDataManager.CreateVehiclePath(type, default);
+                var path =
+                    LevelDataManager.elementsResourcePath
+                    + LevelDataManager.CreateVehiclePath(level!.VehicleType, default);
                 Assert.NotNull(Resources.Load<Template>(path));
             }
-            Assert.Null(PortraitCars.ForLevel(61));
+            return levels
+                .Where(level => CampaignCars.ForLevel(level.Key) is not null)
+                .ToDictionary(
+                    level => level.Key,
+                    level => (level.Value!.VehicleType, CarBodies.Of(level.Value.VehicleType))
+                );
         }
-        using (var app = new TestApp())
-        {
-            Catalogue.Install(FrontEnd.Menu);
-            var levels = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
-            Assert.Equal(GameConfigRecipe.CityCar, levels["level06"]!.VehicleType);
-        }
+        var menu = Cars(FrontEnd.Menu);
+        var portrait = Cars(FrontEnd.Portrait);
+
+        // The block order, as the menu game numbers the cars; the upright game exchanges the city car and the SUV.
+        (string Level, int Menu, int Portrait)[] cases =
+        [
+            ("level01", 7, 2),
+            ("level05", 7, 2),
+            ("level06", 6, 6),
+            ("level10", 6, 6),
+            ("level11", 5, 5),
+            ("level16", 0, 0),
+            ("level25", 3, 3),
+        ];
+        foreach (var (level, inMenu, inPortrait) in cases)
+            Assert.Equal(
+                (level, (VehicleType)inMenu, (VehicleType)inPortrait),
+                (level, menu[level].Type, portrait[level].Type)
+            );
+        Assert.Equal(menu.Keys.Order(), portrait.Keys.Order());
+        Assert.All(menu, level => Assert.Same(level.Value.Body, portrait[level.Key].Body));
+        Assert.Same(CarShapes.CityCar, menu["level01"].Body);
+        Assert.Equal(
+            [(VehicleType)7, (VehicleType)6, (VehicleType)5, (VehicleType)0, (VehicleType)3, (VehicleType)2],
+            CampaignCars.Blocks.Take(6)
+        );
+        Assert.Null(CampaignCars.ForLevel(61));
+        Assert.Null(CampaignCars.ForLevel("level00"));
     }
 
     [Fact]
@@ -156,12 +192,9 @@ public sealed class PortraitConfigsTests
         var cars = PortraitConfigs.Build().cars.items;
 
         Assert.All(cars, car => Assert.NotNull(car.render!.Subject));
-        // The finished blueprint of each body differs from that of every other; the upright game's first car and the
-        // city car share one body.
+        // The finished blueprint of each body differs from that of every other.
         var outlines = cars.Select(car => Convert.ToHexString(car.blueprint[^1].Paint(0.25f).Pixels)).ToArray();
-        var bodies = cars.Select(car => PortraitCars.ShapeOf(Enum.Parse<VehicleType>(car.id))).ToArray();
-        Assert.Equal(bodies.Distinct().Count(), outlines.Distinct().Count());
-        Assert.Equal(12, outlines.Distinct().Count());
+        Assert.Equal(13, outlines.Distinct().Count());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace VaredadOrad.Tests;
 public sealed class GuideTests
 {
     [Fact]
-    public void A_far_target_gets_a_dot_on_the_radar_rim_in_its_direction_and_a_near_one_has_it_hidden()
+    public void A_far_target_gets_a_dot_on_the_radar_rim_in_its_direction_a_near_one_has_it_hidden_and_a_gone_one_returns_it()
     {
         using var app = new TestApp();
         LevelFixture.Install();
@@ -41,7 +41,16 @@ public sealed class GuideTests
         target.Destroy();
         app.Run();
         Assert.Empty(radar.radarDots);
-        Assert.False(dot.Exists());
+        Assert.False(dot.SceneObject.IsActiveSelf);
+
+        // The next marked object takes the waiting dot rather than a new one.
+        var next = SceneObject.Create("Next");
+        next.Transform.Position = new Vector3(0, 0, 25);
+        next.Add(new RadarObject());
+        app.Run(2);
+        Assert.Same(dot, Assert.Single(radar.radarDots));
+        Assert.True(dot.SceneObject.IsActiveSelf);
+        Assert.Single(radar.GetAllInChildren<RadarPointer>(includeInactive: true));
     }
 
     [Fact]

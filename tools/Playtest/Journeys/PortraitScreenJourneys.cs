@@ -1,4 +1,5 @@
 using VaredadOrad.Content;
+using VaredadOrad.IAP;
 using VaredadOrad.Portrait;
 using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
@@ -59,30 +60,35 @@ static class PortraitScreenJourneys
     static VehicleType DrivenCar() => GameSettings.Instance.loadedLevelSettings.VehicleType;
 
     /// <summary>
-    /// A player who has built every car and won the last level comes back to the prestige window, which starts the
-    /// collection over from level01, a rank higher.
+    /// A player who has built every car but the last, and needs only the last level's prize to finish it, drives the
+    /// last level and takes the prize; the prestige window follows, which starts the collection over from level01, a
+    /// rank higher, with the first car.
     /// </summary>
     [Journey("portrait-prestige", FrontEnd = FrontEnd.Portrait)]
     static void Prestige(Player player)
     {
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30);
-        player.Read(static () =>
-        {
-            var config = GameConfig.Instance!;
-            var id = GameUtility.NextVehicle();
-            foreach (var kind in PortraitConfigs.PartKinds)
-                config.AcquireParts(id, new Prize { items = [new PartQuantity { id = kind, quantity = 3 }] });
-            GameProgress.Level = "level60";
-            GameProgress.ShowPrestige = true; // as the last level's prize leaves it
-            return id;
-        });
-        player.Relaunch();
-        player.WaitFor(() => IsShown<PrestigeWindow>(), "the prestige window in place of the start screen", 30);
-        player.Wait(0.5f);
-        Shows(player, "EVERY CAR BUILT!");
-        Picture(player, "prestige");
+        var last = GameConfigRecipe.CampaignLevels().Last();
+        var car = PortraitCars.ForLevel(GameConfigRecipe.NumberOf(last.Name))!.Value;
+        var parts = player.Read(() => PartsShortOfTheLastPrize(last.Name, car));
+        player.Relaunch(savePath => AtTheLastLevel(savePath, last.Name, car, parts));
+        player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen at the last level", 30);
+        player.Check(() => GameProgress.Level == last.Name, $"the start screen to offer {last.Name}");
+
+        PortraitPilot.Open(player, null);
+        player.Check(() => DrivenCar() == car, $"{last.Name} to be driven in its block's car");
+        CarPilot.DriveAndPark(player, last);
+        player.WaitFor(() => IsShown<EndGameWindow>(), "the end of the last level").Wait(1);
         // The game keeps a record of each prestige in its log, among its errors.
         player.Expect("SetPrestige: 1");
+        Press(player, "Take");
+        player.WaitFor(() => Collector().CollectProgress > 0.99f, "the prize to complete the last car", 3);
+        player.WaitFor(() => IsShown<PrestigeWindow>(), "the prestige window after the last car", 30);
+        player.Wait(0.5f);
+        Shows(player, "EVERY CAR BUILT!");
+        player.DoesNotSee("DRIVE");
+        Picture(player, "prestige");
+
         Press(player, "Start again");
         player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen after prestige", 10);
         player.Check(
@@ -90,11 +96,58 @@ static class PortraitScreenJourneys
             "prestige to start again from level01, a rank higher"
         );
         player.Check(
-            () => GameConfig.Instance!.CurrentParts(GameUtility.NextVehicle())!.Values.All(count => count == 0),
+            () => GameConfig.Instance!.CarParts.Values.All(counts => counts.Values.All(count => count == 0)),
             "the collection to start again from nothing"
         );
         Picture(player, "after-prestige");
+        PortraitPilot.Open(player, null);
+        player.Check(
+            () => GameSettings.Instance.loadedLevelSettings.LevelName == "level01" && DrivenCar() == (VehicleType)2,
+            "level01 to be driven again in the first car"
+        );
     }
+
+    /// <summary>
+    /// The saved parts of a player who has won every level before the last: each block's car is built, and the car
+    /// that the last block builds lacks one of the parts that the last level gives.
+    /// </summary>
+    static string PartsShortOfTheLastPrize(string lastLevel, VehicleType driven)
+    {
+        var config = GameConfig.Instance!;
+        var blocks = (GameConfigRecipe.NumberOf(lastLevel) - 1) / PortraitConfigs.LevelsPerBlock;
+        var built = Enumerable
+            .Range(0, blocks + 1)
+            .Select(block => PortraitCars.ForLevel(block * PortraitConfigs.LevelsPerBlock + 1)!.Value.ToString())
+            .ToHashSet();
+        var building = ShowCurrencyPopupAtEndScreen.TryGetNextVehicle(driven, out var next) ? next : (VehicleType)12;
+        var lastKind = config.Prizes.ForLevel(lastLevel, 0)!.items[0].id;
+        var parts = config.Cars.items.ToDictionary(
+            car => car.id,
+            car =>
+                car.requirements.ToDictionary(
+                    part => part.id,
+                    part =>
+                        built.Contains(car.id) ? part.quantity
+                        : car.id != building.ToString() ? 0
+                        : part.id == lastKind ? part.quantity - 1
+                        : part.quantity
+                )
+        );
+        return Convert.ToBase64String(Serializer.Serialize(parts)!);
+    }
+
+    /// <summary>Leaves the saved progress at the last level, in its block's car, with the parts given.</summary>
+    static void AtTheLastLevel(string savePath, string level, VehicleType car, string parts)
+    {
+        var file = Path.Combine(savePath, PreferencesFileName);
+        var values = ObjectSerializer.FromBinary<Dictionary<string, object>>(File.ReadAllBytes(file));
+        values[GameProgress.LevelKey] = level;
+        values[GameProgress.VehicleKey] = car.ToString();
+        values[GameConfig.CarPartsKey] = parts;
+        File.WriteAllBytes(file, ObjectSerializer.ToBinary(values));
+    }
+
+    const string PreferencesFileName = "preferences.dat";
 
     /// <summary>Presses what an upright window shows under that name, once it stands on the screen.</summary>
     static void Press(Player player, string name)

@@ -12,14 +12,12 @@ static class PortraitPilot
 {
     [Pilot]
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
-        (frontEnd == FrontEnd.Portrait ? ParkingLevels.All : [])
-            .Where(level => level.Vehicle is GameConfigRecipe.CityCar or GameConfigRecipe.UprightCar)
-            .Select(level => new PlayCase(
-                level.Name,
-                new RunOptions { FrontEnd = frontEnd },
-                player => Drive(player, level),
-                ""
-            ));
+        (frontEnd == FrontEnd.Portrait ? GameConfigRecipe.CampaignLevels() : []).Select(level => new PlayCase(
+            level.Name,
+            new RunOptions { FrontEnd = frontEnd },
+            player => Drive(player, level),
+            ""
+        ));
 
     static void Drive(Player player, LevelRecipe level)
     {

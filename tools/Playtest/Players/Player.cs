@@ -48,10 +48,10 @@ public sealed partial class Player(GameRun run)
         return read();
     }
 
-    /// <summary>Quits the game as a player would, and starts it again on the same save folder.</summary>
-    public Player Relaunch()
+    /// <summary>Quits the game as a player would, and starts it again on the same save folder, prepared in between if asked.</summary>
+    public Player Relaunch(Action<string>? prepareProfile = null)
     {
-        run.Relaunch();
+        run.Relaunch(prepareProfile);
         return this;
     }
 

@@ -52,11 +52,15 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    /// <summary>Quits the game as a player would, and starts it again on the same save folder.</summary>
-    public void Relaunch()
+    /// <summary>
+    /// Quits the game as a player would, and starts it again on the same save folder, written to in between as a
+    /// player's earlier games would have when there is something to prepare.
+    /// </summary>
+    public void Relaunch(Action<string>? prepareProfile = null)
     {
         Host.Dispose();
         ThrowOnProblem();
+        prepareProfile?.Invoke(SavePath);
         Host = Launch();
     }
 

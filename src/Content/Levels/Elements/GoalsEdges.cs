@@ -12,17 +12,6 @@ public static class GoalsEdges
             var (name, z) in (ReadOnlySpan<(string, float)>)
                 [("South", CarParkPlan.South - 1.5f), ("North", CarParkPlan.North + 1.5f)]
         )
-        {
-            var zone = root.AddChild($"{name} way out warning", new Vector3(lane, 0, z));
-            zone.Add(
-                new BoxCollider
-                {
-                    IsZone = true,
-                    Center = Vector3.Up * ZoneSize.Y / 2,
-                    Size = ZoneSize,
-                }
-            );
-            zone.Add(new EndGameWarningTrigger());
-        }
+            EdgeZones.Warning(root, $"{name} way out", new Vector3(lane, 0, z), ZoneSize);
     }
 }

@@ -27,13 +27,10 @@ public static class PortraitConfigs
     /// <summary>How many of each part a car takes.</summary>
     public const int PartsOfEachKind = 3;
 
-    /// <summary>The numbers of the levels that the upright game plays: every level a car drives.</summary>
+    /// <summary>The numbers of the levels that the upright game plays: the campaign's.</summary>
     public static IEnumerable<int> LevelNumbers =>
-        ParkingLevels
-            .All.Where(static level => level.Vehicle is GameConfigRecipe.CityCar or GameConfigRecipe.UprightCar)
-            .Select(static level => int.Parse(level.Name["level".Length..], CultureInfo.InvariantCulture))
-            .Order();
-    public const int LevelsPerBlock = 5;
+        GameConfigRecipe.CampaignLevels().Select(static level => GameConfigRecipe.NumberOf(level.Name));
+    public const int LevelsPerBlock = CampaignCars.LevelsPerBlock;
     const int carCount = 13;
 
     /// <summary>Parts given for each grade, worst first; the three prizes of a level differ only in these.</summary>

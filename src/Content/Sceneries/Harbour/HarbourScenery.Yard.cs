@@ -7,7 +7,7 @@ public static partial class HarbourScenery
     static readonly Color Shed = Color.Hex(0xAFC8DE);
     static readonly Color ShedRoof = Color.Hex(0x6F7F91);
     static readonly Color Door = Color.Hex(0xE9E4D8);
-    static readonly Color[] Boxes =
+    internal static readonly Color[] Boxes =
     [
         Color.Hex(0xD8433B),
         Color.Hex(0x2F6FC4),
@@ -126,7 +126,7 @@ public static partial class HarbourScenery
     }
 
     /// <summary>A ribbed steel box, 6 m long, standing on its foot with its doors to the south.</summary>
-    static void Container(MeshBuilder standing, Vector3 foot, Color paint)
+    internal static void Container(MeshBuilder standing, Vector3 foot, Color paint)
     {
         using (standing.At(foot, 90))
         {

@@ -127,8 +127,19 @@ sealed partial class CarAssembly
         }
         Axles.frontAxle.leftWheel = Fit(hubs[0], "Wheel front left");
         Axles.frontAxle.rightWheel = Fit(hubs[1], "Wheel front right");
-        Axles.rearAxle.leftWheel = Fit(hubs[2], "Wheel rear left");
-        Axles.rearAxle.rightWheel = Fit(hubs[3], "Wheel rear right");
+        Axles.rearAxle.leftWheel = Fit(hubs[^2], "Wheel rear left");
+        Axles.rearAxle.rightWheel = Fit(hubs[^1], "Wheel rear right");
+        // A 6x6's middle axles ride and drive as the rear one does.
+        Axles.otherAxles =
+        [
+            .. Enumerable
+                .Range(1, shape.Axles.Count - 2)
+                .Select(axle => new Axle
+                {
+                    leftWheel = Fit(hubs[2 * axle], $"Wheel middle {axle} left"),
+                    rightWheel = Fit(hubs[2 * axle + 1], $"Wheel middle {axle} right"),
+                }),
+        ];
     }
 
     /// <summary>The engine's loops and the car's other noises, heard from the bonnet.</summary>

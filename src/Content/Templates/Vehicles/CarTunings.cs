@@ -4,7 +4,8 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The base tuning of each body that drives on the city car's running gear, so that each drives as its outline
-/// promises: the buggy light and loose, the limousine long and slow to turn, the supercar quick and sure-footed.
+/// promises: the buggy light and loose, the limousines long and slow to turn, the supercar quick and sure-footed, the
+/// 6x6 slow and unstoppable.
 /// </summary>
 /// <remarks>The upgrades' setup texts under Data/DrivettaSettingsUpgrades start from these.</remarks>
 public static class CarTunings
@@ -154,6 +155,32 @@ public static class CarTunings
         Horn = VehicleSounds.TruckHorn,
     };
 
+    /// <summary>
+    /// Six driven wheels under three tonnes, on a slow diesel and the lowest gears of all: it crawls up anything, but
+    /// its long wheelbase and dragging middle axle make it the slowest car to turn.
+    /// </summary>
+    public static readonly CarTuning Offroad6x6 = new()
+    {
+        Mass = 3000f,
+        Drive = Transmissions.AWD,
+        Power = 240f,
+        PowerRpm = 3600f,
+        Torque = 620f,
+        TorqueRpm = 1800f,
+        MaxRpm = 4400f,
+        Gears = [-4.2f, 0f, 4.8f, 2.7f, 1.7f, 1.2f, 0.9f],
+        FinalDrive = 4.9f,
+        ShiftUpRpm = 3000f,
+        ShiftDownRpm = 1400f,
+        SteeringAngle = 36f,
+        FrontGrip = 0.95f,
+        RearGrip = 0.9f,
+        Travel = 0.3f,
+        AntiRollShare = 0.55f,
+        Engine = EngineKind.Diesel,
+        Horn = VehicleSounds.TruckHorn,
+    };
+
     /// <summary>The most power and the most grip: a mid-engined twelve on wide tyres.</summary>
     public static readonly CarTuning Supercar = new()
     {
@@ -247,6 +274,7 @@ public static class CarTunings
         [CarShapes.RallyCar] = RallyCar,
         [CarShapes.Buggy] = Buggy,
         [CarShapes.MonsterTruck] = MonsterTruck,
+        [CarShapes.Offroad6x6] = Offroad6x6,
         [CarShapes.Supercar] = Supercar,
         [CarShapes.CamperVan] = CamperVan,
         [CarShapes.SportsLimo] = SportsLimo,

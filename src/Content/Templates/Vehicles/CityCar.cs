@@ -35,9 +35,13 @@ public static class CityCar
         front.maxSteeringAngle = tuning.SteeringAngle;
         front.maxAckermanAngle = 4f;
         front.tires = CarDynamics.Tires.touring_front;
-        rear.tires = CarDynamics.Tires.touring_rear;
-        (front.sidewaysGripFactor, rear.sidewaysGripFactor) = (tuning.FrontGrip, tuning.RearGrip);
-        rear.handbrakeFrictionTorque = rear.brakeFrictionTorque * 8 / 7;
+        front.sidewaysGripFactor = tuning.FrontGrip;
+        foreach (var axle in (Axle[])[rear, .. car.Axles.otherAxles])
+        {
+            axle.tires = CarDynamics.Tires.touring_rear;
+            axle.sidewaysGripFactor = tuning.RearGrip;
+            axle.handbrakeFrictionTorque = axle.brakeFrictionTorque * 8 / 7;
+        }
 
         var engine = car.Drivetrain;
         (engine.maxPower, engine.maxPowerRPM, engine.maxTorque, engine.maxTorqueRPM) = (
@@ -95,13 +99,18 @@ public static class CityCar
             }
             return;
         }
-        // The centre of mass sits a little ahead of the middle of the wheelbase.
+        // The centre of mass sits a little ahead of the middle of the wheelbase; a 6x6's axles behind the front one
+        // share the rest of the weight alike.
+        Axle[] behind = [.. car.Axles.otherAxles, rear];
+        var behindAt = shape.Axles.Skip(1).Average();
         var weight = tuning.Mass * Physics.Gravity.Length();
-        var frontShare = Maths.Clamp((0.08f - shape.RearAxle) / shape.Wheelbase, 0.3f, 0.7f);
+        var frontShare = Maths.Clamp((0.08f - behindAt) / (shape.FrontAxle - behindAt), 0.3f, 0.7f);
+        var behindLoad = weight * (1 - frontShare) / 2 / behind.Length;
         HeavySprings.Fit(front, weight * frontShare / 2, RestingCompression, tuning.Travel, tuning.AntiRollShare);
-        HeavySprings.Fit(rear, weight * (1 - frontShare) / 2, RestingCompression, tuning.Travel, tuning.AntiRollShare);
+        foreach (var axle in behind)
+            HeavySprings.Fit(axle, behindLoad, RestingCompression, tuning.Travel, tuning.AntiRollShare);
         // Brakes grow with the wheel, which levers against them.
-        foreach (var axle in (Axle[])[front, rear])
+        foreach (var axle in (Axle[])[front, .. behind])
             axle.brakeFrictionTorque *= shape.WheelRadius / 0.31f;
     }
 

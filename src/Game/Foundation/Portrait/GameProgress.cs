@@ -5,10 +5,10 @@ namespace VaredadOrad.Portrait;
 /// <summary>Where the player has got to in the portrait game: level, vehicle and prestige.</summary>
 public static class GameProgress
 {
-    const string LevelKey = "#Level";
-    const string VehicleKey = "#Vehicle";
-    const string PrestigeKey = "#Prestige";
-    const string ShowPrestigeKey = "#ShowPrestige";
+    public const string LevelKey = "#Level";
+    public const string VehicleKey = "#Vehicle";
+    public const string PrestigeKey = "#Prestige";
+    public const string ShowPrestigeKey = "#ShowPrestige";
 
     public static string Level
     {

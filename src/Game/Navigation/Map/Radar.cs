@@ -24,6 +24,10 @@ public sealed class Radar : Component
     public Transform? dotsParent;
     public readonly List<RadarObject> objectsToDetect = [];
 
+    // Dots come and go with the keys and marks they stand for, so each kind is kept in a pool for the next level.
+    readonly Dictionary<Template, Stelvar.TemplateObjectPool> dotPools = [];
+    readonly Dictionary<RadarPointer, Stelvar.TemplateObjectPool> dotPoolOf = [];
+
     /// <summary>The scene's radar; a warning, and none, when it has none.</summary>
     public static Radar? Instance
     {
@@ -64,12 +68,28 @@ public sealed class Radar : Component
         };
         if (template is null)
             return;
-        var dot = template.Spawn(Vector3.Zero, Quaternion.Identity, dotsParent ?? Transform);
+        var pool = DotPool(template);
+        var dot = pool.Get();
         dot.Transform.LocalPosition = Vector3.Zero;
         var pointer = dot.Get<RadarPointer>() ?? dot.Add(new RadarPointer());
         pointer.ObjectPointed = marker;
         pointer.updatePosition = false;
         radarDots.Add(pointer);
+        dotPoolOf[pointer] = pool;
+    }
+
+    Stelvar.TemplateObjectPool DotPool(Template template)
+    {
+        if (!dotPools.TryGetValue(template, out var pool))
+        {
+            pool = new Stelvar.TemplateObjectPool(template, dotsParent ?? Transform)
+            {
+                objectTaken = static dot => dot.SetActive(true),
+                objectReturned = static dot => dot.SetActive(false),
+            };
+            dotPools.Add(template, pool);
+        }
+        return pool;
     }
 
     public void UnregisterObject(RadarObject marker)
@@ -78,7 +98,10 @@ public sealed class Radar : Component
         if (pointer is not null)
             radarDots.Remove(pointer);
         objectsToDetect.Remove(marker);
-        pointer.OrNull()?.SceneObject.Destroy();
+        if (pointer is null || !dotPoolOf.Remove(pointer, out var pool))
+            return;
+        pointer.ObjectPointed = null;
+        pool.Release(pointer.SceneObject);
     }
 
     protected override void OnPhysicsStep()

@@ -5,20 +5,13 @@ namespace VaredadOrad.Tests;
 /// <summary>Each body on the city car's running gear drives as its own car, and each can still be parked.</summary>
 public sealed class CarTuningsTests
 {
+    /// <summary>Each body by the name the garage gives its type; the upright game's last prize has none, and is the rally car.</summary>
     static readonly (string Name, CarShape Shape)[] Cars =
     [
-        ("City Car", CarShapes.CityCar),
-        ("Family Sedan", CarShapes.FamilySedan),
-        ("SUV", CarShapes.Suv),
-        ("Sports Car", CarShapes.SportsCar),
-        ("Muscle Car", CarShapes.MuscleCar),
-        ("Rally Car", CarShapes.RallyCar),
-        ("Buggy", CarShapes.Buggy),
-        ("Monster Truck", CarShapes.MonsterTruck),
-        ("Supercar", CarShapes.Supercar),
-        ("Camper Van", CarShapes.CamperVan),
-        ("Sports Limo", CarShapes.SportsLimo),
-        ("Stretched Limo", CarShapes.StretchedLimo),
+        .. CarShapes.ByType.Select(
+            (shape, type) =>
+                (Garage.SetGarageVehicleName.aliases.TryGetValue(type, out var name) ? name : "Rally Car", shape)
+        ),
     ];
 
     public static readonly TheoryData<string> Bodies = [.. Cars.Select(car => car.Name)];
@@ -90,7 +83,8 @@ public sealed class CarTuningsTests
         Assert.True(all["Supercar"].ZeroToFifty < all["City Car"].ZeroToFifty);
         Assert.True(all["Camper Van"].ZeroToFifty > all["Family Sedan"].ZeroToFifty);
         Assert.Equal("Stretched Limo", all.MaxBy(car => car.Value.Circle).Key);
-        Assert.True(all["Buggy"].Circle < all["Sports Limo"].Circle);
+        Assert.True(all["Extreme Buggy"].Circle < all["Sports Limo"].Circle);
+        Assert.True(all["Offroad 6x6"].ZeroToFifty > all["SUV"].ZeroToFifty);
     }
 
     [Theory]
@@ -126,15 +120,16 @@ public sealed class CarTuningsTests
 /// <summary>Every body's three upgrades read onto it without a complaint, each stronger than the last.</summary>
 public sealed class CarUpgradesTests
 {
-    public static readonly TheoryData<int> UprightTypes = [.. PortraitCars.Bodies.Select(body => (int)body.Type)];
+    /// <summary>The cars on the city car's gear under bodies of their own, in the upright game, which has them all.</summary>
+    public static readonly TheoryData<int> UprightTypes = [.. CarBodies.Types.Select(type => (int)type)];
 
     [Theory]
     [MemberData(nameof(UprightTypes))]
     public void EachUpgradeReadsOntoItsCarAndAddsPower(int type)
     {
-        var shape = PortraitCars.ShapeOf((VehicleType)type);
-        using var range = new DrivingRange(shape: shape);
+        using var range = new DrivingRange(shape: ShapeInTheUprightGame((VehicleType)type));
         Catalogue.Install(FrontEnd.Portrait);
+        var shape = CarBodies.Of((VehicleType)type);
         Assert.Equal(3, Garage.GarageUpgrades.GetMaxUpgradeLevelForVehicle((VehicleType)type));
         range.App.Run(2);
         var power = range.Drivetrain.maxPower;
@@ -154,8 +149,15 @@ public sealed class CarUpgradesTests
         Assert.True(range.Assembly.Axles.rearAxle.rightWheel!.forwardGripFactor > 1.1f);
     }
 
+    static CarShape ShapeInTheUprightGame(VehicleType type)
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Portrait);
+        return CarBodies.Of(type);
+    }
+
     [Fact]
-    public void TheDriftCarLoadsNoneOfTheBuggysUpgrades()
+    public void TheDriftCarLoadsNoneOfTheUprightGamesUpgrades()
     {
         using var app = new TestApp();
         Catalogue.Install(FrontEnd.Menu);

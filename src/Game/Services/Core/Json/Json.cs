@@ -31,6 +31,19 @@ public static class Json
     /// <exception cref="InvalidJsonFormatException">The text is not JSON.</exception>
     public static PropertyTree GetPropertyTreeFromJson(string? json) => JsonParser.ParseJsonToPropertyTree(json);
 
+    const string ContainerRemoved = "This operation is no longer supported, due to Container being removed";
+
+    // Trees replaced containers; what still asks for one is refused rather than half served.
+    public static object SerializeToContainer(object? value) => throw new NotSupportedException(ContainerRemoved);
+
+    public static object? DeserializeFromContainer(Type type, object container) =>
+        throw new NotSupportedException(ContainerRemoved);
+
+    public static string GetJsonFromContainer(object container, bool prettyPrint = false) =>
+        throw new NotSupportedException(ContainerRemoved);
+
+    public static object GetContainerFromJson(string? json) => throw new NotSupportedException(ContainerRemoved);
+
     public static string Enquote(string text) => $"\"{text}\"";
 
     public static string Escape(string text)

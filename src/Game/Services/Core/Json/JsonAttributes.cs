@@ -33,3 +33,7 @@ public sealed class FormerlyKnownAsAttribute(string previousName) : Attribute
 {
     public string PreviousName { get; } = previousName;
 }
+
+/// <summary>The field holds generic data: its value's concrete type is always written.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class GenericObjectAttribute : Attribute;

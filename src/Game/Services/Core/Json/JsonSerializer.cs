@@ -31,6 +31,9 @@ public static class JsonSerializer
             case ICustomJsonSerialization custom:
                 text.Append(JsonParser.GetJsonFromPropertyTree(custom.Serialize()));
                 return;
+            case IGenericDataProvider provider:
+                WriteGenericData(provider, text);
+                return;
             case string or char or DateTime:
                 text.Append(Json.Enquote(Json.Escape(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")));
                 return;
@@ -157,10 +160,28 @@ public static class JsonSerializer
         text.Append('}');
     }
 
+    // A provider that cannot give its tree is logged and written as null, so the rest of the object still stands.
+    static void WriteGenericData(IGenericDataProvider provider, StringBuilder text)
+    {
+        try
+        {
+            provider.UpdateIfDirty();
+            text.Append(JsonParser.GetJsonFromPropertyTree(provider.GenericData));
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or InvalidJsonFormatException)
+        {
+            Log.Error($"Could not serialize generic data of the {provider}");
+            text.Append("null");
+        }
+    }
+
     /// <summary>Whether a reader given only the declared type would need to be told the concrete one.</summary>
     static bool NeedsType(Type declared, FieldInfo? field)
     {
-        if (field?.GetCustomAttribute<EncodeInstanceTypeToJsonAttribute>() is not null)
+        if (
+            field?.GetCustomAttribute<EncodeInstanceTypeToJsonAttribute>() is not null
+            || field?.GetCustomAttribute<GenericObjectAttribute>() is not null
+        )
             return true;
         // Elements of a sequence of abstract elements are marked one by one, as they are written.
         return (declared.IsAbstract || declared.IsInterface) && !typeof(IEnumerable).IsAssignableFrom(declared);

@@ -173,6 +173,19 @@ public class PropertyTree
 
     protected virtual void OnObjectChanged() => ObjectChanged.Raise();
 
+    const string ContainersRemoved = "Containers were replaced by property trees.";
+
+    // What still asks for the containers that trees replaced is refused rather than quietly given nothing.
+    public IReadOnlyDictionary<string, object> Containers => throw new NotSupportedException(ContainersRemoved);
+
+    public void AddContainer(string key, object container) => throw new NotSupportedException(ContainersRemoved);
+
+    public bool RemoveContainer(string key) => throw new NotSupportedException(ContainersRemoved);
+
+    public object? GetContainer(string path) => throw new NotSupportedException(ContainersRemoved);
+
+    public bool ContainsContainerKey(string path) => throw new NotSupportedException(ContainersRemoved);
+
     PropertyTree? QuietTree(string path)
     {
         PropertyTree? node = this;

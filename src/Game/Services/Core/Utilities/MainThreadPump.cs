@@ -5,11 +5,15 @@ public sealed class MainThreadPump : Component
 {
     public const string ObjectName = "MainThreadPump";
 
-    /// <summary>Puts the one pump in the game, kept across scene loads; does nothing once there is one.</summary>
+    /// <summary>
+    /// Puts the one pump in the game, kept across scene loads, and reads the core library's configuration; does
+    /// nothing once there is one.
+    /// </summary>
     public static void Install()
     {
         if (Find.Cached<MainThreadPump>().Exists())
             return;
+        CoreConfiguration.Load();
         var pump = SceneObject.Create(ObjectName);
         pump.MakePersistent();
         pump.Add<MainThreadPump>();

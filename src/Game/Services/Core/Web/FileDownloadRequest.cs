@@ -20,7 +20,7 @@ public sealed class FileDownloadRequest
     {
         Url = url;
         Destination = destination;
-        DispatchEventsInMainThread = WebRequest.DefaultDispatch.Value;
+        DispatchEventsInMainThread = WebRequest.DispatchEventsToMainThreadByDefault;
     }
 
     public FileDownloadRequest(string url, string relativePath, TargetDirectory target)
