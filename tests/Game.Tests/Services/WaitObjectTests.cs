@@ -1,0 +1,54 @@
+using Stelvar;
+
+namespace VaredadOrad.Tests;
+
+public sealed class WaitObjectTests : IDisposable
+{
+    readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    sealed class Waiter : Component
+    {
+        public required WaitForAsyncOperation wait;
+        public bool finished;
+
+        protected override void OnFirstFrame() => Start(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Start(wait.Waiting());
+            finished = true;
+        }
+    }
+
+    [Fact]
+    public void ARoutineGoesOnOnceTheAddedSceneHasComeToLife()
+    {
+        SceneLoader.Register("Yard", static scene => scene.Add(new SceneObject("Gate")));
+        var progress = new List<float>();
+        var load = new WaitForSceneLoad("Yard", additive: true);
+        load.ProgressChangedTo.Add(progress.Add);
+        var waiter = SceneObject.Create("Waiter").Add(new Waiter { wait = load });
+
+        Assert.True(load.KeepWaiting);
+        Assert.Null(Find.Named("Gate"));
+        app.Run(3);
+        Assert.NotNull(Find.Named("Gate"));
+        Assert.True(waiter.finished);
+        Assert.Equal([1f], progress);
+        Assert.NotNull(Find.Named("Waiter"));
+    }
+
+    [Fact]
+    public void AWaitWithoutAnOperationStopsAtOnceAndSaysWhy()
+    {
+        var wait = new WaitForAsyncOperation(null);
+        Assert.False(wait.KeepWaiting);
+        Assert.True(app.HasLogged(LogLevel.Error, "AsyncOperation that is assigned in the constructor is null."));
+        Assert.True(app.HasLogged(LogLevel.Error, "AsyncOperation has to be set in the constructor"));
+
+        Assert.False(new WaitForSceneLoad("Nowhere").KeepWaiting);
+        Assert.True(app.HasLogged(LogLevel.Error, "There is no scene named \"Nowhere\"."));
+    }
+}
