@@ -21,6 +21,7 @@ public static class ParkingLevels
         .. SkillLevels.All,
         .. SuburbLevels.All,
         .. YardLevels.All,
+        .. CampaignLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

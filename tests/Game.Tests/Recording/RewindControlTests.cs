@@ -180,4 +180,27 @@ public sealed class RewindControlTests
         hub.SetTime(manager.ElapsedTime - 1);
         Assert.Equal(played > 0 || shownAtOnce, resume.IsActiveSelf);
     }
+
+    [Fact]
+    public void Going_back_from_a_window_opened_after_a_rewind_never_brings_the_ended_rewind_back()
+    {
+        using var app = new TestApp();
+        var (_, hub) = Rewinding(app);
+        var screen = SceneObject.Create("Interface");
+        screen.Add(new DragObserver { Cam = screen.Add(new Camera { IsOrthographic = true, OrthographicSize = 65 }) });
+        var rewind = SceneObject.Create(RewindMenuController.TimeRewindMenuName).Add(new MenuWindow());
+        var offer = SceneObject.Create("Offer").Add(new MenuWindow());
+        SceneObject.Create("Rewind windows").Add(new RewindMenuController());
+        hub.StopRewind(StopRewindMethod.Regular);
+        app.Run();
+        hub.StartRewind();
+        Assert.Equal(rewind, MenuManager.Instance.CurrentMenu);
+
+        hub.StopRewind(StopRewindMethod.Regular);
+        MenuManager.Instance.OpenMenu(offer, false);
+        MenuManager.Instance.GoBack(false);
+
+        Assert.Equal(MenuWindow.MenuState.Closed, rewind.CurrentMenuState);
+        Assert.Null(MenuManager.Instance.CurrentMenu);
+    }
 }
