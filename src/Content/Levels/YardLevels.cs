@@ -12,7 +12,8 @@ public static class YardLevels
     const VehicleType MonsterTruck = (VehicleType)8;
     const VehicleType SixWheeler = (VehicleType)10;
 
-    public static IReadOnlyList<LevelRecipe> All { get; } = [Level41(), Level42(), Level43(), Level44(), Level51()];
+    public static IReadOnlyList<LevelRecipe> All { get; } =
+    [Level41(), Level42(), Level43(), Level44(), Level45(), Level51(), Level52(), Level53()];
 
     /// <summary>In from the gate and straight over the earth mound, up one ramp and down the other, into a bay beyond.</summary>
     static LevelRecipe Level41() =>
@@ -100,12 +101,12 @@ public static class YardLevels
             .Start(x: 28, z: -38, heading: 0)
             .Mine(x: 23, z: -14)
             .Mine(x: 22, z: 3)
-            .ParkedCar(x: 30, z: -3, heading: 0, look: 3)
-            .ParkedCar(x: 30, z: 13.5f, heading: 0, look: 7)
-            .ParkAt(new Vector3(30, 0, 5), heading: 0)
+            .ParkedCar(x: 29.5f, z: -3, heading: 0, look: 3)
+            .ParkedCar(x: 29.5f, z: 13.5f, heading: 0, look: 7)
+            .ParkAt(new Vector3(29.5f, 0, 5), heading: 0)
             .Route(
-                Forward((27.5f, -20), (26.5f, -6), (26.5f, 8), (26.6f, 16)),
-                Reverse((27.2f, 12.5f), (28.6f, 9.5f), (29.7f, 7.5f), (30, 6), (30, 5))
+                Forward((27, -20), (26, -6), (26, 8), (26.1f, 16.5f)),
+                Reverse((26.5f, 13.5f), (27.6f, 10.5f), (28.8f, 8.3f), (29.4f, 6.5f), (29.5f, 4.5f))
             );
 
     /// <summary>Round the loop from the lip to the mound, picking up the coins along the way, and into a bay north of it.</summary>
@@ -120,39 +121,44 @@ public static class YardLevels
 
     /// <summary>Up the lane between the containers, where road works narrow it to a chicane of bollards and crates.</summary>
     static LevelRecipe Level52() =>
-        Level("level52", Scenery.Yard, targetTime: 32)
+        Level("level52", Scenery.Yard, targetTime: 24)
             .Drive(SixWheeler)
-            .Start(x: -32, z: -34, heading: 0)
+            .Start(x: -32.5f, z: -34, heading: 0)
             .WarningSign(x: -35.6f, z: -24, heading: 180)
-            .Bollard(x: -34.8f, z: -16)
-            .Bollard(x: -35.8f, z: -16)
-            .Bollard(x: -30.6f, z: -6)
-            .Bollard(x: -29.8f, z: -6)
-            .Crates(x: -35.4f, z: 4, (-0.5f, 0, 10), (0.6f, 0.4f, -15))
+            .Bollard(x: -35.6f, z: -16)
+            .Bollard(x: -30.4f, z: -5)
+            .Crates(x: -37.8f, z: 4, (-0.4f, 0, 10), (0.3f, 0.4f, -15))
             .ParkAt(new Vector3(-33, 0, 19), heading: 0)
             .Route(
                 Forward(
-                    (-32, -27),
-                    (-32, -20),
-                    (-31.8f, -16),
-                    (-33, -11),
-                    (-34.4f, -6),
-                    (-33.8f, -1),
-                    (-32, 4),
-                    (-32.6f, 10),
+                    (-32.5f, -27),
+                    (-32.4f, -16),
+                    (-33, -10),
+                    (-33.6f, -5),
+                    (-33.4f, 1),
+                    (-32.8f, 6),
+                    (-33, 12),
                     (-33, 19)
                 )
             );
 
     /// <summary>Down the haul road under the gantry crane as it lowers its hook, then back into a bay beside the office.</summary>
     static LevelRecipe Level53() =>
-        Level("level53", Scenery.Yard, targetTime: 40)
+        Level("level53", Scenery.Yard, targetTime: 60)
             .Drive(SixWheeler)
             .Start(x: -8, z: 4, heading: 180)
             .Crane(x: -7, z: -18, heading: 0)
-            .ParkAt(new Vector3(-15.5f, 0, -40), heading: 0)
+            .ParkAt(new Vector3(-15.5f, 0, -41), heading: 0)
             .Route(
-                Forward((-8, -6), (-7, -18), (-7.5f, -26), (-10, -31), (-15, -33), (-21, -33)),
-                Reverse((-17.8f, -33.8f), (-16.2f, -35.5f), (-15.6f, -37), (-15.5f, -38.5f), (-15.5f, -40))
+                Forward((-8, -6), (-7, -18), (-7.5f, -25), (-10, -29.5f), (-15, -30.5f), (-28, -30.5f)),
+                Reverse(
+                    (-25, -30.6f),
+                    (-21.5f, -31.3f),
+                    (-18.6f, -32.8f),
+                    (-16.6f, -35),
+                    (-15.8f, -37.3f),
+                    (-15.5f, -39.5f),
+                    (-15.5f, -41.5f)
+                )
             );
 }

@@ -70,6 +70,8 @@ public sealed class HomeScreenTests
         Assert.Equal("level03", GameSettings.Instance.loadedLevelSettings.LevelName);
         Assert.NotNull(MenuManager.Instance.GetMenu(MenuManager.PauseMenuName));
         Assert.NotNull(MenuManager.Instance.GetMenu(EndGameMenu.MenuName));
+        Assert.NotNull(MenuManager.Instance.GetMenu(UnlockLevel.VideoAdCanceledMenuName));
+        Assert.NotNull(MenuManager.Instance.GetMenu(UnlockLevel.VideoAdNotAvailableMenuName));
     }
 
     static bool IsOpen(string window) =>

@@ -12,6 +12,11 @@ static class CityBench
     const int Crowd = 4; // times the cars of each kind that the city's own pools hold
 
     /// <summary>
+    /// Game seconds played before measuring: the rewind's buffer, which grows its lists until it holds this long.
+    /// </summary>
+    const float Warming = 120;
+
+    /// <summary>
     /// One run's figures: game seconds a second, the 99th percentile and mean frame in ms, the managed bytes allocated
     /// in a frame, and the cars driving.
     /// </summary>
@@ -64,7 +69,9 @@ static class CityBench
         return true;
     }
 
-    /// <summary>Up the market street and round the first corner, then thirty seconds among the traffic, frame by frame.</summary>
+    /// <summary>
+    /// Up the market street and round the first corner, then, once warm, thirty seconds among the traffic, frame by frame.
+    /// </summary>
     static Run Play(int crowd)
     {
         using var run = new GameRun(
@@ -75,6 +82,7 @@ static class CityBench
         if (crowd > 1)
             player.Read(() => Pack(crowd));
         new RouteDriver(player).Follow(TrafficLevels.BlockLoop[0], cruise: 6);
+        player.Wait(Warming);
         var frames = new double[Frames];
         var watch = new Stopwatch();
         // Counted on every thread, since the game's own may hand work to others.

@@ -17,7 +17,6 @@ public static class AdWindows
         AutoAdPopup(root, layer);
         SkipLevelWindow(root, layer);
         CrossPromotion(root, layer);
-        VideoNotices(root, layer);
     }
 
     /// <summary>

@@ -209,7 +209,8 @@ public sealed class FileDownloadRequest
     void FailRequest(string message, FileDownloaderStatusCode status)
     {
         Error = message;
-        StatusCode = status;
+        // A failure never reads as a success, whatever status the answer carried.
+        StatusCode = status == FileDownloaderStatusCode.Success ? FileDownloaderStatusCode.UnknownError : status;
         Completed = true;
         Raise(Failed.Raise);
         Raise(Executed.Raise);
