@@ -40,7 +40,7 @@ public static class GoalsLevels
 
     /// <summary>Two stops on the way, each held for a countdown: tail first into a bay by the south aisle, then on the east lane; then into a bay by the north aisle.</summary>
     static LevelRecipe Level06() =>
-        Level("level06", Scenery.CarPark, targetTime: 84)
+        Level("level06", Scenery.CarPark, targetTime: 86)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.A, except: [6])
             .ParkedCars(Row.B, except: [2, 8])
@@ -49,8 +49,16 @@ public static class GoalsLevels
             .CheckpointAt(x: 16.5f, z: 1, heading: 0)
             .ParkAt(Row.F, bay: 3)
             .Route(
-                Forward((-2, -19.5f), (4.5f, -19), (7.5f, -17.5f)),
-                Reverse((5, -18.7f), (3.1f, -19.7f), (1.9f, -20.9f), (1.4f, -22.4f), (1.3f, -25.6f)),
+                Forward((-2, -19.5f), (4.5f, -19.2f), (8, -17.6f)),
+                Reverse(
+                    (6.2f, -18.4f),
+                    (4.6f, -19.1f),
+                    (3.4f, -20),
+                    (2.5f, -21.1f),
+                    (1.9f, -22.3f),
+                    (1.5f, -23.5f),
+                    (1.3f, -25.6f)
+                ),
                 Forward(
                     (1.3f, -21.5f),
                     (3.2f, -19.7f),

@@ -42,18 +42,18 @@ public static class CarShapes
 
     public static readonly CarShape StretchedLimo = new()
     {
-        Length = 7.2f,
+        Length = 6.5f,
         Width = 1.92f,
         Height = 1.46f,
         Paint = Color.Hex(0xF8F6F0),
         RoofPaint = Palette.Plastic,
-        Axles = [2.7f, -2.35f],
+        Axles = [2.44f, -2.12f],
         WheelRadius = 0.35f,
         Spokes = 10,
         Waist = (0.88f, 0.96f, 0.93f),
-        Windscreen = (2f, 1.45f),
-        RearWindow = (-2.6f, -2.15f),
-        Pillars = [0.7f, -0.25f, -1.2f],
+        Windscreen = (1.8f, 1.31f),
+        RearWindow = (-2.35f, -1.94f),
+        Pillars = [0.63f, -0.23f, -1.08f],
         RearPillar = 0.35f,
         Roundness = 0.22f,
         Features = ChromeBumpers | Sunroof,

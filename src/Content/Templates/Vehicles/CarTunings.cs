@@ -89,7 +89,7 @@ public static class CarTunings
         FinalDrive = 3.5f,
         ShiftUpRpm = 4200f,
         ShiftDownRpm = 2000f,
-        SteeringAngle = 34f,
+        SteeringAngle = 40f,
         RearGrip = 0.92f,
         Engine = EngineKind.V8,
     };
@@ -245,7 +245,7 @@ public static class CarTunings
         Engine = EngineKind.V8,
     };
 
-    /// <summary>Seven metres and nearly three tonnes: a gentle eight, soft springs and the widest turning circle.</summary>
+    /// <summary>Six and a half metres and nearly three tonnes: a gentle eight, soft springs and the widest turning circle.</summary>
     public static readonly CarTuning StretchedLimo = new()
     {
         Mass = 2700f,
