@@ -84,7 +84,7 @@ public static class GoalsLevels
 
     /// <summary>Two parcels to hand over, each at a counter behind a bay: the courier comes out, and the second ends the round.</summary>
     static LevelRecipe Level07() =>
-        Level("level07", Scenery.CarPark, targetTime: 70)
+        Level("level07", Scenery.CarPark, targetTime: 76)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
             .ParkedCars(Row.D, except: [3, 4])
             .ParkedCars(Row.C, except: [2, 7])
@@ -113,7 +113,7 @@ public static class GoalsLevels
 
     /// <summary>After dark, a lap through columns of light and rings of sparks; a gate left behind counts as passed.</summary>
     static LevelRecipe Level08() =>
-        Level("level08", Scenery.CarParkNight, targetTime: 51)
+        Level("level08", Scenery.CarParkNight, targetTime: 52)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.A, except: [2, 9])
             .ParkedCars(Row.F, except: [3, 4])
@@ -145,7 +145,7 @@ public static class GoalsLevels
 
     /// <summary>Signs along the south aisle, arrows up the east lane, a stop on the north aisle, then into a bay.</summary>
     static LevelRecipe Level09() =>
-        Level("level09", Scenery.CarPark, targetTime: 56)
+        Level("level09", Scenery.CarPark, targetTime: 57)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.B, except: [5])
             .ParkedCars(Row.E, except: [2, 6])

@@ -38,7 +38,7 @@ public static class PickupLevels
 
     /// <summary>Past a parcel and under a boom gate, then through a sliding door and into the bay behind it.</summary>
     static LevelRecipe Level11() =>
-        Level("level11", Scenery.MultiStorey, targetTime: 25)
+        Level("level11", Scenery.MultiStorey, targetTime: 26)
             .Start(x: -19, z: -5, heading: 90)
             .Parcel(x: -12, z: -5)
             .Boom(x: -4, z: -5, heading: 90)
@@ -65,7 +65,7 @@ public static class PickupLevels
 
     /// <summary>From the deck, calling the east lift up, riding it down, and into a bay on the ground floor.</summary>
     static LevelRecipe Level13() =>
-        Level("level13", Scenery.MultiStorey, targetTime: 41)
+        Level("level13", Scenery.MultiStorey, targetTime: 42)
             .Start(x: 16, y: DeckHeight, z: 26, heading: 225)
             .Coin(x: EastLift, z: -6)
             .ParkAt(GroundBay(11), heading: 180)

@@ -92,7 +92,7 @@ public static class CarShapes
         WheelRadius = 0.34f,
         WheelWidth = 0.3f,
         RimShare = 0.76f,
-        Clearance = 0.13f,
+        Clearance = 0.17f,
         Waist = (0.52f, 0.8f, 0.88f),
         Windscreen = (1.15f, 0.2f),
         RearWindow = (-1.7f, -0.5f),

@@ -195,7 +195,7 @@ public static class CarTunings
         FinalDrive = 3.6f,
         ShiftUpRpm = 5200f,
         ShiftDownRpm = 2600f,
-        SteeringAngle = 34f,
+        SteeringAngle = 37f,
         FrontGrip = 1.2f,
         RearGrip = 1.2f,
         AntiRollShare = 0.6f,
