@@ -35,17 +35,28 @@ static class Commands
 
     public static int Pictures(string folder) => new PictureBook(folder).Take();
 
-    /// <summary>Prints each figure that can be measured, as <c>name: value</c>.</summary>
-    public static int Bench()
+    /// <summary>The benchmark's parts, by name, in the order that they run.</summary>
+    static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] BenchParts =
+    [
+        ("engine", EngineBench.Measure),
+        ("parking", GameBench.Measure),
+        ("city", CityBench.Measure),
+        ("city-window", CityWindowBench.Measure),
+        ("window", WindowBench.Measure),
+    ];
+
+    public static IEnumerable<string> BenchPartNames => BenchParts.Select(part => part.Name);
+
+    /// <summary>Prints each figure that can be measured, as <c>name: value</c>, of the parts named or of all.</summary>
+    public static int Bench(string[] parts)
     {
-        foreach (
-            var figure in EngineBench
-                .Measure()
-                .Concat(GameBench.Measure())
-                .Concat(CityBench.Measure())
-                .Concat(WindowBench.Measure())
-        )
-            Console.WriteLine(figure);
+        foreach (var (name, measure) in BenchParts)
+        {
+            if (parts.Length > 0 && !parts.Contains(name))
+                continue;
+            foreach (var figure in measure())
+                Console.WriteLine(figure);
+        }
         return 0;
     }
 

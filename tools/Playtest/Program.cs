@@ -13,7 +13,7 @@ static class Program
                ./playtest journeys [--window] [--seed S] [NAME…]
                ./playtest monkey   [--front-end F] [--frames N] [--seed S]
                ./playtest saves    [--rounds N]
-               ./playtest bench
+               ./playtest bench    [engine|parking|city|city-window|window…]
                ./playtest pictures DIR
         """;
 
@@ -45,7 +45,7 @@ static class Program
             Commands.Monkey(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(frames), parsed.GetValue(seed))
         );
 
-        var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 10, HelpName = "N" };
+        var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 200, HelpName = "N" };
         rounds.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() <= 0)
@@ -65,8 +65,10 @@ static class Program
         var windowFigures = new Command(WindowBench.Command) { Hidden = true };
         windowFigures.SetAction(_ => WindowBench.Run());
 
-        var bench = new Command("bench", "the figures of the budgets, each the median of several runs");
-        bench.SetAction(_ => Commands.Bench());
+        var benchParts = new Argument<string[]>("PART") { Arity = ArgumentArity.ZeroOrMore };
+        benchParts.AcceptOnlyFromAmong([.. Commands.BenchPartNames]);
+        var bench = new Command("bench", "the figures of the budgets, each the median of several runs") { benchParts };
+        bench.SetAction(parsed => Commands.Bench(parsed.GetValue(benchParts)!));
 
         var command = new RootCommand("Plays Kerbside by script.")
         {

@@ -19,7 +19,9 @@ public static class ParkingLevels
         .. TrafficLevels.All,
         .. CityLifeLevels.All,
         .. SkillLevels.All,
+        .. SuburbLevels.All,
         .. YardLevels.All,
+        .. CampaignLevels.All,
     ];
 
     public static LevelRecipe? Named(string name) => All.FirstOrDefault(level => level.Name == name);

@@ -31,6 +31,8 @@ public static class PortraitMenu
         PrestigeScreen(canvas);
         HealthLesson.Build(canvas, start);
         canvas.Add(new ShowStartScreen());
+        // The loading screen covers the car park from the first frame until the start screen comes up over it.
+        canvas.Add(new OpenWindowLegacy { window = LoadLevelCommand.LoadingMenuName });
     }
 
     /// <summary>The screen above the start panel, where a drag turns the car on its turntable.</summary>
@@ -148,6 +150,9 @@ public static class PortraitMenu
         Text(prestige, "Offer", "Start again from the first level,", 36, new Vector2(0, 20), color: Ui.Mist);
         Text(prestige, "Offer 2", "with a little less time for each.", 36, new Vector2(0, -30), color: Ui.Mist);
         var window = prestige.Add(new PrestigeWindow { identifier = "Prestige", header = header });
+        // A fanfare for the last car built, each time the window has come up.
+        var fanfare = prestige.Add(new PlaySound { sound = "UnlockCar" });
+        prestige.Add(new OnWindowShowAction { window = window }).onShowAction.Add(fanfare.Play);
         PortraitKit.Button(
             prestige,
             "Start again",

@@ -32,15 +32,31 @@ public static class Scenery
     /// <summary>The city after dark.</summary>
     public const string CityNight = "CityNight";
 
+    /// <summary>Houses with drives and garages along an avenue, bays by a green, and a close with a turning circle.</summary>
+    public const string Suburb = "Suburb";
+
     /// <summary>An off-road yard by a quarry: dirt, heaps, a mound with ramps, mud and containers.</summary>
     public const string Yard = "Yard";
 
     public static IReadOnlyList<string> All { get; } =
-    [Airfield, Airstrip, CarPark, CarParkNight, City, CityNight, DriftTrack, Harbour, MultiStorey, SpaceDock, Yard];
+    [
+        Airfield,
+        Airstrip,
+        CarPark,
+        CarParkNight,
+        City,
+        CityNight,
+        DriftTrack,
+        Harbour,
+        MultiStorey,
+        SpaceDock,
+        Suburb,
+        Yard,
+    ];
 
     /// <summary>The sceneries whose levels are parking puzzles, where a crash is repaired rather than continued.</summary>
     public static bool IsParking(string scenery) =>
-        scenery is CarPark or CarParkNight or MultiStorey or Harbour or Yard;
+        scenery is CarPark or CarParkNight or MultiStorey or Harbour or Suburb or Yard;
 
     /// <summary>The sceneries flown in, where a crash is answered by the aircraft coming back rather than by a rewind.</summary>
     public static bool IsFlown(string scenery) => scenery is Airfield or Airstrip;

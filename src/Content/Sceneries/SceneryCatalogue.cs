@@ -18,6 +18,7 @@ public static class SceneryCatalogue
         SceneLoader.Register(Scenery.SceneName(Scenery.Airstrip), AirfieldScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.City), CityScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.CityNight), CityScenery.BuildAtNight);
+        SceneLoader.Register(Scenery.SceneName(Scenery.Suburb), SuburbScenery.Build);
         SceneLoader.Register(Scenery.SceneName(Scenery.Yard), YardScenery.Build);
         HarbourScenery.InstallTextures();
         foreach (var scenery in Scenery.All)

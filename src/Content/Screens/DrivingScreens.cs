@@ -14,6 +14,7 @@ public static class DrivingScreens
     const int PauseLayer = 300;
     const int SettingsLayer = 350;
     const int AdLayer = 220;
+    const int VideoNoticeLayer = 270; // over the repair offer, whose video they speak of
 
     public static void Build(Scene scene)
     {
@@ -45,6 +46,7 @@ public static class DrivingScreens
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
         RepairWindow.KitPopup(root, RepairLayer);
+        AdWindows.VideoNotices(root, VideoNoticeLayer);
         PauseWindow(root);
         SettingsWindow.Build(root, depth: -90, SettingsLayer, inLevel: true).Add(new GameplayPausingMenu());
         LoadingScreen.Build(root, isDefault: true);

@@ -25,6 +25,8 @@ public static class HomeScreen
         GarageWindow.Build(root, depth: -40, garage);
         ShopWindow.Build(root, depth: -40);
         UnlockLevelWindow.Build(root, depth: -60);
+        // Over the unlock offer, which draws above the level list.
+        AdWindows.VideoNotices(root, layer: 420);
         CurrencyWindows.Build(root, depth: -70);
         RepairWindow.Build(root, layer: 250, inGarage: true);
         RepairWindow.Gift(root, depth: -72);

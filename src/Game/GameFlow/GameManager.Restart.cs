@@ -4,10 +4,13 @@ public sealed partial class GameManager
 {
     bool isRestarting;
 
+    /// <summary>Whether <see cref="RestartLevel"/> would be taken up now, rather than refused.</summary>
+    public bool CanRestart => !IsLoadingLevel && !isRestarting;
+
     /// <summary>Puts the level back to its start without reading its file again. Refused while a load or restart runs.</summary>
     public void RestartLevel()
     {
-        if (IsLoadingLevel || isRestarting)
+        if (!CanRestart)
         {
             Log.Warning("The level is still being loaded, so it cannot be restarted yet.");
             return;

@@ -11,4 +11,14 @@ public sealed class AdSettings
 
     /// <summary>Whether the landscape game's free drive stops for a rewarded video every few minutes.</summary>
     public bool TimedVideo { get; init; }
+
+    /// <summary>
+    /// How the landscape game's rewarded videos end, which has no card of its own: "whole" (the default) rewards at
+    /// once, "cancelled" as if the player closed the video early, "unavailable" as if there were none to show.
+    /// </summary>
+    public string VideoEnd { get; init; } = WholeVideo;
+
+    public const string WholeVideo = "whole";
+    public const string CancelledVideo = "cancelled";
+    public const string UnavailableVideo = "unavailable";
 }

@@ -101,10 +101,15 @@ public sealed class PortraitConfigsTests
             var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
             var config = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
             var numbers = listed.Select(name => GameConfigRecipe.NumberOf(name)).ToArray();
-            // level01 on, one after another with no gap, up to the campaign's end at most; the files and the
+            // Every campaign level that is built, level01 first, in the order of their numbers; the files and the
             // configuration name the same levels, and the prizes are given for just those.
-            Assert.Equal(Enumerable.Range(1, numbers.Length), numbers);
-            Assert.InRange(numbers.Length, 25, GameConfigRecipe.CampaignLength);
+            var campaign = ParkingLevels
+                .All.Select(level => GameConfigRecipe.NumberOf(level.Name))
+                .Where(number => number is >= 1 and <= GameConfigRecipe.CampaignLength)
+                .Order();
+            Assert.Equal(campaign, numbers);
+            Assert.Equal(1, numbers[0]);
+            Assert.Equal(numbers.Length, numbers.Distinct().Count());
             Assert.Equal(listed, config.Keys);
             Assert.Equal(numbers, PortraitConfigs.LevelNumbers);
             Assert.Equal(GameConfigRecipe.UprightCar, config["level01"]!.VehicleType);

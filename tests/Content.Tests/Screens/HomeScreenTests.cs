@@ -70,5 +70,45 @@ public sealed class HomeScreenTests
         Assert.Equal("level03", GameSettings.Instance.loadedLevelSettings.LevelName);
         Assert.NotNull(MenuManager.Instance.GetMenu(MenuManager.PauseMenuName));
         Assert.NotNull(MenuManager.Instance.GetMenu(EndGameMenu.MenuName));
+        Assert.NotNull(MenuManager.Instance.GetMenu(UnlockLevel.VideoAdCanceledMenuName));
+        Assert.NotNull(MenuManager.Instance.GetMenu(UnlockLevel.VideoAdNotAvailableMenuName));
+    }
+
+    static bool IsOpen(string window) =>
+        MenuManager.Instance.GetMenu(window)?.CurrentMenuState == MenuWindow.MenuState.Open;
+
+    [Theory]
+    [InlineData("cancelled", "VideoAdCanceledMenu", "VIDEO STOPPED")]
+    [InlineData("unavailable", "VideoAdNotAvailableMenu", "NO VIDEO")]
+    public void AVideoThatGivesNothingSaysWhyAndLeavesTheLevelLocked(string end, string notice, string title)
+    {
+        using var app = new TestApp();
+        SaveFolder.Write(
+            ServiceSettings.FileName,
+            System.Text.Encoding.UTF8.GetBytes("{\"ads\":{\"videoEnd\":\"" + end + "\"}}")
+        );
+        ReachTheMenu(app);
+        MenuManager.Instance.OpenMenu(HomeScreen.LevelsMenuName);
+        app.RunFor(1);
+
+        var locked = Find.All<LevelButton>().First(button => button.state == LevelState.Locked);
+        locked.OnButtonUp();
+        app.RunFor(1);
+        Assert.True(IsOpen(UnlockLevelWindow.MenuName));
+        Find.Named($"{UnlockLevelWindow.MenuName}/Panel/Watch")!.Get<UI.Button>()!.OnButtonUp();
+        app.RunFor(1);
+
+        Assert.True(IsOpen(notice));
+        Assert.False(IsOpen(UnlockLevelWindow.MenuName));
+        Assert.Equal(title, Find.Named($"{notice}/Panel/Title")!.Get<TextLabel>()!.Text);
+        Find.Named($"{notice}/Panel/Close")!.Get<UI.Button>()!.OnButtonUp();
+        app.RunFor(1);
+        Assert.False(IsOpen(notice));
+        var scores = LevelScoreDataManager.Instance.LoadModeScores(
+            GameMode.PuzzleParking,
+            GameDifficulty.Normal,
+            GameSettings.Instance.levelSettings.VehicleType
+        );
+        Assert.Equal(LevelState.Locked, scores[locked.levelID - 1].LevelState);
     }
 }

@@ -9,14 +9,21 @@ public sealed class LevelShortcutTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Fact]
-    public void ANamedLevelOpensFromTheStartAndWaitsForThePlayer()
+    // The upright start screen, which comes up as the level begins to load, must not put back the level it offers.
+    [Theory]
+    [InlineData(FrontEnd.Menu)]
+    [InlineData(FrontEnd.Portrait)]
+    public void ANamedLevelOpensFromTheStartAndWaitsForThePlayer(FrontEnd frontEnd)
     {
-        using var host = new GameHost(new AppOptions { SavePath = folder }, FrontEnd.Menu);
-        LevelShortcut.Open(host.App, "level02");
+        using var host = new GameHost(new AppOptions { SavePath = folder }, frontEnd);
+        LevelShortcut.Open(host.App, "level10");
 
         Assert.True(StepUntil(host, () => GameManager.Instance?.GameState == GameState.WaitingForPlayer));
-        host.Enter(() => Assert.Equal("level02", GameSettings.Instance.loadedLevelSettings.LevelName));
+        host.Enter(() =>
+        {
+            Assert.Equal("level10", GameSettings.Instance.loadedLevelSettings.LevelName);
+            Assert.Equal(20, GameManager.Instance!.Vehicle!.Transform.Position.X, 0.5f);
+        });
     }
 
     [Theory]

@@ -46,6 +46,17 @@ public sealed class StateAnimatorTests : IDisposable
         Assert.True(animator.IsInState("Off"));
     }
 
+    /// <summary>Every walker and driver of the city has an animator that weighs its transitions on every frame.</summary>
+    [Fact]
+    public void WeighingTransitionsMakesNoGarbage()
+    {
+        animator.SetBool("IsOn", true);
+        app.Run(60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Run(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ATriggerFiresOnceFromAnyStateAndAnExitTimeLeadsOn()
     {

@@ -134,6 +134,37 @@ public sealed class DocumentTests : IDisposable
         Assert.False(SaveFolder.Exists(Key + ".txt"));
     }
 
+    public static TheoryData<string, Func<byte[], byte[]>> Damages =>
+        new()
+        {
+            { "emptied", _ => [] },
+            { "cut short", bytes => bytes[..^3] },
+            { "with a bit flipped", bytes => [.. bytes[..8], (byte)(bytes[8] ^ 4), .. bytes[9..]] },
+            { "of another kind", _ => Serializer.Serialize(new[] { "not", "a", "score sheet" })! },
+            { "too large", _ => new byte[ObjectSerializer.MaxBytes + 1] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_file_that_does_not_read_is_set_aside_whole_and_named_in_the_log(
+        string damage,
+        Func<byte[], byte[]> harm
+    )
+    {
+        const string name = "Sheets/level03.txt";
+        SaveFolder.Write(name, Serializer.Serialize(new ScoreSheet { Level = "level03" })!);
+        Assert.Equal("level03", Serializer.ReadFile<ScoreSheet>(name)!.Level);
+        var damaged = harm(SaveFolder.Read(name)!);
+        File.WriteAllBytes(SaveFolder.PathOf(name)!, damaged);
+
+        Assert.Null(Serializer.ReadFile<ScoreSheet>(name));
+
+        Assert.False(SaveFolder.Exists(name), damage);
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFolder.PathOf($"{SaveFolder.DamagedFolder}/level03.txt.1")!));
+        Assert.True(app.HasLogged(LogLevel.Warning, $"Could not read {name}"));
+        Assert.Null(Serializer.ReadFile<ScoreSheet>("Sheets/level04.txt"));
+    }
+
     [Fact]
     public void TextThatIsNotBase64IsLoggedAndGivesNone()
     {

@@ -97,6 +97,31 @@ public sealed class LevelLoadingTests
         Assert.Equal([GameState.RestartingLevel, GameState.WaitingForPlayer, GameState.Playing], states);
     }
 
+    [Fact]
+    public void A_retry_pressed_while_the_level_still_loads_leaves_the_windows_as_they_were()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        var loading = SceneObject
+            .Create(LoadLevelCommand.LoadingMenuName)
+            .Add(new MenuWindow { windowType = MenuWindowType.IndependentWindow });
+        var pause = SceneObject.Create(MenuManager.PauseMenuName).Add(new MenuWindow());
+        var retry = SceneObject.Create("Retry");
+        var button = retry.Add(new Button());
+        retry.Add(new RetryLevelCommand());
+        var (manager, _) = LevelFixture.StartGameScene();
+        app.Run();
+        MenuManager.Instance.OpenMenu(pause, false);
+        Assert.True(manager.IsLoadingLevel);
+
+        button.OnButtonUp();
+        app.RunUntilWaiting(manager);
+
+        Assert.Equal(MenuWindow.MenuState.Closed, loading.CurrentMenuState);
+        Assert.Equal(pause, MenuManager.Instance.CurrentMenu);
+        Assert.False(app.HasLogged(LogLevel.Warning, "cannot be restarted"));
+    }
+
     [Theory]
     [InlineData("level09", "There is no level")]
     [InlineData("../level01", "is not the name of a level")]

@@ -144,4 +144,63 @@ public sealed class RewindControlTests
         app.RunFor(0.3f);
         Assert.Equal(Vector3.Zero, panel.Transform.LocalScale);
     }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(2f, false)]
+    public void The_resume_button_waits_for_a_move_back_unless_the_rewind_opens_at_the_run_s_first_moment(
+        float played,
+        bool shownAtOnce
+    )
+    {
+        using var app = new TestApp();
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var manager = LevelFixture.Playing(app);
+        var resume = new SceneObject("Resume");
+        var appear = resume.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 0.2f,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData { animationType = AnimationData.AnimationType.Scale, scaleFrom = Vector3.Zero }
+                ),
+            }
+        );
+        resume.Spawn();
+        SceneObject.Create("Rewind panel").Add(new RewindPanelAnimationController { playButtonAnimation = appear });
+        app.Run();
+        manager.ElapsedTime = 0;
+        if (played > 0)
+            app.RunFor(played);
+
+        hub.StartRewind();
+        app.Run();
+
+        Assert.Equal(shownAtOnce, resume.IsActiveSelf);
+        hub.SetTime(manager.ElapsedTime - 1);
+        Assert.Equal(played > 0 || shownAtOnce, resume.IsActiveSelf);
+    }
+
+    [Fact]
+    public void Going_back_from_a_window_opened_after_a_rewind_never_brings_the_ended_rewind_back()
+    {
+        using var app = new TestApp();
+        var (_, hub) = Rewinding(app);
+        var screen = SceneObject.Create("Interface");
+        screen.Add(new DragObserver { Cam = screen.Add(new Camera { IsOrthographic = true, OrthographicSize = 65 }) });
+        var rewind = SceneObject.Create(RewindMenuController.TimeRewindMenuName).Add(new MenuWindow());
+        var offer = SceneObject.Create("Offer").Add(new MenuWindow());
+        SceneObject.Create("Rewind windows").Add(new RewindMenuController());
+        hub.StopRewind(StopRewindMethod.Regular);
+        app.Run();
+        hub.StartRewind();
+        Assert.Equal(rewind, MenuManager.Instance.CurrentMenu);
+
+        hub.StopRewind(StopRewindMethod.Regular);
+        MenuManager.Instance.OpenMenu(offer, false);
+        MenuManager.Instance.GoBack(false);
+
+        Assert.Equal(MenuWindow.MenuState.Closed, rewind.CurrentMenuState);
+        Assert.Null(MenuManager.Instance.CurrentMenu);
+    }
 }

@@ -68,4 +68,24 @@ public sealed class LevelStateTests
         PersistentLevelStateManager.Instance.RegisterClient(again);
         Assert.Null(again.Given);
     }
+
+    [Fact]
+    public void A_level_file_that_does_not_read_starts_the_level_afresh_and_is_kept_from_the_next_save()
+    {
+        using var app = new TestApp();
+        var (manager, _) = LevelFixture.StartGameScene();
+        app.Run();
+        Select("level13");
+        var file = PersistentLevelStateManager.FileName("level13", GameMode.PuzzleParking);
+        SaveFolder.Write(file, [1, 2, 3]);
+        var coin = new Remembering("coin");
+
+        PersistentLevelStateManager.Instance.RegisterClient(coin);
+        coin.Take();
+        manager.GameRestart.Raise();
+
+        Assert.Null(coin.Given);
+        Assert.Equal([1, 2, 3], SaveFolder.Read($"{SaveFolder.DamagedFolder}/level13_PuzzleParking.txt.1"));
+        Assert.NotEqual([1, 2, 3], SaveFolder.Read(file));
+    }
 }

@@ -8,11 +8,19 @@ static class CityBench
 {
     const int Runs = 3;
     const int Frames = 1800; // thirty game seconds
-    const string CityLevel = "level16";
+    public const string CityLevel = "level16";
     const int Crowd = 4; // times the cars of each kind that the city's own pools hold
 
-    /// <summary>One run's figures: game seconds a second, the 99th percentile and mean frame in ms, and the cars driving.</summary>
-    readonly record struct Run(double Speed, double P99, double Mean, int Cars);
+    /// <summary>
+    /// Game seconds played before measuring: the rewind's buffer, which grows its lists until it holds this long.
+    /// </summary>
+    const float Warming = 120;
+
+    /// <summary>
+    /// One run's figures: game seconds a second, the 99th percentile and mean frame in ms, the managed bytes allocated
+    /// in a frame, and the cars driving.
+    /// </summary>
+    readonly record struct Run(double Speed, double P99, double Mean, double Garbage, int Cars);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -21,6 +29,7 @@ static class CityBench
             yield break;
         yield return new Figure("city_speed", Figure.Median(usual!.Select(run => run.Speed)), "F0");
         yield return new Figure("city_p99_ms", Figure.Median(usual!.Select(run => run.P99)), "F2");
+        yield return new Figure("garbage_bytes", Figure.Median(usual!.Select(run => run.Garbage)), "F0");
         if (GameBench.Attempt(() => Growth(usual!)) is { } growth)
             yield return new Figure("traffic_growth", growth, "F2");
     }
@@ -60,7 +69,9 @@ static class CityBench
         return true;
     }
 
-    /// <summary>Up the market street and round the first corner, then thirty seconds among the traffic, frame by frame.</summary>
+    /// <summary>
+    /// Up the market street and round the first corner, then, once warm, thirty seconds among the traffic, frame by frame.
+    /// </summary>
     static Run Play(int crowd)
     {
         using var run = new GameRun(
@@ -71,8 +82,11 @@ static class CityBench
         if (crowd > 1)
             player.Read(() => Pack(crowd));
         new RouteDriver(player).Follow(TrafficLevels.BlockLoop[0], cruise: 6);
+        player.Wait(Warming);
         var frames = new double[Frames];
         var watch = new Stopwatch();
+        // Counted on every thread, since the game's own may hand work to others.
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var total = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++)
         {
@@ -81,10 +95,17 @@ static class CityBench
             frames[i] = watch.Elapsed.TotalMilliseconds;
         }
         var seconds = total.Elapsed.TotalSeconds;
+        var garbage = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)Frames;
         var cars = player.Read(static () => TrafficManager.Instance?.activeTrafficCars.Count ?? 0);
         if (cars == 0)
             throw new PlaytestFailure($"{CityLevel} has no traffic to measure.");
         Array.Sort(frames);
-        return new Run(Frames * App.NominalFrameTime / seconds, frames[(int)(Frames * 0.99)], frames.Average(), cars);
+        return new Run(
+            Frames * App.NominalFrameTime / seconds,
+            frames[(int)(Frames * 0.99)],
+            frames.Average(),
+            garbage,
+            cars
+        );
     }
 }

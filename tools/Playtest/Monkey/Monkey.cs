@@ -36,8 +36,9 @@ sealed class Monkey(Player player, Random dice)
 
     static readonly string[] WaysBack = ["Home", "Menu", "Back", "Close", "Exit", "Quit"];
 
-    // Where no way back shows, these lead on to a screen that has one, as a level's pause window does.
-    static readonly string[] WaysOn = ["Retry", "Next level", "Resume", "Continue", "OK", "Play"];
+    // Where no way back shows, these lead on to a screen that has one, as a level's pause window does; the rewind's
+    // drive-on button shows once its scrub button has moved the time back.
+    static readonly string[] WaysOn = ["Retry", "Next level", "Resume", "Continue", "OK", "Play", "Drive on", "<<"];
 
     GameRun Run => player.Run;
 

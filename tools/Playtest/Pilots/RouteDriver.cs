@@ -103,8 +103,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
     {
         StopHere();
         // A car that reverses by itself does so when braked at a standstill, and then swaps its pedals; any other
-        // takes the gear stick's toggle.
-        if (reverseByBrake)
+        // takes the gear stick's toggle, unless it is in reverse already, from the leg before.
+        if (reverseByBrake || player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral))
             return;
         hands.ShiftGear();
         player.WaitFor(

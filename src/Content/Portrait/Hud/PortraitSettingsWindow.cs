@@ -52,8 +52,9 @@ public static class PortraitSettingsWindow
             }
         );
 
+        var (tabRow, header) = Header(screen);
         var pauseTab = Button(
-            screen,
+            tabRow,
             "PauseTab",
             "PAUSE",
             new Vector2(-220, 500),
@@ -61,7 +62,7 @@ public static class PortraitSettingsWindow
             Ui.NavyRaised
         );
         var settingsTab = Button(
-            screen,
+            tabRow,
             "SettingsTab",
             "SETTINGS",
             new Vector2(220, 500),
@@ -83,7 +84,23 @@ public static class PortraitSettingsWindow
                 refresh();
                 window.ShowTab(Portrait.UI.SettingsWindow.SettingsTab);
             });
+        // However the window is opened, by a key, the pause button or a repair, the layout is named afresh.
+        header.Add(new OnWindowWillShowAction { window = window }).onShowAction.Add(refresh);
         return root;
+    }
+
+    /// <summary>
+    /// The top of the window: the pause and settings tabs while a drive goes on, and once it is over a plain title,
+    /// for there is nothing left to go on with.
+    /// </summary>
+    static (SceneObject TabRow, SceneObject Header) Header(SceneObject screen)
+    {
+        var header = Page(screen, "Header");
+        var tabRow = Page(header, "Tabs");
+        var title = Page(header, "Title");
+        PortraitMenu.Text(title, "Caption", "SETTINGS", 72, new Vector2(0, 500), bold: true);
+        header.Add(new PauseSettings { pause = tabRow, settings = title });
+        return (tabRow, header);
     }
 
     static SceneObject Pause(SceneObject screen, Portrait.UI.SettingsWindow window, SettingsCommands commands)

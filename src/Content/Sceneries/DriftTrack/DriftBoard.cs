@@ -49,6 +49,7 @@ public static class DriftBoard
         );
         var sport = Widgets.Button(board, "Sport", "SPORT", 132, 60, Ui.At(-Ui.Half.X + 24 + 66, 60, Depth));
         sport.Add(new SportCommand());
+        board.Add(new DriftBoardShown());
         Widgets.OnInterfaceLayer(board);
         return board;
     }

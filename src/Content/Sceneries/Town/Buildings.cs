@@ -11,6 +11,12 @@ public sealed record BuildingPlan(float Width, float Depth, int Floors, int Seed
 
     /// <summary>Near buildings get window frames, sills and roof clutter; far ones only their windows.</summary>
     public bool IsDetailed { get; init; } = true;
+
+    /// <summary>The wall paints to choose from, if not the town's.</summary>
+    public IReadOnlyList<Color>? Walls { get; init; }
+
+    /// <summary>The roof paints to choose from, if not the town's.</summary>
+    public IReadOnlyList<Color>? Roofs { get; init; }
 }
 
 /// <summary>Town buildings in muted pastels, with windows, doors, cornices, shop fronts and roof clutter.</summary>
@@ -37,7 +43,7 @@ public static class Buildings
     {
         var luck = new Luck(plan.Seed);
         var face = facades ?? builder;
-        var wall = luck.Pick(Palette.Walls);
+        var wall = luck.Pick(plan.Walls ?? Palette.Walls);
         var trim = Palette.White;
         var height = HeightOf(plan);
         using var placed = builder.At(foot, yaw);
@@ -283,7 +289,7 @@ public static class Buildings
     static void PitchedRoof(MeshBuilder builder, BuildingPlan plan, float height, Luck luck)
     {
         var rise = plan.Depth * 0.32f;
-        var roof = luck.Pick(Palette.Roofs);
+        var roof = luck.Pick(plan.Roofs ?? Palette.Roofs);
         var half = plan.Width / 2 + 0.15f;
         using (builder.Smoothed(10))
             builder

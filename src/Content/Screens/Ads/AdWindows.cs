@@ -19,6 +19,41 @@ public static class AdWindows
         CrossPromotion(root, layer);
     }
 
+    /// <summary>
+    /// The notices after a rewarded video that gave nothing: one closed before its end, or none to show. Each goes
+    /// with its button, and the offer that asked for the video decides what comes next.
+    /// </summary>
+    public static void VideoNotices(SceneObject root, int layer)
+    {
+        VideoNotice(
+            root,
+            layer,
+            UnlockLevel.VideoAdCanceledMenuName,
+            "VIDEO STOPPED",
+            "It was closed before the end, so there is no reward."
+        );
+        VideoNotice(
+            root,
+            layer,
+            UnlockLevel.VideoAdNotAvailableMenuName,
+            "NO VIDEO",
+            "There is no video to watch just now. Try again later."
+        );
+    }
+
+    static void VideoNotice(SceneObject root, int layer, string name, string title, string line)
+    {
+        var (window, _) = ScreenFrame.Window(root, name, depth: -90, MenuWindowType.PopupWindow);
+        ScreenFrame.Veil(window, 0.6f);
+        var panel = ScreenFrame.SlidingGroup(window, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
+        Widgets.Panel(panel, "Back", 760, 320, Vector3.Zero);
+        Widgets.Picture(panel, "Video", MenuArt.VideoIcon(56), Ui.At(0, 96, -1), Widgets.Over);
+        Widgets.Text(panel, "Title", title, 44, Ui.At(0, 28), bold: true);
+        Widgets.Text(panel, "Line", line, 24, Ui.At(0, -28), color: Ui.Mist);
+        Widgets.Button(panel, "Close", "OK", 280, 72, Ui.At(0, -104, -1)).Add(new CloseMenuCommand { menuName = name });
+        ScreenFrame.DrawAbove(window, layer);
+    }
+
     /// <summary>Counts down five seconds before the timed video, while the level stands still.</summary>
     static void AutoAdPopup(SceneObject root, int layer)
     {

@@ -118,7 +118,7 @@ public sealed class StateAnimator : Component, IAnimated
                 continue;
             if (transition.ExitTime is { } exit && NormalizedTime < exit)
                 continue;
-            if (!transition.Conditions.TrueForAll(Holds))
+            if (!AllHold(transition.Conditions))
                 continue;
             if (Find(transition.To) is not { } next)
                 continue;
@@ -128,6 +128,15 @@ public sealed class StateAnimator : Component, IAnimated
             return next;
         }
         return null;
+    }
+
+    /// <summary>A loop of its own, since a method handed on as a predicate would be allocated every frame.</summary>
+    bool AllHold(List<AnimatorCondition> conditions)
+    {
+        foreach (var condition in conditions)
+            if (!Holds(condition))
+                return false;
+        return true;
     }
 
     bool Holds(AnimatorCondition condition) =>

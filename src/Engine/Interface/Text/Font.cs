@@ -44,6 +44,9 @@ public sealed class Font : IDisposable
 
     internal SKTypeface Typeface { get; }
 
+    /// <summary>Whether the typeface draws the character itself rather than a placeholder box.</summary>
+    public bool HasCharacter(char character) => measuring.ContainsGlyph(character);
+
     /// <summary>How far the pen moves past a character, in ems.</summary>
     public float Advance(char character)
     {

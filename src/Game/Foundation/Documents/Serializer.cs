@@ -11,6 +11,21 @@ public static class Serializer
     public static byte[]? SerializeXML<T>(T? graph)
         where T : class => Guarded<object, byte[]>(graph, ObjectSerializer.ToXml);
 
+    /// <summary>
+    /// A document kept as a file of its own in the save folder; none when there is none. One that cannot be read is
+    /// set aside among the damaged files, so that the next save does not overwrite it.
+    /// </summary>
+    public static T? ReadFile<T>(string name)
+        where T : class
+    {
+        if (!SaveFolder.Exists(name))
+            return null;
+        if (Deserialize<T>(SaveFolder.Read(name)) is { } document)
+            return document;
+        SaveFolder.SetAside(name);
+        return null;
+    }
+
     public static T? DeserializeXML<T>(byte[]? bytes)
         where T : class => Guarded(bytes, ObjectSerializer.FromXml<T>);
 

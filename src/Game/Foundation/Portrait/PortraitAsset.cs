@@ -6,11 +6,17 @@ static class PortraitAsset
     public const string Folder = "Configs/";
 
     /// <summary>The shipped asset, or none where the front end ships none.</summary>
+    /// <remarks>
+    /// It is sought once: the menu game ships none of these, and asks for some of them every frame of a drive.
+    /// </remarks>
     public static T? Load<T>(string configName, Action<T>? whenLoaded = null)
         where T : SettingsAsset
     {
         var slot = PerApp.Get<Slot<T>>();
-        if (slot.asset is null && Resources.Load<T>(Folder + configName, optional: true) is { } asset)
+        if (slot.sought)
+            return slot.asset;
+        slot.sought = true;
+        if (Resources.Load<T>(Folder + configName, optional: true) is { } asset)
         {
             slot.asset = asset;
             whenLoaded?.Invoke(asset);
@@ -20,6 +26,7 @@ static class PortraitAsset
 
     sealed class Slot<T>
     {
+        public bool sought;
         public T? asset;
     }
 }

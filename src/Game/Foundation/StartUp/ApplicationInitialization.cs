@@ -94,9 +94,12 @@ public sealed class ApplicationInitialization : Component
         StartServices();
     }
 
+    // Timed, so that a start that grows slow shows in the log where the services begin.
     static void StartServices()
     {
+        const string Measured = nameof(StartServices);
         Stelvar.MainThreadPump.Install();
+        Stelvar.Diagnostics.Performance.StartExecution(Measured);
         PluginMessagePump.Install();
         GameStateAgent.Init();
         SocialAgent.Init();
@@ -104,6 +107,7 @@ public sealed class ApplicationInitialization : Component
         Portrait.GameAnalytics.Install();
         RepairKitNotificationMenu.Install();
         PluginAgents.VarnisAsyncMultiplayer.VarnisAsyncMultiplayerManager.Init();
+        Stelvar.Diagnostics.Performance.EndExecution(Measured);
     }
 
     void OnInitialize()

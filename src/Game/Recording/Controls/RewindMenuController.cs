@@ -2,7 +2,7 @@ using static VaredadOrad.GameStateRecording.GameStateRecorder;
 
 namespace VaredadOrad.GameStateRecording;
 
-/// <summary>Opens the rewind window while the hub is rewinding, and closes it otherwise.</summary>
+/// <summary>Opens the rewind window while the hub is rewinding, and closes it otherwise, off the back stack.</summary>
 public sealed class RewindMenuController : Component
 {
     public const string TimeRewindMenuName = "TimeRewind";
@@ -22,7 +22,8 @@ public sealed class RewindMenuController : Component
         if (state == enabledState)
             MenuManager.Instance.OpenMenu(menuName, false);
         else
-            MenuManager.Instance.CloseMenu(MenuManager.Instance.GetMenu(menuName), false);
+            // A window that goes back from over it must not bring the rewind back once the rewind is over.
+            MenuManager.Instance.Dismiss(MenuManager.Instance.GetMenu(menuName), false);
     }
 
     /// <summary>For an animation whose end closes the window.</summary>

@@ -4,7 +4,7 @@ namespace VaredadOrad.GameStateRecording;
 
 /// <summary>
 /// Slides the rewind panel in while rewinding, and brings its resume button into view only once the player has
-/// actually moved back in time.
+/// actually moved back in time, or at once when there is no time to move back over.
 /// </summary>
 public sealed class RewindPanelAnimationController : Component
 {
@@ -35,6 +35,9 @@ public sealed class RewindPanelAnimationController : Component
         {
             valueChanged = false;
             sceneObjectAnimation.OrNull()?.Play();
+            // A rewind at the run's first moment has nothing to drag back to, and the button would never come.
+            if (hub.Exists() && hub.recordingEndTime <= hub.recordingStartTime)
+                ShowPlayButton();
         }
         else if (GameManager.Instance?.GameState is GameState.Playing or GameState.EndGameAnimation)
             sceneObjectAnimation.OrNull()?.PlayReverse();
@@ -44,8 +47,12 @@ public sealed class RewindPanelAnimationController : Component
 
     void HandleTimeSet(float time)
     {
-        if (valueChanged || !hub.Exists() || time >= hub.recordingEndTime)
-            return;
+        if (!valueChanged && hub.Exists() && time < hub.recordingEndTime)
+            ShowPlayButton();
+    }
+
+    void ShowPlayButton()
+    {
         valueChanged = true;
         if (playButtonAnimation.OrNull() is { } play)
         {

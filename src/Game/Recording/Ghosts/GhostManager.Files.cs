@@ -41,7 +41,7 @@ public sealed partial class GhostManager
     public byte[]? LoadFromFile(string fileExtension)
     {
         var name = filename;
-        if (Find.First<GhostLevelElement>() is not null || loadGhostAssetOnStart)
+        if (PlaysShippedTrack)
         {
             if (Resources.Load<byte[]>(ShippedFolder + name, optional: true) is { } shipped)
                 return shipped;
@@ -53,6 +53,15 @@ public sealed partial class GhostManager
         Log.Info("File: " + docsPath + name + fileExtension + " not exist!");
         return null;
     }
+
+    /// <summary>Sets the player's saved track aside among the damaged files, once it proves unreadable; a shipped one stays.</summary>
+    public void SetAsideUnreadable(string fileExtension)
+    {
+        if (!PlaysShippedTrack)
+            SaveFolder.SetAside(SavedFolder + filename + fileExtension);
+    }
+
+    bool PlaysShippedTrack => Find.First<GhostLevelElement>() is not null || loadGhostAssetOnStart;
 
     void HandleUploadFailed(string answer)
     {

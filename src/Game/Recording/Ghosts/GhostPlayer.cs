@@ -66,7 +66,10 @@ public sealed class GhostPlayer : Component
     {
         if (GhostManager.Instance?.LoadFromFile(".bin") is not { } bytes)
             return null;
-        var table = GhostRecordsTable.Whole(Serializer.Deserialize<GhostRecordsTable>(bytes));
+        var read = Serializer.Deserialize<GhostRecordsTable>(bytes);
+        if (read is null)
+            GhostManager.Instance?.SetAsideUnreadable(".bin");
+        var table = GhostRecordsTable.Whole(read);
         if (table is null)
             Log.Warning("The ghost track is not whole, so the ghost stays where it is.");
         return table;

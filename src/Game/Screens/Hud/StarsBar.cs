@@ -25,6 +25,8 @@ public sealed class StarsBar : Component
 
     const float blinkBelow = 0.15f; // share of the band left
 
+    float? medalTimeShown;
+
     protected override void OnCreated() =>
         GameManager.WhenPresent(this, game => Listen(game.VehicleLoaded, LevelLoaded));
 
@@ -76,13 +78,12 @@ public sealed class StarsBar : Component
         {
             SetText(elapsedTime, TextUtils.TimeFormater(game.ElapsedTime_2 + game.PenaltyTime));
             if (medalTime is not null)
-                SetText(
-                    medalTime,
+                ShowMedalTime(
                     currentStar switch
                     {
-                        0 => "-",
-                        1 => TextUtils.TimeFormater(2 * game.BestTime),
-                        _ => TextUtils.TimeFormater(game.BestTime),
+                        0 => null,
+                        1 => 2 * game.BestTime,
+                        _ => game.BestTime,
                     }
                 );
         }
@@ -158,6 +159,15 @@ public sealed class StarsBar : Component
         blink.Stop();
         blink.Rewind();
         blink.SetAnimationTime(blink.animationTime / 2);
+    }
+
+    /// <summary>The medal's time, or a dash with none; written out only when it changes, not on every frame.</summary>
+    void ShowMedalTime(float? seconds)
+    {
+        if (medalTimeShown == seconds && medalTime!.Text.Length > 0)
+            return;
+        medalTimeShown = seconds;
+        SetText(medalTime, seconds is { } time ? TextUtils.TimeFormater(time) : "-");
     }
 
     static void SetText(TextLabel? label, string text)

@@ -116,8 +116,20 @@ public sealed class VideoAdRequest
         AdManager.VideoAdWatchingCancel.Add(request.HandleVideoCancel);
         AdManager.ShowVideoAd(variant.ToString());
         VideoAdCycleStarted.Raise(variant);
-        // No network answers the agent, so the video counts as watched now.
-        request.HandleVideoSuccess();
+        // No network answers the agent, so the video counts as watched now, unless the services settings make it end
+        // otherwise, so that the notices of a cancelled or missing video can be met.
+        switch (ServiceSettings.Current.Ads.VideoEnd.ToLowerInvariant())
+        {
+            case AdSettings.CancelledVideo:
+                request.HandleVideoCancel();
+                break;
+            case AdSettings.UnavailableVideo:
+                request.HandleVideoFailure();
+                break;
+            default:
+                request.HandleVideoSuccess();
+                break;
+        }
     }
 
     bool CheckAvailability(VideoAdVariant variant)

@@ -43,14 +43,13 @@ public sealed class LocalCrossPromotionService : ICrossPromotionService
                     app = title,
                 }
         );
-        return System.Text.Json.JsonSerializer.Serialize(
+        return CrossPromotionJson.Write(
             new VideosData
             {
                 app = "kerbside",
                 campaign = "placeholder",
                 queue = [.. queue],
-            },
-            CrossPromotionJson.Options
+            }
         );
     }
 

@@ -28,7 +28,8 @@ public static class PlondaFileHelper
         }
     }
 
-    public static bool IsFileExist(VideoData data) => CreateDownloadPath(data) is { } path && File.Exists(path);
+    public static bool IsFileExist(VideoData data) =>
+        CreateDownloadPath(data) is { } path && FileUtility.FileExists(path, TargetDirectory.Global);
 
     public static void RemoveVideo(VideoData data)
     {
@@ -36,7 +37,7 @@ public static class PlondaFileHelper
             return;
         try
         {
-            File.Delete(path);
+            FileUtility.DeleteFile(path, TargetDirectory.Global);
         }
         catch (IOException failure)
         {

@@ -48,10 +48,12 @@ public sealed class RetryLevelWithModeMenuCommand : ButtonCommand
                 return;
             }
         }
+        if (GameManager.Instance.OrNull() is not { CanRestart: true } game)
+            return;
         var menus = MenuManager.Instance;
         menus.GoBack(true);
         menus.CloseMenu(EndScreen.BackgroundMenuName, false);
         menus.OpenMenu(LoadLevelCommand.LoadingMenuName, false);
-        GameManager.Instance.OrNull()?.RestartLevel();
+        game.RestartLevel();
     }
 }

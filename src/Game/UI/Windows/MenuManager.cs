@@ -165,6 +165,17 @@ public sealed class MenuManager
             window.CloseImmediate();
     }
 
+    /// <summary>Closes a window and takes it off the back stack, so that going back from a later one never reopens it.</summary>
+    public void Dismiss(MenuWindow? window, bool animate)
+    {
+        if (!window.Exists())
+            return;
+        if (window == CurrentMenu)
+            CurrentMenu = null;
+        menuCycle.Remove(window);
+        CloseMenu(window, animate);
+    }
+
     public void GoBack() => GoBack(true);
 
     /// <summary>Closes the current window and opens the one before it on the back stack; without one it does nothing.</summary>

@@ -52,12 +52,9 @@ public sealed class PersistentLevelStateManager
 
     public object? GetObjectState(string guid) => ObjectsLevelState?.Find(guid)?.ObjectState;
 
-    /// <summary>The level's stored state; an empty one when there is no file or it does not read.</summary>
-    public PersistentLevelState LoadLevelState(string levelName, GameMode mode)
-    {
-        var bytes = SaveFolder.Read(FileName(levelName, mode));
-        return Serializer.Deserialize<PersistentLevelState>(bytes) ?? new PersistentLevelState();
-    }
+    /// <summary>The level's stored state; an empty one when there is no file or it does not read, which is set aside.</summary>
+    public PersistentLevelState LoadLevelState(string levelName, GameMode mode) =>
+        Serializer.ReadFile<PersistentLevelState>(FileName(levelName, mode)) ?? new PersistentLevelState();
 
     public void SaveLevelState(PersistentLevelState state, string levelName, GameMode mode)
     {

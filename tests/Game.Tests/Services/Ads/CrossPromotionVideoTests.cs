@@ -77,6 +77,31 @@ public sealed class CrossPromotionVideoTests : IDisposable
     public void TheStoreActionOpensWhereTheTargetLeads(int status, string? location, string opened) =>
         Assert.Equal(opened, PlondaVideoAd.StoreLink(status, location, "https://go.example/1"));
 
+    [Theory]
+    [InlineData("", -1)]
+    [InlineData("[1, 2]", -1)]
+    [InlineData("{\"queue\": [", -1)]
+    [InlineData("{\"queue\": 5}", 0)]
+    [InlineData("{\"queue\": [null, {\"title\": \"no address\"}, {\"videoURL\": \"https://v.example/a.mp4\"}]}", 1)]
+    public void AListThatIsNotAnObjectIsRefusedAndEntriesWithoutAnAddressAreDropped(string text, int videos) =>
+        Assert.Equal(videos, CrossPromotionJson.Read(text)?.queue.Count ?? -1);
+
+    [Fact]
+    public void TheLocalListReadsBackAsItWasWritten()
+    {
+        var read = CrossPromotionJson.Read(
+            CrossPromotionJson.Write(
+                new VideosData
+                {
+                    app = "kerbside",
+                    queue = [new VideoData { videoURL = "https://v.example/a.mp4", title = "A \"quoted\" film" }],
+                }
+            )
+        )!;
+        Assert.Equal("kerbside", read.app);
+        Assert.Equal("A \"quoted\" film", Assert.Single(read.queue).title);
+    }
+
     [Fact]
     public void WithoutAdvertisingConsentTheListIsAskedForWithNoIdentifierAndTheFirstFileIsFetched()
     {

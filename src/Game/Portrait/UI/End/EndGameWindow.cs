@@ -309,12 +309,14 @@ public sealed class EndGameWindow : Window
     /// <summary>Plays the level again from the loading screen.</summary>
     public void RestartLevel()
     {
+        if (GameManager.Instance is not { CanRestart: true } game)
+            return;
         Hide(true);
         var menus = MenuManager.Instance;
         menus.GoBack(false);
         menus.CloseMenu(EndScreen.BackgroundMenuName, false);
         menus.OpenMenu("Loading", false);
-        GameManager.Instance?.RestartLevel();
+        game.RestartLevel();
     }
 
     /// <summary>Ends the level as parked; a developer's shortcut.</summary>

@@ -15,8 +15,10 @@ public sealed class SettingsCommands : Component
 
     public void Restart()
     {
+        if (GameManager.Instance is not { CanRestart: true } game)
+            return;
         MenuManager.Instance.OpenMenu(loadingWindow, false);
-        GameManager.Instance?.RestartLevel();
+        game.RestartLevel();
     }
 
     /// <summary>Nothing to do: the button's window hides itself, and its hide lets the level run on.</summary>

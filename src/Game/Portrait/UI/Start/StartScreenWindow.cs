@@ -85,10 +85,11 @@ public sealed class StartScreenWindow : Window
         }
     }
 
+    /// <summary>Chooses the level that the progress names, unless a level chosen otherwise is already loading.</summary>
     public void UpdateLastLevel()
     {
         var selection = GameSettings.Instance.levelSettings;
-        if (selection.LevelName != GameProgress.Level)
+        if (selection.LevelName != GameProgress.Level && !SceneFlowManager.IsLoading)
             selection.LevelName = GameProgress.Level;
     }
 

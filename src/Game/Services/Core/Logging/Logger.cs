@@ -99,9 +99,12 @@ public sealed class Logger
             return true;
         if ((configuration.config.TypeFilter & severity) == 0)
             return false;
+        // A configuration without categories passes whatever the message's are, so the stack is not walked for it.
+        if (configuration.sortedCategories.Count == 0)
+            return true;
         if (autogenerateCategories && categories is null)
             categories = CallerCategories();
-        if (categories is not { Count: > 0 } || configuration.sortedCategories.Count == 0)
+        if (categories is not { Count: > 0 })
             return true;
         CategoryConfig? deciding = null;
         foreach (var entry in configuration.sortedCategories)

@@ -20,7 +20,7 @@ public sealed class FileDownloadRequest
     {
         Url = url;
         Destination = destination;
-        DispatchEventsInMainThread = WebRequest.DefaultDispatch.Value;
+        DispatchEventsInMainThread = WebRequest.DispatchEventsToMainThreadByDefault;
     }
 
     public FileDownloadRequest(string url, string relativePath, TargetDirectory target)
@@ -209,7 +209,8 @@ public sealed class FileDownloadRequest
     void FailRequest(string message, FileDownloaderStatusCode status)
     {
         Error = message;
-        StatusCode = status;
+        // A failure never reads as a success, whatever status the answer carried.
+        StatusCode = status == FileDownloaderStatusCode.Success ? FileDownloaderStatusCode.UnknownError : status;
         Completed = true;
         Raise(Failed.Raise);
         Raise(Executed.Raise);

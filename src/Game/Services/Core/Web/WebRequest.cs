@@ -46,11 +46,15 @@ public sealed class WebRequest
         Payload = payload;
         Method = payload.DefaultMethod;
         ContentType = payload.ContentType;
-        DispatchEventsInMainThread = DefaultDispatch.Value;
+        DispatchEventsInMainThread = DispatchEventsToMainThreadByDefault;
     }
 
-    /// <summary>Whether new requests raise their signals on the main thread; per game.</summary>
-    public static SmartProperty<bool> DefaultDispatch => PerApp.Get(static () => new SmartProperty<bool>(false));
+    /// <summary>Whether new requests and downloads raise their signals on the main thread; per game, off by default.</summary>
+    public static bool DispatchEventsToMainThreadByDefault
+    {
+        get => PerApp.Get<Defaults>().dispatch;
+        set => PerApp.Get<Defaults>().dispatch = value;
+    }
 
     public string Url { get; }
 
@@ -155,38 +159,9 @@ public sealed class WebRequest
 
     async Task Process(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
     {
-        WebResponse response;
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
-        limit.CancelAfter(timeout);
-        try
-        {
-            answer = await client.SendAsync(message, limit.Token).ConfigureAwait(false);
-            string body = await answer.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
-            int code = (int)answer.StatusCode;
-            response = answer.IsSuccessStatusCode
-                ? new WebResponse(body, "", code, true)
-                : new WebResponse(body, answer.ReasonPhrase ?? "", code, false);
-        }
-        catch (OperationCanceledException)
-        {
-            response = new WebResponse(
-                "",
-                cancellation.IsCancellationRequested ? "The request was aborted." : "The request timed out.",
-                0,
-                false
-            );
-        }
-        catch (HttpRequestException failure)
-        {
-            response = new WebResponse("", failure.Message, (int?)failure.StatusCode ?? 0, false);
-        }
-        catch (Exception failure)
-        {
-            // The worker has no game of its own: the game's log is written on its main thread.
-            string kind = failure.GetType().Name;
-            main.Execute(() => Log.ErrorFormat("Unhandled exception with request ({0})\n{1}", kind, failure.Message));
-            response = new WebResponse("", failure.Message, 0, false);
-        }
+        var processor = new RequestProcessor(client, message, timeout, cancellation.Token, main);
+        var response = await processor.Run().ConfigureAwait(false);
+        answer = processor.Answer;
         Finish(response);
     }
 
@@ -207,5 +182,10 @@ public sealed class WebRequest
             main.Execute(action);
         else
             action();
+    }
+
+    sealed class Defaults
+    {
+        public bool dispatch;
     }
 }

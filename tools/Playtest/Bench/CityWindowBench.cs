@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using VaredadOrad.Content;
+using VaredadOrad.Desktop;
+
+namespace VaredadOrad.Playtest;
+
+/// <summary>How fast the busiest city level draws in a real window, at the middle tier and the best, and at what cost.</summary>
+static class CityWindowBench
+{
+    const int Runs = 3;
+    const int Frames = 600; // ten seconds at the window's pace
+    const int Medium = 2;
+    const int Best = 4;
+
+    /// <summary>One run's figures: frames a second, and the draws and triangles of an average frame.</summary>
+    readonly record struct Run(double Rate, double Draws, double Triangles);
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using (var display = new DisplayProbe())
+        {
+            if (display.Problem is { } problem)
+            {
+                Console.Error.WriteLine($"not measured: the city's frames in the window, since {problem}");
+                yield break;
+            }
+        }
+        foreach (var (tier, name) in new[] { (Medium, "medium"), (Best, "best") })
+        {
+            List<Run>? runs = null;
+            if (GameBench.Attempt(() => (runs = [.. Enumerable.Range(0, Runs).Select(_ => Play(tier))]).Count) is null)
+                continue;
+            yield return new Figure($"city_fps_{name}", Figure.Median(runs!.Select(run => run.Rate)), "F1");
+            yield return new Figure($"city_draws_{name}", Figure.Median(runs!.Select(run => run.Draws)), "F0");
+            yield return new Figure($"city_triangles_{name}", Figure.Median(runs!.Select(run => run.Triangles)), "F0");
+        }
+    }
+
+    /// <summary>Up the market street and round the first corner, as the headless city figures do, then frame by frame.</summary>
+    static Run Play(int tier)
+    {
+        using var run = new GameRun(new RunOptions { InWindow = true, Quality = tier });
+        var player = new Player(run);
+        GameBench.OpenLevel(player, CityBench.CityLevel);
+        new RouteDriver(player).Follow(TrafficLevels.BlockLoop[0], cruise: 6);
+        var (draws, triangles) = (0L, 0L);
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < Frames; i++)
+        {
+            run.Step();
+            var cost = run.Cost!;
+            (draws, triangles) = (draws + cost.Draws, triangles + cost.Triangles);
+        }
+        return new Run(Frames / watch.Elapsed.TotalSeconds, draws / (double)Frames, triangles / (double)Frames);
+    }
+}
