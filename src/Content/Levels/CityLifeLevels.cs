@@ -179,11 +179,11 @@ public static class CityLifeLevels
 
     /// <summary>
     /// West along the avenue and left at its lights in the middle, across the coming lane, down the market street's
-    /// slow zone and left again into the market's car park, in the family sedan.
+    /// slow zone and left again into the market's car park, in the sports car.
     /// </summary>
     static LevelRecipe Level83() =>
-        Level("level83", Scenery.City, targetTime: 123)
-            .Drive(FamilySedan)
+        Level("level83", Scenery.City, targetTime: 114)
+            .Drive(SportsCar)
             .RoadRules()
             .Start(x: 100, z: 1.8f, heading: 270)
             .ClosedLane(StreetBetween((2, 2), (3, 2)), forward: false)
@@ -215,11 +215,11 @@ public static class CityLifeLevels
 
     /// <summary>
     /// Down the north street from the middle of town, right at the avenue's lights and along it past the junction's
-    /// traffic into the library's car park, in the sports car.
+    /// traffic into the library's car park, in the family sedan.
     /// </summary>
     static LevelRecipe Level84() =>
         Level("level84", Scenery.City, targetTime: 94)
-            .Drive(SportsCar)
+            .Drive(FamilySedan)
             .RoadRules()
             .Start(x: -1.8f, z: 112, heading: 180)
             .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: false)

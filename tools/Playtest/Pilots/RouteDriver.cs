@@ -15,10 +15,14 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
     const float SmallWheelBase = 2.4f; // metres, near enough for any small car
     const float UsualLock = 38; // degrees
 
-    /// <summary>The car's wheelbase, in metres, or a small car's for a shorter one, and its full lock, in degrees.</summary>
+    /// <summary>
+    /// A player's car's wheelbase, in metres, or a small car's for a shorter one, and its full lock, in degrees; the
+    /// bus's and the truck's routes are laid for a small car's.
+    /// </summary>
     /// <remarks>A long car steered as a short one would run wide of every turn.</remarks>
     readonly (float WheelBase, float Lock) geometry = player.Read(static () =>
-        GameManager.Instance?.Vehicle?.Get<Axles>() is { frontAxle: var front, rearAxle: var rear }
+        GameSettings.Instance.levelSettings.VehicleType < VehicleType.Bus
+        && GameManager.Instance?.Vehicle?.Get<Axles>() is { frontAxle: var front, rearAxle: var rear }
         && front.leftWheel is { } frontWheel
         && rear.leftWheel is { } rearWheel
         && front.maxSteeringAngle > 0
