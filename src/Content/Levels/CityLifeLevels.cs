@@ -20,7 +20,7 @@ public static class CityLifeLevels
     static readonly VehicleType SportsCar = (VehicleType)11;
 
     /// <summary>For the route: the light of a junction of the grid shows green to the side it is come to from.</summary>
-    static Func<bool> GreenFrom(int column, int row, CrossroadSide side) =>
+    internal static Func<bool> GreenFrom(int column, int row, CrossroadSide side) =>
         () =>
             Find.Named($"Junction {JunctionAt(column, row):D2}")?.Get<TrafficCrossing>() is { } junction
             && junction.lightsStates[(int)side] == TrafficCrossing.LightState.Green;

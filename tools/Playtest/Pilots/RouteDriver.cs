@@ -57,7 +57,9 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
             if (state is GameState.EndGameAnimation or GameState.EndGameScreen)
                 return;
             if (state is not (GameState.WaitingForPlayer or GameState.Playing))
-                throw new PlaytestFailure($"The level ended {state} on the way to {leg.End}; {player.Describe()}");
+                throw new PlaytestFailure(
+                    $"The level ended {state} on the way to {leg.End}, the car at {Pose().Position}; {player.Describe()}"
+                );
             if (ReadTip())
                 continue;
             var pose = Pose();
