@@ -61,7 +61,7 @@ public static class TrafficLevels
                     (17.5f, -61),
                     (19.8f, -58.5f),
                     (20.6f, -56),
-                    (20.7f, -54.3f)
+                    (20.7f, -53.6f)
                 )
             );
 
