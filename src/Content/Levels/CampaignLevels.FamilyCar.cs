@@ -134,4 +134,44 @@ public static partial class CampaignLevels
                 Forward((24, -20), (33, -20), (37, -20.4f)),
                 Reverse((34.5f, -20.2f), (32.5f, -19.6f), (31, -18.4f), (30.2f, -16.6f), (30, -14.8f), (30, -12.5f))
             );
+
+    /// <summary>
+    /// Up the west lift for the parcels waiting on the deck, round the deck, then calling the east lift up, riding it
+    /// down, and into the bay at the end of the ground floor's row.
+    /// </summary>
+    static LevelRecipe Level49() =>
+        Level("level49", Scenery.MultiStorey, targetTime: 93)
+            .Start(x: -20, z: -22, heading: 90)
+            .Parcel(x: -4, z: 23.5f, y: MultiStoreyPlan.DeckHeight)
+            .Parcel(x: 11, z: 22, y: MultiStoreyPlan.DeckHeight)
+            .Coins(from: (0, 24), to: (6, 24), count: 3, y: MultiStoreyPlan.DeckHeight)
+            .ParkAt(MultiStoreyPlan.GroundBay(9), heading: 180)
+            .Mission(
+                "Fetch the two parcels from the deck: up by the west lift, down by the east one, then park on the ground floor."
+            )
+            .Route(
+                Forward((-14, -22), (-10.5f, -20.3f), (-8.4f, -17), (-8, -12), (MultiStoreyPlan.WestLift, -8)),
+                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)),
+                Forward(
+                    (MultiStoreyPlan.WestLift, 13),
+                    (-7, 20),
+                    (-4, 23.5f),
+                    (0, 24),
+                    (6, 24),
+                    (11, 23),
+                    (13, 20),
+                    (11.5f, 16.5f),
+                    (MultiStoreyPlan.EastLift, 14),
+                    (MultiStoreyPlan.EastLift, 12)
+                ) with
+                {
+                    Height = MultiStoreyPlan.DeckHeight,
+                },
+                CallLift((MultiStoreyPlan.EastLift, 12), MultiStoreyPlan.EastLift, upperFloor: true) with
+                {
+                    Height = MultiStoreyPlan.DeckHeight,
+                },
+                RideLift((MultiStoreyPlan.EastLift, MultiStoreyPlan.LiftZ)),
+                Forward((MultiStoreyPlan.EastLift, -6), (6.3f, -14), (1.6f, -19.5f), (0.2f, -23), (0.1f, -27.3f))
+            );
 }

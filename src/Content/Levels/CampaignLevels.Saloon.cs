@@ -67,4 +67,53 @@ public static partial class CampaignLevels
                     (-17.5f, -23.6f)
                 )
             );
+
+    /// <summary>
+    /// Along the quay road under a working gantry crane, then right into the truck yard and nose first into the empty
+    /// loading dock between two trailers.
+    /// </summary>
+    static LevelRecipe Level37() =>
+        Level("level37", Scenery.Harbour, targetTime: 31)
+            .Start(x: 30, z: 5, heading: 270)
+            .Intro(IntroShots.Swing)
+            .Crane(x: 16, z: 5, heading: 270)
+            .TrailerAtDock(2)
+            .TrailerAtDock(3)
+            .TrailerAtDock(5)
+            .ParkAt(new Vector3(HarbourPlan.Dock(4).X, 0, 38), heading: 0)
+            .Mission(
+                "Along the quay under the crane, then into the yard and park in the empty dock between the trailers."
+            )
+            .Route(Forward((22, 5), (8, 5), (4.6f, 6.2f), (2.7f, 8.8f), (2.1f, 12), (2.1f, 38)));
+
+    /// <summary>
+    /// Tail first onto the west lift with the long car, so that at the top it backs straight out, under the boom gate
+    /// to the deck's reserved bays, and into the one between two parked cars.
+    /// </summary>
+    static LevelRecipe Level39() =>
+        Level("level39", Scenery.MultiStorey, targetTime: 51)
+            .Start(x: MultiStoreyPlan.WestLift, z: -17, heading: 180)
+            .Boom(x: MultiStoreyPlan.WestLift, z: 15.5f, heading: 180, y: MultiStoreyPlan.DeckHeight)
+            .Sign(x: MultiStoreyPlan.WestLift, z: 19, "RESERVED", heading: 180, y: MultiStoreyPlan.DeckHeight)
+            .ParkedCar(x: MultiStoreyPlan.DeckBay(7).X, y: MultiStoreyPlan.DeckHeight, z: 31, heading: 180, look: 3)
+            .ParkAt(MultiStoreyPlan.DeckBay(6), heading: 180)
+            .Mission(
+                "Back onto the lift, so that at the top you can reverse straight through the barrier into the reserved bay."
+            )
+            .Route(
+                Reverse((MultiStoreyPlan.WestLift, -10), (MultiStoreyPlan.WestLift, -4)),
+                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)) with
+                {
+                    IsReverse = true,
+                },
+                Reverse(
+                    (MultiStoreyPlan.WestLift, 13),
+                    (MultiStoreyPlan.WestLift, 20),
+                    (-7.7f, 26),
+                    (-7.7f, 31.2f)
+                ) with
+                {
+                    Height = MultiStoreyPlan.DeckHeight,
+                }
+            );
 }

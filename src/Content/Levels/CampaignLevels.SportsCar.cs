@@ -70,4 +70,63 @@ public static partial class CampaignLevels
                     (3.9f, -8.5f)
                 )
             );
+
+    /// <summary>
+    /// East along the quay road through gates, under the harbour's gantry crane watched in slow motion, then left into
+    /// the alley between two stacks of containers to stop halfway along it.
+    /// </summary>
+    static LevelRecipe Level57() =>
+        Level("level57", Scenery.Harbour, targetTime: 48)
+            .Start(x: -20, z: 6, heading: 90)
+            .Waypoint(x: 0, z: 6, heading: 90, WaypointVisualType.Letterbox)
+            .Waypoint(x: 24, z: 6, heading: 90, WaypointVisualType.Letterbox)
+            .Waypoint(x: 44, z: 6, heading: 90, WaypointVisualType.Letterbox)
+            .ActionCamera(entry: (50, 6), exit: (68, 6), heading: 90, (58, 3, -4), (40, 6, 12))
+            .ParkAt(new Vector3(72.5f, 0, 19), heading: 0)
+            .Mission(
+                "Through the three gates along the quay, under the crane, and into the narrow alley between the containers."
+            )
+            .Route(Forward((44, 6), (66, 6), (69.6f, 7), (71.8f, 9.3f), (72.5f, 12.5f), (72.5f, 19)));
+
+    /// <summary>
+    /// The finale: the key to the lift's barrier lies at the far end of the ground floor, and the key to the barrier
+    /// before the reserved bays at the far end of the deck; coins line the way.
+    /// </summary>
+    static LevelRecipe Level60() =>
+        Level("level60", Scenery.MultiStorey, targetTime: 96)
+            .Start(x: 18, z: -20, heading: 270)
+            .Coins(from: (12, -20), to: (-4, -20), count: 4)
+            .Key(0, key: (-16, -19), barrier: (MultiStoreyPlan.WestLift, -4), heading: 0)
+            .Key(1, key: (16, 14.5f), barrier: (-15.5f, 27), heading: 0, y: MultiStoreyPlan.DeckHeight)
+            .Cones(from: (-25, 27), to: (-19.1f, 27), y: MultiStoreyPlan.DeckHeight)
+            .Cones(from: (-11.9f, 27), to: (25, 27), y: MultiStoreyPlan.DeckHeight)
+            .Coins(from: (-3, 15.5f), to: (9, 15.5f), count: 4, y: MultiStoreyPlan.DeckHeight)
+            .ParkAt(MultiStoreyPlan.DeckBay(3), heading: 0)
+            .Mission(
+                "Two keys, two barriers: the first key is at the far end of this floor, the second at the far end of the deck."
+            )
+            .Route(
+                Forward((-16, -19.5f), (-19, -17), (-18, -13), (-13, -11), (MultiStoreyPlan.WestLift - 0.3f, -8)),
+                Forward((MultiStoreyPlan.WestLift, -3)),
+                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)),
+                Forward(
+                    (MultiStoreyPlan.WestLift, 12),
+                    (-6.5f, 14.8f),
+                    (-3, 15.5f),
+                    (9, 15.5f),
+                    (16, 14.5f),
+                    (20.5f, 15.5f),
+                    (22.2f, 18.5f),
+                    (20.3f, 21.6f),
+                    (15, 21.8f),
+                    (-8, 21.8f),
+                    (-12, 22.6f),
+                    (-14.6f, 24.5f),
+                    (-15.5f, 26.5f),
+                    (-15.5f, 31.3f)
+                ) with
+                {
+                    Height = MultiStoreyPlan.DeckHeight,
+                }
+            );
 }

@@ -9,16 +9,12 @@ namespace VaredadOrad.Content;
 /// </summary>
 public static class YardLevels
 {
-    const VehicleType MonsterTruck = (VehicleType)8;
-    const VehicleType SixWheeler = (VehicleType)10;
-
     public static IReadOnlyList<LevelRecipe> All { get; } =
-    [Level41(), Level42(), Level43(), Level44(), Level45(), Level51(), Level52(), Level53()];
+    [Level41(), Level42(), Level43(), Level44(), Level45(), Level51(), Level52(), Level53(), Level54(), Level55()];
 
     /// <summary>In from the gate and straight over the earth mound, up one ramp and down the other, into a bay beyond.</summary>
     static LevelRecipe Level41() =>
         Level("level41", Scenery.Yard, targetTime: 23)
-            .Drive(MonsterTruck)
             .Start(x: 4, z: -32, heading: 0)
             .ParkAt(new Vector3(4, 0, 16), heading: 0)
             .Route(Forward((4, -17), (4, -6), (4, 5), (4, 16)));
@@ -26,7 +22,6 @@ public static class YardLevels
     /// <summary>Up the haul road through four gates set left and right of it, then nose first into a bay short of the dig.</summary>
     static LevelRecipe Level42() =>
         Level("level42", Scenery.Yard, targetTime: 52)
-            .Drive(MonsterTruck)
             .Start(x: -6, z: -38, heading: 0)
             .Waypoint(x: -11, z: -25, heading: 0, WaypointVisualType.Column)
             .Waypoint(x: -3, z: -12, heading: 0, WaypointVisualType.Column)
@@ -58,7 +53,6 @@ public static class YardLevels
     /// </summary>
     static LevelRecipe Level43() =>
         Level("level43", Scenery.Yard, targetTime: 58)
-            .Drive(MonsterTruck)
             .Start(x: 4, z: -36, heading: 0)
             .Key(index: 0, key: (4, 11), barrier: (-33, 26.5f), heading: 180)
             .ParkAt(new Vector3(-33, 0, 17), heading: 180)
@@ -82,7 +76,6 @@ public static class YardLevels
     /// <summary>Into the mud to stand in a checkpoint while it counts, then out and up a chute of cones into the bay at its end.</summary>
     static LevelRecipe Level44() =>
         Level("level44", Scenery.Yard, targetTime: 32)
-            .Drive(MonsterTruck)
             .Start(x: 20, z: -40, heading: 0)
             .CheckpointAt(x: 20.5f, z: -26, heading: 0)
             .CrashZone(x: 17, z: -2)
@@ -97,7 +90,6 @@ public static class YardLevels
     /// </summary>
     static LevelRecipe Level45() =>
         Level("level45", Scenery.Yard, targetTime: 45)
-            .Drive(MonsterTruck)
             .Start(x: 28, z: -38, heading: 0)
             .Mine(x: 23, z: -14)
             .Mine(x: 22, z: 3)
@@ -112,7 +104,6 @@ public static class YardLevels
     /// <summary>Round the loop from the lip to the mound, picking up the coins along the way, and into a bay north of it.</summary>
     static LevelRecipe Level51() =>
         Level("level51", Scenery.Yard, targetTime: 26)
-            .Drive(SixWheeler)
             .Start(x: 28, z: -12, heading: 0)
             .Coins(from: (28.5f, -3), to: (25.5f, 6), count: 4)
             .Coins(from: (19, 11), to: (11, 15.5f), count: 4)
@@ -122,7 +113,6 @@ public static class YardLevels
     /// <summary>Up the lane between the containers, where road works narrow it to a chicane of bollards and crates.</summary>
     static LevelRecipe Level52() =>
         Level("level52", Scenery.Yard, targetTime: 24)
-            .Drive(SixWheeler)
             .Start(x: -32.5f, z: -34, heading: 0)
             .WarningSign(x: -35.6f, z: -24, heading: 180)
             .Bollard(x: -35.6f, z: -16)
@@ -145,7 +135,6 @@ public static class YardLevels
     /// <summary>Down the haul road under the gantry crane as it lowers its hook, then back into a bay beside the office.</summary>
     static LevelRecipe Level53() =>
         Level("level53", Scenery.Yard, targetTime: 60)
-            .Drive(SixWheeler)
             .Start(x: -8, z: 4, heading: 180)
             .Crane(x: -7, z: -18, heading: 0)
             .ParkAt(new Vector3(-15.5f, 0, -41), heading: 0)
@@ -161,4 +150,59 @@ public static class YardLevels
                     (-15.5f, -41.5f)
                 )
             );
+
+    /// <summary>
+    /// A round of two deliveries: spares to the site office, nose to the fence, then out backwards and up past the mound
+    /// to the loaders by the gravel heaps.
+    /// </summary>
+    static LevelRecipe Level54() =>
+        Level("level54", Scenery.Yard, targetTime: 98)
+            .Start(x: 10, z: -21, heading: 270)
+            .DeliveryAt(x: -14, z: -36.5f, heading: 180)
+            .DeliveryAt(x: 12, z: 25, heading: 0)
+            .Route(
+                Forward((2, -21), (-6, -22), (-11, -24.5f), (-13.6f, -28), (-14, -31), (-14, -36.5f)),
+                Reverse((-14, -31), (-15, -27.5f), (-17, -24.5f), (-19.5f, -22.5f)),
+                Forward(
+                    (-15.5f, -22.5f),
+                    (-11, -20),
+                    (-8.5f, -15),
+                    (-8, -10),
+                    (-7.5f, 0),
+                    (-4, 11),
+                    (4, 16),
+                    (10, 18.5f),
+                    (12, 21),
+                    (12, 25)
+                )
+            );
+
+    /// <summary>
+    /// Up the haul road round the broken ground to the dig, to stand beside the excavator while it fills the load from
+    /// the trench, then back out into the bay behind.
+    /// </summary>
+    static LevelRecipe Level55() =>
+        Level("level55", Scenery.Yard, targetTime: 48)
+            .Start(x: -6, z: -38, heading: 0)
+            .CrashZone(x: -3.5f, z: -12)
+            .RepairKit(x: -9, z: -4)
+            .CrashZone(x: -12, z: 10)
+            .DigAt(x: LoadingBay.X, z: LoadingBay.Y, heading: 0)
+            .ParkAt(new Vector3(LoadingBay.X, 0, LoadingBay.Y - 9), heading: 0)
+            .Route(
+                Forward(
+                    (-7, -28),
+                    (-8.5f, -16),
+                    (-9, -4),
+                    (-7, 6),
+                    (-7.5f, 16),
+                    (-9.5f, 23),
+                    (LoadingBay.X, 29),
+                    (LoadingBay.X, LoadingBay.Y)
+                ),
+                Reverse((LoadingBay.X, LoadingBay.Y - 5), (LoadingBay.X, LoadingBay.Y - 9))
+            );
+
+    /// <summary>The bay beside the dig, where the excavator standing at the trench can reach the load.</summary>
+    static Vector2 LoadingBay => new(DigSite.X - GoalsDig.ExcavatorAt.X, DigSite.Z - GoalsDig.ExcavatorAt.Z);
 }

@@ -39,7 +39,9 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
             if (state is GameState.EndGameAnimation or GameState.EndGameScreen)
                 return;
             if (state is not (GameState.WaitingForPlayer or GameState.Playing))
-                throw new PlaytestFailure($"The level ended {state} on the way to {leg.End}; {player.Describe()}");
+                throw new PlaytestFailure(
+                    $"The level ended {state} on the way to {leg.End}, the car at {Pose().Position}; {player.Describe()}"
+                );
             if (ReadTip())
                 continue;
             var pose = Pose();
@@ -89,8 +91,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
     {
         StopHere();
         // A car that reverses by itself does so when braked at a standstill, and then swaps its pedals; any other
-        // takes the gear stick's toggle.
-        if (reverseByBrake)
+        // takes the gear stick's toggle, unless it is in reverse already, from the leg before.
+        if (reverseByBrake || player.Read(static () => Drivetrain() is { } drive && drive.gear < drive.neutral))
             return;
         hands.ShiftGear();
         player.WaitFor(

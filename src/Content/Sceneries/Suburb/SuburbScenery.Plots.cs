@@ -122,7 +122,7 @@ public static partial class SuburbScenery
             StreetFurniture.HedgeRow(
                 standing,
                 solids,
-                plot.Point(half - 0.3f, sideStart),
+                plot.Point(half - 0.3f, -5),
                 plot.Point(half - 0.3f, front - SuburbPlot.GarageDepth - 0.6f),
                 1.1f
             );

@@ -47,7 +47,7 @@ public static class CarTunings
         PowerRpm = 5200f,
         Torque = 360f,
         TorqueRpm = 2500f,
-        Gears = [-3.4f, 0f, 4.2f, 2.3f, 1.5f, 1.1f, 0.85f],
+        Gears = [-4.4f, 0f, 4.2f, 2.3f, 1.5f, 1.1f, 0.85f],
         FinalDrive = 4.1f,
         SteeringAngle = 32f,
         FrontGrip = 0.95f,
