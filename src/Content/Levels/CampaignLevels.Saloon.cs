@@ -1,4 +1,5 @@
 using static VaredadOrad.Content.LevelRecipe;
+using static VaredadOrad.Content.StreetPlan;
 
 namespace VaredadOrad.Content;
 
@@ -115,5 +116,44 @@ public static partial class CampaignLevels
                 {
                     Height = MultiStoreyPlan.DeckHeight,
                 }
+            );
+
+    /// <summary>
+    /// West along the avenue, waiting at the middle lights and straight across, a stop at the kerb while a passenger
+    /// steps in, and into the library's car park, nose first into a bay on the left.
+    /// </summary>
+    static LevelRecipe Level38() =>
+        Level("level38", Scenery.City, targetTime: 80)
+            .Start(x: 70, z: 1.8f, heading: 270)
+            .ClosedLane(StreetBetween((2, 2), (3, 2)), forward: false)
+            .ClosedLane(StreetBetween((1, 2), (2, 2)), forward: false)
+            .TrafficRoute([(StreetBetween((1, 2), (2, 2)), true)], cars: [2])
+            .Traffic()
+            .CheckpointAt(x: -30, z: 2.2f, heading: 270)
+            .ParkedCars(CityLot.Library, leftRow: true, except: [5, 6, 7])
+            .ParkedCars(CityLot.Library, leftRow: false, except: [3])
+            .ParkIn(CityLot.Library, leftRow: true, bay: 6)
+            .Mission(
+                "Wait for green at the lights, stop at the kerb by the library for your passenger, then park in the car park."
+            )
+            .Route(
+                Forward((40, 1.8f), (16, 1.8f)) with
+                {
+                    WaitUntil = CityLifeLevels.GreenFrom(2, 2, CrossroadSide.Right),
+                },
+                Forward((12, 1.8f), (-12, 1.8f), (-30, 2.2f)),
+                Forward(
+                    (-40, 1.8f),
+                    (-50, 1.6f),
+                    (-55, 2),
+                    (-58.3f, 4),
+                    (-59.6f, 7),
+                    (-59.2f, 12),
+                    (-58.6f, 18.5f),
+                    (-59.4f, 22.4f),
+                    (-61.5f, 25),
+                    (-64, 25.8f),
+                    (-65.7f, 25.9f)
+                )
             );
 }

@@ -1,4 +1,5 @@
 using static VaredadOrad.Content.LevelRecipe;
+using static VaredadOrad.Content.StreetPlan;
 
 namespace VaredadOrad.Content;
 
@@ -108,7 +109,11 @@ public static partial class CampaignLevels
             .Route(
                 Forward((-16, -19.5f), (-19, -17), (-18, -13), (-13, -11), (MultiStoreyPlan.WestLift - 0.3f, -8)),
                 Forward((MultiStoreyPlan.WestLift, -3)),
-                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)),
+                // The shutter at the top may still be rising when the ride ends.
+                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)) with
+                {
+                    Pause = 3,
+                },
                 Forward(
                     (MultiStoreyPlan.WestLift, 12),
                     (-6.5f, 14.8f),
@@ -129,4 +134,46 @@ public static partial class CampaignLevels
                     Height = MultiStoreyPlan.DeckHeight,
                 }
             );
+
+    /// <summary>The sweeping bend at the city's north-east corner, from the top road round to the east road.</summary>
+    static int NorthEastBend => StreetBetween((3, 4), (4, 3));
+
+    /// <summary>
+    /// From the top road, round the sweeping north-east bend through columns of light and down the east
+    /// road, to reverse into a gap between cars at its kerb.
+    /// </summary>
+    static LevelRecipe Level59() =>
+        Level("level59", Scenery.City, targetTime: 128)
+            .Start(x: 130, z: 238.2f, heading: 90)
+            .ClosedLane(NorthEastBend, forward: true)
+            .ClosedLane(NorthEastBend, forward: false)
+            .ClosedLane(StreetBetween((4, 2), (4, 3)), forward: true)
+            .ClosedLane(StreetBetween((4, 2), (4, 3)), forward: false)
+            .Traffic()
+            .Waypoint(x: BendApex.X, z: BendApex.Y, heading: 135, WaypointVisualType.Column)
+            .Waypoint(x: 238.2f, z: 108, heading: 180, WaypointVisualType.Column)
+            .ParkedCar(x: 237.3f, z: 92, heading: 180, look: 2)
+            .ParkedCar(x: 237.3f, z: 86, heading: 180, look: 8)
+            .ParkedCar(x: 237.3f, z: 74, heading: 180, look: 5)
+            .ParkedCar(x: 237.3f, z: 68, heading: 180, look: 11)
+            .ParkAt(new Vector3(237.6f, 0, 80), heading: 180)
+            .Mission(
+                "Round the bend through the columns of light, then reverse into the gap between the cars at the kerb of the east road."
+            )
+            .Route(
+                Forward([.. BendLane[1..], (238.2f, 111), (239.6f, 100), (240.1f, 88), (240.1f, 80), (239.9f, 73.5f)]),
+                Reverse((239.7f, 75.5f), (239.4f, 77.4f), (238.8f, 79), (238.2f, 80.3f), (237.9f, 81.4f)),
+                Forward((237.8f, 79.9f))
+            );
+
+    /// <summary>The points of the bend's lane that a car driving round it keeps to, in driving order.</summary>
+    static (float X, float Z)[] BendLane =>
+        [
+            .. StreetPlan
+                .City.LanePath(StreetPlan.City.Streets[NorthEastBend], forward: true)
+                .Select(point => (point.X, point.Z)),
+        ];
+
+    /// <summary>The middle of the bend's lane.</summary>
+    static Vector2 BendApex => BendLane[BendLane.Length / 2] is var (x, z) ? new Vector2(x, z) : default;
 }

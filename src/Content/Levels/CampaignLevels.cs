@@ -10,15 +10,18 @@ public static partial class CampaignLevels
     [
         Level36(),
         Level37(),
+        Level38(),
         Level39(),
         Level40(),
         Level46(),
         Level47(),
+        Level48(),
         Level49(),
         Level50(),
         Level56(),
         Level57(),
         Level58(),
+        Level59(),
         Level60(),
     ];
 }

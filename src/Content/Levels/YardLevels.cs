@@ -15,6 +15,10 @@ public static class YardLevels
     /// <summary>In from the gate and straight over the earth mound, up one ramp and down the other, into a bay beyond.</summary>
     static LevelRecipe Level41() =>
         Level("level41", Scenery.Yard, targetTime: 23)
+            .Intro(IntroShots.Sweep)
+            .Mission(
+                "Over the earth mound: up one ramp, across the top and down the other, then into the green bay beyond."
+            )
             .Start(x: 4, z: -32, heading: 0)
             .ParkAt(new Vector3(4, 0, 16), heading: 0)
             .Route(Forward((4, -17), (4, -6), (4, 5), (4, 16)));
@@ -22,6 +26,7 @@ public static class YardLevels
     /// <summary>Up the haul road through four gates set left and right of it, then nose first into a bay short of the dig.</summary>
     static LevelRecipe Level42() =>
         Level("level42", Scenery.Yard, targetTime: 52)
+            .Mission("Weave up the haul road through the four gates, left and right, then park short of the dig.")
             .Start(x: -6, z: -38, heading: 0)
             .Waypoint(x: -11, z: -25, heading: 0, WaypointVisualType.Column)
             .Waypoint(x: -3, z: -12, heading: 0, WaypointVisualType.Column)
@@ -53,6 +58,9 @@ public static class YardLevels
     /// </summary>
     static LevelRecipe Level43() =>
         Level("level43", Scenery.Yard, targetTime: 58)
+            .Mission(
+                "The lane between the containers is closed. Fetch the key from beyond the mound, then come round the sand heap and turn in past the barrier."
+            )
             .Start(x: 4, z: -36, heading: 0)
             .Key(index: 0, key: (4, 11), barrier: (-33, 26.5f), heading: 180)
             .ParkAt(new Vector3(-33, 0, 17), heading: 180)
@@ -76,6 +84,9 @@ public static class YardLevels
     /// <summary>Into the mud to stand in a checkpoint while it counts, then out and up a chute of cones into the bay at its end.</summary>
     static LevelRecipe Level44() =>
         Level("level44", Scenery.Yard, targetTime: 32)
+            .Mission(
+                "Stop in the checkpoint in the middle of the mud until it counts down, then drive up the chute of cones into the bay. Keep off the broken ground."
+            )
             .Start(x: 20, z: -40, heading: 0)
             .CheckpointAt(x: 20.5f, z: -26, heading: 0)
             .CrashZone(x: 17, z: -2)
@@ -90,6 +101,9 @@ public static class YardLevels
     /// </summary>
     static LevelRecipe Level45() =>
         Level("level45", Scenery.Yard, targetTime: 45)
+            .Mission(
+                "Along the quarry's edge and back into the gap between the two parked cars. Steer clear of the mines, and don't go over the edge."
+            )
             .Start(x: 28, z: -38, heading: 0)
             .Mine(x: 23, z: -14)
             .Mine(x: 22, z: 3)
@@ -104,6 +118,10 @@ public static class YardLevels
     /// <summary>Round the loop from the lip to the mound, picking up the coins along the way, and into a bay north of it.</summary>
     static LevelRecipe Level51() =>
         Level("level51", Scenery.Yard, targetTime: 26)
+            .Intro(IntroShots.Drop)
+            .Mission(
+                "Follow the loop round from the quarry's edge, picking up the coins on the way, and park in the bay past the mound."
+            )
             .Start(x: 28, z: -12, heading: 0)
             .Coins(from: (28.5f, -3), to: (25.5f, 6), count: 4)
             .Coins(from: (19, 11), to: (11, 15.5f), count: 4)
@@ -113,6 +131,9 @@ public static class YardLevels
     /// <summary>Up the lane between the containers, where road works narrow it to a chicane of bollards and crates.</summary>
     static LevelRecipe Level52() =>
         Level("level52", Scenery.Yard, targetTime: 24)
+            .Mission(
+                "Road works in the container lane: thread the chicane of bollards and crates, and park at the top of the lane."
+            )
             .Start(x: -32.5f, z: -34, heading: 0)
             .WarningSign(x: -35.6f, z: -24, heading: 180)
             .Bollard(x: -35.6f, z: -16)
@@ -135,6 +156,7 @@ public static class YardLevels
     /// <summary>Down the haul road under the gantry crane as it lowers its hook, then back into a bay beside the office.</summary>
     static LevelRecipe Level53() =>
         Level("level53", Scenery.Yard, targetTime: 60)
+            .Mission("Down the haul road under the gantry crane, then back into the bay beside the site office.")
             .Start(x: -8, z: 4, heading: 180)
             .Crane(x: -7, z: -18, heading: 0)
             .ParkAt(new Vector3(-15.5f, 0, -41), heading: 0)
@@ -157,6 +179,9 @@ public static class YardLevels
     /// </summary>
     static LevelRecipe Level54() =>
         Level("level54", Scenery.Yard, targetTime: 98)
+            .Mission(
+                "Two deliveries: spares to the site office, nose to the fence, then out backwards and across the yard to the loaders by the gravel heaps."
+            )
             .Start(x: 10, z: -21, heading: 270)
             .DeliveryAt(x: -14, z: -36.5f, heading: 180)
             .DeliveryAt(x: 12, z: 25, heading: 0)
@@ -183,6 +208,10 @@ public static class YardLevels
     /// </summary>
     static LevelRecipe Level55() =>
         Level("level55", Scenery.Yard, targetTime: 48)
+            .Intro(IntroShots.Swing)
+            .Mission(
+                "Drive up to the dig and stand beside the excavator while it loads you from the trench, then back out into the bay behind. Mind the broken ground on the way."
+            )
             .Start(x: -6, z: -38, heading: 0)
             .CrashZone(x: -3.5f, z: -12)
             .RepairKit(x: -9, z: -4)
