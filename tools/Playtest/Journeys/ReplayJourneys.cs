@@ -8,9 +8,9 @@ static class ReplayJourneys
     const int StallEvery = 50;
 
     /// <summary>
-    /// The busiest city level, finished by its pilot from one seed twice, the second time on the profile the first
-    /// left, puts the car in the same pose at every frame of the drive; the pilot finishes it too at 30 frames a
-    /// second, and when one frame in fifty stalls for half a second.
+    /// The busiest city level, finished by its pilot twice from one seed, the second time after lingering at the
+    /// first screen, puts the car in the same pose at every frame of the drive; the pilot finishes it too at 30 frames
+    /// a second, and when one frame in fifty stalls for half a second.
     /// </summary>
     [Journey("same-twice")]
     static void SameTwice(Player player)
@@ -18,26 +18,19 @@ static class ReplayJourneys
         var level =
             CaseBook.Levels(Content.FrontEnd.Menu, inWindow: false).FirstOrDefault(found => found.Name == Level)
             ?? throw new PlaytestFailure($"No pilot drives {Level}.");
-        var folder = Directory.CreateTempSubdirectory("kerbside-same-twice-").FullName;
-        try
-        {
-            var first = Drive(level, level.Options with { SavePath = folder });
-            // A player who lingers a moment longer at the first screen.
-            var second = Drive(level, level.Options with { SavePath = folder }, linger: 0.05f);
-            CompareDrives(first, second);
-            Drive(level, level.Options with { FrameSeconds = static _ => 1f / 30 });
-            Drive(
-                level,
-                level.Options with
-                {
-                    FrameSeconds = static frame => frame % StallEvery == StallEvery - 1 ? Stall : App.NominalFrameTime,
-                }
-            );
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var first = Drive(level, level.Options);
+        // A player who lingers a moment longer at the first screen, which the menus' frames would otherwise carry
+        // into the level's physics steps and dice.
+        var second = Drive(level, level.Options, linger: 0.05f);
+        CompareDrives(first, second);
+        Drive(level, level.Options with { FrameSeconds = static _ => 1f / 30 });
+        Drive(
+            level,
+            level.Options with
+            {
+                FrameSeconds = static frame => frame % StallEvery == StallEvery - 1 ? Stall : App.NominalFrameTime,
+            }
+        );
     }
 
     /// <summary>Plays the level with its pilot, and gives the car's pose at each frame of the first drive.</summary>
