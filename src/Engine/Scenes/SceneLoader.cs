@@ -11,6 +11,9 @@ public static class SceneLoader
 
     public static IEnumerable<string> Names => State.Builders.Keys;
 
+    /// <summary>How many times a scene has replaced everything before it, so that a renderer can let go of the old.</summary>
+    public static int Replacements => State.Replacements;
+
     /// <summary>Raised with each scene's name once its components are created, before their first frame.</summary>
     public static Signal<string> Loaded => State.Loaded;
 
@@ -57,6 +60,7 @@ public static class SceneLoader
         app.Stage.Clear(keepPersistent: true);
         app.Timeline.SceneStartTime = app.Timeline.GameTime;
         State.LoadedNames.Clear();
+        State.Replacements++;
     }
 
     static Scene Build(string name)
@@ -80,6 +84,7 @@ public static class SceneLoader
         public Queue<(string Name, bool IsAdded)> Queue { get; } = [];
         public List<string> LoadedNames { get; } = [];
         public string ActiveName { get; set; } = "";
+        public int Replacements { get; set; }
         public Signal<string> Loaded { get; } = new();
     }
 }
