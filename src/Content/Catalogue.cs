@@ -10,6 +10,7 @@ public static class Catalogue
     public static void Install(FrontEnd frontEnd)
     {
         PerApp.Set(new Installed(frontEnd));
+        Layers.Install();
         GameScenes.Install();
         GameConfigRecipe.Install();
         LevelCatalogue.Install();

@@ -23,11 +23,11 @@ public static class AirLevels
 
     /// <summary>The older airplane off the plain airstrip, round three rings and back to a stop on the runway.</summary>
     static LevelRecipe Level71() =>
-        Level("level71", Scenery.Airstrip, targetTime: 107)
+        Level("level71", Scenery.Airstrip, targetTime: 135)
             .FlownIn(VehicleType.Airplane)
-            .Start(x: 0, z: -390, heading: 0)
-            .SkyGate(x: 0, height: 50, z: 700, heading: 0)
-            .SkyGate(x: -600, height: 70, z: 600, heading: 200)
+            .Start(x: 0, z: -790, heading: 0)
+            .SkyGate(x: 0, height: 50, z: 1150, heading: 0)
+            .SkyGate(x: -600, height: 70, z: 1000, heading: 200)
             .SkyGate(x: -400, height: 45, z: -900, heading: 110)
             .StopOnRunway();
 

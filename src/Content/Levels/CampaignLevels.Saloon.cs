@@ -1,4 +1,5 @@
 using static VaredadOrad.Content.LevelRecipe;
+using static VaredadOrad.Content.StreetPlan;
 
 namespace VaredadOrad.Content;
 
@@ -65,6 +66,94 @@ public static partial class CampaignLevels
                     (-17.5f, -7),
                     (-17.5f, -19),
                     (-17.5f, -23.6f)
+                )
+            );
+
+    /// <summary>
+    /// Along the quay road under a working gantry crane, then right into the truck yard and nose first into the empty
+    /// loading dock between two trailers.
+    /// </summary>
+    static LevelRecipe Level37() =>
+        Level("level37", Scenery.Harbour, targetTime: 31)
+            .Start(x: 30, z: 5, heading: 270)
+            .Intro(IntroShots.Swing)
+            .Crane(x: 16, z: 5, heading: 270)
+            .TrailerAtDock(2)
+            .TrailerAtDock(3)
+            .TrailerAtDock(5)
+            .ParkAt(new Vector3(HarbourPlan.Dock(4).X, 0, 38), heading: 0)
+            .Mission(
+                "Along the quay under the crane, then into the yard and park in the empty dock between the trailers."
+            )
+            .Route(Forward((22, 5), (8, 5), (4.6f, 6.2f), (2.7f, 8.8f), (2.1f, 12), (2.1f, 38)));
+
+    /// <summary>
+    /// Tail first onto the west lift with the long car, so that at the top it backs straight out, under the boom gate
+    /// to the deck's reserved bays, and into the one between two parked cars.
+    /// </summary>
+    static LevelRecipe Level39() =>
+        Level("level39", Scenery.MultiStorey, targetTime: 51)
+            .Start(x: MultiStoreyPlan.WestLift, z: -17, heading: 180)
+            .Boom(x: MultiStoreyPlan.WestLift, z: 15.5f, heading: 180, y: MultiStoreyPlan.DeckHeight)
+            .Sign(x: MultiStoreyPlan.WestLift, z: 19, "RESERVED", heading: 180, y: MultiStoreyPlan.DeckHeight)
+            .ParkedCar(x: MultiStoreyPlan.DeckBay(7).X, y: MultiStoreyPlan.DeckHeight, z: 31, heading: 180, look: 3)
+            .ParkAt(MultiStoreyPlan.DeckBay(6), heading: 180)
+            .Mission(
+                "Back onto the lift, so that at the top you can reverse straight through the barrier into the reserved bay."
+            )
+            .Route(
+                Reverse((MultiStoreyPlan.WestLift, -10), (MultiStoreyPlan.WestLift, -4)),
+                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)) with
+                {
+                    IsReverse = true,
+                },
+                Reverse(
+                    (MultiStoreyPlan.WestLift, 13),
+                    (MultiStoreyPlan.WestLift, 20),
+                    (-7.7f, 26),
+                    (-7.7f, 31.2f)
+                ) with
+                {
+                    Height = MultiStoreyPlan.DeckHeight,
+                }
+            );
+
+    /// <summary>
+    /// West along the avenue, waiting at the middle lights and straight across, a stop at the kerb while a passenger
+    /// steps in, and into the library's car park, nose first into a bay on the left.
+    /// </summary>
+    static LevelRecipe Level38() =>
+        Level("level38", Scenery.City, targetTime: 80)
+            .Start(x: 70, z: 1.8f, heading: 270)
+            .ClosedLane(StreetBetween((2, 2), (3, 2)), forward: false)
+            .ClosedLane(StreetBetween((1, 2), (2, 2)), forward: false)
+            .TrafficRoute([(StreetBetween((1, 2), (2, 2)), true)], cars: [2])
+            .Traffic()
+            .CheckpointAt(x: -30, z: 2.2f, heading: 270)
+            .ParkedCars(CityLot.Library, leftRow: true, except: [5, 6, 7])
+            .ParkedCars(CityLot.Library, leftRow: false, except: [3])
+            .ParkIn(CityLot.Library, leftRow: true, bay: 6)
+            .Mission(
+                "Wait for green at the lights, stop at the kerb by the library for your passenger, then park in the car park."
+            )
+            .Route(
+                Forward((40, 1.8f), (16, 1.8f)) with
+                {
+                    WaitUntil = CityLifeLevels.GreenFrom(2, 2, CrossroadSide.Right),
+                },
+                Forward((12, 1.8f), (-12, 1.8f), (-30, 2.2f)),
+                Forward(
+                    (-40, 1.8f),
+                    (-50, 1.6f),
+                    (-55, 2),
+                    (-58.3f, 4),
+                    (-59.6f, 7),
+                    (-59.2f, 12),
+                    (-58.6f, 18.5f),
+                    (-59.4f, 22.4f),
+                    (-61.5f, 25),
+                    (-64, 25.8f),
+                    (-65.7f, 25.9f)
                 )
             );
 }

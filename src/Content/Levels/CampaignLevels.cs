@@ -7,5 +7,21 @@ namespace VaredadOrad.Content;
 public static partial class CampaignLevels
 {
     public static IReadOnlyList<LevelRecipe> All { get; } =
-    [Level36(), Level40(), Level46(), Level47(), Level50(), Level56(), Level58()];
+    [
+        Level36(),
+        Level37(),
+        Level38(),
+        Level39(),
+        Level40(),
+        Level46(),
+        Level47(),
+        Level48(),
+        Level49(),
+        Level50(),
+        Level56(),
+        Level57(),
+        Level58(),
+        Level59(),
+        Level60(),
+    ];
 }

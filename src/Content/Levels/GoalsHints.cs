@@ -45,6 +45,7 @@ public static class GoalsHints
                 hint_id = LeavingTheLane,
                 hint_text = "Stop in the aisle, then find your bay",
             },
+            .. SuburbHints.All,
         ];
 
     /// <summary>Tips of the loading screen for every game, and for the parking game.</summary>

@@ -74,6 +74,7 @@ public static class LevelCatalogue
         Template(LevelPaths.Crane, GoalsTriggers.Crane);
         Template(LevelPaths.WarningSign, Hazards.WarningSign);
         Template(LevelPaths.Crates, Hazards.Crates);
+        Template(LevelPaths.DigCheckpoint, GoalsDig.Dig);
     }
 
     static void Template(string path, Template template) =>

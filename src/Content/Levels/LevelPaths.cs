@@ -77,4 +77,7 @@ public static class LevelPaths
     /// <summary>A zone that opens a numbered tip, and the harbour's gantry crane over the road.</summary>
     public const string TutorialZone = "Triggers/Tutorial";
     public const string Crane = "Triggers/Crane";
+
+    /// <summary>A bay before a trench, where the excavator digs while the countdown runs.</summary>
+    public const string DigCheckpoint = "Waypoint/DigCheckpoint";
 }

@@ -79,6 +79,13 @@ public sealed partial class LevelRecipe
     /// <summary>A place to stop in for a moment anywhere, the size of a bay; heading as for the car standing in it.</summary>
     public LevelRecipe CheckpointAt(float x, float z, float heading) => Stop(LevelPaths.Checkpoint, x, z, heading);
 
+    /// <summary>A delivery bay anywhere, by its parcel counter; heading as for the car standing in it.</summary>
+    public LevelRecipe DeliveryAt(float x, float z, float heading) =>
+        Stop(LevelPaths.Delivery, x, z, heading, delivery: true);
+
+    /// <summary>A bay before a trench, where an excavator digs while the countdown runs; heading as for the machine in it.</summary>
+    public LevelRecipe DigAt(float x, float z, float heading) => Stop(LevelPaths.DigCheckpoint, x, z, heading);
+
     LevelRecipe Stop(string path, float x, float z, float heading, bool delivery = false)
     {
         var parameters = new Dictionary<object, object>

@@ -66,15 +66,15 @@ public sealed partial class LevelRecipe
         return this;
     }
 
-    /// <summary>A line of cones from one point of the ground to another, about a metre and a half apart.</summary>
-    public LevelRecipe Cones((float X, float Z) from, (float X, float Z) to, float spacing = 1.5f)
+    /// <summary>A line of cones from one point of a floor to another, about a metre and a half apart.</summary>
+    public LevelRecipe Cones((float X, float Z) from, (float X, float Z) to, float spacing = 1.5f, float y = 0)
     {
         var (start, end) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
         var count = Math.Max(1, Maths.RoundToInt(Vector2.Distance(start, end) / spacing));
         for (var i = 0; i <= count; i++)
         {
             var at = Vector2.Lerp(start, end, (float)i / count);
-            Place(LevelPaths.Cone, new Vector3(at.X, 0, at.Y), 0);
+            Place(LevelPaths.Cone, new Vector3(at.X, y, at.Y), 0);
         }
         return this;
     }
@@ -215,8 +215,11 @@ public sealed partial class LevelRecipe
     }
 
     /// <summary>A town car standing anywhere, such as along a kerb; heading as for the car.</summary>
-    public LevelRecipe ParkedCar(float x, float z, float heading, int look) =>
-        Place(LevelPaths.ParkedCar(look), new Vector3(x, 0, z), heading);
+    public LevelRecipe ParkedCar(float x, float z, float heading, int look) => ParkedCar(x, 0, z, heading, look);
+
+    /// <summary>A town car standing on a floor above the ground, such as a deck's bay.</summary>
+    public LevelRecipe ParkedCar(float x, float y, float z, float heading, int look) =>
+        Place(LevelPaths.ParkedCar(look), new Vector3(x, y, z), heading);
 
     static Vector2[] Points((float X, float Z)[] points) =>
         Array.ConvertAll(points, point => new Vector2(point.X, point.Z));

@@ -28,6 +28,8 @@ static class PortraitCameras
                     raycastTransforms = [.. fromBehind.raycastHitObjects.Select(ray => ray.trans!)],
                     checkLayers = fromBehind.checkLayers,
                     mainMat = fromBehind.mainMat,
+                    // A glow or a pane of glass has no surface to draw as glass: it goes while it is in the way.
+                    hideShaders = [Shaders.Unlit, Shaders.SeeThrough],
                     carCamera = orbit,
                     distanceOffset = -1.5f,
                     checkRate = 5,

@@ -1,12 +1,44 @@
+using System.Reflection;
+
 namespace VaredadOrad.Engine;
 
 /// <summary>How much is alive in the current game; the counts must come back down when a scene is left.</summary>
-public readonly record struct Census(int Objects, int Components, int Routines)
+/// <remarks>
+/// Handlers are those subscribed to the signals that live objects and the game's states hold, so a handler left on a
+/// signal that lives on is counted, and one on a signal that went with its object is not.
+/// </remarks>
+public readonly record struct Census(int Objects, int Components, int Routines, int Bodies, int Handlers)
 {
-    public static Census Take() =>
-        new(
+    const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static Census Take()
+    {
+        var components = Find.All<Component>(includeInactive: true);
+        return new(
             Find.AllObjects(includeInactive: true).Length,
-            Find.All<Component>(includeInactive: true).Length,
-            App.Current.Scheduler.RoutineCount
+            components.Length,
+            App.Current.Scheduler.RoutineCount,
+            PerApp.Get<PhysicsWorld>().Bodies.Count,
+            CountHandlers(components.Concat(App.Current.States.All))
         );
+    }
+
+    /// <summary>Slow, by reflection over every field: for soak tests, never for a frame.</summary>
+    static int CountHandlers(IEnumerable<object> holders)
+    {
+        var seen = new HashSet<ISignal>(ReferenceEqualityComparer.Instance);
+        var count = 0;
+        foreach (var holder in holders)
+        {
+            for (var type = holder.GetType(); type is not null; type = type.BaseType)
+            {
+                foreach (var field in type.GetFields(InstanceFields | BindingFlags.DeclaredOnly))
+                {
+                    if (field.GetValue(holder) is ISignal signal && seen.Add(signal))
+                        count += signal.HandlerCount;
+                }
+            }
+        }
+        return count;
+    }
 }

@@ -28,6 +28,21 @@ public static class SceneLoader
 
     public static void LoadAdded(string name) => Enqueue(name, isAdded: true);
 
+    /// <summary>
+    /// Destroys, at the end of the frame, what a loaded scene brought (each time it was added) that still stands and was
+    /// not made persistent; the other scenes stay. Gives the objects it condemned, none when no scene of that name is loaded.
+    /// </summary>
+    public static IReadOnlyList<SceneObject> Unload(string name)
+    {
+        if (!State.Roots.Remove(name, out var roots))
+            return [];
+        State.LoadedNames.RemoveAll(loaded => loaded == name);
+        List<SceneObject> condemned = [.. roots.Where(root => root.Exists() && !root.IsPersistent)];
+        foreach (var root in condemned)
+            root.Destroy();
+        return condemned;
+    }
+
     internal static void RunQueuedLoads()
     {
         var queue = State.Queue;
@@ -60,6 +75,7 @@ public static class SceneLoader
         app.Stage.Clear(keepPersistent: true);
         app.Timeline.SceneStartTime = app.Timeline.GameTime;
         State.LoadedNames.Clear();
+        State.Roots.Clear();
         State.Replacements++;
     }
 
@@ -73,6 +89,12 @@ public static class SceneLoader
 
     static void BringToLife(List<Scene> scenes)
     {
+        foreach (var scene in scenes)
+        {
+            if (!State.Roots.TryGetValue(scene.Name, out var roots))
+                State.Roots[scene.Name] = roots = [];
+            roots.AddRange(scene.Roots.Where(root => root.Parent is null));
+        }
         App.Current.Stage.Admit([.. scenes.SelectMany(scene => scene.Roots).Where(root => root.Parent is null)]);
         foreach (var scene in scenes)
             Guard.Run(scene.Name, Loaded.Raise);
@@ -83,6 +105,7 @@ public static class SceneLoader
         public OrderedDictionary<string, Action<Scene>> Builders { get; } = [];
         public Queue<(string Name, bool IsAdded)> Queue { get; } = [];
         public List<string> LoadedNames { get; } = [];
+        public Dictionary<string, List<SceneObject>> Roots { get; } = [];
         public string ActiveName { get; set; } = "";
         public int Replacements { get; set; }
         public Signal<string> Loaded { get; } = new();

@@ -13,6 +13,9 @@ sealed class StateStore : IDisposable
     public T? Find<T>()
         where T : class => Slot<T>.Index < states.Length ? Unsafe.As<T?>(states[Slot<T>.Index]) : null;
 
+    /// <summary>Every state held, in no particular order.</summary>
+    public IEnumerable<object> All => states.OfType<object>();
+
     public T Put<T>(T state)
         where T : class
     {

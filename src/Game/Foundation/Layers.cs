@@ -40,6 +40,19 @@ public static class Layers
     public const int Pedestrian = 29;
     public const int Traffic = 30;
 
+    /// <summary>
+    /// The game's collision rules: an interface element's collider is a touch target, found by casts alone, so no body
+    /// meets it or its zone, wherever in the world its canvas stands.
+    /// </summary>
+    public static void Install()
+    {
+        for (var other = 0; other < 32; other++)
+        {
+            Physics.SetLayersCollide(GUI, other, collide: false);
+            Physics.SetLayersCollide(GUIInvisible, other, collide: false);
+        }
+    }
+
     /// <summary>The layer of a name that scene data gives, or -1 for none.</summary>
     public static int NameToLayer(string name) =>
         name switch

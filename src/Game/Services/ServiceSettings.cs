@@ -88,7 +88,7 @@ public sealed class ServiceSettings
             Remote = settings.Remote,
             Region = settings.Region is { Length: 3 } region ? region.ToUpperInvariant() : "USA",
             Reachable = settings.Reachable,
-            Ads = settings.Ads,
+            Ads = CheckedAds(settings.Ads),
             ConsentServer = WebAddressOrNone(settings.ConsentServer, "consent server"),
             CrossPromotionServer = WebAddressOrNone(settings.CrossPromotionServer, "cross-promotion server"),
             OpenLinks = settings.OpenLinks,
@@ -99,6 +99,27 @@ public sealed class ServiceSettings
             GhostUploadServer = WebAddressOrNone(settings.GhostUploadServer, "ghost upload server"),
             CarSettingsServer = WebAddressOrNone(settings.CarSettingsServer, "car settings server"),
         };
+
+    static AdSettings CheckedAds(AdSettings ads)
+    {
+        if (
+            ads.VideoEnd.ToLowerInvariant()
+            is AdSettings.WholeVideo
+                or AdSettings.CancelledVideo
+                or AdSettings.UnavailableVideo
+        )
+            return ads;
+        Log.Error(
+            $"The videoEnd in {FileName} is not \"whole\", \"cancelled\" or \"unavailable\", so videos end whole"
+        );
+        return new AdSettings
+        {
+            Videos = ads.Videos,
+            Banners = ads.Banners,
+            Interstitials = ads.Interstitials,
+            TimedVideo = ads.TimedVideo,
+        };
+    }
 
     static string WebAddressOrNone(string address, string what)
     {

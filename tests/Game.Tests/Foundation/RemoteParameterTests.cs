@@ -70,6 +70,20 @@ public sealed class RemoteParameterTests : IDisposable
         Assert.Equal(kept.Length == 0, app.Logged.Any(entry => entry.Level == LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData("Cancelled", "Cancelled", false)]
+    [InlineData("unavailable", "unavailable", false)]
+    [InlineData("never", "whole", true)]
+    public void AVideoEndOtherThanTheThreeIsReportedAndVideosEndWhole(string end, string kept, bool reported)
+    {
+        Write($$"""{ "ads": { "banners": true, "videoEnd": "{{end}}" } }""");
+        Assert.Equal((kept, true), (ServiceSettings.Current.Ads.VideoEnd, ServiceSettings.Current.Ads.Banners));
+        Assert.Equal(
+            reported,
+            app.Logged.Any(entry => entry.Level == LogLevel.Error && entry.Message.Contains("videoEnd"))
+        );
+    }
+
     [Fact]
     public void PreferencesAnswerWithTheirDefaultsAndAnEmptyText()
     {

@@ -43,6 +43,25 @@ public sealed class EndGameMenuTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void GoingBackFromTheEndScreenNeverReopensAWindowOfTheRunThatWasOverIt()
+    {
+        var pause = SceneObject.Create(MenuManager.PauseMenuName).Add(new MenuWindow());
+        var game = LevelFixture.Playing(app);
+        app.Run();
+        MenuManager.Instance.OpenMenu(pause, false);
+        MenuManager.Instance.CloseMenu(pause, false);
+        app.Run(30);
+        app.DriveIntoFinish(game);
+        app.RunUntil(() => game.GameState == GameState.EndGameScreen);
+        app.Run();
+
+        MenuManager.Instance.GoBack(false);
+
+        Assert.Equal(MenuWindow.MenuState.Closed, pause.CurrentMenuState);
+        Assert.Equal(0, MenuManager.Instance.WindowsInCycle);
+    }
+
+    [Fact]
     public void AParkedCarOpensTheWindowPausesTheLevelAndCountsItsResultUp()
     {
         var game = LevelFixture.Playing(app);

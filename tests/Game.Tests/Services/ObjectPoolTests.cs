@@ -84,6 +84,29 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.Equal(1, pool.Count);
     }
 
+    sealed class Beacon : Component;
+
+    [Fact]
+    public void TypedPoolsHandOutComponentsOfCopiesOrOfOneOwner()
+    {
+        var copies = new TemplateObjectPool<Beacon>(static () => new SceneObject("Post"));
+        var beacon = copies.Get();
+        Assert.Equal("Post", beacon.SceneObject.Name);
+        copies.Release(beacon);
+        Assert.Same(beacon, copies.Get());
+        copies.Release(new Beacon());
+        Assert.True(app.HasLogged(LogLevel.Warning, "does not belong to target object pool"));
+
+        var owner = SceneObject.Create("Owner");
+        var lamps = new ComponentObjectPool<Beacon>(owner, size: 2);
+        Assert.Equal(2, owner.GetAll<Beacon>().Length);
+        var lamp = lamps.Get();
+        Assert.Same(owner, lamp.SceneObject);
+        lamps.Clear();
+        app.Run();
+        Assert.Same(lamp, Assert.Single(owner.GetAll<Beacon>()));
+    }
+
     [Fact]
     public void ATemplatePathThatHoldsNothingIsReported()
     {

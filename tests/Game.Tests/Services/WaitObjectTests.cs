@@ -41,6 +41,34 @@ public sealed class WaitObjectTests : IDisposable
     }
 
     [Fact]
+    public void AnAddedSceneTakenAwayLeavesTheOtherScenesAndWhatItMadePersistent()
+    {
+        SceneLoader.Register("Street", static scene => scene.Add(new SceneObject("Kerb")));
+        SceneLoader.Register(
+            "Yard",
+            static scene =>
+            {
+                scene.Add(new SceneObject("Gate"));
+                scene.Add(new SceneObject("Keeper")).MakePersistent();
+            }
+        );
+        SceneLoader.Load("Street");
+        SceneLoader.LoadAdded("Yard");
+        app.Run(2);
+
+        var unload = new WaitForSceneUnload("Yard");
+        var waiter = SceneObject.Create("Waiter").Add(new Waiter { wait = unload });
+        Assert.True(unload.KeepWaiting);
+        app.Run(3);
+        Assert.True(waiter.finished);
+        Assert.Null(Find.Named("Gate"));
+        Assert.NotNull(Find.Named("Keeper"));
+        Assert.NotNull(Find.Named("Kerb"));
+        Assert.Equal(["Street"], SceneLoader.LoadedNames);
+        Assert.False(new WaitForSceneUnload("Yard").KeepWaiting);
+    }
+
+    [Fact]
     public void AWaitWithoutAnOperationStopsAtOnceAndSaysWhy()
     {
         var wait = new WaitForAsyncOperation(null);

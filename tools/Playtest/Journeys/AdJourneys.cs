@@ -67,9 +67,9 @@ static class AdJourneys
             """
         );
         player.Relaunch();
-        var level = ParkingLevels.Named("level01")!;
 
-        // The first end window starts the interval, so it has no interstitial; the next, 40 s on, has one.
+        // The first end window starts the interval, so it has no interstitial; the next, 40 s on, has one. Each drive
+        // is of the level that the start screen offers, level01 first.
         for (int round = 0; round < 3; round++)
         {
             player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30).Wait(1);
@@ -78,7 +78,8 @@ static class AdJourneys
                 player.Check(() => Banner(), "the banner under the start screen");
             if (round == 1)
                 player.Wait(40);
-            PortraitPilot.Open(player, level.Name);
+            var level = ParkingLevels.Named(player.Read(static () => Portrait.GameProgress.Level))!;
+            PortraitPilot.Open(player, null);
             player.Check(() => !Banner(), "no banner while driving");
             CarPilot.DriveAndPark(player, level);
             player.WaitFor(() => ButtonPoint("Take") is not null, "the end window", 15).Wait(1);

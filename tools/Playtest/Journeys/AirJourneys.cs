@@ -84,6 +84,14 @@ static class AirJourneys
             () => FlyScript.Instance is not null && GameManager.Instance!.Vehicle is not FlightSimulator,
             "the older controller to fly level71"
         );
+        // Throttle open and the stick let go, the take-off roll keeps to the centre line.
+        player.KeyDown(Key.W).Wait(4).KeyUp(Key.W);
+        player.Check(
+            () =>
+                GameManager.Instance!.Vehicle!.Transform is { Position.X: > -0.5f and < 0.5f } jet
+                && jet.Rotation.Euler.Y is < 1 or > 359,
+            "the older airplane to roll straight down the runway"
+        );
         stick.FlyRound(AirLevels.All.Single(level => level.Name == "level71"));
         player.WaitFor(GameState.EndGameScreen, 10);
         player.Check(

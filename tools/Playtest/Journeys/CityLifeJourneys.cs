@@ -11,9 +11,10 @@ static class CityLifeJourneys
 
     /// <summary>
     /// Level61 by its stops: at each the door button shows once the bus stands, its doors slide open, the stop counts
-    /// and the passengers' comfort grows for being on time and for the doors shut again. Driving off from the last but
-    /// one stop with the doors open costs comfort; a rewind at the last stop takes the account back with the drive; the
-    /// run is scored by comfort, not by time.
+    /// and the passengers' comfort grows for being on time and for the doors shut again. A rewind to before the first
+    /// stop's doors opened shuts them and takes the stop back. Driving off from the last but one stop with the doors
+    /// open costs comfort; a rewind at the last stop takes the account back with the drive; the run is scored by
+    /// comfort, not by time.
     /// </summary>
     [Journey("bus")]
     static void BusRun(Player player)
@@ -51,6 +52,8 @@ static class CityLifeJourneys
                 "the stop to count once the doors are open",
                 2
             );
+            if (stop == 0)
+                StopRewound(player, stop, before, beforeAt);
             if (stop == legs.Count - 1)
             {
                 ComfortRewound(player, before, beforeAt);
@@ -89,6 +92,28 @@ static class CityLifeJourneys
     /// A rewind takes the passengers' comfort back with the drive: to before the stop it loses what the stop earned, and
     /// back at the present it shows what it showed.
     /// </summary>
+    /// <summary>
+    /// Driving on from a rewind to just before the doors opened: they are shut again, the stop waits for them, and
+    /// opening them counts the stop and pleases the passengers once more.
+    /// </summary>
+    static void StopRewound(Player player, int stop, float before, float beforeAt)
+    {
+        player.Press(Key.R).WaitFor("REWIND");
+        RewindJourneys.ScrubTo(player, beforeAt - 0.3f);
+        player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
+        player.Check(
+            () => !WaypointManager.Instance!.Waypoints[stop].IsVisited && ChangeDoor?.DoorsOpened == false,
+            "the rewind to shut the doors and take the stop back"
+        );
+        player.WaitFor(() => DoorButton?.IsActive == true, "the door button to show again at the stop", 10);
+        player.Click(ComfortPoints.DoorButtonName);
+        player.WaitFor(
+            () => WaypointManager.Instance!.Waypoints[stop].IsVisited && Comfort.currentPoints == before + 40,
+            "the doors opened again to count the stop once more",
+            3
+        );
+    }
+
     static void ComfortRewound(Player player, float before, float beforeAt)
     {
         var now = player.Read(() => Comfort.currentPoints);

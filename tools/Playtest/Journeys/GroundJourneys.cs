@@ -181,10 +181,14 @@ static class GroundJourneys
         Lever(player, "Boat Helm", 0.8f);
         player.Wait(3);
         player.Check(() => boat.HeadingFrom(straight) > 15, "the helm to the right to turn the boat right");
+        // Helm amidships until the swing to the right has died away, so that the left turn starts from straight on.
+        Lever(player, "Boat Helm", 0);
+        player.Wait(2);
         straight = boat.Pose;
         Lever(player, "Boat Helm", -0.8f);
         player.Wait(4);
-        player.Check(() => boat.HeadingFrom(straight) < -15, "the helm to the left to turn it left");
+        var turned = player.Read(() => boat.HeadingFrom(straight));
+        player.Check(() => turned < -15, $"the helm to the left to turn it left, not by {turned:0.0} degrees");
         Lever(player, "Boat Helm", 0);
         Lever(player, "Boat Throttle", 0);
 

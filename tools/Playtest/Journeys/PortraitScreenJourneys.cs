@@ -137,17 +137,16 @@ static class PortraitScreenJourneys
     }
 
     /// <summary>Leaves the saved progress at the last level, in its block's car, with the parts given.</summary>
-    static void AtTheLastLevel(string savePath, string level, VehicleType car, string parts)
-    {
-        var file = Path.Combine(savePath, PreferencesFileName);
-        var values = ObjectSerializer.FromBinary<Dictionary<string, object>>(File.ReadAllBytes(file));
-        values[GameProgress.LevelKey] = level;
-        values[GameProgress.VehicleKey] = car.ToString();
-        values[GameConfig.CarPartsKey] = parts;
-        File.WriteAllBytes(file, ObjectSerializer.ToBinary(values));
-    }
-
-    const string PreferencesFileName = "preferences.dat";
+    static void AtTheLastLevel(string savePath, string level, VehicleType car, string parts) =>
+        PortraitProfile.Edit(
+            savePath,
+            values =>
+            {
+                values[GameProgress.LevelKey] = level;
+                values[GameProgress.VehicleKey] = car.ToString();
+                values[GameConfig.CarPartsKey] = parts;
+            }
+        );
 
     /// <summary>Presses what an upright window shows under that name, once it stands on the screen.</summary>
     static void Press(Player player, string name)

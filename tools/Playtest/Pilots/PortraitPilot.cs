@@ -6,7 +6,8 @@ namespace VaredadOrad.Playtest;
 
 /// <summary>
 /// Drives each of the upright game's levels from its start screen, as a player who has got that far: the saved
-/// progress names the level, Drive opens it and the keys drive it through the upright controls.
+/// progress, written before the game starts, names the level, Drive opens it and the keys drive it through the
+/// upright controls.
 /// </summary>
 static class PortraitPilot
 {
@@ -14,7 +15,11 @@ static class PortraitPilot
     static IEnumerable<PlayCase> Levels(FrontEnd frontEnd) =>
         (frontEnd == FrontEnd.Portrait ? GameConfigRecipe.CampaignLevels() : []).Select(level => new PlayCase(
             level.Name,
-            new RunOptions { FrontEnd = frontEnd },
+            new RunOptions
+            {
+                FrontEnd = frontEnd,
+                PrepareProfile = savePath => PortraitProfile.AtLevel(savePath, level.Name),
+            },
             player => Drive(player, level),
             ""
         ));
@@ -67,17 +72,19 @@ static class PortraitPilot
             .Select(rect => rect?.ScreenRect.Center)
             .FirstOrDefault(centre => centre is { X: > 0, Y: > 0 } at && at.X < Display.Width && at.Y < Display.Height);
 
-    /// <summary>From the start screen into the level named, or else the one the progress names, past its opening shot and story.</summary>
+    /// <summary>
+    /// From the start screen into the level named, or else the one the progress names, past its opening shot and story.
+    /// A level that the progress does not name is reached as by a player who got that far and came back to the game.
+    /// </summary>
     public static Player Open(Player player, string? levelName)
     {
+        if (levelName is not null && player.Read(static () => GameProgress.Level) != levelName)
+            player.Relaunch(savePath => PortraitProfile.AtLevel(savePath, levelName));
         player.WaitFor(() => DrivePoint() is not null, "the start screen's Drive", 30).Wait(LevelDoor.Glance);
-        if (levelName is not null)
-            player.Read(() =>
-            {
-                GameProgress.Level = levelName;
-                GameSettings.Instance.levelSettings.LevelName = levelName;
-                return levelName;
-            });
+        player.Check(
+            () => GameSettings.Instance.levelSettings.LevelName == (levelName ?? GameProgress.Level),
+            "the start screen to offer the level"
+        );
         player.Tap(player.Read(DrivePoint)!.Value);
         player.WaitFor(() => GameManager.Instance is not null, "the level to open", 20);
         LevelDoor.PassStory(player);

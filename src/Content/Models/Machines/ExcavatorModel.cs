@@ -43,6 +43,86 @@ public static class ExcavatorModel
         return builder;
     }
 
+    /// <summary>
+    /// The machine as scene objects, its house and each joint of the arm an object of its own, with the animator that
+    /// turns them: "Idle" holds the arm at rest, and "Dig" digs once.
+    /// </summary>
+    public static StateAnimator Animated(SceneObject machine, float digSeconds)
+    {
+        machine.Add(new MeshRenderer(Built(Chassis).ToMesh("Excavator chassis")));
+        var house = machine.AddChild("House", HouseAt);
+        house.Add(new MeshRenderer(Built(House).ToMesh("Excavator house")));
+        var boom = house.AddChild("Boom", BoomAt);
+        boom.Add(new MeshRenderer(Built(Boom).ToMesh("Excavator boom")));
+        var stick = boom.AddChild("Stick", StickAt);
+        stick.Add(new MeshRenderer(Built(Stick).ToMesh("Excavator stick")));
+        var bucket = stick.AddChild("Bucket", BucketAt);
+        bucket.Add(new MeshRenderer(Built(Bucket).ToMesh("Excavator bucket")));
+
+        var animator = house.Add(new StateAnimator { DefaultState = "Idle" });
+        animator.Add(new AnimatorState("Idle", Idle(), Loops: true)).Add(new AnimatorState("Dig", Dig(digSeconds)));
+        Idle().Sample(house, 0);
+        return animator;
+    }
+
+    static MeshBuilder Built(Action<MeshBuilder> part)
+    {
+        var builder = new MeshBuilder();
+        part(builder);
+        return builder;
+    }
+
+    /// <summary>The house turned to the front and the arm tucked in before the cab.</summary>
+    static AnimationClip Idle() =>
+        new AnimationClip("idle")
+            .Rotate("", (0, Vector3.Zero))
+            .Rotate("Boom", (0, new Vector3(Rest.Boom, 0, 0)))
+            .Rotate("Boom/Stick", (0, new Vector3(Rest.Stick, 0, 0)))
+            .Rotate("Boom/Stick/Bucket", (0, new Vector3(Rest.Bucket, 0, 0)));
+
+    /// <summary>
+    /// One load: the house swings right to the trench on its right, the arm reaches down and pulls the bucket in full,
+    /// lifts, swings back to the front and tips the load there, and comes back to rest.
+    /// </summary>
+    static AnimationClip Dig(float t)
+    {
+        var (boom, stick, bucket) = Rest;
+        Vector3 X(float degrees) => new(degrees, 0, 0);
+        Vector3 Y(float degrees) => new(0, degrees, 0);
+        return new AnimationClip("dig")
+            .Rotate("", (0, Y(0)), (0.15f * t, Y(90)), (0.55f * t, Y(90)), (0.72f * t, Y(0)), (t, Y(0)))
+            .Rotate(
+                "Boom",
+                (0, X(boom)),
+                (0.15f * t, X(-5)),
+                (0.3f * t, X(24)),
+                (0.45f * t, X(20)),
+                (0.6f * t, X(-22)),
+                (0.8f * t, X(-14)),
+                (t, X(boom))
+            )
+            .Rotate(
+                "Boom/Stick",
+                (0, X(stick)),
+                (0.15f * t, X(-25)),
+                (0.3f * t, X(-10)),
+                (0.45f * t, X(35)),
+                (0.72f * t, X(10)),
+                (0.85f * t, X(-5)),
+                (t, X(stick))
+            )
+            .Rotate(
+                "Boom/Stick/Bucket",
+                (0, X(bucket)),
+                (0.15f * t, X(25)),
+                (0.3f * t, X(10)),
+                (0.45f * t, X(-85)),
+                (0.72f * t, X(-85)),
+                (0.85f * t, X(45)),
+                (t, X(bucket))
+            );
+    }
+
     /// <summary>The frame on its wheels, with a dozer blade at the back and steps up to the house.</summary>
     public static void Chassis(MeshBuilder builder)
     {

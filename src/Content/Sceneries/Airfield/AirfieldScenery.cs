@@ -12,7 +12,7 @@ namespace VaredadOrad.Content;
 public static class AirfieldScenery
 {
     /// <summary>The runway runs north and south through the middle.</summary>
-    public const float RunwayHalfLength = 400; // metres
+    public const float RunwayHalfLength = 800; // metres: a jet's take-off roll and more
 
     public const float RunwayHalfWidth = 18; // metres
     const float Lift = 0.02f; // metres that paint stands above what it is painted on

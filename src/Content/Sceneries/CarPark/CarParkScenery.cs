@@ -46,7 +46,8 @@ public static partial class CarParkScenery
         var material = new Material("Town");
         var root = scene.Add("Car park");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize))
+            .Add(new SeeThroughScenery());
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         GoalsEdges.Build(root);

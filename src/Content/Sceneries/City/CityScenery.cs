@@ -47,9 +47,12 @@ public static partial class CityScenery
         var town = StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize);
         // A chunk is kept while any of it may lie short of the haze's end: its middle within half a diagonal beyond.
         town.Add(new NearDetail { showWithin = (isNight ? NightHazeEnd : HazeEnd) + ChunkSize * 0.71f });
+        town.Add(new SeeThroughScenery());
         root.AddChild(town);
         var windows = StaticScenery.Chunks("Windows", facades, material, castsShadows: false, ChunkSize);
         windows.Add(new NearDetail { showWithin = WindowsWithin });
+        // The windows fade with the walls they are painted on.
+        windows.Add(new SeeThroughScenery());
         root.AddChild(windows);
         root.AddChild(solids.Root);
         root.AddChild(lanes);

@@ -29,7 +29,8 @@ public static partial class DriftTrackScenery
         var material = new Material("Drift track");
         var root = scene.Add("Drift track");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Track", standing, material, chunkSize: ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Track", standing, material, chunkSize: ChunkSize))
+            .Add(new SeeThroughScenery());
         root.AddChild(solids.Root);
         scene.Add(DriftBoard.Build());
         scene.Add(SunnyDay.Build());

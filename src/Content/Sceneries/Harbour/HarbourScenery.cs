@@ -33,7 +33,8 @@ public static partial class HarbourScenery
         var material = new Material("Harbour");
         var root = scene.Add("Harbour");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Harbour", standing, material, chunkSize: ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Harbour", standing, material, chunkSize: ChunkSize))
+            .Add(new SeeThroughScenery());
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         root.AddChild(Water());

@@ -32,7 +32,8 @@ public static partial class MultiStoreyScenery
         var material = new Material("Town");
         var root = scene.Add("Multi-storey");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Buildings", standing, material, chunkSize: ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Buildings", standing, material, chunkSize: ChunkSize))
+            .Add(new SeeThroughScenery());
         root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         root.AddChild(ShaftFrames(overhead, material));

@@ -107,18 +107,21 @@ public static partial class SuburbScenery
                 .Paint(luck.Pick(Palette.Flowers))
                 .Sphere(middle + Facing(i * 360f / 14) * 3.1f + Vector3.Up * 0.22f, 0.22f, sides: 5);
 
-        var drives = Enumerable.Range(1, 3).Select(n => Bearing(Round(n).Drive(0))).ToArray();
+        var plots = Enumerable.Range(1, 3).Select(Round).ToArray();
+        // Whether a point of the ring lies on a drive's way across it, with room for the kerb's flare.
         bool NearDrive(float bearing, float radius) =>
-            drives.Any(drive =>
-                MathF.Abs(Maths.DeltaAngle(drive, bearing))
-                < (SuburbPlot.DriveWidth / 2 + 0.5f) / radius * Maths.RadiansToDegrees
-            );
+            plots.Any(plot =>
+            {
+                var offset = middle + Facing(bearing) * radius - plot.Drive(0);
+                var across = Vector3.Dot(offset, plot.Turn * Vector3.UnitX);
+                return MathF.Abs(across) < SuburbPlot.DriveWidth / 2 + 0.9f && offset.Length() < 6;
+            });
         const float Step = 5;
         var (inner, outer) = (CircleKerb, CircleKerb + PavementWidth);
         for (var from = 30f; from < 330; from += Step)
         {
             var to = from + Step;
-            if (NearDrive(from + Step / 2, inner + 1))
+            if (NearDrive(from + Step / 2, inner) || NearDrive(from + Step / 2, outer))
                 continue;
             var (a, b, c, d) = (
                 middle + Facing(from) * inner,
@@ -137,9 +140,14 @@ public static partial class SuburbScenery
                 Surfaces.Concrete
             );
         }
-        foreach (var drive in drives)
-            flat.Paint(Paving.Darker(0.06f))
-                .Disc(middle + Facing(drive) * (inner + PavementWidth / 2) + Vector3.Up * Lift, 2.1f, 10);
+        foreach (var plot in plots)
+            using (flat.At(plot.Origin, plot.Facing))
+                flat.Paint(Paving.Darker(0.06f))
+                    .Patch(
+                        new Vector3(SuburbPlot.DriveX, Lift, PavementWidth / 2),
+                        SuburbPlot.DriveWidth + 0.6f,
+                        PavementWidth + 0.4f
+                    );
 
         // The hedge behind the pavement, broken by each drive, that keeps cars on the street.
         var hedge = outer + 0.5f;
@@ -209,8 +217,8 @@ public static partial class SuburbScenery
         StreetFurniture.Lamp(
             standing,
             solids,
-            At(Circle.X, Circle.Y) + Facing(150) * (CircleKerb + 0.45f) + Vector3.Up * kerb,
-            330
+            At(Circle.X, Circle.Y) + Facing(60) * (CircleKerb + 0.45f) + Vector3.Up * kerb,
+            240
         );
 
         var box = At(North(4).Origin.X + 0.8f, AvenueKerb + 1.9f, kerb);

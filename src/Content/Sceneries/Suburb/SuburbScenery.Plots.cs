@@ -17,16 +17,14 @@ public static partial class SuburbScenery
             .. Enumerable.Range(1, 3).Select(Round),
         ];
 
-    /// <summary>Whether a plot's garage door is down: the garages the levels drive into stand open.</summary>
-    static bool IsShut(SuburbPlot plot) => plot == North(1) || plot == North(3) || plot == North(7) || plot == South(3);
-
     static void BuildPlots(MeshBuilder flat, MeshBuilder standing, Solids solids)
     {
         var seed = 300;
         foreach (var plot in AllPlots())
         {
             var isNear = new Vector2(plot.Origin.X, plot.Origin.Z).Length() < DetailRadius;
-            var isRound = Plots.Contains(plot) && plot.Facing is not (0 or 180);
+            // About the circle the hedge behind the pavement closes the front gardens.
+            var isRound = plot == Round(1) || plot == Round(2) || plot == Round(3);
             BuildPlot(flat, standing, solids, plot, seed++, isNear, frontHedge: !isRound);
         }
     }
@@ -80,7 +78,7 @@ public static partial class SuburbScenery
         using (standing.At(plot.Origin, plot.Facing))
         {
             Buildings.Build(standing, new Vector3(houseX, 0, front), 0, house);
-            Garage(standing, luck, IsShut(plot));
+            Garage(standing, luck, !HasOpenGarage(plot));
             if (isNear)
                 FlowerBed(standing, luck, houseX, houseWidth);
         }
@@ -90,7 +88,7 @@ public static partial class SuburbScenery
             plot.Turn,
             Surfaces.Wall
         );
-        GarageSolids(solids, plot, IsShut(plot));
+        GarageSolids(solids, plot, !HasOpenGarage(plot));
 
         var back = -plot.Depth;
         if (frontHedge)
@@ -122,7 +120,7 @@ public static partial class SuburbScenery
             StreetFurniture.HedgeRow(
                 standing,
                 solids,
-                plot.Point(half - 0.3f, sideStart),
+                plot.Point(half - 0.3f, -5),
                 plot.Point(half - 0.3f, front - SuburbPlot.GarageDepth - 0.6f),
                 1.1f
             );

@@ -62,7 +62,8 @@ public static partial class SuburbScenery
         var material = new Material("Suburb");
         var root = scene.Add("Suburb");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Houses", standing, material, chunkSize: ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Houses", standing, material, chunkSize: ChunkSize))
+            .Add(new SeeThroughScenery());
         root.AddChild(StaticScenery.Chunks("Distant houses", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         BuildEdges(root);

@@ -47,7 +47,8 @@ public static partial class YardScenery
         var material = new Material("Yard");
         var root = scene.Add("Yard");
         root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Site", standing, material, chunkSize: ChunkSize));
+        root.AddChild(StaticScenery.Chunks("Site", standing, material, chunkSize: ChunkSize))
+            .Add(new SeeThroughScenery());
         root.AddChild(StaticScenery.Chunks("Distant quarry", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
         BuildEdges(root);

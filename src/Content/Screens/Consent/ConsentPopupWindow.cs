@@ -22,6 +22,10 @@ public static class ConsentPopupWindow
 
     public static SceneObject Show(ConsentPopupTexts texts)
     {
+        // A language whose letters the typefaces lack is said in the log, rather than shown as boxes unremarked.
+        foreach (string text in new[] { texts.Title, texts.Accept, texts.PrivacyLabel, texts.TermsLabel })
+            Stelvar.FontUtility.ValidateText(Font.ExtraBold, text);
+        Stelvar.FontUtility.ValidateText(Font.SemiBold, texts.Message);
         // Seen and touched through the screen's own interface camera, which every scene has in the same place.
         var root = new SceneObject(ObjectName);
         root.Transform.Position = ScreenFrame.Place + new Vector3(0, 0, Distance);

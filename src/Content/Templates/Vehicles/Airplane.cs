@@ -12,11 +12,21 @@ public static class Airplane
     const float SpeedMultiplier = 0.06f; // of the flight model's unit thrust: 30 kN at full throttle
     const float Drag = 0.55f; // per second: about 55 m/s flat out
 
-    /// <summary>The older controller's body: its thrust is some 1.8 MN flat out, which this mass turns into 75 m/s.</summary>
+    /// <summary>
+    /// The older controller's body: its thrust is some 1.8 MN flat out, which this mass turns into 75 m/s; it lifts off
+    /// at 60 m/s after a roll of some 1.2 km.
+    /// </summary>
     const float OlderMass = 30000; // kilograms
 
     const float OlderDrag = 0.8f; // per second
     static readonly Surface Tyres = new("Tyre", Friction: 0.02f) { IsSlippery = true }; // rolling, not sliding
+
+    /// <remarks>
+    /// The older controller holds its jet level on the ground, so the runway's push is shared among the three wheels by
+    /// however the solver happens to meet them, and any grip at all then turns it off the centre line. It steers, rolls
+    /// and brakes the jet itself, along its nose, so its wheels need none.
+    /// </remarks>
+    static readonly Surface JetTyres = new("Tyre", Friction: 0) { IsSlippery = true };
 
     public static SceneObject Template() => FlightManager.Instance is null ? Older() : Flown();
 
@@ -201,7 +211,7 @@ public static class Airplane
         {
             var collider = plane.AddChild("Wheel", wheel + Vector3.Up * JetModel.WheelRadius);
             collider.Layer = Layers.Wheel;
-            collider.Add(new SphereCollider { Radius = JetModel.WheelRadius, Surface = Tyres });
+            collider.Add(new SphereCollider { Radius = JetModel.WheelRadius, Surface = JetTyres });
         }
     }
 

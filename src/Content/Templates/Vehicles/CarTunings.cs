@@ -47,7 +47,7 @@ public static class CarTunings
         PowerRpm = 5200f,
         Torque = 360f,
         TorqueRpm = 2500f,
-        Gears = [-3.4f, 0f, 4.2f, 2.3f, 1.5f, 1.1f, 0.85f],
+        Gears = [-4.4f, 0f, 4.2f, 2.3f, 1.5f, 1.1f, 0.85f],
         FinalDrive = 4.1f,
         SteeringAngle = 32f,
         FrontGrip = 0.95f,
@@ -89,7 +89,7 @@ public static class CarTunings
         FinalDrive = 3.5f,
         ShiftUpRpm = 4200f,
         ShiftDownRpm = 2000f,
-        SteeringAngle = 34f,
+        SteeringAngle = 40f,
         RearGrip = 0.92f,
         Engine = EngineKind.V8,
     };
@@ -195,7 +195,7 @@ public static class CarTunings
         FinalDrive = 3.6f,
         ShiftUpRpm = 5200f,
         ShiftDownRpm = 2600f,
-        SteeringAngle = 34f,
+        SteeringAngle = 37f,
         FrontGrip = 1.2f,
         RearGrip = 1.2f,
         AntiRollShare = 0.6f,
@@ -245,7 +245,7 @@ public static class CarTunings
         Engine = EngineKind.V8,
     };
 
-    /// <summary>Seven metres and nearly three tonnes: a gentle eight, soft springs and the widest turning circle.</summary>
+    /// <summary>Six and a half metres and nearly three tonnes: a gentle eight, soft springs and the widest turning circle.</summary>
     public static readonly CarTuning StretchedLimo = new()
     {
         Mass = 2700f,

@@ -33,5 +33,7 @@ public abstract class SignalOf<THandler> : ISignal
 
 interface ISignal
 {
+    int HandlerCount { get; }
+
     void Remove(Delegate handler);
 }

@@ -95,6 +95,9 @@ public class Waypoint : LevelElement
     /// <summary>Called by the manager when this waypoint becomes the one to reach.</summary>
     public virtual void OnBecameActive() { }
 
+    /// <summary>Called when the drive goes on from a rewind to before this waypoint was reached.</summary>
+    public virtual void OnVisitRewound() { }
+
     /// <summary>Fades the marker to the visibility; at 0 its object is switched off.</summary>
     public virtual void SetActive(float visibility)
     {

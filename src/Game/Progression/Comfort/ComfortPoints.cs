@@ -119,6 +119,7 @@ public sealed partial class ComfortPoints : Component
         }
         SetupHUDForCutscene(false);
         Stop(nameof(BusStopCutscene));
+        playingStop = false;
         _lastCrashTime = 0;
         (Seatbelts, SeatbeltBonusGranted, HeadLights, HeadLightsBonusGranted) = (false, false, false, false);
     }

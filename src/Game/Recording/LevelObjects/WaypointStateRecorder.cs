@@ -48,11 +48,17 @@ public sealed class WaypointStateRecorder : Component, IObjectStateRecorder
         WaypointManager.Instance?.WaypointStateChanged(waypoint);
     }
 
-    /// <summary>A visit rewound away is forgotten, so that the next one stores its own time.</summary>
+    /// <summary>
+    /// A visit rewound away is forgotten, so that the next one stores its own time, and the waypoint hears of it once
+    /// the drive goes on from there.
+    /// </summary>
     public void StopRewind(float time)
     {
-        if (waypoint is not null && !waypoint.IsVisited)
-            waypointVisitRecorded = false;
+        if (waypoint is null || waypoint.IsVisited)
+            return;
+        if (waypointVisitRecorded)
+            waypoint.OnVisitRewound();
+        waypointVisitRecorded = false;
     }
 
     public void Reset() => waypointVisitRecorded = false;

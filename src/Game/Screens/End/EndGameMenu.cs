@@ -61,7 +61,12 @@ public sealed class EndGameMenu : Component
         SetText(scoreLabel, TextUtils.IntFormater(0));
         if (!won)
             SetText(failureHint, FailureHint(game));
-        MenuManager.Instance.OpenMenu(MenuName, true);
+        // Nothing of the run lies behind the end screen: going back from it must not reopen a pause or a tutorial
+        // whose level is over, and leave no way on.
+        var menus = MenuManager.Instance;
+        foreach (var behind in menus.WindowsCycle.ToArray())
+            menus.Dismiss(behind, false);
+        menus.OpenMenu(MenuName, true);
         if (won && game.Score is { } score)
             Start(ShowResult(score));
     }

@@ -63,6 +63,13 @@ public sealed class BusStop : Waypoint
 
     public override void OnBecameActive() => ResetTargeTime();
 
+    /// <summary>Back to before the doors opened here: they are shut again, and the stop waits for them.</summary>
+    public override void OnVisitRewound()
+    {
+        DoorsOpened = false;
+        ComfortPoints.Instance?.TakeBackBusStop();
+    }
+
     /// <summary>Counts the stop as reached in the chain: the stop's cut-scene calls it once the doors are open.</summary>
     public void ActivateNextBusStop() => VisitWaypoint();
 

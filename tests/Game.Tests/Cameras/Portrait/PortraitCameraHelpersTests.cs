@@ -54,7 +54,9 @@ public sealed class PortraitCameraHelpersTests
         raycast.hideShaders = [paint.Shader];
         app.Run(3);
         Assert.False(car.Enabled);
-        Assert.True(app.HasLogged(LogLevel.Error, $" shader{paint.Shader} == shaderlist{paint.Shader}"));
+        // A listed shader is an ordinary thing to meet, so it is no error.
+        Assert.True(app.HasLogged(LogLevel.Info, $" shader{paint.Shader} == shaderlist{paint.Shader}"));
+        Assert.False(app.HasLogged(LogLevel.Error, "shaderlist"));
         Assert.Equal(paint, car.SharedMaterial);
         orbit.distance = 3;
         app.Run(3);
@@ -68,6 +70,46 @@ public sealed class PortraitCameraHelpersTests
         orbit.distance = 10;
         app.Run(3);
         Assert.Empty(raycast.currentHits);
+        Assert.Empty(raycast.sceneryHits);
+    }
+
+    [Fact]
+    public void MergedSceneryFadesTheChunkThatDrawsAWallInTheWayOnceButNeverTheGroundBelow()
+    {
+        using var app = new TestApp();
+        var (raycast, car, _, orbit) = Blocked();
+        car.SceneObject.DestroyNow();
+        // Two walls drawn by one chunk, and a slab of the same scenery under the far end of the rays.
+        var paint = new Material("Town");
+        var scenery = SceneObject.Create("Buildings");
+        var mesh = new MeshBuilder()
+            .Box(new Vector3(-1, 1, 5), new(2, 3, 1))
+            .Box(new Vector3(1, 1, 5), new(2, 3, 1))
+            .Box(new Vector3(0, -3, 5), new(6, 1, 6));
+        var chunk = scenery.AddChild("Chunk").Add(new MeshRenderer(mesh.ToMesh(), paint));
+        scenery.Add(new SeeThroughScenery());
+        var solids = SceneObject.Create("Solids");
+        foreach (var x in (float[])[-1, 1])
+            solids.AddChild("Wall", new Vector3(x, 1, 5)).Add(new BoxCollider { Size = new Vector3(2, 3, 1) });
+        app.Run(3);
+        Assert.Equal(raycast.mainMat, chunk.SharedMaterial);
+        Assert.Equal(paint, Assert.Single(raycast.sceneryHits).Value.materials[0]);
+
+        orbit.distance = 3;
+        app.Run(3);
+        Assert.Equal(paint, chunk.SharedMaterial);
+        Assert.Empty(raycast.sceneryHits);
+
+        // Looking down on the slab that carries the car: it stays as it is.
+        foreach (var wall in solids.GetAllInChildren<BoxCollider>())
+            wall.SceneObject.DestroyNow();
+        var slab = solids.AddChild("Slab", new Vector3(0, -3, 5));
+        slab.Add(new BoxCollider { Size = new Vector3(6, 1, 6) });
+        raycast.Transform.Rotation = Quaternion.FromEuler(40, 0, 0);
+        orbit.distance = 10;
+        app.Run(3);
+        Assert.Equal(paint, chunk.SharedMaterial);
+        Assert.Empty(raycast.sceneryHits);
     }
 
     [Fact]
