@@ -7,7 +7,10 @@ public static class GoalsLevels
 {
     public static IReadOnlyList<LevelRecipe> All { get; } = [Level05(), Level06(), Level07(), Level08(), Level09()];
 
-    /// <summary>A lap of the car park through three gates, east along the south aisle, up the east lane and back west, then into a bay.</summary>
+    /// <summary>
+    /// A lap of the car park through three gates, east along the south aisle, up the east lane past a repair kit and
+    /// back west, then into a bay.
+    /// </summary>
     static LevelRecipe Level05() =>
         Level("level05", Scenery.CarPark, targetTime: 51)
             .Start(x: -10, z: -19.5f, heading: 90)
@@ -16,6 +19,7 @@ public static class GoalsLevels
             .ParkedCars(Row.F, except: [3])
             .Waypoint(x: 4, z: -19.5f, heading: 90)
             .Waypoint(x: 16.5f, z: -4, heading: 0)
+            .RepairKit(x: 16.5f, z: 5)
             .Waypoint(x: 9, z: 19, heading: 270)
             .ParkAt(Row.F, bay: 3)
             .Route(

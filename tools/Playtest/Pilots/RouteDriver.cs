@@ -129,7 +129,10 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         player.Wait(0.5f);
     }
 
-    /// <summary>A level's tip pauses the drive under its window: the driver lets go, reads it and closes it.</summary>
+    /// <summary>
+    /// A level's tip, or the word on repair kits that the first one seen brings, pauses the drive under its window: the
+    /// driver lets go, reads it and closes it.
+    /// </summary>
     bool ReadTip()
     {
         if (player.Read(static () => OpenTip()) is not { } tip)
@@ -145,6 +148,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
 
     static string? OpenTip()
     {
+        if (LevelDoor.IsShown(VehicleHealth.RepairKitPointer.PopupName))
+            return VehicleHealth.RepairKitPointer.PopupName;
         for (var number = 1; number < 10; number++)
             if (LevelDoor.IsShown(TutorialTrigger.WindowPrefix + number))
                 return TutorialTrigger.WindowPrefix + number;
