@@ -69,29 +69,33 @@ public static class SuburbLevels
             );
     }
 
-    /// <summary>Off a drive, across the avenue and into the open garage of the house opposite, a hand's width each side.</summary>
+    /// <summary>Out of a bay by the green between two cars, along the avenue and right into an open garage, a hand's width each side.</summary>
     static LevelRecipe Level28()
     {
-        var (from, to) = (North(5), South(1));
-        return Level("level28", Scenery.Suburb, targetTime: 28)
-            .Start(from.OnDrive.X, from.OnDrive.Z, from.Facing)
+        var home = South(1);
+        return Level("level28", Scenery.Suburb, targetTime: 27)
+            .Start(KerbBay(8).Centre.X, KerbBay(8).Centre.Z, KerbBay(8).Heading)
             .Intro(IntroShots.Drop)
-            .ParkedCar(x: 27.25f, z: AvenueKerb - 1.15f, heading: 270, look: 2)
-            .ParkAt(to.Garage, to.Inward)
-            .Mission("Off the drive, across the avenue and into the open garage opposite. Keep off its walls.")
+            .KerbCars(except: [8])
+            .ParkedCar(x: -4.75f, z: AvenueKerb - 1.15f, heading: 270, look: 2)
+            .ParkedCar(x: 27.25f, z: AvenueKerb - 1.15f, heading: 270, look: 8)
+            .ParkAt(home.Garage, home.Inward)
+            .Mission(
+                "Pull out of the bay by the green, then drive into the open garage on the right. Line up on the drive first and keep off its walls."
+            )
             .Route(
                 Forward(
-                    P(from.Drive(1)),
-                    (from.OnDrive.X, 5.5f),
-                    (3.55f, 2),
-                    (5.75f, -0.2f),
-                    (8.75f, -1),
+                    (-10.5f, -3.6f),
+                    (-8, -2.4f),
+                    (-5, -1.4f),
+                    (0, -1.1f),
+                    (8, -1),
                     (12.5f, -1),
                     (15.6f, -1.85f),
                     (17.9f, -4.1f),
-                    P(to.Drive(0)),
-                    P(to.Drive(6)),
-                    P(to.Garage)
+                    P(home.Drive(0)),
+                    P(home.Drive(6)),
+                    P(home.Garage)
                 )
             );
     }
