@@ -133,8 +133,9 @@ public static class SuburbLevels
                     (3.8f, -54.5f),
                     (6.5f, -51.7f),
                     (7.5f, -48),
-                    (6.8f, -45.6f),
-                    (5.2f, -44)
+                    (7.4f, -45.6f),
+                    (6.4f, -43.9f),
+                    (5, -43.2f)
                 ),
                 Reverse(P(home.Drive(-6)), P(home.Drive(-2.5f)), P(home.Drive(1)), P(home.OnDrive))
             );
