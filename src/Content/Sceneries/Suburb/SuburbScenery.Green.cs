@@ -95,10 +95,14 @@ public static partial class SuburbScenery
             var bearing = 360f * i / Bricks;
             var at = middle + Facing(bearing) * (IslandRadius - 0.15f);
             var length = MathF.Tau * IslandRadius / Bricks + 0.05f;
-            standing.Paint(Brick).Block(at, new Vector3(0.3f, 0.4f, length)).Paint(Brick.Lighter(0.15f));
-            using (standing.At(at, bearing + 90))
-                standing.Box(new Vector3(0, 0.42f, 0), new Vector3(length, 0.05f, 0.36f));
-            solids.Block(at, new Vector3(length, 0.4f, 0.3f), bearing + 90);
+            // Turned to its bearing, a stretch of wall runs along its local X, round the island.
+            using (standing.At(at, bearing))
+                standing
+                    .Paint(Brick)
+                    .Block(Vector3.Zero, new Vector3(length, 0.4f, 0.3f))
+                    .Paint(Brick.Lighter(0.15f))
+                    .Box(new Vector3(0, 0.42f, 0), new Vector3(length, 0.05f, 0.36f));
+            solids.Block(at, new Vector3(length, 0.4f, 0.3f), bearing);
         }
         StreetFurniture.Tree(standing, solids, middle, seed: 14, size: 1.9f);
         var luck = new Luck(33);

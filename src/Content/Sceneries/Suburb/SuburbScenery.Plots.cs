@@ -7,6 +7,7 @@ public static partial class SuburbScenery
     const float DetailRadius = 80; // metres: houses farther away go without sills, frames and roof clutter
     const float GarageWall = 0.2f;
     const float GarageHeight = 2.75f;
+    static readonly Color Felt = Color.Hex(0x585D66); // the garages' flat roofs
 
     /// <summary>Every plot that is built: those the levels use, and more along the avenue into the haze.</summary>
     static IEnumerable<SuburbPlot> AllPlots() =>
@@ -66,7 +67,7 @@ public static partial class SuburbScenery
                 .Paint(Paving)
                 .Patch(new Vector3(houseX, Lift, front + 0.7f), houseWidth, 1.2f)
                 .Paint(Palette.Soil)
-                .Patch(new Vector3(houseX, Lift, -1.4f), houseWidth + 1, 1.1f)
+                .Patch(new Vector3(houseX, Lift, front + 1.75f), houseWidth, 0.9f)
                 .Paint(Palette.Concrete.Darker(0.1f))
                 .Patch(
                     new Vector3(SuburbPlot.DriveX, Lift, front - SuburbPlot.GarageDepth / 2),
@@ -154,7 +155,7 @@ public static partial class SuburbScenery
         standing
             .Paint(wall)
             .Box(new Vector3(x, GarageHeight - 0.15f, front - 0.1f), new Vector3(width, 0.3f, 0.2f))
-            .Paint(Palette.White)
+            .Paint(Felt)
             .Box(
                 new Vector3(x, GarageHeight + 0.08f, front - depth / 2),
                 new Vector3(width + 0.3f, 0.16f, depth + 0.3f)
@@ -216,7 +217,11 @@ public static partial class SuburbScenery
             standing
                 .Paint(luck.Pick(Palette.Flowers))
                 .Sphere(
-                    new Vector3(at + luck.Between(0, 0.3f), 0.2f, -1.4f + luck.Between(-0.3f, 0.3f)),
+                    new Vector3(
+                        at + luck.Between(0, 0.3f),
+                        0.2f,
+                        -SuburbPlot.FrontGarden + 1.75f + luck.Between(-0.25f, 0.25f)
+                    ),
                     0.18f,
                     sides: 5
                 );
