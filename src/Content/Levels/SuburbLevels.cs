@@ -34,6 +34,7 @@ public static class SuburbLevels
             .Start(x: -44, z: -1.5f, heading: 90)
             .Intro(IntroShots.Sweep)
             .ParkAt(home.OnDrive, home.Inward)
+            .Story(StoryDialogues.Level26)
             .Mission(
                 "Home from the shops. Follow the avenue, then turn left onto your drive and stop in front of the garage."
             )
@@ -197,6 +198,7 @@ public static class SuburbLevels
             .Start(x: 30, z: 1.5f, heading: 270)
             .Intro(IntroShots.Sweep)
             .CheckpointAt(-4.75f, 3.5f, 270)
+            .Story(StoryDialogues.Level31)
             .ParkedCar(x: -19.75f, z: AvenueKerb - 1.15f, heading: 270, look: 5)
             .ParkAt(home.OnDrive, home.Inward)
             .Mission(

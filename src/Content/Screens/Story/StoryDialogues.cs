@@ -4,7 +4,8 @@ using StoryData = VaredadOrad.Progression.StoryLevelElement.StoryData;
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// What Rosa, who runs the car park, and Theo, who has just passed his test, say around the first three levels.
+/// What Rosa, who runs the car park, and Theo, who has just passed his test, say around the first three levels and as
+/// Theo moves out to the suburb.
 /// </summary>
 public static class StoryDialogues
 {
@@ -44,7 +45,37 @@ public static class StoryDialogues
             Dialogue(Rosa("Three for three. You're a natural!"), Theo("Same time tomorrow?"))
         );
 
-    static StoryData Dialogue(params LineData[] speeches) =>
+    /// <summary>Moving out to the suburb: the first drive home in the SUV.</summary>
+    public static Story Level26 { get; } =
+        new(
+            Dialogue(
+                StoryArt.Suburb,
+                Theo("A new car, a new house, and a drive of my own!"),
+                Rosa("Then let's see you use it. Along the avenue, and left onto the drive."),
+                Rosa("Mind the low kerb. Slowly does it.")
+            ),
+            Dialogue(
+                StoryArt.Suburb,
+                Theo("Home, and not a flower squashed."),
+                Rosa("The garage is next. It's narrower than it looks.")
+            )
+        );
+
+    /// <summary>The camper van arrives, with a guest aboard.</summary>
+    public static Story Level31 { get; } =
+        new(
+            Dialogue(
+                StoryArt.Suburb,
+                Rosa("A camper van? Where are you off to?"),
+                Theo("Nowhere yet. Grandma is coming to stay, and she brought it."),
+                Rosa("Let her out at the kerb, then find it a home on the drive.")
+            ),
+            null
+        );
+
+    static StoryData Dialogue(params LineData[] speeches) => Dialogue(StoryArt.CarPark, speeches);
+
+    static StoryData Dialogue(string background, params LineData[] speeches) =>
         new()
         {
             dialogText = [.. speeches],
@@ -53,7 +84,7 @@ public static class StoryDialogues
                 new AvatarTextures { characterName = RosaName, avatarTexturePath = StoryArt.Rosa },
                 new AvatarTextures { characterName = TheoName, avatarTexturePath = StoryArt.Theo },
             ],
-            backgroundTexturePath = StoryArt.CarPark,
+            backgroundTexturePath = background,
         };
 
     static LineData Rosa(params string[] lines) => new() { characterName = RosaName, lines = [.. lines] };
