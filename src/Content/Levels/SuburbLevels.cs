@@ -34,6 +34,7 @@ public static class SuburbLevels
             .Start(x: -44, z: -1.5f, heading: 90)
             .Intro(IntroShots.Sweep)
             .ParkAt(home.OnDrive, home.Inward)
+            .Story(StoryDialogues.Level26)
             .Mission(
                 "Home from the shops. Follow the avenue, then turn left onto your drive and stop in front of the garage."
             )
@@ -132,8 +133,9 @@ public static class SuburbLevels
                     (3.8f, -54.5f),
                     (6.5f, -51.7f),
                     (7.5f, -48),
-                    (6.8f, -45.6f),
-                    (5.2f, -44)
+                    (7.4f, -45.6f),
+                    (6.4f, -43.9f),
+                    (5, -43.2f)
                 ),
                 Reverse(P(home.Drive(-6)), P(home.Drive(-2.5f)), P(home.Drive(1)), P(home.OnDrive))
             );
@@ -196,6 +198,7 @@ public static class SuburbLevels
             .Start(x: 30, z: 1.5f, heading: 270)
             .Intro(IntroShots.Sweep)
             .CheckpointAt(-4.75f, 3.5f, 270)
+            .Story(StoryDialogues.Level31)
             .ParkedCar(x: -19.75f, z: AvenueKerb - 1.15f, heading: 270, look: 5)
             .ParkAt(home.OnDrive, home.Inward)
             .Mission(
