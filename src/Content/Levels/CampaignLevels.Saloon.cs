@@ -21,6 +21,7 @@ public static partial class CampaignLevels
             .Carport(x: 16.5f, z: 2, heading: 0)
             .CheckpointAt(x: 16.5f, z: 2, heading: 0)
             .ParkAt(Row.E, bay: 7)
+            .Story(StoryDialogues.Level36)
             .Mission(
                 "Stop under the canopy on the east lane and wait while your guest steps out, then park nose first in the free bay."
             )
@@ -43,7 +44,7 @@ public static partial class CampaignLevels
     /// width at the middle aisle, and into a box of cones at the lane's south end.
     /// </summary>
     static LevelRecipe Level40() =>
-        Level("level40", Scenery.CarParkNight, targetTime: 42)
+        Level("level40", Scenery.CarParkNight, targetTime: 41)
             .Start(x: -16.5f, z: 20, heading: 0)
             .ParkedCars(Row.C, except: [2])
             .ParkedCars(Row.D, except: [5])
@@ -74,10 +75,10 @@ public static partial class CampaignLevels
     /// loading dock between two trailers.
     /// </summary>
     static LevelRecipe Level37() =>
-        Level("level37", Scenery.Harbour, targetTime: 31)
-            .Start(x: 30, z: 5, heading: 270)
+        Level("level37", Scenery.Harbour, targetTime: 29)
+            .Start(x: 30, z: 9.6f, heading: 270)
             .Intro(IntroShots.Swing)
-            .Crane(x: 16, z: 5, heading: 270)
+            .Crane(x: 16, z: 9.6f, heading: 270)
             .TrailerAtDock(2)
             .TrailerAtDock(3)
             .TrailerAtDock(5)
@@ -85,7 +86,7 @@ public static partial class CampaignLevels
             .Mission(
                 "Along the quay under the crane, then into the yard and park in the empty dock between the trailers."
             )
-            .Route(Forward((22, 5), (8, 5), (4.6f, 6.2f), (2.7f, 8.8f), (2.1f, 12), (2.1f, 38)));
+            .Route(Forward((22, 9.6f), (8, 9.6f), (4.8f, 10.4f), (2.9f, 12.4f), (2.2f, 15.5f), (2.1f, 38)));
 
     /// <summary>
     /// Tail first onto the west lift with the long car, so that at the top it backs straight out, under the boom gate

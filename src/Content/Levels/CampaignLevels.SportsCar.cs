@@ -73,21 +73,33 @@ public static partial class CampaignLevels
             );
 
     /// <summary>
-    /// East along the quay road through gates, under the harbour's gantry crane watched in slow motion, then left into
-    /// the alley between two stacks of containers to stop halfway along it.
+    /// East along the quay road through gates, then left under the harbour's gantry crane, watched in slow motion,
+    /// into the alley between two stacks of containers to stop halfway along it.
     /// </summary>
     static LevelRecipe Level57() =>
-        Level("level57", Scenery.Harbour, targetTime: 48)
-            .Start(x: -20, z: 6, heading: 90)
-            .Waypoint(x: 0, z: 6, heading: 90, WaypointVisualType.Letterbox)
-            .Waypoint(x: 24, z: 6, heading: 90, WaypointVisualType.Letterbox)
-            .Waypoint(x: 44, z: 6, heading: 90, WaypointVisualType.Letterbox)
-            .ActionCamera(entry: (50, 6), exit: (68, 6), heading: 90, (58, 3, -4), (40, 6, 12))
-            .ParkAt(new Vector3(72.5f, 0, 19), heading: 0)
+        Level("level57", Scenery.Harbour, targetTime: 45)
+            .Start(x: -20, z: 8, heading: 90)
+            .Intro(IntroShots.Swing)
+            .Waypoint(x: 0, z: 8, heading: 90, WaypointVisualType.Letterbox)
+            .Waypoint(x: 24, z: 8, heading: 90, WaypointVisualType.Letterbox)
+            .Waypoint(x: 44, z: 8, heading: 90, WaypointVisualType.Letterbox)
+            .ActionCamera(entry: (48, 8), exit: (58.5f, 13.5f), heading: 90, (58, 3, -4), (40, 6, 13))
+            .ParkAt(new Vector3(58.5f, 0, 19), heading: 0)
             .Mission(
                 "Through the three gates along the quay, under the crane, and into the narrow alley between the containers."
             )
-            .Route(Forward((44, 6), (66, 6), (69.6f, 7), (71.8f, 9.3f), (72.5f, 12.5f), (72.5f, 19)));
+            .Route(
+                Forward(
+                    (44, 8),
+                    (48, 7.2f),
+                    (51.5f, 5.4f),
+                    (54.5f, 5),
+                    (56.9f, 5.8f),
+                    (58.2f, 7.8f),
+                    (58.5f, 10.5f),
+                    (58.5f, 19)
+                )
+            );
 
     /// <summary>
     /// The finale: the key to the lift's barrier lies at the far end of the ground floor, and the key to the barrier
@@ -103,6 +115,7 @@ public static partial class CampaignLevels
             .Cones(from: (-11.9f, 27), to: (25, 27), y: MultiStoreyPlan.DeckHeight)
             .Coins(from: (-3, 15.5f), to: (9, 15.5f), count: 4, y: MultiStoreyPlan.DeckHeight)
             .ParkAt(MultiStoreyPlan.DeckBay(3), heading: 0)
+            .Story(StoryDialogues.Level60)
             .Mission(
                 "Two keys, two barriers: the first key is at the far end of this floor, the second at the far end of the deck."
             )

@@ -34,6 +34,7 @@ public static class SuburbLevels
             .Start(x: -44, z: -1.5f, heading: 90)
             .Intro(IntroShots.Sweep)
             .ParkAt(home.OnDrive, home.Inward)
+            .Story(StoryDialogues.Level26)
             .Mission(
                 "Home from the shops. Follow the avenue, then turn left onto your drive and stop in front of the garage."
             )
@@ -104,7 +105,7 @@ public static class SuburbLevels
     static LevelRecipe Level29()
     {
         var home = Round(1);
-        return Level("level29", Scenery.Suburb, targetTime: 58)
+        return Level("level29", Scenery.Suburb, targetTime: 62)
             .Start(x: -2, z: -8, heading: 180)
             .Intro(IntroShots.Sweep)
             .ParkedCar(x: 2.9f, z: -16, heading: 0, look: 4)
@@ -132,8 +133,9 @@ public static class SuburbLevels
                     (3.8f, -54.5f),
                     (6.5f, -51.7f),
                     (7.5f, -48),
-                    (6.8f, -45.6f),
-                    (5.2f, -44)
+                    (7.4f, -45.6f),
+                    (6.4f, -43.9f),
+                    (5, -43.2f)
                 ),
                 Reverse(P(home.Drive(-6)), P(home.Drive(-2.5f)), P(home.Drive(1)), P(home.OnDrive))
             );
@@ -192,10 +194,11 @@ public static class SuburbLevels
     static LevelRecipe Level31()
     {
         var home = North(2);
-        return Level("level31", Scenery.Suburb, targetTime: 45)
+        return Level("level31", Scenery.Suburb, targetTime: 46)
             .Start(x: 30, z: 1.5f, heading: 270)
             .Intro(IntroShots.Sweep)
             .CheckpointAt(-4.75f, 3.5f, 270)
+            .Story(StoryDialogues.Level31)
             .ParkedCar(x: -19.75f, z: AvenueKerb - 1.15f, heading: 270, look: 5)
             .ParkAt(home.OnDrive, home.Inward)
             .Mission(
@@ -264,7 +267,7 @@ public static class SuburbLevels
     static LevelRecipe Level33()
     {
         var home = Round(2);
-        return Level("level33", Scenery.Suburb, targetTime: 49)
+        return Level("level33", Scenery.Suburb, targetTime: 50)
             .Start(x: -30, z: -1.3f, heading: 90)
             .Intro(IntroShots.Drop)
             .Boom(x: -1.4f, z: -12, heading: 180)
@@ -302,7 +305,7 @@ public static class SuburbLevels
     static LevelRecipe Level34()
     {
         var (bay, heading) = KerbBay(7);
-        return Level("level34", Scenery.Suburb, targetTime: 33)
+        return Level("level34", Scenery.Suburb, targetTime: 34)
             .Start(x: -56, z: -1.2f, heading: 90)
             .Intro(IntroShots.Swing)
             .KerbCars(except: [5, 6, 7])
