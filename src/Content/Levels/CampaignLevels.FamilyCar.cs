@@ -1,4 +1,5 @@
 using static VaredadOrad.Content.LevelRecipe;
+using static VaredadOrad.Content.StreetPlan;
 
 namespace VaredadOrad.Content;
 
@@ -16,6 +17,7 @@ public static partial class CampaignLevels
             .Parcel(x: -4, z: -2.5f)
             .Parcel(x: 1, z: -2.5f)
             .ParkAt(Row.D, bay: 8)
+            .Story(StoryDialogues.Level46)
             .Mission("Drive over the three bags of shopping in the aisle to pick them up, then park in the free bay.")
             .Route(
                 Forward(
@@ -173,5 +175,47 @@ public static partial class CampaignLevels
                 },
                 RideLift((MultiStoreyPlan.EastLift, MultiStoreyPlan.LiftZ)),
                 Forward((MultiStoreyPlan.EastLift, -6), (6.3f, -14), (1.6f, -19.5f), (0.2f, -23), (0.1f, -27.3f))
+            );
+
+    /// <summary>
+    /// After dark, backing out of a bay in the market's car park, out and up the market street, waiting at the avenue's
+    /// lights and straight across among its traffic, to stop at the kerb of the north street between two parked cars.
+    /// </summary>
+    static LevelRecipe Level48() =>
+        Level("level48", Scenery.CityNight, targetTime: 79)
+            .Start(x: 18.1f, z: -65.7f, heading: 180)
+            .ClosedLane(StreetBetween((2, 1), (2, 2)), forward: true)
+            .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: true)
+            .TrafficRoute(
+                [(StreetBetween((2, 2), (3, 2)), false), (StreetBetween((1, 2), (2, 2)), false)],
+                cars: [1, 2]
+            )
+            .TrafficRoute([(StreetBetween((2, 1), (2, 2)), false), (StreetBetween((2, 0), (2, 1)), false)], cars: [2])
+            .Traffic()
+            .ParkedCars(CityLot.Market, leftRow: true, except: [4, 8])
+            .ParkedCars(CityLot.Market, leftRow: false, except: [2, 3])
+            .ParkedCar(x: 2.7f, z: 50, heading: 0, look: 6)
+            .ParkedCar(x: 2.7f, z: 66, heading: 0, look: 9)
+            .ParkAt(new Vector3(2.7f, 0, 58), heading: 0)
+            .Mission(
+                "Back out of the bay, wait for green at the avenue and go straight across, then pull in at the kerb between the two cars."
+            )
+            .Route(
+                Reverse((18.1f, -63), (18.6f, -61.2f), (20.2f, -59.9f), (22.5f, -59.6f)),
+                Forward((14, -60), (8, -60), (5, -59.3f), (2.8f, -57.5f), (1.9f, -54), (1.8f, -48), (1.8f, -16)) with
+                {
+                    WaitUntil = CityLifeLevels.GreenFrom(2, 2, CrossroadSide.Bottom),
+                },
+                Forward(
+                    (1.8f, -12),
+                    (1.8f, 12),
+                    (1.8f, 32),
+                    (0.4f, 40),
+                    (0.1f, 47),
+                    (0.5f, 52.5f),
+                    (1.9f, 55.3f),
+                    (2.6f, 57.6f),
+                    (2.7f, 58.5f)
+                )
             );
 }

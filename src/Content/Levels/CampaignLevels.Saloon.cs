@@ -1,4 +1,5 @@
 using static VaredadOrad.Content.LevelRecipe;
+using static VaredadOrad.Content.StreetPlan;
 
 namespace VaredadOrad.Content;
 
@@ -20,6 +21,7 @@ public static partial class CampaignLevels
             .Carport(x: 16.5f, z: 2, heading: 0)
             .CheckpointAt(x: 16.5f, z: 2, heading: 0)
             .ParkAt(Row.E, bay: 7)
+            .Story(StoryDialogues.Level36)
             .Mission(
                 "Stop under the canopy on the east lane and wait while your guest steps out, then park nose first in the free bay."
             )
@@ -42,7 +44,7 @@ public static partial class CampaignLevels
     /// width at the middle aisle, and into a box of cones at the lane's south end.
     /// </summary>
     static LevelRecipe Level40() =>
-        Level("level40", Scenery.CarParkNight, targetTime: 42)
+        Level("level40", Scenery.CarParkNight, targetTime: 41)
             .Start(x: -16.5f, z: 20, heading: 0)
             .ParkedCars(Row.C, except: [2])
             .ParkedCars(Row.D, except: [5])
@@ -73,10 +75,10 @@ public static partial class CampaignLevels
     /// loading dock between two trailers.
     /// </summary>
     static LevelRecipe Level37() =>
-        Level("level37", Scenery.Harbour, targetTime: 31)
-            .Start(x: 30, z: 5, heading: 270)
+        Level("level37", Scenery.Harbour, targetTime: 29)
+            .Start(x: 30, z: 9.6f, heading: 270)
             .Intro(IntroShots.Swing)
-            .Crane(x: 16, z: 5, heading: 270)
+            .Crane(x: 16, z: 9.6f, heading: 270)
             .TrailerAtDock(2)
             .TrailerAtDock(3)
             .TrailerAtDock(5)
@@ -84,7 +86,7 @@ public static partial class CampaignLevels
             .Mission(
                 "Along the quay under the crane, then into the yard and park in the empty dock between the trailers."
             )
-            .Route(Forward((22, 5), (8, 5), (4.6f, 6.2f), (2.7f, 8.8f), (2.1f, 12), (2.1f, 38)));
+            .Route(Forward((22, 9.6f), (8, 9.6f), (4.8f, 10.4f), (2.9f, 12.4f), (2.2f, 15.5f), (2.1f, 38)));
 
     /// <summary>
     /// Tail first onto the west lift with the long car, so that at the top it backs straight out, under the boom gate
@@ -115,5 +117,44 @@ public static partial class CampaignLevels
                 {
                     Height = MultiStoreyPlan.DeckHeight,
                 }
+            );
+
+    /// <summary>
+    /// West along the avenue, waiting at the middle lights and straight across, a stop at the kerb while a passenger
+    /// steps in, and into the library's car park, nose first into a bay on the left.
+    /// </summary>
+    static LevelRecipe Level38() =>
+        Level("level38", Scenery.City, targetTime: 80)
+            .Start(x: 70, z: 1.8f, heading: 270)
+            .ClosedLane(StreetBetween((2, 2), (3, 2)), forward: false)
+            .ClosedLane(StreetBetween((1, 2), (2, 2)), forward: false)
+            .TrafficRoute([(StreetBetween((1, 2), (2, 2)), true)], cars: [2])
+            .Traffic()
+            .CheckpointAt(x: -30, z: 2.2f, heading: 270)
+            .ParkedCars(CityLot.Library, leftRow: true, except: [5, 6, 7])
+            .ParkedCars(CityLot.Library, leftRow: false, except: [3])
+            .ParkIn(CityLot.Library, leftRow: true, bay: 6)
+            .Mission(
+                "Wait for green at the lights, stop at the kerb by the library for your passenger, then park in the car park."
+            )
+            .Route(
+                Forward((40, 1.8f), (16, 1.8f)) with
+                {
+                    WaitUntil = CityLifeLevels.GreenFrom(2, 2, CrossroadSide.Right),
+                },
+                Forward((12, 1.8f), (-12, 1.8f), (-30, 2.2f)),
+                Forward(
+                    (-40, 1.8f),
+                    (-50, 1.6f),
+                    (-55, 2),
+                    (-58.3f, 4),
+                    (-59.6f, 7),
+                    (-59.2f, 12),
+                    (-58.6f, 18.5f),
+                    (-59.4f, 22.4f),
+                    (-61.5f, 25),
+                    (-64, 25.8f),
+                    (-65.7f, 25.9f)
+                )
             );
 }

@@ -1,4 +1,5 @@
 using static VaredadOrad.Content.LevelRecipe;
+using static VaredadOrad.Content.StreetPlan;
 
 namespace VaredadOrad.Content;
 
@@ -72,21 +73,33 @@ public static partial class CampaignLevels
             );
 
     /// <summary>
-    /// East along the quay road through gates, under the harbour's gantry crane watched in slow motion, then left into
-    /// the alley between two stacks of containers to stop halfway along it.
+    /// East along the quay road through gates, then left under the harbour's gantry crane, watched in slow motion,
+    /// into the alley between two stacks of containers to stop halfway along it.
     /// </summary>
     static LevelRecipe Level57() =>
-        Level("level57", Scenery.Harbour, targetTime: 48)
-            .Start(x: -20, z: 6, heading: 90)
-            .Waypoint(x: 0, z: 6, heading: 90, WaypointVisualType.Letterbox)
-            .Waypoint(x: 24, z: 6, heading: 90, WaypointVisualType.Letterbox)
-            .Waypoint(x: 44, z: 6, heading: 90, WaypointVisualType.Letterbox)
-            .ActionCamera(entry: (50, 6), exit: (68, 6), heading: 90, (58, 3, -4), (40, 6, 12))
-            .ParkAt(new Vector3(72.5f, 0, 19), heading: 0)
+        Level("level57", Scenery.Harbour, targetTime: 45)
+            .Start(x: -20, z: 8, heading: 90)
+            .Intro(IntroShots.Swing)
+            .Waypoint(x: 0, z: 8, heading: 90, WaypointVisualType.Letterbox)
+            .Waypoint(x: 24, z: 8, heading: 90, WaypointVisualType.Letterbox)
+            .Waypoint(x: 44, z: 8, heading: 90, WaypointVisualType.Letterbox)
+            .ActionCamera(entry: (48, 8), exit: (58.5f, 13.5f), heading: 90, (58, 3, -4), (40, 6, 13))
+            .ParkAt(new Vector3(58.5f, 0, 19), heading: 0)
             .Mission(
                 "Through the three gates along the quay, under the crane, and into the narrow alley between the containers."
             )
-            .Route(Forward((44, 6), (66, 6), (69.6f, 7), (71.8f, 9.3f), (72.5f, 12.5f), (72.5f, 19)));
+            .Route(
+                Forward(
+                    (44, 8),
+                    (48, 7.2f),
+                    (51.5f, 5.4f),
+                    (54.5f, 5),
+                    (56.9f, 5.8f),
+                    (58.2f, 7.8f),
+                    (58.5f, 10.5f),
+                    (58.5f, 19)
+                )
+            );
 
     /// <summary>
     /// The finale: the key to the lift's barrier lies at the far end of the ground floor, and the key to the barrier
@@ -102,13 +115,18 @@ public static partial class CampaignLevels
             .Cones(from: (-11.9f, 27), to: (25, 27), y: MultiStoreyPlan.DeckHeight)
             .Coins(from: (-3, 15.5f), to: (9, 15.5f), count: 4, y: MultiStoreyPlan.DeckHeight)
             .ParkAt(MultiStoreyPlan.DeckBay(3), heading: 0)
+            .Story(StoryDialogues.Level60)
             .Mission(
                 "Two keys, two barriers: the first key is at the far end of this floor, the second at the far end of the deck."
             )
             .Route(
                 Forward((-16, -19.5f), (-19, -17), (-18, -13), (-13, -11), (MultiStoreyPlan.WestLift - 0.3f, -8)),
                 Forward((MultiStoreyPlan.WestLift, -3)),
-                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)),
+                // The shutter at the top may still be rising when the ride ends.
+                RideLift((MultiStoreyPlan.WestLift, MultiStoreyPlan.LiftZ)) with
+                {
+                    Pause = 3,
+                },
                 Forward(
                     (MultiStoreyPlan.WestLift, 12),
                     (-6.5f, 14.8f),
@@ -129,4 +147,46 @@ public static partial class CampaignLevels
                     Height = MultiStoreyPlan.DeckHeight,
                 }
             );
+
+    /// <summary>The sweeping bend at the city's north-east corner, from the top road round to the east road.</summary>
+    static int NorthEastBend => StreetBetween((3, 4), (4, 3));
+
+    /// <summary>
+    /// From the top road, round the sweeping north-east bend through columns of light and down the east
+    /// road, to reverse into a gap between cars at its kerb.
+    /// </summary>
+    static LevelRecipe Level59() =>
+        Level("level59", Scenery.City, targetTime: 128)
+            .Start(x: 130, z: 238.2f, heading: 90)
+            .ClosedLane(NorthEastBend, forward: true)
+            .ClosedLane(NorthEastBend, forward: false)
+            .ClosedLane(StreetBetween((4, 2), (4, 3)), forward: true)
+            .ClosedLane(StreetBetween((4, 2), (4, 3)), forward: false)
+            .Traffic()
+            .Waypoint(x: BendApex.X, z: BendApex.Y, heading: 135, WaypointVisualType.Column)
+            .Waypoint(x: 238.2f, z: 108, heading: 180, WaypointVisualType.Column)
+            .ParkedCar(x: 237.3f, z: 92, heading: 180, look: 2)
+            .ParkedCar(x: 237.3f, z: 86, heading: 180, look: 8)
+            .ParkedCar(x: 237.3f, z: 74, heading: 180, look: 5)
+            .ParkedCar(x: 237.3f, z: 68, heading: 180, look: 11)
+            .ParkAt(new Vector3(237.6f, 0, 80), heading: 180)
+            .Mission(
+                "Round the bend through the columns of light, then reverse into the gap between the cars at the kerb of the east road."
+            )
+            .Route(
+                Forward([.. BendLane[1..], (238.2f, 111), (239.6f, 100), (240.1f, 88), (240.1f, 80), (239.9f, 73.5f)]),
+                Reverse((239.7f, 75.5f), (239.4f, 77.4f), (238.8f, 79), (238.2f, 80.3f), (237.9f, 81.4f)),
+                Forward((237.8f, 79.9f))
+            );
+
+    /// <summary>The points of the bend's lane that a car driving round it keeps to, in driving order.</summary>
+    static (float X, float Z)[] BendLane =>
+        [
+            .. StreetPlan
+                .City.LanePath(StreetPlan.City.Streets[NorthEastBend], forward: true)
+                .Select(point => (point.X, point.Z)),
+        ];
+
+    /// <summary>The middle of the bend's lane.</summary>
+    static Vector2 BendApex => BendLane[BendLane.Length / 2] is var (x, z) ? new Vector2(x, z) : default;
 }

@@ -13,14 +13,14 @@ public static class CityLifeLevels
     static readonly string[] ServeStop = [ComfortPoints.DoorButtonName, ComfortPoints.DoorButtonName];
 
     /// <summary>Cars bought in the timed levels, in which the road-rules drives are made: the city car has had its turn.</summary>
-    static readonly VehicleType Suv = (VehicleType)2;
+    static readonly VehicleType Buggy = (VehicleType)0;
 
     static readonly VehicleType FamilySedan = (VehicleType)9;
 
     static readonly VehicleType SportsCar = (VehicleType)11;
 
     /// <summary>For the route: the light of a junction of the grid shows green to the side it is come to from.</summary>
-    static Func<bool> GreenFrom(int column, int row, CrossroadSide side) =>
+    internal static Func<bool> GreenFrom(int column, int row, CrossroadSide side) =>
         () =>
             Find.Named($"Junction {JunctionAt(column, row):D2}")?.Get<TrafficCrossing>() is { } junction
             && junction.lightsStates[(int)side] == TrafficCrossing.LightState.Green;
@@ -143,11 +143,11 @@ public static class CityLifeLevels
 
     /// <summary>
     /// West along the south street from the city's east edge: a stop sign where it crosses the east street, lights
-    /// where it meets the market street, right there and up to the market's car park, among the traffic, in the SUV.
+    /// where it meets the market street, right there and up to the market's car park, among the traffic, in the extreme buggy.
     /// </summary>
     static LevelRecipe Level82() =>
-        Level("level82", Scenery.City, targetTime: 120)
-            .Drive(Suv)
+        Level("level82", Scenery.City, targetTime: 137)
+            .Drive(Buggy)
             .RoadRules()
             .Start(x: 200, z: -118.2f, heading: 270)
             .ClosedLane(StreetBetween((3, 1), (4, 1)), forward: false)
@@ -164,24 +164,26 @@ public static class CityLifeLevels
                 },
                 Forward((110, -118.2f), (12, -118.2f), (5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -80)),
                 Forward(
-                    (2.0f, -70),
-                    (4.5f, -64),
-                    (9, -62.8f),
-                    (14, -62.5f),
-                    (17.5f, -61),
-                    (19.8f, -58.5f),
-                    (20.6f, -56),
+                    (2.0f, -71),
+                    (4.5f, -66.5f),
+                    (8, -65.3f),
+                    (12, -65),
+                    (14, -64.9f),
+                    (16.6f, -64.1f),
+                    (18.7f, -62.2f),
+                    (20.1f, -60),
+                    (20.7f, -58),
                     (20.7f, -54.3f)
                 )
             );
 
     /// <summary>
     /// West along the avenue and left at its lights in the middle, across the coming lane, down the market street's
-    /// slow zone and left again into the market's car park, in the family sedan.
+    /// slow zone and left again into the market's car park, in the sports car.
     /// </summary>
     static LevelRecipe Level83() =>
-        Level("level83", Scenery.City, targetTime: 150)
-            .Drive(FamilySedan)
+        Level("level83", Scenery.City, targetTime: 114)
+            .Drive(SportsCar)
             .RoadRules()
             .Start(x: 100, z: 1.8f, heading: 270)
             .ClosedLane(StreetBetween((2, 2), (3, 2)), forward: false)
@@ -213,11 +215,11 @@ public static class CityLifeLevels
 
     /// <summary>
     /// Down the north street from the middle of town, right at the avenue's lights and along it past the junction's
-    /// traffic into the library's car park, in the sports car.
+    /// traffic into the library's car park, in the family sedan.
     /// </summary>
     static LevelRecipe Level84() =>
-        Level("level84", Scenery.City, targetTime: 120)
-            .Drive(SportsCar)
+        Level("level84", Scenery.City, targetTime: 94)
+            .Drive(FamilySedan)
             .RoadRules()
             .Start(x: -1.8f, z: 112, heading: 180)
             .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: false)
@@ -234,9 +236,10 @@ public static class CityLifeLevels
                 },
                 Forward((-1.8f, 12), (-2.6f, 5), (-5, 2.4f), (-10, 1.8f), (-40, 1.8f)),
                 Forward(
-                    (-50, 2.0f),
-                    (-56, 4.5f),
-                    (-57.8f, 9),
+                    (-50, 1.8f),
+                    (-53.2f, 2.3f),
+                    (-56.2f, 4.5f),
+                    (-57.7f, 8.5f),
                     (-58.1f, 14),
                     (-59.2f, 17.5f),
                     (-61.5f, 19.8f),

@@ -72,7 +72,7 @@ public static class FollowLevels
             .Follow(
                 [(10, -19.5f), (18, -19.5f), (22, -18.5f), (24, -16), (24, -12), (24, -4), (24.3f, 2), (24.5f, 24)],
                 cruise: 3,
-                distance: (Near: 6, Far: 20),
+                distance: (Near: 6, Far: 24),
                 patience: 3
             )
             .Route(

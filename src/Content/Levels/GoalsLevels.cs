@@ -7,7 +7,10 @@ public static class GoalsLevels
 {
     public static IReadOnlyList<LevelRecipe> All { get; } = [Level05(), Level06(), Level07(), Level08(), Level09()];
 
-    /// <summary>A lap of the car park through three gates, east along the south aisle, up the east lane and back west, then into a bay.</summary>
+    /// <summary>
+    /// A lap of the car park through three gates, east along the south aisle, up the east lane past a repair kit and
+    /// back west, then into a bay.
+    /// </summary>
     static LevelRecipe Level05() =>
         Level("level05", Scenery.CarPark, targetTime: 51)
             .Start(x: -10, z: -19.5f, heading: 90)
@@ -16,6 +19,7 @@ public static class GoalsLevels
             .ParkedCars(Row.F, except: [3])
             .Waypoint(x: 4, z: -19.5f, heading: 90)
             .Waypoint(x: 16.5f, z: -4, heading: 0)
+            .RepairKit(x: 16.5f, z: 5)
             .Waypoint(x: 9, z: 19, heading: 270)
             .ParkAt(Row.F, bay: 3)
             .Route(
@@ -40,7 +44,7 @@ public static class GoalsLevels
 
     /// <summary>Two stops on the way, each held for a countdown: tail first into a bay by the south aisle, then on the east lane; then into a bay by the north aisle.</summary>
     static LevelRecipe Level06() =>
-        Level("level06", Scenery.CarPark, targetTime: 84)
+        Level("level06", Scenery.CarPark, targetTime: 86)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.A, except: [6])
             .ParkedCars(Row.B, except: [2, 8])
@@ -49,8 +53,16 @@ public static class GoalsLevels
             .CheckpointAt(x: 16.5f, z: 1, heading: 0)
             .ParkAt(Row.F, bay: 3)
             .Route(
-                Forward((-2, -19.5f), (4.5f, -19), (7.5f, -17.5f)),
-                Reverse((5, -18.7f), (3.1f, -19.7f), (1.9f, -20.9f), (1.4f, -22.4f), (1.3f, -25.6f)),
+                Forward((-2, -19.5f), (4.5f, -19.2f), (8, -17.6f)),
+                Reverse(
+                    (6.2f, -18.4f),
+                    (4.6f, -19.1f),
+                    (3.4f, -20),
+                    (2.5f, -21.1f),
+                    (1.9f, -22.3f),
+                    (1.5f, -23.5f),
+                    (1.3f, -25.6f)
+                ),
                 Forward(
                     (1.3f, -21.5f),
                     (3.2f, -19.7f),
@@ -76,7 +88,7 @@ public static class GoalsLevels
 
     /// <summary>Two parcels to hand over, each at a counter behind a bay: the courier comes out, and the second ends the round.</summary>
     static LevelRecipe Level07() =>
-        Level("level07", Scenery.CarPark, targetTime: 70)
+        Level("level07", Scenery.CarPark, targetTime: 76)
             .Start(x: -16.5f, z: -2.5f, heading: 90)
             .ParkedCars(Row.D, except: [3, 4])
             .ParkedCars(Row.C, except: [2, 7])
@@ -105,7 +117,7 @@ public static class GoalsLevels
 
     /// <summary>After dark, a lap through columns of light and rings of sparks; a gate left behind counts as passed.</summary>
     static LevelRecipe Level08() =>
-        Level("level08", Scenery.CarParkNight, targetTime: 51)
+        Level("level08", Scenery.CarParkNight, targetTime: 52)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.A, except: [2, 9])
             .ParkedCars(Row.F, except: [3, 4])
@@ -137,7 +149,7 @@ public static class GoalsLevels
 
     /// <summary>Signs along the south aisle, arrows up the east lane, a stop on the north aisle, then into a bay.</summary>
     static LevelRecipe Level09() =>
-        Level("level09", Scenery.CarPark, targetTime: 56)
+        Level("level09", Scenery.CarPark, targetTime: 57)
             .Start(x: -10, z: -19.5f, heading: 90)
             .ParkedCars(Row.B, except: [5])
             .ParkedCars(Row.E, except: [2, 6])

@@ -10,7 +10,7 @@ public static class PickupLevels
 
     /// <summary>Along a line of coins to the key, round, and through the barrier that the key opens, into a bay below.</summary>
     static LevelRecipe Level10() =>
-        Level("level10", Scenery.MultiStorey, targetTime: 45)
+        Level("level10", Scenery.MultiStorey, targetTime: 49)
             .Start(x: 20, z: -5, heading: 270)
             .Coins(from: (14, -5), to: (2, -5), count: 5)
             .Key(0, key: (-8, -5), barrier: (1, -16), heading: 180)
@@ -20,21 +20,25 @@ public static class PickupLevels
             .Route(
                 Forward(
                     (-8, -5),
-                    (-14, -5.3f),
-                    (-18.5f, -7),
-                    (-20, -10),
-                    (-17.5f, -12.5f),
-                    (-12, -12.8f),
-                    (-5, -12.5f),
-                    (-1, -13),
-                    (0.7f, -14)
+                    (-12, -4.4f),
+                    (-16, -3.4f),
+                    (-19.5f, -3.8f),
+                    (-22, -6),
+                    (-22.6f, -8.6f),
+                    (-21.5f, -11.2f),
+                    (-18.5f, -12.6f),
+                    (-14, -12.8f),
+                    (-6, -12.4f),
+                    (-2, -12.2f),
+                    (0.4f, -13),
+                    (1, -14.5f)
                 ),
-                Forward((0.9f, -19), (0.3f, -23), (0.1f, -27.3f))
+                Forward((1, -19), (0.4f, -23), (0.1f, -27.3f))
             );
 
     /// <summary>Past a parcel and under a boom gate, then through a sliding door and into the bay behind it.</summary>
     static LevelRecipe Level11() =>
-        Level("level11", Scenery.MultiStorey, targetTime: 25)
+        Level("level11", Scenery.MultiStorey, targetTime: 26)
             .Start(x: -19, z: -5, heading: 90)
             .Parcel(x: -12, z: -5)
             .Boom(x: -4, z: -5, heading: 90)
@@ -61,12 +65,12 @@ public static class PickupLevels
 
     /// <summary>From the deck, calling the east lift up, riding it down, and into a bay on the ground floor.</summary>
     static LevelRecipe Level13() =>
-        Level("level13", Scenery.MultiStorey, targetTime: 41)
-            .Start(x: 15, y: DeckHeight, z: 24, heading: 225)
+        Level("level13", Scenery.MultiStorey, targetTime: 42)
+            .Start(x: 16, y: DeckHeight, z: 26, heading: 225)
             .Coin(x: EastLift, z: -6)
             .ParkAt(GroundBay(11), heading: 180)
             .Route(
-                Forward((11, 19), (EastLift, 15), (EastLift, 12)) with
+                Forward((12.5f, 22), (9.4f, 19), (8.2f, 16.5f), (EastLift, 14), (EastLift, 12)) with
                 {
                     Height = DeckHeight,
                 },
@@ -74,19 +78,34 @@ public static class PickupLevels
                 {
                     Height = DeckHeight,
                 },
-                RideLift((EastLift, LiftZ)),
+                // Heading south, the long car stops a little short of the platform's middle, clear of the doors.
+                RideLift((EastLift, LiftZ - 0.4f)),
                 Forward((EastLift, -6), (6.2f, -14), (5.4f, -20), (5.3f, -27.3f))
             );
 
-    /// <summary>The key to the barrier before the west lift lies at the far end of the ground floor; then up, and park on the deck.</summary>
+    /// <summary>
+    /// The key to the barrier before the west lift lies at the far end of the ground floor: down the west side and
+    /// round for it in one long sweep that comes back up to the lift; then up, and park on the deck.
+    /// </summary>
     static LevelRecipe Level14() =>
-        Level("level14", Scenery.MultiStorey, targetTime: 58)
-            .Start(x: 18, z: -20, heading: 270)
-            .Coins(from: (12, -20), to: (-4, -20), count: 4)
-            .Key(0, key: (-16, -19), barrier: (WestLift, -4), heading: 0)
+        Level("level14", Scenery.MultiStorey, targetTime: 59)
+            .Start(x: -20, z: -4.2f, heading: 180)
+            .Coins(from: (-20, -7), to: (-20, -13), count: 3)
+            .Key(0, key: (-13.5f, -22), barrier: (WestLift, -4), heading: 0)
             .ParkAt(DeckBay(4), heading: 0)
             .Route(
-                Forward((-16, -19.5f), (-19, -17), (-18, -13), (-13, -11), (WestLift - 0.3f, -8)),
+                Forward(
+                    (-20, -8),
+                    (-20, -15.5f),
+                    (-19.1f, -18.8f),
+                    (-16.8f, -21.1f),
+                    (-13.5f, -22),
+                    (-10.2f, -21.1f),
+                    (-7.9f, -18.8f),
+                    (-7.2f, -15.5f),
+                    (-7.6f, -11),
+                    (WestLift, -8)
+                ),
                 Forward((WestLift, -3)),
                 RideLift((WestLift, LiftZ)),
                 Forward((WestLift, 13), (-11.5f, 20), (-12.8f, 25), (-12.9f, 31.3f)) with

@@ -20,7 +20,7 @@ public static class SuburbHints
                 hint_id = PastTheGap,
                 hint_text = "Stop a car's length past the gap, then reverse in",
             },
-            Loaded("level28", "Reverse out slowly: the road is clear"),
+            Loaded("level28", "Swing out a little before you turn in"),
             Loaded("level29", "Keep the island on your left all the way round"),
             Loaded("level30", "The key is on a drive across the avenue"),
             new()

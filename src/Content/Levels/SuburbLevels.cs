@@ -34,6 +34,7 @@ public static class SuburbLevels
             .Start(x: -44, z: -1.5f, heading: 90)
             .Intro(IntroShots.Sweep)
             .ParkAt(home.OnDrive, home.Inward)
+            .Story(StoryDialogues.Level26)
             .Mission(
                 "Home from the shops. Follow the avenue, then turn left onto your drive and stop in front of the garage."
             )
@@ -69,29 +70,33 @@ public static class SuburbLevels
             );
     }
 
-    /// <summary>Off a drive, across the avenue and into the open garage of the house opposite, a hand's width each side.</summary>
+    /// <summary>Out of a bay by the green between two cars, along the avenue and right into an open garage, a hand's width each side.</summary>
     static LevelRecipe Level28()
     {
-        var (from, to) = (North(5), South(1));
-        return Level("level28", Scenery.Suburb, targetTime: 28)
-            .Start(from.OnDrive.X, from.OnDrive.Z, from.Facing)
+        var home = South(1);
+        return Level("level28", Scenery.Suburb, targetTime: 27)
+            .Start(KerbBay(8).Centre.X, KerbBay(8).Centre.Z, KerbBay(8).Heading)
             .Intro(IntroShots.Drop)
-            .ParkedCar(x: 27.25f, z: AvenueKerb - 1.15f, heading: 270, look: 2)
-            .ParkAt(to.Garage, to.Inward)
-            .Mission("Off the drive, across the avenue and into the open garage opposite. Keep off its walls.")
+            .KerbCars(except: [8])
+            .ParkedCar(x: -4.75f, z: AvenueKerb - 1.15f, heading: 270, look: 2)
+            .ParkedCar(x: 27.25f, z: AvenueKerb - 1.15f, heading: 270, look: 8)
+            .ParkAt(home.Garage, home.Inward)
+            .Mission(
+                "Pull out of the bay by the green, then drive into the open garage on the right. Line up on the drive first and keep off its walls."
+            )
             .Route(
                 Forward(
-                    P(from.Drive(1)),
-                    (from.OnDrive.X, 5.5f),
-                    (3.55f, 2),
-                    (5.75f, -0.2f),
-                    (8.75f, -1),
+                    (-10.5f, -3.6f),
+                    (-8, -2.4f),
+                    (-5, -1.4f),
+                    (0, -1.1f),
+                    (8, -1),
                     (12.5f, -1),
                     (15.6f, -1.85f),
                     (17.9f, -4.1f),
-                    P(to.Drive(0)),
-                    P(to.Drive(6)),
-                    P(to.Garage)
+                    P(home.Drive(0)),
+                    P(home.Drive(6)),
+                    P(home.Garage)
                 )
             );
     }
@@ -100,7 +105,7 @@ public static class SuburbLevels
     static LevelRecipe Level29()
     {
         var home = Round(1);
-        return Level("level29", Scenery.Suburb, targetTime: 58)
+        return Level("level29", Scenery.Suburb, targetTime: 62)
             .Start(x: -2, z: -8, heading: 180)
             .Intro(IntroShots.Sweep)
             .ParkedCar(x: 2.9f, z: -16, heading: 0, look: 4)
@@ -128,8 +133,9 @@ public static class SuburbLevels
                     (3.8f, -54.5f),
                     (6.5f, -51.7f),
                     (7.5f, -48),
-                    (6.8f, -45.6f),
-                    (5.2f, -44)
+                    (7.4f, -45.6f),
+                    (6.4f, -43.9f),
+                    (5, -43.2f)
                 ),
                 Reverse(P(home.Drive(-6)), P(home.Drive(-2.5f)), P(home.Drive(1)), P(home.OnDrive))
             );
@@ -188,10 +194,11 @@ public static class SuburbLevels
     static LevelRecipe Level31()
     {
         var home = North(2);
-        return Level("level31", Scenery.Suburb, targetTime: 45)
+        return Level("level31", Scenery.Suburb, targetTime: 46)
             .Start(x: 30, z: 1.5f, heading: 270)
             .Intro(IntroShots.Sweep)
             .CheckpointAt(-4.75f, 3.5f, 270)
+            .Story(StoryDialogues.Level31)
             .ParkedCar(x: -19.75f, z: AvenueKerb - 1.15f, heading: 270, look: 5)
             .ParkAt(home.OnDrive, home.Inward)
             .Mission(
@@ -260,7 +267,7 @@ public static class SuburbLevels
     static LevelRecipe Level33()
     {
         var home = Round(2);
-        return Level("level33", Scenery.Suburb, targetTime: 49)
+        return Level("level33", Scenery.Suburb, targetTime: 50)
             .Start(x: -30, z: -1.3f, heading: 90)
             .Intro(IntroShots.Drop)
             .Boom(x: -1.4f, z: -12, heading: 180)
@@ -298,7 +305,7 @@ public static class SuburbLevels
     static LevelRecipe Level34()
     {
         var (bay, heading) = KerbBay(7);
-        return Level("level34", Scenery.Suburb, targetTime: 33)
+        return Level("level34", Scenery.Suburb, targetTime: 34)
             .Start(x: -56, z: -1.2f, heading: 90)
             .Intro(IntroShots.Swing)
             .KerbCars(except: [5, 6, 7])

@@ -42,25 +42,27 @@ public static class TrafficLevels
 
     /// <summary>Up the market street, with cars coming the other way, and into the car park on the right.</summary>
     static LevelRecipe Level15() =>
-        Level("level15", Scenery.City, targetTime: 33)
+        Level("level15", Scenery.City, targetTime: 37)
             .Start(x: 1.8f, z: -102, heading: 0)
             .ClosedLane(MarketStreet, forward: true)
             .TrafficRoute([(MarketStreet, false), (LowerMarketStreet, false)], cars: [1, 3])
             .Traffic()
             .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
-            .ParkedCars(CityLot.Market, leftRow: false, except: [2, 6])
+            .ParkedCars(CityLot.Market, leftRow: false, except: [1, 2, 3, 6])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
             .GuideToGoal()
             .Route(
                 Forward(
                     (1.8f, -80),
-                    (2.0f, -70),
-                    (4.5f, -64),
-                    (9, -62.8f),
-                    (14, -62.5f),
-                    (17.5f, -61),
-                    (19.8f, -58.5f),
-                    (20.6f, -56),
+                    (2.0f, -71),
+                    (4.5f, -66.5f),
+                    (8, -65.3f),
+                    (12, -65),
+                    (14, -64.9f),
+                    (16.6f, -64.1f),
+                    (18.7f, -62.2f),
+                    (20.1f, -60),
+                    (20.7f, -58),
                     (20.7f, -54.3f)
                 )
             );
@@ -71,7 +73,7 @@ public static class TrafficLevels
     /// stood waiting north of the market street.
     /// </summary>
     static LevelRecipe Level16() =>
-        Level("level16", Scenery.City, targetTime: 240)
+        Level("level16", Scenery.City, targetTime: 266)
             .Start(x: 1.8f, z: -102, heading: 0)
             .ClosedLane(MarketStreet, forward: true)
             .ClosedLane(Avenue, forward: true)
@@ -109,7 +111,7 @@ public static class TrafficLevels
 
     /// <summary>After dark, west along the avenue with the traffic coming the other way in its head lamps, and into the library's car park.</summary>
     static LevelRecipe Level17() =>
-        Level("level17", Scenery.CityNight, targetTime: 33)
+        Level("level17", Scenery.CityNight, targetTime: 36)
             .Start(x: -18, z: 1.8f, heading: 270)
             .ClosedLane(LibraryStreet, forward: false)
             .TrafficRoute([(LibraryStreet, true)], cars: [2])
@@ -153,7 +155,7 @@ public static class TrafficLevels
     static LevelRecipe Level19() => FromTheSouthStreet("level19", Scenery.CityNight, fuller: true);
 
     static LevelRecipe FromTheSouthStreet(string name, string scenery, bool fuller = false) =>
-        Level(name, scenery, targetTime: 68)
+        Level(name, scenery, targetTime: 75)
             .Start(x: 60, z: -118.2f, heading: 270)
             .ClosedLane(SouthStreet, forward: false)
             .ClosedLane(MarketStreet, forward: true)

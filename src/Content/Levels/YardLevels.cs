@@ -114,7 +114,7 @@ public static class YardLevels
             .ParkAt(new Vector3(29.5f, 0, 5), heading: 0)
             .Route(
                 Forward((27, -20), (26, -6), (26, 8), (26.1f, 16.5f)),
-                Reverse((26.5f, 13.5f), (27.6f, 10.5f), (28.8f, 8.3f), (29.4f, 6.5f), (29.5f, 4.5f))
+                Reverse((26.2f, 14.5f), (26.5f, 12), (27.3f, 9.8f), (28.5f, 7.8f), (29.3f, 6), (29.5f, 4.5f))
             );
 
     /// <summary>Round the loop from the lip to the mound, picking up the coins along the way, and into a bay north of it.</summary>

@@ -52,12 +52,13 @@ static class CrashOffers
             take.Add(new WatchVideoAdCondition { videosMenuName = name, closeMenuWhenFinished = false });
         else
             take.Add(new RepairKitButtonCommand());
-        take.Add(new FinishCrashHandlingCommand { continueGame = true });
+        // Closed first, while still the current window, so that it leaves the back stack (see the repair window).
         take.Add(new CloseMenuCommand { menuName = name });
+        take.Add(new FinishCrashHandlingCommand { continueGame = true });
 
         var decline = Widgets.Button(panel, "Decline", video ? "NO THANKS" : "GIVE UP", 400, 72, Ui.At(0, -152, -1));
-        decline.Add(new FinishCrashHandlingCommand { continueGame = false });
         decline.Add(new CloseMenuCommand { menuName = name });
+        decline.Add(new FinishCrashHandlingCommand { continueGame = false });
         ScreenFrame.DrawAbove(window, layer);
     }
 }

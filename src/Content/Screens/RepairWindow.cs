@@ -82,9 +82,11 @@ static class RepairWindow
         Continues(video, name, inGarage);
 
         var giveUp = Widgets.Button(panel, "Give up", inGarage ? "CLOSE" : "GIVE UP", 360, 72, Ui.At(Right, -160, -1));
+        // Each offer closes first, while it is still the current window, so that it leaves the back stack before the
+        // drive goes on or ends: going back from a later window must never bring it back.
+        giveUp.Add(new CloseMenuCommand { menuName = name });
         if (!inGarage)
             giveUp.Add(new FinishCrashHandlingCommand { continueGame = false });
-        giveUp.Add(new CloseMenuCommand { menuName = name });
 
         repair.Add(
             new RepairKitOffer
@@ -199,11 +201,11 @@ static class RepairWindow
         return smoke;
     }
 
-    /// <summary>A repaired car drives on, and the window closes.</summary>
+    /// <summary>The window closes, and a repaired car drives on.</summary>
     static void Continues(SceneObject button, string window, bool inGarage)
     {
+        button.Add(new CloseMenuCommand { menuName = window });
         if (!inGarage)
             button.Add(new FinishCrashHandlingCommand { continueGame = true });
-        button.Add(new CloseMenuCommand { menuName = window });
     }
 }

@@ -33,10 +33,14 @@ sealed partial class FrameRenderer : IDisposable
 
     public FrameCost Cost { get; } = new();
 
+    /// <summary>The game and its count of scene replacements when this last drew, to know when a scene was replaced.</summary>
+    (App? Game, int Replacements) drawn;
+
     public void Draw(Letterbox letterbox)
     {
         if (letterbox.Picture.IsEmpty)
             return;
+        LetGoOfReplacedScene();
         Cost.Reset();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         OrderCameras();
@@ -64,6 +68,24 @@ sealed partial class FrameRenderer : IDisposable
         textures.Dispose();
         targets.Dispose();
         effects.Dispose();
+    }
+
+    /// <summary>
+    /// Frees the copies of a replaced scene's meshes and textures before the new scene's are made, rather than a
+    /// sweep or two later, so that a level's load does not hold both at once; it also lets the old meshes be collected.
+    /// What lives on from scene to scene is copied again when next drawn.
+    /// </summary>
+    void LetGoOfReplacedScene()
+    {
+        var now = (App.Current, SceneLoader.Replacements);
+        if (now == drawn)
+            return;
+        if (drawn.Game is not null)
+        {
+            meshes.Clear();
+            textures.Clear();
+        }
+        drawn = now;
     }
 
     static bool StartsPicture(Camera camera) => camera.Clear is CameraClear.Sky or CameraClear.Color;

@@ -29,6 +29,9 @@ public static class Dice
 
     static Random Source => PerApp.Get(static () => new Random(App.Current.Options.Seed));
 
+    /// <summary>Deals from the start of the game's seed again, so that what begins now rolls alike every time.</summary>
+    public static void Restart() => PerApp.Set(new Random(App.Current.Options.Seed));
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From the lower bound up to but not including the upper; the lower if the range is empty.</summary>

@@ -39,6 +39,12 @@ public static class Clock
 
     public static bool InPhysicsStep => Timeline.InStep;
 
+    /// <summary>
+    /// Puts the next physics step a whole step after now, so that what begins now steps alike whatever frames ran
+    /// before it: a level run that starts here plays the same for the same input.
+    /// </summary>
+    public static void AlignSteps() => Timeline.AlignSteps();
+
     /// <summary>How far the frame has come from the last physics step towards the next, 0 to 1.</summary>
     public static float StepFraction => Maths.Clamp01((float)(Timeline.GameTime - Timeline.StepTime) / Timeline.Step);
 

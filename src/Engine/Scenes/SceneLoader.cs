@@ -11,6 +11,9 @@ public static class SceneLoader
 
     public static IEnumerable<string> Names => State.Builders.Keys;
 
+    /// <summary>How many times a scene has replaced everything before it, so that a renderer can let go of the old.</summary>
+    public static int Replacements => State.Replacements;
+
     /// <summary>Raised with each scene's name once its components are created, before their first frame.</summary>
     public static Signal<string> Loaded => State.Loaded;
 
@@ -73,6 +76,7 @@ public static class SceneLoader
         app.Timeline.SceneStartTime = app.Timeline.GameTime;
         State.LoadedNames.Clear();
         State.Roots.Clear();
+        State.Replacements++;
     }
 
     static Scene Build(string name)
@@ -103,6 +107,7 @@ public static class SceneLoader
         public List<string> LoadedNames { get; } = [];
         public Dictionary<string, List<SceneObject>> Roots { get; } = [];
         public string ActiveName { get; set; } = "";
+        public int Replacements { get; set; }
         public Signal<string> Loaded { get; } = new();
     }
 }

@@ -48,4 +48,7 @@ sealed class Timeline
     }
 
     public void EndStep() => InStep = false;
+
+    /// <summary>Drops the part of a step that the game time has run ahead, so that the next step is a whole one away.</summary>
+    public void AlignSteps() => StepTime = Math.Max(StepTime, GameTime);
 }

@@ -58,6 +58,9 @@ public sealed partial class GameManager
         Log.Info($"Load level {levelName} Mode:{gameMode} Difficulty{gameDifficulty} Vehicle:{vehicleType}");
         RecordLoadedLevel(levelName, gameMode, gameDifficulty, vehicleType);
         IsLoadingLevel = true;
+        // A run steps its physics from its own start, however long the menus before it took.
+        Clock.AlignSteps();
+        Dice.Restart();
         Start(LoadingSequence(levelName, sceneryName, gameMode, gameDifficulty, vehicleType), nameof(LoadingSequence));
     }
 

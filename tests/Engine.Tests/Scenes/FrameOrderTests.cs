@@ -84,4 +84,42 @@ public sealed class FrameOrderTests : IDisposable
             journal.Add(note);
         }
     }
+
+    /// <summary>Counts the physics steps of each frame.</summary>
+    sealed class StepCounter(List<int> steps) : Component
+    {
+        int inFrame;
+
+        protected override void OnPhysicsStep() => inFrame++;
+
+        protected override void OnFrame()
+        {
+            steps.Add(inFrame);
+            inFrame = 0;
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void What_begins_at_aligned_steps_steps_alike_and_rolls_alike_whatever_ran_before(int framesBefore)
+    {
+        var steps = new List<int>();
+        SceneObject.Create("Counter").Add(new StepCounter(steps));
+        app.Run(framesBefore);
+        for (var i = 0; i < framesBefore; i++)
+            _ = Dice.Value;
+        steps.Clear();
+
+        Clock.AlignSteps();
+        Dice.Restart();
+        var rolled = Dice.Value;
+        app.Run(7);
+
+        // Steps of 1/50 s in frames of 1/60 s: none in the first frame after, then one in five frames of six.
+        Assert.Equal([0, 1, 1, 1, 1, 1, 0], steps);
+        Dice.Restart();
+        Assert.Equal(rolled, Dice.Value);
+    }
 }

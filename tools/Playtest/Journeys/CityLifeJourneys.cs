@@ -293,12 +293,13 @@ static class CityLifeJourneys
 
         player.Click("Right blinker");
         before = Points(player);
-        driver.Follow(Forward((5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -100)));
+        driver.Follow(Forward((5, -117.4f), (2.4f, -115), (1.8f, -108)));
         player.Check(() => Points(player) >= before + 75, "bonuses for the signalled right turn");
 
-        // The market street is a slow zone: full ahead up it is over the limit within a few seconds.
+        // The market street is a slow zone: full ahead from its mouth, even the buggy is over the limit well before the
+        // lights, and stops short of them.
         before = Points(player);
-        var fined = driver.FloorIt(Forward((1.8f, -30)), () => Points(player) <= before - 25);
+        var fined = driver.FloorIt(Forward((1.8f, -22)), () => Points(player) <= before - 25);
         player.Check(
             () => fined && GameManager.Instance!.Vehicle!.Get<GPSPlayerCar>()!.playerSpeed > 25,
             "a fine for speeding up the market street"

@@ -12,8 +12,26 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
     const float Easing = 1.1f; // metres a second squared of slowing towards the end of a leg
     const float Arrived = 0.25f; // metres from a leg's end
     const float LegPatience = 12; // seconds before a leg counts as stuck, and a second more for each metre and a half
-    const float WheelBase = 2.4f; // metres, near enough for any small car
-    const float MaxSteer = 38; // degrees
+    const float SmallWheelBase = 2.4f; // metres, near enough for any small car
+    const float UsualLock = 38; // degrees
+
+    /// <summary>
+    /// A player's car's wheelbase, in metres, or a small car's for a shorter one, and its full lock, in degrees; the
+    /// bus's and the truck's routes are laid for a small car's.
+    /// </summary>
+    /// <remarks>A long car steered as a short one would run wide of every turn.</remarks>
+    readonly (float WheelBase, float Lock) geometry = player.Read(static () =>
+        GameSettings.Instance.levelSettings.VehicleType < VehicleType.Bus
+        && GameManager.Instance?.Vehicle?.Get<Axles>() is { frontAxle: var front, rearAxle: var rear }
+        && front.leftWheel is { } frontWheel
+        && rear.leftWheel is { } rearWheel
+        && front.maxSteeringAngle > 0
+            ? (
+                MathF.Max(SmallWheelBase, frontWheel.Transform.LocalPosition.Z - rearWheel.Transform.LocalPosition.Z),
+                front.maxSteeringAngle
+            )
+            : (SmallWheelBase, UsualLock)
+    );
 
     readonly IDriverHands hands = hands ?? new KeyboardHands(player);
     bool reverseByBrake = player.Read(static () => Drivetrain() is { automatic: true, autoReverse: true });
@@ -87,6 +105,49 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         return false;
     }
 
+    /// <summary>
+    /// The wheel held over by a share of full lock (from -1, left, to 1), forward or back at a crawl, until the car
+    /// lies on a heading (degrees clockwise from north), then a stop: one move of a turn in a place too tight for a
+    /// route, whose points say where the car goes but not how it lies.
+    /// </summary>
+    public void Swing(bool reverse, float share, float heading)
+    {
+        if (reverse)
+            SelectReverse();
+        else
+            SelectForward();
+        var start = Maths.DeltaAngle(Heading(), heading);
+        for (var frame = 0; frame < (int)(LegPatience / App.NominalFrameTime); frame++)
+        {
+            var state = player.Read(static () => GameManager.Instance?.GameState);
+            if (state is not (GameState.WaitingForPlayer or GameState.Playing))
+                throw new PlaytestFailure(
+                    $"The level ended {state} while the car turned to {heading:0}°, at {Pose().Position}; {player.Describe()}"
+                );
+            if (ReadTip())
+                continue;
+            var left = Maths.DeltaAngle(Heading(), heading);
+            if (MathF.Abs(left) < 2 || MathF.Sign(left) != MathF.Sign(start))
+            {
+                StopHere();
+                return;
+            }
+            hands.Steer(share, player.Read(static () => PlayerInput.Instance.Steer));
+            Pace(reverse, MathF.Abs(Pose().Speed), MathF.Min(TurningPace, ReverseCruise));
+            player.Wait(App.NominalFrameTime);
+        }
+        throw new PlaytestFailure(
+            $"The car did not turn to {heading:0}° in {LegPatience:0} s, lying at {Heading():0}°; {player.Describe()}"
+        );
+    }
+
+    float Heading() =>
+        player.Read(static () =>
+        {
+            var forward = GameManager.Instance?.Vehicle?.Transform.Forward ?? Vector3.UnitZ;
+            return MathF.Atan2(forward.X, forward.Z) * Maths.RadiansToDegrees;
+        });
+
     void SelectReverse()
     {
         StopHere();
@@ -111,7 +172,10 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         player.Wait(0.5f);
     }
 
-    /// <summary>A level's tip pauses the drive under its window: the driver lets go, reads it and closes it.</summary>
+    /// <summary>
+    /// A level's tip, or the word on repair kits that the first one seen brings, pauses the drive under its window: the
+    /// driver lets go, reads it and closes it.
+    /// </summary>
     bool ReadTip()
     {
         if (player.Read(static () => OpenTip()) is not { } tip)
@@ -127,6 +191,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
 
     static string? OpenTip()
     {
+        if (LevelDoor.IsShown(VehicleHealth.RepairKitPointer.PopupName))
+            return VehicleHealth.RepairKitPointer.PopupName;
         for (var number = 1; number < 10; number++)
             if (LevelDoor.IsShown(TutorialTrigger.WindowPrefix + number))
                 return TutorialTrigger.WindowPrefix + number;
@@ -158,8 +224,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
     {
         var toward = lookahead - pose.Position;
         var sideways = Vector2.Dot(toward, pose.Right);
-        var angle = MathF.Atan2(2 * WheelBase * sideways, toward.LengthSquared()) * Maths.RadiansToDegrees;
-        var share = Maths.Clamp(angle / MaxSteer, -1, 1);
+        var angle = MathF.Atan2(2 * geometry.WheelBase * sideways, toward.LengthSquared()) * Maths.RadiansToDegrees;
+        var share = Maths.Clamp(angle / geometry.Lock, -1, 1);
         hands.Steer(share, player.Read(static () => PlayerInput.Instance.Steer));
         return share;
     }

@@ -72,5 +72,7 @@ public sealed partial class Player(GameRun run)
             return $"the scene is \"{SceneLoader.ActiveName}\"{open}, showing {ScreenSearch.DescribeShown()}";
         });
 
-    static int Frames(float seconds) => Math.Max(1, (int)MathF.Round(seconds / App.NominalFrameTime));
+    int Frames(float seconds) => Math.Max(1, (int)MathF.Round(seconds / frameSeconds));
+
+    readonly float frameSeconds = run.MeanFrameSeconds;
 }

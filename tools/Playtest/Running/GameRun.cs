@@ -12,6 +12,7 @@ public sealed class GameRun : IDisposable
     readonly List<string> problems = [];
     readonly List<string> expected = [];
     GameWindow? window;
+    int framesRun;
 
     public GameRun(RunOptions options)
     {
@@ -40,14 +41,30 @@ public sealed class GameRun : IDisposable
     /// <summary>Lets an error that contains the text pass, for a run that provokes it.</summary>
     public void Expect(string text) => expected.Add(text);
 
-    /// <summary>Runs frames of 1/60 s, and fails at once on a problem.</summary>
+    /// <summary>
+    /// The game seconds that a frame stands for on average, as a player who counts frames to time an action needs it;
+    /// a frame longer than the game's clock takes counts as the longest it takes.
+    /// </summary>
+    public float MeanFrameSeconds =>
+        Options.FrameSeconds is { } length && window is null
+            ? Enumerable.Range(0, SampledFrames).Average(frame => MathF.Min(length(frame), LongestFrame))
+            : App.NominalFrameTime;
+
+    const int SampledFrames = 600;
+    const float LongestFrame = 0.1f; // seconds; the game's clock clamps a longer frame to it
+
+    /// <summary>Runs frames of 1/60 s, or of the lengths the options give, and fails at once on a problem.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             if (Host.IsOver)
                 throw new PlaytestFailure("The game closed.");
-            Host.Step();
+            if (Options.FrameSeconds is { } length && window is null)
+                App.RunFrame(length(framesRun));
+            else
+                Host.Step();
+            framesRun++;
             ThrowOnProblem();
         }
     }

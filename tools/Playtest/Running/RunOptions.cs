@@ -25,6 +25,12 @@ public sealed record RunOptions
     /// <summary>A save folder to play on, kept afterwards, in place of a fresh one of the run's own.</summary>
     public string? SavePath { get; init; }
 
+    /// <summary>
+    /// The real seconds that each frame stands for, by its number from the start, headless; none gives frames of 1/60 s.
+    /// A slow or stalling machine plays so.
+    /// </summary>
+    public Func<int, float>? FrameSeconds { get; init; }
+
     /// <summary>Writes files into the fresh save folder before the game starts, as a player's earlier games would have.</summary>
     public Action<string>? PrepareProfile { get; init; }
 }

@@ -54,7 +54,7 @@ public static class SuburbPlan
         return new(
             new Vector3(Circle.X + sin * reach, 0, Circle.Y + cos * reach),
             Maths.Repeat(bearing + 180, 360),
-            13,
+            15,
             17
         );
     }
@@ -65,6 +65,10 @@ public static class SuburbPlan
         .. Enumerable.Range(1, 3).Select(South),
         .. Enumerable.Range(1, 3).Select(Round),
     ];
+
+    /// <summary>Whether a plot's garage stands open to drive into; the doors of a few are down, and so are those beyond the edges.</summary>
+    public static bool HasOpenGarage(SuburbPlot plot) =>
+        Plots.Contains(plot) && plot != North(1) && plot != North(3) && plot != North(7) && plot != South(3);
 
     /// <summary>
     /// The middle of a bay along the avenue's south kerb, numbered from the west, and the heading of a car parked

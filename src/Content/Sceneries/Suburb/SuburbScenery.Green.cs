@@ -30,7 +30,22 @@ public static partial class SuburbScenery
         var luck = new Luck(61);
         foreach (
             var (x, z) in (ReadOnlySpan<(float, float)>)
-                [(-58, -12), (-64, -26), (-50, -28), (-16, -12), (-12, -28), (-72, -14), (-86, -24), (-98, -12)]
+                [
+                    (-58, -12),
+                    (-64, -26),
+                    (-50, -28),
+                    (-16, -12),
+                    (-12, -28),
+                    (-72, -14),
+                    (-86, -24),
+                    (-98, -12),
+                    (-33, -12),
+                    (-20, -20),
+                    (-55, -22),
+                    (-78, -29),
+                    (-92, -17),
+                    (-104, -27),
+                ]
         )
             StreetFurniture.Tree(standing, solids, At(x, z), luck.Below(1000), luck.Between(1.1f, 1.6f));
         StreetFurniture.Conifer(standing, solids, At(-44, -30), 5);
@@ -95,10 +110,14 @@ public static partial class SuburbScenery
             var bearing = 360f * i / Bricks;
             var at = middle + Facing(bearing) * (IslandRadius - 0.15f);
             var length = MathF.Tau * IslandRadius / Bricks + 0.05f;
-            standing.Paint(Brick).Block(at, new Vector3(0.3f, 0.4f, length)).Paint(Brick.Lighter(0.15f));
-            using (standing.At(at, bearing + 90))
-                standing.Box(new Vector3(0, 0.42f, 0), new Vector3(length, 0.05f, 0.36f));
-            solids.Block(at, new Vector3(length, 0.4f, 0.3f), bearing + 90);
+            // Turned to its bearing, a stretch of wall runs along its local X, round the island.
+            using (standing.At(at, bearing))
+                standing
+                    .Paint(Brick)
+                    .Block(Vector3.Zero, new Vector3(length, 0.4f, 0.3f))
+                    .Paint(Brick.Lighter(0.15f))
+                    .Box(new Vector3(0, 0.42f, 0), new Vector3(length, 0.05f, 0.36f));
+            solids.Block(at, new Vector3(length, 0.4f, 0.3f), bearing);
         }
         StreetFurniture.Tree(standing, solids, middle, seed: 14, size: 1.9f);
         var luck = new Luck(33);

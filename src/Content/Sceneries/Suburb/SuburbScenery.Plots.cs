@@ -7,6 +7,7 @@ public static partial class SuburbScenery
     const float DetailRadius = 80; // metres: houses farther away go without sills, frames and roof clutter
     const float GarageWall = 0.2f;
     const float GarageHeight = 2.75f;
+    static readonly Color Felt = Color.Hex(0x585D66); // the garages' flat roofs
 
     /// <summary>Every plot that is built: those the levels use, and more along the avenue into the haze.</summary>
     static IEnumerable<SuburbPlot> AllPlots() =>
@@ -17,16 +18,14 @@ public static partial class SuburbScenery
             .. Enumerable.Range(1, 3).Select(Round),
         ];
 
-    /// <summary>Whether a plot's garage door is down: the garages the levels drive into stand open.</summary>
-    static bool IsShut(SuburbPlot plot) => plot == North(1) || plot == North(3) || plot == North(7) || plot == South(3);
-
     static void BuildPlots(MeshBuilder flat, MeshBuilder standing, Solids solids)
     {
         var seed = 300;
         foreach (var plot in AllPlots())
         {
             var isNear = new Vector2(plot.Origin.X, plot.Origin.Z).Length() < DetailRadius;
-            var isRound = Plots.Contains(plot) && plot.Facing is not (0 or 180);
+            // About the circle the hedge behind the pavement closes the front gardens.
+            var isRound = plot == Round(1) || plot == Round(2) || plot == Round(3);
             BuildPlot(flat, standing, solids, plot, seed++, isNear, frontHedge: !isRound);
         }
     }
@@ -68,7 +67,7 @@ public static partial class SuburbScenery
                 .Paint(Paving)
                 .Patch(new Vector3(houseX, Lift, front + 0.7f), houseWidth, 1.2f)
                 .Paint(Palette.Soil)
-                .Patch(new Vector3(houseX, Lift, -1.4f), houseWidth + 1, 1.1f)
+                .Patch(new Vector3(houseX, Lift, front + 1.75f), houseWidth, 0.9f)
                 .Paint(Palette.Concrete.Darker(0.1f))
                 .Patch(
                     new Vector3(SuburbPlot.DriveX, Lift, front - SuburbPlot.GarageDepth / 2),
@@ -80,7 +79,7 @@ public static partial class SuburbScenery
         using (standing.At(plot.Origin, plot.Facing))
         {
             Buildings.Build(standing, new Vector3(houseX, 0, front), 0, house);
-            Garage(standing, luck, IsShut(plot));
+            Garage(standing, luck, !HasOpenGarage(plot));
             if (isNear)
                 FlowerBed(standing, luck, houseX, houseWidth);
         }
@@ -90,7 +89,7 @@ public static partial class SuburbScenery
             plot.Turn,
             Surfaces.Wall
         );
-        GarageSolids(solids, plot, IsShut(plot));
+        GarageSolids(solids, plot, !HasOpenGarage(plot));
 
         var back = -plot.Depth;
         if (frontHedge)
@@ -126,6 +125,9 @@ public static partial class SuburbScenery
                 plot.Point(half - 0.3f, front - SuburbPlot.GarageDepth - 0.6f),
                 1.1f
             );
+        // A house whose garage is shut keeps its car on the drive, nose to the door.
+        if (isNear && !HasOpenGarage(plot))
+            DriveCar(standing, solids, plot, luck.Below(1 << 16));
         if (isNear)
         {
             StreetFurniture.Tree(standing, solids, plot.Point(luck.Between(-4, 2), back + 2.5f), seed, 1.1f);
@@ -156,7 +158,7 @@ public static partial class SuburbScenery
         standing
             .Paint(wall)
             .Box(new Vector3(x, GarageHeight - 0.15f, front - 0.1f), new Vector3(width, 0.3f, 0.2f))
-            .Paint(Palette.White)
+            .Paint(Felt)
             .Box(
                 new Vector3(x, GarageHeight + 0.08f, front - depth / 2),
                 new Vector3(width + 0.3f, 0.16f, depth + 0.3f)
@@ -211,6 +213,19 @@ public static partial class SuburbScenery
             Part(x, front - 0.25f, 1.22f, new(width, 2.44f, 0.1f));
     }
 
+    static void DriveCar(MeshBuilder standing, Solids solids, SuburbPlot plot, int seed)
+    {
+        var shape = TownCars.Numbered(seed);
+        var at = plot.Drive(SuburbPlot.FrontGarden - shape.Length / 2 - 0.6f);
+        using (standing.At(at, plot.Inward))
+            standing.Append(CarModel.Simple(shape));
+        solids.Box(
+            at + Vector3.Up * (shape.Height / 2 + 0.05f),
+            new Vector3(shape.Width, shape.Height - 0.1f, shape.Length),
+            Quaternion.FromEuler(0, plot.Inward, 0)
+        );
+    }
+
     /// <summary>Flowers under the front windows.</summary>
     static void FlowerBed(MeshBuilder standing, Luck luck, float x, float width)
     {
@@ -218,7 +233,11 @@ public static partial class SuburbScenery
             standing
                 .Paint(luck.Pick(Palette.Flowers))
                 .Sphere(
-                    new Vector3(at + luck.Between(0, 0.3f), 0.2f, -1.4f + luck.Between(-0.3f, 0.3f)),
+                    new Vector3(
+                        at + luck.Between(0, 0.3f),
+                        0.2f,
+                        -SuburbPlot.FrontGarden + 1.75f + luck.Between(-0.25f, 0.25f)
+                    ),
                     0.18f,
                     sides: 5
                 );

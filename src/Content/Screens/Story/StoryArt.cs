@@ -9,6 +9,7 @@ static class StoryArt
     public const string Rosa = "Story/Avatars/rosa";
     public const string Theo = "Story/Avatars/theo";
     public const string CarPark = "Story/car_park";
+    public const string Suburb = "Story/suburb";
 
     static readonly Color Asphalt = Color.Hex(0x4A4F57);
     static readonly Color Pavement = Color.Hex(0xC9C4B8);
@@ -35,6 +36,7 @@ static class StoryArt
         Picture(Rosa, new Vector2(160), RosaPortrait);
         Picture(Theo, new Vector2(160), TheoPortrait);
         Picture(CarPark, new Vector2(1280, 720), CarParkScene);
+        Picture(Suburb, new Vector2(1280, 720), SuburbScene);
         Picture(StoryManager.FailPicturePath, new Vector2(1280, 720), FailureScene);
     }
 
@@ -119,6 +121,37 @@ static class StoryArt
             }
         );
         Confetti(pen);
+    }
+
+    /// <summary>A house with a pitched roof, its garage open at the top of a red drive, and the car about to turn in.</summary>
+    static void SuburbScene(Pen pen)
+    {
+        Sky(pen);
+        pen.Circle(new(1080, 600), 90, Color.Hex(0xFFF3C4).WithAlpha(0.5f));
+        pen.Circle(new(1080, 600), 56, Color.Hex(0xFFE8A3));
+        pen.Rect(new Rect(Vector2.Zero, new(1280, 420)), Grass);
+        foreach (var (x, wall) in (ReadOnlySpan<(float, int)>)[(-60, 2), (250, 0), (830, 3), (1120, 5)])
+        {
+            pen.Rect(new Rect(new(x, 330), new(230, 170)), Pastels[wall]);
+            pen.Polygon([new(x - 16, 500), new(x + 246, 500), new(x + 115, 590)], Color.Hex(0xB4553E));
+            for (var column = 0; column < 3; column++)
+            for (var row = 0; row < 2; row++)
+                pen.RoundedRect(
+                    new Rect(new(x + 26 + column * 66, 356 + row * 70), new(40, 44)),
+                    3,
+                    Color.Hex(0x6C8CB0).WithAlpha(0.85f)
+                );
+        }
+        // The garage at the top of the drive, its door up and its inside dark.
+        pen.Rect(new Rect(new(530, 330), new(220, 150)), Pastels[1]);
+        pen.Rect(new Rect(new(520, 478), new(240, 14)), Color.Hex(0x585D66));
+        pen.Rect(new Rect(new(556, 330), new(168, 126)), Glass);
+        pen.Polygon([new(470, 120), new(810, 120), new(724, 330), new(556, 330)], Color.Hex(0xB98468));
+        pen.RoundedRect(new Rect(new(0, 300), new(470, 46)), 20, Grass.Darker(0.25f));
+        pen.RoundedRect(new Rect(new(810, 300), new(470, 46)), 20, Grass.Darker(0.25f));
+        pen.Rect(new Rect(new(0, 120), new(1280, 30)), Pavement);
+        pen.Rect(new Rect(Vector2.Zero, new(1280, 120)), Asphalt);
+        RearOfCar(pen, new Vector2(640, 70), 0.8f, -4);
     }
 
     /// <summary>A run gone wrong: the car knocked askew against a toppled cone, under a grey sky, with a big "OOPS!".</summary>

@@ -89,7 +89,7 @@ public static class CarTunings
         FinalDrive = 3.5f,
         ShiftUpRpm = 4200f,
         ShiftDownRpm = 2000f,
-        SteeringAngle = 34f,
+        SteeringAngle = 40f,
         RearGrip = 0.92f,
         Engine = EngineKind.V8,
     };
@@ -195,7 +195,7 @@ public static class CarTunings
         FinalDrive = 3.6f,
         ShiftUpRpm = 5200f,
         ShiftDownRpm = 2600f,
-        SteeringAngle = 34f,
+        SteeringAngle = 37f,
         FrontGrip = 1.2f,
         RearGrip = 1.2f,
         AntiRollShare = 0.6f,
@@ -245,7 +245,7 @@ public static class CarTunings
         Engine = EngineKind.V8,
     };
 
-    /// <summary>Seven metres and nearly three tonnes: a gentle eight, soft springs and the widest turning circle.</summary>
+    /// <summary>Six and a half metres and nearly three tonnes: a gentle eight, soft springs and the widest turning circle.</summary>
     public static readonly CarTuning StretchedLimo = new()
     {
         Mass = 2700f,

@@ -39,10 +39,13 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int sweepInte
         }
     }
 
-    public void Dispose()
+    /// <summary>Frees every copy at once; those still wanted are made again when next asked for.</summary>
+    public void Clear()
     {
         foreach (var (copy, _) in entries.Values)
             copy.Dispose();
         entries.Clear();
     }
+
+    public void Dispose() => Clear();
 }

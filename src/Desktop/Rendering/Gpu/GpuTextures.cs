@@ -23,6 +23,13 @@ sealed class GpuTextures : IDisposable
 
     public void EndFrame() => copies.EndFrame();
 
+    /// <summary>Frees every copy; the pictures of models that are still wanted are drawn again.</summary>
+    public void Clear()
+    {
+        copies.Clear();
+        AwaitedPictures.Clear();
+    }
+
     public void Dispose() => copies.Dispose();
 
     GpuTexture Create(Texture texture)

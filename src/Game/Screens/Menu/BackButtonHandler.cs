@@ -80,7 +80,8 @@ public sealed class BackButtonHandler : Component
     /// </summary>
     bool GoesBack(MenuManager menus, GameManager? game)
     {
-        if (menus.CurrentMenu is { } current && ignoredWindows.Contains(current.Name))
+        // With no window to go back from, as once the rewind has been put away, the key pauses.
+        if (menus.CurrentMenu is not { } current || ignoredWindows.Contains(current.Name))
             return false;
         var inLevel =
             menus.WindowsInCycle >= 1

@@ -35,6 +35,9 @@ public sealed class RepairKitPointer : WorldToScreenPointer<RepairKitPointer>
         }
         anim.Play();
         animIcon.Play();
+        // A player who has never been shown a kit is told about them the first time one is.
+        if (!Preferences.Has(PopupKey))
+            Preferences.SetInt(PopupKey, Due);
         if (
             Preferences.GetInt(PopupKey, Done) == Due
             && GameManager.Instance is { IsGameStarted: true, ElapsedTime: > LeastPlayTime } manager

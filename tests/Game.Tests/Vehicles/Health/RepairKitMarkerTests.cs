@@ -64,18 +64,24 @@ public sealed class RepairKitMarkerTests
         Assert.Equal((marked, arrow), (hud.Marker.IsEnabled, hud.Pointer.enableArrow));
     }
 
-    [Fact]
-    public void The_first_arrow_to_a_player_due_for_it_stops_the_level_once_to_explain_kits()
+    [Theory]
+    [InlineData(null, true)] // never shown a kit
+    [InlineData(5, true)]
+    [InlineData(3, false)] // told before
+    public void The_first_arrow_to_a_player_due_for_it_stops_the_level_once_to_explain_kits(int? stored, bool explains)
     {
         using var app = new TestApp();
         var hud = Build();
         var manager = LevelFixture.Playing(app);
-        Preferences.SetInt(RepairKitPointer.PopupKey, 5);
+        if (stored is { } value)
+            Preferences.SetInt(RepairKitPointer.PopupKey, value);
         app.RunFor(3.5f);
 
         hud.Pointer.EnableArrow = true;
         app.Run();
-        Assert.True(manager.IsPaused);
+        Assert.Equal(explains, manager.IsPaused);
+        if (!explains)
+            return;
         Assert.Equal(3, Preferences.GetInt(RepairKitPointer.PopupKey));
         MenuManager.Instance.CloseMenu(RepairKitPointer.PopupName, false);
         app.Run();

@@ -1,0 +1,75 @@
+namespace VaredadOrad.Playtest;
+
+/// <summary>Journeys that play one level again, the same way or on a slower machine, and compare.</summary>
+static class ReplayJourneys
+{
+    const string Level = CityBench.CityLevel;
+    const float Stall = 0.5f; // seconds: the frame in fifty that a stalling machine takes
+    const int StallEvery = 50;
+
+    /// <summary>
+    /// The busiest city level, finished by its pilot twice from one seed, the second time after lingering at the
+    /// first screen, puts the car in the same pose at every frame of the drive; the pilot finishes it too at 30 frames
+    /// a second, and when one frame in fifty stalls for half a second.
+    /// </summary>
+    [Journey("same-twice")]
+    static void SameTwice(Player player)
+    {
+        var level =
+            CaseBook.Levels(Content.FrontEnd.Menu, inWindow: false).FirstOrDefault(found => found.Name == Level)
+            ?? throw new PlaytestFailure($"No pilot drives {Level}.");
+        var first = Drive(level, level.Options);
+        // A player who lingers a moment longer at the first screen, which the menus' frames would otherwise carry
+        // into the level's physics steps and dice.
+        var second = Drive(level, level.Options, linger: 0.05f);
+        CompareDrives(first, second);
+        Drive(level, level.Options with { FrameSeconds = static _ => 1f / 30 });
+        Drive(
+            level,
+            level.Options with
+            {
+                FrameSeconds = static frame => frame % StallEvery == StallEvery - 1 ? Stall : App.NominalFrameTime,
+            }
+        );
+    }
+
+    /// <summary>Plays the level with its pilot, and gives the car's pose at each frame of the first drive.</summary>
+    static List<(Vector3 Position, Quaternion Rotation)> Drive(PlayCase level, RunOptions options, float linger = 0)
+    {
+        List<(Vector3, Quaternion)> poses = [];
+        using var run = new GameRun(options);
+        var ended = false;
+        run.App.Drawing.Add(() =>
+        {
+            if (ended || GameManager.Instance is not { Vehicle: { } car } game)
+                return;
+            if (game.GameState == GameState.Playing)
+                poses.Add((car.Transform.Position, car.Transform.Rotation));
+            else
+                ended = poses.Count > 0;
+        });
+        var player = new Player(run);
+        if (linger > 0)
+            player.Wait(linger);
+        level.Play(player);
+        run.ThrowOnProblem();
+        return poses;
+    }
+
+    static void CompareDrives(
+        List<(Vector3 Position, Quaternion Rotation)> first,
+        List<(Vector3 Position, Quaternion Rotation)> second
+    )
+    {
+        var frames = Math.Min(first.Count, second.Count);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (first[frame] != second[frame])
+                throw new PlaytestFailure(
+                    $"The second drive left the first at frame {frame}: the car stood at {second[frame].Position}, not {first[frame].Position}."
+                );
+        }
+        if (first.Count != second.Count)
+            throw new PlaytestFailure($"The drives took {first.Count} and {second.Count} frames.");
+    }
+}
