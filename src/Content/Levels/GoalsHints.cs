@@ -65,7 +65,10 @@ public static class GoalsHints
 
     public static void Install()
     {
-        Resources.Register(HintAsset.ResourcePath, static () => new HintAsset { LevelHints = All });
+        Resources.Register(
+            HintAsset.ResourcePath,
+            static () => new HintAsset { LevelHints = [.. All, .. CampaignLevels.Hints] }
+        );
         Resources.Register("Hints/defaultHints", static () => Serializer.SerializeXML(DefaultTips)!);
         Resources.Register($"Hints/{GameMode.PuzzleParking}Hints", static () => Serializer.SerializeXML(ParkingTips)!);
     }

@@ -125,6 +125,9 @@ public static partial class SuburbScenery
                 plot.Point(half - 0.3f, front - SuburbPlot.GarageDepth - 0.6f),
                 1.1f
             );
+        // A house whose garage is shut keeps its car on the drive, nose to the door.
+        if (isNear && !HasOpenGarage(plot))
+            DriveCar(standing, solids, plot, luck.Below(1 << 16));
         if (isNear)
         {
             StreetFurniture.Tree(standing, solids, plot.Point(luck.Between(-4, 2), back + 2.5f), seed, 1.1f);
@@ -208,6 +211,19 @@ public static partial class SuburbScenery
         Part(x, front - 0.1f, GarageHeight - 0.15f, new(width, 0.3f, 0.2f));
         if (isShut)
             Part(x, front - 0.25f, 1.22f, new(width, 2.44f, 0.1f));
+    }
+
+    static void DriveCar(MeshBuilder standing, Solids solids, SuburbPlot plot, int seed)
+    {
+        var shape = TownCars.Numbered(seed);
+        var at = plot.Drive(SuburbPlot.FrontGarden - shape.Length / 2 - 0.6f);
+        using (standing.At(at, plot.Inward))
+            standing.Append(CarModel.Simple(shape));
+        solids.Box(
+            at + Vector3.Up * (shape.Height / 2 + 0.05f),
+            new Vector3(shape.Width, shape.Height - 0.1f, shape.Length),
+            Quaternion.FromEuler(0, plot.Inward, 0)
+        );
     }
 
     /// <summary>Flowers under the front windows.</summary>
