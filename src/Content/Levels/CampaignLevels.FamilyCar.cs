@@ -17,6 +17,7 @@ public static partial class CampaignLevels
             .Parcel(x: -4, z: -2.5f)
             .Parcel(x: 1, z: -2.5f)
             .ParkAt(Row.D, bay: 8)
+            .Story(StoryDialogues.Level46)
             .Mission("Drive over the three bags of shopping in the aisle to pick them up, then park in the free bay.")
             .Route(
                 Forward(

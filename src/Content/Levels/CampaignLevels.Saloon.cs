@@ -21,6 +21,7 @@ public static partial class CampaignLevels
             .Carport(x: 16.5f, z: 2, heading: 0)
             .CheckpointAt(x: 16.5f, z: 2, heading: 0)
             .ParkAt(Row.E, bay: 7)
+            .Story(StoryDialogues.Level36)
             .Mission(
                 "Stop under the canopy on the east lane and wait while your guest steps out, then park nose first in the free bay."
             )

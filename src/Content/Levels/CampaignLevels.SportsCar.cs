@@ -115,6 +115,7 @@ public static partial class CampaignLevels
             .Cones(from: (-11.9f, 27), to: (25, 27), y: MultiStoreyPlan.DeckHeight)
             .Coins(from: (-3, 15.5f), to: (9, 15.5f), count: 4, y: MultiStoreyPlan.DeckHeight)
             .ParkAt(MultiStoreyPlan.DeckBay(3), heading: 0)
+            .Story(StoryDialogues.Level60)
             .Mission(
                 "Two keys, two barriers: the first key is at the far end of this floor, the second at the far end of the deck."
             )

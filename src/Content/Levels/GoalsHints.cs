@@ -46,6 +46,7 @@ public static class GoalsHints
                 hint_text = "Stop in the aisle, then find your bay",
             },
             .. SuburbHints.All,
+            .. YardHints.All,
         ];
 
     /// <summary>Tips of the loading screen for every game, and for the parking game.</summary>
@@ -65,7 +66,10 @@ public static class GoalsHints
 
     public static void Install()
     {
-        Resources.Register(HintAsset.ResourcePath, static () => new HintAsset { LevelHints = All });
+        Resources.Register(
+            HintAsset.ResourcePath,
+            static () => new HintAsset { LevelHints = [.. All, .. CampaignLevels.Hints] }
+        );
         Resources.Register("Hints/defaultHints", static () => Serializer.SerializeXML(DefaultTips)!);
         Resources.Register($"Hints/{GameMode.PuzzleParking}Hints", static () => Serializer.SerializeXML(ParkingTips)!);
     }

@@ -105,7 +105,7 @@ public static class SuburbLevels
     static LevelRecipe Level29()
     {
         var home = Round(1);
-        return Level("level29", Scenery.Suburb, targetTime: 58)
+        return Level("level29", Scenery.Suburb, targetTime: 62)
             .Start(x: -2, z: -8, heading: 180)
             .Intro(IntroShots.Sweep)
             .ParkedCar(x: 2.9f, z: -16, heading: 0, look: 4)
@@ -194,7 +194,7 @@ public static class SuburbLevels
     static LevelRecipe Level31()
     {
         var home = North(2);
-        return Level("level31", Scenery.Suburb, targetTime: 45)
+        return Level("level31", Scenery.Suburb, targetTime: 46)
             .Start(x: 30, z: 1.5f, heading: 270)
             .Intro(IntroShots.Sweep)
             .CheckpointAt(-4.75f, 3.5f, 270)
@@ -267,7 +267,7 @@ public static class SuburbLevels
     static LevelRecipe Level33()
     {
         var home = Round(2);
-        return Level("level33", Scenery.Suburb, targetTime: 49)
+        return Level("level33", Scenery.Suburb, targetTime: 50)
             .Start(x: -30, z: -1.3f, heading: 90)
             .Intro(IntroShots.Drop)
             .Boom(x: -1.4f, z: -12, heading: 180)
@@ -305,7 +305,7 @@ public static class SuburbLevels
     static LevelRecipe Level34()
     {
         var (bay, heading) = KerbBay(7);
-        return Level("level34", Scenery.Suburb, targetTime: 33)
+        return Level("level34", Scenery.Suburb, targetTime: 34)
             .Start(x: -56, z: -1.2f, heading: 90)
             .Intro(IntroShots.Swing)
             .KerbCars(except: [5, 6, 7])

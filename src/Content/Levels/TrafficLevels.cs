@@ -73,7 +73,7 @@ public static class TrafficLevels
     /// stood waiting north of the market street.
     /// </summary>
     static LevelRecipe Level16() =>
-        Level("level16", Scenery.City, targetTime: 266)
+        Level("level16", Scenery.City, targetTime: 247)
             .Start(x: 1.8f, z: -102, heading: 0)
             .ClosedLane(MarketStreet, forward: true)
             .ClosedLane(Avenue, forward: true)
@@ -111,7 +111,7 @@ public static class TrafficLevels
 
     /// <summary>After dark, west along the avenue with the traffic coming the other way in its head lamps, and into the library's car park.</summary>
     static LevelRecipe Level17() =>
-        Level("level17", Scenery.CityNight, targetTime: 36)
+        Level("level17", Scenery.CityNight, targetTime: 35)
             .Start(x: -18, z: 1.8f, heading: 270)
             .ClosedLane(LibraryStreet, forward: false)
             .TrafficRoute([(LibraryStreet, true)], cars: [2])
@@ -155,7 +155,7 @@ public static class TrafficLevels
     static LevelRecipe Level19() => FromTheSouthStreet("level19", Scenery.CityNight, fuller: true);
 
     static LevelRecipe FromTheSouthStreet(string name, string scenery, bool fuller = false) =>
-        Level(name, scenery, targetTime: 75)
+        Level(name, scenery, targetTime: 70)
             .Start(x: 60, z: -118.2f, heading: 270)
             .ClosedLane(SouthStreet, forward: false)
             .ClosedLane(MarketStreet, forward: true)

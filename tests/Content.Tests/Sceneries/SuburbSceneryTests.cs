@@ -5,7 +5,7 @@ namespace VaredadOrad.Tests;
 
 public sealed class SuburbSceneryTests
 {
-    /// <summary>From the road over the dropped kerb to the garage's back wall, or to the door of a shut one.</summary>
+    /// <summary>From the road over the dropped kerb to the garage's back wall; where the door is down, a car stands on the drive.</summary>
     [Fact]
     public void EveryDriveIsClearAndFlushFromTheRoadIntoItsGarage()
     {
@@ -13,9 +13,7 @@ public sealed class SuburbSceneryTests
         List<Collider> found = [];
         foreach (var plot in Plots)
         {
-            var end = HasOpenGarage(plot)
-                ? SuburbPlot.FrontGarden + SuburbPlot.GarageDepth - 0.4f
-                : SuburbPlot.FrontGarden - 0.3f;
+            var end = HasOpenGarage(plot) ? SuburbPlot.FrontGarden + SuburbPlot.GarageDepth - 0.4f : 0;
             for (var depth = -PavementWidth - 1.5f; depth <= end - 1; depth += 0.5f)
             {
                 // A car's width and more, from above the kerbs to above the camper van's roof.

@@ -51,6 +51,24 @@ public sealed class SceneObjectAnimationTests : IDisposable
         Assert.False(tween.IsPlaying);
     }
 
+    /// <summary>
+    /// A pointer that starts hidden plays its pop backwards and then rewinds it; the backwards playback used to run on
+    /// over the rewound tweens and leave the arrow standing over the car in every level.
+    /// </summary>
+    [Fact]
+    public void ARewindStopsAPlaybackUnderWayAndKeepsTheFirstFrame()
+    {
+        var tween = Tween(0.1f, Grow());
+        tween.PlayReverse();
+        tween.Rewind();
+
+        app.Run(12);
+
+        Assert.Equal(Vector3.Zero, tween.Transform.LocalScale);
+        Assert.False(tween.IsPlaying);
+        Assert.Empty(heard);
+    }
+
     [Fact]
     public void AnEmptyTweenFinishesInTheNextFrame()
     {

@@ -17,10 +17,10 @@ static class CityBench
     const float Warming = 120;
 
     /// <summary>
-    /// One run's figures: game seconds a second, the 99th percentile and mean frame in ms, the managed bytes allocated
-    /// in a frame, and the cars driving.
+    /// One run's figures: game seconds a second, and for each second that the process was busy on any core, the 99th
+    /// percentile and mean frame in ms, the managed bytes allocated in a frame, and the cars driving.
     /// </summary>
-    readonly record struct Run(double Speed, double P99, double Mean, double Garbage, int Cars);
+    readonly record struct Run(double Speed, double ProcessorSpeed, double P99, double Mean, double Garbage, int Cars);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -28,6 +28,7 @@ static class CityBench
         if (GameBench.Attempt(() => (usual = Measured(crowd: 1)).Count) is null)
             yield break;
         yield return new Figure("city_speed", Figure.Median(usual!.Select(run => run.Speed)), "F0");
+        yield return new Figure("city_speed_cpu", Figure.Median(usual!.Select(run => run.ProcessorSpeed)), "F0");
         yield return new Figure("city_p99_ms", Figure.Median(usual!.Select(run => run.P99)), "F2");
         yield return new Figure("garbage_bytes", Figure.Median(usual!.Select(run => run.Garbage)), "F0");
         if (GameBench.Attempt(() => Growth(usual!)) is { } growth)
@@ -87,6 +88,7 @@ static class CityBench
         var watch = new Stopwatch();
         // Counted on every thread, since the game's own may hand work to others.
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         var total = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++)
         {
@@ -95,6 +97,7 @@ static class CityBench
             frames[i] = watch.Elapsed.TotalMilliseconds;
         }
         var seconds = total.Elapsed.TotalSeconds;
+        var busy = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalSeconds;
         var garbage = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)Frames;
         var cars = player.Read(static () => TrafficManager.Instance?.activeTrafficCars.Count ?? 0);
         if (cars == 0)
@@ -102,6 +105,7 @@ static class CityBench
         Array.Sort(frames);
         return new Run(
             Frames * App.NominalFrameTime / seconds,
+            Frames * App.NominalFrameTime / busy,
             frames[(int)(Frames * 0.99)],
             frames.Average(),
             garbage,

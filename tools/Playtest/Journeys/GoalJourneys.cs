@@ -55,7 +55,9 @@ static class GoalJourneys
         Picture(player, "checkpoints", "stop");
 
         var driver = new RouteDriver(player);
-        driver.Follow(Forward((-3, -19.5f), (-0.4f, -20.3f), (0.9f, -21.9f), (1.3f, -23.5f), (1.3f, -25.5f)));
+        driver.Follow(
+            Forward((-6, -18.3f), (-2.5f, -18.2f), (-0.4f, -19.2f), (0.9f, -20.8f), (1.3f, -22.6f), (1.3f, -25.5f))
+        );
         player.Wait(0.5f);
         player.Check(
             () => Word() == "TURN AROUND!",
@@ -64,17 +66,29 @@ static class GoalJourneys
         player.Check(() => !CounterShown(), "no countdown for a car the wrong way round");
         Picture(player, "checkpoints", "turn-around");
 
-        driver.Follow(Reverse((1.3f, -21.5f), (-0.5f, -19.8f), (-4, -19.5f)));
-        driver.Follow(Forward((-2, -19.5f), (4.5f, -19), (7.5f, -17.5f)));
-        driver.Follow(Reverse((5, -18.7f), (3.1f, -19.7f), (1.9f, -20.9f), (1.4f, -22.4f), (1.3f, -25.6f)));
+        // Out again by three moves, as the bay's neighbours leave no room to swing round in one, and back along the
+        // aisle to come in tail first as the level does.
+        driver.Follow(Reverse((1.2f, -21.3f)));
+        driver.Swing(reverse: true, share: 0.9f, heading: 150);
+        driver.Swing(reverse: false, share: -0.9f, heading: 95);
+        driver.Follow(Reverse((-3, -19.5f)));
+        var level = ParkingLevels.Named("level06")!;
+        driver.Follow(level.Legs[0]);
+        driver.Follow(level.Legs[1]);
         var brake = CarPilot.BrakeKey(player);
         player.KeyDown(brake).WaitFor(() => Counter() == "WAIT!", "the counter to say WAIT!", 2);
         Picture(player, "checkpoints", "wait");
         player.Wait(1.2f);
 
-        // A touch of the throttle moves the car on: the countdown starts again.
+        // A touch of the throttle, held until the car stirs, moves it on out of the bay: the countdown starts again.
         var left = player.Read(TimeLeft);
-        player.KeyUp(brake).Hold(brake == Key.S ? Key.W : Key.S, 0.3f).KeyDown(brake).Wait(0.4f);
+        player
+            .KeyUp(brake)
+            .KeyDown(Key.W)
+            .WaitFor(() => MathF.Abs(GameManager.Instance!.Vehicle!.Velocity) > 0.3f, "the car to stir", 2)
+            .KeyUp(Key.W);
+        brake = CarPilot.BrakeKey(player);
+        player.KeyDown(brake).Wait(0.4f);
         player.Check(() => TimeLeft() > left, "a nudge to start the countdown again");
         player.WaitFor(() => Counter() == "GO!", "the counter to say GO!", 5);
         Picture(player, "checkpoints", "go");

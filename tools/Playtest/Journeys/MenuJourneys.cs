@@ -1,4 +1,5 @@
 using VaredadOrad.Content;
+using VaredadOrad.GameConfiguration;
 using VaredadOrad.Garage;
 using VaredadOrad.IAP;
 
@@ -95,13 +96,22 @@ static class MenuJourneys
         player.Check(() => earned >= price, "two stars on each level of a block to pay for the next vehicle");
 
         ShowLockedVehicle(player);
+        var levels = player.Read(() => LevelsOf(vehicle));
+        var block = levels.Where(level => CampaignCars.ForLevel(level) is not null).ToArray();
+        player.Check(() => block.Length == CampaignCars.LevelsPerBlock, $"the {vehicle} to have a block of levels");
+        player.Check(
+            () => LockedLevels().Intersect(levels).Any(),
+            $"the {vehicle}'s levels to be shut before it is bought"
+        );
         player.Click("Buy").WaitFor("NEW VEHICLE").Wait(Glance).Click("BUY IT").WaitFor("IT'S YOURS!").Wait(Glance);
+        player.Check(() => !LockedLevels().Intersect(levels).Any(), $"buying the {vehicle} to open all its levels");
         player.Click("GREAT").Wait(Glance).Click("DRIVE IT").WaitFor(GameState.WaitingForPlayer);
         player.Check(
             () =>
                 GameManager.Instance!.Vehicle is { } driven
-                && GameSettings.Instance.loadedLevelSettings.GetVehicleType() == vehicle,
-            $"the bought {vehicle} to drive its first level"
+                && GameSettings.Instance.loadedLevelSettings.GetVehicleType() == vehicle
+                && GameSettings.Instance.loadedLevelSettings.LevelName == block[0],
+            $"the bought {vehicle} to drive its first level, {block[0]}"
         );
 
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch");
@@ -213,6 +223,17 @@ static class MenuJourneys
     static string? Current() => MenuManager.Instance.CurrentMenu?.Name;
 
     static string LastLevel() => LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking)[^1];
+
+    /// <summary>The levels that the configuration drives in a vehicle, in order.</summary>
+    static string[] LevelsOf(VehicleType vehicle) =>
+        [
+            .. LevelDataManager
+                .Instance.GetLevelList(GameMode.PuzzleParking)
+                .Where(level =>
+                    GameConfigDataManager.Instance.Config.TryGetVehicleType(GameMode.PuzzleParking, level, out var type)
+                    && type == vehicle
+                ),
+        ];
 
     static string[] LockedLevels()
     {

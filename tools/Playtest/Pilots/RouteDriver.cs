@@ -105,6 +105,49 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         return false;
     }
 
+    /// <summary>
+    /// The wheel held over by a share of full lock (from -1, left, to 1), forward or back at a crawl, until the car
+    /// lies on a heading (degrees clockwise from north), then a stop: one move of a turn in a place too tight for a
+    /// route, whose points say where the car goes but not how it lies.
+    /// </summary>
+    public void Swing(bool reverse, float share, float heading)
+    {
+        if (reverse)
+            SelectReverse();
+        else
+            SelectForward();
+        var start = Maths.DeltaAngle(Heading(), heading);
+        for (var frame = 0; frame < (int)(LegPatience / App.NominalFrameTime); frame++)
+        {
+            var state = player.Read(static () => GameManager.Instance?.GameState);
+            if (state is not (GameState.WaitingForPlayer or GameState.Playing))
+                throw new PlaytestFailure(
+                    $"The level ended {state} while the car turned to {heading:0}°, at {Pose().Position}; {player.Describe()}"
+                );
+            if (ReadTip())
+                continue;
+            var left = Maths.DeltaAngle(Heading(), heading);
+            if (MathF.Abs(left) < 2 || MathF.Sign(left) != MathF.Sign(start))
+            {
+                StopHere();
+                return;
+            }
+            hands.Steer(share, player.Read(static () => PlayerInput.Instance.Steer));
+            Pace(reverse, MathF.Abs(Pose().Speed), MathF.Min(TurningPace, ReverseCruise));
+            player.Wait(App.NominalFrameTime);
+        }
+        throw new PlaytestFailure(
+            $"The car did not turn to {heading:0}° in {LegPatience:0} s, lying at {Heading():0}°; {player.Describe()}"
+        );
+    }
+
+    float Heading() =>
+        player.Read(static () =>
+        {
+            var forward = GameManager.Instance?.Vehicle?.Transform.Forward ?? Vector3.UnitZ;
+            return MathF.Atan2(forward.X, forward.Z) * Maths.RadiansToDegrees;
+        });
+
     void SelectReverse()
     {
         StopHere();

@@ -6,7 +6,25 @@ public static class CarWheel
     static readonly Quaternion AxleToRight = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
 
     /// <summary>A rounded tyre on a spoked rim, the same from both sides.</summary>
+    /// <remarks>
+    /// Made once for each size and rim in a game and shared, since smoothing it is a good part of what building a car
+    /// costs, and every car has four; a renderer that dents it asks for its own copy.
+    /// </remarks>
     public static Mesh Detailed(CarShape shape)
+    {
+        var made = PerApp.Get<DetailedWheels>().Made;
+        var key = (shape.WheelRadius, shape.WheelWidth, shape.RimShare, shape.Spokes);
+        if (!made.TryGetValue(key, out var mesh))
+            made[key] = mesh = BuildDetailed(shape);
+        return mesh;
+    }
+
+    sealed class DetailedWheels
+    {
+        public readonly Dictionary<(float Radius, float Width, float RimShare, int Spokes), Mesh> Made = [];
+    }
+
+    static Mesh BuildDetailed(CarShape shape)
     {
         const int sides = 18;
         var (radius, half, rim) = (shape.WheelRadius, shape.WheelWidth / 2, shape.WheelRadius * shape.RimShare);

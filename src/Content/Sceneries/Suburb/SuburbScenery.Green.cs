@@ -30,7 +30,22 @@ public static partial class SuburbScenery
         var luck = new Luck(61);
         foreach (
             var (x, z) in (ReadOnlySpan<(float, float)>)
-                [(-58, -12), (-64, -26), (-50, -28), (-16, -12), (-12, -28), (-72, -14), (-86, -24), (-98, -12)]
+                [
+                    (-58, -12),
+                    (-64, -26),
+                    (-50, -28),
+                    (-16, -12),
+                    (-12, -28),
+                    (-72, -14),
+                    (-86, -24),
+                    (-98, -12),
+                    (-33, -12),
+                    (-20, -20),
+                    (-55, -22),
+                    (-78, -29),
+                    (-92, -17),
+                    (-104, -27),
+                ]
         )
             StreetFurniture.Tree(standing, solids, At(x, z), luck.Below(1000), luck.Between(1.1f, 1.6f));
         StreetFurniture.Conifer(standing, solids, At(-44, -30), 5);

@@ -4,8 +4,8 @@ using StoryData = VaredadOrad.Progression.StoryLevelElement.StoryData;
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// What Rosa, who runs the car park, and Theo, who has just passed his test, say around the first three levels and as
-/// Theo moves out to the suburb.
+/// What Rosa, who runs the car park, and Theo, who has just passed his test, say around the first three levels, as
+/// Theo moves out to the suburb, and on the jobs she finds him later.
 /// </summary>
 public static class StoryDialogues
 {
@@ -71,6 +71,37 @@ public static class StoryDialogues
                 Rosa("Let her out at the kerb, then find it a home on the drive.")
             ),
             null
+        );
+
+    /// <summary>The first drive in the long saloon.</summary>
+    public static Story Level36 { get; } =
+        new(
+            Dialogue(
+                Rosa("The hotel wants a driver for its long saloon today.", "You're it."),
+                Theo("It's twice the length of my car!"),
+                Rosa("Then give it room in the turns. Your guest steps out under the canopy.")
+            ),
+            Dialogue(Theo("Not a scratch on it."), Rosa("The hotel says you can keep the job."))
+        );
+
+    /// <summary>The first drive in the family car.</summary>
+    public static Story Level46 { get; } =
+        new(
+            Dialogue(
+                Theo("A family car this week. Plenty of room for the shopping."),
+                Rosa("Three bags are waiting in the middle aisle.", "Drive over each one to pick it up.")
+            ),
+            Dialogue(Rosa("All three, and parked straight."), Theo("I hope the ice cream was in one of them."))
+        );
+
+    /// <summary>The last of the timed levels.</summary>
+    public static Story Level60 { get; } =
+        new(
+            Dialogue(
+                Rosa("Last job, and the hardest.", "Two keys, two barriers, and a reserved bay up on the deck."),
+                Theo("Keys first, then the lift. Got it.")
+            ),
+            Dialogue(Rosa("That's everything I can teach you."), Theo("Then I'm keeping the sports car."))
         );
 
     static StoryData Dialogue(params LineData[] speeches) => Dialogue(StoryArt.CarPark, speeches);

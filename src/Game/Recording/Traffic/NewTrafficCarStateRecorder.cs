@@ -110,7 +110,8 @@ public sealed class NewTrafficCarStateRecorder : PooledObjectRecorder<NewTraffic
             base.RecordFrame(time);
         RecordFrameContinuous(time);
         // Nothing older than the buffer can be rewound to; the change in force at its start is kept.
-        _trafficCarState.TrimBefore(time - BufferLengthSeconds);
+        if (IsTrimDue(time))
+            _trafficCarState.TrimBefore(time - BufferLengthSeconds);
     }
 
     void RecordFrameContinuous(float time)

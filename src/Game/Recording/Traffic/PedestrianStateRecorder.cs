@@ -118,7 +118,8 @@ public sealed class PedestrianStateRecorder : PooledObjectRecorder<PedestrianSta
             base.RecordFrame(time);
         RecordFrameContinuous(time);
         // Nothing older than the buffer can be rewound to; the change in force at its start is kept.
-        _pedestrianState.TrimBefore(time - BufferLengthSeconds);
+        if (IsTrimDue(time))
+            _pedestrianState.TrimBefore(time - BufferLengthSeconds);
     }
 
     void RecordFrameContinuous(float time)

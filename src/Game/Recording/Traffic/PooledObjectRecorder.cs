@@ -36,6 +36,22 @@ public abstract class PooledObjectRecorder<T> : IntervalFrameRecorder<T>
     /// <summary>Forgets the recorded ring and the trackers.</summary>
     protected abstract void ClearState();
 
+    /// <summary>
+    /// Whether the trackers are due to drop what lies before the buffer: a second's worth at a time, since a trim moves
+    /// each tracker's whole list, and a value that changes every frame would move it every frame. At once after a
+    /// rewind.
+    /// </summary>
+    protected bool IsTrimDue(float time)
+    {
+        if (time >= trimmedAt && time < trimmedAt + TrimInterval)
+            return false;
+        trimmedAt = time;
+        return true;
+    }
+
+    const float TrimInterval = 1; // game seconds
+    float trimmedAt = float.NegativeInfinity;
+
     /// <summary>A fresh ring of records for the buffer's length.</summary>
     protected T[] NewRing()
     {

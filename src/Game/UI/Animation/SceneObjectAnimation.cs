@@ -92,9 +92,18 @@ public sealed partial class SceneObjectAnimation : Component
         StartAnimationRoutine(startTime);
     }
 
-    public void Rewind() => ShowFrame(reversed: false, 0);
+    /// <summary>Shows the first frame and stays there: a playback under way stops, or it would run on from it.</summary>
+    public void Rewind()
+    {
+        Halt();
+        ShowFrame(reversed: false, 0);
+    }
 
-    public void RewindReversed() => ShowFrame(reversed: true, 0);
+    public void RewindReversed()
+    {
+        Halt();
+        ShowFrame(reversed: true, 0);
+    }
 
     public void SetLastFrame() => ShowFrame(reversed: false, animationTime);
 
@@ -102,10 +111,15 @@ public sealed partial class SceneObjectAnimation : Component
 
     public void Stop()
     {
+        Halt();
+        AnimationStopped.Raise(this);
+    }
+
+    void Halt()
+    {
         StopAll();
         IsPlaying = false;
         IsPaused = false;
-        AnimationStopped.Raise(this);
     }
 
     public void Pause()
@@ -205,7 +219,7 @@ public sealed partial class SceneObjectAnimation : Component
                     break;
                 case AnimationWrapMode.Loop:
                     cycleStart = Now;
-                    Rewind();
+                    ShowFrame(reversed: false, 0);
                     break;
                 default:
                     IsPlaying = false;

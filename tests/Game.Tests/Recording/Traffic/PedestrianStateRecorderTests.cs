@@ -57,6 +57,26 @@ public sealed class PedestrianStateRecorderTests
         Assert.Same(first, walker.CurrentGroup);
     }
 
+    /// <summary>Trimming moves the whole list, so it is done a second at a time; it still keeps the buffer whole.</summary>
+    [Fact]
+    public void A_value_that_changes_every_frame_is_kept_for_the_buffer_and_little_more()
+    {
+        using var app = new TestApp();
+        var (recorder, walker) = Entry();
+        walker.Initialized = true;
+        recorder.InitVariables();
+        var velocities = ((PedestrianState)recorder.ObjectState).velocity;
+        const int frames = 30 * 60; // three buffers' worth
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            walker.Velocity = frame;
+            recorder.RecordFrame(frame / 60f);
+        }
+
+        Assert.InRange(velocities.valueChanges.Count, 10 * 60, 11 * 60 + 1);
+        Assert.Equal(frames - 10 * 60, velocities.GetValue(frames / 60f - 10));
+    }
+
     [Fact]
     public void A_walker_seeded_at_the_start_is_there_at_time_0_and_one_not_yet_spawned_is_not()
     {
