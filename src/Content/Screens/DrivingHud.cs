@@ -206,20 +206,7 @@ static class DrivingHud
         var offer = hud.AddChild("Rewind offer", Ui.At(Ui.Half.X - 362, Ui.Half.Y - 236, -1));
         var button = Widgets.Button(offer, "Take it back", "TAKE IT BACK", 260, 64, Vector3.Zero, Widgets.Look.Main);
         button.Add(new StartRewindCommand());
-        var pop = offer.Add(
-            new SceneObjectAnimation
-            {
-                animationTime = 0.3f,
-                animationData = SceneObjectAnimation.Entries(
-                    new AnimationData
-                    {
-                        animationType = AnimationData.AnimationType.Scale,
-                        scaleFrom = Vector3.Zero,
-                        ease = Ease.EaseOutBack,
-                    }
-                ),
-            }
-        );
+        var pop = offer.Add(Widgets.Pop(0.3f, from: 0));
         offer.Add(new RewindOnDemandAnimationController { sceneObjectAnimation = pop });
     }
 

@@ -13,6 +13,7 @@ static class GarageWindow
     const float Width = 480; // pixels
     const float Height = 600;
     const float Middle = -352; // the column's centre, as on the home screen
+    const float Drop = 24; // pixels below the screen's middle, to clear the back arrow in the top left corner
 
     /// <summary>The paint row: the vehicle's own colour first, then the garage's.</summary>
     static readonly Color[] Paints =
@@ -30,7 +31,7 @@ static class GarageWindow
     {
         var (window, _) = ScreenFrame.Window(root, MenuName, depth, catchesTouches: false);
         TurnArea(window, garage);
-        var column = ScreenFrame.SlidingGroup(window, "Column", ScreenEdgePosition.Left, Ui.At(Middle, 0));
+        var column = ScreenFrame.SlidingGroup(window, "Column", ScreenEdgePosition.Left, Ui.At(Middle, -Drop));
         Widgets.Panel(column, "Back", Width, Height, Vector3.Zero, alpha: 0.94f);
         Widgets.Text(
             column,
