@@ -146,7 +146,7 @@ public static class CityLifeLevels
     /// where it meets the market street, right there and up to the market's car park, among the traffic, in the extreme buggy.
     /// </summary>
     static LevelRecipe Level82() =>
-        Level("level82", Scenery.City, targetTime: 137)
+        Level("level82", Scenery.City, targetTime: 134)
             .Drive(Buggy)
             .RoadRules()
             .Start(x: 200, z: -118.2f, heading: 270)

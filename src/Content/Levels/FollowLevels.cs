@@ -18,7 +18,7 @@ public static class FollowLevels
         foreach (var type in Enum.GetValues<VehicleType>())
         {
             Resources.RegisterTemplate(new GhostManager().ghostTemplatePrefix + type, FinishGhosts.GhostCar);
-            foreach (var level in All)
+            foreach (var level in ParkingLevels.All)
             {
                 if (level.GhostTrack is not { } track)
                     continue;

@@ -46,6 +46,7 @@ public static class GoalsHints
                 hint_text = "Stop in the aisle, then find your bay",
             },
             .. SuburbHints.All,
+            .. YardHints.All,
         ];
 
     /// <summary>Tips of the loading screen for every game, and for the parking game.</summary>

@@ -84,19 +84,22 @@ public static class PickupLevels
             );
 
     /// <summary>
-    /// The key to the barrier before the west lift lies at the far end of the ground floor: down the west side and
-    /// round for it in one long sweep that comes back up to the lift; then up, and park on the deck.
+    /// The key to the barrier before the west lift lies at the far end of the ground floor: past the lift, down the
+    /// west side and round for it in one long sweep that comes back up to the lift; then up, and park on the deck.
     /// </summary>
     static LevelRecipe Level14() =>
-        Level("level14", Scenery.MultiStorey, targetTime: 59)
-            .Start(x: -20, z: -4.2f, heading: 180)
-            .Coins(from: (-20, -7), to: (-20, -13), count: 3)
+        Level("level14", Scenery.MultiStorey, targetTime: 65)
+            .Start(x: -14, z: -3.4f, heading: 270)
+            .Coins(from: (-20.3f, -10.5f), to: (-20.3f, -15), count: 3)
             .Key(0, key: (-13.5f, -22), barrier: (WestLift, -4), heading: 0)
             .ParkAt(DeckBay(4), heading: 0)
             .Route(
                 Forward(
-                    (-20, -8),
-                    (-20, -15.5f),
+                    (-16.5f, -3.5f),
+                    (-18.2f, -4.4f),
+                    (-19.4f, -6.2f),
+                    (-20.3f, -9),
+                    (-20.3f, -15.5f),
                     (-19.1f, -18.8f),
                     (-16.8f, -21.1f),
                     (-13.5f, -22),

@@ -73,7 +73,7 @@ public static class TrafficLevels
     /// stood waiting north of the market street.
     /// </summary>
     static LevelRecipe Level16() =>
-        Level("level16", Scenery.City, targetTime: 266)
+        Level("level16", Scenery.City, targetTime: 247)
             .Start(x: 1.8f, z: -102, heading: 0)
             .ClosedLane(MarketStreet, forward: true)
             .ClosedLane(Avenue, forward: true)
@@ -111,7 +111,7 @@ public static class TrafficLevels
 
     /// <summary>After dark, west along the avenue with the traffic coming the other way in its head lamps, and into the library's car park.</summary>
     static LevelRecipe Level17() =>
-        Level("level17", Scenery.CityNight, targetTime: 36)
+        Level("level17", Scenery.CityNight, targetTime: 35)
             .Start(x: -18, z: 1.8f, heading: 270)
             .ClosedLane(LibraryStreet, forward: false)
             .TrafficRoute([(LibraryStreet, true)], cars: [2])
@@ -151,19 +151,60 @@ public static class TrafficLevels
     /// <summary>West along the south street, right at the lights into the market street, and into its car park.</summary>
     static LevelRecipe Level18() => FromTheSouthStreet("level18", Scenery.City);
 
-    /// <summary>The same way after dark, with the market's car park fuller.</summary>
-    static LevelRecipe Level19() => FromTheSouthStreet("level19", Scenery.CityNight, fuller: true);
+    /// <summary>
+    /// After dark, tailing a car through the empty streets by its lamps: west along the south street, right up the
+    /// market street and into the market's car park, never close enough to be seen nor far enough to lose it.
+    /// </summary>
+    static LevelRecipe Level19() =>
+        Level("level19", Scenery.CityNight, targetTime: 49)
+            .Start(x: 62, z: -118.2f, heading: 270)
+            .ClosedLane(SouthStreet, forward: false)
+            .ClosedLane(SouthStreet, forward: true)
+            .ClosedLane(MarketStreet, forward: true)
+            .ClosedLane(MarketStreet, forward: false)
+            .ParkedCars(CityLot.Market, leftRow: true, except: [3, 4, 5])
+            .Follow(
+                [
+                    (48, -118.2f),
+                    (12, -118.2f),
+                    (5, -117.4f),
+                    (2.4f, -115),
+                    (1.8f, -108),
+                    (1.8f, -80),
+                    (2.0f, -70),
+                    (4.5f, -64),
+                    (9, -62.8f),
+                    (15, -62.5f),
+                ],
+                cruise: 3,
+                distance: (Near: 6, Far: 24),
+                patience: 3
+            )
+            .Mission(
+                "Follow the car through the night streets. Stay close enough not to lose it, but not so close it sees you."
+            )
+            .Route(
+                Forward(
+                    (48, -118.2f),
+                    (12, -118.2f),
+                    (5, -117.4f),
+                    (2.4f, -115),
+                    (1.8f, -108),
+                    (1.8f, -80),
+                    (2.0f, -70)
+                )
+            );
 
-    static LevelRecipe FromTheSouthStreet(string name, string scenery, bool fuller = false) =>
-        Level(name, scenery, targetTime: 75)
+    static LevelRecipe FromTheSouthStreet(string name, string scenery) =>
+        Level(name, scenery, targetTime: 70)
             .Start(x: 60, z: -118.2f, heading: 270)
             .ClosedLane(SouthStreet, forward: false)
             .ClosedLane(MarketStreet, forward: true)
             .TrafficRoute([(SouthStreet, true)], cars: [1, 3])
             .TrafficRoute([(MarketStreet, false), (LowerMarketStreet, false)], cars: [2])
             .Traffic()
-            .ParkedCars(CityLot.Market, leftRow: true, except: fuller ? [3, 4, 5] : [2, 3, 4, 5, 8])
-            .ParkedCars(CityLot.Market, leftRow: false, except: fuller ? [2] : [2, 6, 9])
+            .ParkedCars(CityLot.Market, leftRow: true, except: [2, 3, 4, 5, 8])
+            .ParkedCars(CityLot.Market, leftRow: false, except: [2, 6, 9])
             .ParkIn(CityLot.Market, leftRow: true, bay: 4)
             .GuideToGoal()
             .Route(BlockLoop[3], IntoTheMarket);

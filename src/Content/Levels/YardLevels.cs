@@ -25,7 +25,7 @@ public static class YardLevels
 
     /// <summary>Up the haul road through four gates set left and right of it, then nose first into a bay short of the dig.</summary>
     static LevelRecipe Level42() =>
-        Level("level42", Scenery.Yard, targetTime: 52)
+        Level("level42", Scenery.Yard, targetTime: 54)
             .Mission("Weave up the haul road through the four gates, left and right, then park short of the dig.")
             .Start(x: -6, z: -38, heading: 0)
             .Waypoint(x: -11, z: -25, heading: 0, WaypointVisualType.Column)
@@ -57,7 +57,7 @@ public static class YardLevels
     /// into the lane between the containers.
     /// </summary>
     static LevelRecipe Level43() =>
-        Level("level43", Scenery.Yard, targetTime: 58)
+        Level("level43", Scenery.Yard, targetTime: 60)
             .Mission(
                 "The lane between the containers is closed. Fetch the key from beyond the mound, then come round the sand heap and turn in past the barrier."
             )
@@ -89,6 +89,7 @@ public static class YardLevels
             )
             .Start(x: 20, z: -40, heading: 0)
             .CheckpointAt(x: 20.5f, z: -26, heading: 0)
+            .Hint(x: 21, z: -17, heading: 0, YardHints.InTheMud)
             .CrashZone(x: 17, z: -2)
             .Cones(from: (23.6f, 3), to: (23.6f, 12))
             .Cones(from: (28.4f, 3), to: (28.4f, 12))
@@ -100,11 +101,12 @@ public static class YardLevels
     /// beyond the kerb stones.
     /// </summary>
     static LevelRecipe Level45() =>
-        Level("level45", Scenery.Yard, targetTime: 45)
+        Level("level45", Scenery.Yard, targetTime: 47)
             .Mission(
                 "Along the quarry's edge and back into the gap between the two parked cars. Steer clear of the mines, and don't go over the edge."
             )
             .Start(x: 28, z: -38, heading: 0)
+            .Hint(x: 27, z: 10, heading: 0, YardHints.AtTheLip)
             .Mine(x: 23, z: -14)
             .Mine(x: 22, z: 3)
             .ParkedCar(x: 29.5f, z: -3, heading: 0, look: 3)
@@ -117,7 +119,7 @@ public static class YardLevels
 
     /// <summary>Round the loop from the lip to the mound, picking up the coins along the way, and into a bay north of it.</summary>
     static LevelRecipe Level51() =>
-        Level("level51", Scenery.Yard, targetTime: 26)
+        Level("level51", Scenery.Yard, targetTime: 28)
             .Intro(IntroShots.Drop)
             .Mission(
                 "Follow the loop round from the quarry's edge, picking up the coins on the way, and park in the bay past the mound."
@@ -134,7 +136,7 @@ public static class YardLevels
             .Mission(
                 "Road works in the container lane: thread the chicane of bollards and crates, and park at the top of the lane."
             )
-            .Start(x: -32.5f, z: -34, heading: 0)
+            .Start(x: -32.5f, z: -31, heading: 0)
             .WarningSign(x: -35.6f, z: -24, heading: 180)
             .Bollard(x: -35.6f, z: -16)
             .Bollard(x: -30.4f, z: -5)
@@ -178,7 +180,7 @@ public static class YardLevels
     /// to the loaders by the gravel heaps.
     /// </summary>
     static LevelRecipe Level54() =>
-        Level("level54", Scenery.Yard, targetTime: 98)
+        Level("level54", Scenery.Yard, targetTime: 99)
             .Mission(
                 "Two deliveries: spares to the site office, nose to the fence, then out backwards and across the yard to the loaders by the gravel heaps."
             )
@@ -207,7 +209,7 @@ public static class YardLevels
     /// the trench, then back out into the bay behind.
     /// </summary>
     static LevelRecipe Level55() =>
-        Level("level55", Scenery.Yard, targetTime: 48)
+        Level("level55", Scenery.Yard, targetTime: 51)
             .Intro(IntroShots.Swing)
             .Mission(
                 "Drive up to the dig and stand beside the excavator while it loads you from the trench, then back out into the bay behind. Mind the broken ground on the way."

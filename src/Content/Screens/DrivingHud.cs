@@ -194,6 +194,20 @@ static class DrivingHud
             new ControllerHudButtonWrapper { button = DeviceButton.Rewind, target = button.Get<ObserverCollider>()! }
         );
         hud.Add(new RewindMenuController());
+        RewindOffer(hud);
+    }
+
+    /// <summary>
+    /// Under the speed dial, for a few seconds after a bump the car lives through: a button that takes it back, as
+    /// the rewind button would.
+    /// </summary>
+    static void RewindOffer(SceneObject hud)
+    {
+        var offer = hud.AddChild("Rewind offer", Ui.At(Ui.Half.X - 362, Ui.Half.Y - 236, -1));
+        var button = Widgets.Button(offer, "Take it back", "TAKE IT BACK", 260, 64, Vector3.Zero, Widgets.Look.Main);
+        button.Add(new StartRewindCommand());
+        var pop = offer.Add(Widgets.Pop(0.3f, from: 0));
+        offer.Add(new RewindOnDemandAnimationController { sceneObjectAnimation = pop });
     }
 
     /// <summary>Under the view: the blinkers, the wipers, and beside them the siren's switch in a level that has a siren.</summary>

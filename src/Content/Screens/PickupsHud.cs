@@ -82,20 +82,7 @@ static class PickupsHud
         var arrow = pointer.AddChild("Arrow");
         var bob = arrow.AddChild("Bob");
         Widgets.Picture(bob, "Head", DownArrow(44), Ui.At(0, 22), Widgets.Over);
-        var pop = arrow.Add(
-            new SceneObjectAnimation
-            {
-                animationTime = 0.25f,
-                animationData = SceneObjectAnimation.Entries(
-                    new AnimationData
-                    {
-                        animationType = AnimationData.AnimationType.Scale,
-                        scaleFrom = Vector3.Zero,
-                        ease = Ease.EaseOutBack,
-                    }
-                ),
-            }
-        );
+        var pop = arrow.Add(Widgets.Pop(0.25f, from: 0));
         var bobbing = bob.Add(
             new SceneObjectAnimation
             {

@@ -4,7 +4,8 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The window that a rewind opens, low on the screen so that the car stays in view: a slider over the last seconds,
-/// buttons that scrub back and forwards while held, and the resume button, shown once the time has moved back.
+/// buttons that scrub back and forwards while held, a replay of the drive from there to now with the interface away,
+/// and the resume button, shown once the time has moved back.
 /// </summary>
 static class TimeRewindWindow
 {
@@ -44,6 +45,15 @@ static class TimeRewindWindow
             GameStateRecording.Direction.Increasing,
             slider,
             Ui.At(-Width / 2 + 224, -60, -1)
+        );
+        var replay = Widgets.Button(panel, "Replay", "REPLAY", 160, 64, Ui.At(-Width / 2 + 384, -60, -1));
+        replay.Add(
+            new MoveRecordingCommand
+            {
+                direction = GameStateRecording.Direction.Increasing,
+                dragSlider = slider,
+                PlayWithDisableGUI = true,
+            }
         );
         var resume = Widgets.Button(
             panel,

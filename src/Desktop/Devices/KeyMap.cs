@@ -32,6 +32,7 @@ static class KeyMap
         (KeyboardKey.Kp4, Key.Keypad4),
         (KeyboardKey.Kp6, Key.Keypad6),
         (KeyboardKey.Kp8, Key.Keypad8),
+        (KeyboardKey.F1, Key.F1),
         (KeyboardKey.F2, Key.F2),
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Delete, Key.Delete),

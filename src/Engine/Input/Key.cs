@@ -61,4 +61,5 @@ public enum Key
     Keypad6,
     Keypad8,
     F2,
+    F1,
 }

@@ -41,7 +41,8 @@ public sealed class HUDFPS : Component
     protected override void OnPanels()
     {
         using (Panels.Window(startRect, ""))
-            Panels.Label(startRect, sFPS + " FPS"); // panels place their controls on the screen, not in the window
+            // Panels place their controls on the screen, not in the window.
+            Panels.Label(startRect, sFPS + " FPS", updateColor ? color : Color.White, TextAnchor.MiddleCenter);
         DragWindow();
     }
 
@@ -78,8 +79,6 @@ public sealed class HUDFPS : Component
                 fps >= 30 ? new Color(0, 1, 0)
                 : fps < 10 ? new Color(1, 0, 0)
                 : Yellow;
-            if (!updateColor)
-                color = Color.White;
             sFPS = fps.ToString("f" + Maths.Clamp(nbDecimal, 0, 10), CultureInfo.InvariantCulture);
             (accum, frames) = (0, 0);
             yield return Wait.Seconds(frequency);

@@ -101,15 +101,9 @@ public sealed class PortraitConfigsTests
             var listed = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
             var config = GameConfigRecipe.Build().ModeConfigs![GameMode.PuzzleParking].LevelsConfig!;
             var numbers = listed.Select(name => GameConfigRecipe.NumberOf(name)).ToArray();
-            // Every campaign level that is built, level01 first, in the order of their numbers; the files and the
-            // configuration name the same levels, and the prizes are given for just those.
-            var campaign = ParkingLevels
-                .All.Select(level => GameConfigRecipe.NumberOf(level.Name))
-                .Where(number => number is >= 1 and <= GameConfigRecipe.CampaignLength)
-                .Order();
-            Assert.Equal(campaign, numbers);
-            Assert.Equal(1, numbers[0]);
-            Assert.Equal(numbers.Length, numbers.Distinct().Count());
+            // Exactly level01 to level60, in order, whichever vehicles they name; the files and the configuration
+            // name the same levels, and the prizes are given for just those.
+            Assert.Equal(Enumerable.Range(1, GameConfigRecipe.CampaignLength), numbers);
             Assert.Equal(listed, config.Keys);
             Assert.Equal(numbers, PortraitConfigs.LevelNumbers);
             Assert.Equal(GameConfigRecipe.UprightCar, config["level01"]!.VehicleType);

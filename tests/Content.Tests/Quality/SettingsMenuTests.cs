@@ -90,6 +90,39 @@ public sealed class SettingsMenuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void F1SlowsTheGameRightDownAndASecondPressLetsItRunAgain()
+    {
+        Clock.TimeScale = 1;
+        foreach (var expected in (float[])[SettingsMenu.SlowMotionScale, 1])
+        {
+            InputFeed.Current.SetKey(Key.F1, true);
+            app.Run();
+            InputFeed.Current.SetKey(Key.F1, false);
+            app.Run();
+            Assert.Equal(expected, Clock.TimeScale);
+        }
+    }
+
+    [Theory]
+    [InlineData(2f, 1f, -0.3333f)]
+    [InlineData(0.5f, 1.6f, 0f)]
+    [InlineData(2f, 2f, -1f)]
+    [InlineData(1.3f, 1.5f, -0.3167f)]
+    public void MorePowerScalesTheEngineAndLetsTheWheelsSlipSoonerBeforeTractionControl(
+        float powerShare,
+        float multiplier,
+        float threshold
+    )
+    {
+        var (drivetrain, controller) = (car.Get<Drivetrain>()!, car.Get<CarController>()!);
+        drivetrain.maxPower = drivetrain.originalMaxPower * powerShare;
+        drivetrain.powerMultiplier = multiplier;
+        panel.EngineChanged();
+        Assert.Equal(powerShare, drivetrain.externalMultiplier, 3);
+        Assert.Equal(threshold, controller.externalTCSThreshold, 3);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(11, true)]

@@ -96,6 +96,32 @@ public sealed class BusStopTests
     }
 
     [Fact]
+    public void OnlyThePlayersBusServesAStop()
+    {
+        using var app = new TestApp();
+        var (manager, comfort, doors, stops) = Playing(app);
+        var intruder = SceneObject.Create("Passing car");
+        intruder.Transform.Position = stops[0].Transform.Position;
+        intruder.Layer = Layers.Vehicle;
+        intruder.Add(new Body { IsKinematic = true });
+        intruder.Add(new BoxCollider { Size = new(2, 1.5f, 4) });
+        app.Run(3);
+        Assert.False(stops[0].playerInside);
+
+        StandAt(app, manager, stops[0].Transform.Position, 0);
+        var button = doors.SceneObject.Require<Button>();
+        button.ButtonUp.Raise(button);
+        app.RunFor(5.2f);
+        Assert.True(stops[0].IsVisited);
+        var served = comfort.currentPoints;
+
+        StandAt(app, manager, new Vector3(0, 1, 40), 3); // between the stops, doors still open
+        app.Run(5);
+        Assert.Equal(served, comfort.currentPoints);
+        Assert.True(doors.DoorsOpened);
+    }
+
+    [Fact]
     public void TheLastStopEndsTheRunOnceThePassengersAreAboard()
     {
         using var app = new TestApp();

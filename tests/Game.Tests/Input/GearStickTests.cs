@@ -45,6 +45,20 @@ public sealed class GearStickTests : IDisposable
         Assert.Equal(1, GearStick.gearState);
     }
 
+    /// <summary>Controls that slide in after the stick starts: the knob must stay in its slot, not where the slot began.</summary>
+    [Fact]
+    public void TheKnobKeepsToItsSlotWhenTheControlsMoveAfterTheStickStarted()
+    {
+        var target = stick.SceneObject.Transform;
+        target.Position += new Vector3(0, -140, 0);
+        stick.Shift();
+        stick.Shift();
+
+        var slot = stick.backgroundModel!.Bounds;
+        var at = knob.Transform.Position.Y;
+        Assert.True(at > slot.Min.Y && at < slot.Max.Y, $"The knob stands at {at}, off its slot {slot}.");
+    }
+
     [Fact]
     public void AnotherStickTakesTheSharedPositionWithoutSendingAGear()
     {

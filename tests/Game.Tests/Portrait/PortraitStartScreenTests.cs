@@ -1,3 +1,4 @@
+using VaredadOrad.Garage;
 using VaredadOrad.Portrait;
 using VaredadOrad.Portrait.Animations;
 using VaredadOrad.Portrait.UI;
@@ -49,6 +50,7 @@ public sealed class PortraitStartScreenTests : IDisposable
         var (start, prestige) = (Make<StartScreenWindow>("Start"), Make<PrestigeWindow>("Prestige"));
         GameProgress.Level = "level60";
         GameProgress.ShowPrestige = true;
+        GarageConfigDataManager.Instance.Config.CurrentVehicleType = (VehicleType)11;
         var rank = GameProgress.Prestige;
 
         start.Show();
@@ -64,6 +66,8 @@ public sealed class PortraitStartScreenTests : IDisposable
             (GameProgress.Prestige, GameProgress.ShowPrestige, GameProgress.Level)
         );
         Assert.Equal((VehicleType)2, GameProgress.Vehicle);
+        // The garage behind the start screen turns to the first car again.
+        Assert.Equal((VehicleType)2, GarageConfigDataManager.Instance.Config.CurrentVehicleType);
         Assert.Equal([start], Window.VisibleWindows);
         Assert.Equal("level01", GameSettings.Instance.levelSettings.LevelName);
     }

@@ -110,4 +110,36 @@ public sealed class PortraitWindowTests : IDisposable
         Assert.Equal(["Tip will show", "Tip will hide", "Tip hidden"], heard);
         Assert.Equal(0, window.Get<CanvasGroup>()!.Alpha);
     }
+
+    [Fact]
+    public void ActionsFollowTheirWindowsShowingAndStopWithTheirOwnEnd()
+    {
+        var window = Make<Window>("Prestige", animated: true);
+        var holder = SceneObject.Create("Actions");
+        holder.Add(new OnWindowWillShowAction { window = window }).onShowAction.Add(() => heard.Add("about to show"));
+        holder.Add(new OnWindowShowAction { window = window }).onShowAction.Add(() => heard.Add("came up"));
+
+        window.Show();
+        app.RunFor(0.3f);
+        Assert.Equal(["Prestige will show", "about to show", "Prestige shown", "came up"], heard);
+
+        holder.DestroyNow();
+        heard.Clear();
+        window.Show();
+        app.RunFor(0.3f);
+        Assert.Equal(["Prestige will show", "Prestige shown"], heard);
+    }
+
+    [Fact]
+    public void OutsideALevelThePauseAndSettingsElementShowsTheSettings()
+    {
+        var window = Make<Window>("Settings");
+        var header = window.SceneObject.AddChild("Header");
+        var (pause, settings) = (header.AddChild("Tabs"), header.AddChild("Title"));
+        settings.SetActive(false);
+        header.Add(new PauseSettings { pause = pause, settings = settings });
+        app.Run(1);
+
+        Assert.Equal((false, true), (pause.IsActiveSelf, settings.IsActiveSelf));
+    }
 }

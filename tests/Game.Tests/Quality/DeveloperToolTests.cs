@@ -44,6 +44,15 @@ public sealed class DeveloperToolTests
         Clock.TimeScale = 0;
         app.Run(120);
         Assert.Equal(before, meter.sFPS);
+
+        // The paused frames, which have no length, leave no trace in the figures that follow.
+        Clock.TimeScale = 1;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Run();
+            Assert.True(float.IsFinite(meter.fps), $"{meter.fps} frames a second after the pause");
+        }
+        Assert.Equal(before, meter.sFPS);
     }
 
     [Fact]

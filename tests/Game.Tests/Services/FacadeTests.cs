@@ -87,6 +87,21 @@ public sealed class FacadeTests : IDisposable
         Assert.Equal(2, resumed);
     }
 
+    [Theory]
+    [InlineData(360, 540, true)]
+    [InlineData(1280, 720, false)]
+    public void SettledConsentReportsAPhoneSizedScreenOncePerInstall(int width, int height, bool reported)
+    {
+        using var screen = new TestApp(width: width, height: height);
+        var phone = FakePhone.Install();
+        Velkit.StartVelkit();
+        Assert.Equal(reported, phone.events.Contains("no_tablet"));
+        screen.Relaunch();
+        phone = FakePhone.Install();
+        Velkit.StartVelkit();
+        Assert.DoesNotContain("no_tablet", phone.events);
+    }
+
     [Fact]
     public void TheFirstRunIsTheFirstSessionAndOnlyItWaitsForADeepLink()
     {

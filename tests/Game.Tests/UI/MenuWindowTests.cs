@@ -25,6 +25,41 @@ public sealed class MenuWindowTests : IDisposable
         Assert.Equal(0, DragObserver.TouchBlockCounter);
     }
 
+    [Fact]
+    public void ClosingAWindowThatIsClosedAlreadyPlaysNothingAndTakesNoTouchBlock()
+    {
+        var window = stage.Window("Story", slide: 0.2f);
+        WindowStage.Child(window, "Speech", grow: 0.2f);
+        stage.Run();
+        stage.Manager.OpenMenu("Story");
+        stage.Run(20);
+        stage.Manager.CloseMenu(window, false);
+
+        stage.Manager.CloseMenu(window, true);
+
+        Assert.Equal(MenuWindow.MenuState.Closed, window.CurrentMenuState);
+        Assert.Equal(0, DragObserver.TouchBlockCounter);
+    }
+
+    [Fact]
+    public void ClosingAWindowWhosePartIsHiddenLeavesNoTouchBlockStanding()
+    {
+        var window = stage.Window("Story", slide: 0.2f);
+        var speech = WindowStage.Child(window, "Speech", grow: 0.2f);
+        stage.Run();
+        stage.Manager.OpenMenu("Story");
+        stage.Run(20);
+        stage.Manager.CloseMenu(window, false);
+        speech.SceneObject.SetActive(false);
+        stage.Run(20);
+
+        stage.Manager.CloseMenu(window, true);
+        stage.Run(60);
+
+        Assert.Equal(MenuWindow.MenuState.Closed, window.CurrentMenuState);
+        Assert.Equal(0, DragObserver.TouchBlockCounter);
+    }
+
     [Theory]
     [InlineData(ScreenEdgePosition.Top)]
     [InlineData(ScreenEdgePosition.Bottom)]

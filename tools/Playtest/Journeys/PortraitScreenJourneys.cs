@@ -99,6 +99,10 @@ static class PortraitScreenJourneys
             () => GameConfig.Instance!.CarParts.Values.All(counts => counts.Values.All(count => count == 0)),
             "the collection to start again from nothing"
         );
+        player.Check(
+            () => Garage.GarageConfigDataManager.Instance.Config.CurrentVehicleType == (VehicleType)2,
+            "the garage behind the start screen to show the first car again"
+        );
         Picture(player, "after-prestige");
         PortraitPilot.Open(player, null);
         player.Check(

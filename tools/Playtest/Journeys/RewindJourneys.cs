@@ -81,6 +81,71 @@ static class RewindJourneys
         Park(player);
     }
 
+    /// <summary>
+    /// Backed into the parked car behind it, the car lives but is dented, and for a few seconds the HUD offers to take
+    /// the bump back; taking it opens the rewind, whose replay plays the drive on to the bump with the interface away.
+    /// Left alone, the next offer goes by itself.
+    /// </summary>
+    [Journey("rewind-offer")]
+    static void RewindOffer(Player player)
+    {
+        LevelDoor.Open(player, Level01.Name);
+        var full = player.Read(static () => Health());
+        player.Press(Key.Q).KeyDown(Key.W);
+        player.WaitFor(() => Health() < full, "the car to back into the one parked behind it", 8).KeyUp(Key.W);
+        player.Check(() => Health() > 0, "the bump to leave the car some health");
+        player.WaitFor(OfferShown, "the offer to take the bump back", 1);
+        if (player.Run.Cost is not null)
+            player.Run.SavePicture("artifacts/playtest/rewind-offer.png");
+        player.Click("Take it back").WaitFor("REWIND");
+        player.Check(
+            static () => !GameStateRecorder.Instance!.RewindOnDemandActive,
+            "the offer to be taken down by the rewind"
+        );
+
+        var now = player.Read(static () => GameManager.Instance!.ElapsedTime);
+        ScrubTo(player, now - 3);
+        player.Click("Replay");
+        player.WaitFor(
+            static () => DragObserver.Instance!.InterfaceCamera()?.Enabled == false,
+            "the replay to put the interface away",
+            1
+        );
+        player.WaitFor(
+            static () => DragObserver.Instance!.InterfaceCamera()?.Enabled == true,
+            "the replay to end at the bump and bring the interface back",
+            6
+        );
+        player.Check(
+            () => player.Read(static () => GameManager.Instance!.ElapsedTime) > now - 0.3f,
+            "the replay to play the drive on to where the rewind began"
+        );
+        ScrubTo(player, now - 2);
+        player.Click("DRIVE ON").WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on");
+
+        // Another bump, and the offer left alone: it goes by itself.
+        player.KeyDown(Key.W);
+        var dented = player.Read(static () => Health());
+        player.WaitFor(() => Health() < dented, "the car to back into the parked car again", 8).KeyUp(Key.W);
+        player.WaitFor(OfferShown, "the offer again", 1);
+        player.WaitFor(
+            static () =>
+                !GameStateRecorder.Instance!.RewindOnDemandActive
+                && Find.Named("Rewind offer")!.Transform.LocalScale.X < 0.01f,
+            "the offer to go by itself",
+            6
+        );
+        player.Check(() => GameManager.Instance!.GameState == GameState.Playing, "the drive to go on untouched");
+    }
+
+    static bool OfferShown() =>
+        GameStateRecorder.Instance!.RewindOnDemandActive
+        && Find.Named("Rewind offer")!.Transform.LocalScale.X > 0.9f
+        && ScreenSearch.Shows("TAKE IT BACK");
+
+    static int Health() =>
+        VehicleHealth.VehicleHealthDataManager.Instance!.GetVehicleCurrentHealth(GameConfigRecipe.CityCar);
+
     /// <summary>A car held against a wall on full throttle is wrecked; once repaired it drives on from before it got stuck.</summary>
     [Journey("stuck")]
     static void Stuck(Player player)

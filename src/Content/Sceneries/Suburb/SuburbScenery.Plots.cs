@@ -7,6 +7,7 @@ public static partial class SuburbScenery
     const float DetailRadius = 80; // metres: houses farther away go without sills, frames and roof clutter
     const float GarageWall = 0.2f;
     const float GarageHeight = 2.75f;
+    const float BackPier = 0.5f; // metres of wall either side of the door to the garden
     static readonly Color Felt = Color.Hex(0x585D66); // the garages' flat roofs
 
     /// <summary>Every plot that is built: those the levels use, and more along the avenue into the haze.</summary>
@@ -18,8 +19,10 @@ public static partial class SuburbScenery
             .. Enumerable.Range(1, 3).Select(Round),
         ];
 
-    static void BuildPlots(MeshBuilder flat, MeshBuilder standing, Solids solids)
+    /// <summary>The houses, and the zones inside the open garages where the outside camera comes down.</summary>
+    static SceneObject BuildPlots(MeshBuilder flat, MeshBuilder standing, Solids solids)
     {
+        var cameras = GarageCameras();
         var seed = 300;
         foreach (var plot in AllPlots())
         {
@@ -27,7 +30,39 @@ public static partial class SuburbScenery
             // About the circle the hedge behind the pavement closes the front gardens.
             var isRound = plot == Round(1) || plot == Round(2) || plot == Round(3);
             BuildPlot(flat, standing, solids, plot, seed++, isNear, frontHedge: !isRound);
+            if (HasOpenGarage(plot))
+                GarageCamera(cameras, plot);
         }
+        return cameras;
+    }
+
+    static SceneObject GarageCameras() =>
+        new SceneObject("Garage cameras")
+            .Add(new CameraLowerTriggers { lowPitchAngle = 12, lowDistance = 7 })
+            .SceneObject;
+
+    /// <summary>
+    /// In a garage the outside camera comes down and close, and keeps from looking over the roof; behind a car parked
+    /// nose out it looks in through the open door to the garden.
+    /// </summary>
+    static void GarageCamera(SceneObject cameras, SuburbPlot plot)
+    {
+        var inside = plot.Drive(SuburbPlot.FrontGarden + SuburbPlot.GarageDepth / 2) + Vector3.Up * GarageHeight / 2;
+        var size = new Vector3(SuburbPlot.DriveWidth, GarageHeight, SuburbPlot.GarageDepth + 2);
+        var low = cameras.AddChild("Garage", inside);
+        low.Transform.LocalRotation = plot.Turn;
+        low.Add(new BoxCollider { IsZone = true, Size = size });
+        low.Add(new CameraLowerTrigger());
+        var limits = low.AddChild("Camera limits");
+        limits.Add(new BoxCollider { IsZone = true, Size = size });
+        limits.Add(
+            new CameraSettingsCollider
+            {
+                pitchAngleMin = 4,
+                pitchAngleMax = 18,
+                distanceMax = 9,
+            }
+        );
     }
 
     /// <summary>One house with its front garden, drive, garage, hedges and back garden.</summary>
@@ -143,6 +178,7 @@ public static partial class SuburbScenery
         var width = SuburbPlot.DriveWidth;
         var depth = SuburbPlot.GarageDepth + GarageWall;
         var wall = luck.Pick(HouseWalls);
+        var back = front - depth + GarageWall / 2;
         using (standing.Graded(0.8f))
             standing
                 .Paint(wall)
@@ -154,10 +190,18 @@ public static partial class SuburbScenery
                     new Vector3(x + width / 2 - GarageWall / 2, 0, front - depth / 2),
                     new Vector3(GarageWall, GarageHeight, depth)
                 )
-                .Block(new Vector3(x, 0, front - depth + GarageWall / 2), new Vector3(width, GarageHeight, GarageWall));
+                .Block(
+                    new Vector3(x - width / 2 + BackPier / 2, 0, back),
+                    new Vector3(BackPier, GarageHeight, GarageWall)
+                )
+                .Block(
+                    new Vector3(x + width / 2 - BackPier / 2, 0, back),
+                    new Vector3(BackPier, GarageHeight, GarageWall)
+                );
         standing
             .Paint(wall)
             .Box(new Vector3(x, GarageHeight - 0.15f, front - 0.1f), new Vector3(width, 0.3f, 0.2f))
+            .Box(new Vector3(x, GarageHeight - 0.2f, back), new Vector3(width, 0.4f, GarageWall))
             .Paint(Felt)
             .Box(
                 new Vector3(x, GarageHeight + 0.08f, front - depth / 2),
@@ -177,26 +221,32 @@ public static partial class SuburbScenery
             standing.Paint(door.Darker(0.15f));
             for (var rib = 0.4f; rib < 2.4f; rib += 0.4f)
                 standing.Box(new Vector3(x, rib, front - 0.21f), new Vector3(width - 0.5f, 0.04f, 0.02f));
+            standing
+                .Paint(wall)
+                .Box(
+                    new Vector3(x, (GarageHeight - 0.4f) / 2, back),
+                    new Vector3(width - 2 * BackPier, GarageHeight - 0.4f, GarageWall)
+                );
         }
         else
         {
-            // The up-and-over door tipped up under the roof, and the dark back of the garage.
+            // The up-and-over door tipped up under the roof; the door to the garden stands open behind.
             standing
                 .Paint(door, gloss: 0.3f)
                 .Box(new Vector3(x, 2.48f, front - 1.3f), new Vector3(width - 0.5f, 0.05f, 2.4f));
             standing
-                .Paint(Palette.Plastic.Darker(0.2f))
-                .Box(new Vector3(x, 1.3f, front - depth + GarageWall + 0.02f), new Vector3(width - 0.4f, 2.4f, 0.02f));
-            standing
                 .Paint(Palette.Wood)
-                .Box(new Vector3(x, 1.1f, front - depth + 0.5f), new Vector3(2.2f, 0.05f, 0.4f));
+                .Box(
+                    new Vector3(x - width / 2 + GarageWall + 0.2f, 1.1f, front - depth / 2),
+                    new Vector3(0.4f, 0.05f, 2.2f)
+                );
         }
         standing
             .Paint(Palette.HeadLamp, nightGlow: 1)
             .Box(new Vector3(x - width / 2 - 0.1f, 2.2f, front + 0.05f), new Vector3(0.16f, 0.22f, 0.1f));
     }
 
-    /// <summary>The garage's walls and roof, and its door if it is shut; open, it takes a car of up to 2.4 m high.</summary>
+    /// <summary>The garage's walls and roof, and its doors if it is shut; open, it takes a car of up to 2.4 m high.</summary>
     static void GarageSolids(Solids solids, SuburbPlot plot, bool isShut)
     {
         var (x, front) = (SuburbPlot.DriveX, -SuburbPlot.FrontGarden);
@@ -206,11 +256,17 @@ public static partial class SuburbScenery
             solids.Box(plot.Point(cx, cz, cy), size, plot.Turn, Surfaces.Wall);
         Part(x - width / 2 + GarageWall / 2, front - depth / 2, GarageHeight / 2, new(GarageWall, GarageHeight, depth));
         Part(x + width / 2 - GarageWall / 2, front - depth / 2, GarageHeight / 2, new(GarageWall, GarageHeight, depth));
-        Part(x, front - depth + GarageWall / 2, GarageHeight / 2, new(width, GarageHeight, GarageWall));
+        var back = front - depth + GarageWall / 2;
+        Part(x - width / 2 + BackPier / 2, back, GarageHeight / 2, new(BackPier, GarageHeight, GarageWall));
+        Part(x + width / 2 - BackPier / 2, back, GarageHeight / 2, new(BackPier, GarageHeight, GarageWall));
+        Part(x, back, GarageHeight - 0.2f, new(width, 0.4f, GarageWall));
         Part(x, front - depth / 2, GarageHeight + 0.08f, new(width, 0.16f, depth));
         Part(x, front - 0.1f, GarageHeight - 0.15f, new(width, 0.3f, 0.2f));
         if (isShut)
+        {
             Part(x, front - 0.25f, 1.22f, new(width, 2.44f, 0.1f));
+            Part(x, back, (GarageHeight - 0.4f) / 2, new(width, GarageHeight - 0.4f, GarageWall));
+        }
     }
 
     static void DriveCar(MeshBuilder standing, Solids solids, SuburbPlot plot, int seed)

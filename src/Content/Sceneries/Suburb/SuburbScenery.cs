@@ -53,7 +53,7 @@ public static partial class SuburbScenery
         BuildGround(flat, solids);
         BuildStreets(flat, solids);
         BuildPavements(flat, standing, solids);
-        BuildPlots(flat, standing, solids);
+        var garageCameras = BuildPlots(flat, standing, solids);
         BuildGreen(flat, standing, solids);
         BuildCircle(flat, standing, solids);
         BuildStreetFurniture(standing, solids);
@@ -66,6 +66,7 @@ public static partial class SuburbScenery
             .Add(new SeeThroughScenery());
         root.AddChild(StaticScenery.Chunks("Distant houses", distant, material, castsShadows: false, ChunkSize));
         root.AddChild(solids.Root);
+        root.AddChild(garageCameras);
         BuildEdges(root);
         scene.Add(SunnyDay.Build());
     }

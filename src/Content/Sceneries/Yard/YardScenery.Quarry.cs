@@ -100,6 +100,7 @@ public static partial class YardScenery
                 builder.Paint(i % 2 == 0 ? Rock : RockShade).Block(foot, new Vector3(Wide, top - PitFloor, depth));
             builder.Paint(Scrub.Darker(0.1f * i)).Patch(foot + Vector3.Up * (top - PitFloor + 0.01f), Wide, depth);
             solids.Block(foot, new Vector3(Wide, top - PitFloor, depth), surface: RockFace);
+            Strata(builder, south, top, Wide, seed: i);
         }
 
         foreach (var (west, east, top) in Benches)
@@ -142,6 +143,40 @@ public static partial class YardScenery
                 [(West + 2, South + 2), (East - 2, South + 2), (East - 2, North - 4), (West + 2, North - 2)]
         )
             Mast(standing, solids, At(x, z));
+    }
+
+    /// <summary>
+    /// What makes a terrace's face read as cut rock: darker bands of strata across it, and scree fallen at its foot with
+    /// the odd shrub on the ledge above.
+    /// </summary>
+    static void Strata(MeshBuilder builder, float south, float top, float wide, int seed)
+    {
+        var luck = new Luck(60 + seed);
+        var foot = seed == 0 ? 0 : Terraces[seed - 1].Top;
+        var ledge = top - foot;
+        for (var band = 0; band < 3; band++)
+        {
+            var y = foot + ledge * (0.2f + 0.27f * band);
+            builder
+                .Paint(RockShade.Darker(0.08f + 0.05f * band))
+                .FaceTowards(
+                    -Vector3.UnitZ,
+                    At(East - wide / 2 + 40 - wide / 2, south - 0.02f, y),
+                    At(East - wide / 2 + 40 + wide / 2, south - 0.02f, y),
+                    At(East - wide / 2 + 40 + wide / 2, south - 0.02f, y + ledge * 0.08f),
+                    At(East - wide / 2 + 40 - wide / 2, south - 0.02f, y + ledge * 0.08f)
+                );
+        }
+        // Over the pit the face drops to its floor, where no scree would be seen.
+        for (var x = West - 10f; x < East - 1; x += luck.Between(2.5f, 6))
+        {
+            var size = luck.Between(0.4f, 1.1f);
+            builder
+                .Paint(luck.OneIn(2) ? Rock.Darker(0.1f) : RockShade)
+                .Sphere(At(x, south - size * 0.6f, foot + size * 0.3f), new Vector3(size * 1.3f, size * 0.8f, size), 5);
+            if (luck.OneIn(3))
+                Shrub(builder, At(x + 1, south + luck.Between(1, 4), top), luck);
+        }
     }
 
     /// <summary>The white mark of a warning, drawn on a sign face of 0.58 m.</summary>

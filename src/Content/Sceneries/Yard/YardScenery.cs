@@ -16,6 +16,7 @@ public static partial class YardScenery
     static readonly Color Track = Color.Hex(0x9C7753);
     static readonly Color Gravel = Color.Hex(0xA9A39A);
     static readonly Color MudColour = Color.Hex(0x5B4330);
+    static readonly Color Puddle = Color.Hex(0x7A7263);
     static readonly Color Rock = Color.Hex(0xC9A883);
     static readonly Color RockShade = Color.Hex(0xA88A6B);
     static readonly Color Machine = Color.Hex(0xF2B632);
@@ -33,6 +34,7 @@ public static partial class YardScenery
         var solids = new Solids();
 
         BuildGround(flat, solids);
+        BuildPatches(flat, standing);
         BuildTracks(flat);
         BuildMound(flat, standing, solids);
         BuildMud(flat, solids);
@@ -40,6 +42,7 @@ public static partial class YardScenery
         BuildHeaps(standing, solids);
         BuildOffice(standing, solids);
         BuildDigSite(flat, standing, solids);
+        BuildClutter(standing, solids);
         BuildFences(standing, solids);
         BuildQuarry(standing, distant, solids);
         BuildCountryside(standing, distant, solids);
@@ -65,6 +68,39 @@ public static partial class YardScenery
         flat.Paint(Scrub).Patch(At((PitEast + Reach) / 2, 0), Reach - PitEast, 2 * Reach);
         solids.Box(At(-Reach, -Reach, -2), At(East, Reach, 0), DirtGround);
         solids.Box(At(PitEast, -Reach, -2), At(Reach, Reach, 0), DirtGround);
+    }
+
+    /// <summary>
+    /// Patches of paler and darker earth and of gravel over the site, and stones strewn about, so that the dirt never
+    /// reads as one flat colour.
+    /// </summary>
+    static void BuildPatches(MeshBuilder flat, MeshBuilder standing)
+    {
+        var luck = new Luck(77);
+        Color[] shades = [Dirt.Lighter(0.06f), Dirt.Darker(0.05f), Track.Lighter(0.08f), Gravel.Lighter(0.05f)];
+        List<(Vector3 At, float Radius)> laid = [];
+        for (var i = 0; i < 70; i++)
+        {
+            var at = At(luck.Between(West, East - 3), luck.Between(South - 30, North), Lift * 0.5f);
+            var (west, east, south, north) = Mud;
+            if (at.X > west - 3 && at.X < east + 3 && at.Z > south - 3 && at.Z < north + 3)
+                continue;
+            var radius = luck.Between(1.5f, 5);
+            // Patches that overlapped would fight over which is seen.
+            if (laid.Exists(other => Vector3.Distance(other.At, at) < other.Radius + radius))
+                continue;
+            laid.Add((at, radius));
+            using (flat.At(at, yaw: luck.Between(0, 360)))
+                flat.Paint(luck.Pick(shades)).Disc(Vector3.Zero, radius, 9);
+        }
+        for (var i = 0; i < 160; i++)
+        {
+            var at = At(luck.Between(West, East - 2), luck.Between(South, North));
+            var size = luck.Between(0.06f, 0.16f);
+            standing
+                .Paint(luck.OneIn(2) ? Gravel.Darker(0.15f) : RockShade)
+                .Sphere(at, new Vector3(size * 1.4f, size, size * 1.2f), 4);
+        }
     }
 
     /// <summary>
@@ -157,7 +193,7 @@ public static partial class YardScenery
         flat.Paint(MudColour.Lighter(0.08f)).Patch(middle, east - west + 1.6f, north - south + 1.6f);
         flat.Paint(MudColour, gloss: 0.45f).Patch(middle + Vector3.Up * 0.004f, east - west, north - south);
         var luck = new Luck(41);
-        flat.Paint(Palette.Water.Darker(0.45f), gloss: 0.9f);
+        flat.Paint(Puddle, gloss: 0.9f);
         for (var i = 0; i < 6; i++)
             flat.Disc(
                 At(luck.Between(west + 2, east - 2), luck.Between(south + 2, north - 2), Lift + 0.008f),
@@ -234,7 +270,7 @@ public static partial class YardScenery
         var sign = At(-26.25f, -41.5f, 3.6f);
         standing.Paint(Machine, gloss: 0.2f).Box(sign, new Vector3(8, 0.9f, 0.12f));
         standing.Paint(Palette.Iron).Box(sign + Vector3.Up * 0.02f, new Vector3(7.2f, 0.5f, 0.14f));
-        var tank = At(-35.5f, -40);
+        var tank = At(-38.5f, -42.5f);
         standing.Paint(Palette.Steel, gloss: 0.4f);
         foreach (
             var (dx, dz) in (ReadOnlySpan<(float, float)>)[(-0.9f, -0.9f), (0.9f, -0.9f), (-0.9f, 0.9f), (0.9f, 0.9f)]
@@ -272,5 +308,43 @@ public static partial class YardScenery
         using (standing.At(At(-26, 40), yaw: 150))
             standing.Append(ExcavatorModel.Parked().ToMesh());
         solids.Block(At(-26, 40), new Vector3(4.5f, 3.2f, 4.5f), 150);
+    }
+
+    /// <summary>What a working yard leaves about: a stack of pipes, tyres, pallets of blocks, and concrete barriers.</summary>
+    static void BuildClutter(MeshBuilder standing, Solids solids)
+    {
+        var pipes = At(12, -41);
+        standing.Paint(Palette.Concrete.Darker(0.05f));
+        foreach (
+            var (dx, y) in (ReadOnlySpan<(float, float)>)
+                [(-1.1f, 0.5f), (0, 0.5f), (1.1f, 0.5f), (-0.55f, 1.45f), (0.55f, 1.45f)]
+        )
+        {
+            var at = pipes + new Vector3(dx, y, 0);
+            standing.Cylinder(at - Vector3.UnitZ * 2.5f, at + Vector3.UnitZ * 2.5f, 0.5f, 12);
+        }
+        solids.Block(pipes, new Vector3(3.2f, 1.9f, 5));
+
+        var tyres = At(33, -42);
+        for (var layer = 0; layer < 4; layer++)
+            standing.Paint(Palette.Rubber).Torus(tyres + Vector3.Up * (0.2f + layer * 0.38f), 0.55f, 0.2f, 12, 5);
+        solids.Block(tyres, new Vector3(1.5f, 1.5f, 1.5f));
+
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9, -43.5f), (-7.6f, -43.5f)])
+        {
+            var pallet = At(x, z);
+            standing.Paint(Palette.Wood).Block(pallet, new Vector3(1.2f, 0.15f, 1));
+            standing.Paint(Palette.Concrete).Block(pallet + Vector3.Up * 0.15f, new Vector3(1.1f, 0.7f, 0.9f));
+            solids.Block(pallet, new Vector3(1.2f, 0.85f, 1));
+        }
+
+        // A line of barriers along the lip north of the mud, where the ground is soft.
+        for (var z = -18f; z < -4; z += 2.1f)
+        {
+            var block = At(East - 4.2f, z);
+            standing.Paint(Palette.White).Taper(block, new Vector3(0.6f, 0.8f, 2), new Vector2(0.25f, 2));
+            standing.Paint(Palette.Hazard).Box(block + Vector3.Up * 0.55f, new Vector3(0.4f, 0.12f, 2.01f));
+            solids.Block(block, new Vector3(0.6f, 0.8f, 2));
+        }
     }
 }

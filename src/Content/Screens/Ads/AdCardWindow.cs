@@ -151,12 +151,25 @@ public sealed class AdCardRun : Component
 
     public bool RanToItsEnd => Clock.RealTime - startedAt >= seconds;
 
+    static bool IsPauseShown() =>
+        GameManager.Instance is not null
+        && (
+            MenuManager.Instance.GetMenu(MenuManager.PauseMenuName)?.CurrentMenuState
+                is MenuWindow.MenuState.Open
+                    or MenuWindow.MenuState.Opening
+            || Portrait.UI.Window.VisibleWindows.Any(static window =>
+                window is Portrait.UI.SettingsWindow or Portrait.UI.RepairCarWindow
+            )
+        );
+
     public void Close()
     {
         if (finished)
             return;
         finished = true;
-        Clock.TimeScale = timeScale;
+        // A pause that opened while the card stood keeps the level stopped, and its own resume lets time run again.
+        if (!IsPauseShown())
+            Clock.TimeScale = timeScale;
         bool whole = RanToItsEnd;
         SceneObject.Destroy();
         closed(whole);

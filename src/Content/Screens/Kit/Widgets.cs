@@ -234,8 +234,11 @@ static class Widgets
             ),
         };
 
-    /// <summary>Grows its object from nothing with a little overshoot.</summary>
-    public static SceneObjectAnimation Pop(float seconds = 0.35f) =>
+    /// <summary>
+    /// Grows its object with a little overshoot, from a fifth of its size, or from the share given; one that grows from
+    /// nothing is hidden at its first frame.
+    /// </summary>
+    public static SceneObjectAnimation Pop(float seconds = 0.35f, float from = 0.2f) =>
         new()
         {
             animationTime = seconds,
@@ -243,7 +246,7 @@ static class Widgets
                 new AnimationData
                 {
                     animationType = AnimationData.AnimationType.Scale,
-                    scaleFrom = new Vector3(0.2f, 0.2f, 1),
+                    scaleFrom = from == 0 ? Vector3.Zero : new Vector3(from, from, 1),
                     ease = Ease.EaseOutBack,
                 }
             ),

@@ -13,6 +13,7 @@ static class GarageWindow
     const float Width = 480; // pixels
     const float Height = 600;
     const float Middle = -352; // the column's centre, as on the home screen
+    const float Drop = 24; // pixels below the screen's middle, to clear the back arrow in the top left corner
 
     /// <summary>The paint row: the vehicle's own colour first, then the garage's.</summary>
     static readonly Color[] Paints =
@@ -30,7 +31,7 @@ static class GarageWindow
     {
         var (window, _) = ScreenFrame.Window(root, MenuName, depth, catchesTouches: false);
         TurnArea(window, garage);
-        var column = ScreenFrame.SlidingGroup(window, "Column", ScreenEdgePosition.Left, Ui.At(Middle, 0));
+        var column = ScreenFrame.SlidingGroup(window, "Column", ScreenEdgePosition.Left, Ui.At(Middle, -Drop));
         Widgets.Panel(column, "Back", Width, Height, Vector3.Zero, alpha: 0.94f);
         Widgets.Text(
             column,
@@ -177,10 +178,43 @@ static class GarageWindow
         );
     }
 
+    /// <summary>A soft amber halo that breathes behind the action while the garage is open, and is gone once it closes.</summary>
+    static void Glow(SceneObject holder)
+    {
+        var halo = Widgets.Picture(
+            holder,
+            "Glow",
+            Art.Panel(Width - 56, 112, 48, Ui.Amber, shadow: false),
+            Ui.At(0, 0, 0.5f),
+            Widgets.Face - 2,
+            alpha: 0
+        );
+        var breathe = halo.SceneObject.Add(
+            new BorderAnimation
+            {
+                border = halo,
+                alpha = true,
+                pingpongAnim = true,
+                alphaStart = 0,
+                alphaEnd = 0.45f,
+                animationTime = 0.9f,
+            }
+        );
+        holder.Add(
+            new MenuObjectAnimation
+            {
+                menuName = MenuName,
+                borderAnim = breathe,
+                playOnMenuOpend = true,
+            }
+        );
+    }
+
     /// <summary>The amber action: choose the vehicle shown, or buy it while it is locked.</summary>
     static void Choose(SceneObject column, Vector3 at)
     {
         var holder = column.AddChild("Choose", at);
+        Glow(holder);
         var select = Widgets.Button(holder, "Select", "", Width - 80, 88, Vector3.Zero, Widgets.Look.Main);
         Widgets.Text(select, "Caption", "DRIVE IT", 36, Ui.At(0, 0, -0.5f), bold: true, color: Ui.NavyDeep);
         select.Add(new PlayLevelCommand { ofGarageVehicle = true });

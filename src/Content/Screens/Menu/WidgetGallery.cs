@@ -1,4 +1,5 @@
 using System.Globalization;
+using VaredadOrad.Achievements;
 using VaredadOrad.Garage;
 using VaredadOrad.IAP;
 
@@ -41,6 +42,13 @@ static class WidgetGallery
         Widgets
             .Button(panel, "Leaderboards", "LEADERBOARDS", 232, 56, Ui.At(344, -184, -1), captionPx: 20)
             .Add(new OpenLeaderbordsCommand());
+        // A desktop has no achievements screen either; the second button names the first achievement in the log.
+        Widgets
+            .Button(panel, "Achievements", "ACHIEVEMENTS", 200, 48, Ui.At(-40, -262, -1), captionPx: 18)
+            .Add(new OpenAchievementsCommand());
+        Widgets
+            .Button(panel, "Achievement id", "ACHIEVEMENT ID", 200, 48, Ui.At(176, -262, -1), captionPx: 18)
+            .Add(new RegisterAchievementCommand());
         Widgets
             .Button(panel, "Close gallery", "CLOSE", 200, 56, Ui.At(Width / 2 - 140, -Height / 2 + 44, -1))
             .Add(new MenuBackCommand());

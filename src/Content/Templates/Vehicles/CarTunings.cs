@@ -114,17 +114,17 @@ public static class CarTunings
         AntiRollShare = 0.5f,
     };
 
-    /// <summary>Very light, short and loose at the back on its fat sand tyres, with a small engine and a wide lock.</summary>
+    /// <summary>Very light, short and loose at the back on its fat sand tyres, with a lively engine and a wide lock.</summary>
     public static readonly CarTuning Buggy = new()
     {
         Mass = 760f,
         Drive = Transmissions.RWD,
-        Power = 110f,
+        Power = 150f,
         PowerRpm = 5800f,
-        Torque = 140f,
+        Torque = 185f,
         TorqueRpm = 3400f,
         Gears = [-3.4f, 0f, 3.7f, 2.1f, 1.45f, 1.1f, 0.88f],
-        FinalDrive = 5.2f,
+        FinalDrive = 4.6f,
         SteeringAngle = 42f,
         FrontGrip = 0.95f,
         RearGrip = 0.9f,

@@ -80,6 +80,10 @@ public static class Panels
     /// <summary>A label in a colour of its own, as a warning or an error stands out.</summary>
     public static void Label(string text, Color color) => Write(NextRow(), text, TextAnchor.MiddleLeft, Faded(color));
 
+    /// <summary>A label in a colour of its own, set in the rectangle as the anchor says.</summary>
+    public static void Label(Rect area, string text, Color color, TextAnchor anchor) =>
+        Write(area, text, anchor, Faded(color));
+
     /// <summary>A picture, such as a chart, filling the rectangle.</summary>
     public static void Picture(Rect area, Texture picture) =>
         State.Commands.Add(new PanelCommand(area, Faded(Color.White), Picture: picture, Clip: CurrentClip));

@@ -23,7 +23,7 @@ public sealed class BuildInfoDataManager
             if (File.Exists(path))
                 bytes = File.ReadAllBytes(path);
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Info($"Could not read the build record: {failure.Message}");
         }

@@ -63,6 +63,32 @@ public class CrashHandling : Component
     public Signal CrashHandlingStarted { get; } = new();
     public Signal CrashHandlingCanceled { get; } = new();
 
+    /// <summary>How long a bump's offer to take it back stands.</summary>
+    public float rewindOfferSeconds = 4;
+
+    /// <summary>
+    /// After a bump that the drive goes on from, offers for a few seconds to take it back: the rewind's offer panel
+    /// shows while the recorder's flag is up. A rewind started meanwhile, or a new run, takes the offer down.
+    /// </summary>
+    public void OfferRewindOnDemand()
+    {
+        if (
+            GameStateRecorder.Instance
+                is not { RecordingEnabled: true, State: GameStateRecorder.RecorderState.Recording } recorder
+            || IsHandlingCrash
+        )
+            return;
+        recorder.RewindOnDemandActive = true;
+        CancelCalls(EndRewindOffer);
+        CallAfter(rewindOfferSeconds, EndRewindOffer);
+    }
+
+    void EndRewindOffer()
+    {
+        if (GameStateRecorder.Instance is { } recorder)
+            recorder.RewindOnDemandActive = false;
+    }
+
     /// <summary>Whether the window after a continue still runs: a hit then costs nothing.</summary>
     public bool CrashProtectionActive() => invulStartTime > 0 && Clock.Time - invulStartTime < invulnerabilityDuration;
 
@@ -332,6 +358,8 @@ public class CrashHandling : Component
     void HandleLevelRestart()
     {
         StopAll();
+        CancelCalls(EndRewindOffer);
+        EndRewindOffer();
         if (GameStateRecorder.Instance is { } recorder)
             Ignore(recorder.StateChanged, HandleStateChanged);
         IsHandlingCrash = false;

@@ -61,6 +61,7 @@ public sealed partial class GearStick : StateControll
     {
         if (!stickModel.Exists())
             return;
+        Measure();
         var moved = axis == Axis.y ? touch.deltaWorldPosition.Y : touch.deltaWorldPosition.X;
         var knob = stickModel.Transform;
         knob.Position = WithAlong(
@@ -140,10 +141,15 @@ public sealed partial class GearStick : StateControll
         basePosition = Along(slot.Center) - (slotLength / 2 * rendererSizeNultiplier - knobLength / 2);
     }
 
+    /// <remarks>
+    /// Measured afresh each time: the controls may still be sliding in when the stick first starts, and a slot
+    /// measured then would put the knob where the slot was, off the screen.
+    /// </remarks>
     void PlaceKnob()
     {
         if (!stickModel.Exists() || maxState == minState)
             return;
+        Measure();
         var knob = stickModel.Transform;
         var along = basePosition + (float)(State - minState) / (maxState - minState) * inclination;
         knob.Position = WithAlong(knob.Position, along);

@@ -45,6 +45,10 @@ public abstract class BaseManager<T>
             ? value
             : 0;
 
+    // A key the remote values leave empty runs with the default that the game's remote keys give it.
     static string RemoteText(string key) =>
-        FirebaseRemoteConfig.FirebaseConfigReady ? FirebaseRemoteConfig.GetValueForKey(key) : "";
+        (FirebaseRemoteConfig.FirebaseConfigReady ? FirebaseRemoteConfig.GetValueForKey(key) : "")
+            is { Length: > 0 } remote
+            ? remote
+            : GameConfig.Instance?.Remote.GetDefaultValue(key) ?? "";
 }

@@ -22,6 +22,7 @@ public sealed class GarageVehiclesList : Component
         var config = GarageConfigDataManager.Instance.Config;
         foreach (var vehicle in garageVehicles)
             vehicle.serializableParameters = config.GetSerializableParameters(vehicle.vehicleType);
+        DevicePerformance.Instance.SetShaders();
         currentIndex = 0;
     }
 

@@ -80,8 +80,9 @@ public sealed class MoveRecordingCommand : Component
     IEnumerator<Wait> IncreaseValue()
     {
         lastTime = Clock.RealTime;
+        // The camera alone is switched off: its object holds the windows, this button among them.
         var interfaceCamera = DragObserver.Instance?.InterfaceCamera();
-        interfaceCamera.OrNull()?.SceneObject.SetActive(false);
+        interfaceCamera.OrNull()?.Enabled = false;
         if (OrbitCamera() is { } orbit)
         {
             CameraFarClipTMP = orbit.Far;
@@ -114,7 +115,7 @@ public sealed class MoveRecordingCommand : Component
             orbit.Far = CameraFarClipTMP;
         if (AudioManager.Instance is { } audio)
             audio.Pause = true;
-        interfaceCamera.OrNull()?.SceneObject.SetActive(true);
+        interfaceCamera.OrNull()?.Enabled = true;
         lastTime = Clock.RealTime;
     }
 

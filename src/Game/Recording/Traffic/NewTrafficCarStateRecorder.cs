@@ -244,7 +244,8 @@ public sealed class NewTrafficCarStateRecorder : PooledObjectRecorder<NewTraffic
     {
         var car = _carBehaviour!;
         var state = _trafficCarState!;
-        _carObject!.SetActive(state.carActive.GetValue(time));
+        var active = state.carActive.GetValue(time);
+        _carObject!.SetActive(active);
         car.Initialized = state.initialized.GetValue(time);
         car.WaitingOnCrossroad = state.waitingOnCrossRoadChanges.GetValue(time);
         car.OnCrossroad = state.onCrossroadChanges.GetValue(time);
@@ -257,7 +258,10 @@ public sealed class NewTrafficCarStateRecorder : PooledObjectRecorder<NewTraffic
         car.CarTurnDirection = state.turnDirection.GetValue(time);
         if (car.RouteWrapper is not { } follower || state.currentRoute.GetValue(time) is not { } route)
             return;
-        if (route.Count > 0)
+        // A car in its pool at that time keeps its last route but takes no place on a lane.
+        if (!active && follower is RouteWrapperTraffic_v2 pooled)
+            pooled.LeaveGroup();
+        else if (route.Count > 0)
             follower.InitRoute(route[^1], state.currentGroup.GetValue(time));
         follower.currentGroupOnPath = state.currentPathGroupChanges.GetValue(time);
         follower.nextCrossroadDirection = state.nextCrossroadDirectionChanges.GetValue(time);

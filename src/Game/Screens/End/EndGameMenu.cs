@@ -111,7 +111,7 @@ public sealed class EndGameMenu : Component
             : crash switch
             {
                 CrashContext.StuckCrash => "The car got stuck. Keep it moving.",
-                CrashContext.EndAreaCrash => "Keep inside the car park.",
+                CrashContext.EndAreaCrash => "Turn back when you are warned.",
                 CrashContext.CruelCrash => "Watch out for people on foot.",
                 _ => "Too many knocks. Mind the kerbs.",
             };

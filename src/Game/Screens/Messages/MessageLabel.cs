@@ -1,3 +1,5 @@
+using VaredadOrad.AnimationContainers;
+
 namespace VaredadOrad.Screens;
 
 /// <summary>A message of the HUD: it springs open, stays, folds away and reports that it is done, all in real time.</summary>
@@ -80,24 +82,12 @@ public sealed class MessageLabel : Component, IMessageLabel
     IEnumerator<Wait> Display(float animationTime, float duration)
     {
         Transform.LocalScale = Folded;
-        yield return Start(ScaleRealTime(Vector3.One, animationTime, Ease.EaseOutElastic));
+        yield return Start(Animator.ScaleToRealTime(Transform, Vector3.One, animationTime, Ease.EaseOutElastic));
         yield return Wait.RealSeconds(duration);
-        yield return Start(ScaleRealTime(Folded, animationTime, Ease.EaseInElastic));
+        yield return Start(Animator.ScaleToRealTime(Transform, Folded, animationTime, Ease.EaseInElastic));
         SwitchOff();
         if (message is { } shown)
             AnimationFinished.Raise(shown);
-    }
-
-    IEnumerator<Wait> ScaleRealTime(Vector3 target, float seconds, Ease ease)
-    {
-        var from = Transform.LocalScale;
-        var start = Clock.RealTime;
-        for (var elapsed = 0f; elapsed < seconds; elapsed = Clock.RealTime - start)
-        {
-            Transform.LocalScale = Easing.Evaluate(ease, elapsed, from, target - from, seconds);
-            yield return Wait.NextFrame;
-        }
-        Transform.LocalScale = target;
     }
 
     void SwitchOff()

@@ -234,6 +234,17 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
                 Events.InterstitialClosed.Raise(lastInterstitialPlacement);
                 LoadInterstitial();
                 break;
+            case "onInterstitialAdShowSucceeded":
+                Log.Info("IronSourceProvider :: OnInterstitialAdShowSucceeded");
+                break;
+            // An interstitial that rewards its watcher ends as one that closed.
+            case "onInterstitialAdRewarded":
+                Log.Info("IronSourceProvider :: OnInterstitialAdRewarded");
+                if (!isAdShow)
+                    break;
+                isAdShow = false;
+                EndOfAdEvent.Raise();
+                break;
             case "onInterstitialAdShowFailed":
                 Log.Info("IronSourceProvider :: OnInterstitialAdShowFailed :: " + argument);
                 if (!isAdShow)
@@ -253,6 +264,15 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
             case "onRewardedVideoAdOpened":
                 Log.Info("IronSourceProvider :: RewardedVideoAdOpenedEvent");
                 Events.RewardedVideoShown.Raise(lastRewardedPlacement);
+                break;
+            case "onRewardedVideoAdStarted":
+                Log.Info("IronSourceProvider :: VideoStartEvent");
+                break;
+            case "onRewardedVideoAdEnded":
+                Log.Info("IronSourceProvider :: VideoEndEvent");
+                break;
+            case "onSegmentReceived":
+                Log.Info("IronSourceProvider :: onSegmentReceivedEvent :: " + argument);
                 break;
             case "onRewardedVideoAdRewarded":
                 Log.Info("IronSourceProvider :: RewardedVideoAdRewardedEvent :: " + argument);

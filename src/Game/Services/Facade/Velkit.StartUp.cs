@@ -82,6 +82,7 @@ public sealed partial class Velkit
         tenjin.SetConsent(analytics);
         tenjin.Initialize(ConfigurationText("TENJIN_API_KEY") ?? "");
         FirebaseRemoteConfig.FirebaseRemoteConfigInitializedSuccessfulEvent.Add(FetchRemoteValues);
+        analyticsTracker.TrackNoTablet();
         BackFromBackgroundEvent.Add(FetchRemoteValues);
         FirebaseRemoteConfig.Initialize();
     }

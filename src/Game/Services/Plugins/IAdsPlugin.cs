@@ -2,10 +2,11 @@ namespace VaredadOrad.Services;
 
 /// <summary>
 /// The phone's ad mediation plug-in. It answers by message to "IronSourceProvider": "onInterstitialAdReady",
-/// "onInterstitialAdLoadFailed", "onInterstitialAdOpened", "onInterstitialAdClosed", "onInterstitialAdShowFailed",
-/// "onInterstitialAdClicked", "onRewardedVideoAvailabilityChanged" ("True" or "False"), "onRewardedVideoAdOpened",
-/// "onRewardedVideoAdRewarded", "onRewardedVideoAdClosed", "onRewardedVideoAdShowFailed", "onBannerAdLoaded",
-/// "onBannerAdLoadFailed" and "onBannerAdClicked".
+/// "onInterstitialAdLoadFailed", "onInterstitialAdOpened", "onInterstitialAdShowSucceeded", "onInterstitialAdClosed",
+/// "onInterstitialAdRewarded", "onInterstitialAdShowFailed", "onInterstitialAdClicked",
+/// "onRewardedVideoAvailabilityChanged" ("True" or "False"), "onRewardedVideoAdOpened", "onRewardedVideoAdStarted",
+/// "onRewardedVideoAdEnded", "onRewardedVideoAdRewarded", "onRewardedVideoAdClosed", "onRewardedVideoAdShowFailed",
+/// "onSegmentReceived" (the segment's name), "onBannerAdLoaded", "onBannerAdLoadFailed" and "onBannerAdClicked".
 /// </summary>
 public interface IAdsPlugin
 {

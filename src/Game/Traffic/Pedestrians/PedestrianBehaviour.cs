@@ -92,11 +92,12 @@ public sealed class PedestrianBehaviour : Component
     }
 
     /// <summary>Takes the pedestrian off its lane, for the pool.</summary>
+    /// <remarks>Only a walker that is out counts on its lane; one in the pool keeps its last lane but not its place there.</remarks>
     public void DisablePedestrian()
     {
-        Initialized = false;
-        if (CurrentGroup is not null)
+        if (Initialized && CurrentGroup is not null)
             CurrentGroup.ObjectsOnGroup--;
+        Initialized = false;
     }
 
     /// <summary>A walker moves its own body kinematically on one collider; a fallen one is a limp body of jointed limbs.</summary>
@@ -123,7 +124,7 @@ public sealed class PedestrianBehaviour : Component
 
     public void OnStartTimeRewind()
     {
-        if (CurrentGroup is not null)
+        if (Initialized && CurrentGroup is not null)
             CurrentGroup.ObjectsOnGroup--;
     }
 

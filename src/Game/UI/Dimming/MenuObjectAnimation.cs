@@ -1,9 +1,13 @@
 namespace VaredadOrad.UI;
 
-/// <summary>Plays an object's tween when a window opens, or once it has opened, and rewinds it when the window closes.</summary>
+/// <summary>
+/// Plays an object's tween, and a border's animation, when a window opens or once it has opened, and rewinds them when
+/// the window closes.
+/// </summary>
 public sealed class MenuObjectAnimation : Component
 {
     public SceneObjectAnimation? anim;
+    public BorderAnimation? borderAnim;
     public string menuName = "";
     public bool forceOnStart;
     public bool playOnMenuOpend;
@@ -28,6 +32,8 @@ public sealed class MenuObjectAnimation : Component
     {
         if (anim.Exists() && anim.SceneObject.IsActive)
             anim.Play();
+        if (borderAnim.Exists() && borderAnim.SceneObject.IsActive)
+            borderAnim.Play();
     }
 
     void HandleMenuOpen(MenuWindow window)
@@ -44,10 +50,15 @@ public sealed class MenuObjectAnimation : Component
 
     void HandleMenuClose(MenuWindow window)
     {
-        if (window.Name != menuName || !anim.Exists())
+        if (window.Name != menuName)
             return;
-        anim.Stop();
-        if (anim.SceneObject.IsActive)
-            anim.Rewind();
+        if (anim.Exists())
+        {
+            anim.Stop();
+            if (anim.SceneObject.IsActive)
+                anim.Rewind();
+        }
+        if (borderAnim.Exists() && borderAnim.SceneObject.IsActive)
+            borderAnim.Rewind();
     }
 }

@@ -61,9 +61,11 @@ public sealed partial class MenuWindow
             RewindChildrenAnimation(isReversed: false);
     }
 
+    /// <summary>Plays the window out; one that is closed already only says so again, with nothing to play.</summary>
     public void Close()
     {
-        if (!IsAnimationPlayable && (!canAnimateChildren || IsOnlyEnable))
+        // Playing a closed window out would wait, with its touch block taken, on parts that have nothing to show.
+        if (CurrentMenuState == MenuState.Closed || !IsAnimationPlayable && (!canAnimateChildren || IsOnlyEnable))
         {
             CloseImmediate();
             return;
@@ -160,7 +162,8 @@ public sealed partial class MenuWindow
         childAnimationsStarted = 0;
         foreach (var child in childElements)
         {
-            if (!child.IsAnimationPlayable)
+            // A part that is hidden cannot play, and waiting on it would hold the window, and its touch block, for good.
+            if (!child.IsAnimationPlayable || !child.sceneObjectAnimation!.IsRunning)
                 continue;
             isAnimatingChildren = true;
             childAnimationsStarted++;

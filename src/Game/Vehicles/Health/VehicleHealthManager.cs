@@ -82,6 +82,7 @@ public sealed class VehicleHealthManager : Component
         CallAfter(SameObjectSeconds, ChangeOtherColliderName);
         var points = collision.Points;
         var onWheel = points.Length > 0 && points[0].Collider.Layer == wheelLayer;
+        var before = carHealth.health;
         if (!onWheel)
             carHealth.ApplyDamage(collision.RelativeVelocity.Length());
         if (
@@ -90,6 +91,9 @@ public sealed class VehicleHealthManager : Component
             && manager.GameState != GameState.CheckingContinue
         )
             manager.CallCrashHandling(CrashContext.RegularCrash);
+        else if (carHealth.health < before && GameManager.Instance is { GameState: GameState.Playing })
+            // A bump that cost the car some health, and that it lives through: the player may take it back.
+            CrashHandling.Instance?.OfferRewindOnDemand();
     }
 
     void StopBlinking()

@@ -15,6 +15,7 @@ public sealed partial class SettingsMenu : Component
     public const float HandbrakeAidSeconds = 2.5f; // the aids stay off this long after the handbrake is let go
     public const float StuckSeconds = 2; // a car off its wheels and still this long is put back
     public const float StuckSpeed = 1; // metres a second
+    public const float SlowMotionScale = 0.05f; // the time scale F1 sets
 
     public static readonly string[] PageNames =
     [
@@ -156,6 +157,9 @@ public sealed partial class SettingsMenu : Component
                 (TCSChanged, ESPChanged) = (false, false);
             }
         }
+        // F1 slows the game right down for a close look at the car, and a second press lets it run again.
+        if (Keyboard.WasPressed(Key.F1))
+            Clock.TimeScale = Clock.TimeScale == 1 ? SlowMotionScale : 1;
         if (Keyboard.WasPressed(Key.F2) && bound is { } car)
         {
             if (car.Get<CarDebug>() is { } debug)
@@ -321,14 +325,32 @@ public sealed partial class SettingsMenu : Component
                 TransmissionPage(drivetrain!);
                 break;
             case 2 when axles is not null:
-                if (Changed(ref axles.frontAxle.maxSteeringAngle, "Front steering angle", 0, 45, 0))
+                if (SuspensionsPage(axles))
                     carDynamics!.SetWheelsParams();
                 break;
             case 3 when axles is not null:
-                var brakes = Changed(ref axles.frontAxle.brakeFrictionTorque, "Front brake torque", 0, 10000, 0);
-                brakes |= Changed(ref axles.rearAxle.brakeFrictionTorque, "Rear brake torque", 0, 10000, 0);
-                brakes |= Changed(ref carDynamics!.frontRearBrakeBalance, "Front:rear brake balance", 0, 1, 2);
-                brakes |= Changed(ref axles.rearAxle.handbrakeFrictionTorque, "Handbrake torque", 0, 10000, 0);
+                var brakes = Changed(ref axles.frontAxle.brakeFrictionTorque, "Front brake torque Nm", 0, 10000, 0);
+                brakes |= Changed(ref axles.rearAxle.brakeFrictionTorque, "Rear brake torque Nm", 0, 10000, 0);
+                var balance = carDynamics!.frontRearBrakeBalance;
+                brakes |= Changed(
+                    ref carDynamics.frontRearBrakeBalance,
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"Brake balance, front {balance * 100:0} % rear {100 - balance * 100:0} %"
+                    ),
+                    0,
+                    1,
+                    2
+                );
+                brakes |= Changed(
+                    ref axles.frontAxle.handbrakeFrictionTorque,
+                    "Front handbrake torque Nm",
+                    0,
+                    10000,
+                    0
+                );
+                brakes |= Changed(ref axles.rearAxle.handbrakeFrictionTorque, "Rear handbrake torque Nm", 0, 10000, 0);
+                brakes |= Changed(ref carDynamics.frontRearHandBrakeBalance, "Front:rear handbrake balance", 0, 1, 2);
                 if (brakes)
                     carDynamics.SetBrakes();
                 break;
@@ -342,6 +364,26 @@ public sealed partial class SettingsMenu : Component
                 AssistancePage(carController);
                 break;
         }
+    }
+
+    /// <summary>Both axles' springs, dampers, anti-roll bars, camber and steering; whether any moved.</summary>
+    static bool SuspensionsPage(Axles wheels)
+    {
+        var changed = false;
+        foreach (var (axle, side) in ((Axle, string)[])[(wheels.frontAxle, "Front"), (wheels.rearAxle, "Rear")])
+        {
+            changed |= Changed(ref axle.suspensionTravel, side + " suspension travel m", 0.1f, 0.5f, 2);
+            changed |= Changed(ref axle.suspensionRate, side + " spring rate", 0, 150000, 1);
+            changed |= Changed(ref axle.bumpRate, side + " bump rate", 0, 12000, 1);
+            changed |= Changed(ref axle.reboundRate, side + " rebound rate", 0, 12000, 1);
+            changed |= Changed(ref axle.antiRollBarRate, side + " anti-roll bar", 0, 100000, 1);
+            changed |= Changed(ref axle.camber, side + " camber degrees", -10, 10, 0);
+        }
+        changed |= Changed(ref wheels.frontAxle.fastBumpFactor, "Front fast bump factor", 0, 1, 1);
+        changed |= Changed(ref wheels.frontAxle.fastReboundFactor, "Front fast rebound factor", 0, 1, 1);
+        changed |= Changed(ref wheels.frontAxle.maxSteeringAngle, "Front steering angle", 0, 45, 0);
+        changed |= Changed(ref wheels.rearAxle.maxSteeringAngle, "Rear steering angle", 0, 45, 0);
+        return changed;
     }
 
     void TiresPage(Axles wheels)
@@ -540,7 +582,9 @@ public sealed partial class SettingsMenu : Component
         if (!engine.engineTorqueFromFile)
         {
             changed |= Changed(ref engine.maxPower, "Max power (CV)", 10, Math.Max(10, engine.maxTorque), 0);
+            changed |= Changed(ref engine.maxPowerRPM, "Max power rpm", 1.25f * engine.maxTorqueRPM, engine.maxRPM, 0);
             changed |= Changed(ref engine.maxTorque, "Max torque (Nm)", engine.maxPower, 8 * engine.maxPower, 0);
+            changed |= Changed(ref engine.maxTorqueRPM, "Max torque rpm", 500, 0.75f * engine.maxPowerRPM, 0);
         }
         changed |= Changed(ref engine.engineFrictionFactor, "Engine friction", 0.1f, 0.5f, 2);
         changed |= Changed(ref engine.engineInertia, "Engine inertia", 0.1f, 10, 2);
@@ -548,11 +592,26 @@ public sealed partial class SettingsMenu : Component
         engine.canStall = Panels.Toggle(engine.canStall, " Engine Can Stall");
         engine.engineTorqueFromFile = Panels.Toggle(engine.engineTorqueFromFile, " Use Table Data");
         Panels.Label(string.Create(CultureInfo.InvariantCulture, $"Current NET Power: {actualMaxPower:0} CV"));
-        if (!changed)
+        if (changed)
+            EngineChanged();
+    }
+
+    /// <summary>What follows a change on the engine's page: the chart, and the engine and traction control fitted to the new power.</summary>
+    public void EngineChanged()
+    {
+        if (drivetrain is not { } engine)
             return;
         ApplyEngineTorque();
+        if (engine.originalMaxPower > 0)
+            engine.externalMultiplier = engine.maxPower / engine.originalMaxPower;
         engine.CalcIdleThrottle();
         engine.CalcClutchTorque();
+        // A stronger engine lets the wheels slip sooner before traction control steps in.
+        carController?.externalTCSThreshold = -Maths.Clamp(
+            (engine.powerMultiplier * engine.externalMultiplier - 1) / 3,
+            0,
+            1
+        );
     }
 
     void TransmissionPage(Drivetrain gears)
@@ -560,10 +619,24 @@ public sealed partial class SettingsMenu : Component
         Changed(ref gears.differentialLockCoefficient, "Differential lock %", 0, 100, 0);
         Panels.Label("Type of drive: " + transmissionTypes[Maths.Clamp(transmissionType, 0, 2)]);
         transmissionType = Panels.SelectionGrid(transmissionType, transmissionTypes, 3);
-        var geared = Changed(ref gears.finalDriveRatio, "Final drive ratio", 0.5f, 15, 2);
         Panels.Label(
-            string.Create(CultureInfo.InvariantCulture, $"Speed {PlayerCar.Speed * 3.6f:0} km/h, gear {gears.gear - 1}")
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Gear {gears.gear - 1} at {gears.rpm:0} rpm, {PlayerCar.Speed * 3.6f:0} km/h, {gears.gearRatios.Length - 2} gears"
+            )
         );
+        var geared = Changed(ref gears.finalDriveRatio, "Final drive ratio", 0.5f, 15, 2);
+        // The ratios run reverse, neutral, then the forward gears.
+        if (gears.gearRatios.Length > 0)
+            geared |= Changed(ref gears.gearRatios[0], "Reverse ratio", -15, -0.5f, 2);
+        for (var i = 2; i < gears.gearRatios.Length; i++)
+            geared |= Changed(
+                ref gears.gearRatios[i],
+                string.Create(CultureInfo.InvariantCulture, $"Gear {i - 1} ratio"),
+                0.5f,
+                15,
+                3
+            );
         if (geared || transmissionType != oldTransmissionType)
             ApplyGears();
         if (transmissionType != oldTransmissionType)

@@ -34,8 +34,11 @@ public sealed class BusStop : Waypoint
         (playerInside, DoorsOpened) = (false, false);
     }
 
+    /// <remarks>Only the player's bus serves a stop: a passing car or walker neither stands in for it nor is charged.</remarks>
     protected override void OnZoneEntered(Collider other)
     {
+        if (!IsPlayers(other))
+            return;
         var active = WaypointManager.Instance?.ActiveWaypoint == this;
         if (IsVisited || (other.Layer == vehicleLayer && GameManager.Instance?.IsPaused != true && active))
             playerInside = true;
@@ -43,7 +46,7 @@ public sealed class BusStop : Waypoint
 
     protected override void OnZoneStay(Collider other)
     {
-        if (!playerInside || GameManager.Instance?.Vehicle.OrNull() is not { } vehicle)
+        if (!playerInside || !IsPlayers(other) || GameManager.Instance?.Vehicle.OrNull() is not { } vehicle)
             return;
         var doors = ComfortPoints.Instance?.ChangeDoorButton.OrNull();
         var active = WaypointManager.Instance?.ActiveWaypoint == this;
@@ -62,6 +65,9 @@ public sealed class BusStop : Waypoint
     }
 
     public override void OnBecameActive() => ResetTargeTime();
+
+    static bool IsPlayers(Collider other) =>
+        GameManager.Instance?.Vehicle.OrNull() is { } vehicle && other.GetInParents<Vehicle>() == vehicle;
 
     /// <summary>Back to before the doors opened here: they are shut again, and the stop waits for them.</summary>
     public override void OnVisitRewound()

@@ -115,6 +115,19 @@ public sealed class CarTuningsTests
         );
         Assert.True(range.Body.Velocity.Length() < 0.05f, $"still moving at {range.Body.Velocity.Length()} m/s");
     }
+
+    /// <summary>The game lets no car reverse on more than 0.4 of its throttle: the heaviest must still back away steadily.</summary>
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public void ItBacksAwayOnTheReverseThrottleTheGameAllows(string name)
+    {
+        using var range = new DrivingRange(shape: ShapeOf(name)).Settle();
+        range.Car.ManualReverse = true;
+        PlayerInput.Instance.GearDown();
+        range.Drive(4, throttle: 1);
+        Assert.Equal(range.Drivetrain.firstReverse, range.Drivetrain.gear);
+        Assert.True(range.Position.Z < -3, $"backed only {-range.Position.Z} m in four seconds");
+    }
 }
 
 /// <summary>Every body's three upgrades read onto it without a complaint, each stronger than the last.</summary>

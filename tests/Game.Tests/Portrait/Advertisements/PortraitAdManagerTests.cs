@@ -37,6 +37,32 @@ public sealed class PortraitAdManagerTests : IDisposable
         Assert.Equal(shows, ads.calls.Contains("load banner"));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("\"BANNERS_GENERAL\": \"false\"", false)]
+    public void AKeyTheRemoteValuesLeaveEmptyRunsWithTheGamesDefault(string remote, bool shows)
+    {
+        Resources.Register(
+            "Configs/" + VaredadOrad.Portrait.GameConfig.ConfigName,
+            () =>
+                new VaredadOrad.Portrait.GameConfig
+                {
+                    remote = new()
+                    {
+                        items =
+                        [
+                            new() { id = BannerManager.BannerKey, defaultValue = "true" },
+                            new() { id = BannerManager.BannerFirstSessionKey, defaultValue = "true" },
+                        ],
+                    },
+                }
+        );
+        var ads = Start(remote);
+        BannerManager.Instance.ShowBanner();
+        app.Run(2);
+        Assert.Equal(shows, ads.calls.Contains("load banner"));
+    }
+
     [Fact]
     public void InterstitialsKeepTheirIntervalAndAWholeVideoPushesTheNextOneAway()
     {

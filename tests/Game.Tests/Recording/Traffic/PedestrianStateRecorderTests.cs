@@ -57,6 +57,35 @@ public sealed class PedestrianStateRecorderTests
         Assert.Same(first, walker.CurrentGroup);
     }
 
+    [Fact]
+    public void A_walker_back_in_the_pool_no_longer_counts_on_the_lane_it_left()
+    {
+        using var app = new TestApp();
+        var lane = Lane("Lane");
+        var (walking, walker) = Entry();
+        var (pooled, retired) = Entry();
+        (walker.CurrentGroup, walker.CurrentPoint, walker.Initialized) = (lane, lane.points[0], true);
+        (retired.CurrentGroup, retired.CurrentPoint, retired.Initialized) = (lane, lane.points[1], true);
+        lane.ObjectsOnGroup = 2;
+        retired.DisablePedestrian();
+        retired.DisablePedestrian(); // taken back twice: it still leaves only once
+        retired.SceneObject.SetActive(false);
+        Assert.Equal(1, lane.ObjectsOnGroup);
+        walking.InitVariables();
+        pooled.InitVariables();
+        walking.RecordFrame(1);
+        pooled.RecordFrame(1);
+
+        walking.StartRewind(2);
+        pooled.StartRewind(2);
+        walking.SetFrame(1);
+        pooled.SetFrame(1);
+        walking.StopRewind(1);
+        pooled.StopRewind(1);
+
+        Assert.Equal(1, lane.ObjectsOnGroup);
+    }
+
     /// <summary>Trimming moves the whole list, so it is done a second at a time; it still keeps the buffer whole.</summary>
     [Fact]
     public void A_value_that_changes_every_frame_is_kept_for_the_buffer_and_little_more()

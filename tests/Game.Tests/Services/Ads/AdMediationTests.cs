@@ -107,6 +107,20 @@ public sealed class AdMediationTests : IDisposable
         Assert.Equal("ON_PAUSE", provider.lastInterstitialPlacement);
     }
 
+    [Fact]
+    public void ARewardingInterstitialEndsOnceAsAClosedOne()
+    {
+        plugin.interstitialReady = true;
+        var ended = 0;
+        provider.EndOfAdEvent.Add(() => ended++);
+        provider.ShowAdWithLocation("END_SCREEN");
+        Answer("onInterstitialAdRewarded");
+        Answer("onInterstitialAdRewarded");
+        app.Run(2);
+        Assert.False(provider.isAdShow);
+        Assert.Equal(1, ended);
+    }
+
     [Theory]
     [InlineData("Android OS 9 / API-28 (PI/123)", "AndroidOS9")]
     [InlineData("iPhone OS 17.2", "iOS17.2")]

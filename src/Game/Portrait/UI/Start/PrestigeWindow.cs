@@ -1,9 +1,12 @@
+using VaredadOrad.Garage;
+
 namespace VaredadOrad.Portrait.UI;
 
 /// <summary>Shown once every car is collected: starts the collection over from the first level, a rank higher.</summary>
 public sealed class PrestigeWindow : Window
 {
     public const string FirstLevel = "level01";
+    const VehicleType firstCar = (VehicleType)2;
 
     public FrameHeader? header;
 
@@ -27,7 +30,10 @@ public sealed class PrestigeWindow : Window
         GameConfig.Instance?.ClearCarParts();
         GameSettings.Instance.levelSettings.LevelName = FirstLevel;
         GameProgress.Level = FirstLevel;
-        GameProgress.Vehicle = (VehicleType)2;
+        GameProgress.Vehicle = firstCar;
+        // The garage behind the start screen stood at the last car built; it turns back to the first.
+        var garage = GarageConfigDataManager.Instance;
+        (garage.Config ?? garage.LoadGarageConfig()).CurrentVehicleType = firstCar;
         GameProgress.Prestige++;
         GameProgress.ShowPrestige = false;
         GameManager.Instance?.ReloadCurrentLevelsData();

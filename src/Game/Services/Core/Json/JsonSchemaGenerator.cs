@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 using System.Reflection;
 
 namespace Stelvar;
@@ -12,7 +13,7 @@ public static class JsonSchemaGenerator
 {
     public const string UnknownType = "UNKNOWN TYPE";
 
-    static readonly Dictionary<Type, string> ShortNames = new()
+    static readonly FrozenDictionary<Type, string> ShortNames = new Dictionary<Type, string>
     {
         [typeof(int)] = "int",
         [typeof(uint)] = "uint",
@@ -26,7 +27,7 @@ public static class JsonSchemaGenerator
         [typeof(bool)] = "bool",
         [typeof(string)] = "string",
         [typeof(char)] = "char",
-    };
+    }.ToFrozenDictionary();
 
     public static Schema Generate(Type type)
     {

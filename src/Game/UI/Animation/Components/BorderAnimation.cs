@@ -102,7 +102,8 @@ public sealed class BorderAnimation : Component
     IEnumerator<Wait> ScaleTo()
     {
         scaleAnim = true;
-        yield return Start(Leg(t => SetHeight(Maths.Lerp(startHeight, endHeight, t))));
+        foreach (var step in Leg(t => SetHeight(Maths.Lerp(startHeight, endHeight, t))))
+            yield return step;
         SetHeight(endHeight);
         scaleAnim = false;
     }
@@ -111,7 +112,8 @@ public sealed class BorderAnimation : Component
     {
         alphaPingPongAnim = true;
         borderCol = border.Color;
-        yield return Start(Fade(alphaStart, alphaEnd));
+        foreach (var step in Fade(alphaStart, alphaEnd))
+            yield return step;
         alphaPingPongAnim = false;
     }
 
@@ -119,7 +121,8 @@ public sealed class BorderAnimation : Component
     {
         alphaPingPongAnim = true;
         borderCol = border.Color;
-        yield return Start(Fade(alphaEnd, alphaStart));
+        foreach (var step in Fade(alphaEnd, alphaStart))
+            yield return step;
         alphaPingPongAnim = false;
     }
 
@@ -129,9 +132,11 @@ public sealed class BorderAnimation : Component
         do
         {
             borderCol = border.Color.WithAlpha(alphaStart);
-            yield return Start(Fade(alphaStart, alphaEnd));
+            foreach (var step in Fade(alphaStart, alphaEnd))
+                yield return step;
             borderCol = borderCol.WithAlpha(alphaEnd);
-            yield return Start(Fade(alphaEnd, alphaStart));
+            foreach (var step in Fade(alphaEnd, alphaStart))
+                yield return step;
         } while (alphaPingPongAnim);
     }
 
@@ -140,16 +145,21 @@ public sealed class BorderAnimation : Component
         colorPingPongAnim = true;
         do
         {
-            yield return Start(Leg(t => border.Color = borderCol = Maths.Lerp(colorFrom, colorTo, t)));
-            yield return Start(Leg(t => border.Color = borderCol = Maths.Lerp(colorTo, colorFrom, t)));
+            foreach (var step in Leg(t => border.Color = borderCol = Maths.Lerp(colorFrom, colorTo, t)))
+                yield return step;
+            foreach (var step in Leg(t => border.Color = borderCol = Maths.Lerp(colorTo, colorFrom, t)))
+                yield return step;
         } while (colorPingPongAnim);
     }
 
-    IEnumerator<Wait> Fade(float from, float to) =>
+    IEnumerable<Wait> Fade(float from, float to) =>
         Leg(t => border.Color = borderCol = borderCol.WithAlpha(Maths.Lerp(from, to, t)));
 
-    /// <summary>One run: the value for the time measured a frame before, each frame, until the time is up.</summary>
-    IEnumerator<Wait> Leg(Action<float> apply)
+    /// <summary>
+    /// One run: the value for the time measured a frame before, each frame, until the time is up. The runs step it
+    /// in their own routine, so that stopping a run by its name ends the leg under way too.
+    /// </summary>
+    IEnumerable<Wait> Leg(Action<float> apply)
     {
         var start = Clock.RealTime;
         for (var elapsed = 0f; ; elapsed = Clock.RealTime - start)
