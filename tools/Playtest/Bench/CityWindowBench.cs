@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using VaredadOrad.Content;
 using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Playtest;
@@ -11,6 +10,7 @@ static class CityWindowBench
     const int Frames = 600; // ten seconds at the window's pace
     const int Medium = 2;
     const int Best = 4;
+    const float Settling = 2; // seconds for the first frames' uploads and the traffic's first cars to pass
 
     /// <summary>One run's figures: frames a second, and the draws and triangles of an average frame.</summary>
     readonly record struct Run(double Rate, double Draws, double Triangles);
@@ -36,13 +36,16 @@ static class CityWindowBench
         }
     }
 
-    /// <summary>Up the market street and round the first corner, as the headless city figures do, then frame by frame.</summary>
+    /// <summary>
+    /// From the level's start, where the market street lies ahead with its traffic, frame by frame. The car stands:
+    /// driving there first, as the headless figures do, would take minutes of a window's frames on a loaded machine.
+    /// </summary>
     static Run Play(int tier)
     {
         using var run = new GameRun(new RunOptions { InWindow = true, Quality = tier });
         var player = new Player(run);
         GameBench.OpenLevel(player, CityBench.CityLevel);
-        new RouteDriver(player).Follow(TrafficLevels.BlockLoop[0], cruise: 6);
+        player.Wait(Settling);
         var (draws, triangles) = (0L, 0L);
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++)

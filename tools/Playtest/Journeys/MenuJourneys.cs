@@ -235,7 +235,7 @@ static class MenuJourneys
                 ),
         ];
 
-    static string[] LockedLevels()
+    internal static string[] LockedLevels()
     {
         var levels = LevelDataManager.Instance.GetLevelList(GameMode.PuzzleParking);
         var scores = LevelScoreDataManager.Instance.LoadModeScores(

@@ -37,7 +37,7 @@ static class AirplanePilot
         FlyAndLand(player, level);
     }
 
-    static void FlyAndLand(Player player, LevelRecipe level)
+    internal static void FlyAndLand(Player player, LevelRecipe level)
     {
         new Stick(player).FlyRound(level);
         player.WaitFor(GameState.EndGameScreen);

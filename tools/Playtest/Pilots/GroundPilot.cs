@@ -56,7 +56,7 @@ static class GroundPilot
             ? $"precision {place.ParkingPrecision:0.00} of {place.RequiredPrecision:0.00}, in place {place.IsInFinishZone}, at {vehicle.Transform.Position} heading {vehicle.Transform.Euler.Y:0}, trailer at {GameManager.Instance.Trailer?.Transform.Position} heading {GameManager.Instance.Trailer?.Transform.Euler.Y:0}"
             : "no place";
 
-    static void DriveAndPark(Player player, LevelRecipe level)
+    internal static void DriveAndPark(Player player, LevelRecipe level)
     {
         Drive(player, level);
         player.WaitFor(

@@ -32,7 +32,7 @@ static class HelicopterPilot
         FlyAndLand(player, level);
     }
 
-    static void FlyAndLand(Player player, LevelRecipe level)
+    internal static void FlyAndLand(Player player, LevelRecipe level)
     {
         var hands = new Hands(player);
         var pad = new Vector3(level.Goal.Position.X, 0, level.Goal.Position.Y);

@@ -244,6 +244,7 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
                     break;
                 isAdShow = false;
                 EndOfAdEvent.Raise();
+                Events.InterstitialClosed.Raise(lastInterstitialPlacement);
                 break;
             case "onInterstitialAdShowFailed":
                 Log.Info("IronSourceProvider :: OnInterstitialAdShowFailed :: " + argument);

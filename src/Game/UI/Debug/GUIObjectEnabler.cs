@@ -9,14 +9,15 @@ public sealed class GUIObjectEnabler : Component
 
     protected override void OnPanels()
     {
-        var y = Display.Height * 0.75f;
+        // Down from a quarter of the way down the screen, with no gap left by a missing object.
+        var y = Display.Height * 0.25f;
         foreach (var target in objects)
         {
             if (!target.Exists())
                 continue;
-            y -= ButtonHeight;
             if (Panels.Button(new Rect(0, y, Display.Width / 4f, ButtonHeight), target!.Name))
                 target.SetActive(!target.IsActive);
+            y += ButtonHeight;
         }
     }
 }

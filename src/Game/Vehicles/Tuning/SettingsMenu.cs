@@ -393,13 +393,15 @@ public sealed partial class SettingsMenu : Component
         grip |= Changed(ref front.sidewaysGripFactor, "Front sideways grip", 0.1f, 2, 1);
         grip |= Changed(ref rear.forwardGripFactor, "Rear forward grip", 0.1f, 2, 1);
         grip |= Changed(ref rear.sidewaysGripFactor, "Rear sideways grip", 0.1f, 2, 1);
-        // Too long a physics step leaves the pressure out of the tyre model, so it is shown and not offered.
+        // Too long a physics step leaves the pressure out of the tyre model, so its sliders are shown and not offered.
         var pressureWorks = Clock.PhysicsStep <= PressureStepLimit;
         foreach (var (axle, side) in ((Axle, string)[])[(front, "Front"), (rear, "Rear")])
-            if (pressureWorks)
-                grip |= Changed(ref axle.tiresPressure, side + " " + Pressure(axle.tiresPressure), 0, 400.5f, 2);
-            else
-                Panels.Label(PressureDisabledNote);
+        {
+            Panels.IsEnabled = pressureWorks;
+            var label = pressureWorks ? side + " " + Pressure(axle.tiresPressure) : PressureDisabledNote;
+            grip |= Changed(ref axle.tiresPressure, label, 0, 400.5f, 2);
+            Panels.IsEnabled = true;
+        }
         Panels.Label("Tires Type Front:");
         var chosenFront = Panels.SelectionGrid(tiresTypeFront, tireTypes, 2);
         Panels.Label("Tires Type Rear:");

@@ -113,12 +113,15 @@ public sealed class AdMediationTests : IDisposable
         plugin.interstitialReady = true;
         var ended = 0;
         provider.EndOfAdEvent.Add(() => ended++);
+        var closed = new List<string>();
+        provider.Events.InterstitialClosed.Add(closed.Add);
         provider.ShowAdWithLocation("END_SCREEN");
         Answer("onInterstitialAdRewarded");
         Answer("onInterstitialAdRewarded");
         app.Run(2);
         Assert.False(provider.isAdShow);
         Assert.Equal(1, ended);
+        Assert.Equal(["END_SCREEN"], closed);
     }
 
     [Theory]
