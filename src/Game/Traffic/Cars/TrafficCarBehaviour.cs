@@ -257,14 +257,21 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
     }
 
     const float NoseReach = 2.5f; // metres ahead of the car's middle: a person nearer than this is beside it, not ahead
+    const float FlankReach = 1.1f; // metres to the side of the car's middle line: a person nearer than this is before it
 
     /// <summary>
     /// Someone beside the car rather than in front of it, as one who steps onto a zebra that the car is already on: the
-    /// car drives on off the zebra, which the walker waits for, rather than both waiting for each other.
+    /// car drives on off the zebra, which the walker waits for, rather than both waiting for each other. One just
+    /// before its bumper is in its way, however near.
     /// </summary>
-    bool Beside(Hit hit) =>
-        hit.Body?.SceneObject.GetInParents<PedestrianBehaviour>() is not null
-        && Vector3.Dot(hit.Point - CarPosition, Transform.Forward) < NoseReach;
+    bool Beside(Hit hit)
+    {
+        if (hit.Body?.SceneObject.GetInParents<PedestrianBehaviour>() is null)
+            return false;
+        var offset = hit.Point - CarPosition;
+        return Vector3.Dot(offset, Transform.Forward) < NoseReach
+            && MathF.Abs(Vector3.Dot(offset, Transform.Right)) >= FlankReach;
+    }
 
     /// <summary>
     /// Whether a body that the cast found stands in the way. A car crossing a junction sweeps its cast over the stop

@@ -51,6 +51,9 @@ public sealed class PedestrianBehaviour : Component
     public bool Initialized { get; set; }
     public bool Crashed { get; set; }
 
+    /// <summary>Play time at which it was knocked down.</summary>
+    public float CrashedAt { get; set; }
+
     protected override void OnCreated()
     {
         PedestrianTransform = Transform;
@@ -278,12 +281,12 @@ public sealed class PedestrianBehaviour : Component
             return;
         if (otherCrashLayer.Has(other.SceneObject.Layer))
         {
-            Crashed = true;
+            (Crashed, CrashedAt) = (true, GameManager.Instance?.ElapsedTime ?? 0);
             SetRagdoll();
         }
         else if (playerCrashLayer.Has(other.SceneObject.Layer))
         {
-            Crashed = true;
+            (Crashed, CrashedAt) = (true, GameManager.Instance?.ElapsedTime ?? 0);
             GameManager.Instance?.CallCrashHandling(CrashContext.CruelCrash);
         }
     }

@@ -7,6 +7,7 @@ namespace VaredadOrad.Traffic;
 public sealed class PedestrianManager : Component
 {
     const float UnseenBeforeTakenBack = 3; // seconds
+    const float LyingLongest = 15; // seconds a fallen pedestrian lies in the road, seen or not
 
     public List<PedestrianPoolData> pedestrianData = [];
     public float spawnFromDinstance = 100; // metres
@@ -294,14 +295,19 @@ public sealed class PedestrianManager : Component
         }
     }
 
-    /// <summary>Far off or fallen, and out of sight for a while.</summary>
-    bool Gone(PedestrianBehaviour walker)
+    /// <summary>
+    /// Far off or fallen, and out of sight for a while; or fallen long ago, for the cars and people it holds up on a
+    /// zebra would otherwise wait there for good while the player looks on.
+    /// </summary>
+    public bool Gone(PedestrianBehaviour walker)
     {
+        var now = GameManager.Instance?.ElapsedTime ?? 0;
+        if (walker.Crashed && now - walker.CrashedAt > LyingLongest)
+            return true;
         var candidate = PlayerAt is { } player
             ? Vector3.DistanceSquared(walker.PedestrianPosition, player) >= despawnDistance * despawnDistance
                 || walker.Crashed
             : walker.Crashed;
-        var now = GameManager.Instance?.ElapsedTime ?? 0;
         return candidate && !walker.Visible && now - walker.InvisibleStartTime > UnseenBeforeTakenBack;
     }
 
