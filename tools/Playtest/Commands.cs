@@ -33,7 +33,19 @@ static class Commands
 
     public static int Saves(int rounds) => new SaveTrials(rounds).Play();
 
-    public static int Pictures(string folder) => new PictureBook(folder).Take();
+    /// <summary>A book that cannot begin, as with no display to open its window on, says why in one line.</summary>
+    public static int Pictures(string folder)
+    {
+        try
+        {
+            return new PictureBook(folder).Take();
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
 
     /// <summary>The benchmark's parts, by name, in the order that they run.</summary>
     static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] BenchParts =

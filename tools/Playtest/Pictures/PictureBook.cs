@@ -91,6 +91,9 @@ sealed class PictureBook(string folder)
             player.Wait(Settle).Read(Studio.FrameScenery);
             Save(run, $"sceneries/{scenery}");
         }
+        // The vehicles stand on the car park's open asphalt, whichever scenery came last.
+        player.Read(() => Studio.Show(Scenery.SceneName(Scenery.CarPark)));
+        player.Wait(Settle);
         foreach (var vehicle in Enum.GetValues<VehicleType>())
         {
             var path =
