@@ -59,7 +59,13 @@ static class CarPilot
         foreach (var button in buttons)
         {
             player.WaitFor(() => Find.Named(button)?.IsActive == true, $"the button {button} to show", 30);
-            player.Click(button);
+            player.WaitFor(
+                () => GameManager.Instance!.Vehicle!.Velocity < 0.2f,
+                "the vehicle to stand at the stop",
+                10
+            );
+            // A moment to see the button, as a driver would, rather than in the very frame it comes up.
+            player.Wait(0.3f).Click(button);
         }
         player.KeyUp(brake);
     }
