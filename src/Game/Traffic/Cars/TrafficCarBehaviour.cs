@@ -245,13 +245,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         for (var i = 0; i < count; i++)
         {
             var hit = _results[i];
-            if (
-                hit.Body == CarRigidbody
-                || hit.Distance >= nearest
-                || !IsObstacle(hit.Body)
-                || Beside(hit)
-                || OffPath(hit, origin, direction)
-            )
+            if (hit.Body == CarRigidbody || hit.Distance >= nearest || !IsObstacle(hit.Body) || Beside(hit))
                 continue;
             nearest = hit.Distance;
             ObstacleRigidbody = hit.Body;
@@ -260,23 +254,6 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         }
         if (!ObstacleDetected)
             _castType = 1 - _castType;
-    }
-
-    const float PathReach = 2; // metres either side of the line the cast runs along that the car itself sweeps
-
-    /// <summary>
-    /// A body that the cast only grazes at its edge: the cast widens as the car turns, and so reaches over into the
-    /// other lane, where a vehicle standing there, such as the player's waiting at the far side of a junction, is not
-    /// in the car's way; were it to wait for it, both might wait for good.
-    /// </summary>
-    internal static bool OffPath(Hit hit, Vector3 origin, Vector3 direction)
-    {
-        var offset = (hit.Point - origin).Flat;
-        var along = direction.Flat;
-        if (along.LengthSquared() < 1e-6f)
-            return false;
-        along = along.Normalized;
-        return (offset - along * Vector3.Dot(offset, along)).Length() > PathReach;
     }
 
     const float NoseReach = 2.5f; // metres ahead of the car's middle: a person nearer than this is beside it, not ahead
