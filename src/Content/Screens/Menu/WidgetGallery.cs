@@ -43,6 +43,10 @@ static class WidgetGallery
             .Button(panel, "Leaderboards", "LEADERBOARDS", 232, 56, Ui.At(344, -184, -1), captionPx: 20)
             .Add(new OpenLeaderbordsCommand());
         // A desktop has no achievements screen either; the second button names the first achievement in the log.
+        // Nor other games to offer: the button is here so that it can be pressed.
+        Widgets
+            .Button(panel, "More games", "MORE GAMES", 200, 48, Ui.At(-256, -262, -1), captionPx: 18)
+            .Add(new ShowMoreGamesCommand());
         Widgets
             .Button(panel, "Achievements", "ACHIEVEMENTS", 200, 48, Ui.At(-40, -262, -1), captionPx: 18)
             .Add(new OpenAchievementsCommand());

@@ -34,3 +34,13 @@ public sealed class SocialShareCommand : ButtonCommand
         SocialAgent.OpenSharePanel(pressed.Transform.Position);
     }
 }
+
+/// <summary>Asks for the network's other games; the game has none to show, so nothing comes of it.</summary>
+public sealed class ShowMoreGamesCommand : ButtonCommand
+{
+    protected override void HandlePressed(Button pressed)
+    {
+        base.HandlePressed(pressed);
+        AdManager.ShowMoreGames();
+    }
+}
