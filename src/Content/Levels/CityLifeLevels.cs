@@ -12,6 +12,9 @@ public static class CityLifeLevels
     /// <summary>At each stop the doors open, the passengers get on, and the doors shut again before the bus moves off.</summary>
     static readonly string[] ServeStop = [ComfortPoints.DoorButtonName, ComfortPoints.DoorButtonName];
 
+    /// <summary>A leg that ends at a bus stop, where the doors are opened and then shut again.</summary>
+    static RouteLeg ToStop(RouteLeg leg) => leg with { Presses = ServeStop };
+
     /// <summary>Cars bought in the timed levels, in which the road-rules drives are made: the city car has had its turn.</summary>
     static readonly VehicleType Buggy = (VehicleType)0;
 
@@ -42,22 +45,10 @@ public static class CityLifeLevels
             .BusStop(x: 60, z: -118.2f, heading: 270, seconds: 75)
             .BusStop(x: 1.8f, z: -85, heading: 0, seconds: 75)
             .Route(
-                Forward((1.8f, -80), (1.8f, -35)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((1.8f, -12), (2.6f, -5), (5, -2.4f), (10, -1.8f), (60, -1.8f)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((108, -1.8f), (115, -2.6f), (117.6f, -5), (118.2f, -12), (118.2f, -60)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((118.2f, -108), (117.4f, -115), (115, -117.6f), (108, -118.2f), (60, -118.2f)) with
-                {
-                    Presses = ServeStop,
-                },
+                ToStop(Forward((1.8f, -80), (1.8f, -35))),
+                ToStop(Forward((1.8f, -12), (2.6f, -5), (5, -2.4f), (10, -1.8f), (60, -1.8f))),
+                ToStop(Forward((108, -1.8f), (115, -2.6f), (117.6f, -5), (118.2f, -12), (118.2f, -60))),
+                ToStop(Forward((118.2f, -108), (117.4f, -115), (115, -117.6f), (108, -118.2f), (60, -118.2f))),
                 Forward((12, -118.2f), (5, -117.4f), (2.4f, -115), (1.8f, -108), (1.8f, -85)) with
                 {
                     Presses = [ComfortPoints.DoorButtonName],
@@ -79,26 +70,11 @@ public static class CityLifeLevels
             .BusStop(x: 55, z: -1.8f, heading: 90, seconds: 180)
             .BusStop(x: 90, z: -1.8f, heading: 90, seconds: 215)
             .Route(
-                Forward((-90, -1.8f), (-75, -1.8f)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((-45, -1.8f)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((-20, -1.8f)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((0, -1.8f), (25, -1.8f)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((55, -1.8f)) with
-                {
-                    Presses = ServeStop,
-                },
+                ToStop(Forward((-90, -1.8f), (-75, -1.8f))),
+                ToStop(Forward((-45, -1.8f))),
+                ToStop(Forward((-20, -1.8f))),
+                ToStop(Forward((0, -1.8f), (25, -1.8f))),
+                ToStop(Forward((55, -1.8f))),
                 Forward((90, -1.8f)) with
                 {
                     Presses = [ComfortPoints.DoorButtonName],
@@ -119,22 +95,10 @@ public static class CityLifeLevels
             .BusStop(x: 40, z: -1.8f, heading: 90, seconds: 130)
             .BusStop(x: 90, z: -1.8f, heading: 90, seconds: 170)
             .Route(
-                Forward((1.8f, -94), (1.8f, -82)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((1.8f, -62)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((1.8f, -42)) with
-                {
-                    Presses = ServeStop,
-                },
-                Forward((1.8f, -12), (2.6f, -5), (5, -2.4f), (10, -1.8f), (40, -1.8f)) with
-                {
-                    Presses = ServeStop,
-                },
+                ToStop(Forward((1.8f, -94), (1.8f, -82))),
+                ToStop(Forward((1.8f, -62))),
+                ToStop(Forward((1.8f, -42))),
+                ToStop(Forward((1.8f, -12), (2.6f, -5), (5, -2.4f), (10, -1.8f), (40, -1.8f))),
                 Forward((90, -1.8f)) with
                 {
                     Presses = [ComfortPoints.DoorButtonName],

@@ -43,13 +43,16 @@ public static partial class CarParkScenery
         BuildTown(standing, distant, solids);
         BuildStreetCars(standing, solids);
 
-        var material = new Material("Town");
-        var root = scene.Add("Car park");
-        root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Town", standing, material, chunkSize: ChunkSize))
-            .Add(new SeeThroughScenery());
-        root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
-        root.AddChild(solids.Root);
+        var root = SceneryChunks.Assemble(
+            scene,
+            "Car park",
+            new Material("Town"),
+            flat,
+            ("Town", standing),
+            ("Distant town", distant),
+            solids,
+            ChunkSize
+        );
         GoalsEdges.Build(root);
         if (isNight)
         {

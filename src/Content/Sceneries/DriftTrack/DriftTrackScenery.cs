@@ -26,12 +26,16 @@ public static partial class DriftTrackScenery
         BuildStand(standing, solids);
         BuildCountryside(standing, solids);
 
-        var material = new Material("Drift track");
-        var root = scene.Add("Drift track");
-        root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Track", standing, material, chunkSize: ChunkSize))
-            .Add(new SeeThroughScenery());
-        root.AddChild(solids.Root);
+        var root = SceneryChunks.Assemble(
+            scene,
+            "Drift track",
+            new Material("Drift track"),
+            flat,
+            ("Track", standing),
+            null,
+            solids,
+            ChunkSize
+        );
         scene.Add(DriftBoard.Build());
         scene.Add(SunnyDay.Build());
     }

@@ -30,13 +30,16 @@ public static partial class HarbourScenery
         BuildMarina(standing, solids);
         BuildTown(standing, distant, solids);
 
-        var material = new Material("Harbour");
-        var root = scene.Add("Harbour");
-        root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Harbour", standing, material, chunkSize: ChunkSize))
-            .Add(new SeeThroughScenery());
-        root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
-        root.AddChild(solids.Root);
+        var root = SceneryChunks.Assemble(
+            scene,
+            "Harbour",
+            new Material("Harbour"),
+            flat,
+            ("Harbour", standing),
+            ("Distant town", distant),
+            solids,
+            ChunkSize
+        );
         root.AddChild(Water());
         root.AddChild(Lantern());
         scene.Add(SunnyDay.Build());

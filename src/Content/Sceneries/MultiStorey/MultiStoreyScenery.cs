@@ -30,12 +30,16 @@ public static partial class MultiStoreyScenery
         BuildTown(flat, standing, distant, solids);
 
         var material = new Material("Town");
-        var root = scene.Add("Multi-storey");
-        root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Buildings", standing, material, chunkSize: ChunkSize))
-            .Add(new SeeThroughScenery());
-        root.AddChild(StaticScenery.Chunks("Distant town", distant, material, castsShadows: false, ChunkSize));
-        root.AddChild(solids.Root);
+        var root = SceneryChunks.Assemble(
+            scene,
+            "Multi-storey",
+            material,
+            flat,
+            ("Buildings", standing),
+            ("Distant town", distant),
+            solids,
+            ChunkSize
+        );
         root.AddChild(ShaftFrames(overhead, material));
         root.AddChild(BuildLifts());
         root.AddChild(BuildMap());

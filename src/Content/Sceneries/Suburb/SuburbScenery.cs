@@ -59,13 +59,16 @@ public static partial class SuburbScenery
         BuildStreetFurniture(standing, solids);
         BuildBeyond(flat, standing, distant, solids);
 
-        var material = new Material("Suburb");
-        var root = scene.Add("Suburb");
-        root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Houses", standing, material, chunkSize: ChunkSize))
-            .Add(new SeeThroughScenery());
-        root.AddChild(StaticScenery.Chunks("Distant houses", distant, material, castsShadows: false, ChunkSize));
-        root.AddChild(solids.Root);
+        var root = SceneryChunks.Assemble(
+            scene,
+            "Suburb",
+            new Material("Suburb"),
+            flat,
+            ("Houses", standing),
+            ("Distant houses", distant),
+            solids,
+            ChunkSize
+        );
         root.AddChild(garageCameras);
         BuildEdges(root);
         scene.Add(SunnyDay.Build());

@@ -47,13 +47,16 @@ public static partial class YardScenery
         BuildQuarry(standing, distant, solids);
         BuildCountryside(standing, distant, solids);
 
-        var material = new Material("Yard");
-        var root = scene.Add("Yard");
-        root.AddChild(StaticScenery.Chunks("Ground", flat, material, castsShadows: false));
-        root.AddChild(StaticScenery.Chunks("Site", standing, material, chunkSize: ChunkSize))
-            .Add(new SeeThroughScenery());
-        root.AddChild(StaticScenery.Chunks("Distant quarry", distant, material, castsShadows: false, ChunkSize));
-        root.AddChild(solids.Root);
+        var root = SceneryChunks.Assemble(
+            scene,
+            "Yard",
+            new Material("Yard"),
+            flat,
+            ("Site", standing),
+            ("Distant quarry", distant),
+            solids,
+            ChunkSize
+        );
         BuildEdges(root);
         scene.Add(SunnyDay.Build());
     }
