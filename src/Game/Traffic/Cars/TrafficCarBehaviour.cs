@@ -7,7 +7,6 @@ namespace VaredadOrad.Traffic;
 /// </summary>
 public sealed partial class TrafficCarBehaviour : TrafficClientBase
 {
-    public const float SignStopTime = 0.5f; // seconds stood at a stop sign
     const int FramesPerRaycast = 7;
     const float CurveSpeed = 9; // m/s through a bend or a curved passage
     const float SteeringSmoothTime = 0.15f; // seconds
@@ -29,6 +28,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
     public bool backOnRoad;
     public float timeAfterBack = 5; // seconds
     public TrafficVehicleType vehicleType;
+    public float _signStopTime = 0.5f; // seconds stood still at a stop sign before it goes on
 
     public bool TriggeredStart { get; set; }
     public bool Triggered { get; set; }
@@ -212,7 +212,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         if (Sign && CurrentVelocity < 0.005f)
         {
             SignTime += Clock.FrameTime;
-            if (SignTime >= SignStopTime)
+            if (SignTime >= _signStopTime)
                 Sign = Braking = false;
         }
         if (Crashed)
