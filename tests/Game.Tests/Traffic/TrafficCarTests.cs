@@ -172,4 +172,36 @@ public sealed class TrafficCarTests
         app.Run(150);
         Assert.Equal(stillCrashed, car.Crashed);
     }
+
+    /// <summary>
+    /// A walker out on a zebra just ahead of the car's nose, inside the sphere that the car's cast sets out with,
+    /// which the sweep itself passes over: the car still sees them, and stands.
+    /// </summary>
+    [Fact]
+    public void A_car_sees_a_walker_on_the_road_just_before_its_nose()
+    {
+        using var app = new TestApp();
+        var (car, _) = AtStopSign(app);
+        car.crashLayer = LayerMask.Of(Layers.Vehicle, Layers.Traffic, Layers.Pedestrian);
+        var node = SceneObject.Create("Walker");
+        node.Layer = Layers.Pedestrian;
+        node.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 1.8f,
+                Center = new Vector3(0, 0.9f, 0),
+            }
+        );
+        var body = node.Add(new Body { IsKinematic = true });
+        var walker = node.Add(new PedestrianBehaviour());
+        var zebra = SceneObject.Create("Zebra").Add(new TrafficLineGroup { roadCrossing = true });
+        (walker.Initialized, walker.CurrentGroup, walker.NextPoint) = (true, zebra, new TrafficPointData());
+        walker.Enabled = false;
+        node.Transform.Position = car.Transform.Position + new Vector3(0.5f, 0, 3);
+
+        app.Run(2 * 7);
+
+        Assert.True(car.ObstacleDetected && car.ObstacleRigidbody == body);
+    }
 }
