@@ -137,4 +137,62 @@ public sealed class FacadeTests : IDisposable
         Assert.True(Velkit.Instance!.ShouldWaitBeforeIS(out float seconds));
         Assert.Equal(6, seconds);
     }
+
+    [Fact]
+    public void TheFacadeRelaysWhatTheProviderReportsAndCountsItsAds()
+    {
+        var ads = FakeAds.StartFacade(app);
+        var phone = (FakePhone)PerApp.Find<IConsentPopupPlugin>()!;
+        ads.playsWholeVideos = false;
+        var relayed = new List<string>();
+        Velkit.VideoDisplayEvent.Add(() => relayed.Add("video shown"));
+        Velkit.VideoClickEvent.Add(() => relayed.Add("video clicked"));
+        Velkit.VideoCancelEvent.Add(() => relayed.Add("video cancelled"));
+        Velkit.VideoFailEvent.Add(() => relayed.Add("video failed"));
+        Velkit.InterstitialDisplayEvent.Add(() => relayed.Add("interstitial shown"));
+        Velkit.InterstitialClickEvent.Add(() => relayed.Add("interstitial clicked"));
+        Velkit.InterstitialCloseEvent.Add(() => relayed.Add("interstitial closed"));
+        Velkit.BannerDisplayEvent.Add(() => relayed.Add("banner shown"));
+        phone.events.Clear();
+
+        Velkit.ShowRewarded("REPAIR");
+        foreach (
+            var answer in new[] { "onRewardedVideoAdOpened", "onRewardedVideoAdClicked", "onRewardedVideoAdClosed" }
+        )
+            PluginMessages.Send(IronSourceProvider.ObjectName, answer);
+        app.RunFor(1.5f);
+        ads.videoReady = false;
+        Velkit.ShowRewarded("BONUS");
+        app.Run();
+        Velkit.ShowInterstitial("END_SCREEN");
+        foreach (var answer in new[] { "onInterstitialAdOpened", "onInterstitialAdClicked", "onInterstitialAdClosed" })
+            PluginMessages.Send(IronSourceProvider.ObjectName, answer);
+        PluginMessages.Send(IronSourceProvider.ObjectName, "onRewardedVideoAvailabilityChanged", "True");
+        PluginMessages.Send(IronSourceProvider.ObjectName, "onBannerAdLoaded");
+        app.Run(3);
+
+        Assert.Equal(
+            [
+                "video shown",
+                "video clicked",
+                "video cancelled",
+                "video failed",
+                "interstitial shown",
+                "interstitial clicked",
+                "interstitial closed",
+                "banner shown",
+            ],
+            relayed
+        );
+        Assert.Equal(
+            [
+                "ad(ad_type=rewarded,ad_location=REPAIR)",
+                "ad_video(ad_location=REPAIR)",
+                "ad_fail(ad_type=rewarded,ad_location=BONUS)",
+                "ad(ad_type=interstitial,ad_location=END_SCREEN)",
+                "ad_fill(ad_type=rewarded)",
+            ],
+            phone.events.Where(name => name.StartsWith("ad"))
+        );
+    }
 }
