@@ -51,6 +51,21 @@ static class Commands
         }
     }
 
+    /// <summary>Drives a level with a recording for a speaker, writes its mix as a wave file and judges it.</summary>
+    public static int Sound(string path)
+    {
+        var tally = new Tally();
+        tally.Play(
+            new PlayCase(
+                "drive-sound",
+                new RunOptions(),
+                player => SoundJourneys.HearDrive(player, path),
+                $"./playtest sound {path}"
+            )
+        );
+        return tally.Close();
+    }
+
     /// <summary>The benchmark's parts, by name, in the order that they run.</summary>
     static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] BenchParts =
     [

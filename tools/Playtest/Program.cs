@@ -15,6 +15,7 @@ static class Program
                ./playtest saves    [--rounds N]
                ./playtest bench    [engine|parking|city|city-window|window…]
                ./playtest pictures DIR [NAME…]
+               ./playtest sound    FILE
         """;
 
     static int Main(string[] args)
@@ -69,6 +70,10 @@ static class Program
         };
         pictures.SetAction(parsed => Commands.Pictures(parsed.GetValue(pictureFolder)!, parsed.GetValue(names)!));
 
+        var soundFile = new Argument<string>("FILE");
+        var sound = new Command("sound", "drive a level, write its mix as a wave file, and judge it") { soundFile };
+        sound.SetAction(parsed => Commands.Sound(parsed.GetValue(soundFile)!));
+
         var windowFigures = new Command(WindowBench.Command) { Hidden = true };
         windowFigures.SetAction(_ => WindowBench.Run());
 
@@ -85,6 +90,7 @@ static class Program
             saves,
             bench,
             pictures,
+            sound,
             savingGame,
             windowFigures,
         };

@@ -143,4 +143,19 @@ public sealed class WebRequestTests : IDisposable
     [InlineData(503, FileDownloaderStatusCode.ServerError)]
     public void StatusesMapToDownloadCodes(int status, FileDownloaderStatusCode code) =>
         Assert.Equal(code, FileDownloaderStatusCodes.AnalyzeHttpStatusCode(status));
+
+    [Fact]
+    public void OnlyTheSystemsOwnFullDiskErrorReadsAsNoSpace()
+    {
+        if (!File.Exists("/dev/full"))
+            return; // a system without a device that is always full
+        var full = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes("/dev/full", [1, 2, 3]));
+        Assert.True(FileDownloadRequest.IsDiskFull(full));
+
+        string folder = Directory.CreateTempSubdirectory("kerbside-full-").FullName;
+        File.WriteAllText(Path.Combine(folder, "kept.txt"), "");
+        var notEmpty = Assert.ThrowsAny<IOException>(() => Directory.Delete(folder));
+        Directory.Delete(folder, recursive: true);
+        Assert.False(FileDownloadRequest.IsDiskFull(notEmpty));
+    }
 }
