@@ -88,12 +88,15 @@ public sealed class FacadeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(360, 540, true)]
-    [InlineData(1280, 720, false)]
-    public void SettledConsentReportsAPhoneSizedScreenOncePerInstall(int width, int height, bool reported)
+    [InlineData(360, 540, 160, true)]
+    [InlineData(1280, 720, 160, false)]
+    [InlineData(1280, 720, 400, true)]
+    [InlineData(1280, 720, 0, true)]
+    public void SettledConsentReportsAPhoneSizedScreenOncePerInstall(int width, int height, float dpi, bool reported)
     {
         using var screen = new TestApp(width: width, height: height);
         var phone = FakePhone.Install();
+        phone.metrics = dpi > 0 ? new DisplayMetrics(dpi, dpi) : null;
         Velkit.StartVelkit();
         Assert.Equal(reported, phone.events.Contains("no_tablet"));
         screen.Relaunch();
@@ -126,14 +129,16 @@ public sealed class FacadeTests : IDisposable
                     <?xml version="1.0" encoding="UTF-8"?>
                     <plist version="1.0"><dict>
                     <key>appId</key><string>kerbside</string>
+                    <key>Facebook_appId</key><string>kerbside-social</string>
                     <key>wait_for_deeplink</key><string>TRUE</string>
                     <key>deepling_wait_time</key><string>abc</string>
                     </dict></plist>
                     """
         );
-        FakePhone.Install();
+        var phone = FakePhone.Install();
         Velkit.StartVelkit();
         Assert.Equal("kerbside", Velkit.GetAppId());
+        Assert.Equal(new SocialKitSettings("kerbside-social", Locale: "en_US"), phone.socialKit);
         Assert.True(Velkit.Instance!.ShouldWaitBeforeIS(out float seconds));
         Assert.Equal(6, seconds);
     }

@@ -2,12 +2,17 @@ using VaredadOrad.Content;
 
 namespace VaredadOrad.Playtest;
 
-/// <summary>Takes a picture of every screen of both front ends, every scenery and every vehicle, for people to judge.</summary>
+/// <summary>
+/// Takes a picture of every screen of both front ends, every level's opening view, every scenery and every vehicle,
+/// for people to judge.
+/// </summary>
 /// <remarks>
-/// Screens are reached as a player reaches them, by clicking what the first screen shows, and what that shows. Sceneries and vehicles are
-/// put in front of a camera of the book's own, since no screen shows them whole.
+/// Screens are reached as a player reaches them, by clicking what the first screen shows, and what that shows. A level
+/// is seen as its pilot first sees it: through the level list or the start screen, past its story and its opening
+/// shot. Sceneries and vehicles are put in front of a camera of the book's own, since no screen shows them whole. A
+/// book of named levels holds only their opening views.
 /// </remarks>
-sealed class PictureBook(string folder)
+sealed class PictureBook(string folder, string[] levelNames)
 {
     const float Settle = 1.5f; // seconds for windows to slide in and figures to count up
     const int MostClicks = 2; // from the first screen
@@ -18,10 +23,20 @@ sealed class PictureBook(string folder)
 
     public int Take()
     {
+        if (levelNames.Length == 0)
+        {
+            foreach (var frontEnd in Enum.GetValues<FrontEnd>())
+                Screens(frontEnd);
+        }
         foreach (var frontEnd in Enum.GetValues<FrontEnd>())
-            Screens(frontEnd);
-        Stage();
-        Tiers();
+            OpeningViews(frontEnd);
+        if (levelNames.Length == 0)
+        {
+            Stage();
+            Tiers();
+        }
+        foreach (var name in levelNames.Where(name => !LevelsOf(FrontEnd.Menu).Any(level => level.Name == name)))
+            problems.Add($"There is no level named \"{name}\".");
         Console.WriteLine($"{pictures} pictures in {Path.GetFullPath(folder)}");
         foreach (var problem in problems.Distinct())
             Console.WriteLine($"problem: {problem}");
@@ -76,6 +91,44 @@ sealed class PictureBook(string folder)
                 .ToArray()
         );
 
+    /// <summary>Each level of the front end, or each named one, as the player sees it when it waits for the first throttle.</summary>
+    void OpeningViews(FrontEnd frontEnd)
+    {
+        string name = CaseBook.FrontEndName(frontEnd);
+        foreach (var level in LevelsOf(frontEnd))
+        {
+            if (levelNames.Length > 0 && !levelNames.Contains(level.Name))
+                continue;
+            using var run = Open(
+                frontEnd,
+                prepareProfile: frontEnd == FrontEnd.Portrait
+                    ? savePath => PortraitProfile.AtLevel(savePath, level.Name)
+                    : null
+            );
+            var player = new Player(run);
+            try
+            {
+                if (frontEnd == FrontEnd.Portrait)
+                    PortraitPilot.Open(player, level.Name);
+                else
+                    LevelDoor.Open(player, level.Name);
+                Save(run, $"levels/{name}-{level.Name}");
+            }
+            catch (PlaytestFailure failure)
+            {
+                problems.Add($"{name} {level.Name}: {failure.Message}");
+            }
+            problems.AddRange(run.Problems);
+        }
+    }
+
+    /// <summary>The levels that a front end plays, in their order: every level in the landscape game, the campaign upright.</summary>
+    static IEnumerable<LevelRecipe> LevelsOf(FrontEnd frontEnd) =>
+        (frontEnd == FrontEnd.Portrait ? GameConfigRecipe.CampaignLevels() : ParkingLevels.All).OrderBy(
+            level => level.Name,
+            StringComparer.Ordinal
+        );
+
     /// <summary>Each scenery from above, then each vehicle in the first scenery.</summary>
     void Stage()
     {
@@ -112,7 +165,7 @@ sealed class PictureBook(string folder)
     {
         for (var tier = 0; tier < QualityLevel.Names.Count; tier++)
         {
-            using var run = Open(FrontEnd.Menu, tier);
+            using var run = Open(FrontEnd.Menu, tier, showsEveryFrame: true);
             var player = new Player(run);
             LevelDoor.Open(player, "level01");
             player.Wait(Settle);
@@ -130,14 +183,22 @@ sealed class PictureBook(string folder)
         }
     }
 
-    static GameRun Open(FrontEnd frontEnd, int tier = RunOptions.Best) =>
+    /// <summary>A game in a window that shows only the pictures taken, unless each frame's cost is to be measured.</summary>
+    static GameRun Open(
+        FrontEnd frontEnd,
+        int tier = RunOptions.Best,
+        bool showsEveryFrame = false,
+        Action<string>? prepareProfile = null
+    ) =>
         new(
             new RunOptions
             {
                 FrontEnd = frontEnd,
                 InWindow = true,
+                ShowsEveryFrame = showsEveryFrame,
                 FailsOnProblems = false,
                 Quality = tier,
+                PrepareProfile = prepareProfile,
             }
         );
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using QvSDK.FirebaseInAppMessaging;
 using QvSDK.FirebaseMessaging;
+using VaredadOrad.Services;
 
 namespace Quorvel.Lumetra;
 
@@ -19,7 +20,7 @@ public sealed partial class Velkit
         consent.Initialize(Transform);
         SceneObject.AddChild(FirebaseRemoteConfig.ObjectName).Spawn().Add<FirebaseRemoteConfig>();
         StartConsent(consent);
-        // The social network's kit has nothing behind it on a desktop; it is given its id and left there.
+        PerApp.Find<ISocialKitPlugin>()?.Init(new SocialKitSettings(ConfigurationText("Facebook_appId") ?? ""));
         StartMessaging();
         StartInAppMessaging();
     }

@@ -282,11 +282,79 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
     /// </summary>
     public bool IsObstacle(Body? body)
     {
+        if (body is not null && !Moving(body) && !OnItsWay(body))
+            return false;
         if (body?.SceneObject.GetInParents<PedestrianBehaviour>() is { } walker)
             return walker.Crashed || walker.OnRoad;
         if (!OnCrossroad || RouteWrapper?.lastCrossing is not { } junction || body?.SceneObject is not { } found)
             return true;
         return found.Get<TrafficCarBehaviour>() is not { } other || !junction.HoldsQueued(other);
+    }
+
+    const float StandingBelow = 0.5f; // m/s: a body slower than this stands
+    const float PathBeyond = 4; // metres past its last point that the path is taken to run on straight
+    const float DefaultLaneWidth = 4; // metres, for a path whose lane is not known
+
+    static bool Moving(Body body) => body.Velocity.LengthSquared() >= StandingBelow * StandingBelow;
+
+    readonly List<Collider> _alongside = [];
+
+    /// <summary>
+    /// Whether a body stands in the lane the car is about to drive: on its path, within half a lane's width. The cast
+    /// widens as the car turns and so reaches over into the other lane, where a vehicle standing there, such as the
+    /// player's waiting beyond the junction, is beside the car's way and not in it; were the car to wait for it, it
+    /// would wait for good. What moves is left to the cast, as it may be driving into the car's way.
+    /// </summary>
+    bool OnItsWay(Body body)
+    {
+        if (Route.Count == 0)
+            return true;
+        var width = TrafficManager.Instance?.GroupById(Route[0].groupId)?.lineWidth ?? DefaultLaneWidth;
+        var from = Route[0].cachedGlobalPosition;
+        var heading = Transform.Forward;
+        for (var i = 1; i < Route.Count; i++)
+        {
+            var (previous, point) = (Route[i - 1], Route[i]);
+            if (point.transitionType == TransitionType.Line)
+            {
+                if (Overlaps(body, from, point.cachedGlobalPosition, width, ref heading))
+                    return true;
+                from = point.cachedGlobalPosition;
+                continue;
+            }
+            for (var t = CurveStep; t < 1 + CurveStep / 2; t += CurveStep)
+            {
+                var at = CurveAt(previous, point, MathF.Min(1, t));
+                if (Overlaps(body, from, at, width, ref heading))
+                    return true;
+                from = at;
+            }
+        }
+        return Overlaps(body, from, from + heading * PathBeyond, width, ref heading);
+    }
+
+    /// <summary>Whether the body reaches into the stretch of lane from one point to the next, a car's height over it.</summary>
+    bool Overlaps(Body body, Vector3 from, Vector3 to, float width, ref Vector3 heading)
+    {
+        var along = to - from;
+        var length = along.Length();
+        if (length < 0.01f)
+            return false;
+        heading = along / length;
+        Physics.OverlapBox(
+            (from + to) / 2 + Vector3.Up,
+            new Vector3(width, 2, length),
+            Quaternion.Facing(heading),
+            _alongside,
+            crashLayer,
+            zones: true
+        );
+        foreach (var collider in _alongside)
+        {
+            if (collider.Body == body)
+                return true;
+        }
+        return false;
     }
 
     protected override void OnPhysicsStep()
