@@ -62,7 +62,7 @@ static class Program
         var pictureFolder = new Argument<string>("DIR");
         var pictures = new Command(
             "pictures",
-            "a PNG of every screen, level, scenery and vehicle; or of the named levels only"
+            "a PNG of every screen, level, scenery and vehicle; or of the levels, sceneries and vehicles named"
         )
         {
             pictureFolder,

@@ -93,7 +93,6 @@ public sealed partial class LevelRecipe
         return Place(LevelPaths.PoliceCar, at.Centre, at.ReversedHeading);
     }
 
-    /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     /// <summary>A bollard that stands in the way.</summary>
     public LevelRecipe Bollard(float x, float z) => Place(LevelPaths.Bollard, new Vector3(x, 0, z), 0);
 
@@ -101,6 +100,7 @@ public sealed partial class LevelRecipe
     public LevelRecipe CrashZone(float x, float z, float heading = 0) =>
         Place(LevelPaths.CrashZone, new Vector3(x, 0, z), heading);
 
+    /// <summary>A mine that goes off under the car, and arms itself again a while later.</summary>
     public LevelRecipe Mine(float x, float z) => Place(LevelPaths.Mine, new Vector3(x, 0, z), 0);
 
     /// <summary>Fireworks that go up ahead of a place when the car reaches it, facing the way the car comes.</summary>
@@ -132,6 +132,7 @@ public sealed partial class LevelRecipe
             }
         );
 
+    /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
     {
         var target = CarParkPlan.Bay(row, bay);

@@ -10,9 +10,9 @@ namespace VaredadOrad.Playtest;
 /// Screens are reached as a player reaches them, by clicking what the first screen shows, and what that shows. A level
 /// is seen as its pilot first sees it: through the level list or the start screen, past its story and its opening
 /// shot. Sceneries and vehicles are put in front of a camera of the book's own, since no screen shows them whole. A
-/// book of named levels holds only their opening views.
+/// book of names holds only the pictures of the levels, sceneries and vehicles so named.
 /// </remarks>
-sealed class PictureBook(string folder, string[] levelNames)
+sealed class PictureBook(string folder, string[] names)
 {
     const float Settle = 1.5f; // seconds for windows to slide in and figures to count up
     const int MostClicks = 2; // from the first screen
@@ -23,20 +23,24 @@ sealed class PictureBook(string folder, string[] levelNames)
 
     public int Take()
     {
-        if (levelNames.Length == 0)
+        if (names.Length == 0)
         {
             foreach (var frontEnd in Enum.GetValues<FrontEnd>())
                 Screens(frontEnd);
         }
         foreach (var frontEnd in Enum.GetValues<FrontEnd>())
             OpeningViews(frontEnd);
-        if (levelNames.Length == 0)
-        {
-            Stage();
+        Stage();
+        if (names.Length == 0)
             Tiers();
-        }
-        foreach (var name in levelNames.Where(name => !LevelsOf(FrontEnd.Menu).Any(level => level.Name == name)))
-            problems.Add($"There is no level named \"{name}\".");
+        string[] known =
+        [
+            .. LevelsOf(FrontEnd.Menu).Select(level => level.Name),
+            .. Scenery.All,
+            .. Enum.GetNames<VehicleType>(),
+        ];
+        foreach (var name in names.Except(known))
+            problems.Add($"There is no level, scenery or vehicle named \"{name}\".");
         Console.WriteLine($"{pictures} pictures in {Path.GetFullPath(folder)}");
         foreach (var problem in problems.Distinct())
             Console.WriteLine($"problem: {problem}");
@@ -97,7 +101,7 @@ sealed class PictureBook(string folder, string[] levelNames)
         string name = CaseBook.FrontEndName(frontEnd);
         foreach (var level in LevelsOf(frontEnd))
         {
-            if (levelNames.Length > 0 && !levelNames.Contains(level.Name))
+            if (!IsWanted(level.Name))
                 continue;
             using var run = Open(
                 frontEnd,
@@ -122,6 +126,8 @@ sealed class PictureBook(string folder, string[] levelNames)
         }
     }
 
+    bool IsWanted(string name) => names.Length == 0 || names.Contains(name);
+
     /// <summary>The levels that a front end plays, in their order: every level in the landscape game, the campaign upright.</summary>
     static IEnumerable<LevelRecipe> LevelsOf(FrontEnd frontEnd) =>
         (frontEnd == FrontEnd.Portrait ? GameConfigRecipe.CampaignLevels() : ParkingLevels.All).OrderBy(
@@ -132,22 +138,26 @@ sealed class PictureBook(string folder, string[] levelNames)
     /// <summary>Each scenery from above, then each vehicle in the first scenery.</summary>
     void Stage()
     {
+        string[] sceneries = [.. Scenery.All.Where(IsWanted)];
+        VehicleType[] vehicles = [.. Enum.GetValues<VehicleType>().Where(vehicle => IsWanted(vehicle.ToString()))];
+        if (sceneries.Length + vehicles.Length == 0)
+            return;
         using var run = Open(FrontEnd.Menu);
         var player = new Player(run);
         player.WaitFor(
             () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
             "the menu"
         );
-        foreach (var scenery in Scenery.All)
+        foreach (var scenery in sceneries)
         {
             player.Read(() => Studio.Show(Scenery.SceneName(scenery)));
-            player.Wait(Settle).Read(Studio.FrameScenery);
+            player.Wait(Settle).Read(() => Studio.FrameScenery(scenery));
             Save(run, $"sceneries/{scenery}");
         }
         // The vehicles stand on the car park's open asphalt, whichever scenery came last.
         player.Read(() => Studio.Show(Scenery.SceneName(Scenery.CarPark)));
         player.Wait(Settle);
-        foreach (var vehicle in Enum.GetValues<VehicleType>())
+        foreach (var vehicle in vehicles)
         {
             var path =
                 LevelDataManager.elementsResourcePath
