@@ -141,6 +141,16 @@ public sealed partial class LevelRecipe
         return Place(LevelPaths.ParkingTarget, target.Centre, heading);
     }
 
+    /// <summary>Ends the level at a finish line across the back of a bay: the car needs only to drive up to it.</summary>
+    public LevelRecipe DriveInto(Row row, int bay)
+    {
+        var target = CarParkPlan.Bay(row, bay);
+        var back = (CarParkPlan.BayDepth - FinishLine.Depth) / 2;
+        var line = target.Centre + Quaternion.FromEuler(0, target.Heading, 0) * new Vector3(0, 0, back);
+        Goal = (new Vector2(line.X, line.Z), target.Heading);
+        return Place(LevelPaths.FinishLine, line, target.Heading);
+    }
+
     /// <summary>Opens the level with one of the shots of <see cref="IntroShots"/>.</summary>
     public LevelRecipe Intro(string shot)
     {
