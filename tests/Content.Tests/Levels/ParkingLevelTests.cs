@@ -28,7 +28,9 @@ public sealed class ParkingLevelTests
         }
         else if (recipe.GhostTrack is null)
         {
-            var target = Assert.Single(records[TargetPath(recipe)]).TransformValue;
+            // A level may end at a finish line in place of a bay to park in.
+            var path = records.ContainsKey(LevelPaths.FinishLine) ? LevelPaths.FinishLine : TargetPath(recipe);
+            var target = Assert.Single(records[path]).TransformValue;
             Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
         }
         else
