@@ -56,6 +56,12 @@ public sealed class ParkingLevelTests
         LevelDataManager.Instance.LoadLevel(name, GameMode.PuzzleParking);
         app.Run(2);
 
+        // Two of one element in one place are a copy left behind by whoever laid the level out.
+        var copies = LevelElementManager
+            .Instance.GetDuplicates()
+            .Where(pair => pair.Item1.elementPath == pair.Item2.elementPath);
+        Assert.Empty(copies.Select(pair => $"{pair.Item1.elementPath} at {pair.Item1.Transform.Position}"));
+
         List<Collider> found = [];
         foreach (var element in LevelElementManager.Instance.Elements)
         {
