@@ -1,4 +1,5 @@
 using VaredadOrad.Content;
+using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Playtest;
 
@@ -34,17 +35,35 @@ static class Commands
     public static int Saves(int rounds) => new SaveTrials(rounds).Play();
 
     /// <summary>A book that cannot begin, as with no display to open its window on, says why in one line.</summary>
-    public static int Pictures(string folder)
+    public static int Pictures(string folder, string[] levelNames)
     {
+        // Held for the whole book, since a bare display server resets when its last client leaves, as it would
+        // between one game's window and the next's.
+        using var display = new DisplayProbe();
         try
         {
-            return new PictureBook(folder).Take();
+            return new PictureBook(folder, levelNames).Take();
         }
         catch (PlaytestFailure failure)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Drives a level with a recording for a speaker, writes its mix as a wave file and judges it.</summary>
+    public static int Sound(string path)
+    {
+        var tally = new Tally();
+        tally.Play(
+            new PlayCase(
+                "drive-sound",
+                new RunOptions(),
+                player => SoundJourneys.HearDrive(player, path),
+                $"./playtest sound {path}"
+            )
+        );
+        return tally.Close();
     }
 
     /// <summary>The benchmark's parts, by name, in the order that they run.</summary>

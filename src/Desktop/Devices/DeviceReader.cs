@@ -12,6 +12,7 @@ public sealed class DeviceReader(App app, GameWindow window)
     readonly Pad?[] pads = new Pad?[PadSlots];
     readonly bool[] keysDown = new bool[(int)Enum.GetValues<Key>().Max() + 1];
     bool isMouseDown;
+    bool isCursorConfined;
 
     public void Read()
     {
@@ -20,6 +21,7 @@ public sealed class DeviceReader(App app, GameWindow window)
         var feed = InputFeed.Current;
         ReadKeys(feed);
         ReadMouse(feed);
+        HoldCursor();
         for (var slot = 0; slot < PadSlots; slot++)
             ReadPad(feed, slot);
     }
@@ -67,6 +69,18 @@ public sealed class DeviceReader(App app, GameWindow window)
             );
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             feed.Scroll(notches);
+    }
+
+    /// <summary>Holds the pointer in the window, or lets it go, as the game last asked.</summary>
+    void HoldCursor()
+    {
+        if (Cursor.IsConfined == isCursorConfined)
+            return;
+        isCursorConfined = Cursor.IsConfined;
+        if (isCursorConfined)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
     }
 
     void ReadPad(InputFeed feed, int slot)

@@ -21,6 +21,7 @@ public static class DesktopServices
         PerApp.Set<IConsentPopupPlugin>(new DesktopConsentPopup());
         PerApp.Set<IAdsPlugin>(new DesktopAds());
         PerApp.Set<IAdvertisingIdPlugin>(new DesktopAdvertisingId());
+        PerApp.Set<ISocialKitPlugin>(new DesktopSocialKit());
         Velkit.AdMediationFactory = IronSourceProvider.Create;
         Velkit.BannerRotationFactory = BannerMechanism.Create;
     }

@@ -3,7 +3,8 @@ namespace VaredadOrad.Engine;
 /// <summary>Keeps time for every sound that is playing and, if the host connects a speaker, mixes them.</summary>
 public sealed class Mixer
 {
-    const float Knee = 0.6f; // the level above which the mix is bent softly towards 1, never to clip
+    /// <summary>The level above which the mix is bent softly towards 1, never to clip.</summary>
+    public const float Knee = 0.6f;
 
     readonly List<Voice> playing = [];
     readonly List<Voice> audible = [];
@@ -19,15 +20,31 @@ public sealed class Mixer
 
     /// <summary>Fills a block of left and right pairs. A sound device calls this from its own thread.</summary>
     /// <param name="waitForSamples">For recording: wait for a clip that is still being made, which a device cannot.</param>
-    public void Render(Span<Vector2> block, bool waitForSamples = false)
+    public void Render(Span<Vector2> block, bool waitForSamples = false) => Mix(block, waitForSamples, [], null);
+
+    /// <summary>
+    /// Fills a block as a recording does, and a second one, of the same length, with the share of it that the chosen
+    /// sources make, before the mix is bent to keep it from clipping.
+    /// </summary>
+    public void Record(Span<Vector2> block, Span<Vector2> share, Func<SoundSource, bool> isChosen)
+    {
+        if (share.Length != block.Length)
+            throw new ArgumentException("The share must be as long as the block.", nameof(share));
+        Mix(block, waitForSamples: true, share, isChosen);
+    }
+
+    void Mix(Span<Vector2> block, bool waitForSamples, Span<Vector2> share, Func<SoundSource, bool>? isChosen)
     {
         block.Clear();
+        share.Clear();
         lock (gate)
         {
             foreach (var voice in audible)
-                voice.Render(block, waitForSamples);
+                voice.Render(isChosen?.Invoke(voice.Source) == true ? share : block, waitForSamples);
             audible.RemoveAll(static voice => voice.IsSpent);
         }
+        for (int i = 0; i < share.Length; i++)
+            block[i] += share[i];
         foreach (ref var pair in block)
             pair = new Vector2(Limit(pair.X), Limit(pair.Y));
     }

@@ -28,7 +28,7 @@ public sealed class ServiceSettings
     /// <summary>The address that a car's setup texts may be fetched from, for tuning; empty, the default, for none.</summary>
     public string CarSettingsServer { get; init; } = "";
 
-    /// <summary>The address that saved ghost tracks are posted to, a test server's "/FileUpload.php" say; empty, the default, for none.</summary>
+    /// <summary>The test server that saved ghost tracks are posted to, at its upload page; empty, the default, for none.</summary>
     public string GhostUploadServer { get; init; } = "";
 
     /// <summary>The country the phone says it is in, as an ISO 3166 three-letter code.</summary>

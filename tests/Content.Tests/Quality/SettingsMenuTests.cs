@@ -136,4 +136,39 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.Equal(refits ? (CarDynamics.Tires)index : CarDynamics.Tires.competition_front, axle.tires);
         Assert.Equal(12, SettingsMenu.tireTypes.Count);
     }
+
+    [Fact]
+    public void ATyreKindIsChosenFromADropDownBesideTheWindowAndRefitsTheAxle()
+    {
+        panel.GridInt = 4;
+        app.Run();
+        var axle = car.Get<Axles>()!.frontAxle;
+        var area = SettingsMenu.WindowArea;
+        // The front drop-down stands under its label beside the window; its list opens downwards from its corner.
+        var dropDown = new Rect(area.Max.X + 8, area.Y + Panels.RowHeight, 170, Panels.RowHeight);
+        var row = dropDown.Height + 20;
+        InputFeed.Current.PutFinger(TopLeft(dropDown.Center));
+        app.Run();
+        InputFeed.Current.PutFinger(TopLeft(new Vector2(dropDown.Center.X, dropDown.Y + row * 8.5f)));
+        app.Run();
+        InputFeed.Current.LiftFinger();
+        app.Run(2);
+        Assert.Equal(CarDynamics.Tires.offroad_front, axle.tires);
+        Assert.Equal((int)CarDynamics.Tires.offroad_front, panel.tiresTypeFront);
+    }
+
+    [Fact]
+    public void ADevelopersGameOffersToSaveTheSetupOfACarThatReadsOne()
+    {
+        Assert.Equal(SettingsMenu.PageNames, panel.GridEntrys);
+        var setup = car.Add(new Setup());
+        panel.ChangeCar(car);
+        Assert.Equal([.. SettingsMenu.PageNames, SettingsMenu.SaveSetupPage], panel.GridEntrys);
+        Assert.Equal(8, panel.entrysCount);
+        setup.Enabled = false;
+        panel.ChangeCar(car);
+        Assert.Equal(7, panel.entrysCount);
+    }
+
+    static Vector2 TopLeft(Vector2 point) => new(point.X, Display.Height - point.Y);
 }

@@ -49,4 +49,22 @@ public sealed class MixerTests : IDisposable
 
         Assert.All(block, pair => Assert.True(pair is { X: > 0.5f, Y: < 1 } && pair.Y > pair.X));
     }
+
+    [Fact]
+    public void ARecordingHearsTheChosenSourcesApartAndTheWholeMixTogether()
+    {
+        Mixer.Current.HasSpeaker = true;
+        var other = SceneObject.Create("Other").Add(new SoundSource { Clip = OneSecond, Volume = 0.5f });
+        (source.Loops, other.Loops) = (true, true);
+        source.Play();
+        other.Play();
+        app.Run();
+
+        var (block, share) = (new Vector2[2048], new Vector2[2048]);
+        Mixer.Current.Record(block, share, chosen => chosen == other);
+
+        // Past the fade-in with which a loop begins.
+        Assert.Equal(0.25f, share[^1].X, 3);
+        Assert.True(block[^1].X > share[^1].X + 0.4f && block[^1].X < 1, $"the whole mix is {block[^1].X}");
+    }
 }

@@ -147,4 +147,22 @@ public sealed class TestSceneProbeTests
         app.Run(5);
         Assert.Equal((1500, 30000, 50), (body.Mass, controller.MaxEngineForce, controller.MaxHeight));
     }
+
+    [Fact]
+    public void TLocksTheCursorInTheWindowAndFreesItAndLeavingTheSceneFreesIt()
+    {
+        using var app = new TestApp();
+        var window = SceneObject.Create("Window").Add(new DemoScene());
+        foreach (var locked in new[] { true, false, true })
+        {
+            InputFeed.Current.SetKey(Key.T, true);
+            app.Run();
+            InputFeed.Current.SetKey(Key.T, false);
+            app.Run();
+            Assert.Equal(locked, Cursor.IsConfined);
+        }
+        window.SceneObject.Destroy();
+        app.Run();
+        Assert.False(Cursor.IsConfined);
+    }
 }

@@ -32,6 +32,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Single(Find.All<ApplicationInitialization>());
         Assert.NotNull(Find.Named(ApplicationInitialization.ObjectName));
         Assert.True(ApplicationInitialization.IsInitialized);
+        Assert.False(Device.IsBusy);
     }
 
     [Fact]
@@ -75,8 +76,9 @@ public sealed class StartUpTests : IDisposable
         var initialiser = Find.First<ApplicationInitialization>()!;
         initialiser.HandlePluginManagerIsReadyEvent();
         initialiser.HandleRefreshConfigSuccessEvent();
+        Quorvel.Lumetra.FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Raise();
         app.Run(3);
-        Assert.Equal((1, 1), (initialised, refreshed));
+        Assert.Equal((1, 2), (initialised, refreshed));
         Assert.Equal(["loading", "menu", "menu"], seen);
         Assert.Equal("menu", SceneLoader.ActiveName);
     }

@@ -251,4 +251,33 @@ public sealed class CrashHandlingTests
         Assert.False(manager.IsPaused || crashes.CrashProtectionActive());
         Assert.True(manager.ElapsedTime >= crashedAt);
     }
+
+    [Fact]
+    public void A_rewind_out_of_the_end_zone_lets_the_zone_end_the_run_again()
+    {
+        using var app = new TestApp();
+        var (manager, _, hub) = Recorded(app);
+        GameSettings.Instance.levelSettings.GameplayType = GameplayType.AsyncMultiplayerTournament;
+        var edge = SceneObject.Create("Edge");
+        edge.Transform.Position = new(0, 0, -30);
+        edge.Add(new BoxCollider { IsZone = true, Size = new(20, 4, 4) });
+        var trigger = edge.Add(new EndGameTrigger());
+        manager.Vehicle!.SceneObject.Add(new RigidbodyStateRecorder());
+        app.RunFor(1);
+
+        manager.Vehicle.Transform.Position = new(0, 0.8f, -30);
+        app.Run(2);
+        Assert.True(trigger.wasAreaEntered && EndGameTrigger.anyZoneEntered);
+        app.RunFor(3);
+        Assert.Equal(RecorderState.Rewinding, hub.State);
+        Assert.False(trigger.wasAreaEntered || EndGameTrigger.anyZoneEntered);
+
+        hub.StopRewind(StopRewindMethod.Regular);
+        app.Run(2);
+        Assert.Equal((GameState.Playing, 0), (manager.GameState, trigger.collidersInArea));
+        manager.Vehicle.Transform.Position = new(0, 0.8f, -30);
+        app.Run(2);
+        Assert.True(trigger.wasAreaEntered && EndGameTrigger.anyZoneEntered);
+        Assert.Equal(GameState.CheckingContinue, manager.GameState);
+    }
 }

@@ -80,10 +80,20 @@ public sealed class SceneryTests
         car.Layer = Layers.Vehicle;
         car.Add(new Body { UsesGravity = false });
         car.Add(new BoxCollider { Size = Vector3.One });
+        var activity = SceneObject.Create("Activity");
+        var fade = activity.Add(new SceneObjectAnimation { animationTime = 0.1f });
+        var indicator = activity.Add(new LoadingIndicator { visibilityAnimation = fade });
 
         app.Run(2);
         car.Transform.Position = new(0, 0, 20);
-        app.Run(3);
+        var shown = false;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run();
+            shown |= indicator.isVisible;
+        }
+        Assert.True(shown);
+        Assert.False(indicator.isVisible);
         car.Transform.Position = new(0, 0, 40);
         app.Run(2);
         car.Transform.Position = new(0, 0, 20);

@@ -25,6 +25,13 @@ public sealed class SceneSwitchTests
         var thing = SceneObject.Create("Thing");
         thing.Add(new ToggleObjectInSandboxMode { ActiveInSandbox = activeInSandbox });
         Assert.Equal(shown, thing.IsActiveSelf);
+        // The game has one mode, and it is no sandbox, so an object kept for the sandbox never shows.
+        var settings = GameSettings.Instance.levelSettings;
+        foreach (var mode in Enum.GetValues<GameMode>())
+        {
+            settings.GameMode = mode;
+            Assert.False(settings.IsModeSandbox());
+        }
     }
 
     [Theory]

@@ -75,6 +75,26 @@ public sealed class CoreLoggerTests : IDisposable
     }
 
     [Fact]
+    public void FormattedMessagesCarryTheirPriorityAndTheObjectTheyAreAbout()
+    {
+        Stelvar.Log.AddConfig(
+            new Config(Severity.All, new CategoryConfig { category = "VaredadOrad.Tests", minimumPriority = 5 })
+        );
+        var gate = SceneObject.Create("Gate");
+        Stelvar.Log.WarningFormat(4, gate, "low {0}", 1);
+        Stelvar.Log.WarningFormat(5, gate, "high {0} {1}", 1, 2);
+        Stelvar.Log.ErrorFormat(gate, "unranked {0}", "x");
+        Stelvar.Log.InfoFormat(7, "ranked {0} {1} {2}", "a", "b", "c");
+
+        Assert.DoesNotContain(
+            app.Logged,
+            entry => entry.Message.StartsWith("low") || entry.Message.StartsWith("unranked")
+        );
+        Assert.Contains(app.Logged, entry => entry.Message.StartsWith("high 1 2") && entry.Message.Contains("Gate"));
+        Assert.Contains(app.Logged, entry => entry.Message == "ranked a b c");
+    }
+
+    [Fact]
     public void DeferredMessagesFormatWithExactlyTheirArguments()
     {
         Assert.Equal("{0}", new MessageArgs("{0}").GetMessage());

@@ -88,12 +88,15 @@ public sealed class FacadeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(360, 540, true)]
-    [InlineData(1280, 720, false)]
-    public void SettledConsentReportsAPhoneSizedScreenOncePerInstall(int width, int height, bool reported)
+    [InlineData(360, 540, 160, true)]
+    [InlineData(1280, 720, 160, false)]
+    [InlineData(1280, 720, 400, true)]
+    [InlineData(1280, 720, 0, true)]
+    public void SettledConsentReportsAPhoneSizedScreenOncePerInstall(int width, int height, float dpi, bool reported)
     {
         using var screen = new TestApp(width: width, height: height);
         var phone = FakePhone.Install();
+        phone.metrics = dpi > 0 ? new DisplayMetrics(dpi, dpi) : null;
         Velkit.StartVelkit();
         Assert.Equal(reported, phone.events.Contains("no_tablet"));
         screen.Relaunch();
@@ -126,15 +129,75 @@ public sealed class FacadeTests : IDisposable
                     <?xml version="1.0" encoding="UTF-8"?>
                     <plist version="1.0"><dict>
                     <key>appId</key><string>kerbside</string>
+                    <key>Facebook_appId</key><string>kerbside-social</string>
                     <key>wait_for_deeplink</key><string>TRUE</string>
                     <key>deepling_wait_time</key><string>abc</string>
                     </dict></plist>
                     """
         );
-        FakePhone.Install();
+        var phone = FakePhone.Install();
         Velkit.StartVelkit();
         Assert.Equal("kerbside", Velkit.GetAppId());
+        Assert.Equal(new SocialKitSettings("kerbside-social", Locale: "en_US"), phone.socialKit);
         Assert.True(Velkit.Instance!.ShouldWaitBeforeIS(out float seconds));
         Assert.Equal(6, seconds);
+    }
+
+    [Fact]
+    public void TheFacadeRelaysWhatTheProviderReportsAndCountsItsAds()
+    {
+        var ads = FakeAds.StartFacade(app);
+        var phone = (FakePhone)PerApp.Find<IConsentPopupPlugin>()!;
+        ads.playsWholeVideos = false;
+        var relayed = new List<string>();
+        Velkit.VideoDisplayEvent.Add(() => relayed.Add("video shown"));
+        Velkit.VideoClickEvent.Add(() => relayed.Add("video clicked"));
+        Velkit.VideoCancelEvent.Add(() => relayed.Add("video cancelled"));
+        Velkit.VideoFailEvent.Add(() => relayed.Add("video failed"));
+        Velkit.InterstitialDisplayEvent.Add(() => relayed.Add("interstitial shown"));
+        Velkit.InterstitialClickEvent.Add(() => relayed.Add("interstitial clicked"));
+        Velkit.InterstitialCloseEvent.Add(() => relayed.Add("interstitial closed"));
+        Velkit.BannerDisplayEvent.Add(() => relayed.Add("banner shown"));
+        phone.events.Clear();
+
+        Velkit.ShowRewarded("REPAIR");
+        foreach (
+            var answer in new[] { "onRewardedVideoAdOpened", "onRewardedVideoAdClicked", "onRewardedVideoAdClosed" }
+        )
+            PluginMessages.Send(IronSourceProvider.ObjectName, answer);
+        app.RunFor(1.5f);
+        ads.videoReady = false;
+        Velkit.ShowRewarded("BONUS");
+        app.Run();
+        Velkit.ShowInterstitial("END_SCREEN");
+        foreach (var answer in new[] { "onInterstitialAdOpened", "onInterstitialAdClicked", "onInterstitialAdClosed" })
+            PluginMessages.Send(IronSourceProvider.ObjectName, answer);
+        PluginMessages.Send(IronSourceProvider.ObjectName, "onRewardedVideoAvailabilityChanged", "True");
+        PluginMessages.Send(IronSourceProvider.ObjectName, "onBannerAdLoaded");
+        app.Run(3);
+
+        Assert.Equal(
+            [
+                "video shown",
+                "video clicked",
+                "video cancelled",
+                "video failed",
+                "interstitial shown",
+                "interstitial clicked",
+                "interstitial closed",
+                "banner shown",
+            ],
+            relayed
+        );
+        Assert.Equal(
+            [
+                "ad(ad_type=rewarded,ad_location=REPAIR)",
+                "ad_video(ad_location=REPAIR)",
+                "ad_fail(ad_type=rewarded,ad_location=BONUS)",
+                "ad(ad_type=interstitial,ad_location=END_SCREEN)",
+                "ad_fill(ad_type=rewarded)",
+            ],
+            phone.events.Where(name => name.StartsWith("ad"))
+        );
     }
 }

@@ -3,12 +3,14 @@ using VaredadOrad.Services;
 namespace VaredadOrad.Tests;
 
 /// <summary>A phone whose country is chosen and whose consent popup and analytics are watched.</summary>
-sealed class FakePhone : IDeviceUtilityPlugin, IConsentPopupPlugin, IAnalyticsPlugin
+sealed class FakePhone : IDeviceUtilityPlugin, IConsentPopupPlugin, IAnalyticsPlugin, ISocialKitPlugin
 {
     public string country = "USA";
     public readonly List<ConsentPopupTexts> popups = [];
     public readonly List<string> events = [];
     public bool popupFails;
+    public DisplayMetrics? metrics = new(Display.Dpi, Display.Dpi);
+    public SocialKitSettings? socialKit;
 
     public static FakePhone Install(string country = "USA")
     {
@@ -16,10 +18,15 @@ sealed class FakePhone : IDeviceUtilityPlugin, IConsentPopupPlugin, IAnalyticsPl
         PerApp.Set<IDeviceUtilityPlugin>(phone);
         PerApp.Set<IConsentPopupPlugin>(phone);
         PerApp.Set<IAnalyticsPlugin>(phone);
+        PerApp.Set<ISocialKitPlugin>(phone);
         return phone;
     }
 
     public string GetISOCountry() => country;
+
+    public DisplayMetrics? GetDisplayMetrics() => metrics;
+
+    public void Init(SocialKitSettings settings) => socialKit = settings;
 
     public void ShowNativePopup(ConsentPopupTexts texts)
     {

@@ -121,6 +121,48 @@ public sealed class JsonTests : IDisposable
         Assert.Equal(1.5, read.weight);
     }
 
+    public sealed class Badge
+    {
+        [EncodeInstanceTypeToJson]
+        public Pet? owner;
+
+        [SerializeToJsonAs("label")]
+        public string title = "";
+
+        [SerializeToJsonAsString]
+        public int rank;
+
+        [SerializeToJsonDirectly]
+        public string extra = "";
+
+        [DontSerializeToJson]
+        public string secret = "";
+    }
+
+    [Fact]
+    public void FieldMarkersRenameQuoteEmbedTypeOrLeaveOutTheirFields()
+    {
+        ReflectionUtility.Register<Dog>();
+        var badge = new Badge
+        {
+            owner = new Dog { name = "Rex" },
+            title = "Gold",
+            rank = 3,
+            extra = """{"since":2024,"tags":["a"]}""",
+            secret = "kept here",
+        };
+        string json = Json.SerializeToString(badge);
+
+        Assert.Equal(
+            """{"owner":{"core_InstanceType":"VaredadOrad.Tests.JsonTests+Dog, Kerbside.Game.Tests","name":"Rex"},"label":"Gold","rank":"3","extra":{"since":2024,"tags":["a"]}}""",
+            json
+        );
+        var read = Json.DeserializeFromString<Badge>(json)!;
+        Assert.Equal("Rex", Assert.IsType<Dog>(read.owner).name);
+        Assert.Equal(("Gold", 3, ""), (read.title, read.rank, read.secret));
+        Assert.Equal(badge.extra, read.extra);
+    }
+
     [Fact]
     public void AStoredTypeNameCreatesOnlyARegisteredTypeThatFitsTheField()
     {

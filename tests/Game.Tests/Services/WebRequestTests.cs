@@ -49,6 +49,43 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void RestrictedHeadersAreSentAsTheirOwnKindAndAValueOfTheWrongKindFailsAtOnce()
+    {
+        var received =
+            new System.Collections.Concurrent.ConcurrentQueue<System.Collections.Specialized.NameValueCollection>();
+        using var server = new LoopbackServer(context =>
+        {
+            received.Enqueue(context.Request.Headers);
+            return Answer(context, 200, "");
+        });
+        var request = new WebRequest(server.Address + "headers") { DispatchEventsInMainThread = true };
+        request.SetRequestHeader("Date", "Tue, 29 Dec 2026 08:00:00 GMT");
+        request.SetRequestHeader("if-modified-since", "2026-12-01 10:30:00Z");
+        request.SetRequestHeader("Keep-Alive", "False");
+        request.SetRequestHeader("Referer", "https://kerbside.invalid/menu");
+        request.SetRequestHeader("X-Level", "level01");
+        var done = false;
+        request.Send(() => done = true);
+        RunUntil(() => done);
+        Assert.True(request.Response!.success);
+        var headers = Assert.Single(received);
+        Assert.Equal("Tue, 29 Dec 2026 08:00:00 GMT", headers["Date"]);
+        Assert.Equal("Tue, 01 Dec 2026 10:30:00 GMT", headers["If-Modified-Since"]);
+        Assert.Equal("close", headers["Connection"]);
+        Assert.Null(headers["Keep-Alive"]);
+        Assert.Equal("https://kerbside.invalid/menu", headers["Referer"]);
+        Assert.Equal("level01", headers["X-Level"]);
+
+        var wrong = new WebRequest(server.Address + "headers");
+        wrong.SetRequestHeader("Keep-Alive", "sometimes");
+        var failed = false;
+        wrong.Failed.Add(() => failed = true);
+        wrong.Send();
+        Assert.True(failed);
+        Assert.Single(received);
+    }
+
+    [Fact]
     public void AJsonBodyIsPostedAndItsAnswerRead()
     {
         using var server = new LoopbackServer(context => Answer(context, 200, """{"ok":true}"""));
@@ -143,4 +180,19 @@ public sealed class WebRequestTests : IDisposable
     [InlineData(503, FileDownloaderStatusCode.ServerError)]
     public void StatusesMapToDownloadCodes(int status, FileDownloaderStatusCode code) =>
         Assert.Equal(code, FileDownloaderStatusCodes.AnalyzeHttpStatusCode(status));
+
+    [Fact]
+    public void OnlyTheSystemsOwnFullDiskErrorReadsAsNoSpace()
+    {
+        if (!File.Exists("/dev/full"))
+            return; // a system without a device that is always full
+        var full = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes("/dev/full", [1, 2, 3]));
+        Assert.True(FileDownloadRequest.IsDiskFull(full));
+
+        string folder = Directory.CreateTempSubdirectory("kerbside-full-").FullName;
+        File.WriteAllText(Path.Combine(folder, "kept.txt"), "");
+        var notEmpty = Assert.ThrowsAny<IOException>(() => Directory.Delete(folder));
+        Directory.Delete(folder, recursive: true);
+        Assert.False(FileDownloadRequest.IsDiskFull(notEmpty));
+    }
 }

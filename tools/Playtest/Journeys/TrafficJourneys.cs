@@ -172,7 +172,13 @@ static class TrafficJourneys
             return true;
         }
         driver.Follow(TrafficLevels.BlockLoop[0], cruise: 6);
-        player.WaitFor(() => Note() && PlayTime > 45, "three quarters of a minute of play", 60);
+        // The drive up to the avenue may have waited out a red light, so the moments noted since must reach back
+        // further than the rewind goes.
+        player.WaitFor(
+            () => Note() && PlayTime > MathF.Max(45, past[0].Time + 12),
+            "three quarters of a minute of play, a dozen seconds of it watched",
+            60
+        );
 
         player.Press(Key.R).WaitFor("REWIND");
         var now = player.Read(static () => PlayTime);

@@ -12,6 +12,7 @@ public sealed class GameRun : IDisposable
     readonly List<string> problems = [];
     readonly List<string> expected = [];
     GameWindow? window;
+    MixRecorder? recorder;
     int framesRun;
 
     public GameRun(RunOptions options)
@@ -60,11 +61,15 @@ public sealed class GameRun : IDisposable
         {
             if (Host.IsOver)
                 throw new PlaytestFailure("The game closed.");
-            if (Options.FrameSeconds is { } length && window is null)
-                App.RunFrame(length(framesRun));
+            var seconds =
+                Options.FrameSeconds is { } length && window is null ? length(framesRun) : App.NominalFrameTime;
+            if (Options.FrameSeconds is not null && window is null)
+                App.RunFrame(seconds);
             else
                 Host.Step();
             framesRun++;
+            if (recorder is not null)
+                Host.Enter(() => recorder.Take(seconds));
             ThrowOnProblem();
         }
     }
@@ -79,6 +84,13 @@ public sealed class GameRun : IDisposable
         ThrowOnProblem();
         prepareProfile?.Invoke(SavePath);
         Host = Launch();
+    }
+
+    /// <summary>Connects a recorder as the game's speaker, which hears what begins to sound from now on.</summary>
+    public void Record(MixRecorder listener)
+    {
+        recorder = listener;
+        Host.Enter(listener.Connect);
     }
 
     public void ThrowOnProblem()
@@ -117,7 +129,7 @@ public sealed class GameRun : IDisposable
             ScreenHeight = Screen.Height,
         };
         var host = new GameHost(options, Options.FrontEnd, Listen);
-        if (window is not null)
+        if (window is not null && Options.ShowsEveryFrame)
             host.ShowIn(window);
         return host;
     }
@@ -125,6 +137,7 @@ public sealed class GameRun : IDisposable
     void Listen(App _)
     {
         Log.Written.Add(Note);
+        recorder?.Connect();
         Resources.Missing.Add(path => problems.Add($"The game asked for {path}, which is missing."));
     }
 

@@ -126,15 +126,15 @@ public static partial class HarbourScenery
         var water = new SceneObject("Water");
         water.Layer = Layers.WaterSurface;
         var south = -700f;
-        var surface = new MeshBuilder()
-            .Paint(Palette.Water, gloss: 0.9f)
-            .Patch(At(0, (south + QuayEdge) / 2, WaterLine), 1400, -south);
-        var mesh = surface.ToMesh("Water");
+        var sheet = new MeshBuilder().Patch(At(0, (south + QuayEdge) / 2, WaterLine), 1400, -south).ToMesh("Water");
         // The ripple picture repeats every few metres across the water, and drifts.
-        mesh.Uvs = [.. mesh.Vertices.Select(static corner => new Vector2(corner.X, corner.Z) / RippleMetres)];
-        var material = new Material("Water") { Gloss = 0.9f };
-        water.Add(new MeshRenderer(mesh, material) { CastsShadows = false });
-        water.Add(
+        sheet.Uvs = [.. sheet.Vertices.Select(static corner => new Vector2(corner.X, corner.Z) / RippleMetres)];
+
+        // The fine water: rippled, with a sheen or a mirror of the sky as the device allows.
+        var high = water.AddChild("Fine water");
+        var material = new Material("Water") { Color = Palette.Water };
+        high.Add(new MeshRenderer(sheet, material) { CastsShadows = false });
+        high.Add(
             new TextureQualityLoader
             {
                 materialData =
@@ -148,7 +148,31 @@ public static partial class HarbourScenery
                 ],
             }
         );
-        water.Add(new WaterScript());
+        high.Add(new WaterScript());
+        var mirror = high.Add(new ReflectiveWater());
+
+        // The plain water of slower devices: one flat colour, a shade deeper so that the quay still stands out.
+        var plain = water.AddChild("Plain water");
+        plain.Add(
+            new MeshRenderer(
+                sheet,
+                new Material("Plain water") { Shader = Shaders.Matte, Color = Palette.Water.Darker(0.08f) }
+            )
+            {
+                CastsShadows = false,
+            }
+        );
+        water.Add(
+            new SetWaterReflections
+            {
+                water = mirror,
+                waterVeryLow = plain,
+                waterHigh = high,
+                // The fastest water gives back the town, the boats and the cars; the next only the sky.
+                waterHigh_high = LayerMask.Of(Layers.Default, Layers.Vehicle, Layers.Traffic),
+                waterHigh_low = LayerMask.None,
+            }
+        );
 
         var ripples = new MeshBuilder().Paint(Palette.Water.Lighter(0.25f), gloss: 0.9f);
         var luck = new Luck(17);
@@ -157,7 +181,7 @@ public static partial class HarbourScenery
             var at = At(luck.Between(-180, 180), luck.Between(-220, -2), WaterLine + 0.01f);
             ripples.Patch(at, luck.Between(1.5f, 4.5f), 0.12f);
         }
-        var hq = water.AddChild("Ripples");
+        var hq = high.AddChild("Ripples");
         hq.Add(
             new MeshRenderer(ripples.ToMesh("Ripples"), new Material("Ripples") { Gloss = 0.9f })
             {

@@ -12,6 +12,7 @@ sealed class PanelState
         Focused = -1,
         NextId;
     public int LayoutsUsed;
+    public readonly KindCounter KindsAsked = new();
     public bool IsEnabled = true;
 
     public static PanelState Current => PerApp.Get<PanelState>();
@@ -21,6 +22,7 @@ sealed class PanelState
         Commands.Clear();
         Windows.Clear();
         (NextId, LayoutsUsed, IsEnabled) = (0, 0, true);
+        KindsAsked.Clear();
     }
 
     public TextLayout NextLayout()
@@ -47,4 +49,20 @@ sealed class PanelCursor(Rect area, float top, Rect? clip = null)
     public Rect Area { get; } = area;
     public float Y { get; set; } = top;
     public Rect? Clip { get; } = clip;
+}
+
+/// <summary>How many controls of each kind were asked for in this frame, which tells two of a kind apart.</summary>
+sealed class KindCounter
+{
+    readonly Dictionary<int, int> counts = [];
+
+    /// <returns>How many of the kind came before this one.</returns>
+    public int Count(int kind)
+    {
+        var before = counts.GetValueOrDefault(kind);
+        counts[kind] = before + 1;
+        return before;
+    }
+
+    public void Clear() => counts.Clear();
 }

@@ -204,6 +204,31 @@ public static class Panels
         return SelectionGrid(NextRow(rows * RowHeight + (rows - 1) * 2), selected, entries, columns);
     }
 
+    /// <summary>An empty box, such as a drop-down's list stands on; a lit one marks what the pointer would choose.</summary>
+    public static void Box(Rect area, bool isLit = false) => Fill(area, isLit ? Faded(Accent) : Back.Darker(0.3f));
+
+    /// <summary>
+    /// The identity of a control that the caller draws itself, from a number naming its kind: the same from frame to
+    /// frame however many controls come before it, and apart from those the panels number in order.
+    /// </summary>
+    public static int ControlId(int kind) => int.MinValue | (kind * 31 + State.KindsAsked.Count(kind)) & 0x3FFFFFFF;
+
+    /// <summary>Lets a control of the caller's own take the pointer: whether a press began on it in this frame, and whether the pointer it held was let go.</summary>
+    public static (bool Began, bool Released) Take(int id, Rect area)
+    {
+        var state = State;
+        var began = IsEnabled && Pointer.WasPressed && IsUnder(area);
+        if (began)
+            state.Hot = id;
+        var released = state.Hot == id && Pointer.WasReleased;
+        if (released)
+            state.Hot = -1;
+        return (began, released);
+    }
+
+    /// <summary>Where the pointer is, in the panels' pixels from the top left.</summary>
+    public static Vector2 PointerPosition => MousePosition;
+
     /// <summary>Puts the quads of this frame's panels, in screen pixels from the bottom left, into the batch.</summary>
     public static void ShapeAll(FlatBatch batch, float pixelsPerScreenPixel)
     {

@@ -33,7 +33,7 @@ public sealed class DemoScene : Component
     public float[] values = new float[9];
 
     /// <summary>Whether the cursor is held inside the window.</summary>
-    public bool IsCursorConfined { get; private set; }
+    public bool IsCursorConfined => Cursor.IsConfined;
 
     float scrolled;
     HeliController? heli;
@@ -66,8 +66,11 @@ public sealed class DemoScene : Component
         if (Keyboard.WasPressed(Key.R))
             SceneLoader.Load(SceneLoader.ActiveName);
         if (Keyboard.WasPressed(Key.T))
-            IsCursorConfined = !IsCursorConfined;
+            Cursor.IsConfined = !Cursor.IsConfined;
     }
+
+    // The pointer is the menu's again once the scene has gone, reloaded or left.
+    protected override void OnDestroyed() => Cursor.IsConfined = false;
 
     protected override void OnPanels()
     {

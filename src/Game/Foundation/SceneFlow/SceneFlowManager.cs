@@ -6,16 +6,23 @@ public static class SceneFlowManager
 {
     const string AlreadyLoading = "Loading already in progress";
 
-    public static string LoadingSceneName => "loading";
-    public static string MenuSceneName => "menu";
-    public static string GameSceneName => "game";
-    public static string CommonSceneName => "common";
-    public static string EmptySceneName => "empty";
+    // The five scenes' names, fixed for the game's life.
+    const string _loadingSceneName = "loading";
+    const string _menuSceneName = "menu";
+    const string _gameSceneName = "game";
+    const string _commonSceneName = "common";
+    const string _emptySceneName = "empty";
+
+    public static string LoadingSceneName => _loadingSceneName;
+    public static string MenuSceneName => _menuSceneName;
+    public static string GameSceneName => _gameSceneName;
+    public static string CommonSceneName => _commonSceneName;
+    public static string EmptySceneName => _emptySceneName;
 
     /// <summary>The scene that was active when the last load began; none before the first.</summary>
-    public static string? LastLoadedScene => State.lastLoadedScene;
+    public static string? LastLoadedScene => State._lastLoadedScene;
 
-    public static bool IsLoading => State.isLoading;
+    public static bool IsLoading => State._isLoading;
 
     public static string CurrentSceneName => SceneLoader.ActiveName;
 
@@ -30,7 +37,7 @@ public static class SceneFlowManager
     /// <summary>Completes the scene the game started in, and announces it at once.</summary>
     public static void InitScenes()
     {
-        if (State.isLoading)
+        if (State._isLoading)
         {
             Log.Warning(AlreadyLoading);
             return;
@@ -43,13 +50,13 @@ public static class SceneFlowManager
     public static void LoadSceneByName(string sceneName)
     {
         var state = State;
-        if (state.isLoading)
+        if (state._isLoading)
         {
             Log.Warning(AlreadyLoading);
             return;
         }
-        state.isLoading = true;
-        state.lastLoadedScene = CurrentSceneName;
+        state._isLoading = true;
+        state._lastLoadedScene = CurrentSceneName;
         LoadSceneStarted.Raise(sceneName);
 
         string loaded = sceneName == GameSceneName ? LoadGameScenes() : LoadAlone(sceneName);
@@ -101,7 +108,7 @@ public static class SceneFlowManager
 
     static void Finish(string sceneName)
     {
-        State.isLoading = false;
+        State._isLoading = false;
         LoadSceneFinished.Raise(sceneName);
     }
 
@@ -109,7 +116,7 @@ public static class SceneFlowManager
     {
         public readonly Signal<string> loadSceneStarted = new();
         public readonly Signal<string> loadSceneFinished = new();
-        public string? lastLoadedScene;
-        public bool isLoading;
+        public string? _lastLoadedScene;
+        public bool _isLoading;
     }
 }

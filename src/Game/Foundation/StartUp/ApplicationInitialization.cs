@@ -1,5 +1,7 @@
+using Quorvel.Lumetra;
 using VaredadOrad.ControllerMenuSupport;
 using VaredadOrad.IAP;
+using VaredadOrad.Services;
 
 namespace VaredadOrad.Foundation;
 
@@ -52,9 +54,9 @@ public sealed class ApplicationInitialization : Component
     /// <summary>The platform's word that its services are ready: they are all started again.</summary>
     public void HandlePluginManagerIsReadyEvent()
     {
-        NotificationManager.Instance?.PluginManager_PluginManagerIsReadyEvent();
         InitializeComponents();
         OnInitialize();
+        notificationManager?.PluginManager_PluginManagerIsReadyEvent();
     }
 
     protected override void OnFirstFrame()
@@ -62,35 +64,43 @@ public sealed class ApplicationInitialization : Component
         InitInstance();
         if (Registry.instance != this)
             return;
-        InitializeComponentsStatic();
+        ActivityViewWrapper.ShowActivityView();
+        BuildVersion.Instance?.Init();
         SceneObject.MakePersistent();
+        InitializeComponentsStatic();
         notificationManager = SceneObject.GetOrAdd<NotificationManager>();
+        // A fetch of the remote values that succeeds is the platform's word that they were refreshed.
+        Listen(FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent, HandleRefreshConfigSuccessEvent);
         InitializeComponents();
-        PerApp.Find<ILaunchNotificationPlugin>()?.CheckLaunchNotification(HandleLaunchAfterLocalNotificationEvent);
+        PerApp
+            .Find<ILaunchNotificationPlugin>()
+            ?.CheckLaunchNotification(PluginManager_LaunchAfterLocalNotificationEvent);
         OnInitialize();
     }
 
     /// <summary>The platform's word that the game was launched from a local notification with this payload.</summary>
-    public void HandleLaunchAfterLocalNotificationEvent(Dictionary<string, object> payload) =>
-        NotificationManager.Instance?.PluginManager_LaunchAfterLocalNotificationEvent(payload);
+    public void PluginManager_LaunchAfterLocalNotificationEvent(Dictionary<string, object>? payload)
+    {
+        if (notificationManager is not null && payload is not null)
+            notificationManager.PluginManager_LaunchAfterLocalNotificationEvent(payload);
+    }
 
     static void InitializeComponentsStatic() => AdManager.InitStatic();
 
+    // In this order: each service may count on those started before it.
     static void InitializeComponents()
     {
         SceneFlowManager.InitScenes();
         DevicePerformance.Instance.InitPerformance();
-        ControllerMenuSupportAgent.Init();
-        StoreManager.Instance.InitInApps();
-        StatisticsManager.Instance.Init();
         StatsTrackingController.Instance.Init();
         VideoAdRequest.InitVideoAds();
         AdvertIconManager.Instance.InitIcons();
         CustomPluginAgent.Init();
         AdManager.Init();
-        BuildVersion.Instance?.Init();
         if (App.Current.Options.IsDeveloper)
             Developer.DevGUITools.Instance?.Init();
+        StatisticsManager.Instance.Init();
+        StoreManager.Instance.InitInApps();
         StartServices();
     }
 
@@ -103,16 +113,18 @@ public sealed class ApplicationInitialization : Component
         PluginMessagePump.Install();
         GameStateAgent.Init();
         SocialAgent.Init();
+        ControllerMenuSupportAgent.Init();
+        PluginAgents.VarnisAsyncMultiplayer.VarnisAsyncMultiplayerManager.Init();
         Quorvel.Lumetra.Velkit.StartVelkit();
         Portrait.GameAnalytics.Install();
         RepairKitNotificationMenu.Install();
-        PluginAgents.VarnisAsyncMultiplayer.VarnisAsyncMultiplayerManager.Init();
         Stelvar.Diagnostics.Performance.EndExecution(Measured);
     }
 
     void OnInitialize()
     {
         isInitialized = true;
+        ActivityViewWrapper.HideActivityView();
         InitializedEvent.Raise();
         LeaveLoadingScene();
     }

@@ -1,7 +1,7 @@
 namespace VaredadOrad.GameFlow;
 
 /// <summary>A zone at the edge of the playable area: entering it ends the level after a short delay.</summary>
-/// <remarks>Only one end zone counts in a run; a restart or the destruction of a zone lets one count again.</remarks>
+/// <remarks>Only one end zone counts in a run; a restart, a rewind or the destruction of a zone lets one count again.</remarks>
 public sealed class EndGameTrigger : VehicleActionTrigger
 {
     public float waitTimeBeforeGameEnd = 2.5f; // seconds
@@ -20,12 +20,25 @@ public sealed class EndGameTrigger : VehicleActionTrigger
         if (GameManager.Instance is { IsGameStarted: true } manager && !wasAreaEntered && !anyZoneEntered)
         {
             wasAreaEntered = anyZoneEntered = true;
+            if (GameStateRecorder.Instance is { RecordingEnabled: true } recorder)
+                Listen(recorder.StateChanged, HandleStateChanged);
             manager.StartCrashHandlingProcess(CrashContext.EndAreaCrash, waitTimeBeforeGameEnd);
         }
         collidersInArea++;
     }
 
     protected override void VehicleExitedTrigger(Collider other) => collidersInArea--;
+
+    /// <summary>A rewind takes the vehicle back out of the zone, so the zone may end the run again.</summary>
+    void HandleStateChanged(GameStateRecorder.RecorderState state)
+    {
+        if (state is not (GameStateRecorder.RecorderState.Rewinding or GameStateRecorder.RecorderState.ForcingRewind))
+            return;
+        if (GameStateRecorder.Instance is { } recorder)
+            Ignore(recorder.StateChanged, HandleStateChanged);
+        if (wasAreaEntered)
+            wasAreaEntered = anyZoneEntered = false;
+    }
 
     public override void ResetTriggerState()
     {

@@ -35,6 +35,7 @@ public sealed class LoadLevelAdditiveTrigger : Component
 
     IEnumerator<Wait> LoadSegment()
     {
+        LoadingIndicator.ShowActivityView();
         LevelElementManager.Instance.ClearScenery();
         var loaded = false;
         void HandleLoaded(string name) => loaded |= name == levelToLoad;
@@ -45,6 +46,7 @@ public sealed class LoadLevelAdditiveTrigger : Component
         SceneLoader.Loaded.Remove(HandleLoaded);
         loadingOperation = null;
         lastLoadedLevel = levelToLoad;
+        LoadingIndicator.HideActivityView();
     }
 
     sealed class Shared

@@ -7,8 +7,8 @@ public sealed partial class GhostManager
     public const string SavedFolder = "Ghosts/";
     public const string ShippedFolder = "Ghosts/GhostsFiles/";
 
-    /// <summary>The folder of the saved tracks, in the save folder.</summary>
-    public static string docsPath => SaveFolder.Root + "/" + SavedFolder;
+    /// <summary>The folder of the saved tracks, <see cref="SavedFolder"/> in the save folder.</summary>
+    public static string docsPath => SaveFolder.Root + "/Ghosts/";
 
     /// <summary>The track's name for the level being played, without its extension.</summary>
     public string filename => FileNameFor(GameSettings.Instance.levelSettings, includeLvlSpecificData);
@@ -45,7 +45,7 @@ public sealed partial class GhostManager
         {
             if (Resources.Load<byte[]>(ShippedFolder + name, optional: true) is { } shipped)
                 return shipped;
-            Log.Warning("File: " + ShippedFolder + name + " not exist!");
+            Log.Warning("File: Ghosts/GhostsFiles/" + name + " not exist!");
             return null;
         }
         if (SaveFolder.Read(SavedFolder + name + fileExtension) is { } saved)

@@ -11,8 +11,11 @@ public sealed class ServerConnect : Component
 
     public static ServerConnect? instance => PerApp.Get<Slot>().instance.OrNull();
 
-    /// <summary>The upload endpoint, from the settings' <c>ghostUploadServer</c>; empty for none.</summary>
-    public static string URL => ServiceSettings.Current.GhostUploadServer;
+    /// <summary>The upload page of the settings' <c>ghostUploadServer</c>; empty when no server is set.</summary>
+    public static string URL =>
+        ServiceSettings.Current.GhostUploadServer is { Length: > 0 } server
+            ? server.TrimEnd('/') + "/FileUpload.php"
+            : "";
 
     /// <summary>The server's answer to an upload that went through.</summary>
     public static Signal<string> DataUploaded => PerApp.Get<Slot>().dataUploaded;

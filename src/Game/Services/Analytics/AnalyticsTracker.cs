@@ -1,4 +1,5 @@
 using System.Globalization;
+using VaredadOrad.Services;
 
 namespace Quorvel.Lumetra;
 
@@ -8,7 +9,6 @@ public sealed class AnalyticsTracker
     public const string DisplayedAdsKey = "vk_displayed_ads_count";
     public static readonly int[] trackedNumbers = [5, 10, 25, 50, 75, 100, 200];
     const float TabletDiagonal = 7.0f; // inches
-    const float DesktopDensity = 96f; // pixels an inch: a desktop reports no density of its own
 
     public void TrackDisplay(AdType type, string placement)
     {
@@ -50,13 +50,17 @@ public sealed class AnalyticsTracker
         Velkit.SendEvent(name);
     }
 
-    /// <summary>A screen of seven inches across or more; one whose density is unknown counts as a phone's.</summary>
+    /// <summary>A screen of seven inches across or more; one whose densities cannot be read counts as a phone's.</summary>
     static bool IsTablet()
     {
-        if (Display.Width <= 0 || Display.Height <= 0)
+        if (
+            PerApp.Find<IDeviceUtilityPlugin>()?.GetDisplayMetrics() is not { xdpi: > 0, ydpi: > 0 } metrics
+            || Display.Width <= 0
+            || Display.Height <= 0
+        )
             return false;
-        double width = Display.Width / DesktopDensity,
-            height = Display.Height / DesktopDensity;
-        return Math.Sqrt(width * width + height * height) >= TabletDiagonal;
+        float width = Display.Width / metrics.xdpi,
+            height = Display.Height / metrics.ydpi;
+        return Math.Sqrt((double)width * width + (double)height * height) >= TabletDiagonal;
     }
 }

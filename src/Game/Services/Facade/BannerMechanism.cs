@@ -36,9 +36,7 @@ public sealed class BannerMechanism : Component, IBannerRotation
 
     public void Initialize(string applicationId) => Plonda?.DownloadQueue(applicationId, "", Environment.MachineName);
 
-    public void UseMediation(IAdMediation mediation) => PassISInstance(mediation as IronSourceProvider);
-
-    public void PassISInstance(IronSourceProvider? provider) => ironsourceProvider = provider;
+    public void PassISInstance(IronSourceProvider provider) => ironsourceProvider = provider;
 
     public void ShowBanner()
     {

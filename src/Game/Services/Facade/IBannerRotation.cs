@@ -8,5 +8,5 @@ public interface IBannerRotation
     void HideBanner();
 
     /// <summary>From now on banners may come from the mediation.</summary>
-    void UseMediation(IAdMediation mediation);
+    void PassISInstance(IronSourceProvider provider);
 }

@@ -7,7 +7,7 @@ namespace Quorvel.Lumetra;
 /// Adapts the ad mediation plug-in for the facade: starts it with consent and a user segment, loads and shows
 /// interstitials, rewarded videos and banners, and turns the plug-in's answers into its own events.
 /// </summary>
-public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessageReceiver
+public sealed class IronSourceProvider : Component, IPluginMessageReceiver
 {
     public const string ObjectName = "IronSourceProvider";
     const float RewardGrace = 1; // seconds of real time after a close in which a late reward still counts
@@ -28,28 +28,31 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
 
     IAdsPlugin Plugin => PerApp.Find<IAdsPlugin>()!;
 
-    public AdMediationEvents Events { get; } = new();
-
     public Signal BannerShowEvent { get; } = new();
     public Signal BannerHideEvent { get; } = new();
     public Signal BannerIsNotShownEvent { get; } = new();
-    public Signal<string> ClickOnBannerEvent { get; } = new();
+    public Signal<string> ClickOnBannerEvent { get; } = new(); // the network's name
     public Signal InterstitialCachedSuccessfulEvent { get; } = new();
     public Signal InterstitialCachedFailEvent { get; } = new();
+    public Signal InterstitialClickedEvent { get; } = new();
+    public Signal<string> InterstitialDisplayEvent { get; } = new(); // the placement
     public Signal GetInterstitialRequestEvent { get; } = new();
-    public Signal EndOfAdEvent { get; } = new();
     public Signal AdFailEvent { get; } = new();
-    public Signal GetVideoRequestEvent { get; } = new();
+    public Signal EndOfAdEvent { get; } = new();
+
+    /// <summary>The end of a "more games" page; the mediation offers no such page, so nothing raises it here.</summary>
+    public Signal EndOfMoreGamesEvent { get; } = new();
+    public Signal VideoSuccessEvent { get; } = new();
+    public Signal<string> VideoFailEvent { get; } = new(); // the placement
+    public Signal VideoCaneceledEvent { get; } = new();
     public Signal VideoCachedSuccessfulEvent { get; } = new();
     public Signal VideoCachedFailEvent { get; } = new();
-
-    public bool Consent
-    {
-        set => consent = value;
-    }
+    public Signal VideoClickEvent { get; } = new();
+    public Signal<string> VideoDisplayEvent { get; } = new(); // the placement
+    public Signal GetVideoRequestEvent { get; } = new();
 
     /// <summary>Makes the provider under the facade, when the phone has a mediation plug-in; otherwise none.</summary>
-    public static IAdMediation? Create()
+    public static IronSourceProvider? Create()
     {
         if (PerApp.Find<IAdsPlugin>() is null || Find.Named(Velkit.ObjectName) is not { } facade)
             return null;
@@ -145,7 +148,7 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
         lastRewardedPlacement = placement;
         if (IsVideoAvailable(placement))
         {
-            GetVideoRequestEvent.Raise();
+            OnGetVideoRequestEvent();
             wasRewarded = false;
             Plugin.ShowRewardedVideo(placement);
             Log.Info("IronSourceProvider :: showRewardedVideo OK");
@@ -153,9 +156,19 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
         else
         {
             Log.Info("IronSourceProvider :: showRewardedVideo FAIL");
-            Start(AtEndOfFrame(() => Events.RewardedVideoFailed.Raise(placement)));
+            Start(AtEndOfFrame(() => VideoFailEvent.Raise(placement)));
         }
     }
+
+    public void OnGetVideoRequestEvent() => GetVideoRequestEvent.Raise();
+
+    public void OnVideoCachedSuccessfulEvent() => VideoCachedSuccessfulEvent.Raise();
+
+    public void OnVideoCachedFailEvent() => VideoCachedFailEvent.Raise();
+
+    public void OnVideoClickEvent() => VideoClickEvent.Raise();
+
+    public void OnVideoDisplayEvent() => VideoDisplayEvent.Raise(lastRewardedPlacement);
 
     // Banners
 
@@ -219,11 +232,11 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
                 InterstitialCachedFailEvent.Raise();
                 break;
             case "onInterstitialAdOpened":
-                Events.InterstitialShown.Raise(lastInterstitialPlacement);
+                InterstitialDisplayEvent.Raise(lastInterstitialPlacement);
                 break;
             case "onInterstitialAdClicked":
                 Log.Info("IronSourceProvider :: OnInterstitialAdClicked");
-                Events.InterstitialClicked.Raise(lastInterstitialPlacement);
+                InterstitialClickedEvent.Raise();
                 break;
             case "onInterstitialAdClosed":
                 Log.Info("IronSourceProvider :: OnInterstitialAdClosed");
@@ -231,7 +244,6 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
                     break;
                 isAdShow = false;
                 EndOfAdEvent.Raise();
-                Events.InterstitialClosed.Raise(lastInterstitialPlacement);
                 LoadInterstitial();
                 break;
             case "onInterstitialAdShowSucceeded":
@@ -244,7 +256,6 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
                     break;
                 isAdShow = false;
                 EndOfAdEvent.Raise();
-                Events.InterstitialClosed.Raise(lastInterstitialPlacement);
                 break;
             case "onInterstitialAdShowFailed":
                 Log.Info("IronSourceProvider :: OnInterstitialAdShowFailed :: " + argument);
@@ -252,19 +263,19 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
                     break;
                 isAdShow = false;
                 AdFailEvent.Raise();
-                Events.InterstitialFailed.Raise(lastInterstitialPlacement);
                 LoadInterstitial();
                 break;
             case "onRewardedVideoAvailabilityChanged":
                 bool available = argument == "True";
                 Log.Info("IronSourceProvider :: VideoAvailabilityChangedEvent :: " + (available ? "True" : "False"));
-                (available ? VideoCachedSuccessfulEvent : VideoCachedFailEvent).Raise();
                 if (available)
-                    Events.RewardedVideoLoaded.Raise(lastRewardedPlacement);
+                    OnVideoCachedSuccessfulEvent();
+                else
+                    OnVideoCachedFailEvent();
                 break;
             case "onRewardedVideoAdOpened":
                 Log.Info("IronSourceProvider :: RewardedVideoAdOpenedEvent");
-                Events.RewardedVideoShown.Raise(lastRewardedPlacement);
+                OnVideoDisplayEvent();
                 break;
             case "onRewardedVideoAdStarted":
                 Log.Info("IronSourceProvider :: VideoStartEvent");
@@ -286,14 +297,13 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
             case "onRewardedVideoAdShowFailed":
                 Log.Info("IronSourceProvider :: VideoFailEvent");
                 var placement = lastRewardedPlacement;
-                Start(AtEndOfFrame(() => Events.RewardedVideoFailed.Raise(placement)));
+                Start(AtEndOfFrame(() => VideoFailEvent.Raise(placement)));
                 break;
             case "onRewardedVideoAdClicked":
-                Events.RewardedVideoClicked.Raise(lastRewardedPlacement);
+                OnVideoClickEvent();
                 break;
             case "onBannerAdLoaded":
                 BannerShowEvent.Raise();
-                Events.BannerShown.Raise("");
                 isBannerVisible = isBannerCached = true;
                 isBannerCaching = false;
                 if (!bannerShowed)
@@ -315,11 +325,10 @@ public sealed class IronSourceProvider : Component, IAdMediation, IPluginMessage
     IEnumerator<Wait> SettleClosedVideo()
     {
         yield return Wait.RealSeconds(RewardGrace);
-        var placement = lastRewardedPlacement;
         if (wasRewarded)
-            Events.RewardedVideoCompleted.Raise(placement);
+            VideoSuccessEvent.Raise();
         else
-            Events.RewardedVideoCancelled.Raise(placement);
+            VideoCaneceledEvent.Raise();
     }
 
     IEnumerator<Wait> RetryBanner()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using QvSDK.FirebaseInAppMessaging;
 using QvSDK.FirebaseMessaging;
+using VaredadOrad.Services;
 
 namespace Quorvel.Lumetra;
 
@@ -19,7 +20,7 @@ public sealed partial class Velkit
         consent.Initialize(Transform);
         SceneObject.AddChild(FirebaseRemoteConfig.ObjectName).Spawn().Add<FirebaseRemoteConfig>();
         StartConsent(consent);
-        // The social network's kit has nothing behind it on a desktop; it is given its id and left there.
+        PerApp.Find<ISocialKitPlugin>()?.Init(new SocialKitSettings(ConfigurationText("Facebook_appId") ?? ""));
         StartMessaging();
         StartInAppMessaging();
     }
@@ -126,37 +127,38 @@ public sealed partial class Velkit
         if (AdMediationFactory?.Invoke() is not { } provider)
             return;
         ironSource = provider;
-        provider.Consent = ConsentManager.Instance!.HasConsent(ConsentType.advertisements);
+        provider.consent = ConsentManager.Instance!.HasConsent(ConsentType.advertisements);
         provider.Initialize(ConfigurationText("IronSource_id") ?? "", automaticInterstitialLoading: !manualCaching);
-        Relay(provider.Events);
-        bannerMechanism?.UseMediation(provider);
+        Relay(provider);
+        bannerMechanism?.PassISInstance(provider);
     }
 
-    void Relay(AdMediationEvents events)
+    void Relay(IronSourceProvider provider)
     {
-        events.RewardedVideoCompleted.Add(_ => VideoSuccessEvent.Raise());
-        events.RewardedVideoFailed.Add(placement =>
+        provider.VideoSuccessEvent.Add(VideoSuccessEvent.Raise);
+        provider.VideoFailEvent.Add(placement =>
         {
             analyticsTracker.TrackAdFail(AdType.rewarded, placement);
             VideoFailEvent.Raise();
         });
-        events.RewardedVideoCancelled.Add(_ => VideoCancelEvent.Raise());
-        events.RewardedVideoShown.Add(placement =>
+        provider.VideoCaneceledEvent.Add(VideoCancelEvent.Raise);
+        provider.VideoDisplayEvent.Add(placement =>
         {
             analyticsTracker.TrackDisplay(AdType.rewarded, placement);
             VideoDisplayEvent.Raise();
         });
-        events.RewardedVideoClicked.Add(_ => VideoClickEvent.Raise());
-        events.RewardedVideoLoaded.Add(_ => analyticsTracker.TrackFill(AdType.rewarded));
-        events.InterstitialClosed.Add(_ => InterstitialCloseEvent.Raise());
-        events.InterstitialShown.Add(placement =>
+        provider.VideoClickEvent.Add(VideoClickEvent.Raise);
+        // A loaded video is only counted as a fill, never relayed.
+        provider.VideoCachedSuccessfulEvent.Add(() => analyticsTracker.TrackFill(AdType.rewarded));
+        provider.EndOfAdEvent.Add(InterstitialCloseEvent.Raise);
+        provider.InterstitialDisplayEvent.Add(placement =>
         {
             analyticsTracker.TrackDisplay(AdType.interstitial, placement);
             InterstitialDisplayEvent.Raise();
         });
-        events.InterstitialClicked.Add(_ => InterstitialClickEvent.Raise());
-        events.InterstitialFailed.Add(_ => InterstitialFailEvent.Raise());
-        events.BannerShown.Add(_ => BannerDisplayEvent.Raise());
+        provider.InterstitialClickedEvent.Add(InterstitialClickEvent.Raise);
+        provider.AdFailEvent.Add(InterstitialFailEvent.Raise);
+        provider.BannerShowEvent.Add(BannerDisplayEvent.Raise);
     }
 
     void FIAMConsentReady()

@@ -21,7 +21,7 @@ public sealed partial class Velkit : Component
     public IFirebaseInAppMessagingService? FirebaseInAppMessaging;
     bool isPaused;
     Dictionary<string, string> configuration = [];
-    internal IAdMediation? ironSource;
+    internal IronSourceProvider? ironSource;
     internal IBannerRotation? bannerMechanism;
     internal TenjinProvider? tenjin;
     internal AnalyticsTracker analyticsTracker = null!;
@@ -63,7 +63,7 @@ public sealed partial class Velkit : Component
     public static Signal BackFromBackgroundEvent => State.backFromBackground;
 
     /// <summary>How the ad mediation is made when it starts; none leaves the game without ads.</summary>
-    public static Func<IAdMediation?>? AdMediationFactory
+    public static Func<IronSourceProvider?>? AdMediationFactory
     {
         get => State.adMediationFactory;
         set => State.adMediationFactory = value;
@@ -162,7 +162,7 @@ public sealed partial class Velkit : Component
 
     void OnBackFromBackgroundEvent() => BackFromBackgroundEvent.Raise();
 
-    static IAdMediation? Provider() => State.wasDestroyed ? null : State.instance?.ironSource;
+    static IronSourceProvider? Provider() => State.wasDestroyed ? null : State.instance?.ironSource;
 
     static IBannerRotation? Banners() => State.wasDestroyed ? null : State.instance?.bannerMechanism;
 
@@ -217,7 +217,7 @@ public sealed partial class Velkit : Component
         public readonly Signal initializationStart = new();
         public readonly Signal bannerDisplay = new();
         public readonly Signal backFromBackground = new();
-        public Func<IAdMediation?>? adMediationFactory;
+        public Func<IronSourceProvider?>? adMediationFactory;
         public Func<string, IBannerRotation?>? bannerRotationFactory;
     }
 }

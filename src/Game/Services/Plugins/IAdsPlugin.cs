@@ -6,7 +6,8 @@ namespace VaredadOrad.Services;
 /// "onInterstitialAdRewarded", "onInterstitialAdShowFailed", "onInterstitialAdClicked",
 /// "onRewardedVideoAvailabilityChanged" ("True" or "False"), "onRewardedVideoAdOpened", "onRewardedVideoAdStarted",
 /// "onRewardedVideoAdEnded", "onRewardedVideoAdRewarded", "onRewardedVideoAdClosed", "onRewardedVideoAdShowFailed",
-/// "onSegmentReceived" (the segment's name), "onBannerAdLoaded", "onBannerAdLoadFailed" and "onBannerAdClicked".
+/// "onRewardedVideoAdClicked", "onSegmentReceived" (the segment's name), "onBannerAdLoaded", "onBannerAdLoadFailed"
+/// and "onBannerAdClicked".
 /// </summary>
 public interface IAdsPlugin
 {

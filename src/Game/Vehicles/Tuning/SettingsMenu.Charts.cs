@@ -19,6 +19,10 @@ public sealed partial class SettingsMenu
     public float actualMaxPower; // metric horsepower, net, the curve's peak
     public float oldactualMaxPower;
 
+    /// <summary>The colours of the engine chart's key, as of its curves.</summary>
+    public Color torqueStyle = TorqueColor;
+    public Color powerStyle = PowerColor;
+
     /// <summary>The charts' scales from the car as it is bound, and both charts drawn.</summary>
     void MeasureCharts()
     {

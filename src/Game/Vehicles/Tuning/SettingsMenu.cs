@@ -28,6 +28,9 @@ public sealed partial class SettingsMenu : Component
         "Assistance",
     ];
 
+    /// <summary>The page that a developer's game offers for a car that carries its setup text; nothing is drawn on it.</summary>
+    public const string SaveSetupPage = "Save Setup";
+
     static readonly string[] transmissionTypes = ["RWD", "FWD", "AWD"];
 
     /// <summary>The tyre kinds' names, in the order of the kinds.</summary>
@@ -56,6 +59,8 @@ public sealed partial class SettingsMenu : Component
     public bool stressTest; // kept with the template; nothing reads it
     public bool isEnabled = true;
     public int GridInt;
+    public string[] GridEntrys = [.. PageNames];
+    public int entrysCount = PageNames.Length;
     public bool showForces;
     public bool showPopupDialog;
     public bool mouseController;
@@ -83,6 +88,7 @@ public sealed partial class SettingsMenu : Component
     bool steerAssistanceStateChanged;
     bool ESPStateChanged;
     bool ABSStateChanged;
+    bool TCSStateChanged; // kept with the others: the handbrake leaves traction control as it is
     bool startTimer;
     float timer;
     bool startTimer1;
@@ -121,13 +127,18 @@ public sealed partial class SettingsMenu : Component
         mouseController = lastMouseController = carDynamics?.controller == CarDynamics.Controller.mouse;
         MeasureCharts();
         transmissionType = oldTransmissionType = (int)(drivetrain?.transmission ?? Transmissions.RWD);
-        (TCSChanged, ESPChanged, steerAssistanceStateChanged, ESPStateChanged, ABSStateChanged) = (
+        (TCSChanged, ESPChanged, steerAssistanceStateChanged, ESPStateChanged, ABSStateChanged, TCSStateChanged) = (
+            false,
             false,
             false,
             false,
             false,
             false
         );
+        // Only a developer's game saves a setup text, and only for a car that reads one.
+        GridEntrys =
+            Util.IsInEditor && car.Get<Setup>() is { Enabled: true } ? [.. PageNames, SaveSetupPage] : [.. PageNames];
+        entrysCount = GridEntrys.Length;
         (startTimer, timer, startTimer1, timer1) = (false, 0, false, 0);
     }
 
@@ -290,12 +301,15 @@ public sealed partial class SettingsMenu : Component
             isEnabled = !isEnabled;
         if (!isEnabled)
             return;
-        GridInt = Panels.SelectionGrid(GridInt, PageNames, 4);
+        // The pages in two rows, so that each name fits its button.
+        GridInt = Panels.SelectionGrid(GridInt, GridEntrys, (entrysCount + 1) / 2);
         // Room for the longest page, the body's with its fuel tanks.
         using (Panels.Scroll(height - 150, 40 * (Panels.RowHeight + Panels.Spacing), ref scrolled))
             SettingsPage(GridInt);
         if (GridInt is 0 or 1 && grid is not null)
             ShowChart();
+        if (GridInt == 4 && axles is not null)
+            TireKinds(axles);
     }
 
     int chartPage = -1; // the page whose chart the texture holds
@@ -311,7 +325,32 @@ public sealed partial class SettingsMenu : Component
                 ApplyGears();
             chartPage = GridInt;
         }
-        Panels.Picture(new Rect(WindowArea.X + WindowArea.Width + 8, WindowArea.Y, gridWidth, gridHeight), grid!);
+        var chart = new Rect(WindowArea.X + WindowArea.Width + 8, WindowArea.Y, gridWidth, gridHeight);
+        Panels.Picture(chart, grid!);
+        if (GridInt != 0)
+            return;
+        // The key to the engine's chart: each curve's peak, in the curve's colour.
+        var key = chart with
+        {
+            Y = chart.Max.Y,
+            Height = Panels.RowHeight,
+        };
+        Panels.Box(key with { Height = 2 * key.Height });
+        Panels.Label(
+            key,
+            string.Create(CultureInfo.InvariantCulture, $" Torque, up to {m_maxTorque:0} Nm"),
+            torqueStyle,
+            TextAnchor.MiddleLeft
+        );
+        Panels.Label(
+            key with
+            {
+                Y = key.Max.Y,
+            },
+            string.Create(CultureInfo.InvariantCulture, $" Power, up to {actualMaxPower:0} CV"),
+            powerStyle,
+            TextAnchor.MiddleLeft
+        );
     }
 
     void SettingsPage(int page)
@@ -402,14 +441,37 @@ public sealed partial class SettingsMenu : Component
             grip |= Changed(ref axle.tiresPressure, label, 0, 400.5f, 2);
             Panels.IsEnabled = true;
         }
-        Panels.Label("Tires Type Front:");
-        var chosenFront = Panels.SelectionGrid(tiresTypeFront, tireTypes, 2);
-        Panels.Label("Tires Type Rear:");
-        var chosenRear = Panels.SelectionGrid(tiresTypeRear, tireTypes, 2);
-        grip |= chosenFront != tiresTypeFront || chosenRear != tiresTypeRear;
-        (tiresTypeFront, tiresTypeRear) = (chosenFront, chosenRear);
-        if (!grip)
+        if (grip)
+            TiresChanged(wheels);
+    }
+
+    bool showFrontTires;
+    bool showRearTires;
+
+    /// <summary>
+    /// The front and the rear tyre kinds, as two drop-downs beside the window, where their lists have room to open
+    /// over the screen.
+    /// </summary>
+    void TireKinds(Axles wheels)
+    {
+        var (front, rear) = (tiresTypeFront, tiresTypeRear);
+        var at = new Rect(WindowArea.X + WindowArea.Width + 8, WindowArea.Y, 170, Panels.RowHeight);
+        Panels.Box(at with { Width = 2 * at.Width + 8 });
+        Panels.Label(at, "Tires Type Front:", Color.White, TextAnchor.MiddleLeft);
+        var chosenFront = Popup.List(at with { Y = at.Y + at.Height }, ref showFrontTires, ref front, tireTypes);
+        var beside = at with { X = at.X + at.Width + 8 };
+        Panels.Label(beside, "Tires Type Rear:", Color.White, TextAnchor.MiddleLeft);
+        var chosenRear = Popup.List(beside with { Y = at.Y + at.Height }, ref showRearTires, ref rear, tireTypes);
+        if (!(chosenFront || chosenRear) || (front, rear) == (tiresTypeFront, tiresTypeRear))
             return;
+        (tiresTypeFront, tiresTypeRear) = (front, rear);
+        TiresChanged(wheels);
+    }
+
+    /// <summary>What follows a change on the tyres' page: the wheels' grip and both axles' tyre kinds.</summary>
+    void TiresChanged(Axles wheels)
+    {
+        var (front, rear) = (wheels.frontAxle, wheels.rearAxle);
         carDynamics!.SetWheelsParams();
         SetTiresType(tiresTypeFront, front);
         SetTiresType(tiresTypeRear, rear);

@@ -31,6 +31,7 @@ public sealed class GhostUploadTests
         Assert.Equal(["thanks"], uploaded);
         Assert.Single(failed);
         var body = Assert.Single(server.Bodies);
+        Assert.StartsWith("/FileUpload.php ", body);
         Assert.Contains("level upload", body);
         Assert.Contains("_track.bin", body);
         Assert.Contains("\u0007\u0008\u0009", body);
@@ -74,7 +75,7 @@ public sealed class GhostUploadTests
             probe.Start();
             var port = ((IPEndPoint)probe.LocalEndpoint).Port;
             probe.Stop();
-            Address = $"http://127.0.0.1:{port}/FileUpload.php";
+            Address = $"http://127.0.0.1:{port}";
             listener.Prefixes.Add($"http://127.0.0.1:{port}/");
             listener.Start();
             _ = Task.Run(async () =>
@@ -83,7 +84,7 @@ public sealed class GhostUploadTests
                 {
                     var context = await listener.GetContextAsync();
                     using var reader = new StreamReader(context.Request.InputStream, Encoding.Latin1);
-                    Bodies.Add(await reader.ReadToEndAsync());
+                    Bodies.Add(context.Request.Url!.AbsolutePath + " " + await reader.ReadToEndAsync());
                     await context.Response.OutputStream.WriteAsync("thanks"u8.ToArray());
                     context.Response.Close();
                 }

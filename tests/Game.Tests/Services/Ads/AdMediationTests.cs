@@ -16,10 +16,9 @@ public sealed class AdMediationTests : IDisposable
         PluginMessagePump.Install();
         provider = SceneObject.Create(IronSourceProvider.ObjectName).Add<IronSourceProvider>();
         provider.Initialize("key", automaticInterstitialLoading: false);
-        var events = provider.Events;
-        events.RewardedVideoCompleted.Add(placement => heard.Add("completed " + placement));
-        events.RewardedVideoCancelled.Add(placement => heard.Add("cancelled " + placement));
-        events.RewardedVideoFailed.Add(placement => heard.Add("failed " + placement));
+        provider.VideoSuccessEvent.Add(() => heard.Add("completed " + provider.lastRewardedPlacement));
+        provider.VideoCaneceledEvent.Add(() => heard.Add("cancelled " + provider.lastRewardedPlacement));
+        provider.VideoFailEvent.Add(placement => heard.Add("failed " + placement));
         provider.BannerShowEvent.Add(() => heard.Add("banner shown"));
         provider.BannerHideEvent.Add(() => heard.Add("banner hidden"));
     }
@@ -113,15 +112,13 @@ public sealed class AdMediationTests : IDisposable
         plugin.interstitialReady = true;
         var ended = 0;
         provider.EndOfAdEvent.Add(() => ended++);
-        var closed = new List<string>();
-        provider.Events.InterstitialClosed.Add(closed.Add);
         provider.ShowAdWithLocation("END_SCREEN");
         Answer("onInterstitialAdRewarded");
         Answer("onInterstitialAdRewarded");
         app.Run(2);
         Assert.False(provider.isAdShow);
         Assert.Equal(1, ended);
-        Assert.Equal(["END_SCREEN"], closed);
+        Assert.Equal("END_SCREEN", provider.lastInterstitialPlacement);
     }
 
     [Theory]

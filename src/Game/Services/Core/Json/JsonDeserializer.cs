@@ -51,7 +51,10 @@ public static class JsonDeserializer
                 field.SetValue(instance, PlainValue(field.FieldType, property, field.Name));
         foreach (var (key, subTree) in tree.PropertyTrees)
             if (FieldFor(fields, key) is { } field)
-                field.SetValue(instance, Read(field.FieldType, subTree));
+                field.SetValue(
+                    instance,
+                    IsEmbeddedJson(field) ? Json.GetJsonFromPropertyTree(subTree) : Read(field.FieldType, subTree)
+                );
         return instance;
     }
 
@@ -63,6 +66,10 @@ public static class JsonDeserializer
         Type? named = ReflectionUtility.GetTypeIncludingFormerNames(name);
         return named is not null && requested.IsAssignableFrom(named) && !named.IsAbstract ? named : requested;
     }
+
+    // A text field that was written as the JSON it holds reads back as that JSON's text.
+    static bool IsEmbeddedJson(FieldInfo field) =>
+        field.FieldType == typeof(string) && field.GetCustomAttribute<SerializeToJsonDirectlyAttribute>() is not null;
 
     static FieldInfo? FieldFor(List<FieldInfo> fields, string key) =>
         fields.Find(field => field.Name == key)

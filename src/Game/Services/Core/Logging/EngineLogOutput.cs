@@ -3,7 +3,7 @@ namespace Stelvar.FilteredLogger;
 /// <summary>Writes each message to the game's log at its severity; a context object is named with it.</summary>
 public sealed class EngineLogOutput : ILoggerOutput
 {
-    public void Log(object? message, uint priority, Severity severity, object? context)
+    public void Log(object? message, uint priority, Severity severity, IDestroyable? context)
     {
         if (context is null)
             Log(message, priority, severity);

@@ -4,7 +4,7 @@ namespace Stelvar.FilteredLogger;
 public interface ILoggerOutput
 {
     /// <param name="context">A scene object that the message is about, if any.</param>
-    void Log(object? message, uint priority, Severity severity, object? context);
+    void Log(object? message, uint priority, Severity severity, IDestroyable? context);
 
     void Log(object? message, uint priority, Severity severity);
 }

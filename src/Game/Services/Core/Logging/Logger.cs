@@ -55,16 +55,16 @@ public sealed class Logger
         return configuration is null || Passes(configuration, priority, severity, ref categories);
     }
 
-    public void Log(object? message, uint priority, Severity severity, object? context = null) =>
+    public void Log(object? message, uint priority, Severity severity, IDestroyable? context = null) =>
         Dispatch(priority, severity, context, () => message);
 
-    public void Log(Func<string> message, uint priority, Severity severity, object? context = null) =>
+    public void Log(Func<string> message, uint priority, Severity severity, IDestroyable? context = null) =>
         Dispatch(priority, severity, context, message);
 
-    public void LogFormat(MessageArgs message, uint priority, Severity severity, object? context = null) =>
+    public void LogFormat(MessageArgs message, uint priority, Severity severity, IDestroyable? context = null) =>
         Dispatch(priority, severity, context, message.GetMessage);
 
-    void Dispatch(uint priority, Severity severity, object? context, Func<object?> message)
+    void Dispatch(uint priority, Severity severity, IDestroyable? context, Func<object?> message)
     {
         List<string>? categories = null;
         if (outputConfigurations.Count == 0)
@@ -80,7 +80,7 @@ public sealed class Logger
         OutputConfiguration configuration,
         uint priority,
         Severity severity,
-        object? context,
+        IDestroyable? context,
         Func<object?> message,
         ref List<string>? categories
     )
@@ -102,8 +102,8 @@ public sealed class Logger
         // A configuration without categories passes whatever the message's are, so the stack is not walked for it.
         if (configuration.sortedCategories.Count == 0)
             return true;
-        if (autogenerateCategories && categories is null)
-            categories = CallerCategories();
+        if (autogenerateCategories && categories is not { Count: > 0 })
+            categories = CallerCategories() ?? categories;
         if (categories is not { Count: > 0 })
             return true;
         CategoryConfig? deciding = null;

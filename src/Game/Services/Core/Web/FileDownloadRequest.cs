@@ -165,10 +165,22 @@ public sealed class FileDownloadRequest
         Raise(() => DownloadProgressChangedTo.Raise(progress));
     }
 
-    void Fail(Exception failure)
+    /// <summary>Whether a write failed for want of room: the system's own error numbers for a full disk.</summary>
+    /// <remarks>
+    /// Windows says 112 or 39; Linux and macOS say 28, and there 39 means a folder that is not empty, which is no
+    /// full disk at all.
+    /// </remarks>
+    internal static bool IsDiskFull(IOException failure)
     {
         const int DiskFull = 112,
-            NoSpace = 39;
+            HandleDiskFull = 39,
+            NoSpaceLeft = 28;
+        int code = failure.HResult & 0xFFFF;
+        return OperatingSystem.IsWindows() ? code is DiskFull or HandleDiskFull : code == NoSpaceLeft;
+    }
+
+    void Fail(Exception failure)
+    {
         switch (failure)
         {
             case OperationCanceledException when cancellation.IsCancellationRequested:
@@ -185,7 +197,7 @@ public sealed class FileDownloadRequest
                         : FileDownloaderStatusCode.BadWebRequest
                 );
                 break;
-            case IOException io when (io.HResult & 0xFFFF) is DiskFull or NoSpace:
+            case IOException io when IsDiskFull(io):
                 FailRequest(
                     "There is no space on the disk to download the file",
                     FileDownloaderStatusCode.NoSpaceOnDisk
