@@ -42,7 +42,7 @@ public static class Carport
             new CameraSettingsCollider
             {
                 pitchAngleMin = 4,
-                pitchAngleMax = 22,
+                pitchAngleMax = 12,
                 distanceMax = 12,
             }
         );
