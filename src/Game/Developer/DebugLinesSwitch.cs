@@ -1,9 +1,29 @@
 namespace VaredadOrad.Developer;
 
-/// <summary>While it is switched on, the development tools' lines are drawn over the picture.</summary>
+/// <summary>
+/// While it is switched on, the development tools' lines are drawn over the picture; its window says which of the
+/// city's lanes they show.
+/// </summary>
 public sealed class DebugLinesSwitch : Component
 {
     protected override void OnEnabled() => DebugLines.Shown = true;
 
     protected override void OnDisabled() => DebugLines.Shown = false;
+
+    /// <summary>Low in the middle, between the gear lever and the pedals, clear of the panels down the sides.</summary>
+    public static Rect Area =>
+        new(
+            Display.Width / 2f - 110,
+            Display.Height * 0.72f,
+            220,
+            Panels.TitleHeight + 3 * (Panels.RowHeight + Panels.Spacing) + Panels.Spacing
+        );
+
+    protected override void OnPanels()
+    {
+        using var _ = Panels.Window(Area, "Lanes drawn");
+        TrafficLineGroup.DrawGizmos = Panels.Toggle(TrafficLineGroup.DrawGizmos, "Traffic");
+        TrafficLineGroup.DrawGPSGizmos = Panels.Toggle(TrafficLineGroup.DrawGPSGizmos, "Guidance");
+        TrafficLineGroup.DrawPedestrialsGizmos = Panels.Toggle(TrafficLineGroup.DrawPedestrialsGizmos, "Pavements");
+    }
 }
