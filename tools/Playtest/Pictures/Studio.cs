@@ -8,7 +8,7 @@ static class Studio
     const string CameraName = "Picture camera";
     const string ModelName = "Picture model";
     const float LargestThing = 150; // metres across
-    const float FarthestView = 180; // metres, for a haze that thickens with distance
+    const float FarthestView = 140; // metres, for a haze that thickens with distance
 
     public static bool Show(string scene)
     {
@@ -58,11 +58,14 @@ static class Studio
                         && renderer.Bounds.Size.Length() < LargestThing
                     )
                 );
-        Look(area, yaw: 30, pitch: 35, distance: MathF.Min(area.Extents.Length() * 1.2f, FarthestView));
+        // A wide place is seen from higher up, so that its far side is not lost in the haze.
+        var size = area.Extents.Length();
+        Look(area, yaw: 30, pitch: size > WidePlace ? 50 : 35, distance: MathF.Min(size * 1.2f, FarthestView));
         return true;
     }
 
     const float PlayMargin = 30; // metres about the places played, of what stands around them
+    const float WidePlace = 100; // metres from the middle to a corner
 
     public static bool FrameVehicle()
     {
@@ -134,6 +137,8 @@ static class Studio
                     Clear = CameraClear.Sky,
                     FieldOfView = 50,
                     Far = 2000,
+                    // The interface's own pieces, such as a drift board, stand in the world on layers of their own.
+                    Mask = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible),
                 }
             );
         camera.Depth =
