@@ -22,4 +22,22 @@ public sealed class TuningCanvasTests
         Assert.Equal("45", Moved("Turn", 45.4f));
         Assert.Equal("540.00", Moved("Wheel turn", 600));
     }
+
+    [Fact]
+    public void TheControllerHeadingNamesTheSteeringLayoutAndItsButtonStepsItOn()
+    {
+        using var app = new TestApp();
+        var layouts = SceneObject.Create("Layouts");
+        var steering = layouts.Add(
+            new SteeringSetup { setups = [layouts.AddChild("Stick"), layouts.AddChild("Wheel")] }
+        );
+        steering.DefaultSetup = 0;
+        var canvas = TuningCanvas.Build();
+        app.Run(2);
+        var heading = canvas.GetInChildren<DisplayCurrentSetup>()!.Require<CanvasText>();
+        Assert.Equal("layout: Stick", heading.Text);
+        canvas.GetAllInChildren<CanvasButton>().First(button => button.SceneObject.Name == "LAYOUT").Clicked.Raise();
+        Assert.Equal("layout: Wheel", heading.Text);
+        Assert.Equal(1, steering.DefaultSetup);
+    }
 }

@@ -58,14 +58,15 @@ static class TuningCanvas
         var rows = new Rows(contents);
 
         var debug = root.Add(new DebugPanel { panel = column, isVisible = true });
-        rows.Heading("CONTROLLER");
+        var setup = rows.Heading("CONTROLLER").Add(new DisplayCurrentSetup { format = "layout: {0}" });
         debug.steerSlider = rows.Slider("Steer", 0.1f, 2, debug.OnSteerChanged);
         debug.accelSlider = rows.Slider("Throttle", 0.1f, 2, debug.OnAccelChanged);
         debug.brakeSlider = rows.Slider("Brake", 0.1f, 2, debug.OnBrakeChanged);
         rows.Buttons(
             ("STICK", () => debug.OnChangeSteerTypeChanged(0)),
             ("WHEEL", () => debug.OnChangeSteerTypeChanged(1)),
-            ("GEAR", () => debug.OnChangeSteerTypeChanged(2))
+            ("GEAR", () => debug.OnChangeSteerTypeChanged(2)),
+            ("LAYOUT", () => NextLayout(setup))
         );
         debug.levelInput = rows.Field("Level", "7");
         rows.Buttons(("LOAD LEVEL", debug.LoadLevel));
@@ -116,6 +117,13 @@ static class TuningCanvas
         return root;
     }
 
+    /// <summary>Steps the player's steering layout on, as the settings window's button does, and names it in the heading.</summary>
+    static void NextLayout(DisplayCurrentSetup shown)
+    {
+        (shown.setup ?? Find.First<SteeringSetup>())?.ToggleSetup();
+        shown.UpdateText();
+    }
+
     /// <summary>Lays rows down the column from its top.</summary>
     sealed class Rows(SceneObject column)
     {
@@ -130,10 +138,24 @@ static class TuningCanvas
             return row;
         }
 
-        public void Heading(string text)
+        /// <returns>The object of a second text, empty until something writes it, at the heading's right end.</returns>
+        public SceneObject Heading(string text)
         {
             var row = Next(text, 28);
             Label(row, text, 22, Ui.Amber);
+            var right = row.AddChild("Aside");
+            right.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(260, 28));
+            right.Add(
+                new CanvasText
+                {
+                    Text = "",
+                    Size = 18,
+                    Color = Ui.Mist,
+                    Anchor = TextAnchor.MiddleRight,
+                    Font = Font.SemiBold,
+                }
+            );
+            return right;
         }
 
         public CanvasSlider Slider(string label, float min, float max, Action<float>? changed, bool whole = false)
