@@ -32,6 +32,10 @@ public static class GameScenes
         // A developer's game names its build along the bottom while it starts.
         if (App.Current.Options.IsDeveloper)
             start.Add(new BuildVersionGUI());
+        // The shading outlives the scenes, so that it knows each lasting material by the shader it first had.
+        var shading = scene.Add("Shading");
+        shading.MakePersistent();
+        shading.Add(PictureQuality.Shading());
         scene.Add(Camera("Loading camera", CameraClear.Color));
         scene.Add(Touches());
     }
