@@ -147,6 +147,7 @@ public static class GameScenes
         common.Add(new FirstRunBenchmark());
         common.Add(PictureQuality.Tiers());
         common.Add(PictureQuality.OldDevices());
+        common.Add(new ScreenChangeHandler());
     }
 
     /// <summary>A view of the whole scenery from high above, drawn once as the level's scene is made, so that its meshes and textures are ready before the first frame of play.</summary>
@@ -166,6 +167,7 @@ public static class GameScenes
             }
         );
         view.Add(new DestroyOnGameManagerCreated());
+        view.Add(new AddAllMaterialsFromSceneToRender());
         return view;
     }
 

@@ -89,6 +89,8 @@ public static class ClearNight
     public static SceneObject Lighting(IReadOnlyList<Vector3> pools, Vector2 near, float within)
     {
         var root = new SceneObject("Night lighting");
+        // The pools and the lamps are laid out in the world's own metres, wherever the scenery's root stands.
+        root.Add(new ResetTransformAtStart());
         var pooled = root.AddChild(LampPools(pools));
         var shining = root.AddChild("Shining lamps");
         shining.AddChild(LampPools(pools));
