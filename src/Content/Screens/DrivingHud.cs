@@ -283,8 +283,11 @@ static class DrivingHud
     /// In a developer's build, in a row under the car's health: buttons that nudge the point the camera looks at while held, put it back
     /// on the car, and pin it where it is.
     /// </summary>
-    static void CameraTuning(SceneObject hud)
+    static void CameraTuning(SceneObject screen)
     {
+        // The row runs between the clock and the dial, so a squarer screen has no room for it.
+        var hud = screen.AddChild("Camera tuning");
+        hud.Add(new EnableOnRatio { enableRatio = 1.7f });
         (string Caption, CameraDirectionAxis Axis)[] moves =
         [
             ("X+", CameraDirectionAxis.Plus_X_Axis),
