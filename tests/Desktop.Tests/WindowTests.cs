@@ -8,7 +8,7 @@ public sealed class WindowTests
 {
     const int Interface = 5;
 
-    [Fact]
+    [WindowFact]
     public void TheWorldIsTheRightWayRoundAndItsTextIsNotMirrored()
     {
         using var app = new TestApp();

@@ -1,4 +1,5 @@
 using VaredadOrad.Content;
+using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Playtest;
 
@@ -34,11 +35,14 @@ static class Commands
     public static int Saves(int rounds) => new SaveTrials(rounds).Play();
 
     /// <summary>A book that cannot begin, as with no display to open its window on, says why in one line.</summary>
-    public static int Pictures(string folder)
+    public static int Pictures(string folder, string[] levelNames)
     {
+        // Held for the whole book, since a bare display server resets when its last client leaves, as it would
+        // between one game's window and the next's.
+        using var display = new DisplayProbe();
         try
         {
-            return new PictureBook(folder).Take();
+            return new PictureBook(folder, levelNames).Take();
         }
         catch (PlaytestFailure failure)
         {

@@ -14,7 +14,7 @@ static class Program
                ./playtest monkey   [--front-end F] [--frames N] [--seed S]
                ./playtest saves    [--rounds N]
                ./playtest bench    [engine|parking|city|city-window|window…]
-               ./playtest pictures DIR
+               ./playtest pictures DIR [NAME…]
                ./playtest sound    FILE
         """;
 
@@ -60,8 +60,15 @@ static class Program
         savingGame.SetAction(parsed => SavingGame.Run(parsed.GetValue(savingFolder)!));
 
         var pictureFolder = new Argument<string>("DIR");
-        var pictures = new Command("pictures", "a PNG of every screen, scenery and vehicle") { pictureFolder };
-        pictures.SetAction(parsed => Commands.Pictures(parsed.GetValue(pictureFolder)!));
+        var pictures = new Command(
+            "pictures",
+            "a PNG of every screen, level, scenery and vehicle; or of the levels, sceneries and vehicles named"
+        )
+        {
+            pictureFolder,
+            names,
+        };
+        pictures.SetAction(parsed => Commands.Pictures(parsed.GetValue(pictureFolder)!, parsed.GetValue(names)!));
 
         var soundFile = new Argument<string>("FILE");
         var sound = new Command("sound", "drive a level, write its mix as a wave file, and judge it") { soundFile };

@@ -115,7 +115,10 @@ public static class GoalsLevels
                 )
             );
 
-    /// <summary>After dark, a lap through columns of light and rings of sparks; a gate left behind counts as passed.</summary>
+    /// <summary>
+    /// After dark, a lap through columns of light and rings of sparks, then up to the finish line at the back of a bay;
+    /// a gate left behind counts as passed.
+    /// </summary>
     static LevelRecipe Level08() =>
         Level("level08", Scenery.CarParkNight, targetTime: 52)
             .Start(x: -10, z: -19.5f, heading: 90)
@@ -126,7 +129,7 @@ public static class GoalsLevels
             .Waypoint(x: 16.5f, z: -6, heading: 0, WaypointVisualType.Ring)
             .Waypoint(x: 16.5f, z: 8, heading: 0, WaypointVisualType.Ring)
             .Waypoint(x: 9, z: 19, heading: 270, WaypointVisualType.Column)
-            .ParkAt(Row.F, bay: 3)
+            .DriveInto(Row.F, bay: 3)
             .Route(
                 Forward(
                     (0, -19.5f),

@@ -75,6 +75,7 @@ public static class LevelCatalogue
         Template(LevelPaths.WarningSign, Hazards.WarningSign);
         Template(LevelPaths.Crates, Hazards.Crates);
         Template(LevelPaths.DigCheckpoint, GoalsDig.Dig);
+        Template(LevelPaths.FinishLine, FinishLine.Build);
     }
 
     static void Template(string path, Template template) =>

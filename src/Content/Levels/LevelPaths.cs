@@ -80,4 +80,7 @@ public static class LevelPaths
 
     /// <summary>A bay before a trench, where the excavator digs while the countdown runs.</summary>
     public const string DigCheckpoint = "Waypoint/DigCheckpoint";
+
+    /// <summary>A line at the back of a bay that ends the level once the way is done, with no parking to it.</summary>
+    public const string FinishLine = "Parking/FinishLine";
 }

@@ -93,7 +93,6 @@ public sealed partial class LevelRecipe
         return Place(LevelPaths.PoliceCar, at.Centre, at.ReversedHeading);
     }
 
-    /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     /// <summary>A bollard that stands in the way.</summary>
     public LevelRecipe Bollard(float x, float z) => Place(LevelPaths.Bollard, new Vector3(x, 0, z), 0);
 
@@ -101,6 +100,7 @@ public sealed partial class LevelRecipe
     public LevelRecipe CrashZone(float x, float z, float heading = 0) =>
         Place(LevelPaths.CrashZone, new Vector3(x, 0, z), heading);
 
+    /// <summary>A mine that goes off under the car, and arms itself again a while later.</summary>
     public LevelRecipe Mine(float x, float z) => Place(LevelPaths.Mine, new Vector3(x, 0, z), 0);
 
     /// <summary>Fireworks that go up ahead of a place when the car reaches it, facing the way the car comes.</summary>
@@ -132,12 +132,23 @@ public sealed partial class LevelRecipe
             }
         );
 
+    /// <summary>The bay to park in, nose first or, when reversed, tail first.</summary>
     public LevelRecipe ParkAt(Row row, int bay, bool reversed = false)
     {
         var target = CarParkPlan.Bay(row, bay);
         var heading = reversed ? target.ReversedHeading : target.Heading;
         Goal = (new Vector2(target.Centre.X, target.Centre.Z), heading);
         return Place(LevelPaths.ParkingTarget, target.Centre, heading);
+    }
+
+    /// <summary>Ends the level at a finish line across the back of a bay: the car needs only to drive up to it.</summary>
+    public LevelRecipe DriveInto(Row row, int bay)
+    {
+        var target = CarParkPlan.Bay(row, bay);
+        var back = (CarParkPlan.BayDepth - FinishLine.Depth) / 2;
+        var line = target.Centre + Quaternion.FromEuler(0, target.Heading, 0) * new Vector3(0, 0, back);
+        Goal = (new Vector2(line.X, line.Z), target.Heading);
+        return Place(LevelPaths.FinishLine, line, target.Heading);
     }
 
     /// <summary>Opens the level with one of the shots of <see cref="IntroShots"/>.</summary>

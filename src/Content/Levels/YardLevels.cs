@@ -16,6 +16,7 @@ public static class YardLevels
     static LevelRecipe Level41() =>
         Level("level41", Scenery.Yard, targetTime: 23)
             .Intro(IntroShots.Sweep)
+            .Story(StoryDialogues.Level41)
             .Mission(
                 "Over the earth mound: up one ramp, across the top and down the other, then into the green bay beyond."
             )
@@ -121,6 +122,7 @@ public static class YardLevels
     static LevelRecipe Level51() =>
         Level("level51", Scenery.Yard, targetTime: 28)
             .Intro(IntroShots.Drop)
+            .Story(StoryDialogues.Level51)
             .Mission(
                 "Follow the loop round from the quarry's edge, picking up the coins on the way, and park in the bay past the mound."
             )

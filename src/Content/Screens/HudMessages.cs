@@ -121,14 +121,18 @@ static class HudMessages
             }
         );
 
+    const float HintsWidth = 440; // pixels
+    const float HintsHeight = 104;
+
+    /// <summary>The lower edge of the hint box, in pixels above the screen's middle.</summary>
+    /// <remarks>Narrow and low enough to clear the dial in the top right corner, high enough to clear the car.</remarks>
+    public static float HintsBottom => Ui.Half.Y - 24 - 56 - 24 - 72 - HintsHeight;
+
     /// <summary>A panel under the car's health in which the level's hints type themselves out, two lines at most.</summary>
     static void Hints(SceneObject hud)
     {
-        const float width = 440,
-            height = 104; // pixels
-        // Narrow and low enough to clear the dial in the top right corner, high enough to clear the car.
-        var box = hud.AddChild("Hints", Ui.At(0, Ui.Half.Y - 24 - 56 - 24 - height / 2 - 72, -1));
-        Widgets.Panel(box, "Back", width, height, Vector3.Zero, alpha: 0.92f);
+        var box = hud.AddChild("Hints", Ui.At(0, HintsBottom + HintsHeight / 2, -1));
+        Widgets.Panel(box, "Back", HintsWidth, HintsHeight, Vector3.Zero, alpha: 0.92f);
         var text = Widgets.Text(box, "Hint", "", 26, Ui.At(0, 0), bold: true, order: Widgets.Over);
         var grow = box.Add(
             new SceneObjectAnimation

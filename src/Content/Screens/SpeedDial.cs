@@ -11,12 +11,14 @@ static class SpeedDial
     const float Radius = 72;
     const float BarWidth = 176;
 
+    /// <summary>The middle of the lower edge of the dial and its brake bar, in pixels from the screen's middle.</summary>
+    public static Vector2 Below => new(CentreX, Ui.Half.Y - 24 - Height - 16 - 8);
+
+    static float CentreX => Ui.Half.X - 24 - 72 - 16 - 72 - 24 - Width / 2;
+
     public static void Build(SceneObject hud)
     {
-        var dial = hud.AddChild(
-            "Speed Dial",
-            Ui.At(Ui.Half.X - 24 - 72 - 16 - 72 - 24 - Width / 2, Ui.Half.Y - 24 - Height / 2)
-        );
+        var dial = hud.AddChild("Speed Dial", Ui.At(CentreX, Ui.Half.Y - 24 - Height / 2));
         Widgets.Panel(dial, "Back", Width, Height, new Vector3(0, 0, 1), alpha: 0.9f);
         // From the cabin the dashboard's own dials tell the speed.
         dial.Add(new DisableInCabin());

@@ -44,10 +44,9 @@ sealed partial class FrameRenderer : IDisposable
         Cost.Reset();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         OrderCameras();
+        FindHiddenCameras();
         flatPass.Begin();
-        shadows.Update(
-            cameras.FindLast(static camera => camera.Target is null && StartsPicture(camera) && !camera.IsOrthographic)
-        );
+        shadows.Update(ShadedCamera());
         DrawScreen(letterbox);
         // Which pictures of models are wanted shows only in drawing, so their first frame is drawn twice.
         if (DrawAwaitedPictures())
@@ -88,6 +87,18 @@ sealed partial class FrameRenderer : IDisposable
         drawn = now;
     }
 
+    /// <summary>The last camera seen in the window that starts a picture in perspective: the shadows follow its view.</summary>
+    Camera? ShadedCamera()
+    {
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            var camera = cameras[i];
+            if (camera.Target is null && StartsPicture(camera) && !camera.IsOrthographic && !hidden[i])
+                return camera;
+        }
+        return null;
+    }
+
     static bool StartsPicture(Camera camera) => camera.Clear is CameraClear.Sky or CameraClear.Color;
 
     /// <summary>Cameras that draw to textures come first, so that the screen shows this frame's.</summary>
@@ -113,7 +124,9 @@ sealed partial class FrameRenderer : IDisposable
         Clear(Color.Black);
         foreach (var camera in cameras)
         {
-            if (camera.Target is { } target)
+            if (IsHidden(camera))
+                Prepare(camera);
+            else if (camera.Target is { } target)
                 DrawToTexture(camera, textures[target]);
             else
                 DrawToWindow(camera, letterbox.Picture.Share(camera.Viewport));

@@ -28,7 +28,9 @@ public sealed class ParkingLevelTests
         }
         else if (recipe.GhostTrack is null)
         {
-            var target = Assert.Single(records[TargetPath(recipe)]).TransformValue;
+            // A level may end at a finish line in place of a bay to park in.
+            var path = records.ContainsKey(LevelPaths.FinishLine) ? LevelPaths.FinishLine : TargetPath(recipe);
+            var target = Assert.Single(records[path]).TransformValue;
             Assert.True(new Vector2(target.Position.X, target.Position.Z).Near(recipe.Goal.Position));
         }
         else
@@ -53,6 +55,12 @@ public sealed class ParkingLevelTests
         app.Run();
         LevelDataManager.Instance.LoadLevel(name, GameMode.PuzzleParking);
         app.Run(2);
+
+        // Two of one element in one place are a copy left behind by whoever laid the level out.
+        var copies = LevelElementManager
+            .Instance.GetDuplicates()
+            .Where(pair => pair.Item1.elementPath == pair.Item2.elementPath);
+        Assert.Empty(copies.Select(pair => $"{pair.Item1.elementPath} at {pair.Item1.Transform.Position}"));
 
         List<Collider> found = [];
         foreach (var element in LevelElementManager.Instance.Elements)

@@ -15,7 +15,7 @@ public sealed class WindowEventsTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Fact]
+    [WindowFact]
     public void Resizing_the_window_mid_drive_keeps_the_picture_on_the_game_and_the_car_driving()
     {
         using var window = OpenWindow();
@@ -38,7 +38,7 @@ public sealed class WindowEventsTests : IDisposable
         AssertSound(host);
     }
 
-    [Fact]
+    [WindowFact]
     public void Minimising_the_window_mid_drive_pauses_the_level_if_the_window_goes_and_plays_on_after()
     {
         using var window = OpenWindow();
@@ -64,7 +64,7 @@ public sealed class WindowEventsTests : IDisposable
         AssertSound(host);
     }
 
-    [Fact]
+    [WindowFact]
     public void Losing_the_focus_mid_drive_pauses_the_level_and_saves_what_the_player_has()
     {
         using (var window = OpenWindow())
@@ -90,7 +90,7 @@ public sealed class WindowEventsTests : IDisposable
         }
     }
 
-    [Fact]
+    [WindowFact]
     public void Closing_the_window_at_any_screen_leaves_saves_that_the_next_start_reads_whole()
     {
         using var window = OpenWindow();

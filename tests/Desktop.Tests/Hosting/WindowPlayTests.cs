@@ -11,7 +11,7 @@ public sealed class WindowPlayTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Fact]
+    [WindowFact]
     public void PlayingInTheWindowRunsNoMoreThanSixtyFramesASecondAndEndsWhenTheGameQuits()
     {
         const int frames = 45;

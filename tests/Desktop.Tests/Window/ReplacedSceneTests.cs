@@ -7,7 +7,7 @@ namespace VaredadOrad.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class ReplacedSceneTests
 {
-    [Fact]
+    [WindowFact]
     public void AReplacedScenesMeshesAreLetGoOnceTheNextIsDrawn()
     {
         using var app = new TestApp();

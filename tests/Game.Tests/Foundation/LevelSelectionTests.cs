@@ -103,6 +103,22 @@ public sealed class LevelSelectionTests : IDisposable
         );
     }
 
+    enum Signed
+    {
+        Some = 2,
+        None = -1,
+    }
+
+    enum Empty;
+
+    [Fact]
+    public void The_first_defined_member_is_the_one_of_least_value_and_an_empty_enumeration_gives_0()
+    {
+        Assert.Equal(Signed.None, LevelSettings.GetFirstDefinedEnum<Signed>());
+        Assert.Equal(default, LevelSettings.GetFirstDefinedEnum<Empty>());
+        Assert.Equal(GameMode.PuzzleParking, LevelSettings.GetFirstDefinedEnum<GameMode>());
+    }
+
     static void Ship(GameModeConfig mode)
     {
         var config = new GameConfig { ModeConfigs = new() { [GameMode.PuzzleParking] = mode } };

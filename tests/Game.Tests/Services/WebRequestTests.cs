@@ -49,6 +49,43 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void RestrictedHeadersAreSentAsTheirOwnKindAndAValueOfTheWrongKindFailsAtOnce()
+    {
+        var received =
+            new System.Collections.Concurrent.ConcurrentQueue<System.Collections.Specialized.NameValueCollection>();
+        using var server = new LoopbackServer(context =>
+        {
+            received.Enqueue(context.Request.Headers);
+            return Answer(context, 200, "");
+        });
+        var request = new WebRequest(server.Address + "headers") { DispatchEventsInMainThread = true };
+        request.SetRequestHeader("Date", "Tue, 29 Dec 2026 08:00:00 GMT");
+        request.SetRequestHeader("if-modified-since", "2026-12-01 10:30:00Z");
+        request.SetRequestHeader("Keep-Alive", "False");
+        request.SetRequestHeader("Referer", "https://kerbside.invalid/menu");
+        request.SetRequestHeader("X-Level", "level01");
+        var done = false;
+        request.Send(() => done = true);
+        RunUntil(() => done);
+        Assert.True(request.Response!.success);
+        var headers = Assert.Single(received);
+        Assert.Equal("Tue, 29 Dec 2026 08:00:00 GMT", headers["Date"]);
+        Assert.Equal("Tue, 01 Dec 2026 10:30:00 GMT", headers["If-Modified-Since"]);
+        Assert.Equal("close", headers["Connection"]);
+        Assert.Null(headers["Keep-Alive"]);
+        Assert.Equal("https://kerbside.invalid/menu", headers["Referer"]);
+        Assert.Equal("level01", headers["X-Level"]);
+
+        var wrong = new WebRequest(server.Address + "headers");
+        wrong.SetRequestHeader("Keep-Alive", "sometimes");
+        var failed = false;
+        wrong.Failed.Add(() => failed = true);
+        wrong.Send();
+        Assert.True(failed);
+        Assert.Single(received);
+    }
+
+    [Fact]
     public void AJsonBodyIsPostedAndItsAnswerRead()
     {
         using var server = new LoopbackServer(context => Answer(context, 200, """{"ok":true}"""));

@@ -2,12 +2,17 @@ using VaredadOrad.Content;
 
 namespace VaredadOrad.Playtest;
 
-/// <summary>Takes a picture of every screen of both front ends, every scenery and every vehicle, for people to judge.</summary>
+/// <summary>
+/// Takes a picture of every screen of both front ends, every level's opening view, every scenery and every vehicle,
+/// for people to judge.
+/// </summary>
 /// <remarks>
-/// Screens are reached as a player reaches them, by clicking what the first screen shows, and what that shows. Sceneries and vehicles are
-/// put in front of a camera of the book's own, since no screen shows them whole.
+/// Screens are reached as a player reaches them, by clicking what the first screen shows, and what that shows. A level
+/// is seen as its pilot first sees it: through the level list or the start screen, past its story and its opening
+/// shot. Sceneries and vehicles are put in front of a camera of the book's own, since no screen shows them whole. A
+/// book of names holds only the pictures of the levels, sceneries and vehicles so named.
 /// </remarks>
-sealed class PictureBook(string folder)
+sealed class PictureBook(string folder, string[] names)
 {
     const float Settle = 1.5f; // seconds for windows to slide in and figures to count up
     const int MostClicks = 2; // from the first screen
@@ -18,10 +23,24 @@ sealed class PictureBook(string folder)
 
     public int Take()
     {
+        if (names.Length == 0)
+        {
+            foreach (var frontEnd in Enum.GetValues<FrontEnd>())
+                Screens(frontEnd);
+        }
         foreach (var frontEnd in Enum.GetValues<FrontEnd>())
-            Screens(frontEnd);
+            OpeningViews(frontEnd);
         Stage();
-        Tiers();
+        if (names.Length == 0)
+            Tiers();
+        string[] known =
+        [
+            .. LevelsOf(FrontEnd.Menu).Select(level => level.Name),
+            .. Scenery.All,
+            .. Enum.GetNames<VehicleType>(),
+        ];
+        foreach (var name in names.Except(known))
+            problems.Add($"There is no level, scenery or vehicle named \"{name}\".");
         Console.WriteLine($"{pictures} pictures in {Path.GetFullPath(folder)}");
         foreach (var problem in problems.Distinct())
             Console.WriteLine($"problem: {problem}");
@@ -76,25 +95,69 @@ sealed class PictureBook(string folder)
                 .ToArray()
         );
 
+    /// <summary>Each level of the front end, or each named one, as the player sees it when it waits for the first throttle.</summary>
+    void OpeningViews(FrontEnd frontEnd)
+    {
+        string name = CaseBook.FrontEndName(frontEnd);
+        foreach (var level in LevelsOf(frontEnd))
+        {
+            if (!IsWanted(level.Name))
+                continue;
+            using var run = Open(
+                frontEnd,
+                prepareProfile: frontEnd == FrontEnd.Portrait
+                    ? savePath => PortraitProfile.AtLevel(savePath, level.Name)
+                    : null
+            );
+            var player = new Player(run);
+            try
+            {
+                if (frontEnd == FrontEnd.Portrait)
+                    PortraitPilot.Open(player, level.Name);
+                else
+                    LevelDoor.Open(player, level.Name);
+                Save(run, $"levels/{name}-{level.Name}");
+            }
+            catch (PlaytestFailure failure)
+            {
+                problems.Add($"{name} {level.Name}: {failure.Message}");
+            }
+            problems.AddRange(run.Problems);
+        }
+    }
+
+    bool IsWanted(string name) => names.Length == 0 || names.Contains(name);
+
+    /// <summary>The levels that a front end plays, in their order: every level in the landscape game, the campaign upright.</summary>
+    static IEnumerable<LevelRecipe> LevelsOf(FrontEnd frontEnd) =>
+        (frontEnd == FrontEnd.Portrait ? GameConfigRecipe.CampaignLevels() : ParkingLevels.All).OrderBy(
+            level => level.Name,
+            StringComparer.Ordinal
+        );
+
     /// <summary>Each scenery from above, then each vehicle in the first scenery.</summary>
     void Stage()
     {
+        string[] sceneries = [.. Scenery.All.Where(IsWanted)];
+        VehicleType[] vehicles = [.. Enum.GetValues<VehicleType>().Where(vehicle => IsWanted(vehicle.ToString()))];
+        if (sceneries.Length + vehicles.Length == 0)
+            return;
         using var run = Open(FrontEnd.Menu);
         var player = new Player(run);
         player.WaitFor(
             () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
             "the menu"
         );
-        foreach (var scenery in Scenery.All)
+        foreach (var scenery in sceneries)
         {
             player.Read(() => Studio.Show(Scenery.SceneName(scenery)));
-            player.Wait(Settle).Read(Studio.FrameScenery);
+            player.Wait(Settle).Read(() => Studio.FrameScenery(scenery));
             Save(run, $"sceneries/{scenery}");
         }
         // The vehicles stand on the car park's open asphalt, whichever scenery came last.
         player.Read(() => Studio.Show(Scenery.SceneName(Scenery.CarPark)));
         player.Wait(Settle);
-        foreach (var vehicle in Enum.GetValues<VehicleType>())
+        foreach (var vehicle in vehicles)
         {
             var path =
                 LevelDataManager.elementsResourcePath
@@ -112,7 +175,7 @@ sealed class PictureBook(string folder)
     {
         for (var tier = 0; tier < QualityLevel.Names.Count; tier++)
         {
-            using var run = Open(FrontEnd.Menu, tier);
+            using var run = Open(FrontEnd.Menu, tier, showsEveryFrame: true);
             var player = new Player(run);
             LevelDoor.Open(player, "level01");
             player.Wait(Settle);
@@ -130,14 +193,22 @@ sealed class PictureBook(string folder)
         }
     }
 
-    static GameRun Open(FrontEnd frontEnd, int tier = RunOptions.Best) =>
+    /// <summary>A game in a window that shows only the pictures taken, unless each frame's cost is to be measured.</summary>
+    static GameRun Open(
+        FrontEnd frontEnd,
+        int tier = RunOptions.Best,
+        bool showsEveryFrame = false,
+        Action<string>? prepareProfile = null
+    ) =>
         new(
             new RunOptions
             {
                 FrontEnd = frontEnd,
                 InWindow = true,
+                ShowsEveryFrame = showsEveryFrame,
                 FailsOnProblems = false,
                 Quality = tier,
+                PrepareProfile = prepareProfile,
             }
         );
 

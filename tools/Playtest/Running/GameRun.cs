@@ -129,7 +129,7 @@ public sealed class GameRun : IDisposable
             ScreenHeight = Screen.Height,
         };
         var host = new GameHost(options, Options.FrontEnd, Listen);
-        if (window is not null)
+        if (window is not null && Options.ShowsEveryFrame)
             host.ShowIn(window);
         return host;
     }

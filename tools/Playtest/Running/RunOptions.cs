@@ -10,6 +10,12 @@ public sealed record RunOptions
     /// <summary>Shows the run in a real window, at no more than 60 frames a second.</summary>
     public bool InWindow { get; init; }
 
+    /// <summary>
+    /// In a window, whether every frame is shown there; if not, the run goes as fast as a headless one and draws only
+    /// the pictures that it saves.
+    /// </summary>
+    public bool ShowsEveryFrame { get; init; } = true;
+
     public bool IsDeveloper { get; init; }
 
     public int Seed { get; init; } = 1;

@@ -2,38 +2,62 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// The traffic light of a level that starts on a countdown: three housings, each with a red lamp over a green one,
-/// and the count beneath them. It stands in the interface's plane, at the top of the screen under the health bar.
+/// and the count beneath them. It stands in the interface's plane, near the top of the screen and clear of the hint
+/// box that a level may open with.
 /// </summary>
 public static class StartLights
 {
+    const float PlaceHeight = 0.26f; // of the screen's height, above its middle
+
     /// <summary>
-    /// Where the recipe places it, in world units of the interface: the light's centre, a quarter of the screen's height
-    /// above its middle, just behind the HUD's plane. A level file holds it, so it is the same on either front end.
+    /// Where the recipe places it, in world units of the interface: a quarter of the screen's height above its middle,
+    /// just behind the HUD's plane. A level file holds it, so it is the same on either front end; the light takes its
+    /// own place on the screen from there (<see cref="Stand"/>).
     /// </summary>
-    public static readonly Vector3 Place = ScreenFrame.Place + new Vector3(0, SpriteCamera.Height * 0.26f, 94);
+    public static readonly Vector3 Place = ScreenFrame.Place + new Vector3(0, SpriteCamera.Height * PlaceHeight, 94);
 
     static readonly Color Red = Palette.Hazard;
     static readonly Color Green = Color.Hex(0x35D07F);
-    const int Order = 460; // above the HUD and its windows' veils, below the loading screen
+    const int Order = 390; // above the HUD and its windows, below the loading screen
+    const float HousingHeight = 152; // pixels
+    const float Gap = 16; // pixels between the panels, whose soft shadows may meet
+
+    /// <summary>
+    /// The middle of the housings, in pixels from the screen's, and their size: on an upright screen under the hint
+    /// box; on a wide one, where that box leaves no room between it and the car, smaller, under the speed dial at the
+    /// right of the road, between the hint box and the buttons at the edge.
+    /// </summary>
+    public static (Vector2 Centre, float Scale) Stand =>
+        Ui.IsPortrait
+            ? (new Vector2(0, HudMessages.HintsBottom - Gap - HousingHeight / 2), 1)
+            : (SpeedDial.Below - new Vector2(0, Gap + WideScale * HousingHeight / 2), WideScale);
+
+    const float WideScale = 0.7f;
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Start Lights");
         root.Add(new LevelElement());
+        var (centre, scale) = Stand;
+        var light = root.AddChild(
+            "Light",
+            Ui.At(centre.X, centre.Y) - new Vector3(0, SpriteCamera.Height * PlaceHeight, 0)
+        );
+        light.Transform.LocalScale = new Vector3(scale, scale, 1);
         var frames = new SceneObject[3];
         var reds = new SceneObject[3];
         var greens = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var frame = root.AddChild($"Housing {i + 1}", Ui.At((i - 1) * 88, 0));
-            frame.Add(Picture(Art.Panel(72, 152, 20, Ui.Navy), Order));
+            var frame = light.AddChild($"Housing {i + 1}", Ui.At((i - 1) * 88, 0));
+            frame.Add(Picture(Art.Panel(72, HousingHeight, 20, Ui.Navy), Order));
             Lamp(frame, "Red Off", Red.Darker(0.7f), 32);
             Lamp(frame, "Green Off", Green.Darker(0.7f), -32);
             reds[i] = Lamp(frame, "Red", Red, 32);
             greens[i] = Lamp(frame, "Green", Green, -32);
             frames[i] = frame;
         }
-        var number = root.AddChild("Count", Ui.At(0, -118));
+        var number = light.AddChild("Count", Ui.At(0, -118));
         number.Add(
             new TextLabel
             {

@@ -22,7 +22,9 @@ public static partial class DriftTrackScenery
 
         BuildGround(flat, solids);
         BuildPad(flat, standing, solids);
+        BuildMarks(flat);
         BuildBarriers(standing, solids);
+        BuildBoards(standing);
         BuildStand(standing, solids);
         BuildCountryside(standing, solids);
 

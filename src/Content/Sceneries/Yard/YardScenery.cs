@@ -12,8 +12,9 @@ public static partial class YardScenery
     const float Lift = 0.02f; // metres that tracks and patches stand above the dirt, so that they never flicker
     const float ChunkSize = 30;
 
-    static readonly Color Dirt = Color.Hex(0xB8916A);
-    static readonly Color Track = Color.Hex(0x9C7753);
+    static readonly Color Dirt = Color.Hex(0xB4875D);
+    static readonly Color Track = Color.Hex(0x94704E);
+    static readonly Color RedEarth = Color.Hex(0xA8704A);
     static readonly Color Gravel = Color.Hex(0xA9A39A);
     static readonly Color MudColour = Color.Hex(0x5B4330);
     static readonly Color Puddle = Color.Hex(0x7A7263);
@@ -43,6 +44,8 @@ public static partial class YardScenery
         BuildOffice(standing, solids);
         BuildDigSite(flat, standing, solids);
         BuildClutter(standing, solids);
+        BuildMachines(standing, solids);
+        BuildTufts(standing);
         BuildFences(standing, solids);
         BuildQuarry(standing, distant, solids);
         BuildCountryside(standing, distant, solids);
@@ -63,11 +66,18 @@ public static partial class YardScenery
 
     static Vector3 At(float x, float z, float y = 0) => new(x, y, z);
 
-    /// <summary>Dirt to beyond the haze, but for the pit east of the lip.</summary>
+    /// <summary>
+    /// Dirt over the site, out to the bank's foot and on under the quarry; fields of dry grass south of the fence and
+    /// west of the bank, to beyond the haze; and scrub over the far side of the pit.
+    /// </summary>
     static void BuildGround(MeshBuilder flat, Solids solids)
     {
         const float Reach = 700;
-        flat.Paint(Dirt).Patch(At((-Reach + East) / 2, 0), Reach + East, 2 * Reach);
+        var (siteWest, siteSouth) = (West - 8, South - 3);
+        flat.Paint(Dirt).Patch(At((siteWest + East) / 2, (siteSouth + Reach) / 2), East - siteWest, Reach - siteSouth);
+        flat.Paint(Field).Patch(At((-Reach + siteWest) / 2, 0), Reach + siteWest, 2 * Reach);
+        flat.Paint(Field)
+            .Patch(At((siteWest + East) / 2, (-Reach + siteSouth) / 2), East - siteWest, Reach + siteSouth);
         flat.Paint(Scrub).Patch(At((PitEast + Reach) / 2, 0), Reach - PitEast, 2 * Reach);
         solids.Box(At(-Reach, -Reach, -2), At(East, Reach, 0), DirtGround);
         solids.Box(At(PitEast, -Reach, -2), At(Reach, Reach, 0), DirtGround);
@@ -80,26 +90,34 @@ public static partial class YardScenery
     static void BuildPatches(MeshBuilder flat, MeshBuilder standing)
     {
         var luck = new Luck(77);
-        Color[] shades = [Dirt.Lighter(0.06f), Dirt.Darker(0.05f), Track.Lighter(0.08f), Gravel.Lighter(0.05f)];
+        Color[] shades =
+        [
+            Dirt.Lighter(0.1f),
+            Dirt.Darker(0.08f),
+            Track.Lighter(0.08f),
+            Gravel.Lighter(0.05f),
+            RedEarth,
+            Field.Darker(0.08f),
+        ];
         List<(Vector3 At, float Radius)> laid = [];
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 130; i++)
         {
             var at = At(luck.Between(West, East - 3), luck.Between(South - 30, North), Lift * 0.5f);
             var (west, east, south, north) = Mud;
             if (at.X > west - 3 && at.X < east + 3 && at.Z > south - 3 && at.Z < north + 3)
                 continue;
-            var radius = luck.Between(1.5f, 5);
+            var radius = luck.Between(1.5f, 6);
             // Patches that overlapped would fight over which is seen.
             if (laid.Exists(other => Vector3.Distance(other.At, at) < other.Radius + radius))
                 continue;
             laid.Add((at, radius));
             using (flat.At(at, yaw: luck.Between(0, 360)))
-                flat.Paint(luck.Pick(shades)).Disc(Vector3.Zero, radius, 9);
+                flat.Paint(luck.Pick(shades)).Disc(Vector3.Zero, radius, 14);
         }
-        for (var i = 0; i < 160; i++)
+        for (var i = 0; i < 220; i++)
         {
             var at = At(luck.Between(West, East - 2), luck.Between(South, North));
-            var size = luck.Between(0.06f, 0.16f);
+            var size = luck.OneIn(4) ? luck.Between(0.16f, 0.3f) : luck.Between(0.06f, 0.16f);
             standing
                 .Paint(luck.OneIn(2) ? Gravel.Darker(0.15f) : RockShade)
                 .Sphere(at, new Vector3(size * 1.4f, size, size * 1.2f), 4);

@@ -10,6 +10,7 @@ static class StoryArt
     public const string Theo = "Story/Avatars/theo";
     public const string CarPark = "Story/car_park";
     public const string Suburb = "Story/suburb";
+    public const string Yard = "Story/yard";
 
     static readonly Color Asphalt = Color.Hex(0x4A4F57);
     static readonly Color Pavement = Color.Hex(0xC9C4B8);
@@ -20,6 +21,9 @@ static class StoryArt
     static readonly Color Glass = Color.Hex(0x263248);
     static readonly Color Tyre = Color.Hex(0x1E2230);
     static readonly Color Hazard = Color.Hex(0xF2622E);
+    static readonly Color Dirt = Color.Hex(0xB8916A);
+    static readonly Color Track = Color.Hex(0x9C7753);
+    static readonly Color Machine = Color.Hex(0xF2B632);
     static readonly Color[] Pastels =
     [
         Color.Hex(0xF3D9B1),
@@ -37,6 +41,7 @@ static class StoryArt
         Picture(Theo, new Vector2(160), TheoPortrait);
         Picture(CarPark, new Vector2(1280, 720), CarParkScene);
         Picture(Suburb, new Vector2(1280, 720), SuburbScene);
+        Picture(Yard, new Vector2(1280, 720), YardScene);
         Picture(StoryManager.FailPicturePath, new Vector2(1280, 720), FailureScene);
     }
 
@@ -152,6 +157,57 @@ static class StoryArt
         pen.Rect(new Rect(new(0, 120), new(1280, 30)), Pavement);
         pen.Rect(new Rect(Vector2.Zero, new(1280, 120)), Asphalt);
         RearOfCar(pen, new Vector2(640, 70), 0.8f, -4);
+    }
+
+    /// <summary>The builder's yard: stacked containers, a crane over the dig, an earth mound with a ramp up each side, and cones along the haul road.</summary>
+    static void YardScene(Pen pen)
+    {
+        Sky(pen);
+        pen.Circle(new(130, 630), 80, Color.Hex(0xFFF3C4).WithAlpha(0.5f));
+        pen.Circle(new(130, 630), 50, Color.Hex(0xFFE8A3));
+        pen.Rect(new Rect(Vector2.Zero, new(1280, 420)), Ink.Linear(Dirt, new(0, 420), Track, new(0, 0)));
+        // Containers two high along the back fence, each with its ribs.
+        Color[] containers = [Color.Hex(0x3A7BD5), Color.Hex(0xD94A3A), Color.Hex(0x4E9A6A), Color.Hex(0xE08A2E)];
+        foreach (
+            var (x, y, colour) in (ReadOnlySpan<(float, float, int)>)
+                [(20, 410, 0), (250, 410, 1), (250, 500, 2), (480, 410, 3)]
+        )
+        {
+            pen.Rect(new Rect(new(x, y), new(220, 90)), containers[colour]);
+            for (var rib = 1; rib < 11; rib++)
+                pen.Rect(new Rect(new(x + rib * 20 - 2, y + 6), new(4, 78)), containers[colour].Darker(0.15f));
+        }
+        // The crane: a lattice mast, a long jib and its hook over the dig.
+        pen.Rect(new Rect(new(900, 410), new(36, 260)), Machine);
+        for (var y = 420; y < 660; y += 36)
+            pen.Polygon([new(902, y), new(934, y + 30), new(930, y + 34), new(902, y + 6)], Machine.Darker(0.2f));
+        pen.Rect(new Rect(new(640, 662), new(560, 22)), Machine);
+        pen.Rect(new Rect(new(718, 540), new(3, 122)), Tyre);
+        pen.RoundedRect(new Rect(new(708, 520), new(23, 24)), 4, Tyre);
+        // The site office, a cabin on blocks.
+        pen.Rect(new Rect(new(1010, 400), new(250, 110)), Pastels[0]);
+        pen.Rect(new Rect(new(1000, 508), new(270, 12)), Color.Hex(0x585D66));
+        pen.RoundedRect(new Rect(new(1040, 436), new(70, 44)), 3, Color.Hex(0x6C8CB0).WithAlpha(0.85f));
+        pen.Rect(new Rect(new(1150, 400), new(50, 84)), Glass);
+        // The earth mound, seen from the side with the sun on its crest and its flanks, and stones about its foot.
+        pen.RoundedRect(new Rect(new(150, 112), new(980, 40)), 20, Track.Darker(0.3f).WithAlpha(0.6f));
+        pen.Polygon(
+            [new(160, 130), new(1120, 130), new(820, 340), new(460, 340)],
+            Track.Darker(0.12f),
+            cornerRadius: 40
+        );
+        pen.Polygon([new(470, 334), new(810, 334), new(790, 318), new(490, 318)], Dirt.Lighter(0.15f), cornerRadius: 6);
+        pen.Polygon([new(190, 136), new(240, 136), new(500, 318), new(475, 328)], Dirt.Lighter(0.05f));
+        foreach (
+            var (x, y, r) in (ReadOnlySpan<(float, float, float)>)
+                [(230, 120, 12), (420, 108, 8), (1040, 116, 14), (880, 104, 9)]
+        )
+            pen.Circle(new(x, y), r, Color.Hex(0xC9A883));
+        foreach (var x in (ReadOnlySpan<float>)[120, 300, 980, 1160])
+        {
+            pen.Polygon([new(x - 22, 30), new(x + 22, 30), new(x + 6, 106), new(x - 6, 106)], Hazard);
+            pen.Rect(new Rect(new(x - 15, 60), new(30, 10)), Marking);
+        }
     }
 
     /// <summary>A run gone wrong: the car knocked askew against a toppled cone, under a grey sky, with a big "OOPS!".</summary>

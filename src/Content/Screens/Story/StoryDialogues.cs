@@ -5,7 +5,7 @@ namespace VaredadOrad.Content;
 
 /// <summary>
 /// What Rosa, who runs the car park, and Theo, who has just passed his test, say around the first three levels, as
-/// Theo moves out to the suburb, and on the jobs she finds him later.
+/// Theo moves out to the suburb, and on the jobs she finds him later, at the hotel, the builder's yard and beyond.
 /// </summary>
 public static class StoryDialogues
 {
@@ -82,6 +82,38 @@ public static class StoryDialogues
                 Rosa("Then give it room in the turns. Your guest steps out under the canopy.")
             ),
             Dialogue(Theo("Not a scratch on it."), Rosa("The hotel says you can keep the job."))
+        );
+
+    /// <summary>A builder who knows Rosa lends Theo her monster truck, for a first job at the off-road yard.</summary>
+    public static Story Level41 { get; } =
+        new(
+            Dialogue(
+                StoryArt.Yard,
+                Rosa("My friend at the builder's yard needs a hand.", "She's lent you her monster truck."),
+                Theo("The tyres are taller than I am!"),
+                Rosa("Then a heap of earth won't bother you.", "Up one ramp, over the top, and down the other.")
+            ),
+            Dialogue(
+                StoryArt.Yard,
+                Theo("I could do that all day."),
+                Rosa("Good, because she has four more jobs for you.")
+            )
+        );
+
+    /// <summary>Back at the yard, in the six-wheeler.</summary>
+    public static Story Level51 { get; } =
+        new(
+            Dialogue(
+                StoryArt.Yard,
+                Theo("Six wheels this time. Two more to get stuck in the mud!"),
+                Rosa("It grips like glue.", "Follow the loop and pick up the coins her drivers dropped."),
+                Theo("Coins? What were they doing out there?")
+            ),
+            Dialogue(
+                StoryArt.Yard,
+                Rosa("Every coin, and parked in the bay."),
+                Theo("Next time her drivers can pick up their own change.")
+            )
         );
 
     /// <summary>The first drive in the family car.</summary>

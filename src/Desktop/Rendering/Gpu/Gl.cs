@@ -104,6 +104,13 @@ static unsafe class Gl
         return id;
     }
 
+    /// <summary>Gives one level of the bound texture its red, green, blue and alpha bytes.</summary>
+    public static void UploadLevel(int level, int width, int height, byte* pixels)
+    {
+        var upload = (delegate* unmanaged<int, int, int, int, int, int, int, int, byte*, void>)TexImage;
+        upload(Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, pixels);
+    }
+
     public static void DeleteTexture(uint id) => ((delegate* unmanaged<int, uint*, void>)DeleteTextures)(1, &id);
 
     /// <summary>Copies between areas of equal size, averaging the samples of each pixel.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace VaredadOrad.Desktop;
@@ -43,17 +44,42 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>Takes over the texture's pixels if they have changed.</summary>
+    /// <summary>Takes over the texture's pixels, and makes its smaller copies, if they have changed.</summary>
     public void Refresh()
     {
         if (version == texture.Version)
             return;
+        version = texture.Version;
+        var (width, height) = (texture.Width, texture.Height);
         fixed (byte* pixels = texture.Pixels)
-            Rlgl.UpdateTexture(Id, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
-        MarkDrawn();
+            Rlgl.UpdateTexture(Id, 0, 0, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);
+        if (!texture.HasMipmaps)
+            return;
+        var levels = Mipmaps.LevelCount(width, height);
+        var (first, second) = Mipmaps.SizeOf(width, height, 1);
+        var half = first * second * 4;
+        // Two halves: each level is made from the one before, in the other half.
+        var scratch = ArrayPool<byte>.Shared.Rent(2 * half);
+        try
+        {
+            Rlgl.EnableTexture(Id);
+            Mipmaps.Halve(texture.Pixels, width, height, scratch.AsSpan(0, half));
+            for (int level = 1, at = 0; level < levels; level++, at = half - at)
+            {
+                var (w, h) = Mipmaps.SizeOf(width, height, level);
+                fixed (byte* pixels = &scratch[at])
+                    Gl.UploadLevel(level, w, h, pixels);
+                if (level + 1 < levels)
+                    Mipmaps.Halve(scratch.AsSpan(at, half), w, h, scratch.AsSpan(half - at, half));
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(scratch);
+        }
     }
 
-    /// <summary>Accepts what the copy now holds as the texture's picture.</summary>
+    /// <summary>Accepts what the copy now holds, drawn into it by the graphics card, as the texture's picture.</summary>
     public void MarkDrawn()
     {
         version = texture.Version;

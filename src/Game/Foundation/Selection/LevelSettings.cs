@@ -92,8 +92,10 @@ public sealed class LevelSettings
         }
     }
 
+    /// <summary>The member of least value, or 0 for an enumeration with none.</summary>
+    /// <remarks>The runtime lists members by their bits, which puts a negative one last.</remarks>
     public static T GetFirstDefinedEnum<T>()
-        where T : struct, Enum => Enum.GetValues<T>() is [var first, ..] ? first : default;
+        where T : struct, Enum => Enum.GetValues<T>() is { Length: > 0 } members ? members.Min() : default;
 
     // The configuration read is the one of the mode that any selection was set to last, which is nearly always this one's.
     public VehicleType GetVehicleType()

@@ -172,9 +172,13 @@ public sealed class FollowVehicleFinish : GameFinishMonitor
 
     void HandleWarningDistanceChanged(DistanceBracket bracket)
     {
-        if (!FollowStarted || bracket == lastBracket)
+        if (bracket == lastBracket)
             return;
         Log.Info($"WARNING DISTANCE CHANGE {FollowStarted} distanceState = {bracket}");
+        if (followedVehicle.Exists())
+            Log.Info($"{GameManager.Instance?.GameState}:{followedVehicle.Enabled}");
+        if (!FollowStarted)
+            return;
         lastBracket = bracket;
         var indicator = FollowIndicator.Instance;
         var waits = gameFinishType == GameFinishType.WaitWhenOutOfBounds;

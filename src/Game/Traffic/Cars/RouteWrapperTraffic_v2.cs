@@ -174,7 +174,7 @@ public sealed class RouteWrapperTraffic_v2 : RouteWrapperBase
             car.SignTime = 0;
             return false;
         }
-        if (currentGroup.stopSign && car.Sign && car.SignTime < TrafficCarBehaviour.SignStopTime)
+        if (currentGroup.stopSign && car.Sign && car.SignTime < car._signStopTime)
             return false;
         if (!currentGroup.crossing.Exists())
             return true;

@@ -7,7 +7,6 @@ namespace VaredadOrad.Traffic;
 /// </summary>
 public sealed partial class TrafficCarBehaviour : TrafficClientBase
 {
-    public const float SignStopTime = 0.5f; // seconds stood at a stop sign
     const int FramesPerRaycast = 7;
     const float CurveSpeed = 9; // m/s through a bend or a curved passage
     const float SteeringSmoothTime = 0.15f; // seconds
@@ -29,6 +28,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
     public bool backOnRoad;
     public float timeAfterBack = 5; // seconds
     public TrafficVehicleType vehicleType;
+    public float _signStopTime = 0.5f; // seconds stood still at a stop sign before it goes on
 
     public bool TriggeredStart { get; set; }
     public bool Triggered { get; set; }
@@ -212,7 +212,7 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
         if (Sign && CurrentVelocity < 0.005f)
         {
             SignTime += Clock.FrameTime;
-            if (SignTime >= SignStopTime)
+            if (SignTime >= _signStopTime)
                 Sign = Braking = false;
         }
         if (Crashed)
@@ -252,8 +252,34 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
             ObstaclePosition = hit.Point;
             ObstacleDetected = true;
         }
+        NoticeWalkersAtTheNose(origin, radius, ref nearest);
         if (!ObstacleDetected)
             _castType = 1 - _castType;
+    }
+
+    readonly List<Collider> _atTheNose = [];
+
+    /// <summary>
+    /// The cast passes over what its sphere already touches where it sets out, so a walker who has stepped onto the
+    /// zebra just ahead of the car's nose would go unseen and be run down as the car drives on; such a walker is
+    /// looked for by what the sphere touches there.
+    /// </summary>
+    void NoticeWalkersAtTheNose(Vector3 origin, float radius, ref float nearest)
+    {
+        if (!crashLayer.Has(Layers.Pedestrian))
+            return;
+        Physics.OverlapSphere(origin, radius, _atTheNose, LayerMask.Of(Layers.Pedestrian), zones: true);
+        foreach (var collider in _atTheNose)
+        {
+            var point = collider.Bounds.ClosestPoint(origin);
+            var hit = new Hit(collider, point, Vector3.Up, Vector3.Distance(origin, point));
+            if (hit.Body is null || hit.Distance >= nearest || !IsObstacle(hit.Body) || Beside(hit))
+                continue;
+            nearest = hit.Distance;
+            ObstacleRigidbody = hit.Body;
+            ObstaclePosition = hit.Point;
+            ObstacleDetected = true;
+        }
     }
 
     const float NoseReach = 2.5f; // metres ahead of the car's middle: a person nearer than this is beside it, not ahead
@@ -276,16 +302,16 @@ public sealed partial class TrafficCarBehaviour : TrafficClientBase
     /// <summary>
     /// Whether a body that the cast found stands in the way. A car crossing a junction sweeps its cast over the stop
     /// lines of the other sides as it turns; the cars queued there wait for the junction to let them in, some of them
-    /// for this very car, so stopping for them would lock the junction: they are not in its way. Of the people, only
-    /// those out on the road are: on a zebra, or fallen. One who waits at the kerb, or at the far end of a zebra for
-    /// the next one, waits for the car to pass.
+    /// for this very car, so stopping for them would lock the junction: they are not in its way. Nor is a vehicle
+    /// that stands beside its way. Of the people, only those out on the road are: on a zebra, or fallen. One who
+    /// waits at the kerb, or at the far end of a zebra for the next one, waits for the car to pass.
     /// </summary>
     public bool IsObstacle(Body? body)
     {
-        if (body is not null && !Moving(body) && !OnItsWay(body))
-            return false;
         if (body?.SceneObject.GetInParents<PedestrianBehaviour>() is { } walker)
             return walker.Crashed || walker.OnRoad;
+        if (body is not null && !Moving(body) && !OnItsWay(body))
+            return false;
         if (!OnCrossroad || RouteWrapper?.lastCrossing is not { } junction || body?.SceneObject is not { } found)
             return true;
         return found.Get<TrafficCarBehaviour>() is not { } other || !junction.HoldsQueued(other);

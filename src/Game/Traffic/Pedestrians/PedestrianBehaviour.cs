@@ -148,6 +148,9 @@ public sealed class PedestrianBehaviour : Component
         Visible = _renderer?.IsVisible == true;
         if (Visible && game is not null)
             InvisibleStartTime = game.ElapsedTime;
+        // A fallen walker lies where its limp body has tumbled to, and a rewind puts it back there.
+        if (Crashed)
+            PedestrianPosition = Transform.Position;
         if (
             (TrafficRewind.IsRewinding && Initialized)
             || game is null
@@ -231,7 +234,7 @@ public sealed class PedestrianBehaviour : Component
         }
         if (NextGroup < 0 || NextGroup >= links.Count)
             NextGroup = Dice.Range(0, Math.Max(1, links.Count - 1));
-        if (links[NextGroup].group is not { } next || !MayStep(CurrentGroup, next))
+        if (links[NextGroup].group is not { } next || !MayStep(CurrentGroup, next) || !ClearToStepOut(next))
             return;
         NextGroup = -1;
         CurrentGroup.ObjectsOnGroup--;
@@ -258,6 +261,48 @@ public sealed class PedestrianBehaviour : Component
             _ => false,
         };
     }
+
+    const float KerbLookInward = 3; // metres from the zebra's middle towards the junction's, within which a car turns over it
+    const float KerbLookOutward = 9; // metres the other way, along the arm, within which a car is about to drive over it
+
+    readonly List<Collider> _onTheRoad = [];
+    bool _roadClear;
+
+    /// <summary>
+    /// From the kerb onto a zebra only when no vehicle is moving over it or about to: along the arm from a little short
+    /// of the junction's middle to some way out. Whatever its light says, a car may turn across a zebra, and one that
+    /// the walker steps in front of cannot always stop. Looked at every few frames, as the look ahead is.
+    /// </summary>
+    bool ClearToStepOut(TrafficLineGroup next)
+    {
+        if (!next.roadCrossing || CurrentGroup is { roadCrossing: true } || next.points.Count < 2)
+            return true;
+        if (_framesCount % _framesPerRaycast != 0)
+            return _roadClear;
+        var (from, to) = (next.points[0].cachedGlobalPosition, next.points[^1].cachedGlobalPosition);
+        var across = (to - from).Flat;
+        var middle = (from + to) / 2;
+        var outward = Vector3.Cross(Vector3.Up, across).Normalized;
+        if (next.crossing is { } junction && Vector3.Dot(middle - junction.Transform.Position, outward) < 0)
+            outward = -outward;
+        var centre = middle + outward * ((KerbLookOutward - KerbLookInward) / 2) + Vector3.Up;
+        Physics.OverlapBox(
+            centre,
+            new Vector3(KerbLookInward + KerbLookOutward, 2, across.Length()),
+            Quaternion.Facing(across),
+            _onTheRoad,
+            detectionLayers
+        );
+        _roadClear = true;
+        foreach (var collider in _onTheRoad)
+        {
+            if (collider.Body is { } body && body != PedestrianRigidbody && Moving(body) && !IsWalker(body))
+                _roadClear = false;
+        }
+        return _roadClear;
+    }
+
+    static bool IsWalker(Body body) => body.SceneObject.GetInParents<PedestrianBehaviour>() is not null;
 
     void Idle()
     {

@@ -58,6 +58,28 @@ public sealed class PedestrianStateRecorderTests
     }
 
     [Fact]
+    public void A_fallen_walker_is_rewound_to_where_its_body_lay_then_rather_than_where_it_was_struck()
+    {
+        using var app = new TestApp();
+        var (recorder, walker) = Entry();
+        (walker.Initialized, walker.Crashed) = (true, true);
+        recorder.InitVariables();
+        foreach (var (time, x) in ((float, float)[])[(1, 0), (2, 3), (3, 5)])
+        {
+            walker.Transform.Position = new Vector3(x, 0, 0);
+            app.Run(1);
+            recorder.RecordFrame(time);
+        }
+
+        recorder.StartRewind(3.5f);
+        recorder.SetFrame(2);
+        recorder.StopRewind(2);
+
+        Assert.True(walker.Transform.Position.Near(new Vector3(3, 0, 0)), $"at {walker.Transform.Position}");
+        Assert.True(walker.PedestrianPosition.Near(new Vector3(3, 0, 0)));
+    }
+
+    [Fact]
     public void A_walker_back_in_the_pool_no_longer_counts_on_the_lane_it_left()
     {
         using var app = new TestApp();

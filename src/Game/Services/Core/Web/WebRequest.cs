@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Http.Headers;
 using System.Text;
 
@@ -109,7 +110,13 @@ public sealed class WebRequest
             message = Prepare();
         }
         catch (Exception failure)
-            when (failure is FormatException or UriFormatException or InvalidOperationException or ArgumentException)
+            when (failure
+                    is FormatException
+                        or OverflowException
+                        or UriFormatException
+                        or InvalidOperationException
+                        or ArgumentException
+            )
         {
             Finish(new WebResponse("", failure.Message, 0, false));
             return;
@@ -139,22 +146,42 @@ public sealed class WebRequest
         return message;
     }
 
-    // The restricted names belong to the client or the body, not to the free headers.
+    // The restricted names are the client's or the body's own settings, each of its kind: a value that is not of that
+    // kind fails the request before it is sent.
     static void SetHeader(HttpRequestMessage message, string name, string value)
     {
-        bool isContentHeader =
-            name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase)
-            || name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase);
-        if (isContentHeader)
+        var invariant = CultureInfo.InvariantCulture;
+        switch (name.ToLowerInvariant())
         {
-            if (message.Content is null || name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
+            case "content-type":
+                if (message.Content is null)
+                    return;
+                message.Content.Headers.Remove("Content-Type");
+                message.Content.Headers.TryAddWithoutValidation("Content-Type", value);
                 return;
-            message.Content.Headers.Remove("Content-Type");
-            message.Content.Headers.TryAddWithoutValidation("Content-Type", value);
-            return;
+            case "content-length":
+                long length = long.Parse(value, NumberStyles.Integer, invariant);
+                if (message.Content is not null)
+                    message.Content.Headers.ContentLength = length;
+                return;
+            case "date":
+                message.Headers.Date = DateTimeOffset.Parse(value, invariant, DateTimeStyles.AssumeUniversal);
+                return;
+            case "if-modified-since":
+                message.Headers.IfModifiedSince = DateTimeOffset.Parse(
+                    value,
+                    invariant,
+                    DateTimeStyles.AssumeUniversal
+                );
+                return;
+            case "keep-alive":
+                message.Headers.ConnectionClose = !bool.Parse(value);
+                return;
+            default:
+                message.Headers.Remove(name);
+                message.Headers.TryAddWithoutValidation(name, value);
+                return;
         }
-        message.Headers.Remove(name);
-        message.Headers.TryAddWithoutValidation(name, value);
     }
 
     async Task Process(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
