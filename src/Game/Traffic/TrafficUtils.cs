@@ -71,4 +71,51 @@ public static class TrafficUtils
             Math.Max(targetMin, targetMax)
         );
     }
+
+    // The lane tools' marks, drawn as the development tools' lines: only while those are shown in a developer's run.
+
+    public static void DrawGLLine(Vector3 from, Vector3 to, Color color) => DebugLines.Draw(from, to, color);
+
+    public static void DrawGLQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    {
+        DrawGLLine(a, b, color);
+        DrawGLLine(b, c, color);
+        DrawGLLine(c, d, color);
+        DrawGLLine(d, a, color);
+    }
+
+    /// <summary>The edges of an upright box about a centre.</summary>
+    public static void DrawGLCube(Vector3 centre, Vector3 size, Color color)
+    {
+        var half = size / 2;
+        var low = centre - Vector3.UnitY * half.Y;
+        var high = centre + Vector3.UnitY * half.Y;
+        var (x, z) = (Vector3.UnitX * half.X, Vector3.UnitZ * half.Z);
+        DrawGLQuad(low - x - z, low + x - z, low + x + z, low - x + z, color);
+        DrawGLQuad(high - x - z, high + x - z, high + x + z, high - x + z, color);
+        foreach (var corner in (Vector3[])[-x - z, x - z, x + z, -x + z])
+            DrawGLLine(low + corner, high + corner, color);
+    }
+
+    /// <summary>A line with an arrow head at its end.</summary>
+    public static void DrawGLArrow(Vector3 from, Vector3 to, Color color)
+    {
+        DrawGLLine(from, to, color);
+        ArrowOnlyGizmo(to, to - from, color);
+    }
+
+    /// <summary>An arrow of a length from a point along a direction.</summary>
+    public static void ArrowGizmo(Vector3 from, Vector3 direction, Color color, float length = 1) =>
+        DrawGLArrow(from, from + direction.Normalized * length, color);
+
+    /// <summary>Only the head of an arrow, its tip at a point, pointing along a direction.</summary>
+    public static void ArrowOnlyGizmo(Vector3 tip, Vector3 direction, Color color, float size = 0.6f)
+    {
+        var back = -direction.Flat.Normalized * size;
+        if (back.LengthSquared() == 0)
+            return;
+        var aside = Vector3.Cross(Vector3.Up, back) * 0.5f;
+        DrawGLLine(tip, tip + back + aside, color);
+        DrawGLLine(tip, tip + back - aside, color);
+    }
 }

@@ -65,13 +65,13 @@ public sealed class StreetPlanTests
     }
 
     [Fact]
-    public void PeopleCrossAtLightsByTheirZebrasOnTheOtherAxissGreenAndGoOnAlongTheFarPavement()
+    public void PeopleCrossEveryArmByItsZebrasAtLightsOnTheOtherAxissGreenAndGoOnAlongTheFarPavement()
     {
         using var app = new TestApp();
         var lanes = CityLanes.Build(Plan, (_, _, _, _) => null).GetAllInChildren<TrafficLineGroup>();
         var zebras = lanes.Where(lane => lane.roadCrossing).ToArray();
-        var lit = Plan.Junctions.Count(junction => junction.Control == JunctionControl.Lights);
-        Assert.True(zebras.Length >= 4 * lit * 2 - 2 * lit, $"{zebras.Length} zebras at {lit} junctions with lights");
+        // Over each arm of every junction, one each way, whatever rules the junction.
+        Assert.Equal(Plan.Junctions.Sum(junction => 2 * Plan.Arms(junction.Id).Count), zebras.Length);
         foreach (var zebra in zebras)
         {
             // Off the kerb onto the road and up again at the other, within the zebra's stripes.
@@ -83,7 +83,8 @@ public sealed class StreetPlanTests
                 2 * StreetPlan.RoadHalfWidth,
                 2 * StreetPlan.RoadHalfWidth + 4
             );
-            Assert.Equal(PavementConnectionType.FourSide, zebra.crossing!.pavementConnectionType);
+            var lights = zebra.crossing!.allwaysGreen ? PavementConnectionType.Simple : PavementConnectionType.FourSide;
+            Assert.Equal(lights, zebra.crossing.pavementConnectionType);
             Assert.All(
                 zebra.nextGroups,
                 link => Assert.True(Vector3.Distance(World(link.group!, 0), end) < 9, $"{zebra.GUID} leads far off")
@@ -99,15 +100,12 @@ public sealed class StreetPlanTests
             var alongside = wait.incomingSide is CrossroadSide.Left or CrossroadSide.Right;
             Assert.True(alongside ? MathF.Abs(across.X) > 0.9f : MathF.Abs(across.Z) > 0.9f, wait.GUID);
         }
-        var lights = Plan.Junctions.Where(junction => junction.Control == JunctionControl.Lights).ToArray();
         foreach (var pavement in lanes.Where(lane => lane.pointType == PointType.Pavement))
         {
-            var end = World(pavement, pavement.points.Count - 1);
-            if (lights.Any(junction => Vector3.Distance(junction.Centre.Flat, end.Flat) < 16))
-                Assert.True(
-                    pavement.nextGroups.Count > 0,
-                    $"{pavement.GUID} ends in nothing at a junction with lights"
-                );
+            Assert.True(
+                pavement.nextGroups.Count(link => link.group!.nextGroups.Any(next => next.group!.roadCrossing)) > 0,
+                $"{pavement.GUID} leads to no zebra at the junction it runs into"
+            );
         }
     }
 
@@ -131,6 +129,7 @@ public sealed class StreetPlanTests
     public void WhereTheLimitChangesTheLaneShowsItsOwnOnASignOnItsRightFacingItsDrivers()
     {
         using var app = new TestApp();
+        TrafficRoad.AddSigns = true;
         var root = CityLanes.Build(
             Plan,
             (_, _, _, _) => null,
@@ -163,5 +162,33 @@ public sealed class StreetPlanTests
             Assert.True(Vector3.Dot(sign.Transform.Forward, ahead) < -0.9f, "facing the coming drivers");
         }
         Assert.InRange(signed, 8, 2 * Plan.Streets.Count - 1);
+    }
+
+    /// <summary>The road builder lays guidance lanes and puts up signs only when its switches ask for them.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheBuildersSwitchesSayWhetherGuidanceLanesAreLaidAndSignsPutUp(bool guidance, bool signs)
+    {
+        using var app = new TestApp();
+        (TrafficRoad.GenerateGPS, TrafficRoad.AddSigns) = (guidance, signs);
+        var put = 0;
+        var lanes = CityLanes
+            .Build(
+                Plan,
+                (_, _, _, _) => null,
+                (_, _) =>
+                {
+                    put++;
+                    return null;
+                }
+            )
+            .GetAllInChildren<TrafficLineGroup>();
+
+        var laid = lanes.Count(lane => lane.pointType == PointType.GPS);
+        Assert.Equal(guidance ? 2 * Plan.Streets.Count : 0, laid);
+        Assert.Equal(signs, put > 0);
+        Assert.Equal(2 * Plan.Streets.Count, lanes.Count(lane => lane.pointType == PointType.Traffic));
     }
 }

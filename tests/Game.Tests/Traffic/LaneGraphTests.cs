@@ -154,4 +154,45 @@ public sealed class LaneGraphTests
         Assert.Equal(20, TrafficUtils.Range(0, 1, 10, 20, 5));
         Assert.Equal(15, TrafficUtils.Range(0, 1, 10, 20, 0.5f));
     }
+
+    /// <summary>
+    /// In a developer's run with the lines shown, the traffic lanes near the camera are drawn, and the guidance lanes
+    /// and pavements only when their switches are on; a lane far off is not drawn at all.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 3)]
+    public void The_lanes_near_the_camera_are_drawn_as_their_switches_say(bool guidance, bool pavements, int drawn)
+    {
+        using var app = new TestApp(developer: true);
+        var camera = SceneObject.Create("Camera");
+        camera.Tag = Camera.MainTag;
+        camera.Add(new Camera());
+        var traffic = SceneObject.Create("Traffic").Add(new TrafficManager());
+        var people = SceneObject.Create("People").Add(new PedestrianManager());
+        void Lane(PointType type, float x, List<TrafficLineGroup> list)
+        {
+            var lane = SceneObject.Create($"{type} {x}").Add(new TrafficLineGroup { pointType = type });
+            foreach (var z in (float[])[0, 10])
+                lane.points.Add(new TrafficPointData { cachedGlobalPosition = new Vector3(x, 0, z) });
+            list.Add(lane);
+        }
+        Lane(PointType.Traffic, 2, traffic.trafficGroups);
+        Lane(PointType.GPS, 4, traffic.trafficGroups);
+        Lane(PointType.Pavement, 6, people.TrafficGroups);
+        Lane(PointType.Traffic, 500, traffic.trafficGroups);
+        (TrafficLineGroup.DrawGPSGizmos, TrafficLineGroup.DrawPedestrialsGizmos) = (guidance, pavements);
+        DebugLines.Shown = TrafficRoad.TrafficEditor = true;
+        var xs = new HashSet<float>();
+        App.Current.Drawing.Add(() =>
+        {
+            foreach (var line in DebugLines.Current)
+                xs.Add(MathF.Round(line.From.X));
+        });
+        app.Run();
+
+        Assert.Equal(drawn, ((float[])[2, 4, 6]).Count(xs.Contains));
+        Assert.DoesNotContain(500, xs);
+    }
 }

@@ -26,7 +26,9 @@ public static class CityLanes
 
     /// <summary>
     /// Builds the lanes and crossings; <paramref name="lamps"/> makes the lamp post of a junction's arm, and
-    /// <paramref name="speedSign"/> the sign of a limit at a foot, facing a way, that a lane shows its limit on.
+    /// <paramref name="speedSign"/> the sign of a limit at a foot, facing a way, that a lane shows its limit on. The
+    /// road builder's switches say whether guidance lanes are laid (<see cref="TrafficRoad.GenerateGPS"/>) and signs
+    /// put up (<see cref="TrafficRoad.AddSigns"/>).
     /// </summary>
     public static SceneObject Build(
         StreetPlan plan,
@@ -41,13 +43,16 @@ public static class CityLanes
             crossings[junction.Id] = BuildCrossing(junctionsRoot, junction);
 
         var traffic = BuildLanes(root.AddChild("Traffic"), plan, PointType.Traffic, crossings);
-        if (speedSign is not null)
+        if (speedSign is not null && TrafficRoad.AddSigns)
             PutUpSpeedSigns(plan, traffic, speedSign);
-        var guidance = BuildLanes(root.AddChild("Guidance"), plan, PointType.GPS, crossings: null);
+        var guidance = TrafficRoad.GenerateGPS
+            ? BuildLanes(root.AddChild("Guidance"), plan, PointType.GPS, crossings: null)
+            : null;
         foreach (var junction in plan.Junctions)
         {
             Link(plan, junction, traffic);
-            Link(plan, junction, guidance);
+            if (guidance is not null)
+                Link(plan, junction, guidance);
             FillCrossing(plan, junction, crossings[junction.Id], traffic, lamps);
         }
         BuildPavements(root.AddChild("Pavements"), plan, crossings);
@@ -72,8 +77,9 @@ public static class CityLanes
             new TrafficCrossing
             {
                 allwaysGreen = !lights,
-                // Where there are lights, people wait at the kerb for theirs before they step onto a crossing.
-                pavementConnectionType = lights ? PavementConnectionType.FourSide : PavementConnectionType.None,
+                // Where there are lights, people wait at the kerb for theirs before they step onto a crossing;
+                // elsewhere they cross when the road is clear.
+                pavementConnectionType = lights ? PavementConnectionType.FourSide : PavementConnectionType.Simple,
             }
         );
     }
@@ -294,7 +300,7 @@ public static class CityLanes
 
     /// <summary>
     /// A pavement lane down each side of every street, for the people who walk the city, joined round the corners of
-    /// every junction; where a junction has lights, zebra crossings take people over its arms on their own green.
+    /// every junction, and zebra crossings over each arm of every junction: where it has lights, on their own green.
     /// </summary>
     static void BuildPavements(SceneObject parent, StreetPlan plan, Dictionary<int, TrafficCrossing> crossings)
     {
@@ -331,9 +337,9 @@ public static class CityLanes
     }
 
     /// <summary>
-    /// Round each corner from the pavements that run into it to those that run out of it; at lights, across each arm
-    /// from corner to corner, from a wait at the kerb. A lane's last link is never the one chosen when it has others,
-    /// so the way round a corner comes after the crossings, and a crossing on after the pavements.
+    /// Round each corner from the pavements that run into it to those that run out of it, and across each arm from
+    /// corner to corner, from a wait at the kerb. A lane's last link is never the one chosen when it has others, so the
+    /// way round a corner comes after the crossings, and a crossing on after the pavements.
     /// </summary>
     static void JoinAt(
         SceneObject parent,
@@ -345,26 +351,24 @@ public static class CityLanes
     {
         var crossing = crossings[junction.Id];
         var zebras = new Dictionary<(CrossroadSide Arm, (int, int) From), TrafficLineGroup>();
-        if (junction.Control == JunctionControl.Lights)
+        foreach (var (_, arm) in plan.Arms(junction.Id))
         {
-            foreach (var (_, arm) in plan.Arms(junction.Id))
+            var (one, other) = CornersBeside(arm);
+            zebras[(arm, one)] = Connector(parent, ZebraPath(junction, arm, one, other), crossing, road: true);
+            zebras[(arm, other)] = Connector(parent, ZebraPath(junction, arm, other, one), crossing, road: true);
+        }
+        foreach (var ((arm, from), zebra) in zebras)
+        {
+            // The wait at the kerb is where the light is asked, or the road looked along: at lights it steps onto the
+            // zebra on its arm's crossing green.
+            var foot = Foot(junction, arm, from);
+            foreach (var end in ends)
             {
-                var (one, other) = CornersBeside(arm);
-                zebras[(arm, one)] = Connector(parent, ZebraPath(junction, arm, one, other), crossing, road: true);
-                zebras[(arm, other)] = Connector(parent, ZebraPath(junction, arm, other, one), crossing, road: true);
-            }
-            foreach (var ((arm, from), zebra) in zebras)
-            {
-                // The wait at the kerb is where the light is asked: it steps onto the zebra on its arm's crossing green.
-                var foot = Foot(junction, arm, from);
-                foreach (var end in ends)
-                {
-                    if (!end.Incoming || end.Corner != from)
-                        continue;
-                    var wait = Connector(parent, [end.At, foot], crossing, road: false, WalkingSide(arm));
-                    wait.AddNextGroupConnection(new GroupConnection(zebra, Direction.Straight));
-                    end.Lane.AddNextGroupConnection(new GroupConnection(wait, Direction.Straight));
-                }
+                if (!end.Incoming || end.Corner != from)
+                    continue;
+                var wait = Connector(parent, [end.At, foot], crossing, road: false, WalkingSide(arm));
+                wait.AddNextGroupConnection(new GroupConnection(zebra, Direction.Straight));
+                end.Lane.AddNextGroupConnection(new GroupConnection(wait, Direction.Straight));
             }
         }
         foreach (var end in ends)

@@ -126,7 +126,7 @@ public static partial class CityScenery
         solids.Block(middle, size, surface: Surfaces.Concrete);
     }
 
-    /// <summary>A stop line across the lane coming in, a zebra crossing where there are lights, a sign where one must stop.</summary>
+    /// <summary>A zebra crossing over every arm; a stop line across the lane coming in and a sign where one must stop.</summary>
     static void Markings(
         MeshBuilder flat,
         MeshBuilder standing,
@@ -135,29 +135,28 @@ public static partial class CityScenery
         CrossroadSide side
     )
     {
-        if (junction.Control == JunctionControl.Free)
-            return;
         var (out_, across) = Axes(side);
         var y = RoadHeight + Lift;
         var centre = junction.Centre with { Y = y };
+        flat.Paint(Palette.Marking, gloss: 0.1f);
+        for (var stripe = -2; stripe <= 2; stripe++)
+        {
+            var at = centre + out_ * (RoadHalfWidth + 2.4f) + across * (stripe * 1.3f);
+            var size = Size(out_, 2.6f, ZebraStripe);
+            flat.Patch(at, size.X, size.Y);
+        }
+        if (junction.Control == JunctionControl.Free)
+            return;
         var mouth = centre + out_ * JunctionReach;
         // Coming in along -out, the incoming lane lies to the left of one looking out along the arm.
         var laneMiddle = mouth - across * (LaneWidth / 2);
         var stop = Size(out_, StopLineWidth, LaneWidth - 0.3f);
-        flat.Paint(Palette.Marking, gloss: 0.1f).Patch(laneMiddle - out_ * (StopLineWidth / 2), stop.X, stop.Y);
-        if (junction.Control == JunctionControl.Lights)
-        {
-            for (var stripe = -2; stripe <= 2; stripe++)
-            {
-                var at = centre + out_ * (RoadHalfWidth + 2.4f) + across * (stripe * 1.3f);
-                var size = Size(out_, 2.6f, ZebraStripe);
-                flat.Patch(at, size.X, size.Y);
-            }
-        }
-        else if (CityLanes.HasStopSign(junction, side))
+        flat.Patch(laneMiddle - out_ * (StopLineWidth / 2), stop.X, stop.Y);
+        if (CityLanes.HasStopSign(junction, side))
         {
             var post = mouth - across * (RoadHalfWidth + 0.8f) + Vector3.Up * KerbHeight;
-            TrafficLamps.StopSign(standing, post with { Y = KerbHeight }, out_);
+            if (TrafficRoad.AddSigns)
+                TrafficLamps.StopSign(standing, post with { Y = KerbHeight }, out_);
             var word = Size(out_, 1.2f, LaneWidth - 1);
             flat.Paint(Palette.Marking).Patch(laneMiddle + out_ * 2.2f, word.X, word.Y * 0.15f);
         }

@@ -28,6 +28,7 @@ public static partial class HarbourScenery
         BuildWarehouse(standing, solids);
         BuildContainers(standing, solids);
         BuildMarina(standing, solids);
+        BuildMoorings(standing, solids);
         BuildTown(standing, distant, solids);
 
         var root = SceneryChunks.Assemble(

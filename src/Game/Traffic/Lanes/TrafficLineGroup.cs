@@ -38,6 +38,34 @@ public sealed class TrafficLineGroup : Component
     public bool autoIncommingSide = true;
     public bool autoOutgoingSide = true;
 
+    /// <summary>Whether the development tools' lines show the traffic lanes.</summary>
+    public static bool DrawGizmos
+    {
+        get => PerApp.Get<Drawing>().Traffic;
+        set => PerApp.Get<Drawing>().Traffic = value;
+    }
+
+    /// <summary>Whether they show the guidance lanes.</summary>
+    public static bool DrawGPSGizmos
+    {
+        get => PerApp.Get<Drawing>().Guidance;
+        set => PerApp.Get<Drawing>().Guidance = value;
+    }
+
+    /// <summary>Whether they show the pavements and crossings.</summary>
+    public static bool DrawPedestrialsGizmos
+    {
+        get => PerApp.Get<Drawing>().Pavements;
+        set => PerApp.Get<Drawing>().Pavements = value;
+    }
+
+    sealed class Drawing
+    {
+        public bool Traffic = true;
+        public bool Guidance;
+        public bool Pavements;
+    }
+
     List<GroupConnection>? _nextGroupsCached;
     int objectsOnGroup;
 
