@@ -1,3 +1,4 @@
+using System.Globalization;
 using VaredadOrad.Content;
 
 namespace VaredadOrad.Tests;
@@ -39,5 +40,26 @@ public sealed class TuningCanvasTests
         canvas.GetAllInChildren<CanvasButton>().First(button => button.SceneObject.Name == "LAYOUT").Clicked.Raise();
         Assert.Equal("layout: Wheel", heading.Text);
         Assert.Equal(1, steering.DefaultSetup);
+    }
+
+    [Fact]
+    public void ThePedalsHeadingReadsTheCarsSpeedOnlyWhileThereIsACar()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+        SceneLoader.Load(Catalogue.FirstScene);
+        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        static CanvasText Reading() => TuningCanvas.Build().GetInChildren<UI.VehicleSpeedDisplay>()!.Get<CanvasText>()!;
+        var inTheMenu = Reading();
+        app.Run(2);
+        Assert.Equal("", inTheMenu.Text);
+
+        GameSettings.Instance.levelSettings.LevelName = "level01";
+        LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
+        app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+        var inTheLevel = Reading();
+        app.Run(2);
+        var speed = GameManager.Instance!.Vehicle!.Velocity;
+        Assert.Equal(speed.ToString("0.0", CultureInfo.InvariantCulture) + " m/s", inTheLevel.Text);
     }
 }

@@ -95,7 +95,8 @@ static class TuningCanvas
         }
 
         var pedals = root.Add(new CarInfoPanel());
-        rows.Heading("PEDALS");
+        // The car's speed as the physics has it, in metres a second, on the right of the heading.
+        rows.Heading("PEDALS").Add(new VehicleSpeedDisplay { format = "{0:0.0} m/s" });
         pedals.carSteer = rows.Slider("Steer", -1, 1, null);
         pedals.carAccelerate = rows.Slider("Throttle", 0, 1, null);
         pedals.carBrake = rows.Slider("Brake", 0, 1, null);
@@ -138,24 +139,23 @@ static class TuningCanvas
             return row;
         }
 
-        /// <returns>The object of a second text, empty until something writes it, at the heading's right end.</returns>
+        /// <summary>A heading, with room on its right for a reading; the returned object holds the reading's text.</summary>
         public SceneObject Heading(string text)
         {
             var row = Next(text, 28);
             Label(row, text, 22, Ui.Amber);
-            var right = row.AddChild("Aside");
-            right.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(260, 28));
-            right.Add(
+            var reading = row.AddChild("Reading");
+            reading.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(BarWidth, 28), Vector2.Zero);
+            reading.Add(
                 new CanvasText
                 {
-                    Text = "",
-                    Size = 18,
-                    Color = Ui.Mist,
+                    Size = 20,
+                    Color = Ui.White,
                     Anchor = TextAnchor.MiddleRight,
                     Font = Font.SemiBold,
                 }
             );
-            return right;
+            return reading;
         }
 
         public CanvasSlider Slider(string label, float min, float max, Action<float>? changed, bool whole = false)

@@ -89,11 +89,21 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
             return;
         IsHandlingCrash = true;
         currentMenuName = repairMenuName;
+        // A car repaired at the edge of the level would stand in the spent end zone and could roam past the edge:
+        // it is taken back out, the rewind window already ending just before it drove in.
+        if (CurrentCrashContext == CrashContext.EndAreaCrash && !_callAutoTimeRewind)
+        {
+            _callAutoTimeRewind = true;
+            _callAutoTimeRewindTime = RestingRewind;
+        }
         GameManager.Instance?.PauseLevel(true, true);
         MenuManager.Instance.OpenMenu(repairMenuName, true);
     }
 
-    /// <summary>A repaired car that was stuck is taken back to before it got stuck; any other drives on from where it stands.</summary>
+    /// <summary>
+    /// A repaired car that was stuck, or drove into a crash zone or the end zone, is taken back to before that; any
+    /// other drives on from where it stands.
+    /// </summary>
     protected override void HandleCrashWithRewindOnly()
     {
         if (GameManager.Instance is not { Vehicle: not null } manager)
