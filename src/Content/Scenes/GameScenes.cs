@@ -76,6 +76,8 @@ public static class GameScenes
         game.Add(new WaypointManager { activeWaypointColor = Palette.Target });
         game.Add(new WaypointArrow { arrowTemplate = GoalsArrow.Arrow, addScreenMarker = true });
         game.Add(new FinishParkingTracking());
+        // Coins, parcels and repair kits register here as they start, with one event for any of them taken.
+        game.Add(new Pickups.PickupManager());
         if (GameSettings.Instance.levelSettings.SceneryName == Scenery.CarPark)
             scene.Add(GoalsBanner.Deliveries());
         game.Add(new GameStateRecorder());
