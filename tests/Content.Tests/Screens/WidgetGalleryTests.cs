@@ -6,9 +6,7 @@ public sealed class WidgetGalleryTests
 {
     static void ReachTheGallery(TestApp app)
     {
-        Catalogue.Install(FrontEnd.Menu);
-        SceneLoader.Load(Catalogue.FirstScene);
-        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        GameStart.ReachTheMenu(app);
         MenuManager.Instance.OpenMenu(WidgetGallery.MenuName);
         app.RunFor(1);
     }
