@@ -303,7 +303,8 @@ public sealed class CrashHandlingTests
         app.RunFor(3);
 
         Assert.Equal((GameState.Playing, RecorderState.Recording), (manager.GameState, hub.State));
-        Assert.InRange(resumedAt, 0, enteredAt);
+        // Two seconds before it drove in, so that the driver has time to stop short of the edge.
+        Assert.InRange(resumedAt, enteredAt - 2.5f, enteredAt - 2);
         Assert.False(crashes.IsHandlingCrash || trigger.wasAreaEntered || EndGameTrigger.anyZoneEntered);
         Assert.Equal(0, trigger.collidersInArea);
         manager.Vehicle.Transform.Position = new(0, 0.8f, -30);

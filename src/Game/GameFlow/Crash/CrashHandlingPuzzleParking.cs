@@ -90,7 +90,7 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         IsHandlingCrash = true;
         currentMenuName = repairMenuName;
         // A car repaired at the edge of the level would stand in the spent end zone and could roam past the edge:
-        // it is taken back out, the rewind window already ending just before it drove in.
+        // it is taken back out, to a while before it drove in (the rewind window ends at that moment).
         if (CurrentCrashContext == CrashContext.EndAreaCrash && !_callAutoTimeRewind)
         {
             _callAutoTimeRewind = true;
@@ -143,7 +143,8 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         lastTime = Clock.RealTime;
         running = true;
         yield return Wait.RealSeconds(RewindLead);
-        var from = GameManager.Instance?.ElapsedTime ?? 0;
+        // From the end of the rewind window, which lies before the present when a crash marked where it began.
+        var from = MathF.Min(GameManager.Instance?.ElapsedTime ?? 0, recorder.recordingEndTime);
         dragSlider ??= Find.First<GameRewindSliderBinding>(includeInactive: true)?.slider;
         for (var elapsed = -1f; running && elapsed < rewindTime; )
         {
