@@ -46,17 +46,13 @@ public sealed class TuningCanvasTests
     public void ThePedalsHeadingReadsTheCarsSpeedOnlyWhileThereIsACar()
     {
         using var app = new TestApp();
-        Catalogue.Install(FrontEnd.Menu);
-        SceneLoader.Load(Catalogue.FirstScene);
-        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        GameStart.ReachTheMenu(app);
         static CanvasText Reading() => TuningCanvas.Build().GetInChildren<UI.VehicleSpeedDisplay>()!.Get<CanvasText>()!;
         var inTheMenu = Reading();
         app.Run(2);
         Assert.Equal("", inTheMenu.Text);
 
-        GameSettings.Instance.levelSettings.LevelName = "level01";
-        LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
-        app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+        GameStart.OpenLevel(app, "level01");
         var inTheLevel = Reading();
         app.Run(2);
         var speed = GameManager.Instance!.Vehicle!.Velocity;
