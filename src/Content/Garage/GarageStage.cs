@@ -4,13 +4,14 @@ using VaredadOrad.IAP;
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The garage in the car park: each of the player's vehicles on a turntable of its own, side by side along the back
-/// row, with a place for the camera to look at it from. The camera that shows the home screen travels between them,
-/// so the home screen always stands over the player's vehicle.
+/// The garage in the car park: each of the player's vehicles on a turntable of its own, with a place for the camera to
+/// look at it from. The turntables stand in three rows across the car park, starting from the home bay, each with
+/// open asphalt between it and its camera, and none straight behind another. The camera that shows the home screen
+/// travels between them, so the home screen always stands over the player's vehicle.
 /// </summary>
 static class GarageStage
 {
-    const float Gap = 3; // metres between the rims of two turntables
+    const float Gap = 2; // metres between the rims of two turntables
     const float TurntableHeight = 0.08f; // metres
 
     /// <summary>Where the camera stands from a city car's centre, and the point beside the car that it looks at.</summary>
@@ -22,6 +23,33 @@ static class GarageStage
     /// <summary>The home bay, whose car the home screen shows first.</summary>
     static Bay Home => CarParkPlan.Bay(Row.F, 5);
 
+    /// <summary>
+    /// The stretches that the turntables fill in turn, each from a point, east or west, to the x that their rims keep
+    /// within. Along the back of the north row: east of the home bay, where the cameras stay clear of the ramp's
+    /// railing, then west of it to the kerb. Then the fronts of rows D and B from the west kerb, row D starting half a
+    /// turntable further east, so that no vehicle stands straight behind another in its camera's view; row B, whose
+    /// cameras stand south of the ramp's foot, reaches nearer the ramp.
+    /// </summary>
+    static Stretch[] Stretches
+    {
+        get
+        {
+            const float kerb = CarParkPlan.West + 0.5f;
+            var railing = CarParkPlan.RampSides.West - 4;
+            return
+            [
+                new(Home.Centre, 1, railing, StartsAtHome: true),
+                new(Home.Centre, -1, kerb, StartsAtHome: true),
+                new(new Vector3(kerb + 4, 0, CarParkPlan.Bay(Row.D, 1).Centre.Z), 1, railing),
+                new(new Vector3(kerb, 0, CarParkPlan.Bay(Row.B, 1).Centre.Z), 1, CarParkPlan.RampSides.West - 0.5f),
+            ];
+        }
+    }
+
+    /// <summary>A run of turntables from a point, east (1) or west (-1), whose rims keep within a limit along x.</summary>
+    /// <param name="StartsAtHome">Its first turntable is the one in the home bay, which another stretch already holds.</param>
+    readonly record struct Stretch(Vector3 From, float Direction, float Limit, bool StartsAtHome = false);
+
     public static GarageManager Build(Scene scene, SceneObject camera)
     {
         camera.Name = GarageVehicle.CameraName;
@@ -30,23 +58,49 @@ static class GarageStage
         root.Add(new GarageRotation { rotableObject = GarageRotation.RotableObjects.Platform, zoomCamera = false });
         var list = root.AddChild("Vehicles");
         var order = ShowCurrencyPopupAtEndScreen.VehicleTypesOrder;
-        // Each turntable stands clear of the one before, however big their vehicles.
-        var along = 0f;
-        var lastRadius = 0f;
+        var spots = new Spots(Stretches);
         foreach (var type in order.Length > 0 ? order : [GameConfigRecipe.CityCar])
         {
             if (GarageModels.Build(type) is not var (model, paint))
                 continue;
             var radius = Radius(model);
-            if (lastRadius > 0)
-                along += lastRadius + Gap + radius;
-            Vehicle(list, type, model, paint, along, radius);
-            lastRadius = radius;
+            Vehicle(list, type, model, paint, spots.Next(radius), radius);
         }
         list.Add(new GarageVehiclesList());
         var (eye, aim) = View;
         camera.Transform.SetPose(Home.Centre + eye, Quaternion.Facing(aim - eye));
         return manager;
+    }
+
+    /// <summary>Hands out the turntables' centres, each clear of the one before, a stretch at a time.</summary>
+    sealed class Spots(Stretch[] stretches)
+    {
+        int stretch;
+        Vector3 last;
+        float lastRadius; // of the turntable before in this stretch; 0 before the first
+        float homeRadius; // 0 until the home bay's turntable is handed out
+
+        public Vector3 Next(float radius)
+        {
+            while (true)
+            {
+                var (from, direction, limit, startsAtHome) = stretches[stretch];
+                if (lastRadius == 0 && startsAtHome && homeRadius > 0)
+                    (last, lastRadius) = (from, homeRadius);
+                var spot =
+                    lastRadius > 0 ? last + new Vector3(direction * (lastRadius + Gap + radius), 0, 0)
+                    : startsAtHome ? from
+                    : from + new Vector3(direction * radius, 0, 0);
+                // The last stretch takes any that are left, however far it runs.
+                if (direction * (spot.X + direction * radius - limit) <= 0 || stretch == stretches.Length - 1)
+                {
+                    homeRadius = homeRadius > 0 ? homeRadius : radius;
+                    (last, lastRadius) = (spot, radius);
+                    return spot;
+                }
+                (stretch, lastRadius) = (stretch + 1, 0);
+            }
+        }
     }
 
     static float Radius(SceneObject model) => Math.Max(2.9f, Size(model) * 1.15f);
@@ -56,11 +110,13 @@ static class GarageStage
         VehicleType type,
         SceneObject model,
         Material? paint,
-        float along,
+        Vector3 spot,
         float radius
     )
     {
-        var spot = Home.Centre + new Vector3(along, 0, 0);
+        // A long vehicle's turntable steps back from the kerb behind it.
+        spot.Z = Math.Min(spot.Z, CarParkPlan.North - radius);
+        spot.Y = CarParkPlan.GroundHeight(new Vector2(spot.X, spot.Z));
         var heading = Home.Heading + 200;
         var vehicle = list.AddChild(type.ToString(), spot);
         var turntable = vehicle.AddChild("Turntable");

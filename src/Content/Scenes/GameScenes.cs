@@ -32,6 +32,10 @@ public static class GameScenes
         // A developer's game names its build along the bottom while it starts.
         if (App.Current.Options.IsDeveloper)
             start.Add(new BuildVersionGUI());
+        // The shading outlives the scenes, so that it knows each lasting material by the shader it first had.
+        var shading = scene.Add("Shading");
+        shading.MakePersistent();
+        shading.Add(PictureQuality.Shading());
         scene.Add(Camera("Loading camera", CameraClear.Color));
         scene.Add(Touches());
     }
@@ -72,6 +76,8 @@ public static class GameScenes
         game.Add(new WaypointManager { activeWaypointColor = Palette.Target });
         game.Add(new WaypointArrow { arrowTemplate = GoalsArrow.Arrow, addScreenMarker = true });
         game.Add(new FinishParkingTracking());
+        // Coins, parcels and repair kits register here as they start, with one event for any of them taken.
+        game.Add(new Pickups.PickupManager());
         if (GameSettings.Instance.levelSettings.SceneryName == Scenery.CarPark)
             scene.Add(GoalsBanner.Deliveries());
         game.Add(new GameStateRecorder());
@@ -143,6 +149,7 @@ public static class GameScenes
         common.Add(new FirstRunBenchmark());
         common.Add(PictureQuality.Tiers());
         common.Add(PictureQuality.OldDevices());
+        common.Add(new ScreenChangeHandler());
     }
 
     /// <summary>A view of the whole scenery from high above, drawn once as the level's scene is made, so that its meshes and textures are ready before the first frame of play.</summary>
@@ -162,6 +169,7 @@ public static class GameScenes
             }
         );
         view.Add(new DestroyOnGameManagerCreated());
+        view.Add(new AddAllMaterialsFromSceneToRender());
         return view;
     }
 

@@ -75,17 +75,29 @@ public static class DrivingScreens
         var panel = ScreenFrame.SlidingGroup(pause, "Panel", ScreenEdgePosition.Bottom, Vector3.Zero);
         Widgets.Panel(panel, "Back", 464, 512, Vector3.Zero);
         Widgets.Text(panel, "Title", "PAUSED", 56, Ui.At(0, 188), bold: true);
-        Widgets.Text(panel, "Level", "LEVEL", 22, Ui.At(-6, 136), color: Ui.Mist, anchor: TextAnchor.MiddleRight);
+        Widgets.Text(panel, "Level", "LEVEL", 22, Ui.At(-86, 136), color: Ui.Mist, anchor: TextAnchor.MiddleRight);
         var number = Widgets.Text(
             panel,
             "Level number",
             "",
             22,
-            Ui.At(6, 136),
+            Ui.At(-74, 136),
             bold: true,
             anchor: TextAnchor.MiddleLeft
         );
         number.SceneObject.Add(new SetLevelName { label = number });
+        // The time that three stars ask for, beside the level's number.
+        Widgets.Text(panel, "Target", "TARGET", 22, Ui.At(58, 136), color: Ui.Mist, anchor: TextAnchor.MiddleRight);
+        var target = Widgets.Text(
+            panel,
+            "Target time",
+            "",
+            22,
+            Ui.At(70, 136),
+            bold: true,
+            anchor: TextAnchor.MiddleLeft
+        );
+        target.SceneObject.Add(new TargetTime { label = target });
 
         var resume = Widgets.Button(panel, "Resume", "RESUME", 336, 72, Ui.At(0, 76, -1), Widgets.Look.Main);
         resume.Add(new CloseMenuCommand { menuName = MenuManager.PauseMenuName });

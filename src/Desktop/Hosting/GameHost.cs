@@ -20,6 +20,7 @@ public sealed class GameHost : IDisposable
         {
             using var scope = App.Enter();
             prepare?.Invoke(App);
+            Memory.Settled.Add(NativeHeap.Trim);
             SaveFolder.Claim();
             LogFile.Start();
             DesktopServices.Install();

@@ -47,6 +47,7 @@ public sealed record PlayOptions
             StartTime = DateTimeOffset.Now,
             IsDeveloper = IsDeveloper,
             ForcedQuality = Quality,
+            SettlesMemory = true,
         };
 
     /// <summary>Where a desktop keeps a user's application data, following the XDG convention on Linux.</summary>

@@ -20,4 +20,10 @@ public sealed record AppOptions
 
     /// <summary>A quality tier, 0 to 4, that overrides both the measured and the saved one.</summary>
     public int? ForcedQuality { get; init; }
+
+    /// <summary>
+    /// Gives the memory that a finished load left behind back to the system at once, as a player's game does. Tests that
+    /// run many games side by side leave it to the collector: each would stop all the others.
+    /// </summary>
+    public bool SettlesMemory { get; init; }
 }

@@ -6,9 +6,9 @@ namespace VaredadOrad.Developer;
 /// </summary>
 public sealed class DebugLinesSwitch : Component
 {
-    protected override void OnEnabled() => DebugLines.Shown = true;
+    protected override void OnEnabled() => DebugLines.Shown = TrafficRoad.TrafficEditor = true;
 
-    protected override void OnDisabled() => DebugLines.Shown = false;
+    protected override void OnDisabled() => DebugLines.Shown = TrafficRoad.TrafficEditor = false;
 
     /// <summary>Low in the middle, between the gear lever and the pedals, clear of the panels down the sides.</summary>
     public static Rect Area =>
@@ -16,12 +16,13 @@ public sealed class DebugLinesSwitch : Component
             Display.Width / 2f - 110,
             Display.Height * 0.72f,
             220,
-            Panels.TitleHeight + 3 * (Panels.RowHeight + Panels.Spacing) + Panels.Spacing
+            Panels.TitleHeight + 4 * (Panels.RowHeight + Panels.Spacing) + Panels.Spacing
         );
 
     protected override void OnPanels()
     {
         using var _ = Panels.Window(Area, "Lanes drawn");
+        TrafficRoad.TrafficEditor = Panels.Toggle(TrafficRoad.TrafficEditor, "Lanes");
         TrafficLineGroup.DrawGizmos = Panels.Toggle(TrafficLineGroup.DrawGizmos, "Traffic");
         TrafficLineGroup.DrawGPSGizmos = Panels.Toggle(TrafficLineGroup.DrawGPSGizmos, "Guidance");
         TrafficLineGroup.DrawPedestrialsGizmos = Panels.Toggle(TrafficLineGroup.DrawPedestrialsGizmos, "Pavements");

@@ -262,6 +262,8 @@ public sealed partial class GameManager
 
     void SignalLoadingFinished()
     {
+        // The level's elements are placed and the loading screen is still up: the build's leavings can go.
+        Memory.Settle();
         SetState(GameState.WaitingForPlayer);
         IsLevelLoaded = true;
         IsLoadingLevel = false;

@@ -6,9 +6,7 @@ public sealed class HomeScreenTests
 {
     static void ReachTheMenu(TestApp app)
     {
-        Catalogue.Install(FrontEnd.Menu);
-        SceneLoader.Load(Catalogue.FirstScene);
-        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        GameStart.ReachTheMenu(app);
         app.Run(2);
     }
 
@@ -72,6 +70,26 @@ public sealed class HomeScreenTests
         Assert.NotNull(MenuManager.Instance.GetMenu(EndGameMenu.MenuName));
         Assert.NotNull(MenuManager.Instance.GetMenu(UnlockLevel.VideoAdCanceledMenuName));
         Assert.NotNull(MenuManager.Instance.GetMenu(UnlockLevel.VideoAdNotAvailableMenuName));
+    }
+
+    [Fact]
+    public void TheLevelsWindowNamesTheModeAndThePauseNamesTheLevelAndItsTarget()
+    {
+        using var app = new TestApp();
+        ReachTheMenu(app);
+        MenuManager.Instance.OpenMenu(HomeScreen.LevelsMenuName);
+        app.RunFor(1);
+        Assert.Equal("PUZZLE PARKING", Find.Named("Mode")!.Get<TextLabel>()!.Text);
+
+        Find.Named("level03")!.Get<UI.Button>()!.OnButtonUp();
+        app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+
+        Assert.Equal("3", Find.Named("Level number", includeInactive: true)!.Get<TextLabel>()!.Text);
+        var target = ParkingLevels.Named("level03")!.TargetTime;
+        Assert.Equal(
+            TextUtils.TimeFormater(target),
+            Find.Named("Target time", includeInactive: true)!.Get<TextLabel>()!.Text
+        );
     }
 
     static bool IsOpen(string window) =>

@@ -129,6 +129,7 @@ public sealed class StreetPlanTests
     public void WhereTheLimitChangesTheLaneShowsItsOwnOnASignOnItsRightFacingItsDrivers()
     {
         using var app = new TestApp();
+        TrafficRoad.AddSigns = true;
         var root = CityLanes.Build(
             Plan,
             (_, _, _, _) => null,
@@ -161,5 +162,33 @@ public sealed class StreetPlanTests
             Assert.True(Vector3.Dot(sign.Transform.Forward, ahead) < -0.9f, "facing the coming drivers");
         }
         Assert.InRange(signed, 8, 2 * Plan.Streets.Count - 1);
+    }
+
+    /// <summary>The road builder lays guidance lanes and puts up signs only when its switches ask for them.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheBuildersSwitchesSayWhetherGuidanceLanesAreLaidAndSignsPutUp(bool guidance, bool signs)
+    {
+        using var app = new TestApp();
+        (TrafficRoad.GenerateGPS, TrafficRoad.AddSigns) = (guidance, signs);
+        var put = 0;
+        var lanes = CityLanes
+            .Build(
+                Plan,
+                (_, _, _, _) => null,
+                (_, _) =>
+                {
+                    put++;
+                    return null;
+                }
+            )
+            .GetAllInChildren<TrafficLineGroup>();
+
+        var laid = lanes.Count(lane => lane.pointType == PointType.GPS);
+        Assert.Equal(guidance ? 2 * Plan.Streets.Count : 0, laid);
+        Assert.Equal(signs, put > 0);
+        Assert.Equal(2 * Plan.Streets.Count, lanes.Count(lane => lane.pointType == PointType.Traffic));
     }
 }

@@ -280,4 +280,35 @@ public sealed class CrashHandlingTests
         Assert.True(trigger.wasAreaEntered && EndGameTrigger.anyZoneEntered);
         Assert.Equal(GameState.CheckingContinue, manager.GameState);
     }
+
+    [Fact]
+    public void A_car_repaired_after_the_end_zone_is_taken_back_out_and_the_zone_ends_the_run_again()
+    {
+        using var app = new TestApp();
+        var (manager, crashes, hub) = Recorded(app, parking: true);
+        var edge = SceneObject.Create("Edge");
+        edge.Transform.Position = new(0, 0, -30);
+        edge.Add(new BoxCollider { IsZone = true, Size = new(20, 4, 4) });
+        var trigger = edge.Add(new EndGameTrigger());
+        manager.Vehicle!.SceneObject.Add(new RigidbodyStateRecorder());
+        app.RunFor(1);
+        var resumedAt = -1f;
+        hub.StateChanged.Add(state => resumedAt = state == RecorderState.Recording ? manager.ElapsedTime : resumedAt);
+
+        var enteredAt = manager.ElapsedTime;
+        manager.Vehicle.Transform.Position = new(0, 0.8f, -30);
+        app.RunFor(3);
+        Assert.Equal(MenuManager.RepairVehicleMenuName, MenuManager.Instance.CurrentMenu?.Name);
+        crashes.ContinueGame();
+        app.RunFor(3);
+
+        Assert.Equal((GameState.Playing, RecorderState.Recording), (manager.GameState, hub.State));
+        // Two seconds before it drove in, so that the driver has time to stop short of the edge.
+        Assert.InRange(resumedAt, enteredAt - 2.5f, enteredAt - 2);
+        Assert.False(crashes.IsHandlingCrash || trigger.wasAreaEntered || EndGameTrigger.anyZoneEntered);
+        Assert.Equal(0, trigger.collidersInArea);
+        manager.Vehicle.Transform.Position = new(0, 0.8f, -30);
+        app.RunFor(1);
+        Assert.True(trigger.wasAreaEntered && crashes.IsHandlingCrash);
+    }
 }

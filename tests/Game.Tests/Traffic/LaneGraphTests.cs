@@ -183,7 +183,7 @@ public sealed class LaneGraphTests
         Lane(PointType.Pavement, 6, people.TrafficGroups);
         Lane(PointType.Traffic, 500, traffic.trafficGroups);
         (TrafficLineGroup.DrawGPSGizmos, TrafficLineGroup.DrawPedestrialsGizmos) = (guidance, pavements);
-        DebugLines.Shown = true;
+        DebugLines.Shown = TrafficRoad.TrafficEditor = true;
         var xs = new HashSet<float>();
         App.Current.Drawing.Add(() =>
         {

@@ -87,8 +87,10 @@ static class WindowBench
             player.Relaunch();
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen", seconds: 60);
         LevelDoor.ToCard(player, level);
+        // The time a person takes to find the card is no loading: the clock starts as the card is pressed.
+        var card = player.Aim(level);
         var watch = Stopwatch.StartNew();
-        LevelDoor.WaitForLevelOrOffer(player.Click(level));
+        LevelDoor.WaitForLevelOrOffer(player.Tap(card));
         if (!player.Read(LevelDoor.IsOpening))
             return null;
         // A story told before the drive shows once the level has loaded; the time to read it is no loading.

@@ -59,18 +59,26 @@ sealed class PictureBook(string folder, string[] names)
         {
             using var run = Open(frontEnd);
             var player = new Player(run);
-            player
-                .WaitFor(
-                    () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
-                    "the menu"
-                )
-                .Wait(Settle);
-            if (!Follow(player, path) || !seen.Add(Screen(player)))
-                continue;
-            Save(run, $"screens/{name}-{Screen(player)}");
-            if (path.Length < MostClicks)
-                foreach (var target in TargetsOnScreen(player))
-                    paths.Enqueue([.. path, target]);
+            try
+            {
+                player
+                    .WaitFor(
+                        () => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading,
+                        "the menu"
+                    )
+                    .Wait(Settle);
+                if (!Follow(player, path) || !seen.Add(Screen(player)))
+                    continue;
+                Save(run, $"screens/{name}-{Screen(player)}");
+                if (path.Length < MostClicks)
+                    foreach (var target in TargetsOnScreen(player))
+                        paths.Enqueue([.. path, target]);
+            }
+            catch (PlaytestFailure failure)
+            {
+                // A press may end the game, as a quit button does; the book goes on with the next path.
+                problems.Add($"{name} after {string.Join(", ", path)}: {failure.Message}");
+            }
             problems.AddRange(run.Problems);
         }
     }
@@ -86,11 +94,14 @@ sealed class PictureBook(string folder, string[] names)
         return true;
     }
 
+    /// <summary>What a touch could press: the landscape game's touch targets and the upright game's canvas buttons.</summary>
     static string[] TargetsOnScreen(Player player) =>
         player.Read(() =>
             Find.All<ObserverCollider>()
-                .Where(target => ScreenSearch.Locate(target.SceneObject) is not null)
-                .Select(target => target.SceneObject.Path)
+                .Select(target => target.SceneObject)
+                .Concat(Find.All<CanvasButton>().Select(button => button.SceneObject))
+                .Where(target => ScreenSearch.Locate(target) is not null)
+                .Select(target => target.Path)
                 .Distinct()
                 .ToArray()
         );
@@ -216,9 +227,20 @@ sealed class PictureBook(string folder, string[] names)
         player.Read(static () =>
         {
             var windows = PerApp.Find<MenuManager>();
-            var shown = windows?.CurrentPopupMenu?.Name ?? windows?.CurrentMenu?.Name;
-            return shown is null ? SceneLoader.ActiveName : $"{SceneLoader.ActiveName}-{shown}";
+            var shown = windows?.CurrentPopupMenu?.Name ?? windows?.CurrentMenu?.Name ?? ShownPanels();
+            return shown is "" ? SceneLoader.ActiveName : $"{SceneLoader.ActiveName}-{shown}";
         });
+
+    /// <summary>The upright game shows its screens as canvas panels that fade in and out: those faded in name the screen.</summary>
+    static string ShownPanels() =>
+        string.Join(
+            "+",
+            Find.All<Canvas>()
+                .SelectMany(canvas => canvas.Transform.Children)
+                .Select(child => child.SceneObject)
+                .Where(panel => panel.IsActive && panel.Get<CanvasGroup>() is { Alpha: > 0.5f })
+                .Select(panel => panel.Name)
+        );
 
     void Save(GameRun run, string name)
     {

@@ -8,7 +8,7 @@ static class Studio
     const string CameraName = "Picture camera";
     const string ModelName = "Picture model";
     const float LargestThing = 150; // metres across
-    const float FarthestView = 180; // metres, for a haze that thickens with distance
+    const float FarthestView = 140; // metres, for a haze that thickens with distance
 
     public static bool Show(string scene)
     {
@@ -58,11 +58,14 @@ static class Studio
                         && renderer.Bounds.Size.Length() < LargestThing
                     )
                 );
-        Look(area, yaw: 30, pitch: 35, distance: MathF.Min(area.Extents.Length() * 1.2f, FarthestView));
+        // A wide place is seen from higher up, so that its far side is not lost in the haze.
+        var size = area.Extents.Length();
+        Look(area, yaw: 30, pitch: size > WidePlace ? 50 : 35, distance: MathF.Min(size * 1.2f, FarthestView));
         return true;
     }
 
     const float PlayMargin = 30; // metres about the places played, of what stands around them
+    const float WidePlace = 100; // metres from the middle to a corner
 
     public static bool FrameVehicle()
     {
@@ -72,7 +75,15 @@ static class Studio
         var area = AreaOf(shown);
         var camera = Look(area, yaw: 215, pitch: 16, distance: 0);
         Vector3[] outline = [.. shown.SelectMany(Outline)];
-        Look(area, yaw: 215, pitch: 16, distance: FillingDistance(outline, area.Center, camera, VehicleShare));
+        var distance = Framing.FillingDistance(
+            outline,
+            area.Center,
+            camera.Transform.Rotation,
+            camera.FieldOfView,
+            camera.Aspect,
+            VehicleShare
+        );
+        Look(area, yaw: 215, pitch: 16, distance);
         return true;
     }
 
@@ -96,29 +107,6 @@ static class Studio
             );
     }
 
-    /// <summary>
-    /// How far back from the middle the camera stands for the points to fill the share of the picture, whatever their
-    /// shape: a long bus is framed by its length, a helicopter by its rotor, an airplane by its wings.
-    /// </summary>
-    static float FillingDistance(IEnumerable<Vector3> points, Vector3 middle, Camera camera, float share)
-    {
-        var turn = camera.Transform.Rotation;
-        var (right, up, forward) = (turn * Vector3.Right, turn * Vector3.Up, turn * Vector3.Forward);
-        var high = float.TanPi(camera.FieldOfView / 360) * share;
-        var wide = high * camera.Aspect;
-        var distance = 0f;
-        foreach (var point in points)
-        {
-            var offset = point - middle;
-            var across = MathF.Max(
-                MathF.Abs(Vector3.Dot(offset, right)) / wide,
-                MathF.Abs(Vector3.Dot(offset, up)) / high
-            );
-            distance = MathF.Max(distance, across - Vector3.Dot(offset, forward));
-        }
-        return distance;
-    }
-
     static Bounds AreaOf(IEnumerable<Renderer> renderers) =>
         renderers.Select(renderer => renderer.Bounds).Aggregate(static (all, next) => all.Including(next));
 
@@ -134,6 +122,8 @@ static class Studio
                     Clear = CameraClear.Sky,
                     FieldOfView = 50,
                     Far = 2000,
+                    // The interface's own pieces, such as a drift board, stand in the world on layers of their own.
+                    Mask = LayerMask.AllBut(Layers.GUI, Layers.GUIInvisible),
                 }
             );
         camera.Depth =

@@ -40,26 +40,7 @@ static class AirplanePilot
     internal static void FlyAndLand(Player player, LevelRecipe level)
     {
         new Stick(player).FlyRound(level);
-        player.WaitFor(GameState.EndGameScreen);
-        var (result, allStars, taken, health) = player.Read(static () =>
-            (
-                GameManager.Instance!.GameResult,
-                GameManager.Instance.Score?.AllStars ?? false,
-                GameManager.Instance.ElapsedTime_2,
-                VehicleHealthDataManager.Instance is { } store
-                    ? (store.GetVehicleCurrentHealth(), store.GetVehicleDefaultHealth())
-                    : (0, 0)
-            )
-        );
-        Console.WriteLine($"      {level.Name}: landed in {taken:0.0} s");
-        if (result != GameResult.Finished || !allStars)
-            throw new PlaytestFailure(
-                $"{level.Name} ended {result} in {taken:0.0} s, short of three stars; {player.Describe()}"
-            );
-        if (health.Item1 != health.Item2)
-            throw new PlaytestFailure(
-                $"{level.Name} ended with the airplane at {health.Item1} of {health.Item2} health; {player.Describe()}"
-            );
+        RunVerdict.Judge(player, level, "landed", "the airplane");
     }
 
     /// <summary>What the airplane's pilot reads off it each frame.</summary>

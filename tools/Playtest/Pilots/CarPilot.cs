@@ -122,25 +122,6 @@ static class CarPilot
                 player.Wait(leg.Pause);
         }
         player.WaitFor(() => GameManager.Instance?.GameState >= GameState.EndGameAnimation, "the car to be parked", 10);
-        player.WaitFor(GameState.EndGameScreen);
-        var (result, allStars, taken, health) = player.Read(static () =>
-            (
-                GameManager.Instance!.GameResult,
-                GameManager.Instance.Score?.AllStars ?? false,
-                GameManager.Instance.ElapsedTime_2,
-                VehicleHealthDataManager.Instance is { } store
-                    ? (store.GetVehicleCurrentHealth(), store.GetVehicleDefaultHealth())
-                    : (0, 0)
-            )
-        );
-        Console.WriteLine($"      {level.Name}: parked in {taken:0.0} s");
-        if (result != GameResult.Finished || !allStars)
-            throw new PlaytestFailure(
-                $"{level.Name} ended {result} in {taken:0.0} s, short of three stars; {player.Describe()}"
-            );
-        if (health.Item1 != health.Item2)
-            throw new PlaytestFailure(
-                $"{level.Name} was parked with the car at {health.Item1} of {health.Item2} health: the route hits something; {player.Describe()}"
-            );
+        RunVerdict.Judge(player, level, "parked", "the car");
     }
 }

@@ -64,26 +64,6 @@ static class GroundPilot
             $"the vehicle to be parked ({player.Read(Parking)})",
             12
         );
-        player.WaitFor(GameState.EndGameScreen);
-        var (result, allStars, taken, score, health) = player.Read(static () =>
-            (
-                GameManager.Instance!.GameResult,
-                GameManager.Instance.Score?.AllStars ?? false,
-                GameManager.Instance.ElapsedTime_2,
-                GameManager.Instance.Score?.CalculateTimeScore() ?? 0,
-                VehicleHealthDataManager.Instance is { } store
-                    ? (store.GetVehicleCurrentHealth(), store.GetVehicleDefaultHealth())
-                    : (0, 0)
-            )
-        );
-        Console.WriteLine($"      {level.Name}: parked in {taken:0.0} s, scoring {score}");
-        if (result != GameResult.Finished || !allStars)
-            throw new PlaytestFailure(
-                $"{level.Name} ended {result} in {taken:0.0} s scoring {score}, short of three stars; {player.Describe()}"
-            );
-        if (health.Item1 != health.Item2)
-            throw new PlaytestFailure(
-                $"{level.Name} ended with the vehicle at {health.Item1} of {health.Item2} health: the route hits something; {player.Describe()}"
-            );
+        RunVerdict.Judge(player, level, "parked", "the vehicle", withScore: true);
     }
 }

@@ -44,26 +44,7 @@ static class HelicopterPilot
             )
         )
             throw new PlaytestFailure($"The helicopter did not land on its pad; {player.Describe()}");
-        player.WaitFor(GameState.EndGameScreen);
-        var (result, allStars, taken, health) = player.Read(static () =>
-            (
-                GameManager.Instance!.GameResult,
-                GameManager.Instance.Score?.AllStars ?? false,
-                GameManager.Instance.ElapsedTime_2,
-                VehicleHealthDataManager.Instance is { } store
-                    ? (store.GetVehicleCurrentHealth(), store.GetVehicleDefaultHealth())
-                    : (0, 0)
-            )
-        );
-        Console.WriteLine($"      {level.Name}: landed in {taken:0.0} s");
-        if (result != GameResult.Finished || !allStars)
-            throw new PlaytestFailure(
-                $"{level.Name} ended {result} in {taken:0.0} s, short of three stars; {player.Describe()}"
-            );
-        if (health.Item1 != health.Item2)
-            throw new PlaytestFailure(
-                $"{level.Name} ended with the helicopter at {health.Item1} of {health.Item2} health; {player.Describe()}"
-            );
+        RunVerdict.Judge(player, level, "landed", "the helicopter");
     }
 
     /// <summary>What the pilot reads off the helicopter.</summary>

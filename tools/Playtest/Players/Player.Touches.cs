@@ -9,7 +9,10 @@ public sealed partial class Player
     /// Like a person, it waits for the thing to stand still on the screen, and for a sliding window to stop holding
     /// touches back, before it presses.
     /// </remarks>
-    public Player Click(string labelOrName, float patience = 5)
+    public Player Click(string labelOrName, float patience = 5) => Tap(Aim(labelOrName, patience));
+
+    /// <summary>Waits for what shows that label or name to stand still, and gives the point of the screen to press.</summary>
+    public Vector2 Aim(string labelOrName, float patience = 5)
     {
         Vector2? last = null;
         for (int frames = Frames(patience), still = 0; still < StillFrames; frames--)
@@ -24,7 +27,7 @@ public sealed partial class Player
             still = isStill && !isHeldBack ? still + 1 : 0;
             last = point;
         }
-        return Tap(last!.Value);
+        return last!.Value;
     }
 
     /// <summary>Touches a point of the screen, in pixels from the bottom left, and lifts the finger.</summary>

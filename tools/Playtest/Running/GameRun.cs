@@ -125,6 +125,7 @@ public sealed class GameRun : IDisposable
             Seed = Options.Seed,
             IsDeveloper = Options.IsDeveloper,
             ForcedQuality = Options.Quality,
+            SettlesMemory = Options.InWindow,
             ScreenWidth = Screen.Width,
             ScreenHeight = Screen.Height,
         };

@@ -42,7 +42,7 @@ public static class Carport
             new CameraSettingsCollider
             {
                 pitchAngleMin = 4,
-                pitchAngleMax = 22,
+                pitchAngleMax = 15, // degrees: as low as the camera comes under the roof once the car moves
                 distanceMax = 12,
             }
         );

@@ -64,7 +64,27 @@ public sealed class CarModel
     }
 
     /// <summary>A whole car in one light mesh that needs no material, for parked cars and traffic.</summary>
+    /// <remarks>
+    /// A scenery parks dozens of cars of a few shapes and paints, so each is built once for the scene in hand and
+    /// shared; the next scene that is loaded starts afresh, so that no scene keeps another's cars.
+    /// </remarks>
     public static Mesh Simple(CarShape shape, bool withWheels = true)
+    {
+        var made = PerApp.Get<SimpleCars>();
+        if (made.Scene != SceneLoader.Replacements)
+            (made.Scene, made.Meshes) = (SceneLoader.Replacements, []);
+        if (!made.Meshes.TryGetValue((shape, withWheels), out var mesh))
+            made.Meshes[(shape, withWheels)] = mesh = BuildSimple(shape, withWheels);
+        return mesh;
+    }
+
+    sealed class SimpleCars
+    {
+        public int Scene = -1;
+        public Dictionary<(CarShape, bool), Mesh> Meshes = [];
+    }
+
+    static Mesh BuildSimple(CarShape shape, bool withWheels)
     {
         var builder = new MeshBuilder();
         var parts = new CarBuilder(shape, isDetailed: false).Build();

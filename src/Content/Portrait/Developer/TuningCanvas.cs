@@ -58,14 +58,15 @@ static class TuningCanvas
         var rows = new Rows(contents);
 
         var debug = root.Add(new DebugPanel { panel = column, isVisible = true });
-        rows.Heading("CONTROLLER");
+        var setup = rows.Heading("CONTROLLER").Add(new DisplayCurrentSetup { format = "layout: {0}" });
         debug.steerSlider = rows.Slider("Steer", 0.1f, 2, debug.OnSteerChanged);
         debug.accelSlider = rows.Slider("Throttle", 0.1f, 2, debug.OnAccelChanged);
         debug.brakeSlider = rows.Slider("Brake", 0.1f, 2, debug.OnBrakeChanged);
         rows.Buttons(
             ("STICK", () => debug.OnChangeSteerTypeChanged(0)),
             ("WHEEL", () => debug.OnChangeSteerTypeChanged(1)),
-            ("GEAR", () => debug.OnChangeSteerTypeChanged(2))
+            ("GEAR", () => debug.OnChangeSteerTypeChanged(2)),
+            ("LAYOUT", () => NextLayout(setup))
         );
         debug.levelInput = rows.Field("Level", "7");
         rows.Buttons(("LOAD LEVEL", debug.LoadLevel));
@@ -94,7 +95,8 @@ static class TuningCanvas
         }
 
         var pedals = root.Add(new CarInfoPanel());
-        rows.Heading("PEDALS");
+        // The car's speed as the physics has it, in metres a second, on the right of the heading.
+        rows.Heading("PEDALS").Add(new VehicleSpeedDisplay { format = "{0:0.0} m/s" });
         pedals.carSteer = rows.Slider("Steer", -1, 1, null);
         pedals.carAccelerate = rows.Slider("Throttle", 0, 1, null);
         pedals.carBrake = rows.Slider("Brake", 0, 1, null);
@@ -116,6 +118,13 @@ static class TuningCanvas
         return root;
     }
 
+    /// <summary>Steps the player's steering layout on, as the settings window's button does, and names it in the heading.</summary>
+    static void NextLayout(DisplayCurrentSetup shown)
+    {
+        (shown.setup ?? Find.First<SteeringSetup>())?.ToggleSetup();
+        shown.UpdateText();
+    }
+
     /// <summary>Lays rows down the column from its top.</summary>
     sealed class Rows(SceneObject column)
     {
@@ -130,10 +139,23 @@ static class TuningCanvas
             return row;
         }
 
-        public void Heading(string text)
+        /// <summary>A heading, with room on its right for a reading; the returned object holds the reading's text.</summary>
+        public SceneObject Heading(string text)
         {
             var row = Next(text, 28);
             Label(row, text, 22, Ui.Amber);
+            var reading = row.AddChild("Reading");
+            reading.Add(new CanvasRect()).Pin(new Vector2(1, 0.5f), new Vector2(BarWidth, 28), Vector2.Zero);
+            reading.Add(
+                new CanvasText
+                {
+                    Size = 20,
+                    Color = Ui.White,
+                    Anchor = TextAnchor.MiddleRight,
+                    Font = Font.SemiBold,
+                }
+            );
+            return reading;
         }
 
         public CanvasSlider Slider(string label, float min, float max, Action<float>? changed, bool whole = false)

@@ -9,7 +9,7 @@ namespace VaredadOrad.Content;
 /// hand's breadth lower and counts as a crash. The plain airfield has no flight manager: the older airplane and the
 /// helicopter fly from it.
 /// </remarks>
-public static class AirfieldScenery
+public static partial class AirfieldScenery
 {
     /// <summary>The runway runs north and south through the middle.</summary>
     public const float RunwayHalfLength = 800; // metres: a jet's take-off roll and more
@@ -59,6 +59,7 @@ public static class AirfieldScenery
         var runway = BuildRunway(flat, standing);
         BuildApron(flat, standing, solids);
         BuildBuildings(standing, solids);
+        BuildApronDressing(flat, standing, solids);
 
         var material = new Material("Airfield");
         var root = scene.Add("Airfield");

@@ -26,7 +26,9 @@ public static class CityLanes
 
     /// <summary>
     /// Builds the lanes and crossings; <paramref name="lamps"/> makes the lamp post of a junction's arm, and
-    /// <paramref name="speedSign"/> the sign of a limit at a foot, facing a way, that a lane shows its limit on.
+    /// <paramref name="speedSign"/> the sign of a limit at a foot, facing a way, that a lane shows its limit on. The
+    /// road builder's switches say whether guidance lanes are laid (<see cref="TrafficRoad.GenerateGPS"/>) and signs
+    /// put up (<see cref="TrafficRoad.AddSigns"/>).
     /// </summary>
     public static SceneObject Build(
         StreetPlan plan,
@@ -41,13 +43,16 @@ public static class CityLanes
             crossings[junction.Id] = BuildCrossing(junctionsRoot, junction);
 
         var traffic = BuildLanes(root.AddChild("Traffic"), plan, PointType.Traffic, crossings);
-        if (speedSign is not null)
+        if (speedSign is not null && TrafficRoad.AddSigns)
             PutUpSpeedSigns(plan, traffic, speedSign);
-        var guidance = BuildLanes(root.AddChild("Guidance"), plan, PointType.GPS, crossings: null);
+        var guidance = TrafficRoad.GenerateGPS
+            ? BuildLanes(root.AddChild("Guidance"), plan, PointType.GPS, crossings: null)
+            : null;
         foreach (var junction in plan.Junctions)
         {
             Link(plan, junction, traffic);
-            Link(plan, junction, guidance);
+            if (guidance is not null)
+                Link(plan, junction, guidance);
             FillCrossing(plan, junction, crossings[junction.Id], traffic, lamps);
         }
         BuildPavements(root.AddChild("Pavements"), plan, crossings);

@@ -155,7 +155,8 @@ public static partial class CityScenery
         if (CityLanes.HasStopSign(junction, side))
         {
             var post = mouth - across * (RoadHalfWidth + 0.8f) + Vector3.Up * KerbHeight;
-            TrafficLamps.StopSign(standing, post with { Y = KerbHeight }, out_);
+            if (TrafficRoad.AddSigns)
+                TrafficLamps.StopSign(standing, post with { Y = KerbHeight }, out_);
             var word = Size(out_, 1.2f, LaneWidth - 1);
             flat.Paint(Palette.Marking).Patch(laneMiddle + out_ * 2.2f, word.X, word.Y * 0.15f);
         }

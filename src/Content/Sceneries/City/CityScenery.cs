@@ -23,6 +23,8 @@ public static partial class CityScenery
     static void Build(Scene scene, bool isNight)
     {
         var plan = City;
+        // The city ships with its guidance lanes and its signs.
+        (TrafficRoad.GenerateGPS, TrafficRoad.AddSigns) = (true, true);
         var flat = new MeshBuilder();
         var standing = new MeshBuilder();
         var facades = new MeshBuilder();

@@ -28,6 +28,7 @@ public static partial class HarbourScenery
         BuildWarehouse(standing, solids);
         BuildContainers(standing, solids);
         BuildMarina(standing, solids);
+        BuildMoorings(standing, solids);
         BuildTown(standing, distant, solids);
 
         var root = SceneryChunks.Assemble(
@@ -42,6 +43,7 @@ public static partial class HarbourScenery
         );
         root.AddChild(Water());
         root.AddChild(Lantern());
+        root.AddChild(DockSignals());
         scene.Add(SunnyDay.Build());
     }
 

@@ -41,6 +41,7 @@ public static partial class MultiStoreyScenery
             ChunkSize
         );
         root.AddChild(ShaftFrames(overhead, material));
+        root.AddChild(HeadroomBars());
         root.AddChild(BuildLifts());
         root.AddChild(BuildMap());
         scene.Add(SunnyDay.Build());
@@ -70,8 +71,9 @@ public static partial class MultiStoreyScenery
         Raised(standing, solids, West, East, South - 3, South, Palette.Pavement, Surfaces.Concrete);
         Raised(standing, solids, West, West + 3, -12, -4, Palette.Grass, Surfaces.Grass);
         Raised(standing, solids, East - 3, East, -12, -4, Palette.Grass, Surfaces.Grass);
-        StreetFurniture.Tree(standing, solids, At(West + 1.5f, -8, KerbHeight), seed: 11, size: 0.8f);
-        StreetFurniture.Tree(standing, solids, At(East - 1.5f, -8, KerbHeight), seed: 12, size: 0.8f);
+        // The trees stand at the islands' south ends, out of the way of a camera behind a car that starts beside them.
+        StreetFurniture.Tree(standing, solids, At(West + 1.5f, -10.5f, KerbHeight), seed: 11, size: 0.8f);
+        StreetFurniture.Tree(standing, solids, At(East - 1.5f, -10.5f, KerbHeight), seed: 12, size: 0.8f);
         for (var x = West + 6f; x < East - 2; x += 13)
             StreetFurniture.Lamp(standing, solids, At(x, South - 1.5f, KerbHeight), 0, height: 5.5f);
         StreetFurniture.Bin(standing, solids, At(West + 1.2f, South - 1.2f, KerbHeight));

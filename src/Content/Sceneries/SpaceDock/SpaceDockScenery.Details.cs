@@ -44,6 +44,26 @@ public static partial class SpaceDockScenery
             }
     }
 
+    /// <summary>A band of amber and charcoal stripes, 1.2 m wide, just inside the deck's rail all round.</summary>
+    static void RimStripes(MeshBuilder flat)
+    {
+        const float Band = 1.2f,
+            Stripe = 1.5f;
+        var inner = DeckHalf - Band;
+        var count = 0;
+        for (var along = -DeckHalf; along < DeckHalf - 0.01f; along += Stripe)
+        {
+            var paint = count++ % 2 == 0 ? Lane : Hazard;
+            var middle = along + Stripe / 2;
+            flat.Paint(paint)
+                .Patch(new Vector3(middle, Lift, -inner - Band / 2), Stripe, Band)
+                .Patch(new Vector3(middle, Lift, inner + Band / 2), Stripe, Band);
+            if (middle > -inner && middle < inner)
+                flat.Patch(new Vector3(-inner - Band / 2, Lift, middle), Band, Stripe)
+                    .Patch(new Vector3(inner + Band / 2, Lift, middle), Band, Stripe);
+        }
+    }
+
     /// <summary>A band of amber and charcoal round the landing circle.</summary>
     static void LandingStripes(MeshBuilder flat)
     {

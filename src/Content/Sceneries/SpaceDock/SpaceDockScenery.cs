@@ -10,8 +10,9 @@ public static partial class SpaceDockScenery
     const float ChunkSize = 24; // metres
     const float Lift = 0.02f; // metres that paint stands above the deck
 
-    static readonly Color Deck = Color.Hex(0x8E98A6);
-    static readonly Color DeckPanel = Color.Hex(0x838D9B);
+    static readonly Color Deck = Color.Hex(0x707A89);
+    static readonly Color DeckPanel = Color.Hex(0x828C9B);
+    static readonly Color Seam = Color.Hex(0x4F5764);
     static readonly Color Lane = Color.Hex(0xFFC233);
     static readonly Color HangarWall = Color.Hex(0xD9DEE5);
     static readonly Color HangarRoof = Color.Hex(0x5C6B80);
@@ -57,6 +58,12 @@ public static partial class SpaceDockScenery
         for (var z = -DeckHalf + 6; z < DeckHalf; z += 12)
             if (((int)(x + z) / 12 & 1) == 0)
                 flat.Paint(DeckPanel).Patch(new Vector3(x, Lift / 2, z), 11.6f, 11.6f);
+        // The welds between the deck's plates, and a band of warning stripes round its rim.
+        flat.Paint(Seam);
+        for (var at = -DeckHalf + 12; at < DeckHalf; at += 12)
+            flat.Patch(new Vector3(at, Lift * 0.75f, 0), 0.12f, DeckHalf * 2)
+                .Patch(new Vector3(0, Lift * 0.75f, at), DeckHalf * 2, 0.12f);
+        RimStripes(flat);
         // The lane from the landing circle up to the bays, dashed, with chevrons.
         for (var z = -30f; z < 26; z += 4)
             flat.Paint(Lane).Patch(new Vector3(0, Lift, z), 0.4f, 2);

@@ -52,7 +52,7 @@ static class GameModeWindow
     }
 
     /// <summary>"PuzzleParking" reads "PUZZLE PARKING".</summary>
-    static string Title(GameMode mode)
+    internal static string Title(GameMode mode)
     {
         var name = mode.ToString();
         var words = new System.Text.StringBuilder();

@@ -29,6 +29,30 @@ static class LevelsWindow
             bold: true,
             anchor: TextAnchor.MiddleLeft
         );
+        var mode = Widgets.Text(
+            panel,
+            "Mode",
+            "",
+            20,
+            Ui.At(-Width / 2 + 40, Height / 2 - 82),
+            color: Ui.Mist,
+            anchor: TextAnchor.MiddleLeft
+        );
+        mode.SceneObject.Add(
+            new SetGameModeName
+            {
+                label = mode,
+                displayNames =
+                [
+                    .. Enum.GetValues<GameMode>()
+                        .Select(gameMode => new SetGameModeName.GameModeDisplay
+                        {
+                            gameMode = gameMode,
+                            displayName = GameModeWindow.Title(gameMode),
+                        }),
+                ],
+            }
+        );
         CoinCounter.Build(panel, Ui.At(Width / 2 - 40, Height / 2 - 48, -1), TextAnchor.MiddleRight);
         StarTotal.Build(panel, Ui.At(64, Height / 2 - 48, -1));
 

@@ -117,7 +117,7 @@ static class WidgetGallery
     static void Heading(SceneObject parent, string text) =>
         Widgets.Text(parent, "Heading", text, 20, Ui.At(0, 56), bold: true, color: Ui.Mist);
 
-    /// <summary>A continue to add and to use, and a badge shown while one is held.</summary>
+    /// <summary>A continue to add and to use, how many are held, and a badge shown while one is.</summary>
     static void GameItems(SceneObject panel, Vector3 at)
     {
         var block = panel.AddChild("Game items", at);
@@ -127,9 +127,22 @@ static class WidgetGallery
         var held = block.AddChild("Held", Ui.At(0, -52));
         Widgets.Text(held, "Caption", "A CONTINUE IS HELD", 20, Vector3.Zero, bold: true, color: Ui.Success);
         held.Add(new ShowElementWithGameItemCount());
+        var count = Widgets.Text(
+            block,
+            "Continues held",
+            "HELD 0",
+            20,
+            Ui.At(208, 56),
+            bold: true,
+            anchor: TextAnchor.MiddleRight
+        );
+        var display = count.SceneObject.Add(
+            new DisplayItemCount { label = count.SceneObject.Add(new Label()), displayFormat = "HELD {0}" }
+        );
+        block.Add(new DisplayGameItemCount { itemID = GameItemID.continue_level, itemCountDisplay = display });
     }
 
-    /// <summary>Badges that follow a pad, the rewarded videos and the offer wall.</summary>
+    /// <summary>Badges that follow a pad, the rewarded videos, the offer wall, whether ads may show, and the difficulty.</summary>
     static void Badges(SceneObject panel, Vector3 at)
     {
         var block = panel.AddChild("Badges", at);
@@ -146,6 +159,14 @@ static class WidgetGallery
         var wall = Widgets.Button(block, "Offer wall", "FREE COIN", 200, 56, Ui.At(0, -52));
         wall.Add(new OpenOfferWall());
         wall.Add(new ShowElementWithOfferWall());
+        var ads = block.AddChild("Ads on", Ui.At(-190, -52));
+        Widgets.Text(ads, "Caption", "ADS ON", 20, Vector3.Zero, bold: true, color: Ui.Mist);
+        ads.Add(new ShowElementWithAds { stateWithAds = true });
+        var normal = block.AddChild("Normal difficulty", Ui.At(190, -52));
+        Widgets.Text(normal, "Caption", "NORMAL", 20, Vector3.Zero, bold: true, color: Ui.Mist);
+        normal.Add(
+            new ShowElementWithDifficulty { difficultiesActive = [GameDifficulty.Normal], stateWithDifficulty = true }
+        );
     }
 
     /// <summary>The vehicles on a wheel that shrinks them toward its ends; the one it stops on becomes the player's.</summary>

@@ -108,6 +108,7 @@ public static class SceneFlowManager
 
     static void Finish(string sceneName)
     {
+        Memory.Settle();
         State._isLoading = false;
         LoadSceneFinished.Raise(sceneName);
     }

@@ -89,11 +89,21 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
             return;
         IsHandlingCrash = true;
         currentMenuName = repairMenuName;
+        // A car repaired at the edge of the level would stand in the spent end zone and could roam past the edge:
+        // it is taken back out, to a while before it drove in (the rewind window ends at that moment).
+        if (CurrentCrashContext == CrashContext.EndAreaCrash && !_callAutoTimeRewind)
+        {
+            _callAutoTimeRewind = true;
+            _callAutoTimeRewindTime = RestingRewind;
+        }
         GameManager.Instance?.PauseLevel(true, true);
         MenuManager.Instance.OpenMenu(repairMenuName, true);
     }
 
-    /// <summary>A repaired car that was stuck is taken back to before it got stuck; any other drives on from where it stands.</summary>
+    /// <summary>
+    /// A repaired car that was stuck, or drove into a crash zone or the end zone, is taken back to before that; any
+    /// other drives on from where it stands.
+    /// </summary>
     protected override void HandleCrashWithRewindOnly()
     {
         if (GameManager.Instance is not { Vehicle: not null } manager)
@@ -133,7 +143,8 @@ public sealed class CrashHandlingPuzzleParking : CrashHandling
         lastTime = Clock.RealTime;
         running = true;
         yield return Wait.RealSeconds(RewindLead);
-        var from = GameManager.Instance?.ElapsedTime ?? 0;
+        // From the end of the rewind window, which lies before the present when a crash marked where it began.
+        var from = MathF.Min(GameManager.Instance?.ElapsedTime ?? 0, recorder.recordingEndTime);
         dragSlider ??= Find.First<GameRewindSliderBinding>(includeInactive: true)?.slider;
         for (var elapsed = -1f; running && elapsed < rewindTime; )
         {

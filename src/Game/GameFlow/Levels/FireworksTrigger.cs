@@ -6,7 +6,6 @@ public sealed class FireworksTrigger : LevelElement
     public const string PosXKey = "posX";
     public const string PosYKey = "posY";
     public const string PosZKey = "posZ";
-    const string TrailerName = "Trailer";
 
     public Transform? rootAnim;
     public Particles? fireworksAnim1;
@@ -69,8 +68,7 @@ public sealed class FireworksTrigger : LevelElement
     }
 
     /// <summary>A vehicle's own colliders count; a trailer's do not.</summary>
-    static bool Counts(Collider other) =>
-        other.Layer == Layers.Vehicle && other.Transform.Parent?.Parent?.SceneObject.Name != TrailerName;
+    static bool Counts(Collider other) => other.Layer == Layers.Vehicle && !Trailer.Owns(other);
 
     void Fire()
     {

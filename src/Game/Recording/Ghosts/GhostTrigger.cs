@@ -5,7 +5,7 @@ public sealed class GhostTrigger : LevelElement
 {
     protected override void OnZoneEntered(Collider other)
     {
-        if (other.Transform.Parent?.Parent?.SceneObject.Name == "Trailer")
+        if (Trailer.Owns(other))
             return;
         if (other.Layer == Layers.Vehicle)
             GhostManager.Instance?.PlayGhost(0);

@@ -10,6 +10,9 @@ public sealed class TrafficCarAntiRollBar : Component
     public float antiRoll = 5000; // newtons per unit of travel difference
 
     Body _rigidbody = null!;
+    float _travelL;
+    float _travelR;
+    Hit? _wheelHit;
 
     protected override void OnCreated() => _rigidbody = Require<Body>();
 
@@ -21,7 +24,8 @@ public sealed class TrafficCarAntiRollBar : Component
 
     void Hold(WheelCollider left, WheelCollider right)
     {
-        var force = (Travel(left) - Travel(right)) * antiRoll;
+        (_travelL, _travelR) = (Travel(left), Travel(right));
+        var force = (_travelL - _travelR) * antiRoll;
         if (left.IsGrounded)
             _rigidbody.AddForceAt(-left.Transform.Up * force, left.Transform.Position);
         if (right.IsGrounded)
@@ -29,9 +33,10 @@ public sealed class TrafficCarAntiRollBar : Component
     }
 
     /// <summary>0 at the top of its travel, 1 hanging free.</summary>
-    static float Travel(WheelCollider wheel)
+    float Travel(WheelCollider wheel)
     {
-        if (wheel.Ground is not { } ground)
+        _wheelHit = wheel.Ground;
+        if (_wheelHit is not { } ground)
             return 1;
         var y = wheel.Transform.ToLocalPoint(ground.Point).Y;
         return (-y - wheel.Radius) / wheel.SuspensionDistance;

@@ -18,6 +18,8 @@ public sealed class TrafficCarVisualUpdate : Component
 
     TrafficCarBehaviour _car = null!;
     TrafficCarBody? _body;
+    Vector3 _tmpPos;
+    Quaternion _tmpRot;
     float _currentBlinkTime;
     bool _blinkEnabled = true;
     bool _crashBlinkEnabled;
@@ -47,8 +49,8 @@ public sealed class TrafficCarVisualUpdate : Component
         var wheels = _car.wheelColliders;
         for (var i = 0; i < wheels.Count && i < wheelTransforms.Count; i++)
         {
-            var (position, rotation) = wheels[i].Pose;
-            wheelTransforms[i].SetPose(position, rotation);
+            (_tmpPos, _tmpRot) = wheels[i].Pose;
+            wheelTransforms[i].SetPose(_tmpPos, _tmpRot);
         }
     }
 

@@ -11,12 +11,12 @@ public sealed partial class TrafficManager
     static readonly Color LinkColour = Color.Hex(0xFFC233);
 
     /// <summary>
-    /// While the development tools' lines are shown, the lanes near the camera: each lane's way with arrows along it,
+    /// In the lane tools' editing view, while the development tools' lines are shown, the lanes near the camera: each lane's way with arrows along it,
     /// a box on its first point and its links to the lanes that follow. Which kinds are drawn the lanes' switches say.
     /// </summary>
     protected override void OnAfterFrame()
     {
-        if (!DebugLines.Shown || Camera.Main?.Transform.Position is not { } eye)
+        if (!TrafficRoad.TrafficEditor || !DebugLines.Shown || Camera.Main?.Transform.Position is not { } eye)
             return;
         foreach (var lane in trafficGroups)
         {

@@ -34,6 +34,34 @@ public sealed class TrafficRoad : Component
 
     RoadSpline? spline;
 
+    /// <summary>The lane tools' editing view: while it is on, the lanes are drawn with the development tools' lines.</summary>
+    public static bool TrafficEditor
+    {
+        get => PerApp.Get<Switches>().Editor;
+        set => PerApp.Get<Switches>().Editor = value;
+    }
+
+    /// <summary>Whether the street builder lays guidance lanes beside the traffic lanes.</summary>
+    public static bool GenerateGPS
+    {
+        get => PerApp.Get<Switches>().Guidance;
+        set => PerApp.Get<Switches>().Guidance = value;
+    }
+
+    /// <summary>Whether it puts up the speed limit and stop signs.</summary>
+    public static bool AddSigns
+    {
+        get => PerApp.Get<Switches>().Signs;
+        set => PerApp.Get<Switches>().Signs = value;
+    }
+
+    sealed class Switches
+    {
+        public bool Editor;
+        public bool Guidance;
+        public bool Signs;
+    }
+
     /// <summary>Builds the knots from the control points and the degree.</summary>
     public void CalculateVectors()
     {

@@ -26,6 +26,9 @@ public sealed class Trailer : Component
 
     static Vehicle? Truck => GameManager.Instance?.Vehicle.OrNull();
 
+    /// <summary>Whether a collider is one of a trailer's, which the level's vehicle zones leave to the truck.</summary>
+    public static bool Owns(Collider collider) => collider.SceneObject.GetInParents<Trailer>() is not null;
+
     public void CheckIfInParkingZone()
     {
         Stop(nameof(CheckAgain));

@@ -4,7 +4,6 @@ namespace VaredadOrad.World;
 public sealed class BridgeTrigger : Component
 {
     public const string CraneName = "DzwigAnim";
-    const string TrailerName = "Trailer";
 
     public Animation? craneAnim;
 
@@ -12,7 +11,7 @@ public sealed class BridgeTrigger : Component
 
     protected override void OnZoneEntered(Collider other)
     {
-        if (IsTrailer(other) || craneAnim is null || !craneAnim.IsPlayingClip("idle"))
+        if (Trailer.Owns(other) || craneAnim is null || !craneAnim.IsPlayingClip("idle"))
             return;
         craneAnim.Stop();
         craneAnim.Play("down");
@@ -20,13 +19,11 @@ public sealed class BridgeTrigger : Component
 
     protected override void OnZoneExited(Collider other)
     {
-        if (IsTrailer(other) || craneAnim is null || craneAnim.IsPlayingClip("down"))
+        if (Trailer.Owns(other) || craneAnim is null || craneAnim.IsPlayingClip("down"))
             return;
         craneAnim.Play("up");
         Start(IdleAfterUp(craneAnim), nameof(IdleAfterUp));
     }
-
-    static bool IsTrailer(Collider other) => other.SceneObject.Parent?.Parent?.Name == TrailerName;
 
     static IEnumerator<Wait> IdleAfterUp(Animation crane)
     {

@@ -169,11 +169,35 @@ public sealed class CarUpgradesTests
         return CarBodies.Of(type);
     }
 
+    /// <summary>The drift car has three upgrades of its own, each stronger, and none of the upright game's muscle car.</summary>
     [Fact]
-    public void TheDriftCarLoadsNoneOfTheUprightGamesUpgrades()
+    public void TheDriftCarUpgradesByItsOwnTextsAndNotTheUprightGames()
     {
-        using var app = new TestApp();
+        string[] upright;
+        using (var uprightApp = new TestApp())
+        {
+            Catalogue.Install(FrontEnd.Portrait);
+            upright = [.. Enumerable.Range(1, 3).Select(Text)];
+        }
+        using var range = new DrivingRange();
         Catalogue.Install(FrontEnd.Menu);
-        Assert.Equal(0, Garage.GarageUpgrades.GetMaxUpgradeLevelForVehicle(DriftCar.Type));
+        Assert.Equal(3, Garage.GarageUpgrades.GetMaxUpgradeLevelForVehicle(DriftCar.Type));
+        var car = DriftCar.Build(new TouchScreenCarController());
+        var power = car.Drivetrain.maxPower;
+        for (var level = 1; level <= 3; level++)
+        {
+            Assert.NotEqual(upright[level - 1], Text(level));
+            new DrivettaSettingsProcessor().LoadSetting(Text(level), car.Dynamics);
+            Assert.True(car.Drivetrain.maxPower > power, $"level {level} gives {car.Drivetrain.maxPower} hp");
+            power = car.Drivetrain.maxPower;
+        }
+        Assert.True(car.Axles.rearAxle.sidewaysGripFactor < 1f, "the tail stays loose");
+        Assert.DoesNotContain(
+            range.App.Logged,
+            entry => entry.Message.StartsWith("Drivetta", StringComparison.Ordinal)
+        );
     }
+
+    static string Text(int level) =>
+        Resources.Load<string>(Garage.GarageUpgrades.GetResourcesFilePath(DriftCar.Type, level))!;
 }

@@ -6,11 +6,14 @@ namespace VaredadOrad.Tests;
 public sealed class HazardElementTests
 {
     /// <summary>A vehicle as the level's zones meet it: its root, the body, and a collider on the vehicle layer.</summary>
-    static Body Vehicle(string rootName = "Car", float z = -10)
+    /// <remarks>A trailer has the same shape, its body holding the trailer's part.</remarks>
+    static Body Vehicle(bool trailer = false, float z = -10)
     {
-        var root = new SceneObject(rootName);
-        var vehicle = root.AddChild("Vehicle", new Vector3(0, 0.5f, z));
+        var root = new SceneObject(trailer ? "Truck" : "Car");
+        var vehicle = root.AddChild(trailer ? "Trailer" : "Vehicle", new Vector3(0, 0.5f, z));
         var body = vehicle.Add(new Body { UsesGravity = false });
+        if (trailer)
+            vehicle.Add(new Trailer());
         var shell = vehicle.AddChild("Body collider");
         shell.Layer = Layers.Vehicle;
         shell.Add(new BoxCollider { Size = new Vector3(1.6f, 1, 3.5f) });
@@ -83,7 +86,7 @@ public sealed class HazardElementTests
             new FireworksTrigger { fireworksAnim1 = first, fireworksAnim2 = second },
             new Vector3(4, 2, 4)
         );
-        var trailer = Vehicle("Trailer", z: 30);
+        var trailer = Vehicle(trailer: true, z: 30);
         var car = Vehicle();
         var fired = 0;
 
