@@ -18,9 +18,6 @@ public sealed partial class GameManager
         GameRestart.Raise();
         SetState(GameState.RestartingLevel);
         AbandonRun();
-        // A retry steps and rolls from its own start, as the first run did, however long the run before it took.
-        Clock.AlignSteps();
-        Dice.Restart();
         if (LevelDataManager.Instance.LastLoadedLevelData is not null)
         {
             LevelDataManager.Instance.DestroyVehicle();

@@ -122,6 +122,7 @@ static class ReplayJourneys
         {
             LevelDoor.Open(player, before.Name);
             CarPilot.DriveAndPark(player, before);
+            CampaignJourney.LetGo(player);
             player.Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LongWhile);
         }
         var watching = true;

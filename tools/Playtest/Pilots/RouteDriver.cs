@@ -53,13 +53,9 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         for (var frame = 0; frame < frames; frame++)
         {
             // A car that parks well before the end of its route has won; anything else that ends the level has not.
-            // The driver lets go then, or the pedals held would carry into the next level as it loads.
             var state = player.Read(static () => GameManager.Instance?.GameState);
             if (state is GameState.EndGameAnimation or GameState.EndGameScreen)
-            {
-                hands.LetGo();
                 return;
-            }
             if (state is not (GameState.WaitingForPlayer or GameState.Playing))
                 throw new PlaytestFailure(
                     $"The level ended {state} on the way to {leg.End}, the car at {Pose().Position}; {player.Describe()}"
