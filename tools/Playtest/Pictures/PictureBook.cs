@@ -128,6 +128,11 @@ sealed class PictureBook(string folder, string[] names)
                 else
                     LevelDoor.Open(player, level.Name);
                 Save(run, $"levels/{name}-{level.Name}");
+                Console.WriteLine(
+                    FormattableString.Invariant(
+                        $"{name} {level.Name}: {run.Cost?.Draws} draws, {run.Cost?.Triangles:N0} triangles"
+                    )
+                );
             }
             catch (PlaytestFailure failure)
             {
