@@ -143,9 +143,8 @@ public static class PortraitHud
                 Color = Ui.Navy.WithAlpha(0.9f),
             }
         );
-        pause
-            .Add(new CanvasButton { Graphic = image })
-            .Clicked.Add(static () => MenuManager.Instance.OpenMenu(MenuManager.PauseMenuName));
+        var command = pause.Add(new OpenPauseButton());
+        pause.Add(new CanvasButton { Graphic = image }).Clicked.Add(command.RunCommand);
         Image(pause, "Icon", Art.PauseIcon(44), new Vector2(66, 66));
     }
 

@@ -57,7 +57,7 @@ public static partial class CarParkScenery
         if (isNight)
         {
             // The lamps around the lot shine; those of the streets beyond only pool their light.
-            root.AddChild(ClearNight.Lighting(solids.LampPools, near: new Vector2(6, 0), within: 45));
+            root.AddChild(ClearNight.Lighting(solids.LampPools, near: new Vector2(6, 0), within: 36));
             scene.Add(ClearNight.Build());
         }
         else
