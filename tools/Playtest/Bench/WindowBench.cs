@@ -57,7 +57,11 @@ static class WindowBench
         // Memory is measured in the first level played, as a player's session would be, before the others load.
         var loads = new List<double>();
         if (GameBench.Attempt(() => PeakAfterDriving(player, loads)) is { } peak)
+        {
             Console.WriteLine(new Figure("peak_mb", peak, "F0"));
+            // The game picks its tier on a first run by the frames it manages, and the tier decides most of the memory.
+            Console.WriteLine(new Figure("peak_quality", player.Read(static () => QualityLevel.Tier), "F0"));
+        }
         if (
             GameBench.Attempt(() =>
                 loads
