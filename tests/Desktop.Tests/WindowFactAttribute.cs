@@ -11,11 +11,13 @@ namespace VaredadOrad.Tests;
 /// </remarks>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
-    {
-        if (!Named("DISPLAY") && !Named("WAYLAND_DISPLAY"))
-            Skip = "There is no display to open a window on. Run it on a desktop, or under xvfb-run.";
-    }
+    public WindowFactAttribute() => Skip = NoDisplay;
+
+    /// <summary>Why a window cannot be opened here, or none when a display is named.</summary>
+    internal static string? NoDisplay =>
+        Named("DISPLAY") || Named("WAYLAND_DISPLAY")
+            ? null
+            : "There is no display to open a window on. Run it on a desktop, or under xvfb-run.";
 
     static bool Named(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

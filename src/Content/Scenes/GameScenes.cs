@@ -32,6 +32,10 @@ public static class GameScenes
         // A developer's game names its build along the bottom while it starts.
         if (App.Current.Options.IsDeveloper)
             start.Add(new BuildVersionGUI());
+        // The shading outlives the scenes, so that it knows each lasting material by the shader it first had.
+        var shading = scene.Add("Shading");
+        shading.MakePersistent();
+        shading.Add(PictureQuality.Shading());
         scene.Add(Camera("Loading camera", CameraClear.Color));
         scene.Add(Touches());
     }
@@ -145,6 +149,7 @@ public static class GameScenes
         common.Add(new FirstRunBenchmark());
         common.Add(PictureQuality.Tiers());
         common.Add(PictureQuality.OldDevices());
+        common.Add(new ScreenChangeHandler());
     }
 
     /// <summary>A view of the whole scenery from high above, drawn once as the level's scene is made, so that its meshes and textures are ready before the first frame of play.</summary>
@@ -164,6 +169,7 @@ public static class GameScenes
             }
         );
         view.Add(new DestroyOnGameManagerCreated());
+        view.Add(new AddAllMaterialsFromSceneToRender());
         return view;
     }
 

@@ -35,6 +35,24 @@ public static class PictureQuality
             ],
         };
 
+    /// <summary>
+    /// The cheapest shading on the slowest devices: lit surfaces lose their highlights and the sky in their gloss.
+    /// Every faster class has the lit shader back, so that a tier chosen later undoes the swap.
+    /// </summary>
+    public static ChangeShadersOnTargetPerformance Shading() =>
+        new()
+        {
+            shaderQualityChange =
+            [
+                new(
+                    Shaders.Lit,
+                    LitShaderMode.Opaque,
+                    [new(DevicePerformanceClass.Slow, Shaders.Matte), new(DevicePerformanceClass.Fast, Shaders.Lit)],
+                    []
+                ),
+            ],
+        };
+
     /// <summary>A view of the world: its distance and sky by class, and the effects that a fast device can afford.</summary>
     public static void Fit(SceneObject lens, bool focusesOnNear = false)
     {

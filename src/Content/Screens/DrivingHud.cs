@@ -51,8 +51,21 @@ static class DrivingHud
     static void ClockAndStars(SceneObject hud)
     {
         var corner = hud.AddChild("Clock", Ui.At(-Ui.Half.X + 24 + 176, Ui.Half.Y - 24 - 44));
+        // On a small screen the clock is drawn larger, to be read at a glance.
+        corner.Add(new ScaleObjectToDevice { newScale = 1.25f });
         Widgets.Panel(corner, "Back", 352, 88, Vector3.Zero, alpha: 0.9f);
-        Widgets.Picture(corner, "Icon", Art.ClockIcon(36), Ui.At(-148, 0));
+        var icon = Widgets.Picture(corner, "Icon", Art.ClockIcon(36), Ui.At(-148, 0));
+        // A squarer screen has less room across, so the icon gives way a little.
+        icon.SceneObject.Add(
+            new SetSpriteScaleToAspect
+            {
+                sprite = icon,
+                aspectMin = new Vector2(4, 3),
+                aspectMax = new Vector2(16, 9),
+                scaleMin = 0.85f,
+                scaleMax = 1,
+            }
+        );
         var time = Widgets.Text(
             corner,
             "Time",
@@ -146,7 +159,18 @@ static class DrivingHud
             (RelativeCameraPosition.Bonnet, "HIGH"),
             (RelativeCameraPosition.Center, "TOP"),
         ];
-        var row = hud.AddChild("Views", Ui.At(0, -Ui.Half.Y + 24 + height / 2));
+        var at = Ui.At(0, -Ui.Half.Y + 24 + height / 2);
+        var row = hud.AddChild("Views", at);
+        // A squarer screen brings the pedals' tops nearer the middle, so the row stands higher, clear of them.
+        var raised = at + Ui.At(0, 2 * height);
+        row.Add(
+            new SetPositionOnDevice
+            {
+                iPad = raised,
+                iPhone4 = raised,
+                iPhone5 = at,
+            }
+        );
         for (var i = 0; i < views.Length; i++)
         {
             var (position, caption) = views[i];
@@ -259,8 +283,11 @@ static class DrivingHud
     /// In a developer's build, in a row under the car's health: buttons that nudge the point the camera looks at while held, put it back
     /// on the car, and pin it where it is.
     /// </summary>
-    static void CameraTuning(SceneObject hud)
+    static void CameraTuning(SceneObject screen)
     {
+        // The row runs between the clock and the dial, so a squarer screen has no room for it.
+        var hud = screen.AddChild("Camera tuning");
+        hud.Add(new EnableOnRatio { enableRatio = 1.7f });
         (string Caption, CameraDirectionAxis Axis)[] moves =
         [
             ("X+", CameraDirectionAxis.Plus_X_Axis),

@@ -22,6 +22,8 @@ static class SpeedDial
         Widgets.Panel(dial, "Back", Width, Height, new Vector3(0, 0, 1), alpha: 0.9f);
         // From the cabin the dashboard's own dials tell the speed.
         dial.Add(new DisableInCabin());
+        // On a tablet's squarer screen the dial is a little smaller, to leave the top row its room.
+        dial.Add(new SetScaleOnDevice { iPad = new Vector3(0.85f, 0.85f, 1) });
         var pivot = Ui.At(0, -Height / 2 + 64);
         Widgets.Picture(dial, "Scale", Scale(), pivot + new Vector3(0, Ui.Px(Radius / 2 - 8), 0.5f));
         var needle = dial.AddChild("Needle", pivot + new Vector3(0, 0, 0.2f));

@@ -40,6 +40,7 @@ public sealed class DevGUITools : ComponentSingleton<DevGUITools>
         PanelKind.Of<GarageUpgradesTest>("Upgrades"),
         PanelKind.Of<LimiterCalibrationPanel>("Steering limiter"),
         PanelKind.Of<DebugLinesSwitch>("Debug lines"),
+        PanelKind.Of<GUIDebugLabel>("Debug label"),
         new("Test scenes", typeof(LoadSceneGUI), LoadSceneGUI.OpenTestScenes),
         // The tuning panel stands over the window's lower rows, so it comes last.
         PanelKind.Of<SettingsMenu>("Tuning"),

@@ -9,12 +9,8 @@ public sealed class LevelPickupsTests
     public void ALevelsParcelJoinsTheGameScenesPickupsAndItsTakingIsAnnounced()
     {
         using var app = new TestApp();
-        Catalogue.Install(FrontEnd.Menu);
-        SceneLoader.Load(Catalogue.FirstScene);
-        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
-        GameSettings.Instance.levelSettings.LevelName = "level11";
-        LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
-        app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+        GameStart.ReachTheMenu(app);
+        GameStart.OpenLevel(app, "level11");
 
         var pickups = PickupManager.Instance!;
         var parcel = Assert.Single(Find.All<Pickup>(), pickup => pickup is not PersistentPickup);

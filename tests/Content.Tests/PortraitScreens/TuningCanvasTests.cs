@@ -25,20 +25,34 @@ public sealed class TuningCanvasTests
     }
 
     [Fact]
+    public void TheControllerHeadingNamesTheSteeringLayoutAndItsButtonStepsItOn()
+    {
+        using var app = new TestApp();
+        var layouts = SceneObject.Create("Layouts");
+        var steering = layouts.Add(
+            new SteeringSetup { setups = [layouts.AddChild("Stick"), layouts.AddChild("Wheel")] }
+        );
+        steering.DefaultSetup = 0;
+        var canvas = TuningCanvas.Build();
+        app.Run(2);
+        var heading = canvas.GetInChildren<DisplayCurrentSetup>()!.Require<CanvasText>();
+        Assert.Equal("layout: Stick", heading.Text);
+        canvas.GetAllInChildren<CanvasButton>().First(button => button.SceneObject.Name == "LAYOUT").Clicked.Raise();
+        Assert.Equal("layout: Wheel", heading.Text);
+        Assert.Equal(1, steering.DefaultSetup);
+    }
+
+    [Fact]
     public void ThePedalsHeadingReadsTheCarsSpeedOnlyWhileThereIsACar()
     {
         using var app = new TestApp();
-        Catalogue.Install(FrontEnd.Menu);
-        SceneLoader.Load(Catalogue.FirstScene);
-        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        GameStart.ReachTheMenu(app);
         static CanvasText Reading() => TuningCanvas.Build().GetInChildren<UI.VehicleSpeedDisplay>()!.Get<CanvasText>()!;
         var inTheMenu = Reading();
         app.Run(2);
         Assert.Equal("", inTheMenu.Text);
 
-        GameSettings.Instance.levelSettings.LevelName = "level01";
-        LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
-        app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
+        GameStart.OpenLevel(app, "level01");
         var inTheLevel = Reading();
         app.Run(2);
         var speed = GameManager.Instance!.Vehicle!.Velocity;

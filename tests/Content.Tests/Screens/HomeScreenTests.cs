@@ -6,9 +6,7 @@ public sealed class HomeScreenTests
 {
     static void ReachTheMenu(TestApp app)
     {
-        Catalogue.Install(FrontEnd.Menu);
-        SceneLoader.Load(Catalogue.FirstScene);
-        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        GameStart.ReachTheMenu(app);
         app.Run(2);
     }
 

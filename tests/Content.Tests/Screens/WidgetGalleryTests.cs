@@ -4,15 +4,18 @@ namespace VaredadOrad.Tests;
 
 public sealed class WidgetGalleryTests
 {
+    static void ReachTheGallery(TestApp app)
+    {
+        GameStart.ReachTheMenu(app);
+        MenuManager.Instance.OpenMenu(WidgetGallery.MenuName);
+        app.RunFor(1);
+    }
+
     [Fact]
     public void TheGalleryCountsTheContinuesHeldAsOneIsAddedAndUsed()
     {
         using var app = new TestApp(developer: true);
-        Catalogue.Install(FrontEnd.Menu);
-        SceneLoader.Load(Catalogue.FirstScene);
-        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
-        MenuManager.Instance.OpenMenu(WidgetGallery.MenuName);
-        app.RunFor(1);
+        ReachTheGallery(app);
         var held = Find.Named("Continues held")!.Get<TextLabel>()!;
         Assert.Equal("HELD 0", held.Text);
 
@@ -23,5 +26,15 @@ public sealed class WidgetGalleryTests
         Find.Named("Use item")!.Get<UI.Button>()!.OnButtonUp();
         app.RunFor(1);
         Assert.Equal("HELD 0", held.Text);
+    }
+
+    [Fact]
+    public void TheGallerysBadgesShowThatAdsMayShowInTheMenuAndThatTheDifficultyIsNormal()
+    {
+        using var app = new TestApp(developer: true);
+        ReachTheGallery(app);
+        // Only a tournament level keeps ads away, and the menu has no level.
+        Assert.True(Find.Named("Ads on", includeInactive: true)!.IsActiveSelf);
+        Assert.True(Find.Named("Normal difficulty", includeInactive: true)!.IsActiveSelf);
     }
 }

@@ -8,7 +8,7 @@ public sealed class CoveredViewTests
 {
     const int Interface = 5; // the layer that only the sprite camera draws
 
-    [Theory]
+    [WindowTheory]
     [InlineData(1f, 1.1f, false)] // an opaque cover a little larger than the screen
     [InlineData(0.5f, 1.1f, true)] // see-through
     [InlineData(1f, 0.8f, true)] // smaller than the screen

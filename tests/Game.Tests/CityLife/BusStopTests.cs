@@ -49,13 +49,16 @@ public sealed class BusStopTests
         return (manager, comfort, doors, stops);
     }
 
-    static void StandAt(TestApp app, GameManager manager, Vector3 place, float speed)
+    static void StandAt(TestApp app, GameManager manager, Vector3 place, float speed) =>
+        StandAt(app, manager, place, new Vector3(0, 0, speed));
+
+    static void StandAt(TestApp app, GameManager manager, Vector3 place, Vector3 velocity)
     {
         var body = manager.Vehicle!.Get<Body>()!;
         manager.Vehicle.Transform.Position = place + new Vector3(0, 0.8f, 0);
-        body.Velocity = new Vector3(0, 0, speed);
+        body.Velocity = velocity;
         app.Run(3);
-        body.Velocity = new Vector3(0, 0, speed);
+        body.Velocity = velocity;
         app.Run();
     }
 
@@ -73,6 +76,9 @@ public sealed class BusStopTests
         Assert.True(doors.SceneObject.IsActiveSelf);
         StandAt(app, manager, stops[0].Transform.Position, 0.3f);
         Assert.False(doors.SceneObject.IsActiveSelf);
+        // A bus that bobs on its springs where it stands still stands.
+        StandAt(app, manager, stops[0].Transform.Position, new Vector3(0.05f, 0.6f, 0.05f));
+        Assert.True(doors.SceneObject.IsActiveSelf);
     }
 
     [Fact]

@@ -136,4 +136,63 @@ public sealed class RoadRulesTests
         rules.JudgeBraking(comfort, 0, 10);
         Assert.Equal(0, comfort.CurrentBrakingValue);
     }
+
+    /// <summary>A stop sign 30 m up the fixture's road: its zone runs the 14 m before the line, its end line 1 m past it.</summary>
+    static void StopSign()
+    {
+        var sign = SceneObject.Create("Stop sign");
+        sign.Transform.Position = new Vector3(0, 0, 30);
+        sign.Add(new SignStop());
+        var start = sign.AddChild("Start line", Vector3.Zero);
+        start.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = new(0, 1.5f, -7),
+                Size = new(4, 3, 14),
+            }
+        );
+        start.Add(new SignStartLineTrigger());
+        var end = sign.AddChild("End line", new Vector3(0, 0, 1));
+        end.Add(
+            new BoxCollider
+            {
+                IsZone = true,
+                Center = new(0, 1.5f, 0),
+                Size = new(4, 3, 0.4f),
+            }
+        );
+        end.Add(new SignEndLineTrigger());
+    }
+
+    [Theory]
+    [InlineData(true, 40)] // stopped with only its nose in the zone: its cabin following it in is no new approach
+    [InlineData(false, -40)] // rolled through: fined once, though both its colliders cross the line
+    public void AStopSignJudgesTheCarOnceWhicheverOfItsCollidersCrossesFirst(bool stops, float change)
+    {
+        using var app = new TestApp();
+        LevelFixture.Install(finishAt: new Vector3(60, 0, -60)); // the finish well off the road
+        var (manager, _) = LevelFixture.StartGameScene();
+        app.RunUntilWaiting(manager);
+        var car = manager.Vehicle!;
+        // A cabin over the middle of the car's body, shorter than it, as the game's cars have.
+        car.SceneObject.Add(new BoxCollider { Center = new(0, 1, 0), Size = new(1.6f, 0.6f, 1.5f) });
+        var comfort = SceneObject.Create("Comfort").Add(new ComfortPoints());
+        StopSign();
+        app.Run(2);
+        var before = comfort.currentPoints;
+
+        void StandAt(float z, float speed)
+        {
+            car.Transform.Position = new Vector3(0, 0.8f, z);
+            car.Get<Body>()!.Velocity = new Vector3(0, 0, speed);
+            app.Run(3);
+        }
+
+        StandAt(14.5f, stops ? 0 : 3); // the body's nose 0.5 m into the zone, the cabin short of it
+        StandAt(20, 3);
+        StandAt(29.5f, 3); // over the end line
+        StandAt(40, 3);
+        Assert.Equal(change, comfort.currentPoints - before);
+    }
 }

@@ -106,7 +106,8 @@ static class QualityJourneys
     /// <summary>
     /// Under the developer switch the scene panel loads each test scene, and in each its probe moves: the cube car and
     /// the fly-through camera on the keys, the braking car by itself, the walker on a drag and the helicopter on its
-    /// collective; the panel then takes the game back to the menu.
+    /// collective, whose T key holds the pointer in the window and lets it go; the panel then takes the game back to the
+    /// menu, with the pointer free.
     /// </summary>
     [Journey("test-scenes", IsDeveloper = true)]
     static void TestScenesJourney(Player player)
@@ -161,9 +162,15 @@ static class QualityJourneys
             () => Find.First<HeliController>()!.Transform.Position.Y > heli.Y + 0.5f,
             "the helicopter to climb"
         );
+        player.Press(Key.T).Wait(Glance);
+        player.Check(() => Cursor.IsConfined, "T to hold the pointer in the window");
+        player.Press(Key.T).Wait(Glance);
+        player.Check(() => !Cursor.IsConfined, "T again to let it go");
+        player.Press(Key.T).Wait(Glance);
 
         Load(player, SceneFlowManager.MenuSceneName);
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen again");
+        player.Check(() => !Cursor.IsConfined, "the pointer free again once the helicopter's scene has gone");
     }
 
     /// <summary>Taps the scene panel's button for a scene and waits for it to load.</summary>

@@ -75,7 +75,15 @@ static class Studio
         var area = AreaOf(shown);
         var camera = Look(area, yaw: 215, pitch: 16, distance: 0);
         Vector3[] outline = [.. shown.SelectMany(Outline)];
-        Look(area, yaw: 215, pitch: 16, distance: FillingDistance(outline, area.Center, camera, VehicleShare));
+        var distance = Framing.FillingDistance(
+            outline,
+            area.Center,
+            camera.Transform.Rotation,
+            camera.FieldOfView,
+            camera.Aspect,
+            VehicleShare
+        );
+        Look(area, yaw: 215, pitch: 16, distance);
         return true;
     }
 
@@ -97,29 +105,6 @@ static class Studio
                 + box.Extents
                     * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1)
             );
-    }
-
-    /// <summary>
-    /// How far back from the middle the camera stands for the points to fill the share of the picture, whatever their
-    /// shape: a long bus is framed by its length, a helicopter by its rotor, an airplane by its wings.
-    /// </summary>
-    static float FillingDistance(IEnumerable<Vector3> points, Vector3 middle, Camera camera, float share)
-    {
-        var turn = camera.Transform.Rotation;
-        var (right, up, forward) = (turn * Vector3.Right, turn * Vector3.Up, turn * Vector3.Forward);
-        var high = float.TanPi(camera.FieldOfView / 360) * share;
-        var wide = high * camera.Aspect;
-        var distance = 0f;
-        foreach (var point in points)
-        {
-            var offset = point - middle;
-            var across = MathF.Max(
-                MathF.Abs(Vector3.Dot(offset, right)) / wide,
-                MathF.Abs(Vector3.Dot(offset, up)) / high
-            );
-            distance = MathF.Max(distance, across - Vector3.Dot(offset, forward));
-        }
-        return distance;
     }
 
     static Bounds AreaOf(IEnumerable<Renderer> renderers) =>

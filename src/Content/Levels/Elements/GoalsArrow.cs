@@ -19,6 +19,8 @@ public static class GoalsArrow
         };
         var mesh = new MeshBuilder().Paint(Color.White, gloss: 0.5f).Prism(plan, 0, 0.18f).ToMesh("Waypoint arrow");
         var renderer = inner.Add(new MeshRenderer(mesh, new Material("Waypoint arrow paint") { Gloss = 0.5f }));
+        // From the cabin the dashboard guides, and the arrow would only stand in the windscreen.
+        inner.Add(new HideElementInCabin());
         root.Add(
             new ArrowLookAt
             {

@@ -38,6 +38,8 @@ public static class GoalsWaypoints
                     TextColor = Palette.White,
                 }
             );
+        // Turned as the camera is, the word is read face on from wherever the car is seen.
+        label.SceneObject.Add(new RotateAsCamera());
         waypoint.Add(new LabeledWaypoint { font = label });
         waypoint.Add(new WaypointStateRecorder());
         return waypoint;

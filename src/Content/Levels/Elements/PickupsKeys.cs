@@ -15,6 +15,8 @@ public static class PickupsKeys
         var model = key.AddChild("Key model", Vector3.Up * 1.1f);
         model.Add(new MeshRenderer(KeyMesh()));
         model.Add(new Animation { PlayOnStart = "idle" }.Add(Spin()));
+        // On the slowest devices the key stands still: one animation less for every key in the level.
+        model.Add(new DestroyAnimOnSpecifiedDevices { performanceClass = DevicePerformanceClass.Slow });
         var glow = key.AddChild("Glow", Vector3.Up * 1.1f).Add(Glow());
         var take = key.AddChild("Take", Vector3.Up * 1.1f).Add(Burst());
         var zone = key.AddChild("Key zone");

@@ -115,6 +115,8 @@ public static partial class RouteGuidance
             }
         );
         holder.Add(new GPSCameraPlayer { mapHeigth = CameraHeight });
+        // The minimap's picture is square, so its view is too, whatever the screen's shape.
+        holder.Add(new SetCameraViewPort { cam = camera });
         world.SetLayerWithChildren(Layers.Map);
         return camera;
     }

@@ -52,6 +52,22 @@ public static class TownProps
         var cone = new SceneObject("Cone");
         cone.Add(new LevelElement());
         cone.Add(new MeshRenderer(builder.ToMesh("Cone")));
+        // Too small to cast a shadow worth its cost on a slower device.
+        cone.Add(new DisableShadowsOnDevice { shadowsDisabled = DevicePerformanceClass.Medium_Slow });
+        // The band's glint, a sliver that only a sharp screen draws finely enough to see.
+        var glint = cone.AddChild("Band glint");
+        glint.Add(
+            new MeshRenderer(
+                new MeshBuilder()
+                    .Paint(Palette.White, gloss: 1)
+                    .Cylinder(Vector3.Up * 0.4f, Vector3.Up * 0.42f, 0.118f, sides: 10)
+                    .ToMesh("Band glint")
+            )
+            {
+                CastsShadows = false,
+            }
+        );
+        glint.Add(new EnableObjectForDevice { enabledInHD = true });
         cone.Add(new BoxCollider { Center = Vector3.Up * 0.36f, Size = new Vector3(0.3f, 0.72f, 0.3f) });
         cone.Add(new Body { Mass = ConeMass, AngularDrag = 0.5f });
         cone.Add(new RigidbodyStateRecorder());

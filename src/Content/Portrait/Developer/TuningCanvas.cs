@@ -58,14 +58,15 @@ static class TuningCanvas
         var rows = new Rows(contents);
 
         var debug = root.Add(new DebugPanel { panel = column, isVisible = true });
-        rows.Heading("CONTROLLER");
+        var setup = rows.Heading("CONTROLLER").Add(new DisplayCurrentSetup { format = "layout: {0}" });
         debug.steerSlider = rows.Slider("Steer", 0.1f, 2, debug.OnSteerChanged);
         debug.accelSlider = rows.Slider("Throttle", 0.1f, 2, debug.OnAccelChanged);
         debug.brakeSlider = rows.Slider("Brake", 0.1f, 2, debug.OnBrakeChanged);
         rows.Buttons(
             ("STICK", () => debug.OnChangeSteerTypeChanged(0)),
             ("WHEEL", () => debug.OnChangeSteerTypeChanged(1)),
-            ("GEAR", () => debug.OnChangeSteerTypeChanged(2))
+            ("GEAR", () => debug.OnChangeSteerTypeChanged(2)),
+            ("LAYOUT", () => NextLayout(setup))
         );
         debug.levelInput = rows.Field("Level", "7");
         rows.Buttons(("LOAD LEVEL", debug.LoadLevel));
@@ -115,6 +116,13 @@ static class TuningCanvas
         ads.videoInput = rows.Field("Video", "DEFAULT");
         rows.Buttons(("SHOW FULL SCREEN", ads.ShowInterstitial), ("SHOW VIDEO", ads.ShowVideo));
         return root;
+    }
+
+    /// <summary>Steps the player's steering layout on, as the settings window's button does, and names it in the heading.</summary>
+    static void NextLayout(DisplayCurrentSetup shown)
+    {
+        (shown.setup ?? Find.First<SteeringSetup>())?.ToggleSetup();
+        shown.UpdateText();
     }
 
     /// <summary>Lays rows down the column from its top.</summary>

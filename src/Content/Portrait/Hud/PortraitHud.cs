@@ -33,6 +33,8 @@ public static class PortraitHud
     {
         var root = new SceneObject("Portrait Controls");
         root.Add(new Canvas { ReferenceSize = new Vector2(canvasWidth, canvasHeight), SortOrder = 5 });
+        // Laid out for a screen of its own height: a shorter one shrinks the controls, one twice as tall grows them.
+        root.Add(new FitCanvas { minHeight = (int)canvasHeight, maxHeight = 2 * (int)canvasHeight });
         root.Add(new CanvasRect()).Stretch();
 
         var area = root.AddChild("Pointer area");
@@ -141,9 +143,8 @@ public static class PortraitHud
                 Color = Ui.Navy.WithAlpha(0.9f),
             }
         );
-        pause
-            .Add(new CanvasButton { Graphic = image })
-            .Clicked.Add(static () => MenuManager.Instance.OpenMenu(MenuManager.PauseMenuName));
+        var command = pause.Add(new OpenPauseButton());
+        pause.Add(new CanvasButton { Graphic = image }).Clicked.Add(command.RunCommand);
         Image(pause, "Icon", Art.PauseIcon(44), new Vector2(66, 66));
     }
 

@@ -56,7 +56,8 @@ public static partial class CarParkScenery
         GoalsEdges.Build(root);
         if (isNight)
         {
-            root.AddChild(ClearNight.LampPools(solids.LampPools));
+            // The lamps around the lot shine; those of the streets beyond only pool their light.
+            root.AddChild(ClearNight.Lighting(solids.LampPools, near: new Vector2(6, 0), within: 36));
             scene.Add(ClearNight.Build());
         }
         else

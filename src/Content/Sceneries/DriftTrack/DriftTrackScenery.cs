@@ -143,7 +143,7 @@ public static partial class DriftTrackScenery
                 for (var layer = 0; layer < 3; layer++)
                     standing
                         .Paint(layer == 1 ? Palette.White : Tyre)
-                        .Torus(at + Vector3.Up * (0.17f + layer * 0.3f), 0.4f, 0.16f, 10, 5);
+                        .Torus(at + Vector3.Up * (0.17f + layer * 0.3f), 0.4f, 0.16f, 8, 4);
             }
             solids.Wall(from, to, 1, 1);
         }

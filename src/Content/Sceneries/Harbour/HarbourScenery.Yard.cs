@@ -221,6 +221,27 @@ public static partial class HarbourScenery
         standing.Paint(Palette.SignRed).Cone(light + Vector3.Up * 9.2f, light + Vector3.Up * 10.4f, 0.9f, 0, 10);
     }
 
+    /// <summary>
+    /// A green lamp beside each dock's door that tells a driver backing a trailer the dock is free; lit only for the
+    /// truck, since no other vehicle docks.
+    /// </summary>
+    static SceneObject DockSignals()
+    {
+        var lamps = new MeshBuilder();
+        for (var number = 1; number <= Docks; number++)
+        {
+            var at = Dock(number) + new Vector3(-DockWidth / 2 + 0.3f, 4.75f, -0.12f);
+            lamps.Paint(Palette.Iron).Box(at, new Vector3(0.3f, 0.3f, 0.12f));
+            lamps
+                .Paint(Palette.Target, nightGlow: 1)
+                .Box(at + new Vector3(0, 0, -0.07f), new Vector3(0.2f, 0.2f, 0.03f));
+        }
+        var signals = new SceneObject("Dock signals");
+        signals.Add(new MeshRenderer(lamps.ToMesh("Dock signals")));
+        signals.Add(new EnableObjectForVehicle { vehicles = [VehicleType.Truck] });
+        return signals;
+    }
+
     static readonly Vector3 LighthouseFoot = At(22, -120, WaterLine);
 
     /// <summary>The lighthouse's lantern, lit and dark by turns; the dark look is the glass of the tower itself.</summary>

@@ -43,6 +43,7 @@ public static partial class HarbourScenery
         );
         root.AddChild(Water());
         root.AddChild(Lantern());
+        root.AddChild(DockSignals());
         scene.Add(SunnyDay.Build());
     }
 

@@ -114,6 +114,40 @@ public static partial class MultiStoreyScenery
         return frames;
     }
 
+    const float Headroom = 2.3f; // metres from the deck to a headroom bar's underside
+
+    /// <summary>
+    /// A striped headroom bar hung over each shaft's mouth on the deck. A car that drives into a shaft on the ground
+    /// floor has the bar a floor above it, so the bar goes with the frames until the car leaves the shaft; one that
+    /// drives in on the deck keeps it in view.
+    /// </summary>
+    static SceneObject HeadroomBars()
+    {
+        var root = new SceneObject("Headroom bars");
+        foreach (var x in (float[])[WestLift, EastLift])
+        {
+            var bar = new MeshBuilder();
+            for (var i = 0; i < 6; i++)
+                bar.Paint(i % 2 == 0 ? Palette.Hazard : Palette.Rubber)
+                    .Box(
+                        new Vector3(-ShaftWidth / 2 + (i + 0.5f) * ShaftWidth / 6, 0.1f, 0),
+                        new Vector3(ShaftWidth / 6, 0.2f, 0.12f)
+                    );
+            bar.Paint(Palette.Iron);
+            foreach (var side in (float[])[-ShaftWidth / 2 + 0.2f, ShaftWidth / 2 - 0.2f])
+                bar.Cylinder(
+                    new Vector3(side, 0.2f, 0),
+                    new Vector3(side, ShaftTop - DeckHeight - Headroom, 0),
+                    0.02f,
+                    sides: 4
+                );
+            var hung = root.AddChild("Headroom bar", At(x, LiftHouseNorth + 0.3f, DeckHeight + Headroom));
+            hung.Add(new MeshRenderer(bar.ToMesh("Headroom bar")) { CastsShadows = false });
+            hung.Add(new TriggerObstacle());
+        }
+        return root;
+    }
+
     /// <summary>The two lifts with their call zones, the level's lift registry and the recorder that rewinds both.</summary>
     static SceneObject BuildLifts()
     {

@@ -41,6 +41,7 @@ public static partial class MultiStoreyScenery
             ChunkSize
         );
         root.AddChild(ShaftFrames(overhead, material));
+        root.AddChild(HeadroomBars());
         root.AddChild(BuildLifts());
         root.AddChild(BuildMap());
         scene.Add(SunnyDay.Build());

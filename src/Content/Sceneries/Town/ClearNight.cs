@@ -78,6 +78,53 @@ public static class ClearNight
         return root;
     }
 
+    const float LampHeight = 5.8f; // metres above the pool: a lamp's head
+    const float LampReach = 11; // metres that a lamp's light falls
+
+    /// <summary>
+    /// The town's lighting at night, chosen by the device: on slower ones the warm pools under the lamps alone; on
+    /// faster ones the pools and the lamps' own light, which falls on the cars and the kerbs around the play area too.
+    /// </summary>
+    /// <param name="near">Where the lamps that really shine stand within <paramref name="within"/> metres of.</param>
+    public static SceneObject Lighting(IReadOnlyList<Vector3> pools, Vector2 near, float within)
+    {
+        var root = new SceneObject("Night lighting");
+        // The pools and the lamps are laid out in the world's own metres, wherever the scenery's root stands.
+        root.Add(new ResetTransformAtStart());
+        var pooled = root.AddChild(LampPools(pools));
+        var shining = root.AddChild("Shining lamps");
+        shining.AddChild(LampPools(pools));
+        foreach (var pool in pools)
+        {
+            if (Vector2.Distance(new Vector2(pool.X, pool.Z), near) > within)
+                continue;
+            var lamp = shining.AddChild("Lamp light", pool + Vector3.Up * LampHeight);
+            lamp.Add(
+                new Light
+                {
+                    Type = LightType.Point,
+                    Color = LampLight,
+                    Intensity = 1.3f,
+                    Range = LampReach,
+                    CastsShadows = false,
+                }
+            );
+        }
+        root.Add(
+            new ChangeLightingOnTargetPerformance
+            {
+                functionality = PerformanceFunctionality.LIGHTING,
+                perClassParams =
+                [
+                    new(DevicePerformanceClass.Medium, LightingType.STATIC),
+                    new(DevicePerformanceClass.Fast, LightingType.DYNAMIC),
+                ],
+                lightingObjects = [new(LightingType.STATIC, pooled), new(LightingType.DYNAMIC, shining)],
+            }
+        );
+        return root;
+    }
+
     /// <summary>Dark hills against the haze, and stars above them, within one unit of the origin.</summary>
     static Mesh Skyline()
     {

@@ -187,7 +187,7 @@ public static partial class YardScenery
             Clump(standing, foot + new Vector3(luck.Between(-0.5f, 0.5f), 0, luck.Between(-0.5f, 0.5f)), luck);
     }
 
-    /// <summary>Three or four blades of grass leaning out from one root.</summary>
+    /// <summary>Three or four blades of grass leaning out from one root, each a flat blade seen from both sides.</summary>
     static void Clump(MeshBuilder standing, Vector3 foot, Luck luck)
     {
         var blades = luck.OneIn(2) ? 3 : 4;
@@ -198,7 +198,11 @@ public static partial class YardScenery
         {
             var (sin, cos) = MathF.SinCos(turn + blade * MathF.Tau / blades);
             var lean = new Vector3(sin, 0, cos) * height * 0.45f;
-            standing.Cone(foot + lean * 0.15f, foot + lean + Vector3.Up * height, 0.08f, 0, 4);
+            var across = new Vector3(cos, 0, -sin) * 0.08f;
+            var root = foot + lean * 0.15f;
+            standing.BothSides(() =>
+                standing.Triangle(root - across, root + across, foot + lean + Vector3.Up * height)
+            );
         }
     }
 }

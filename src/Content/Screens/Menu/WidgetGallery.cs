@@ -142,7 +142,7 @@ static class WidgetGallery
         block.Add(new DisplayGameItemCount { itemID = GameItemID.continue_level, itemCountDisplay = display });
     }
 
-    /// <summary>Badges that follow a pad, the rewarded videos and the offer wall.</summary>
+    /// <summary>Badges that follow a pad, the rewarded videos, the offer wall, whether ads may show, and the difficulty.</summary>
     static void Badges(SceneObject panel, Vector3 at)
     {
         var block = panel.AddChild("Badges", at);
@@ -159,6 +159,14 @@ static class WidgetGallery
         var wall = Widgets.Button(block, "Offer wall", "FREE COIN", 200, 56, Ui.At(0, -52));
         wall.Add(new OpenOfferWall());
         wall.Add(new ShowElementWithOfferWall());
+        var ads = block.AddChild("Ads on", Ui.At(-190, -52));
+        Widgets.Text(ads, "Caption", "ADS ON", 20, Vector3.Zero, bold: true, color: Ui.Mist);
+        ads.Add(new ShowElementWithAds { stateWithAds = true });
+        var normal = block.AddChild("Normal difficulty", Ui.At(190, -52));
+        Widgets.Text(normal, "Caption", "NORMAL", 20, Vector3.Zero, bold: true, color: Ui.Mist);
+        normal.Add(
+            new ShowElementWithDifficulty { difficultiesActive = [GameDifficulty.Normal], stateWithDifficulty = true }
+        );
     }
 
     /// <summary>The vehicles on a wheel that shrinks them toward its ends; the one it stops on becomes the player's.</summary>

@@ -70,12 +70,17 @@ public static class HarbourLaunch
     static void AddDriveGear(SceneObject boat)
     {
         var stern = boat.AddChild("Stern", BoatModel.Stern + new Vector3(0, 0, -0.55f));
-        var propeller = stern.AddChild("Propeller");
-        propeller.Add(new MeshRenderer(BoatModel.Propeller()));
         var rudder = stern.AddChild("Rudder", new Vector3(0, 0.05f, 0.12f));
         // Its blade is drawn ahead of its stock, so that turned half round it trails aft.
         rudder.Transform.LocalRotation = Quaternion.FromEuler(0, 180, 0);
         rudder.Add(new MeshRenderer(BoatModel.Rudder()));
+        // The outboard's leg swings with the helm as the rudder does, so the propeller turns where it pushes; the
+        // leg takes the rudder's half turn too, and the propeller on it turns back by as much.
+        var leg = stern.AddChild("Outboard leg");
+        leg.Add(new FolowObjectRotation { anchor = rudder.Transform, axisY = true });
+        var propeller = leg.AddChild("Propeller");
+        propeller.Transform.LocalRotation = Quaternion.FromEuler(0, 180, 0);
+        propeller.Add(new MeshRenderer(BoatModel.Propeller()));
         boat.Add(
             new RuddersAndPropellersRotation
             {

@@ -8,6 +8,7 @@ public sealed class Material(string name = "")
     public const int TransparentQueue = 3000;
 
     Dictionary<string, Vector4>? extras;
+    Dictionary<string, Texture?>? pictures;
     int? queue;
 
     public string Name { get; set; } = name;
@@ -59,6 +60,7 @@ public sealed class Material(string name = "")
     {
         var copy = (Material)MemberwiseClone();
         copy.extras = extras is null ? null : new(extras);
+        copy.pictures = pictures is null ? null : new(pictures);
         return copy;
     }
 
@@ -68,8 +70,21 @@ public sealed class Material(string name = "")
         {
             "_Color" or "_TintColor" or "_Intensity" => true,
             "_Mode" => Shader is Shaders.Lit or Shaders.LitSpecular,
-            _ => extras?.ContainsKey(property) ?? false,
+            "_MainTex" => true,
+            _ => extras?.ContainsKey(property) == true || pictures?.ContainsKey(property) == true,
         };
+
+    /// <summary>A named picture slot: "_MainTex" is <see cref="Texture"/>; another is the material's once set, even to none.</summary>
+    public Texture? GetTexture(string property) =>
+        property == "_MainTex" ? Texture : pictures?.GetValueOrDefault(property);
+
+    public void SetTexture(string property, Texture? picture)
+    {
+        if (property == "_MainTex")
+            Texture = picture;
+        else
+            (pictures ??= [])[property] = picture;
+    }
 
     public float GetFloat(string property) => GetVector(property).X;
 

@@ -29,7 +29,12 @@ public sealed class TrafficCarBody : Component
 
     protected override void OnFrame()
     {
-        if (_car is not { Crashed: true } car || !despawnAfterCrash || _saveTime)
+        if (_car is not { Crashed: true } car || !despawnAfterCrash)
+            return;
+        // A car wrecked where no camera sees it never goes out of sight, yet is out of sight from its crash on.
+        if (_saveTime && !visible)
+            (_saveTime, _invisibleStartTime) = (false, PlayTime);
+        if (_saveTime)
             return;
         if (PlayTime >= _invisibleStartTime + invisibleTime)
             TrafficManager.Instance?.DisableVehicle(car, removeFromList: true);

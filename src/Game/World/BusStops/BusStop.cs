@@ -44,6 +44,10 @@ public sealed class BusStop : Waypoint
             playerInside = true;
     }
 
+    /// <summary>How fast the vehicle goes along the ground: a bus that bobs on its springs where it stands, stands.</summary>
+    static float GroundSpeed(Vehicle vehicle) =>
+        vehicle.Rigidbody is { } body ? body.Velocity.Flat.Length() : vehicle.Velocity;
+
     protected override void OnZoneStay(Collider other)
     {
         if (!playerInside || !IsPlayers(other) || GameManager.Instance?.Vehicle.OrNull() is not { } vehicle)
@@ -52,7 +56,7 @@ public sealed class BusStop : Waypoint
         var active = WaypointManager.Instance?.ActiveWaypoint == this;
         if (!IsVisited && doors is { DoorsOpened: false } && active)
         {
-            doors.SceneObject.SetActive(vehicle.Velocity < StandingSpeed);
+            doors.SceneObject.SetActive(GroundSpeed(vehicle) < StandingSpeed);
             return;
         }
         if (doors is not { DoorsOpened: true } || vehicle.Velocity <= DrivingOffSpeed)

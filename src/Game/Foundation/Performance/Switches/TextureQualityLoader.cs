@@ -6,7 +6,10 @@ namespace VaredadOrad.Foundation;
 /// </summary>
 public sealed class TextureQualityLoader : Component
 {
-    /// <summary>The material slot of a separate alpha picture; the game's shaders read alpha from the main picture, so none has it.</summary>
+    /// <summary>
+    /// The material slot of a separate alpha picture, for pictures kept in a form without alpha. The game's shaders
+    /// read alpha from the main picture, so only a material that names the slot gets one.
+    /// </summary>
     public const string AlphaTextureProperty = "_AlphaTex";
 
     const int LowMemoryMegabytes = 512;
@@ -22,12 +25,19 @@ public sealed class TextureQualityLoader : Component
             return;
         var sharp = IsSharp();
         foreach (var row in materialData)
-            if (row.material is { Texture: null } material)
-                material.Texture = Resources.Load<Texture>(
-                    sharp ? row.pathHiResAndroid_no_alpha : row.pathLowResAndroid_no_alpha,
-                    optional: true
+        {
+            if (row.material is not { Texture: null } material)
+                continue;
+            material.Texture = Load(sharp ? row.pathHiResAndroid_no_alpha : row.pathLowResAndroid_no_alpha);
+            if (material.Has(AlphaTextureProperty))
+                material.SetTexture(
+                    AlphaTextureProperty,
+                    Load(sharp ? row.pathHiResAndroid_alpha : row.pathLowResAndroid_alpha)
                 );
+        }
     }
+
+    static Texture? Load(string path) => path.Length == 0 ? null : Resources.Load<Texture>(path, optional: true);
 
     public static bool IsSharp() =>
         (Util.IsScreenHD || Math.Max(Display.Width, Display.Height) > LargeScreenSide)

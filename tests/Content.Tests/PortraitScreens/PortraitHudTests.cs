@@ -1,0 +1,22 @@
+using VaredadOrad.Content;
+
+namespace VaredadOrad.Tests;
+
+public sealed class PortraitHudTests
+{
+    [Fact]
+    public void TheRoundPauseButtonOpensThePauseWindowOverTheDrive()
+    {
+        using var app = new TestApp(width: 720, height: 1280);
+        GameStart.ReachTheMenu(app, FrontEnd.Portrait);
+        GameStart.OpenLevel(app, "level01");
+        app.Run(2);
+
+        Find.Named("Pause")!.Get<CanvasButton>()!.Click();
+        app.RunFor(1);
+
+        // The upright game's pause is its settings page, which the window manager opens for the pause's name.
+        Assert.Contains(Portrait.UI.Window.VisibleWindows, window => window is Portrait.UI.SettingsWindow);
+        Assert.True(GameManager.Instance!.IsPaused);
+    }
+}
