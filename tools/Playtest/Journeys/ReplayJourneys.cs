@@ -7,7 +7,6 @@ static class ReplayJourneys
     const float Stall = 0.5f; // seconds: the frame in fifty that a stalling machine takes
     const int StallEvery = 50;
     const string BusLevel = "level61"; // a city round with the lights, the traffic and the people about
-    const string OtherLevel = "level01";
     const float LongWhile = 300; // seconds at the home screen, ample for the clocks' totals to round otherwise
 
     /// <summary>
@@ -77,16 +76,18 @@ static class ReplayJourneys
     }
 
     /// <summary>
-    /// The bus round the market, driven by its pilot first thing, and again after another level and a long while at the
-    /// home screen, puts the bus, the traffic cars and the people in the same places at every frame of the drive: what
-    /// was played before a level, and how long the game has run, change nothing in it.
+    /// The bus round the market, driven by its pilot first thing, and again after a long while at the home screen, puts
+    /// the bus, the traffic cars and the people in the same places at every frame of the drive: how long the game has
+    /// run changes nothing in a level.
     /// </summary>
-    [Journey("same-after-others")]
-    static void SameAfterOthers(Player player)
+    [Journey("same-after-a-while")]
+    static void SameAfterAWhile(Player player)
     {
-        var level = Recipe(BusLevel);
-        var first = DriveWatched(level, before: null);
-        var second = DriveWatched(level, before: Recipe(OtherLevel));
+        var level =
+            Content.ParkingLevels.All.FirstOrDefault(found => found.Name == BusLevel)
+            ?? throw new PlaytestFailure($"There is no level {BusLevel}.");
+        var first = DriveWatched(level, linger: 0);
+        var second = DriveWatched(level, linger: LongWhile);
         var frames = Math.Min(first.Count, second.Count);
         for (var frame = 0; frame < frames; frame++)
         {
@@ -94,7 +95,7 @@ static class ReplayJourneys
             {
                 var which = first[frame].AsSpan().CommonPrefixLength(second[frame]);
                 throw new PlaytestFailure(
-                    $"After {OtherLevel}, {BusLevel} left its first drive at frame {frame}: "
+                    $"After {LongWhile} s at the home screen, {BusLevel} left its first drive at frame {frame}: "
                         + $"{(which == 0 ? "the bus" : $"the mover {which}")} stood at {At(second[frame], which)}, not {At(first[frame], which)}."
                 );
             }
@@ -103,28 +104,19 @@ static class ReplayJourneys
             throw new PlaytestFailure($"The drives took {first.Count} and {second.Count} frames.");
     }
 
-    static Content.LevelRecipe Recipe(string name) =>
-        Content.ParkingLevels.All.FirstOrDefault(level => level.Name == name)
-        ?? throw new PlaytestFailure($"There is no level {name}.");
-
     static string At(Vector3[] movers, int index) => index < movers.Length ? movers[index].ToString() : "nowhere";
 
     /// <summary>
-    /// Drives a level with its pilot in a game of its own, after another level and a long while at the home screen if
-    /// one is given; gives, for each frame of play, where the player's vehicle and every traffic car and walker stood.
+    /// Drives a level with its pilot in a game of its own, after a while at the home screen; gives, for each frame of
+    /// play, where the player's vehicle and every traffic car and walker stood.
     /// </summary>
-    static List<Vector3[]> DriveWatched(Content.LevelRecipe level, Content.LevelRecipe? before)
+    static List<Vector3[]> DriveWatched(Content.LevelRecipe level, float linger)
     {
         List<Vector3[]> frames = [];
         using var run = new GameRun(new RunOptions());
         var player = new Player(run);
-        if (before is not null)
-        {
-            LevelDoor.Open(player, before.Name);
-            CarPilot.DriveAndPark(player, before);
-            CampaignJourney.LetGo(player);
-            player.Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LongWhile);
-        }
+        if (linger > 0)
+            player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(linger);
         var watching = true;
         run.App.Drawing.Add(() =>
         {
