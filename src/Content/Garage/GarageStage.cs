@@ -207,27 +207,37 @@ static class GarageStage
         }
     }
 
-    /// <summary>A model's footprint about its middle, and how low and high it reaches, in metres.</summary>
-    readonly record struct Shape(Vector2 Middle, float Reach, float Bottom, float Length, float Width)
+    /// <summary>
+    /// A model's corners, where they stand in it; its footprint about its middle, and how low it reaches, in metres.
+    /// </summary>
+    readonly record struct Shape(
+        Vector3[] Corners,
+        Vector2 Middle,
+        float Reach,
+        float Bottom,
+        float Length,
+        float Width
+    )
     {
         public static Shape Of(SceneObject model)
         {
+            Vector3[] corners = [.. Points(model)];
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            foreach (var point in Points(model))
+            foreach (var point in corners)
                 (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
             var middle = new Vector2((min.X + max.X) / 2, (min.Z + max.Z) / 2);
             var reach = 0f;
-            foreach (var point in Points(model))
+            foreach (var point in corners)
                 reach = Math.Max(reach, Vector2.Distance(new Vector2(point.X, point.Z), middle));
-            return new Shape(middle, reach, min.Y, max.Z - min.Z, max.X - min.X);
+            return new Shape(corners, middle, reach, min.Y, max.Z - min.Z, max.X - min.X);
         }
     }
 
-    /// <summary>Every corner of the meshes under an object but one's, where they stand.</summary>
-    static IEnumerable<Vector3> Points(SceneObject model, SceneObject? except = null)
+    /// <summary>Every corner of the meshes under an object, where they stand.</summary>
+    static IEnumerable<Vector3> Points(SceneObject model)
     {
         foreach (var renderer in model.GetAllInChildren<MeshRenderer>())
-            if (renderer.SharedMesh is { } mesh && renderer.SceneObject != except)
+            if (renderer.SharedMesh is { } mesh)
             {
                 var matrix = renderer.Transform.Matrix;
                 foreach (var vertex in mesh.Vertices)
@@ -266,17 +276,20 @@ static class GarageStage
         var vehicle = list.AddChild(type.ToString(), spot);
         var turntable = vehicle.AddChild("Turntable");
         turntable.Transform.LocalRotation = Quaternion.FromEuler(0, heading, 0);
-        var disc = turntable.AddChild(GarageStands.Disc(type, radius));
+        turntable.AddChild(GarageStands.Disc(type, radius));
         // The vehicle turns about the middle of its footprint, and a boat rides on a trailer.
-        var lift =
-            type == VehicleType.Boat
-                ? GarageStands.Trailer(turntable, shape.Bottom, shape.Length, shape.Width)
-                : GarageStands.Height - Math.Min(0, shape.Bottom);
+        var trailer = type == VehicleType.Boat ? GarageStands.Trailer(turntable, shape.Length, shape.Width) : null;
+        var lift = trailer is null ? GarageStands.Height - Math.Min(0, shape.Bottom) : GarageStands.Bed - shape.Bottom;
         model.Transform.LocalPosition = new Vector3(-shape.Middle.X, lift, -shape.Middle.Y);
         turntable.AddChild(model);
 
         var rotation = Quaternion.Facing(sight);
-        Vector3[] outline = [.. Points(turntable, except: disc)]; // the vehicle, and the boat's trailer
+        var placed = model.Transform.Matrix;
+        Vector3[] outline =
+        [
+            .. shape.Corners.Select(corner => Vector3.Transform(corner, placed)),
+            .. trailer is null ? [] : Points(trailer),
+        ];
         var anchor = vehicle.AddChild("Camera anchor");
         anchor.Transform.SetPose(GarageFraming.Eye(outline, rotation), rotation);
         vehicle.Add(

@@ -89,14 +89,12 @@ static class GarageStands
         }
     }
 
-    /// <summary>
-    /// A road trailer whose bunks carry a hull with its keel at a depth below the waterline, standing on the turntable;
-    /// gives how far the hull rises above the turntable to sit on it.
-    /// </summary>
-    public static float Trailer(SceneObject stand, float keel, float length, float beam)
+    public const float Bed = Height + 0.55f; // metres: the top of a trailer's bunks
+
+    /// <summary>A road trailer on the turntable, whose bunks carry a hull of a length and beam, keel down at <see cref="Bed"/>.</summary>
+    public static SceneObject Trailer(SceneObject stand, float length, float beam)
     {
         const float Wheel = 0.33f; // metres, radius
-        const float Bed = 0.55f; // metres above the turntable: the top of the bunks
         var builder = new MeshBuilder();
         var (half, track) = (length / 2, beam * 0.42f);
         var frame = Bed - 0.16f;
@@ -131,6 +129,6 @@ static class GarageStands
         );
         var trailer = stand.AddChild("Trailer");
         trailer.Add(new MeshRenderer(builder.ToMesh("Trailer"), new Material("Trailer")));
-        return Height + Bed - keel;
+        return trailer;
     }
 }
