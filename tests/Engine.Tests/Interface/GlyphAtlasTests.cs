@@ -55,6 +55,26 @@ public sealed class GlyphAtlasTests : IDisposable
         Assert.Equal("PARKING0123456789parking!".Distinct().Count(), seen.Count);
     }
 
+    /// <summary>The first glyph of a page is as much a part of its shelf as the others: the next shelf starts above it.</summary>
+    [Theory]
+    [InlineData("0:42.00 parking bay 17 level")]
+    [InlineData("Qa.,-_~ghijklmnopqrstuvwxyz")]
+    public void NoLaterGlyphIsDrawnOverAnEarlierOne(string text)
+    {
+        using var atlas = new GlyphAtlas(Font.ExtraBold, 30);
+        var drawn = new List<(char Character, byte[] Alpha)>();
+        foreach (var character in text.Distinct())
+        {
+            var (page, image) = atlas[character];
+            drawn.Add((character, Cut(page, image.Uvs)));
+        }
+        foreach (var (character, alpha) in drawn)
+        {
+            var (page, image) = atlas[character];
+            Assert.True(alpha.AsSpan().SequenceEqual(Cut(page, image.Uvs)), $"'{character}' was drawn over");
+        }
+    }
+
     /// <summary>The alpha of the pixels that the texture coordinates cover.</summary>
     static byte[] Cut(Texture page, Rect uvs)
     {

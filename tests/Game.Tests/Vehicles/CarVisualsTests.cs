@@ -93,6 +93,49 @@ public sealed class CarVisualsTests : IDisposable
         Assert.Equal(0.8f, smoke.StartColor.R);
     }
 
+    /// <remarks>The lamps and warnings are authored lit, as a window's parts are; the dashboard puts out what is not so.</remarks>
+    [Fact]
+    public void TheDashboardOfAVehicleWithoutEngineShowsItsSpeedAndLightsNothingItLacks()
+    {
+        var manager = LevelFixture.Playing(app);
+        var dash = SceneObject.Create("Dashboard");
+        var speed = dash.AddChild("Speed").Add(new TextLabel());
+        var gear = dash.AddChild("Gear").Add(new TextLabel { Text = "N" });
+        var needle = dash.AddChild("Speed needle").Transform;
+        SceneObject[] lamps =
+        [
+            .. new[] { "Clutch", "Brake", "Throttle", "ABS", "TCS", "ESP" }.Select(name => dash.AddChild(name)),
+        ];
+        dash.Add(
+            new DashBoard
+            {
+                digitalSpeedoOnBoard = speed,
+                digitalGearOnBoard = gear,
+                speedoMeterNeedleOnBoard = needle,
+                speedoMeterFactor = 1.25f,
+                speedoMeterNeedleAngle = 125,
+                clutchMonitor = lamps[0],
+                brakeMonitor = lamps[1],
+                throttleMonitor = lamps[2],
+                ABS = lamps[3],
+                TCS = lamps[4],
+                ESP = lamps[5],
+            }
+        );
+        var vehicle = manager.Vehicle!;
+        Assert.IsNotType<Car>(vehicle);
+        vehicle.Get<Body>()!.Velocity = new Vector3(0, 0, 10);
+        app.Run();
+
+        var kmh = vehicle.Velocity * 3.6f;
+        Assert.True(kmh > 1, "the vehicle moves");
+        Assert.Equal(Maths.RoundToInt(kmh).ToString(System.Globalization.CultureInfo.InvariantCulture), speed.Text);
+        Assert.Equal(125 - kmh * 1.25f, Maths.DeltaAngle(0, needle.LocalEuler.Z), 1);
+        Assert.False(gear.SceneObject.IsActiveSelf);
+        foreach (var lamp in lamps)
+            Assert.False(lamp.IsActiveSelf, lamp.Name);
+    }
+
     sealed class FloatPairComparer : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) =>

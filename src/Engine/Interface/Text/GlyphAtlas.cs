@@ -78,7 +78,10 @@ sealed class GlyphAtlas(Font font, int pixels) : IDisposable
     Texture Page(int w, int h)
     {
         if (pages.Count == 0)
-            return NewPage(FirstPageSize(w, h));
+        {
+            NewPage(FirstPageSize(w, h));
+            return Shelved(h);
+        }
         var size = pages[^1].Width;
         if (shelfX + w <= size && shelfY + h <= size)
             return Shelved(h);
@@ -93,7 +96,8 @@ sealed class GlyphAtlas(Font font, int pixels) : IDisposable
             Grow();
             return Page(w, h);
         }
-        return NewPage(LargestPage);
+        NewPage(LargestPage);
+        return Shelved(h);
     }
 
     Texture Shelved(int h)
@@ -106,11 +110,10 @@ sealed class GlyphAtlas(Font font, int pixels) : IDisposable
     static int FirstPageSize(int w, int h) =>
         Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)(2 * Math.Max(w, h))), 64, LargestPage);
 
-    Texture NewPage(int size)
+    void NewPage(int size)
     {
         pages.Add(new Texture(size, size) { Name = $"{font.Name} {pixels}px", HasMipmaps = false });
         (shelfX, shelfY, shelfHeight) = (0, 0, 0);
-        return pages[^1];
     }
 
     /// <summary>

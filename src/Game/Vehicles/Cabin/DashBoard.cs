@@ -99,24 +99,56 @@ public sealed class DashBoard : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.Instance?.Vehicle is not Car { Drivetrain: { } drive } car)
-            return;
+        switch (GameManager.Instance?.Vehicle)
+        {
+            case Car { Drivetrain: { } drive } car:
+                ShowCar(car, drive);
+                break;
+            case { } vehicle when vehicle.Exists():
+                ShowWithoutEngine(vehicle);
+                break;
+        }
+    }
+
+    void ShowCar(Car car, Drivetrain drive)
+    {
         actualtachoMeterNeedleAngle = tachoMeterNeedleAngle - drive.rpm / 100 * RPMFactor;
         tachoMeterNeedleOnBoard?.LocalRotation = Quaternion.FromEuler(0, 0, actualtachoMeterNeedleAngle);
-        var speed = MathF.Abs(SpeedOf(car)) * (digitalSpeedoUnit == Unit.Kmh ? KmhPerMetreSecond : MphPerMetreSecond);
-        actualspeedoMeterNeedleAngle = speedoMeterNeedleAngle - speed * speedoMeterFactor;
-        speedoMeterNeedleOnBoard?.LocalRotation = Quaternion.FromEuler(0, 0, actualspeedoMeterNeedleAngle);
-        ShowFigures(Maths.RoundToInt(speed), drive.gear - drive.neutral);
-        ShowPedals(drive);
+        ShowSpeed(MathF.Abs(SpeedOf(car)));
+        digitalGearOnBoard?.SceneObject.SetActive(true);
+        ShowGear(drive.gear - drive.neutral);
+        ShowPedals(drive.clutch);
         ShowAssists(car.Get<CarController>());
     }
 
-    void ShowPedals(Drivetrain drive)
+    /// <summary>
+    /// A boat or an aircraft has no engine speed, gearbox or assists to show: the dials give its speed, and nothing it
+    /// lacks is lit.
+    /// </summary>
+    void ShowWithoutEngine(Vehicle vehicle)
+    {
+        actualtachoMeterNeedleAngle = tachoMeterNeedleAngle;
+        tachoMeterNeedleOnBoard?.LocalRotation = Quaternion.FromEuler(0, 0, actualtachoMeterNeedleAngle);
+        ShowSpeed(vehicle.Velocity);
+        digitalGearOnBoard?.SceneObject.SetActive(false);
+        ShowPedals(clutch: null);
+        ShowAssists(null);
+    }
+
+    void ShowSpeed(float metresPerSecond)
+    {
+        var speed = metresPerSecond * (digitalSpeedoUnit == Unit.Kmh ? KmhPerMetreSecond : MphPerMetreSecond);
+        actualspeedoMeterNeedleAngle = speedoMeterNeedleAngle - speed * speedoMeterFactor;
+        speedoMeterNeedleOnBoard?.LocalRotation = Quaternion.FromEuler(0, 0, actualspeedoMeterNeedleAngle);
+        ShowFigure(Maths.RoundToInt(speed));
+    }
+
+    void ShowPedals(Clutch? clutch)
     {
         var input = PlayerInput.Instance;
         throttleMonitor?.SetActive(input.Throttle > 0.1f);
         brakeMonitor?.SetActive(input.Brakes > 0.1f || input.HandBrake > 0.1f);
-        clutchMonitor?.SetActive(drive.clutch is { } clutch && clutch.GetClutchPosition() < 0.9f);
+        clutchMonitor?.SetActive(clutch is not null && clutch.GetClutchPosition() < 0.9f);
     }
 
     void ShowAssists(CarController? controller)
@@ -133,12 +165,16 @@ public sealed class DashBoard : Component
         return car.Velocity;
     }
 
-    /// <summary>The figures change only when their values do, so the labels are not rebuilt every frame.</summary>
-    void ShowFigures(int speed, int gear)
+    // The figures change only when their values do, so the labels are not rebuilt every frame.
+    void ShowFigure(int speed)
     {
         if (speed != shownSpeed && digitalSpeedoOnBoard is not null)
             digitalSpeedoOnBoard.Text = speed.ToString(CultureInfo.InvariantCulture);
         shownSpeed = speed;
+    }
+
+    void ShowGear(int gear)
+    {
         if (gear != shownGear && digitalGearOnBoard is not null)
             digitalGearOnBoard.Text = gear switch
             {
