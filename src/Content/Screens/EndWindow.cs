@@ -31,6 +31,10 @@ static class EndWindow
             stars[star] = lit.SceneObject;
         }
         var time = Figure(success, "TIME", -216);
+        // A word on the time under its figure, as the comment at the top is on the whole run.
+        var timeComment = Widgets.Text(success, "Time comment", "", 20, Ui.At(-216, -84), color: Ui.Mist);
+        timeComment.SceneObject.Add(new TimeComments());
+        timeComment.SceneObject.Add(new SetTimeComment { label = timeComment });
         var score = Figure(success, "SCORE", 216);
         Coins(success);
         var best = Widgets.Text(success, "New best", "NEW BEST!", 24, Ui.At(0, -108), bold: true, color: Ui.Amber);

@@ -190,6 +190,10 @@ static class MenuJourneys
         var reward = GameConfigRecipe.Reward(level);
         player.WaitFor(() => CoinsShown() == TextUtils.IntFormater(reward), $"the coins to count up to {reward}");
         player.Check(() => StoreManager.Instance.CurrencyCount == before + reward, "the coins to reach the wallet");
+        player.Check(
+            () => new TimeComments().Texts[0].Contains(Find.Named("Time comment")?.Get<TextLabel>()?.Text),
+            "a word on the time under its figure"
+        );
         return before + reward;
     }
 
