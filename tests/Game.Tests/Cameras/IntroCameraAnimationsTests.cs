@@ -117,6 +117,33 @@ public sealed class IntroCameraAnimationsTests : IDisposable
     }
 
     [Fact]
+    public void ReversingOnTheShifterEndsTheShotAndLeavesTheCameraLookingBack()
+    {
+        Load("glide");
+        app.RunFor(0.5f);
+        // A parked body, whose drivetrain only tells the gear.
+        var body = SceneObject.Create("Body");
+        body.Add(new Body { Mass = 1000, IsKinematic = true });
+        body.Add(new Axles());
+        var holder = SceneObject.Create("Shifter");
+        var shifter = holder.Add(
+            new Shifter
+            {
+                forward = holder.AddChild("Forward").Add(new CanvasImage()),
+                reverse = holder.AddChild("Reverse").Add(new CanvasImage()),
+                drivetrain = body.Add(new Drivetrain { gear = 2, Enabled = false }),
+            }
+        );
+
+        shifter.ToggleState();
+
+        Assert.Equal(1, finished);
+        Assert.False(intro.AnimationIsRunning);
+        Assert.Equal(new Vector3(0, 0.5f, -6), orbit.targetOffset_2);
+        Assert.False(shifter.state);
+    }
+
+    [Fact]
     public void ARestartSkipsTheShotOnlyWhenItIsToBePlayedOnce()
     {
         intro.disableIntroAfterRestart = true;

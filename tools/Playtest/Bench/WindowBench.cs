@@ -57,7 +57,11 @@ static class WindowBench
         // Memory is measured in the first level played, as a player's session would be, before the others load.
         var loads = new List<double>();
         if (GameBench.Attempt(() => PeakAfterDriving(player, loads)) is { } peak)
+        {
             Console.WriteLine(new Figure("peak_mb", peak, "F0"));
+            // The game picks its tier on a first run by the frames it manages, and the tier decides most of the memory.
+            Console.WriteLine(new Figure("peak_quality", player.Read(static () => QualityLevel.Tier), "F0"));
+        }
         if (
             GameBench.Attempt(() =>
                 loads
@@ -93,10 +97,18 @@ static class WindowBench
         LevelDoor.WaitForLevelOrOffer(player.Tap(card));
         if (!player.Read(LevelDoor.IsOpening))
             return null;
-        // A story told before the drive shows once the level has loaded; the time to read it is no loading.
-        player.WaitFor(LevelDoor.IsLevelOrStoryBegun, "the level, or its story, to begin", seconds: 60);
+        player.WaitFor(IsLoaded, "the level, or its story, to begin", seconds: 60);
         return watch.Elapsed.TotalMilliseconds;
     }
+
+    /// <summary>
+    /// Whether the level waits for the player, or has begun the story that it tells before the drive: that story's
+    /// window starts to slide in once the level has loaded, and neither its slide nor the time to read it is loading.
+    /// </summary>
+    static bool IsLoaded() =>
+        GameManager.Instance?.GameState == GameState.WaitingForPlayer
+        || MenuManager.Instance.GetMenu(StoryManager.StoryMenuName)
+            is { CurrentMenuState: MenuWindow.MenuState.Opening or MenuWindow.MenuState.Open };
 
     static double PeakAfterDriving(Player player, List<double> loads)
     {

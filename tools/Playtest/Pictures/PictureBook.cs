@@ -1,4 +1,6 @@
 using VaredadOrad.Content;
+using VaredadOrad.Garage;
+using VaredadOrad.Portrait;
 
 namespace VaredadOrad.Playtest;
 
@@ -31,10 +33,16 @@ sealed class PictureBook(string folder, string[] names)
         foreach (var frontEnd in Enum.GetValues<FrontEnd>())
             OpeningViews(frontEnd);
         Stage();
+        if (names.Length == 0 || names.Contains(GarageName))
+        {
+            MenuGarage();
+            UprightGarage();
+        }
         if (names.Length == 0)
             Tiers();
         string[] known =
         [
+            GarageName,
             .. LevelsOf(FrontEnd.Menu).Select(level => level.Name),
             .. Scenery.All,
             .. Enum.GetNames<VehicleType>(),
@@ -182,6 +190,74 @@ sealed class PictureBook(string folder, string[] names)
                 continue;
             player.Wait(Settle).Read(Studio.FrameVehicle);
             Save(run, $"vehicles/{vehicle}");
+        }
+        problems.AddRange(run.Problems);
+    }
+
+    const string GarageName = "garage";
+
+    /// <summary>
+    /// The landscape garage's view of each vehicle, browsed by its arrow, with the pause a player gives each, and the
+    /// first again once the arrow has gone all the way round.
+    /// </summary>
+    void MenuGarage()
+    {
+        using var run = Open(FrontEnd.Menu);
+        var player = new Player(run);
+        try
+        {
+            player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Click("GARAGE").WaitFor("PAINT");
+            var count = player.Read(() => GarageVehiclesList.Instance!.garageVehicles.Length);
+            for (var shown = 0; shown <= count; shown++)
+            {
+                player.Wait(GarageGlance);
+                var vehicle = player.Read(() => GarageVehiclesList.Instance!.CurrentGarageVehicle!.vehicleType);
+                Save(run, $"garage/menu-{shown:00}-{vehicle}");
+                player.Click("Next vehicle");
+            }
+        }
+        catch (PlaytestFailure failure)
+        {
+            problems.Add($"menu garage: {failure.Message}");
+        }
+        problems.AddRange(run.Problems);
+    }
+
+    const float GarageGlance = 2.5f; // seconds a player gives each vehicle in the garage
+
+    /// <summary>The upright start screen of each block of the campaign, over the car that the block drives.</summary>
+    void UprightGarage()
+    {
+        using var run = Open(FrontEnd.Portrait);
+        var player = new Player(run);
+        foreach (var level in GameConfigRecipe.CampaignLevels().Where((_, index) => index % 5 == 0))
+        {
+            try
+            {
+                var car = player.Read(() => PortraitCars.ForLevel(GameConfigRecipe.NumberOf(level.Name))!.Value);
+                // The garage stands at the block's car, as the end of the block before leaves it.
+                var garage = player.Read(() =>
+                    Convert.ToBase64String(Serializer.Serialize(new GarageConfig { currentVehicleType = car })!)
+                );
+                player.Relaunch(savePath =>
+                    PortraitProfile.Edit(
+                        savePath,
+                        values =>
+                        {
+                            values[GameProgress.LevelKey] = level.Name;
+                            values[GameProgress.VehicleKey] = car.ToString();
+                            values[GarageConfigDataManager.FilePath] = garage;
+                        }
+                    )
+                );
+                player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen", 30).Wait(GarageGlance);
+                var vehicle = player.Read(() => GarageVehiclesList.Instance!.CurrentGarageVehicle!.vehicleType);
+                Save(run, $"garage/portrait-{level.Name}-{vehicle}");
+            }
+            catch (PlaytestFailure failure)
+            {
+                problems.Add($"upright garage at {level.Name}: {failure.Message}");
+            }
         }
         problems.AddRange(run.Problems);
     }

@@ -108,6 +108,55 @@ public static class BoatModel
             .BevelledBox(new Vector3(0, Deck + 0.25f, -Length / 2 - 0.25f), new Vector3(0.5f, 0.7f, 0.5f), 0.1f);
     }
 
+    /// <summary>Where the helm stands on the cabin roof, before the skipper's seat on the port side.</summary>
+    public static readonly Vector3 Helm = new(-0.4f, Deck + 1.4f, 0.78f);
+
+    /// <summary>The helm's console on the roof, whose back face carries the wheel and the rudder indicator.</summary>
+    public static Mesh HelmConsole()
+    {
+        var builder = new MeshBuilder().Paint(Palette.White.Darker(0.1f), gloss: 0.5f);
+        builder.BevelledBox(Helm + new Vector3(0, -0.08f, 0.16f), new Vector3(0.7f, 0.32f, 0.24f), 0.04f);
+        return builder.ToMesh("Helm console");
+    }
+
+    /// <summary>
+    /// A ship's wheel lying in its own XZ plane and turning about its Y axis: a wooden rim, six spokes that run out
+    /// to handles, and a brass hub.
+    /// </summary>
+    public static Mesh HelmWheel()
+    {
+        var builder = new MeshBuilder().Paint(Palette.Wood, gloss: 0.4f);
+        using (builder.Smoothed(70))
+            builder.Torus(Vector3.Zero, 0.13f, 0.012f, 20, 5);
+        for (var spoke = 0; spoke < 6; spoke++)
+        {
+            var angle = spoke * MathF.Tau / 6;
+            var outwards = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            builder.Cylinder(outwards * 0.03f, outwards * 0.16f, 0.009f, 5);
+            builder.Cylinder(outwards * 0.16f, outwards * 0.2f, 0.014f, 5);
+        }
+        builder
+            .Paint(Palette.Chrome, gloss: 0.8f)
+            .Cylinder(new Vector3(0, -0.02f, 0), new Vector3(0, 0.03f, 0), 0.035f, 10);
+        return builder.ToMesh("Helm wheel");
+    }
+
+    /// <summary>The rudder indicator's dial, a disc in its XZ plane whose face looks along -Y.</summary>
+    public static Mesh IndicatorDial()
+    {
+        var builder = new MeshBuilder().Paint(Palette.Plastic, gloss: 0.6f);
+        builder.Cylinder(Vector3.Zero, new Vector3(0, 0.01f, 0), 0.06f, 16);
+        return builder.ToMesh("Rudder indicator");
+    }
+
+    /// <summary>The indicator's needle, pointing along +Z just in front of the dial's face.</summary>
+    public static Mesh IndicatorNeedle()
+    {
+        var builder = new MeshBuilder().Paint(Palette.Blinker, gloss: 0.4f);
+        builder.Box(new Vector3(0, -0.006f, 0.022f), new Vector3(0.01f, 0.004f, 0.05f));
+        return builder.ToMesh("Rudder needle");
+    }
+
     /// <summary>A three-bladed propeller about its own Z axis.</summary>
     public static Mesh Propeller()
     {

@@ -81,15 +81,39 @@ public static class HarbourLaunch
         var propeller = leg.AddChild("Propeller");
         propeller.Transform.LocalRotation = Quaternion.FromEuler(0, 180, 0);
         propeller.Add(new MeshRenderer(BoatModel.Propeller()));
+        var helm = AddHelm(boat);
         boat.Add(
             new RuddersAndPropellersRotation
             {
-                rudders = [rudder.Transform],
+                // The helm turns as the rudder does, standing as the rudder does at its half turn.
+                rudders = [rudder.Transform, helm],
                 propellers = [propeller.Transform],
                 maxRudderAngle = 35,
                 rudderRotationAngle = 70,
             }
         );
+    }
+
+    /// <summary>
+    /// The wheel on the cabin roof, which turns with the rudder, and beside it the rudder indicator, whose needle
+    /// follows the wheel a little late. Gives the wheel.
+    /// </summary>
+    static Transform AddHelm(SceneObject boat)
+    {
+        boat.AddChild("Helm console").Add(new MeshRenderer(BoatModel.HelmConsole()));
+        // The mount stands the wheel up facing the skipper, its axle pointing ahead and a little down, so that a turn
+        // to the right is clockwise as the skipper sees it.
+        var mount = boat.AddChild("Helm mount", BoatModel.Helm);
+        mount.Transform.LocalRotation = Quaternion.FromEuler(110, 0, 0);
+        var wheel = mount.AddChild("Helm");
+        wheel.Transform.LocalRotation = Quaternion.FromEuler(0, 180, 0);
+        wheel.Add(new MeshRenderer(BoatModel.HelmWheel()) { CastsShadows = false });
+        var dial = mount.AddChild("Rudder indicator", new Vector3(0.25f, 0, -0.06f));
+        dial.Add(new MeshRenderer(BoatModel.IndicatorDial()) { CastsShadows = false });
+        var needle = dial.AddChild("Needle");
+        needle.Add(new MeshRenderer(BoatModel.IndicatorNeedle()) { CastsShadows = false });
+        needle.Add(new BoatWheelCoursIndicator { wheelTrans = wheel.Transform });
+        return wheel.Transform;
     }
 
     public static void Install() => Resources.RegisterTemplate(WaterSplashCreator.SprayResource, Spray);

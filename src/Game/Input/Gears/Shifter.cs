@@ -1,3 +1,5 @@
+using VaredadOrad.IntroCameraAnimation;
+
 namespace VaredadOrad.UI;
 
 /// <summary>The portrait screen's one-button gear toggle between forward and reverse.</summary>
@@ -25,6 +27,9 @@ public sealed class Shifter : Component
         else if (drivetrain.gear >= 2)
         {
             PlayerInput.Instance.GearDown();
+            // Reversing during the level's opening shot ends it, so the camera can turn to look back.
+            if (IntroCameraAnimations.Instance is { AnimationIsRunning: true } intro)
+                intro.StopAllAnimations();
             orbit?.targetOffset_2 = new Vector3(0, 0.5f, -6);
             state = false;
         }

@@ -23,8 +23,10 @@ public sealed partial class DragObserver : Component, IDragObserverHitTest
     public ObserverTouch[] Touches { get; private set; } = [];
     public ObserverMultiTouch[] MultiTouches { get; private set; } = [];
 
-    /// <summary>The registered targets, each once.</summary>
-    public List<ObserverCollider>? observerClients { get; private set; }
+    List<ObserverCollider>? observerClients;
+
+    /// <summary>The registered targets, each once; none until the dispatcher is set up.</summary>
+    public IReadOnlyList<ObserverCollider>? ObserverClients => observerClients;
     public TouchHit lastHit;
     public IDragObserverHitTest? HitTestDelegate { get; set; }
 
