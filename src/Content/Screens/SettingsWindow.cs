@@ -61,14 +61,14 @@ static class SettingsWindow
     /// <summary>
     /// The steering layouts of the vehicle of the level, each named by what it is for that vehicle: the airplane flies
     /// by its touch stick on its second layout, which also takes it off tilt, and by tilt on its third, and the
-    /// helicopter's touch layouts are all its two d-pads. The layout for a keyboard or a pad is chosen by plugging one
+    /// helicopter by its two d-pads on its first and by a floating stick for the cyclic on its second. The layout for a keyboard or a pad is chosen by plugging one
     /// in, so it is never offered.
     /// </summary>
     public static (string Caption, int Type)[] SteeringChoices(VehicleType vehicle) =>
         vehicle switch
         {
             VehicleType.Airplane => [("STICK", 1), ("TILT", 2)],
-            VehicleType.Helicopter => [("D-PADS", 0)],
+            VehicleType.Helicopter => [("D-PADS", 0), ("STICK", 1)],
             _ => [("WHEEL", 0), ("TILT", 1), ("BUTTONS", 2), ("STICK", 4)],
         };
 

@@ -18,7 +18,7 @@ public sealed class FlightSettingsTests
             Assert.InRange(type, 0, setup.steeringTypes.Length - 2); // the last is the pad's
             var layout = setup.steeringTypes[type].right!;
             var drawn =
-                layout.GetAllInChildren<FlightJoystick>().Length > 0 ? "STICK"
+                layout.GetAllInChildren<FloatingStick>().Length > 0 ? "STICK"
                 : layout.GetAllInChildren<DynamicDpad>().Length > 0 ? "D-PADS"
                 : layout.Name.Contains("Tilt") ? "TILT"
                 : "none";

@@ -46,6 +46,24 @@ public sealed class GearStickTests : IDisposable
     }
 
     /// <summary>Controls that slide in after the stick starts: the knob must stay in its slot, not where the slot began.</summary>
+    /// <summary>The stick shifts only while the drive is recorded: not while it is rewound, nor once it has finished.</summary>
+    [Theory]
+    [InlineData(GameStateRecorder.RecorderState.Recording, true)]
+    [InlineData(GameStateRecorder.RecorderState.Rewinding, false)]
+    [InlineData(GameStateRecorder.RecorderState.ForcingRewind, false)]
+    [InlineData(GameStateRecorder.RecorderState.Idle, false)] // as after the finish
+    public void TheRewindRecorderDecidesWhetherATapShifts(GameStateRecorder.RecorderState state, bool shifts)
+    {
+        var recorder = SceneObject.Create("Recorder").Add(new GameStateRecorder());
+        stage.Run();
+        recorder.State = state;
+
+        stage.Put(0, 3).Run().Lift().Run();
+
+        Assert.Equal(shifts ? ["GearDown"] : [], gears);
+        Assert.Equal(shifts ? 0 : 1, stick.State);
+    }
+
     [Fact]
     public void TheKnobKeepsToItsSlotWhenTheControlsMoveAfterTheStickStarted()
     {

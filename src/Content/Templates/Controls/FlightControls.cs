@@ -4,7 +4,7 @@ namespace VaredadOrad.Content;
 /// The control setups of the flying vehicles: the airplane's and the helicopter's, each flown from the keyboard or a
 /// pad by its pad controls, whose right stick is the cyclic rather than the camera's orbit. The airplane's first
 /// two layouts are a touch stick and a throttle lever, its third steers by tilt, as its flight model asks of layout 2;
-/// the helicopter's touch layouts are two floating d-pads.
+/// the helicopter's touch layouts are two floating d-pads, or the collective's d-pad and a floating stick for the cyclic.
 /// </summary>
 public static class FlightControls
 {
@@ -27,7 +27,11 @@ public static class FlightControls
             steeringTypes =
             [
                 Layout(root, $"{name} Stick", kind),
-                Layout(root, $"{name} Buttons", kind),
+                Layout(
+                    root,
+                    kind == FlightPadControls.Kind.Helicopter ? $"{name} Floating Stick" : $"{name} Buttons",
+                    kind
+                ),
                 Layout(root, $"{name} Tilt", kind),
                 Layout(root, $"{name} Controller", kind),
             ],
@@ -35,6 +39,8 @@ public static class FlightControls
 
     static SteeringOptionsManager.SteeringType Layout(SceneObject root, string name, FlightPadControls.Kind kind)
     {
+        if (kind == FlightPadControls.Kind.Helicopter && name.EndsWith("Floating Stick"))
+            return HelicopterStick(root, name);
         if (kind == FlightPadControls.Kind.Helicopter && !name.EndsWith("Controller"))
             return HelicopterSticks(root, name);
         if (kind == FlightPadControls.Kind.Airplane && (name.EndsWith("Stick") || name.EndsWith("Buttons")))
@@ -130,6 +136,42 @@ public static class FlightControls
         Dpad<ThrottleTailController>(left, "Collective", "LIFT AND TURN", side: 1);
         Dpad<CyclicController>(left, "Cyclic", "FLY", side: -1);
         return new() { right = right, left = left };
+    }
+
+    /// <summary>
+    /// The helicopter's other touch layout: the collective's d-pad in one bottom corner, and in the other a stick for
+    /// the cyclic that floats to wherever a finger goes down and glides home when let go; the hand chosen takes the stick.
+    /// </summary>
+    static SteeringOptionsManager.SteeringType HelicopterStick(SceneObject root, string name)
+    {
+        var right = root.AddChild($"{name} Right");
+        Dpad<ThrottleTailController>(right, "Collective", "LIFT AND TURN", side: -1);
+        CyclicStick(right, side: 1);
+        var left = root.AddChild($"{name} Left");
+        Dpad<ThrottleTailController>(left, "Collective", "LIFT AND TURN", side: 1);
+        CyclicStick(left, side: -1);
+        return new() { right = right, left = left };
+    }
+
+    static void CyclicStick(SceneObject layout, float side)
+    {
+        var (middle, size, _) = Corner(side);
+        var art = ControlArt.Current;
+        var area = DrivingControls.Target(layout, "Cyclic Stick", middle, size, art.StickArea(size, "FLY"), size);
+        var whole = area.AddChild("Stick", new Vector3(0, 0, -1));
+        whole.Add(new Sprite { Drawing = art.StickRing, Size = new Vector2(26, 26) });
+        var knob = whole
+            .AddChild("Knob", new Vector3(0, 0, -1))
+            .With(new Sprite { Drawing = art.StickKnob, Size = new Vector2(12, 12) });
+        area.Add(
+            new JoystickController
+            {
+                joystickTotal = whole.Transform,
+                joystickOuterRing = whole.Transform,
+                joystickPad = knob.Transform,
+                joystickRange = 10,
+            }
+        );
     }
 
     /// <summary>A d-pad that floats to wherever a finger goes down in its corner of the screen, drawn as a ring and a knob.</summary>

@@ -2,10 +2,12 @@ namespace VaredadOrad.Input;
 
 public sealed partial class GearStick
 {
-    /// <summary>During a rewind the stick follows the restored gear, and takes no shift of its own.</summary>
+    /// <summary>
+    /// Only while the drive is recorded: during a rewind the stick follows the restored gear, and once the drive has
+    /// finished, or before the level has loaded again, it takes no shift.
+    /// </summary>
     bool MayShift() =>
-        GameStateRecorder.Instance?.State
-            is not (GameStateRecorder.RecorderState.Rewinding or GameStateRecorder.RecorderState.ForcingRewind)
+        GameStateRecorder.Instance?.State is null or GameStateRecorder.RecorderState.Recording
         && (!lockWhileCarMoving || PlayerCar.Speed < maximumVelocityForShift);
 
     /// <summary>The game has no car lifts, so a car is never inside one.</summary>
