@@ -139,4 +139,21 @@ public sealed class DeliveryTests
         Assert.Equal(20, delivery.checkpointTime);
         Assert.False(delivery.IsVisited);
     }
+
+    [Fact]
+    public void A_restart_as_the_parcel_is_handed_over_leaves_the_waiting_courier_without_it()
+    {
+        using var app = new TestApp();
+        var (manager, _, courier) = Playing(app);
+        Park(manager);
+        app.RunUntil(() => courier.wasThrow, 10);
+        Assert.False(courier.pizzaBox.IsActiveSelf);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        app.RunFor(1);
+
+        Assert.Equal(CustomCheckpointAnimation_Pizza.AnimState.wait, courier.animState);
+        Assert.False(courier.pizzaBox.IsActiveSelf);
+    }
 }

@@ -31,7 +31,9 @@ public sealed class BlobShadow : GeometryRenderer
     public override Bounds LocalBounds => InOwnSpace(bounds);
 
     /// <summary>Only while the tier draws no shadow map, and there is ground below.</summary>
-    public override Mesh? MeshFor(Camera camera) => onGround && QualityLevel.Settings.ShadowMapSize == 0 ? mesh : null;
+    public override Mesh? MeshFor(Camera camera) => onGround && IsWanted ? mesh : null;
+
+    static bool IsWanted => QualityLevel.Settings.ShadowMapSize == 0;
 
     protected override void OnCreated()
     {
@@ -41,10 +43,14 @@ public sealed class BlobShadow : GeometryRenderer
 
     protected override void OnAfterFrame()
     {
-        var ray = new Ray(Transform.Position + Transform.Forward * skip, Transform.Forward);
-        onGround = Physics.CastRay(ray, out var hit, reach, mask);
-        if (!onGround)
+        // Where shadows are drawn the patch is not, and nothing need be looked for.
+        onGround = false;
+        if (!IsWanted)
             return;
+        var ray = new Ray(Transform.Position + Transform.Forward * skip, Transform.Forward);
+        if (!Physics.CastRay(ray, out var hit, reach, mask))
+            return;
+        onGround = true;
         var normal = hit.Normal;
         var along = Maths.ProjectOnPlane(Transform.Up, normal).Normalized;
         if (along == Vector3.Zero)
