@@ -236,7 +236,7 @@ public static class DrivingControls
         var knob = stick
             .AddChild("Knob", new Vector3(3, 0, -0.5f))
             .With(new Sprite { Drawing = art.GearKnob, Size = new Vector2(10, 10) });
-        return stick.Add(
+        var gearStick = stick.Add(
             new GearStick
             {
                 minState = 0,
@@ -247,6 +247,19 @@ public static class DrivingControls
                 backgroundModel = stick.Transform.Children[0].SceneObject.Get<Sprite>(),
             }
         );
+        // The letter of the way the car will go lights up in the slot, in front of it and behind the knob.
+        SceneObject Lit(string name, Drawing drawing) =>
+            stick
+                .AddChild(name, new Vector3(0, 0, -0.25f))
+                .With(new Sprite { Drawing = drawing, Size = new Vector2(14, 34) });
+        stick.Add(
+            new GearIndicator
+            {
+                gearStick = gearStick,
+                states = [Lit("Reverse Lit", art.GearReverseLit), Lit("Drive Lit", art.GearDriveLit)],
+            }
+        );
+        return gearStick;
     }
 
     /// <summary>A control's object: a touch target that other fingers may share, over its picture.</summary>
