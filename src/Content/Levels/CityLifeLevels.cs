@@ -185,7 +185,8 @@ public static class CityLifeLevels
         Level("level84", Scenery.City, targetTime: 94)
             .Drive(FamilySedan)
             .RoadRules()
-            .Start(x: -1.8f, z: 112, heading: 180)
+            // Clear of the junction behind, whose light would otherwise be judged as though the car had driven in.
+            .Start(x: -1.8f, z: 104, heading: 180)
             .ClosedLane(StreetBetween((2, 2), (2, 3)), forward: false)
             .ClosedLane(StreetBetween((1, 2), (2, 2)), forward: false)
             .Traffic()

@@ -102,6 +102,9 @@ public sealed partial class GameManager : Component
         var slot = PerApp.Get<Slot>();
         if (slot.instance.Exists())
             return;
+        // The level's scenes roll as they are created, as the junctions do for their lights' phases: first of them,
+        // the manager deals from the seed's start, so that what the menus and the levels before rolled changes nothing.
+        Dice.Restart();
         FindEndGameAnimation();
         slot.instance = this;
         InstanceInit.Raise();

@@ -32,6 +32,7 @@ static class CampaignJourney
             );
             LevelDoor.Open(player, level.Name);
             Drive(player, level);
+            LetGo(player);
             player.Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
         }
         player.Check(() => bought >= 17, $"every vehicle of the campaign to have been bought, not {bought}");
@@ -52,6 +53,13 @@ static class CampaignJourney
             HelicopterPilot.FlyAndLand(player, level);
         else
             CarPilot.DriveAndPark(player, level);
+    }
+
+    /// <summary>A player takes their hands off the keys before going back to the menus, and holds none into the next level.</summary>
+    internal static void LetGo(Player player)
+    {
+        foreach (var key in (Key[])[Key.W, Key.S, Key.A, Key.D, Key.Space])
+            player.KeyUp(key);
     }
 
     /// <summary>

@@ -6,6 +6,9 @@ static class ReplayJourneys
     const string Level = CityBench.CityLevel;
     const float Stall = 0.5f; // seconds: the frame in fifty that a stalling machine takes
     const int StallEvery = 50;
+    const string BusLevel = "level61"; // a city round with the lights, the traffic and the people about
+    const string OtherLevel = "level01";
+    const float LongWhile = 300; // seconds at the home screen, ample for the clocks' totals to round otherwise
 
     /// <summary>
     /// The busiest city level, finished by its pilot twice from one seed, the second time after lingering at the
@@ -71,5 +74,77 @@ static class ReplayJourneys
         }
         if (first.Count != second.Count)
             throw new PlaytestFailure($"The drives took {first.Count} and {second.Count} frames.");
+    }
+
+    /// <summary>
+    /// The bus round the market, driven by its pilot first thing, and again after another level and a long while at the
+    /// home screen, puts the bus, the traffic cars and the people in the same places at every frame of the drive: what
+    /// was played before a level, and how long the game has run, change nothing in it.
+    /// </summary>
+    [Journey("same-after-others")]
+    static void SameAfterOthers(Player player)
+    {
+        var level = Recipe(BusLevel);
+        var first = DriveWatched(level, before: null);
+        var second = DriveWatched(level, before: Recipe(OtherLevel));
+        var frames = Math.Min(first.Count, second.Count);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (!first[frame].AsSpan().SequenceEqual(second[frame]))
+            {
+                var which = first[frame].AsSpan().CommonPrefixLength(second[frame]);
+                throw new PlaytestFailure(
+                    $"After {OtherLevel}, {BusLevel} left its first drive at frame {frame}: "
+                        + $"{(which == 0 ? "the bus" : $"the mover {which}")} stood at {At(second[frame], which)}, not {At(first[frame], which)}."
+                );
+            }
+        }
+        if (first.Count != second.Count)
+            throw new PlaytestFailure($"The drives took {first.Count} and {second.Count} frames.");
+    }
+
+    static Content.LevelRecipe Recipe(string name) =>
+        Content.ParkingLevels.All.FirstOrDefault(level => level.Name == name)
+        ?? throw new PlaytestFailure($"There is no level {name}.");
+
+    static string At(Vector3[] movers, int index) => index < movers.Length ? movers[index].ToString() : "nowhere";
+
+    /// <summary>
+    /// Drives a level with its pilot in a game of its own, after another level and a long while at the home screen if
+    /// one is given; gives, for each frame of play, where the player's vehicle and every traffic car and walker stood.
+    /// </summary>
+    static List<Vector3[]> DriveWatched(Content.LevelRecipe level, Content.LevelRecipe? before)
+    {
+        List<Vector3[]> frames = [];
+        using var run = new GameRun(new RunOptions());
+        var player = new Player(run);
+        if (before is not null)
+        {
+            LevelDoor.Open(player, before.Name);
+            CarPilot.DriveAndPark(player, before);
+            CampaignJourney.LetGo(player);
+            player.Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LongWhile);
+        }
+        var watching = true;
+        run.App.Drawing.Add(() =>
+        {
+            if (!watching || GameManager.Instance is not { Vehicle: { } vehicle } game)
+                return;
+            if (game.GameState != GameState.Playing)
+            {
+                watching = frames.Count == 0;
+                return;
+            }
+            List<Vector3> movers = [vehicle.Transform.Position];
+            foreach (var car in Find.All<TrafficCarBehaviour>())
+                movers.Add(car.Transform.Position);
+            foreach (var walker in Find.All<PedestrianBehaviour>())
+                movers.Add(walker.Transform.Position);
+            frames.Add([.. movers]);
+        });
+        LevelDoor.Open(player, level.Name);
+        CarPilot.DriveAndPark(player, level);
+        run.ThrowOnProblem();
+        return frames;
     }
 }

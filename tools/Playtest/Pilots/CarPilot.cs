@@ -49,7 +49,13 @@ static class CarPilot
             ? Key.W
             : Key.S;
 
-    /// <summary>On the brake, clicks each HUD button as soon as it shows, as a driver standing at a stop does.</summary>
+    const int PressTries = 5; // a press lost as the button blinks out is made again, as a driver would
+
+    /// <summary>
+    /// On the brake, clicks each HUD button as soon as it shows, as a driver standing at a stop does, and the door button
+    /// again if the doors did not answer: it shows only while the bus stands, so a bus still rocking on its springs can
+    /// take it away under the finger.
+    /// </summary>
     static void ServeStop(Player player, IReadOnlyList<string> buttons)
     {
         if (buttons.Count == 0)
@@ -58,16 +64,45 @@ static class CarPilot
         player.KeyDown(brake);
         foreach (var button in buttons)
         {
-            player.WaitFor(() => Find.Named(button)?.IsActive == true, $"the button {button} to show", 30);
-            player.WaitFor(
-                () => GameManager.Instance!.Vehicle!.Velocity < 0.2f,
-                "the vehicle to stand at the stop",
-                10
-            );
-            // A moment to see the button, as a driver would, rather than in the very frame it comes up.
-            player.Wait(0.3f).Click(button);
+            var answered = false;
+            for (var tries = 0; tries < PressTries && !answered; tries++)
+            {
+                player.WaitFor(() => Find.Named(button)?.IsActive == true, $"the button {button} to show", 30);
+                player.WaitFor(
+                    () => GameManager.Instance!.Vehicle!.Velocity < 0.2f,
+                    "the vehicle to stand at the stop",
+                    10
+                );
+                // A moment to see the button, as a driver would, rather than in the very frame it comes up.
+                var before = player.Wait(0.3f).Read(DoorsOpen);
+                player.Click(button);
+                answered = Answered(player, button, before);
+            }
+            if (!answered)
+                throw new PlaytestFailure(
+                    $"The doors did not answer {PressTries} presses of {button}; {player.Describe()}"
+                );
         }
         player.KeyUp(brake);
+    }
+
+    static bool? DoorsOpen() => ComfortPoints.Instance?.ChangeDoorButton.OrNull()?.DoorsOpened;
+
+    /// <summary>
+    /// Whether the doors opened or shut within a moment of the press; any other button, or a vehicle without doors,
+    /// answers at once.
+    /// </summary>
+    static bool Answered(Player player, string button, bool? before)
+    {
+        if (button != ComfortPoints.DoorButtonName)
+            return true;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (player.Read(DoorsOpen) is not { } now || now != before)
+                return true;
+            player.Wait(App.NominalFrameTime);
+        }
+        return false;
     }
 
     static bool IsCountingDown() =>

@@ -71,8 +71,15 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
             }
             var turning = MathF.Abs(Steer(pose, lookahead));
             var wanted = MathF.Min(cruise ?? (leg.IsReverse ? ReverseCruise : Cruise), MathF.Sqrt(2 * Easing * left));
+            var tail = player.Read(static () => TailGap());
             if (turning > 0.3f)
-                wanted = MathF.Min(wanted, TurningPace);
+                wanted = MathF.Min(wanted, TurningPace + MathF.Max(0, tail) * TailCatchUp);
+            if (tail != 0)
+                wanted = Maths.Clamp(
+                    wanted + tail * TailCatchUp,
+                    0,
+                    MathF.Min(TailFastest, MathF.Sqrt(2 * Easing * left))
+                );
             if (player.Read(() => PersonInTheWay(path, pose.Position)))
                 wanted = 0;
             Pace(leg.IsReverse, MathF.Abs(pose.Speed), wanted);
@@ -229,6 +236,19 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         hands.Steer(share, player.Read(static () => PlayerInput.Instance.Steer));
         return share;
     }
+
+    const float TailCatchUp = 0.25f; // metres a second more for each metre that the followed car draws away
+    const float TailFastest = 6; // metres a second, catching up with a followed car
+
+    /// <summary>
+    /// How far, in metres, a followed car has drawn away beyond the middle of the distances at which it is tailed
+    /// (negative when it is nearer), as the distance bar shows it; none where no car is followed. A driver who has
+    /// waited for someone on a zebra closes up again, and drops back when too near.
+    /// </summary>
+    static float TailGap() =>
+        Find.First<FollowVehicleFinish>() is { FollowStarted: true } finish
+            ? finish.currentDistance - (finish.minDistance + finish.maxDistance) / 2
+            : 0;
 
     const float GiveWayReach = 10; // metres ahead within which a careful driver waits for people on the road
     const float GiveWayNose = 2.4f; // metres: one nearer the car's middle than its nose is beside it, and waits for it

@@ -105,7 +105,7 @@ public sealed class BoatController : Component
     {
         var (right, forward) = (Transform.Right, Transform.Forward);
         var lift = Transform.ToWorldPoint(-new Vector3(right.Y * size.X * 0.5f, 0, forward.Y * size.Z * 0.5f));
-        var sway = waterSurface!.Sway(Clock.Time);
+        var sway = waterSurface!.Sway(Clock.TimeInScene);
         lift += new Vector3(sway.X, 0, sway.Y);
         body.AddForceAt(Physics.Gravity * (-volume * Submersion), lift);
     }

@@ -33,7 +33,7 @@ public sealed partial class Drivetrain
         }
         if (automatic && throttle > idlethrottle * 1.1f)
             return;
-        var now = Clock.Time;
+        var now = Clock.TimeInScene;
         if (lastShiftTime == 0f)
             lastShiftTime = now;
         shiftTimer = (now - lastShiftTime) / shiftTime;
@@ -60,7 +60,7 @@ public sealed partial class Drivetrain
     void ShiftAutomatically()
     {
         autoClutch = true;
-        var now = Clock.Time;
+        var now = Clock.TimeInScene;
         if (!CanShiftAgain)
         {
             TimeToShiftAgain = Maths.Clamp01((now - ShiftDelay) / (1.5f * shiftTime));

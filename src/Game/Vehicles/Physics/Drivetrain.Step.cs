@@ -119,7 +119,7 @@ public sealed partial class Drivetrain
         }
         if (rpm >= minRPM)
             return;
-        var now = Clock.Time;
+        var now = Clock.TimeInScene;
         if (now <= nextStartImpulse)
         {
             duration = 0f;

@@ -45,6 +45,31 @@ public sealed class CityCarHandlingTests
         );
     }
 
+    /// <remarks>The clocks' totals lose their last places as they grow, and a gear change timed by them lands a step off.</remarks>
+    [Fact]
+    public void ItDrivesAlikeHoweverLongTheGameHasRun()
+    {
+        var fresh = PullAway(age: 0);
+        var aged = PullAway(age: 20_000);
+        var frame = fresh.Zip(aged).TakeWhile(static pair => pair.First == pair.Second).Count();
+        if (frame < fresh.Count)
+            Assert.Fail($"the drives parted at frame {frame}: {fresh[frame]} and {aged[frame]}");
+    }
+
+    /// <summary>Where the car stands, and in which gear, at each frame of eight seconds at full throttle.</summary>
+    static List<(Vector3 Position, int Gear)> PullAway(float age)
+    {
+        using var range = new DrivingRange(age: age).Settle();
+        range.Press(throttle: 1);
+        List<(Vector3, int)> frames = [];
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            range.App.Run();
+            frames.Add((range.Position, range.Drivetrain.gear));
+        }
+        return frames;
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(-1, -1)]

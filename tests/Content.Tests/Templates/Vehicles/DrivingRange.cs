@@ -8,8 +8,14 @@ sealed class DrivingRange : IDisposable
 
     readonly TestApp app = new();
 
-    public DrivingRange(Vector3? start = null, float heading = 0, Content.CarShape? shape = null)
+    /// <param name="age">
+    /// Seconds that the game has run, at the longest frames, before the range is laid out in a scene of its own, as a
+    /// level is after a long while at the menus.
+    /// </param>
+    public DrivingRange(Vector3? start = null, float heading = 0, Content.CarShape? shape = null, float? age = null)
     {
+        if (age is { } seconds)
+            OpenAfter(seconds);
         var ground = SceneObject.Create("Ground");
         ground.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(400, 1, 400) });
         AddRamp();
@@ -63,6 +69,16 @@ sealed class DrivingRange : IDisposable
         (Pedals.Throttle, Pedals.Brakes, Pedals.Steer, Pedals.HandBrake) = (throttle, brake, steer, handbrake);
 
     public void Dispose() => app.Dispose();
+
+    void OpenAfter(float seconds)
+    {
+        const float LongestFrame = 0.1f;
+        app.Run(Maths.RoundToInt(seconds / LongestFrame), LongestFrame);
+        SceneLoader.Register("Range", static _ => { });
+        SceneLoader.Load("Range");
+        app.Run();
+        Clock.AlignSteps();
+    }
 
     static void AddRamp()
     {
