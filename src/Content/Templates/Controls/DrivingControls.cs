@@ -138,6 +138,11 @@ public static class DrivingControls
         var left = Side("Steer Left", -14, art.SteerLeft);
         var right = Side("Steer Right", 14, art.SteerRight);
         layout.Add(new ButtonSteer { name = PlayerInput.SteerName, buttons = new(left, right) });
+        // One target over the pair, so that a finger slides from one button to the other without lifting.
+        var pair = layout.AddChild("Steer Buttons", new Vector3(at, 0));
+        pair.Add(new PickBox { Size = new Vector3(55, 27, 0) });
+        pair.Add(new ObserverCollider { cancelOnExitCollider = false, multiColliderTouch = true });
+        pair.Add(new SeamlessButtonGroup { controlls = [left, right] });
         pedals(layout, side);
     }
 
