@@ -57,18 +57,34 @@ sealed partial class FrameRenderer
         var renderers = Renderer.All;
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (
-                renderers[i] is Sprite { Texture: null, Drawing: null } sprite
-                && sprite.GetType() == typeof(Sprite)
-                && (sprite.Color * sprite.Tint).A >= 1
-                && sprite.ClipRectangle is null
-                && camera.Sees(sprite)
-                && Covers(camera, sprite)
-            )
+            if (IsCover(camera, renderers[i]) && camera.Sees(renderers[i]))
                 return true;
         }
         return false;
     }
+
+    /// <summary>
+    /// Where the flat things of a camera's draw list start to show: at the last plain, wholly opaque sprite over all of
+    /// its view, since what is drawn before it, under it, is painted over. Flat things write no depths, so nothing
+    /// of theirs shows through it; solid ones come before them all and are drawn whatever covers them.
+    /// </summary>
+    static int FirstShownFlat(Camera camera, List<DrawList.Entry> entries, int firstFlat)
+    {
+        for (var i = entries.Count - 1; i > firstFlat; i--)
+        {
+            if (IsCover(camera, entries[i].Renderer))
+                return i;
+        }
+        return firstFlat;
+    }
+
+    static bool IsCover(Camera camera, Renderer renderer) =>
+        renderer is Sprite { Texture: null, Drawing: null } sprite
+        && sprite.GetType() == typeof(Sprite)
+        && (sprite.Color * sprite.Tint).A >= 1
+        && sprite.ClipRectangle is null
+        && camera.Mask.Has(sprite.Layer)
+        && Covers(camera, sprite);
 
     /// <summary>Whether the sprite's rectangle, as the camera sees it, holds every corner of the camera's view.</summary>
     static bool Covers(Camera camera, Sprite sprite)

@@ -28,6 +28,8 @@ sealed partial class FrameRenderer
         flatPass.Flush();
         if (camera is { Clear: CameraClear.Sky, IsOrthographic: false })
             sky.Draw(meshPass, view, camera.Far);
+        if (camera.IsOrthographic)
+            next = FirstShownFlat(camera, entries, next);
         while (next < entries.Count)
             DrawEntry(entries[next++], camera, area);
         flatPass.Flush();

@@ -18,6 +18,8 @@ public sealed partial class GameManager
         GameRestart.Raise();
         SetState(GameState.RestartingLevel);
         AbandonRun();
+        // A retry rolls as the first run did, whatever the end screen drew in between.
+        Dice.Restart();
         if (LevelDataManager.Instance.LastLoadedLevelData is not null)
         {
             LevelDataManager.Instance.DestroyVehicle();

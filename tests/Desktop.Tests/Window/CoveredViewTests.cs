@@ -25,6 +25,11 @@ public sealed class CoveredViewTests
             SceneObject.Create("Wall").Add(new MeshRenderer(wall) { CastsShadows = false });
 
             SpriteCamera.Build(LayerMask.Of(Interface)).Spawn().Transform.Position = new Vector3(0, 0, -100);
+            // A panel of the screen below, which the cover is drawn over.
+            var panel = SceneObject.Create("Panel");
+            panel.Layer = Interface;
+            panel.Transform.Position = new Vector3(-60, 30, 5);
+            panel.Add(new Sprite { Size = new Vector2(20, 20), Color = Color.Hex(0x35D07F) });
             var cover = SceneObject.Create("Cover");
             cover.Layer = Interface;
             cover.Add(
@@ -37,8 +42,9 @@ public sealed class CoveredViewTests
             app.Run();
 
             var picture = window.Capture();
-            // The cover alone is two triangles.
             Assert.Equal(showsWorld, window.Cost.Triangles >= wall.TriangleCount);
+            // Hidden, the panel is not drawn either: the cover alone is two triangles.
+            Assert.Equal(showsWorld, window.Cost.Triangles > 2);
             // The red wall shows through the middle of the cover only where the cover lets it.
             var middle = picture.GetPixel(picture.Width / 2, picture.Height / 2);
             Assert.Equal(alpha < 1, middle.R > middle.B);

@@ -75,6 +75,24 @@ public sealed class LevelLoadingTests
     }
 
     [Fact]
+    public void A_retry_rolls_the_dice_as_the_first_run_did_whatever_was_drawn_in_between()
+    {
+        using var app = new TestApp();
+        LevelFixture.Install();
+        var (manager, _) = LevelFixture.StartGameScene();
+        app.RunUntilWaiting(manager);
+        float[] Rolls() => [Dice.Value, Dice.Value, Dice.Value];
+        manager.RestartLevel();
+        var first = Rolls();
+        app.RunUntilWaiting(manager);
+        Rolls(); // such as an end screen's comment
+
+        manager.RestartLevel();
+
+        Assert.Equal(first, Rolls());
+    }
+
+    [Fact]
     public void A_throttle_held_through_a_restart_starts_play_only_once_the_level_is_back_and_nothing_ends_it_before()
     {
         using var app = new TestApp();

@@ -8,34 +8,53 @@ static class CreditsWindow
 {
     const float Width = 560; // pixels
     const float Height = 520;
-    const float Area = 360; // pixels of the panel that the lines roll through
+    const float Area = 320; // pixels of the panel that the lines roll through, clear of the title and the buttons
 
     /// <summary>The game's own page, which a desktop opens only when its services settings allow links.</summary>
     const string Website = "https://kerbside.invalid/";
 
+    /// <summary>Who made the game, and the licences under which the typeface and the libraries it ships with come.</summary>
     static readonly (string Text, float Size, bool Heading)[] Roll =
     [
         ("KERBSIDE", 56, true),
         ("Park it. Perfectly.", 26, false),
         ("", 40, false),
         ("GAME DESIGN", 24, true),
-        ("The Kerbside team", 28, false),
+        ("Maren Oakes", 28, false),
         ("", 24, false),
         ("PROGRAMMING", 24, true),
-        ("The Kerbside team", 28, false),
+        ("Tobiah Lund", 28, false),
+        ("Priya Castellane", 28, false),
         ("", 24, false),
         ("ART AND SOUND", 24, true),
-        ("Drawn and played by the game's own code", 28, false),
+        ("Ines Vardy", 28, false),
+        ("drawn and played by the game's own code", 24, false),
         ("", 24, false),
-        ("STORIES", 24, true),
-        ("Rosa and Theo, of the car park", 28, false),
-        ("", 24, false),
-        ("BUILT WITH", 24, true),
-        ("Raylib, Jitter2, SkiaSharp", 28, false),
-        ("and the Open Sans typeface", 28, false),
+        ("LEVELS AND STORIES", 24, true),
+        ("Samuel Rook", 28, false),
+        ("Rosa and Theo, of the car park", 24, false),
         ("", 24, false),
         ("DRIVING TESTED BY", 24, true),
-        ("The pilots, who never scratch a car", 28, false),
+        ("The pilots, who never scratch a car", 24, false),
+        ("", 40, false),
+        ("TYPEFACE", 24, true),
+        ("Open Sans", 28, false),
+        ("Apache License, Version 2.0", 24, false),
+        ("", 24, false),
+        ("LIBRARIES", 24, true),
+        ("raylib and Raylib-cs", 28, false),
+        ("zlib License", 24, false),
+        ("Jitter2", 28, false),
+        ("MIT License", 24, false),
+        ("SkiaSharp", 28, false),
+        ("MIT License", 24, false),
+        ("plist-cil", 28, false),
+        ("MIT License", 24, false),
+        (".NET and System.CommandLine", 28, false),
+        ("MIT License", 24, false),
+        ("", 24, false),
+        ("Each is used under its licence,", 24, false),
+        ("with thanks to its authors.", 24, false),
         ("", 40, false),
         ("Thank you for playing!", 34, true),
     ];
@@ -64,7 +83,7 @@ static class CreditsWindow
                 parent = lines.Transform,
                 visibleArea = Ui.Px(Width - 48, Area),
                 hidingDistance = Ui.Px(48),
-                creditsSpeed = Ui.Px(40),
+                creditsSpeed = Ui.Px(60),
             }
         );
 

@@ -37,6 +37,7 @@ sealed partial class CarAssembly
         AddModel(shape, handsOnWheel);
         AddWheels(shape);
         AddSensors(shape);
+        AddBlobShadow(shape);
     }
 
     public SceneObject Root { get; }
@@ -166,6 +167,22 @@ sealed partial class CarAssembly
                 shiftTrigger = VehicleSounds.Shift,
                 reverseSound = VehicleSounds.ReverseBeep,
                 carHorn = horn,
+            }
+        );
+    }
+
+    /// <summary>The car's own shadow on the lowest quality tier, which draws none: a soft patch the size of its footprint.</summary>
+    void AddBlobShadow(CarShape shape)
+    {
+        var projector = Vehicle.AddChild("Blob shadow");
+        projector.Add(new BlobShadowController());
+        projector.Add(
+            new BlobShadow
+            {
+                SharedMaterial = Material.Unlit(Color.White),
+                size = new Vector2(shape.Width * 1.4f, shape.Length * 1.1f),
+                // The projector stands ten metres up; it looks from just above the car.
+                skip = 9,
             }
         );
     }

@@ -43,6 +43,10 @@ public sealed class TextTrigger : LevelElement
     {
         if (other.Layer != vehicleLayer)
             return;
+        // A reset forgets a car that was inside; its leaving afterwards must not leave the count below zero, or the
+        // text would not fade in on its next visit.
+        if (colliderCount == 0)
+            return;
         if (colliderCount-- == 1)
             fontAnimation?.PlayReverse();
     }
