@@ -18,8 +18,9 @@ static class CabinDashboard
         var tacho = Dial(dash, "Rev counter", Ui.At(-Radius - 44, 0), marks: 8, "x1000");
         var speedo = Dial(dash, "Speedometer", Ui.At(Radius + 44, 0), marks: 10, "km/h");
         var speed = Widgets.Text(speedo.Parent!.SceneObject, "Speed", "0", 30, Ui.At(0, -34), bold: true);
-        Widgets.Panel(dash, "Gear back", 56, 56, Ui.At(0, -8, 1), alpha: 0.9f);
         var gear = Widgets.Text(dash, "Gear", "N", 34, Ui.At(0, -8), bold: true, color: Ui.Amber);
+        // Under the gear, so that a vehicle without a gearbox, which hides the gear, leaves no empty box.
+        Widgets.Panel(gear.SceneObject, "Gear back", 56, 56, Ui.At(0, 0, 1), alpha: 0.9f);
         var clutch = Lamp(dash, "Clutch lamp", Ui.Mist, -28);
         var brake = Lamp(dash, "Brake lamp", Ui.Failure, 0);
         var throttle = Lamp(dash, "Throttle lamp", Ui.Success, 28);

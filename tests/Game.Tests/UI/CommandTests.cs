@@ -1,5 +1,7 @@
 using System.Text;
 using VaredadOrad.IAP;
+using VaredadOrad.Portrait.Animations;
+using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Tests;
 
@@ -35,6 +37,32 @@ public sealed class CommandTests : IDisposable
         app.Run();
 
         Assert.Equal(-1, Count());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelListComesUnderTheStartScreenOnceTheFirstLaunchWentStraightIntoALevel(bool launchedStraightIn)
+    {
+        RemotePrefsAgent.SetInt(nameof(PrefNamesInt.WasMenuSkipped), launchedStraightIn ? 1 : 0);
+        var root = SceneObject.Create("Interface");
+        root.Add(new DragObserver { Cam = root.Add(new Camera { IsOrthographic = true, OrthographicSize = 65 }) });
+        var levels = SceneObject.Create("Levels").Add(new MenuWindow());
+        var draft = new SceneObject("Start");
+        draft.Add(new CanvasRect());
+        draft.Add(new AnimationController());
+        draft.Add(new StartScreenWindow { identifier = "Start" });
+        var start = SceneObject.Create("Canvas").AddChild(draft).Require<StartScreenWindow>();
+        var holder = SceneObject.Create("Modes");
+        var button = holder.Add(new Button());
+        holder.Add(new OpenGameModeMenuOrSkipToLevelsMenu());
+        app.Run(2);
+
+        button.OnButtonUp();
+        app.RunFor(1);
+
+        Assert.Equal(launchedStraightIn, Window.VisibleWindows.Contains(start));
+        Assert.Equal(MenuWindow.MenuState.Open, levels.CurrentMenuState);
     }
 
     [Fact]

@@ -47,9 +47,9 @@ public sealed class TextTriggerTests
         Assert.True(animation.IsPlaying && animation.IsReversed);
     }
 
-    /// <summary>A restart resets the sign while the car is still inside; the car then leaves it on its way back to the start.</summary>
+    /// <summary>A reset forgets the car inside; its leaving after that is one the sign no longer counts.</summary>
     [Fact]
-    public void After_a_reset_with_the_car_inside_the_text_still_fades_in_on_the_next_visit()
+    public void A_leaving_after_a_reset_is_not_counted_so_the_text_still_fades_in_on_the_next_visit()
     {
         using var app = new TestApp();
         var text = Sign();

@@ -43,8 +43,8 @@ public sealed class TextTrigger : LevelElement
     {
         if (other.Layer != vehicleLayer)
             return;
-        // A reset forgets a car that was inside; its leaving afterwards must not leave the count below zero, or the
-        // text would not fade in on its next visit.
+        // A reset forgets a car that was inside; a leaving the count no longer holds must not take it below zero, or
+        // the text would not fade in on the car's next visit.
         if (colliderCount == 0)
             return;
         if (colliderCount-- == 1)

@@ -78,6 +78,8 @@ public sealed class CustomCheckpointAnimation_Pizza : CustomCheckpointAnimation
         CancelCalls(FinishCheckpoint);
         if (reset)
         {
+            // A parcel still on its way into the courier's hands would appear in those of the waiting one.
+            CancelCalls(EnablePizzzaBox);
             Find.First<MessageBubble>().OrNull()?.HideMessageImmediate();
             wasThrow = false;
             Character.Position = startPos;
