@@ -53,10 +53,21 @@ public sealed class DeliveryTests
         return delivery;
     }
 
+    static SceneObject Arrow()
+    {
+        var root = new SceneObject("Arrow");
+        var inner = root.AddChild("Head");
+        root.Add(new ArrowLookAt { arrow = inner.Transform });
+        return root;
+    }
+
     static (GameManager Manager, CustomCheckpoint Delivery, CustomCheckpointAnimation_Pizza Courier) Playing(
-        TestApp app
+        TestApp app,
+        bool withArrow = false
     )
     {
+        if (withArrow)
+            SceneObject.Create("Guide").Add(new WaypointArrow { arrowTemplate = Arrow });
         SceneObject.Create("Rewind").Add(new GameStateRecorder());
         SceneObject.Create("Waypoints").Add(new WaypointManager());
         var counter = SceneObject.Create("Counter");
@@ -155,5 +166,30 @@ public sealed class DeliveryTests
 
         Assert.Equal(CustomCheckpointAnimation_Pizza.AnimState.wait, courier.animState);
         Assert.False(courier.pizzaBox.IsActiveSelf);
+    }
+
+    [Fact]
+    public void The_arrow_rides_the_car_hides_while_the_scene_plays_and_a_restart_parks_it_for_a_fresh_one()
+    {
+        using var app = new TestApp();
+        var (manager, _, courier) = Playing(app, withArrow: true);
+        var guide = WaypointArrow.Instance!;
+        var first = guide.RootTransform!;
+        Assert.True(guide.isArrowEnabled);
+        Assert.Same(manager.Vehicle!.Transform, first.Parent);
+        Assert.True(first.SceneObject.IsActiveSelf);
+
+        Park(manager);
+        app.RunUntil(() => courier.animState == CustomCheckpointAnimation_Pizza.AnimState.walk, 5);
+        Assert.False(first.SceneObject.IsActiveSelf);
+
+        manager.RestartLevel();
+        app.RunUntilWaiting(manager);
+        var second = guide.RootTransform!;
+        Assert.NotSame(first, second);
+        Assert.Same(manager.Vehicle!.Transform, second.Parent);
+        Assert.True(second.SceneObject.IsActiveSelf);
+        Assert.Same(guide.Transform, first.Parent);
+        Assert.Equal(new Vector3(5000, 5000, -100), first.LocalPosition);
     }
 }
