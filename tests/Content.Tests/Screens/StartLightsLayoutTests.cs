@@ -4,19 +4,25 @@ namespace VaredadOrad.Tests;
 
 public sealed class StartLightsLayoutTests
 {
-    /// <summary>The drift track's lap starts on the lights while its hint box types out what to do.</summary>
+    /// <summary>
+    /// The drift track's lap and the key hunt on the avenue start on the lights while their hint boxes type out what
+    /// to do; a window of another shape shows the same screen letterboxed.
+    /// </summary>
     [Theory]
-    [InlineData(FrontEnd.Menu, 1280, 720)]
-    [InlineData(FrontEnd.Portrait, 720, 1280)]
+    [InlineData(FrontEnd.Menu, 1280, 720, "level56")]
+    [InlineData(FrontEnd.Menu, 1280, 720, "level30")]
+    [InlineData(FrontEnd.Menu, 1024, 768, "level30")]
+    [InlineData(FrontEnd.Portrait, 720, 1280, "level56")]
     public void TheLightsStandOnTheScreenClearOfTheHintBoxAndTheDialAndUnderTheLoadingScreen(
         FrontEnd frontEnd,
         int width,
-        int height
+        int height,
+        string level
     )
     {
         using var app = new TestApp(width: width, height: height);
         Catalogue.Install(frontEnd);
-        GameSettings.Instance.levelSettings.LevelName = "level56";
+        GameSettings.Instance.levelSettings.LevelName = level;
         SceneFlowManager.LoadSceneByName(SceneFlowManager.GameSceneName);
         app.RunUntil(() => Find.Named("Start Lights/Light/Count")?.Get<Label>()?.Text == "3");
 

@@ -206,4 +206,33 @@ public sealed class MarkerTests
         app.Run();
         Assert.Equal(degrees, Maths.DeltaAngle(0, arrow.Transform.LocalRotation.Euler.Z), 0.01f);
     }
+
+    /// <summary>Only the active colour and the engine's own yellow switch a ring; a visited waypoint's yellow is neither.</summary>
+    [Fact]
+    public void A_ring_turns_to_its_second_effect_in_green_and_back_in_yellow_and_ignores_other_colours()
+    {
+        using var app = new TestApp();
+        var draft = new SceneObject("Ring");
+        var swirl = draft.AddChild("Swirl").Add(new Particles());
+        var burst = draft.AddChild("Burst").Add(new Particles());
+        draft.Add(new ParticleWaypointVisualCircle { particleSystems = [swirl, burst] });
+        var ring = draft.Spawn().Get<ParticleWaypointVisualCircle>()!;
+        bool Idle() => swirl.Loops && swirl.IsEmitting && !burst.SceneObject.IsActiveSelf;
+        Assert.True(Idle());
+
+        ring.Color = new Color(0, 1, 0, 1);
+        Assert.False(swirl.Loops || swirl.IsEmitting);
+        Assert.True(burst.SceneObject.IsActiveSelf);
+
+        ring.Color = new Color(1, 1, 0, 0.5f);
+        Assert.True(burst.SceneObject.IsActiveSelf);
+
+        ring.Color = new Color(1, 0.9216f, 0.0157f, 1);
+        Assert.True(Idle());
+
+        ring.Color = new Color(0, 1, 0, 1);
+        ring.Shown = false;
+        ring.Shown = true;
+        Assert.True(Idle() && ring.SceneObject.IsActiveSelf);
+    }
 }

@@ -84,7 +84,7 @@ public sealed class ControlArt
                 )
         );
 
-    /// <summary>The gear stick's slot, with D at its top and R at its foot beside the knob's track.</summary>
+    /// <summary>The gear stick's slot, with a dim D at its top and R at its foot beside the knob's track.</summary>
     public Drawing GearSlot { get; } =
         new(
             "Gear Slot",
@@ -92,9 +92,14 @@ public sealed class ControlArt
             pen =>
                 pen.Shadowed(1.2f, new Vector2(0, -0.8f), Shadow, p => p.RoundedRect(new Rect(1, 1, 18, 32), 6, Navy))
                     .RoundedRect(new Rect(11.8f, 6, 2.4f, 22), 1.2f, NavyLight)
-                    .Text("D", new Vector2(5.6f, 28), 4.2f, Go, Font.ExtraBold)
-                    .Text("R", new Vector2(5.6f, 6), 4.2f, Face, Font.ExtraBold)
+                    .Text("D", new Vector2(5.6f, DriveLetterY), 4.2f, Face.WithAlpha(0.3f), Font.ExtraBold)
+                    .Text("R", new Vector2(5.6f, ReverseLetterY), 4.2f, Face.WithAlpha(0.3f), Font.ExtraBold)
         );
+
+    /// <summary>The slot's letters lit, each drawn on the slot's own canvas so that it lies over its dim one.</summary>
+    public Drawing GearDriveLit { get; } = GearLetter("Gear Drive Lit", "D", DriveLetterY, Go);
+
+    public Drawing GearReverseLit { get; } = GearLetter("Gear Reverse Lit", "R", ReverseLetterY, Face);
 
     public Drawing GearKnob { get; } =
         new(
@@ -135,6 +140,12 @@ public sealed class ControlArt
                     .Ring(new Vector2(14, 14), 12, 1.2f, NavyLight)
                     .Polygon([new(20.5f, 14), new(10.5f, 21), new(10.5f, 7)], Face, cornerRadius: 1.5f)
         );
+
+    const float DriveLetterY = 28;
+    const float ReverseLetterY = 6;
+
+    static Drawing GearLetter(string name, string letter, float y, Color color) =>
+        new(name, new Vector2(20, 34), pen => pen.Text(letter, new Vector2(5.6f, y), 4.2f, color, Font.ExtraBold));
 
     static Drawing Pedal(string name, Vector2 size, Color tread) =>
         new(

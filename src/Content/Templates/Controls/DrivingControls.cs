@@ -138,6 +138,11 @@ public static class DrivingControls
         var left = Side("Steer Left", -14, art.SteerLeft);
         var right = Side("Steer Right", 14, art.SteerRight);
         layout.Add(new ButtonSteer { name = PlayerInput.SteerName, buttons = new(left, right) });
+        // One target over the pair, so that a finger slides from one button to the other without lifting.
+        var pair = layout.AddChild("Steer Buttons", new Vector3(at, 0));
+        pair.Add(new PickBox { Size = new Vector3(55, 27, 0) });
+        pair.Add(new ObserverCollider { cancelOnExitCollider = false, multiColliderTouch = true });
+        pair.Add(new SeamlessButtonGroup { controlls = [left, right] });
         pedals(layout, side);
     }
 
@@ -236,7 +241,7 @@ public static class DrivingControls
         var knob = stick
             .AddChild("Knob", new Vector3(3, 0, -0.5f))
             .With(new Sprite { Drawing = art.GearKnob, Size = new Vector2(10, 10) });
-        return stick.Add(
+        var gearStick = stick.Add(
             new GearStick
             {
                 minState = 0,
@@ -247,6 +252,19 @@ public static class DrivingControls
                 backgroundModel = stick.Transform.Children[0].SceneObject.Get<Sprite>(),
             }
         );
+        // The letter of the way the car will go lights up in the slot, in front of it and behind the knob.
+        SceneObject Lit(string name, Drawing drawing) =>
+            stick
+                .AddChild(name, new Vector3(0, 0, -0.25f))
+                .With(new Sprite { Drawing = drawing, Size = new Vector2(14, 34) });
+        stick.Add(
+            new GearIndicator
+            {
+                gearStick = gearStick,
+                states = [Lit("Reverse Lit", art.GearReverseLit), Lit("Drive Lit", art.GearDriveLit)],
+            }
+        );
+        return gearStick;
     }
 
     /// <summary>A control's object: a touch target that other fingers may share, over its picture.</summary>

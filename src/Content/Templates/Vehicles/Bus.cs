@@ -33,12 +33,15 @@ public static class Bus
         Features = CarFeatures.ChromeBumpers,
     };
 
-    /// <summary>Where each door's middle stands along the kerb side: one ahead of the front wheels, one midway.</summary>
-    public static readonly float[] DoorPlaces = [3.95f, -0.2f];
+    /// <summary>
+    /// Where each door's middle stands along the kerb side, and its width with both leaves: a narrow one ahead of the
+    /// front wheels, ending where the windscreen's corner begins, and a wide one midway.
+    /// </summary>
+    public static readonly (float Middle, float Width)[] Doors = [(3.84f, 0.92f), (-0.2f, 1.2f)];
 
-    const float DoorWidth = 1.2f; // metres, both leaves
     const float DoorFoot = 0.42f; // metres above the ground
     const float DoorHead = 2.75f;
+    const float GlassInset = 0.09f; // metres from the body's side in to its windows, above the waist
 
     /// <summary>The bus as the player drives it, whose body buckles where it hits and which a rewind takes back.</summary>
     public static SceneObject Template()
@@ -85,43 +88,56 @@ public static class Bus
     {
         var leaves = new List<BusDoors.Leaf>();
         var side = Shape.Width / 2 + 0.02f;
-        var leafWidth = DoorWidth / 2;
-        foreach (var middle in DoorPlaces)
+        foreach (var (middle, width) in Doors)
         {
             var frame = vehicle.AddChild("Door frame", new Vector3(side - 0.01f, 0, middle));
-            frame.Add(new MeshRenderer(DoorFrame()));
+            frame.Add(new MeshRenderer(DoorFrame(width)));
             foreach (var along in (float[])[-1, 1])
             {
-                var leaf = vehicle.AddChild("Door leaf", new Vector3(side, 0, middle + along * leafWidth / 2));
-                leaf.Add(new MeshRenderer(DoorLeaf(leafWidth)));
-                leaves.Add(new BusDoors.Leaf(leaf.Transform, along));
+                var leaf = vehicle.AddChild("Door leaf", new Vector3(side, 0, middle + along * width / 4));
+                leaf.Add(new MeshRenderer(DoorLeaf(width / 2)));
+                leaves.Add(new BusDoors.Leaf(leaf.Transform, along * width / 1.2f));
             }
         }
-        vehicle.Add(new BusDoors { leaves = [.. leaves], slide = leafWidth * 0.9f });
+        vehicle.Add(new BusDoors { leaves = [.. leaves], slide = 0.54f });
     }
 
-    static Mesh DoorFrame() =>
+    /// <summary>The body's waist, above which the sides step in to the windows.</summary>
+    static float Waist => Shape.Waist.Belt;
+
+    /// <summary>A dark surround, flush with the panel below the waist and with the glass above it.</summary>
+    static Mesh DoorFrame(float width) =>
         new MeshBuilder()
             .Paint(Palette.Plastic)
+            .Box(new Vector3(0, (DoorFoot + Waist) / 2, 0), new Vector3(0.03f, Waist - DoorFoot + 0.1f, width + 0.12f))
             .Box(
-                new Vector3(0, (DoorFoot + DoorHead) / 2, 0),
-                new Vector3(0.03f, DoorHead - DoorFoot + 0.1f, DoorWidth + 0.12f)
+                new Vector3(-GlassInset, (Waist + DoorHead) / 2 + 0.05f, 0),
+                new Vector3(0.03f, DoorHead - Waist + 0.1f, width + 0.12f)
             )
             .ToMesh();
 
+    /// <summary>A leaf that follows the side it closes: a panel up to the waist, then glass set in with the windows.</summary>
     static Mesh DoorLeaf(float width)
     {
-        var height = DoorHead - DoorFoot;
         var builder = new MeshBuilder();
         builder
             .Paint(Shape.Paint.Darker(0.1f), gloss: 0.4f)
-            .Box(new Vector3(0, DoorFoot + height / 2, 0), new Vector3(0.05f, height, width - 0.02f));
+            .Box(new Vector3(0, (DoorFoot + Waist) / 2, 0), new Vector3(0.05f, Waist - DoorFoot, width - 0.02f))
+            .Box(
+                new Vector3(-GlassInset, (Waist + DoorHead) / 2, 0),
+                new Vector3(0.05f, DoorHead - Waist, width - 0.02f)
+            );
         builder
             .Paint(Palette.DarkGlass, gloss: 0.8f)
-            .Box(new Vector3(0.01f, DoorFoot + height * 0.58f, 0), new Vector3(0.05f, height * 0.7f, width - 0.14f));
-        builder
-            .Paint(Palette.Chrome)
-            .Box(new Vector3(0.04f, DoorFoot + height * 0.5f, 0), new Vector3(0.03f, 0.04f, width - 0.2f));
+            .Box(
+                new Vector3(-GlassInset + 0.01f, (Waist + DoorHead) / 2, 0),
+                new Vector3(0.05f, DoorHead - Waist - 0.12f, width - 0.14f)
+            )
+            .Box(
+                new Vector3(0.01f, (DoorFoot + Waist) / 2 + 0.06f, 0),
+                new Vector3(0.05f, (Waist - DoorFoot) * 0.55f, width - 0.14f)
+            );
+        builder.Paint(Palette.Chrome).Box(new Vector3(0.04f, Waist - 0.1f, 0), new Vector3(0.03f, 0.04f, width - 0.2f));
         return builder.ToMesh();
     }
 }

@@ -237,7 +237,9 @@ public sealed class PointsManager : Component
     void ShowReadouts(float speed)
     {
         var first = poweredWheels[0];
-        Readout(carVelocity, "CAR VELOCITY ", speed, drift ? Above(speed, endVelocity) : Above(speed, startVelocity));
+        // In a drift the speed turns red only once it falls below the end speed.
+        var speedColor = drift ? (speed < endVelocity ? redCol : greenCol) : Above(speed, startVelocity);
+        Readout(carVelocity, "CAR VELOCITY ", speed, speedColor);
         Readout(slipAngle, "SLIP ANGLE ", first.slipAngle, drift ? whiteCol : Above(first.slipAngle, startAngle));
         Readout(slipRatio, "SLIP RATIO ", first.slipRatio, drift ? whiteCol : Above(first.slipRatio, startSlipRatio));
         Readout(slipVelo, "SLIP VELOCITY ", first.slipVelo, whiteCol);

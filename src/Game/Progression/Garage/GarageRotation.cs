@@ -66,7 +66,11 @@ public sealed class GarageRotation : TouchSurface
         if (GarageManager.Instance is { } manager)
             Listen(manager.GarageVehicleChanged, HandleGarageVehicleChanged);
         if (GarageVehiclesList.Instance?.CurrentGarageVehicle is { } shown)
+        {
+            if (zoomCamera)
+                Log.Info($"Garage shows {shown.SceneObject.Name}");
             HandleGarageVehicleChanged(shown);
+        }
     }
 
     /// <summary>A platform garage turns the turntable of whichever vehicle is shown.</summary>

@@ -69,6 +69,8 @@ public abstract class SeamlessGroup<T> : GUIMember
 
     protected override void HandleColliderTouchDown(ObserverTouch touch)
     {
+        // Measured again at each touch: the HUD may have moved aside and back since the areas were last taken.
+        InitButtonAreas();
         currentIndex = GetAreaIndex(touch.worldPosition);
         PressCurrent(touch);
     }

@@ -3,7 +3,10 @@ namespace VaredadOrad.World;
 /// <summary>The bus's doors: their leaves slide apart while the door button has them open, and together again after.</summary>
 public sealed class BusDoors : Component
 {
-    /// <summary>One leaf, which slides along the side towards <see cref="Along"/>, -1 back or 1 ahead, when opening.</summary>
+    /// <summary>
+    /// One leaf, which slides along the side towards <see cref="Along"/>, back or ahead, when opening: -1 or 1 for the
+    /// whole slide, less for a narrower door's leaf.
+    /// </summary>
     public sealed record Leaf(Transform Panel, float Along);
 
     public Leaf[] leaves = [];

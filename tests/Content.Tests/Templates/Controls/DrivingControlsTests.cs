@@ -71,6 +71,22 @@ public sealed class DrivingControlsTests : IDisposable
     }
 
     [Fact]
+    public void TheGearStickLightsTheLetterOfTheWayTheCarWillGo()
+    {
+        (bool Drive, bool Reverse) Lit()
+        {
+            var stick = SteeringOptionsManager.Instance!.CurrentSteeringSetupObject!.GetInChildren<GearStick>()!;
+            var slot = stick.SceneObject;
+            return (slot.Child("Drive Lit")!.IsActive, slot.Child("Reverse Lit")!.IsActive);
+        }
+        Assert.Equal((true, false), Lit());
+
+        Tap(Key.Q);
+        app.Run();
+        Assert.Equal((false, true), Lit());
+    }
+
+    [Fact]
     public void TheLookKeysOrbitTheCamera()
     {
         var orbit = SceneObject.Create("Rig").Add(new CarCameras { target = car.Root.Transform });
