@@ -69,24 +69,37 @@ public static class FlightControls
 
     static void Stick(SceneObject layout, float side)
     {
+        var (area, whole, knob) = FloatingStick(layout, "Flight Stick", side);
+        area.Add(
+            new FlightJoystick
+            {
+                joystickTotal = whole,
+                joystickOuterRing = whole,
+                joystickPad = knob,
+                joystickRange = 10,
+            }
+        );
+    }
+
+    /// <summary>
+    /// A touch area in a bottom corner whose ring and knob move together to the finger, on an object of their own above
+    /// the area; gives the area and the transforms of the whole stick and of its knob.
+    /// </summary>
+    static (SceneObject Area, Transform Whole, Transform Knob) FloatingStick(
+        SceneObject layout,
+        string name,
+        float side
+    )
+    {
         var (middle, size, _) = Corner(side);
         var art = ControlArt.Current;
-        var area = DrivingControls.Target(layout, "Flight Stick", middle, size, art.StickArea(size, "FLY"), size);
-        // The ring and its knob move together to the finger, on an object of their own above the area.
+        var area = DrivingControls.Target(layout, name, middle, size, art.StickArea(size, "FLY"), size);
         var whole = area.AddChild("Stick", new Vector3(0, 0, -1));
         whole.Add(new Sprite { Drawing = art.StickRing, Size = new Vector2(26, 26) });
         var knob = whole
             .AddChild("Knob", new Vector3(0, 0, -1))
             .With(new Sprite { Drawing = art.StickKnob, Size = new Vector2(12, 12) });
-        area.Add(
-            new FlightJoystick
-            {
-                joystickTotal = whole.Transform,
-                joystickOuterRing = whole.Transform,
-                joystickPad = knob.Transform,
-                joystickRange = 10,
-            }
-        );
+        return (area, whole.Transform, knob.Transform);
     }
 
     static void Lever(SceneObject layout, float side)
@@ -155,20 +168,13 @@ public static class FlightControls
 
     static void CyclicStick(SceneObject layout, float side)
     {
-        var (middle, size, _) = Corner(side);
-        var art = ControlArt.Current;
-        var area = DrivingControls.Target(layout, "Cyclic Stick", middle, size, art.StickArea(size, "FLY"), size);
-        var whole = area.AddChild("Stick", new Vector3(0, 0, -1));
-        whole.Add(new Sprite { Drawing = art.StickRing, Size = new Vector2(26, 26) });
-        var knob = whole
-            .AddChild("Knob", new Vector3(0, 0, -1))
-            .With(new Sprite { Drawing = art.StickKnob, Size = new Vector2(12, 12) });
+        var (area, whole, knob) = FloatingStick(layout, "Cyclic Stick", side);
         area.Add(
             new JoystickController
             {
-                joystickTotal = whole.Transform,
-                joystickOuterRing = whole.Transform,
-                joystickPad = knob.Transform,
+                joystickTotal = whole,
+                joystickOuterRing = whole,
+                joystickPad = knob,
                 joystickRange = 10,
             }
         );
