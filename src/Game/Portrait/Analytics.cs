@@ -1,13 +1,13 @@
 namespace VaredadOrad.Portrait;
 
-/// <summary>The upright screens' events for the analytics service, which listens to <see cref="Sent"/>.</summary>
+/// <summary>The upright screens' events: each goes to the analytics service and is announced on <see cref="Sent"/>.</summary>
 public static class Analytics
 {
     public static Signal<string> Sent => PerApp.Get<State>().sent;
 
     public static void Send(string eventName)
     {
-        Log.Info($"Event {eventName}");
+        GameAnalytics.LogEvent(eventName);
         Sent.Raise(eventName);
     }
 

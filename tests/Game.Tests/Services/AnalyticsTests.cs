@@ -29,6 +29,15 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void TheUprightScreensEventsReachTheAnalyticsService()
+    {
+        var phone = FakePhone.Install();
+        Portrait.Analytics.Send("REPAIRSCREEN_KIT");
+        Portrait.Analytics.Send("ENDSCREEN_STANDARD_REWARD");
+        Assert.Equal(["REPAIRSCREEN_KIT", "ENDSCREEN_STANDARD_REWARD"], phone.events);
+    }
+
+    [Fact]
     public void AOneTimeEventIsSentOncePerInstall()
     {
         var phone = FakePhone.Install();
