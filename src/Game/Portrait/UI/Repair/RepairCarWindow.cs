@@ -106,27 +106,10 @@ public sealed class RepairCarWindow : Window
         UpdateContent();
         if (alphaGroup is not null)
             alphaGroup.Interactable = false;
-        RewindUnlessTheCrashWill();
+        // Only a crash that armed its rewind takes the car back, as it continues; a car mended mid-drive drives on.
         CrashHandling.Instance?.ContinueGame();
         Start(GameUtility.WaitAndRun(hideDelay, Hide));
         LogRepairEvent(video);
-    }
-
-    // A crash that armed its own rewind takes the car back as it continues; a second rewind on top would jerk it twice.
-    static void RewindUnlessTheCrashWill()
-    {
-        if (CrashHandlingPuzzleParking.PuzzleInstance is { _callAutoTimeRewind: true })
-            return;
-        if (CrashHandlingPuzzleParking.PuzzleInstance is null)
-            return;
-        if (
-            GameManager.Instance is not { IsGameStarted: true } manager
-            || GameStateRecorder.Instance is not { } recorder
-        )
-            return;
-        recorder.StartRewind();
-        recorder.SetTime(manager.ElapsedTime - 2);
-        recorder.StopRewind(GameStateRecorder.StopRewindMethod.Regular);
     }
 
     /// <summary>Says no to the repair: a car with no health left, or one wrecked in a crash, ends the level.</summary>

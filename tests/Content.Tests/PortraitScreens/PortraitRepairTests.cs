@@ -1,0 +1,30 @@
+using VaredadOrad.Content;
+using VaredadOrad.VehicleHealth;
+
+namespace VaredadOrad.Tests;
+
+public sealed class PortraitRepairTests
+{
+    /// <summary>A kit used in the middle of a drive, with no crash to take back, mends the car where it is.</summary>
+    [Fact]
+    public void AKitUsedMidDriveMendsTheCarWithoutTakingTheDriveBack()
+    {
+        using var app = new TestApp(width: 720, height: 1280);
+        GameStart.ReachTheMenu(app, FrontEnd.Portrait);
+        GameStart.OpenLevel(app, "level01");
+        var manager = GameManager.Instance!;
+        manager.StartGame();
+        app.RunFor(6);
+        Assert.Equal(GameStateRecorder.RecorderState.Recording, GameStateRecorder.Instance!.State);
+
+        var store = VehicleHealthDataManager.Instance!;
+        store.RepairKitCount = 1;
+        var repair = Find.First<Portrait.UI.RepairCarWindow>(includeInactive: true)!;
+        var before = manager.ElapsedTime;
+        repair.Repair(video: false);
+        app.Run(2);
+
+        Assert.Equal(0, store.RepairKitCount);
+        Assert.True(manager.ElapsedTime >= before, $"the drive went back from {before} s to {manager.ElapsedTime} s");
+    }
+}
