@@ -19,4 +19,13 @@ static class GameStart
         LevelLoader.LoadLevel(SceneFlowManager.GameSceneName);
         app.RunUntil(() => GameManager.Instance?.GameState == GameState.WaitingForPlayer);
     }
+
+    /// <summary>A game in an upright window, with the named level of the upright front end waiting for the player.</summary>
+    public static TestApp UprightLevel(string level)
+    {
+        var app = new TestApp(width: 720, height: 1280);
+        ReachTheMenu(app, FrontEnd.Portrait);
+        OpenLevel(app, level);
+        return app;
+    }
 }

@@ -1,5 +1,3 @@
-using VaredadOrad.Content;
-
 namespace VaredadOrad.Tests;
 
 public sealed class PortraitHudTests
@@ -7,9 +5,7 @@ public sealed class PortraitHudTests
     [Fact]
     public void TheRoundPauseButtonOpensThePauseWindowOverTheDrive()
     {
-        using var app = new TestApp(width: 720, height: 1280);
-        GameStart.ReachTheMenu(app, FrontEnd.Portrait);
-        GameStart.OpenLevel(app, "level01");
+        using var app = GameStart.UprightLevel("level01");
         app.Run(2);
 
         Find.Named("Pause")!.Get<CanvasButton>()!.Click();

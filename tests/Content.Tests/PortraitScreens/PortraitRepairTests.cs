@@ -1,4 +1,3 @@
-using VaredadOrad.Content;
 using VaredadOrad.VehicleHealth;
 
 namespace VaredadOrad.Tests;
@@ -9,9 +8,7 @@ public sealed class PortraitRepairTests
     [Fact]
     public void AKitUsedMidDriveMendsTheCarWithoutTakingTheDriveBack()
     {
-        using var app = new TestApp(width: 720, height: 1280);
-        GameStart.ReachTheMenu(app, FrontEnd.Portrait);
-        GameStart.OpenLevel(app, "level01");
+        using var app = GameStart.UprightLevel("level01");
         var manager = GameManager.Instance!;
         manager.StartGame();
         app.RunFor(6);

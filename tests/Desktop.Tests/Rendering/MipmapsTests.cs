@@ -4,6 +4,11 @@ namespace VaredadOrad.Tests;
 
 public sealed class MipmapsTests
 {
+    static readonly byte[] Red = [255, 0, 0, 255];
+    static readonly byte[] White = [255, 255, 255, 255];
+    static readonly byte[] HalfWhite = [128, 128, 128, 128];
+    static readonly byte[] Clear = [0, 0, 0, 0];
+
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(256, 256, 9)]
@@ -19,44 +24,10 @@ public sealed class MipmapsTests
     public void EachPixelIsTheRoundedMeanOfTheFourBelowIt()
     {
         // Four by two: a red square beside a half-clear, premultiplied white one.
-        byte[] source =
-        [
-            255,
-            0,
-            0,
-            255,
-            255,
-            0,
-            0,
-            255,
-            128,
-            128,
-            128,
-            128,
-            0,
-            0,
-            0,
-            0,
-            255,
-            0,
-            0,
-            255,
-            255,
-            0,
-            0,
-            255,
-            128,
-            128,
-            128,
-            128,
-            255,
-            255,
-            255,
-            255,
-        ];
+        byte[] source = [.. Red, .. Red, .. HalfWhite, .. Clear, .. Red, .. Red, .. HalfWhite, .. White];
         var target = new byte[2 * 4];
         Mipmaps.Halve(source, 4, 2, target);
-        Assert.Equal([255, 0, 0, 255, 128, 128, 128, 128], target);
+        Assert.Equal([.. Red, .. HalfWhite], target);
     }
 
     [Fact]

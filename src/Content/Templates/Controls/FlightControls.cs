@@ -59,37 +59,20 @@ public static class FlightControls
     static SteeringOptionsManager.SteeringType AirplaneStick(SceneObject root, string name)
     {
         var right = root.AddChild($"{name} Right");
-        Stick(right, side: 1);
+        FloatingStick<FlightJoystick>(right, "Flight Stick", side: 1);
         Lever(right, side: -1);
         var left = root.AddChild($"{name} Left");
-        Stick(left, side: -1);
+        FloatingStick<FlightJoystick>(left, "Flight Stick", side: -1);
         Lever(left, side: 1);
         return new() { right = right, left = left };
     }
 
-    static void Stick(SceneObject layout, float side)
-    {
-        var (area, whole, knob) = FloatingStick(layout, "Flight Stick", side);
-        area.Add(
-            new FlightJoystick
-            {
-                joystickTotal = whole,
-                joystickOuterRing = whole,
-                joystickPad = knob,
-                joystickRange = 10,
-            }
-        );
-    }
-
     /// <summary>
     /// A touch area in a bottom corner whose ring and knob move together to the finger, on an object of their own above
-    /// the area; gives the area and the transforms of the whole stick and of its knob.
+    /// the area, driven by a stick of the given kind.
     /// </summary>
-    static (SceneObject Area, Transform Whole, Transform Knob) FloatingStick(
-        SceneObject layout,
-        string name,
-        float side
-    )
+    static void FloatingStick<T>(SceneObject layout, string name, float side)
+        where T : FloatingStick, new()
     {
         var (middle, size, _) = Corner(side);
         var art = ControlArt.Current;
@@ -99,7 +82,15 @@ public static class FlightControls
         var knob = whole
             .AddChild("Knob", new Vector3(0, 0, -1))
             .With(new Sprite { Drawing = art.StickKnob, Size = new Vector2(12, 12) });
-        return (area, whole.Transform, knob.Transform);
+        area.Add(
+            new T
+            {
+                joystickTotal = whole.Transform,
+                joystickOuterRing = whole.Transform,
+                joystickPad = knob.Transform,
+                joystickRange = 10,
+            }
+        );
     }
 
     static void Lever(SceneObject layout, float side)
@@ -159,25 +150,11 @@ public static class FlightControls
     {
         var right = root.AddChild($"{name} Right");
         Dpad<ThrottleTailController>(right, "Collective", "LIFT AND TURN", side: -1);
-        CyclicStick(right, side: 1);
+        FloatingStick<JoystickController>(right, "Cyclic Stick", side: 1);
         var left = root.AddChild($"{name} Left");
         Dpad<ThrottleTailController>(left, "Collective", "LIFT AND TURN", side: 1);
-        CyclicStick(left, side: -1);
+        FloatingStick<JoystickController>(left, "Cyclic Stick", side: -1);
         return new() { right = right, left = left };
-    }
-
-    static void CyclicStick(SceneObject layout, float side)
-    {
-        var (area, whole, knob) = FloatingStick(layout, "Cyclic Stick", side);
-        area.Add(
-            new JoystickController
-            {
-                joystickTotal = whole,
-                joystickOuterRing = whole,
-                joystickPad = knob,
-                joystickRange = 10,
-            }
-        );
     }
 
     /// <summary>A d-pad that floats to wherever a finger goes down in its corner of the screen, drawn as a ring and a knob.</summary>
