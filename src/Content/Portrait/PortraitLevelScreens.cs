@@ -166,6 +166,17 @@ public static class PortraitLevelScreens
                 window = window,
             }
         );
+        // Under the video button while no video can be had, so that its greyed look is explained.
+        PortraitMenu
+            .Text(repair, "No video", "NO VIDEO RIGHT NOW", 30, new Vector2(220, -255), color: Ui.Mist)
+            .SceneObject.Add(
+                new ShowElementWithVideoReady
+                {
+                    placement = window.repairPlacement,
+                    stateWithCondition = false,
+                    window = window,
+                }
+            );
         var decline = PortraitKit.Button(
             repair,
             "Decline",

@@ -24,4 +24,19 @@ public sealed class PortraitRepairTests
         Assert.Equal(0, store.RepairKitCount);
         Assert.True(manager.ElapsedTime >= before, $"the drive went back from {before} s to {manager.ElapsedTime} s");
     }
+
+    /// <summary>The repair window says why its video button is greyed: the note shows exactly while no video is ready.</summary>
+    [Fact]
+    public void TheRepairWindowSaysWhenNoVideoCanBeHad()
+    {
+        using var app = GameStart.UprightLevel("level01");
+        var repair = Find.First<Portrait.UI.RepairCarWindow>(includeInactive: true)!;
+        repair.Show();
+        app.Run(2);
+
+        var note = repair.SceneObject.Child("No video")!;
+        var watch = note.Require<Portrait.Advertisements.ShowElementWithVideoReady>();
+        Assert.Equal(repair.repairPlacement, watch.placement);
+        Assert.Equal(!Portrait.Advertisements.VideoManager.VideoReady(repair.repairPlacement), note.IsActiveSelf);
+    }
 }
