@@ -42,6 +42,10 @@ static class WidgetGallery
         Widgets
             .Button(panel, "Leaderboards", "LEADERBOARDS", 232, 56, Ui.At(344, -184, -1), captionPx: 20)
             .Add(new OpenLeaderbordsCommand());
+        // And the board of the level, vehicle and mode chosen last, by its name.
+        Widgets
+            .Button(panel, "Level board", "LEVEL BOARD", 232, 56, Ui.At(-344, -184, -1), captionPx: 20)
+            .Add(new OpenCurrentLeaderbordsCommand());
         // A desktop has no achievements screen either; the second button names the first achievement in the log.
         // Nor other games to offer: the button is here so that it can be pressed.
         Widgets
