@@ -9,6 +9,7 @@ public sealed class CurrencyOfferTests : IDisposable
     readonly MenuWindow enough;
     readonly MenuWindow notEnough;
     readonly CurrencyOnlyCondition condition;
+    readonly CurrencyMenus menus;
 
     public CurrencyOfferTests()
     {
@@ -24,7 +25,7 @@ public sealed class CurrencyOfferTests : IDisposable
             .AddChild(CurrencyMenus.CommonNotEnoughCurrencyMenuName)
             .Add(new MenuWindow { windowType = MenuWindowType.PopupWindow });
         condition = enough.SceneObject.Add(new CurrencyOnlyCondition());
-        holder.Add(
+        menus = holder.Add(
             new CurrencyMenus
             {
                 EnoughCurrencyMenu = enough,
@@ -83,6 +84,26 @@ public sealed class CurrencyOfferTests : IDisposable
         Assert.Equal(MenuWindow.MenuState.Closed, enough.CurrentMenuState);
         Assert.Equal(MenuWindow.MenuState.Closed, notEnough.CurrentMenuState);
         Assert.True(app.HasLogged(LogLevel.Warning, $"No IAPStoreData defined for vehicle: '{StoreFixture.First}'"));
+    }
+
+    [Fact]
+    public void AWindowOpenedForAVehicleThatIsNotForSaleWatchesNoCoinsForTheOneOfferedBefore()
+    {
+        Store.SetCurrencyCount(StoreFixture.SecondPrice - 1);
+        CurrencyMenus.OpenCommon(StoreFixture.Second);
+        app.RunFor(1);
+        MenuManager.Instance.CloseMenu(notEnough);
+        app.RunFor(1);
+
+        CurrencyMenus.vehicleType = StoreFixture.First;
+        MenuManager.Instance.OpenMenu(notEnough);
+        app.RunFor(1);
+        Store.TryEarnCurrency();
+        app.RunFor(1);
+
+        Assert.Equal((IAPItemID)(-1), menus.currentIAP);
+        Assert.Equal(MenuWindow.MenuState.Open, notEnough.CurrentMenuState);
+        Assert.Equal(MenuWindow.MenuState.Closed, enough.CurrentMenuState);
     }
 
     [Theory]
