@@ -14,6 +14,7 @@ public static class DrivingScreens
     const int PauseLayer = 300;
     const int SettingsLayer = 350;
     const int AdLayer = 220;
+    const int UnlockLayer = 240; // over the end window, whose failure offers the next level
     const int VideoNoticeLayer = 270; // over the repair offer, whose video they speak of
 
     public static void Build(Scene scene)
@@ -42,6 +43,7 @@ public static class DrivingScreens
             AdWindows.Build(root, AdLayer);
             SocialWindows.Build(root, AdLayer);
             ChallengeCard.Build(root, AdLayer);
+            UnlockLevelWindow.Build(root, depth: -78, UnlockLayer);
         }
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);

@@ -86,7 +86,9 @@ static class RepairWindow
         // drive goes on or ends: going back from a later window must never bring it back.
         giveUp.Add(new CloseMenuCommand { menuName = name });
         if (!inGarage)
-            giveUp.Add(new FinishCrashHandlingCommand { continueGame = false });
+            giveUp.Add(
+                new FinishCrashHandlingCommand { result = FinishCrashHandlingCommand.CrashHandlingResult.EndGame }
+            );
 
         repair.Add(
             new RepairKitOffer
@@ -206,6 +208,6 @@ static class RepairWindow
     {
         button.Add(new CloseMenuCommand { menuName = window });
         if (!inGarage)
-            button.Add(new FinishCrashHandlingCommand { continueGame = true });
+            button.Add(new FinishCrashHandlingCommand());
     }
 }

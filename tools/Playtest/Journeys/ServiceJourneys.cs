@@ -103,6 +103,7 @@ static class ServiceJourneys
     /// <summary>
     /// A launch from the gift notification grants one repair kit; the next launch grants nothing more. A challenge
     /// then takes the player into its level against the opponent's ghost, and the run's score is reported and shown.
+    /// Delivered once, the challenge can still be raced again from the home screen.
     /// </summary>
     [Journey("gift-and-challenge")]
     static void GiftAndChallenge(Player player)
@@ -155,6 +156,16 @@ static class ServiceJourneys
             throw new PlaytestFailure($"The challenge reported {string.Join(", ", reports)} rather than one score");
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(2);
         player.Check(() => GameManager.Instance is null, "the challenge to be delivered once across relaunches");
+
+        // While the service has the rival's run, the home screen offers to race it again.
+        player.Wait(LevelDoor.Glance).Click("RACE A RIVAL");
+        LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the rematch's opening shot to end", 8);
+        player.Check(
+            () =>
+                GameSettings.Instance.levelSettings.GameplayType == GameplayType.AsyncMultiplayer
+                && GhostManager.Instance?.ghostCar is not null,
+            "the rematch to be raced against the rival's ghost"
+        );
     }
 
     /// <summary>
