@@ -50,7 +50,7 @@ public static class DrivingScreens
         RepairWindow.KitPopup(root, RepairLayer);
         AdWindows.VideoNotices(root, VideoNoticeLayer);
         PauseWindow(root);
-        SettingsWindow.Build(root, depth: -90, SettingsLayer, inLevel: true).Add(new GameplayPausingMenu());
+        SettingsWindow.Build(root, depth: -90, SettingsLayer).Add(new GameplayPausingMenu());
         LoadingScreen.Build(root, isDefault: true);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);

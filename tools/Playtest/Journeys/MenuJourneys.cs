@@ -259,6 +259,9 @@ static class MenuJourneys
     static void SettingsInPlay(Player player)
     {
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        // Over the menu there is no vehicle to tune the steering of.
+        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).DoesNotSee("SENSITIVITY");
+        player.Click("DONE").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
         player
             .Click("Back")
@@ -268,7 +271,7 @@ static class MenuJourneys
         LevelDoor.PageTo(player, "level04").Click("level04").WaitFor(GameState.WaitingForPlayer);
         player.Hold(Key.W, 0.5f).WaitFor(GameState.Playing);
 
-        player.Click("Settings button").WaitFor("DONE").Wait(Glance);
+        player.Click("Settings button").WaitFor("DONE").Wait(Glance).Sees("SENSITIVITY");
         var clock = player.Read(static () => GameManager.Instance!.ElapsedTime);
         player.Wait(0.5f).Check(() => GameManager.Instance!.ElapsedTime == clock, "the settings to hold the drive");
         player.Click("Mirror view").Wait(Glance);
