@@ -217,11 +217,16 @@ static class DrivingHud
         );
     }
 
-    /// <summary>Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too.</summary>
+    /// <summary>
+    /// Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too. It is
+    /// there only where the drive can be rewound, and only while it is being recorded.
+    /// </summary>
     static void RewindButton(SceneObject hud)
     {
+        var rewindable = hud.AddChild("Rewindable");
+        rewindable.Add(new ShowElementWithGameRecorder());
         var button = Widgets.Button(
-            hud,
+            rewindable,
             "Rewind",
             "",
             72,
@@ -230,6 +235,7 @@ static class DrivingHud
         );
         Widgets.Picture(button, "Icon", Art.RewindIcon(40), Vector3.Zero, Widgets.Over);
         button.Add(new StartRewindCommand());
+        button.Add(new ShowElementWithGameRecorderState { stateEnabled = GameStateRecorder.RecorderState.Recording });
         button.Add(
             new ControllerHudButtonWrapper { button = DeviceButton.Rewind, target = button.Get<ObserverCollider>()! }
         );

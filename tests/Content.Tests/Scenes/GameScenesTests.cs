@@ -94,4 +94,32 @@ public sealed class GameScenesTests
             Assert.Equal(scenery, SceneryDataManager.Instance.GetSceneryData(scenery)?.Settings?.Name);
         }
     }
+
+    [Fact]
+    public void TheFrameRateComesBackWithTheFocusInTheMenuAsAtStart()
+    {
+        using var app = new TestApp();
+        GameStart.ReachTheMenu(app);
+        Assert.True(Find.Named("Frame rate")?.IsPersistent);
+
+        Device.TargetFrameRate = 30;
+        app.App.SetFocus(false);
+        Assert.Equal(60, Device.TargetFrameRate);
+        Device.TargetFrameRate = 30;
+        app.App.SetFocus(true);
+        app.Run();
+        Assert.Equal(60, Device.TargetFrameRate);
+    }
+
+    [Fact]
+    public void TheFlyThroughSceneWritesHowTransformValuesCompare()
+    {
+        using var app = new TestApp(developer: true);
+        Catalogue.Install(FrontEnd.Menu);
+        SceneLoader.Load(TestScenes.FlyThroughScene);
+        app.Run(2);
+        Assert.True(app.HasLogged(LogLevel.Info, "Values built alike are equal: True"));
+        Assert.True(app.HasLogged(LogLevel.Info, "A dictionary finds the second: True"));
+        Assert.True(app.HasLogged(LogLevel.Info, "A dictionary finds an empty value: False"));
+    }
 }
