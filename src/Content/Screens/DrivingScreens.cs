@@ -109,6 +109,13 @@ public static class DrivingScreens
         settings.Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
         var menu = Widgets.Button(panel, "Menu", "MENU", 336, 72, Ui.At(0, -188, -1));
         menu.Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
+        // For a developer, under the panel: the level ends at once as lost, to reach the failure screen.
+        if (App.Current.Options.IsDeveloper)
+        {
+            var fail = Widgets.Button(panel, "Fail level", "FAIL LEVEL", 336, 56, Ui.At(0, -304, -1), captionPx: 20);
+            fail.Add(new CloseMenuCommand { menuName = MenuManager.PauseMenuName });
+            fail.Add(new FinishGameCommand { gameResult = GameResult.Failed });
+        }
         ScreenFrame.DrawAbove(pause, PauseLayer);
     }
 }

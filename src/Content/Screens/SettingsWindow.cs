@@ -52,9 +52,10 @@ static class SettingsWindow
         Sensitivity(sensitivity);
         sensitivity.Add(new ShowElementOnScene { sceneName = SceneFlowManager.GameSceneName, stateOnScene = true });
 
-        Widgets
-            .Button(panel, "Done", "DONE", 336, 72, Ui.At(0, -Height / 2 + 64, -1), Widgets.Look.Main)
-            .Add(new MenuBackCommand());
+        var done = Widgets.Button(panel, "Done", "DONE", 336, 72, Ui.At(0, -Height / 2 + 64, -1), Widgets.Look.Main);
+        done.Add(new MenuBackCommand());
+        // The choices are written as the window closes, not only when the game next loses focus or quits.
+        done.Add(new SaveToCloudCommand());
         ScreenFrame.DrawAbove(window, layer);
         return window;
     }

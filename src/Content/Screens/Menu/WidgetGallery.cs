@@ -50,6 +50,18 @@ static class WidgetGallery
         );
         leaderboards.Add(new OpenLeaderbordsCommand());
         leaderboards.Add(new ShowElementWithGameCenterAvailable());
+        // And the board of the level, vehicle and mode chosen last, by its name.
+        var levelBoard = Widgets.Button(
+            panel,
+            "Level board",
+            "LEVEL BOARD",
+            232,
+            56,
+            Ui.At(-344, -184, -1),
+            captionPx: 20
+        );
+        levelBoard.Add(new OpenCurrentLeaderbordsCommand());
+        levelBoard.Add(new ShowElementWithGameCenterAvailable());
         // A desktop has no achievements screen either; the second button names the first achievement in the log.
         // Nor other games to offer: the button is here so that it can be pressed.
         var moreGames = Widgets.Button(
