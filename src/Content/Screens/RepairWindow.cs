@@ -177,7 +177,7 @@ static class RepairWindow
     static Particles[] WreckSmoke(SceneObject panel, int layer)
     {
         var puff = Material.Unlit(Color.White, Blend.Fade, Texture.SoftSpot);
-        puff.Queue = Material.TransparentQueue + layer + Widgets.Over;
+        var overPanel = Material.TransparentQueue + layer + Widgets.Over;
         // Three plumes over the bonnet, which the car is seen from the front corner to have at the picture's right.
         (float X, float Y)[] plumes = [(Left + 50, 12), (Left + 80, 6), (Left + 110, 0)];
         var smoke = new Particles[plumes.Length];
@@ -200,6 +200,8 @@ static class RepairWindow
                         Radius = Ui.Px(10),
                     }
                 );
+        foreach (var plume in smoke)
+            plume.SceneObject.Add(new SetRenderQueue { m_queues = [overPanel] });
         return smoke;
     }
 

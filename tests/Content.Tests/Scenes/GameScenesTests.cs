@@ -33,8 +33,16 @@ public sealed class GameScenesTests
         app.Run(3);
 
         Assert.IsType<CrashHandlingPuzzleParking>(CrashHandling.Instance);
-        Assert.NotNull(MenuManager.Instance.GetMenu(MenuManager.RepairVehicleMenuName));
+        var window = MenuManager.Instance.GetMenu(MenuManager.RepairVehicleMenuName);
+        Assert.NotNull(window);
         Assert.NotNull(VehicleHealth.VehicleHealthManager.Instance);
+
+        // The wreck's smoke rises over everything of its window, each plume in its own copy of the puff.
+        var topmost = window.SceneObject.GetAllInChildren<Sprite>(includeInactive: true).Max(sprite => sprite.Queue);
+        var smoke = window.SceneObject.GetAllInChildren<Particles>(includeInactive: true);
+        Assert.Equal(3, smoke.Length);
+        Assert.All(smoke, plume => Assert.True(plume.Queue >= topmost, $"{plume.Queue} under {topmost}"));
+        Assert.Equal(3, smoke.Select(plume => plume.SharedMaterial).Distinct().Count());
     }
 
     [Fact]
