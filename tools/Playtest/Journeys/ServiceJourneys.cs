@@ -172,6 +172,13 @@ static class ServiceJourneys
         var reports = EventsSent(player, "multiplayer");
         if (reports is not ["report_score"])
             throw new PlaytestFailure($"The challenge reported {string.Join(", ", reports)} rather than one score");
+
+        // The match is over: the next level is the player's own again, with its own end screen.
+        LevelDoor.Open(player, Level01.Name);
+        PlayJourneys.Park(player, Level01);
+        player.WaitFor("PARKED!").Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        if (EventsSent(player, "multiplayer").Length != 1)
+            throw new PlaytestFailure("A level played after the challenge was reported to the multiplayer service");
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(2);
         player.Check(() => GameManager.Instance is null, "the challenge to be delivered once across relaunches");
 
