@@ -32,6 +32,10 @@ public static class GameScenes
         // A developer's game names its build along the bottom while it starts.
         if (App.Current.Options.IsDeveloper)
             start.Add(new BuildVersionGUI());
+        // The frame rate is asked for again whenever the window regains the focus, in whatever scene it is.
+        var frameRate = scene.Add("Frame rate");
+        frameRate.Add(new KeepAcrossScenes());
+        frameRate.Add(new FocusFrameRateFix());
         // The shading outlives the scenes, so that it knows each lasting material by the shader it first had.
         var shading = scene.Add("Shading");
         shading.MakePersistent();

@@ -54,11 +54,11 @@ static class CrashOffers
             take.Add(new RepairKitButtonCommand());
         // Closed first, while still the current window, so that it leaves the back stack (see the repair window).
         take.Add(new CloseMenuCommand { menuName = name });
-        take.Add(new FinishCrashHandlingCommand { continueGame = true });
+        take.Add(new FinishCrashHandlingCommand());
 
         var decline = Widgets.Button(panel, "Decline", video ? "NO THANKS" : "GIVE UP", 400, 72, Ui.At(0, -152, -1));
         decline.Add(new CloseMenuCommand { menuName = name });
-        decline.Add(new FinishCrashHandlingCommand { continueGame = false });
+        decline.Add(new FinishCrashHandlingCommand { result = FinishCrashHandlingCommand.CrashHandlingResult.EndGame });
         ScreenFrame.DrawAbove(window, layer);
     }
 }

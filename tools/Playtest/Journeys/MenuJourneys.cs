@@ -60,7 +60,14 @@ static class MenuJourneys
         player.Sees("level01").Press(Key.Escape).WaitFor(() => Current() == "GameMode", "the modes").Wait(Glance);
 
         player.Press(Key.Escape).WaitFor(() => Current() == HomeScreen.MenuName, "the home screen").Wait(Glance);
-        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).Click("Music").Wait(Glance).Click("DONE");
+        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).Click("Music").Wait(Glance);
+        var stored = player.Read(() => StoredPreferences(player));
+        player
+            .Click("DONE")
+            .Check(
+                () => !StoredPreferences(player).SequenceEqual(stored),
+                "closing the settings to write them at once"
+            );
         player.Check(
             () => Find.Named("Music")?.GetInChildren<SwitchButton>() is { state: false },
             "a tap to turn the music off"
@@ -72,6 +79,10 @@ static class MenuJourneys
             "the music to stay off after a relaunch"
         );
     }
+
+    /// <summary>The preferences as the disk holds them.</summary>
+    static byte[] StoredPreferences(Player player) =>
+        File.ReadAllBytes(Directory.GetFiles(player.Run.SavePath, "preferences.dat", SearchOption.AllDirectories)[0]);
 
     /// <summary>Coins for stars, a vehicle refused while it costs too much and bought once it does not, and its first level.</summary>
     [Journey("earn-and-buy")]
@@ -259,6 +270,9 @@ static class MenuJourneys
     static void SettingsInPlay(Player player)
     {
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        // Over the menu there is no vehicle to tune the steering of.
+        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).DoesNotSee("SENSITIVITY");
+        player.Click("DONE").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
         player
             .Click("Back")
@@ -268,7 +282,7 @@ static class MenuJourneys
         LevelDoor.PageTo(player, "level04").Click("level04").WaitFor(GameState.WaitingForPlayer);
         player.Hold(Key.W, 0.5f).WaitFor(GameState.Playing);
 
-        player.Click("Settings button").WaitFor("DONE").Wait(Glance);
+        player.Click("Settings button").WaitFor("DONE").Wait(Glance).Sees("SENSITIVITY");
         var clock = player.Read(static () => GameManager.Instance!.ElapsedTime);
         player.Wait(0.5f).Check(() => GameManager.Instance!.ElapsedTime == clock, "the settings to hold the drive");
         player.Click("Mirror view").Wait(Glance);

@@ -54,6 +54,25 @@ public sealed class ShowElementTests : IDisposable
     }
 
     [Fact]
+    public void ServiceElementsLookAgainEachTimeTheyAreShownOnceTheServicesAreUp()
+    {
+        app.RunUntil(() => ApplicationInitialization.IsInitialized);
+        var boards = Element(new ShowElementWithGameCenterAvailable());
+        var moreGames = Element(new ShowElementWithMoreGamesAvailable());
+        var rating = Element(new ShowElementWithRateThisAppAvailable { stateWithRateThisApp = false });
+        Assert.True(boards.SceneObject.IsActiveSelf && moreGames.SceneObject.IsActiveSelf);
+        Assert.True(rating.SceneObject.IsActiveSelf);
+
+        (boards.stateWithGameCenter, moreGames.stateWithMoreGames, rating.stateWithRateThisApp) = (false, false, true);
+        foreach (var element in new Component[] { boards, moreGames, rating })
+        {
+            element.SceneObject.SetActive(false);
+            element.SceneObject.SetActive(true);
+            Assert.False(element.SceneObject.IsActiveSelf);
+        }
+    }
+
+    [Fact]
     public void AnEmptyTextDoesNotMatchAMissingRemoteValue()
     {
         var empty = Element(new ShowElementWithRemoteParameterValue { targetValue = "", stateWithValue = true });

@@ -3,7 +3,7 @@ using VaredadOrad.Hints;
 namespace VaredadOrad.Screens;
 
 /// <summary>A tip on the loading screen: a new one at each loading screen, but the one chosen in the menu kept as the level comes up.</summary>
-/// <remarks>A developer's build adds a button over the loading screen that shows another.</remarks>
+/// <remarks>A button over the loading screen shows another.</remarks>
 public sealed class HintsBox : Component
 {
     const string loadingWindow = "Loading";
@@ -41,10 +41,7 @@ public sealed class HintsBox : Component
     // Only over the loading screen: elsewhere the button would stand over the windows' corners.
     protected override void OnPanels()
     {
-        if (
-            !Util.IsInEditor
-            || MenuManager.Instance.GetMenu(loadingWindow) is not { CurrentMenuState: MenuWindow.MenuState.Open }
-        )
+        if (MenuManager.Instance.GetMenu(loadingWindow) is not { CurrentMenuState: MenuWindow.MenuState.Open })
             return;
         if (Panels.Button(new Rect(0, 0, 200, 200), "NEXT"))
             ShowRandom();
