@@ -2,10 +2,14 @@ using VaredadOrad.Content;
 
 namespace VaredadOrad.Tests;
 
-/// <summary>The aircraft and the spaceship go back with a rewind as the cars do, and fly on from there.</summary>
-public sealed class AirRewindTests
+/// <summary>
+/// The boat, the aircraft and the spaceship go back with a rewind as the cars do, their clock with them, and go on
+/// from there.
+/// </summary>
+public sealed class CraftRewindTests
 {
     [Theory]
+    [InlineData("level67")]
     [InlineData("level70")]
     [InlineData("level71")]
     [InlineData("level73")]
@@ -23,7 +27,7 @@ public sealed class AirRewindTests
         PlayerInput.Instance.Throttle = 1;
         app.RunUntil(() => game.IsGameStarted, 5);
         app.RunFor(3);
-        var (then, there) = (game.ElapsedTime, craft.Position);
+        var (then, there, clock) = (game.ElapsedTime, craft.Position, game.ElapsedTime_2);
         app.RunFor(3);
         var later = craft.Position;
         Assert.True(Vector3.Distance(there, later) > 1, $"{level}'s craft to move away: {there} to {later}");
@@ -32,9 +36,10 @@ public sealed class AirRewindTests
         hub.StartRewind();
         hub.SetTime(then);
         Assert.True(Vector3.Distance(there, craft.Position) < 0.5f, $"back at {there}, not {craft.Position}");
+        Assert.Equal(clock, game.ElapsedTime_2, 0.15f);
         hub.StopRewind(GameStateRecorder.StopRewindMethod.Regular);
         app.RunFor(1);
 
-        Assert.True(float.IsFinite(craft.Position.X) && Vector3.Distance(there, craft.Position) > 0.1f, "flying on");
+        Assert.True(float.IsFinite(craft.Position.X) && Vector3.Distance(there, craft.Position) > 0.1f, "going on");
     }
 }
