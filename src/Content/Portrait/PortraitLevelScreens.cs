@@ -269,7 +269,8 @@ public static class PortraitLevelScreens
             window.AcquireBonus
         );
 
-        PortraitMenu.Text(failure, "Hint", "The car did not make it", 40, new Vector2(0, -440), color: Ui.Mist);
+        LevelParts(failure, new Vector2(0, -360));
+        PortraitMenu.Text(failure, "Hint", "The car did not make it", 40, new Vector2(0, -470), color: Ui.Mist);
         PortraitKit.Button(
             failure,
             "Retry",
@@ -299,6 +300,24 @@ public static class PortraitLevelScreens
                 Ui.Success,
                 window.CompleteLevel
             );
+    }
+
+    /// <summary>What finishing the level would have given: its parts, as icons on white.</summary>
+    static void LevelParts(SceneObject parent, Vector2 at)
+    {
+        var holder = parent.AddChild("Level parts");
+        holder.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(640, 100), at);
+        PortraitMenu.Text(holder, "Caption", "FINISH IT TO WIN", 32, new Vector2(-70, 0), bold: true, color: Ui.Mist);
+        var display = new PartsDisplay();
+        for (var i = 0; i < 2; i++)
+        {
+            var slot = holder.AddChild($"Slot {i + 1}");
+            slot.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(90, 90), new Vector2(110 + i * 105, 0));
+            var back = PortraitKit.Panel(slot, "Background", new Vector2(90, 90), Vector2.Zero, Ui.White, 18);
+            var icon = PortraitKit.Picture(slot, "Icon", new Vector2(70, 70), Vector2.Zero);
+            display.parts.Add(slot.Add(new Part { background = back, icon = icon }));
+        }
+        holder.Add(display);
     }
 
     /// <summary>The parts a prize button gives, each with how many.</summary>

@@ -1,3 +1,4 @@
+using VaredadOrad.AnimationContainers;
 using VaredadOrad.Services;
 using VaredadOrad.VehicleHealth;
 
@@ -54,11 +55,21 @@ static class CrashOffers
             take.Add(new RepairKitButtonCommand());
         // Closed first, while still the current window, so that it leaves the back stack (see the repair window).
         take.Add(new CloseMenuCommand { menuName = name });
-        take.Add(new FinishCrashHandlingCommand { continueGame = true });
+        take.Add(new FinishCrashHandlingCommand());
 
         var decline = Widgets.Button(panel, "Decline", video ? "NO THANKS" : "GIVE UP", 400, 72, Ui.At(0, -152, -1));
         decline.Add(new CloseMenuCommand { menuName = name });
-        decline.Add(new FinishCrashHandlingCommand { continueGame = false });
+        decline.Add(new FinishCrashHandlingCommand { result = FinishCrashHandlingCommand.CrashHandlingResult.EndGame });
+        // The offer stands for a few seconds, counted down on its ring while the game stands, and then is turned down.
+        var ring = FollowHud.Ring(panel, "Time limit", Ui.At(220, 164, -1), Ui.Amber, TimeMode.RealTime);
+        window.Add(
+            new MenuWindowTimer
+            {
+                menuWindowName = name,
+                menuTimeoutButton = decline.Require<UI.Button>(),
+                roundProgress = ring,
+            }
+        );
         ScreenFrame.DrawAbove(window, layer);
     }
 }

@@ -93,6 +93,22 @@ static class DrivingHud
             slots[slot] = new StarsBar.Star { starOn = lit, starAnimation = lit.Add(Blink()) };
         }
         corner.Add(new StarsBar { elapsedTime = time, stars = slots });
+        TimeLeftBar(corner);
+    }
+
+    /// <summary>
+    /// A thin bar along the foot of the clock: full until the time left falls below the level's target time, then
+    /// running out with it.
+    /// </summary>
+    static void TimeLeftBar(SceneObject corner)
+    {
+        const float width = 300; // pixels
+        var strip = corner.AddChild("Time bar", Ui.At(0, -33));
+        Widgets.Block(strip, "Track", new Vector2(width, 6), Ui.NavyDeep, Vector3.Zero, Widgets.Face);
+        var fill = strip.AddChild("Time left", Ui.At(-width / 2, 0));
+        Widgets.Block(fill, "Fill", new Vector2(width, 6), Ui.Mist, Ui.At(width / 2, 0, -1), Widgets.Face);
+        // Its own strip goes where the level has no time limit; the clock stays.
+        strip.Add(new TimeProgressBar { bar = fill.Transform });
     }
 
     /// <summary>The pulse of the star that is about to be lost; at its middle it stands at rest.</summary>
@@ -201,11 +217,16 @@ static class DrivingHud
         );
     }
 
-    /// <summary>Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too.</summary>
+    /// <summary>
+    /// Beside the view: opens the rewind window over the last seconds of the drive; the R key presses it too. It is
+    /// there only where the drive can be rewound, and only while it is being recorded.
+    /// </summary>
     static void RewindButton(SceneObject hud)
     {
+        var rewindable = hud.AddChild("Rewindable");
+        rewindable.Add(new ShowElementWithGameRecorder());
         var button = Widgets.Button(
-            hud,
+            rewindable,
             "Rewind",
             "",
             72,
@@ -214,6 +235,7 @@ static class DrivingHud
         );
         Widgets.Picture(button, "Icon", Art.RewindIcon(40), Vector3.Zero, Widgets.Over);
         button.Add(new StartRewindCommand());
+        button.Add(new ShowElementWithGameRecorderState { stateEnabled = GameStateRecorder.RecorderState.Recording });
         button.Add(
             new ControllerHudButtonWrapper { button = DeviceButton.Rewind, target = button.Get<ObserverCollider>()! }
         );
@@ -252,7 +274,9 @@ static class DrivingHud
         wipers.Add(new WipersCommand());
         var holder = hud.AddChild("Siren switch", Ui.At(x - size - 16, Row(4)));
         var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
-        Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
+        var silent = Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over).SceneObject;
+        var lit = Widgets.Picture(siren, "Lit icon", Art.SirenIcon(40, lit: true), Vector3.Zero, Widgets.Over);
+        siren.Add(new SwitchObjectCommand { stateOn = lit.SceneObject, stateOff = silent });
         holder.Add(new ToggleSirenCommand());
     }
 

@@ -14,6 +14,7 @@ public static class DrivingScreens
     const int PauseLayer = 300;
     const int SettingsLayer = 350;
     const int AdLayer = 220;
+    const int UnlockLayer = 240; // over the end window, whose failure offers the next level
     const int VideoNoticeLayer = 270; // over the repair offer, whose video they speak of
 
     public static void Build(Scene scene)
@@ -42,13 +43,14 @@ public static class DrivingScreens
             AdWindows.Build(root, AdLayer);
             SocialWindows.Build(root, AdLayer);
             ChallengeCard.Build(root, AdLayer);
+            UnlockLevelWindow.Build(root, depth: -78, UnlockLayer);
         }
         RepairWindow.Build(root, RepairLayer);
         CrashOffers.Build(root, RepairLayer);
         RepairWindow.KitPopup(root, RepairLayer);
         AdWindows.VideoNotices(root, VideoNoticeLayer);
         PauseWindow(root);
-        SettingsWindow.Build(root, depth: -90, SettingsLayer, inLevel: true).Add(new GameplayPausingMenu());
+        SettingsWindow.Build(root, depth: -90, SettingsLayer).Add(new GameplayPausingMenu());
         LoadingScreen.Build(root, isDefault: true);
         Widgets.OnInterfaceLayer(root);
         scene.Add(root);
@@ -107,6 +109,13 @@ public static class DrivingScreens
         settings.Add(new OpenMenuCommand { menuName = SettingsWindow.MenuName });
         var menu = Widgets.Button(panel, "Menu", "MENU", 336, 72, Ui.At(0, -188, -1));
         menu.Add(new LoadLevelCommand { levelName = SceneFlowManager.MenuSceneName });
+        // For a developer, under the panel: the level ends at once as lost, to reach the failure screen.
+        if (App.Current.Options.IsDeveloper)
+        {
+            var fail = Widgets.Button(panel, "Fail level", "FAIL LEVEL", 336, 56, Ui.At(0, -304, -1), captionPx: 20);
+            fail.Add(new CloseMenuCommand { menuName = MenuManager.PauseMenuName });
+            fail.Add(new FinishGameCommand { gameResult = GameResult.Failed });
+        }
         ScreenFrame.DrawAbove(pause, PauseLayer);
     }
 }

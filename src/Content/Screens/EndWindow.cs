@@ -66,6 +66,10 @@ static class EndWindow
         var skip = Widgets.Button(onward, "Skip level", "SKIP LEVEL", 200, 72, Ui.At(196, -192, -1));
         skip.Add(new LoadNextLevelCommand());
         skip.Add(new SkipButtonDisabler { state = true });
+        // Where the next level is still shut, the same place offers to open it for a video, and then plays it.
+        var unlock = Widgets.Button(onward, "Unlock offer", "UNLOCK NEXT", 200, 72, Ui.At(196, -192, -1));
+        unlock.Add(new OpenUnlockLevelMenu { autoLoadLevel = true });
+        unlock.Add(new SkipButtonDisabler { state = false });
         if (App.Current.Options.IsDeveloper)
             Widgets
                 .Button(failure, "Unlock next", "UNLOCK NEXT", 200, 56, Ui.At(196, -112, -1), captionPx: 20)

@@ -109,8 +109,17 @@ static class FollowHud
     static Sprite Tick(SceneObject panel, int zone) =>
         Widgets.Block(panel, $"Zone {zone} tick", new Vector2(4, BarHeight + 12), Ui.White, Vector3.Zero, Widgets.Over);
 
-    /// <summary>Marks that go out one by one, and a hand that sweeps once round while the time runs down.</summary>
-    static RoundProgress Ring(SceneObject panel, string name, Vector3 at, Color tint)
+    /// <summary>
+    /// Marks that go out one by one, and a hand that sweeps once round while the time runs down: game time, or real time
+    /// for a ring over a game that stands still.
+    /// </summary>
+    internal static RoundProgress Ring(
+        SceneObject panel,
+        string name,
+        Vector3 at,
+        Color tint,
+        TimeMode time = TimeMode.GameTime
+    )
     {
         var ring = panel.AddChild(name, at);
         var marks = new SceneObject[RingMarks];
@@ -128,7 +137,7 @@ static class FollowHud
         var sweep = hand.Add(
             new SceneObjectAnimation
             {
-                timeMode = TimeMode.GameTime,
+                timeMode = time,
                 animationData = SceneObjectAnimation.Entries(
                     new AnimationData
                     {

@@ -1,4 +1,5 @@
 using VaredadOrad.Garage;
+using VaredadOrad.PluginAgents.VarnisAsyncMultiplayer;
 
 namespace VaredadOrad.Content;
 
@@ -19,6 +20,7 @@ public static class HomeScreen
         var brand = Title(home);
         BackArrow(root, brand);
         SocialWindows.HomeRow(home);
+        RivalButton(home);
         SocialWindows.Build(root, layer: 260);
         LevelsWindow.Build(root, depth: -40);
         GameModeWindow.Build(root, depth: -40);
@@ -70,6 +72,23 @@ public static class HomeScreen
             }
         );
         ScreenFrame.DrawAbove(corner, 330);
+    }
+
+    /// <summary>Over the corner row, while the multiplayer service has an opponent's run waiting: the way to race it.</summary>
+    static void RivalButton(SceneObject home)
+    {
+        const float width = 296,
+            height = 64,
+            row = 48 + 16; // pixels: the social row and the gap above it
+        var corner = ScreenFrame.SlidingGroup(
+            home,
+            "Rival",
+            ScreenEdgePosition.Bottom,
+            Ui.At(Ui.Half.X - 24 - width / 2, -Ui.Half.Y + 24 + row + height / 2)
+        );
+        var rival = Widgets.Button(corner, "Rival", "RACE A RIVAL", width, height, Ui.At(0, 0, -1));
+        rival.Add(new StartVarnisAsyncMultiplayerGameCommand());
+        rival.Add(new ShowElementWithVarnisAsyncMultiplayerAvailable());
     }
 
     /// <summary>Grows its object from nothing to its size; played backwards it shrinks it away.</summary>

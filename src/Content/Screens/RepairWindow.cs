@@ -86,7 +86,9 @@ static class RepairWindow
         // drive goes on or ends: going back from a later window must never bring it back.
         giveUp.Add(new CloseMenuCommand { menuName = name });
         if (!inGarage)
-            giveUp.Add(new FinishCrashHandlingCommand { continueGame = false });
+            giveUp.Add(
+                new FinishCrashHandlingCommand { result = FinishCrashHandlingCommand.CrashHandlingResult.EndGame }
+            );
 
         repair.Add(
             new RepairKitOffer
@@ -175,7 +177,7 @@ static class RepairWindow
     static Particles[] WreckSmoke(SceneObject panel, int layer)
     {
         var puff = Material.Unlit(Color.White, Blend.Fade, Texture.SoftSpot);
-        puff.Queue = Material.TransparentQueue + layer + Widgets.Over;
+        var overPanel = Material.TransparentQueue + layer + Widgets.Over;
         // Three plumes over the bonnet, which the car is seen from the front corner to have at the picture's right.
         (float X, float Y)[] plumes = [(Left + 50, 12), (Left + 80, 6), (Left + 110, 0)];
         var smoke = new Particles[plumes.Length];
@@ -198,6 +200,8 @@ static class RepairWindow
                         Radius = Ui.Px(10),
                     }
                 );
+        foreach (var plume in smoke)
+            plume.SceneObject.Add(new SetRenderQueue { m_queues = [overPanel] });
         return smoke;
     }
 
@@ -206,6 +210,6 @@ static class RepairWindow
     {
         button.Add(new CloseMenuCommand { menuName = window });
         if (!inGarage)
-            button.Add(new FinishCrashHandlingCommand { continueGame = true });
+            button.Add(new FinishCrashHandlingCommand());
     }
 }

@@ -17,7 +17,7 @@ static class SettingsWindow
     const float ChoiceStep = ChoiceWidth + 8;
 
     /// <summary>The window, for the scene to add what its own scene needs.</summary>
-    public static SceneObject Build(SceneObject root, float depth, int layer, bool inLevel = false)
+    public static SceneObject Build(SceneObject root, float depth, int layer)
     {
         var (window, _) = ScreenFrame.Window(root, MenuName, depth);
         ScreenFrame.Veil(window, 0.6f);
@@ -48,12 +48,14 @@ static class SettingsWindow
             .SceneObject.Add(new AudioSwitchButtonCommand { pref = PrefNames.Music });
         QualityChoices(Row(panel, "Quality", "QUALITY", -140));
         // The steering's sensitivity is kept for each way of steering, which only a level's vehicle has.
-        if (inLevel)
-            Sensitivity(Row(panel, "Sensitivity", "SENSITIVITY", -208));
+        var sensitivity = Row(panel, "Sensitivity", "SENSITIVITY", -208);
+        Sensitivity(sensitivity);
+        sensitivity.Add(new ShowElementOnScene { sceneName = SceneFlowManager.GameSceneName, stateOnScene = true });
 
-        Widgets
-            .Button(panel, "Done", "DONE", 336, 72, Ui.At(0, -Height / 2 + 64, -1), Widgets.Look.Main)
-            .Add(new MenuBackCommand());
+        var done = Widgets.Button(panel, "Done", "DONE", 336, 72, Ui.At(0, -Height / 2 + 64, -1), Widgets.Look.Main);
+        done.Add(new MenuBackCommand());
+        // The choices are written as the window closes, not only when the game next loses focus or quits.
+        done.Add(new SaveToCloudCommand());
         ScreenFrame.DrawAbove(window, layer);
         return window;
     }
@@ -88,14 +90,18 @@ static class SettingsWindow
         return row;
     }
 
-    /// <summary>A radio group of switches side by side, one for each value.</summary>
+    /// <summary>
+    /// A radio group of switches side by side, one for each value, from the row's first column; a row too long for
+    /// that starts further left, so that it ends at the panel's margin as the other rows do.
+    /// </summary>
     static Choice<T>[] Choices<T>(SceneObject row, params (string Caption, T Value)[] choices)
     {
         var made = new Choice<T>[choices.Length];
+        var first = MathF.Min(FirstChoiceAt, Width / 2 - 40 - ChoiceWidth / 2 - (choices.Length - 1) * ChoiceStep);
         for (var i = 0; i < choices.Length; i++)
         {
             var (caption, value) = choices[i];
-            var at = Ui.At(FirstChoiceAt + i * ChoiceStep, 0);
+            var at = Ui.At(first + i * ChoiceStep, 0);
             made[i] = new(Widgets.Switch(row, caption, caption, ChoiceWidth, 56, at), value);
         }
         row.Add(new SwitchButtonGroup());

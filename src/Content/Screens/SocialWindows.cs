@@ -39,9 +39,12 @@ public static class SocialWindows
 
     static SceneObject Reward(SceneObject row, string name, RemoteParamName key, float x, float height)
     {
-        var coins = PluginManagerUtil.GetRemoteParameterInt(key, 0);
         var badge = row.AddChild(name, Ui.At(x, height / 2 + 16, -2));
-        Widgets.Text(badge, "Coins", $"+{coins} COINS", 18, Vector3.Zero, bold: true, color: Ui.Amber);
+        var text = Widgets.Text(badge, "Coins", "+0 COINS", 18, Vector3.Zero, bold: true, color: Ui.Amber);
+        var count = text.SceneObject.Add(
+            new DisplayItemCount { label = text.SceneObject.Add(new Label()), displayFormat = "+{0} COINS" }
+        );
+        badge.Add(new DisplayRemoteParamInt { countDisplay = count, paramName = key });
         return badge;
     }
 

@@ -8,7 +8,8 @@ namespace VaredadOrad.Desktop;
 
 /// <summary>
 /// The multiplayer service on this machine: the challenge that the services settings inject is played once the menu
-/// is up, the first time only; a reported score shows on a card, and leaving the card leaves the result screen.
+/// is up, the first time only, and again whenever the player asks for a game; a reported score shows on a card, and
+/// leaving the card leaves the result screen.
 /// </summary>
 sealed class DesktopAsyncMultiplayer : IAsyncMultiplayerPlugin
 {
@@ -31,20 +32,22 @@ sealed class DesktopAsyncMultiplayer : IAsyncMultiplayerPlugin
         pending = null;
         PluginMessages.Later(() =>
         {
-            if (!DeliveredOnce.Claim("challenge:" + challenge.Id))
-                return;
-            VarnisAsyncMultiplayerManager.instance.PlayChallenge(
-                isChallenged: true,
-                challenge.PrimaryData,
-                GhostTrack(challenge.Ghost),
-                challenge.Score,
-                challenge.OpponentName,
-                opponentPicture: null,
-                challenge.Category,
-                challenge.Avatar
-            );
+            if (DeliveredOnce.Claim("challenge:" + challenge.Id))
+                Play(challenge);
         });
     }
+
+    static void Play(InjectedChallenge challenge) =>
+        VarnisAsyncMultiplayerManager.instance.PlayChallenge(
+            isChallenged: true,
+            challenge.PrimaryData,
+            GhostTrack(challenge.Ghost),
+            challenge.Score,
+            challenge.OpponentName,
+            opponentPicture: null,
+            challenge.Category,
+            challenge.Avatar
+        );
 
     /// <summary>The named track from the ghost folder; a name that reaches outside the folder is refused.</summary>
     static byte[]? GhostTrack(string name)
@@ -62,9 +65,17 @@ sealed class DesktopAsyncMultiplayer : IAsyncMultiplayerPlugin
         return track;
     }
 
-    public bool IsMultiplayerAvailable() => false;
+    /// <summary>Whether the services settings name an opponent's challenge to race.</summary>
+    public bool IsMultiplayerAvailable() => ServiceSettings.Current.Challenge is not null;
 
-    public void StartMultiplayerGame() => Log.Info("No opponents wait on this machine");
+    /// <summary>The player asks for a game: the waiting challenge is played, as often as asked.</summary>
+    public void StartMultiplayerGame()
+    {
+        if (ServiceSettings.Current.Challenge is { } challenge)
+            PluginMessages.Later(() => Play(challenge));
+        else
+            Log.Info("No opponents wait on this machine");
+    }
 
     public void ReportAsyncMultiplayerScore(
         int score,

@@ -33,8 +33,16 @@ public sealed class GameScenesTests
         app.Run(3);
 
         Assert.IsType<CrashHandlingPuzzleParking>(CrashHandling.Instance);
-        Assert.NotNull(MenuManager.Instance.GetMenu(MenuManager.RepairVehicleMenuName));
+        var window = MenuManager.Instance.GetMenu(MenuManager.RepairVehicleMenuName);
+        Assert.NotNull(window);
         Assert.NotNull(VehicleHealth.VehicleHealthManager.Instance);
+
+        // The wreck's smoke rises over everything of its window, each plume in its own copy of the puff.
+        var topmost = window.SceneObject.GetAllInChildren<Sprite>(includeInactive: true).Max(sprite => sprite.Queue);
+        var smoke = window.SceneObject.GetAllInChildren<Particles>(includeInactive: true);
+        Assert.Equal(3, smoke.Length);
+        Assert.All(smoke, plume => Assert.True(plume.Queue >= topmost, $"{plume.Queue} under {topmost}"));
+        Assert.Equal(3, smoke.Select(plume => plume.SharedMaterial).Distinct().Count());
     }
 
     [Fact]
@@ -93,5 +101,33 @@ public sealed class GameScenesTests
             Assert.True(SceneLoader.Has(Scenery.SceneName(scenery)));
             Assert.Equal(scenery, SceneryDataManager.Instance.GetSceneryData(scenery)?.Settings?.Name);
         }
+    }
+
+    [Fact]
+    public void TheFrameRateComesBackWithTheFocusInTheMenuAsAtStart()
+    {
+        using var app = new TestApp();
+        GameStart.ReachTheMenu(app);
+        Assert.True(Find.Named("Frame rate")?.IsPersistent);
+
+        Device.TargetFrameRate = 30;
+        app.App.SetFocus(false);
+        Assert.Equal(60, Device.TargetFrameRate);
+        Device.TargetFrameRate = 30;
+        app.App.SetFocus(true);
+        app.Run();
+        Assert.Equal(60, Device.TargetFrameRate);
+    }
+
+    [Fact]
+    public void TheFlyThroughSceneWritesHowTransformValuesCompare()
+    {
+        using var app = new TestApp(developer: true);
+        Catalogue.Install(FrontEnd.Menu);
+        SceneLoader.Load(TestScenes.FlyThroughScene);
+        app.Run(2);
+        Assert.True(app.HasLogged(LogLevel.Info, "Values built alike are equal: True"));
+        Assert.True(app.HasLogged(LogLevel.Info, "A dictionary finds the second: True"));
+        Assert.True(app.HasLogged(LogLevel.Info, "A dictionary finds an empty value: False"));
     }
 }

@@ -36,5 +36,8 @@ public sealed class WidgetGalleryTests
         // Only a tournament level keeps ads away, and the menu has no level.
         Assert.True(Find.Named("Ads on", includeInactive: true)!.IsActiveSelf);
         Assert.True(Find.Named("Normal difficulty", includeInactive: true)!.IsActiveSelf);
+        // A desktop names a leaderboard and the other games in the log, so both buttons stand.
+        Assert.True(Find.Named("Leaderboards", includeInactive: true)!.IsActiveSelf);
+        Assert.True(Find.Named("More games", includeInactive: true)!.IsActiveSelf);
     }
 }

@@ -192,3 +192,33 @@ public sealed class StreetPlanTests
         Assert.Equal(2 * Plan.Streets.Count, lanes.Count(lane => lane.pointType == PointType.Traffic));
     }
 }
+
+public sealed class JunctionPhaseTests
+{
+    // The lights' phases are rolled as the city is built; they must follow from the seed alone, not from what was
+    // rolled before the level was opened.
+    [Fact]
+    public void ACityLevelsLightsKeepTheirPhasesWhateverWasRolledBefore()
+    {
+        using var app = new TestApp();
+        GameStart.ReachTheMenu(app);
+        GameStart.OpenLevel(app, "level16");
+        var first = Phases();
+        for (var roll = 0; roll < 17; roll++)
+            _ = Dice.Value;
+        SceneFlowManager.LoadSceneByName(SceneFlowManager.MenuSceneName);
+        app.RunUntil(() => SceneLoader.ActiveName == SceneFlowManager.MenuSceneName && !SceneFlowManager.IsLoading);
+        _ = Dice.Value;
+        GameStart.OpenLevel(app, "level16");
+
+        Assert.True(first.Distinct().Count() > 1);
+        Assert.Equal(first, Phases());
+    }
+
+    static int[] Phases() =>
+        Find.All<TrafficCrossing>()
+            .OrderBy(crossing => crossing.Transform.Position.X)
+            .ThenBy(crossing => crossing.Transform.Position.Z)
+            .Select(crossing => crossing.TimeOffset)
+            .ToArray();
+}

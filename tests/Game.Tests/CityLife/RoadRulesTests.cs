@@ -137,12 +137,12 @@ public sealed class RoadRulesTests
         Assert.Equal(0, comfort.CurrentBrakingValue);
     }
 
-    /// <summary>A stop sign 30 m up the fixture's road: its zone runs the 14 m before the line, its end line 1 m past it.</summary>
-    static void StopSign()
+    /// <summary>A sign 30 m up the fixture's road: its zone runs the 14 m before the line, its end line 1 m past it.</summary>
+    static void RoadSign(Sign kind)
     {
-        var sign = SceneObject.Create("Stop sign");
+        var sign = SceneObject.Create("Road sign");
         sign.Transform.Position = new Vector3(0, 0, 30);
-        sign.Add(new SignStop());
+        sign.Add(kind);
         var start = sign.AddChild("Start line", Vector3.Zero);
         start.Add(
             new BoxCollider
@@ -166,9 +166,10 @@ public sealed class RoadRulesTests
     }
 
     [Theory]
-    [InlineData(true, 40)] // stopped with only its nose in the zone: its cabin following it in is no new approach
-    [InlineData(false, -40)] // rolled through: fined once, though both its colliders cross the line
-    public void AStopSignJudgesTheCarOnceWhicheverOfItsCollidersCrossesFirst(bool stops, float change)
+    [InlineData(false, true, 40)] // stopped with only its nose in the zone: its cabin following it in is no new approach
+    [InlineData(false, false, -40)] // rolled through: fined once, though both its colliders cross the line
+    [InlineData(true, true, -40)] // no entry: stopping first does not make passing it right
+    public void ASignJudgesTheCarOnceWhicheverOfItsCollidersCrossesFirst(bool noEntry, bool stops, float change)
     {
         using var app = new TestApp();
         LevelFixture.Install(finishAt: new Vector3(60, 0, -60)); // the finish well off the road
@@ -178,7 +179,7 @@ public sealed class RoadRulesTests
         // A cabin over the middle of the car's body, shorter than it, as the game's cars have.
         car.SceneObject.Add(new BoxCollider { Center = new(0, 1, 0), Size = new(1.6f, 0.6f, 1.5f) });
         var comfort = SceneObject.Create("Comfort").Add(new ComfortPoints());
-        StopSign();
+        RoadSign(noEntry ? new NoEntrySign() : new SignStop());
         app.Run(2);
         var before = comfort.currentPoints;
 

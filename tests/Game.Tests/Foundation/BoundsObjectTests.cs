@@ -26,6 +26,17 @@ public sealed class BoundsObjectTests
     }
 
     [Fact]
+    public void ARendererWithNothingToDrawDoesNotStretchTheBoxToTheOrigin()
+    {
+        using var app = new TestApp();
+        var element = SceneObject.Create("Element");
+        element.Add(new MeshRenderer());
+        element.AddChild("Plane", new Vector3(5, 0, 0)).Add(new MeshRenderer(Util.PrepareMesh(20, 20)));
+        var box = element.Add(new BoundsObject()).Bounds;
+        Assert.Equal((new Vector3(5, 0, 0), new Vector3(2, 2, 0)), (box.Center, box.Size));
+    }
+
+    [Fact]
     public void AMarginOnOneSideMovesTheCentreHalfWayAndWidensTheBoxOnceHoweverOftenItIsRead()
     {
         using var app = new TestApp();

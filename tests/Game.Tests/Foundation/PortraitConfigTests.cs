@@ -175,6 +175,33 @@ public sealed class PortraitConfigTests : IDisposable
         Assert.Equal(shown, element.IsActiveSelf);
     }
 
+    [Fact]
+    public void AnElementFollowsEveryFetchOfTheRemoteValues()
+    {
+        var element = new SceneObject("Banner");
+        element.Add(
+            new ShowElementWithRemoteKey
+            {
+                paramName = "ADS",
+                targetValue = "on",
+                stateWithValue = true,
+            }
+        );
+        element.Spawn();
+        FakePhone.Install();
+        PluginMessagePump.Install();
+        Velkit.StartVelkit();
+        app.Run(3);
+        Assert.True(element.IsActiveSelf);
+
+        foreach (var (value, shown) in new[] { ("off", false), ("on", true), ("off", false) })
+        {
+            PluginMessages.Send(FirebaseRemoteConfig.ObjectName, "ConfigJsonReceiver", $$"""{"ADS":"{{value}}"}""");
+            app.Run();
+            Assert.Equal(shown, element.IsActiveSelf);
+        }
+    }
+
     static LevelReward Reward(string level, params int[] quantities) =>
         new()
         {

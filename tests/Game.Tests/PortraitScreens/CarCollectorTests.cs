@@ -53,6 +53,13 @@ public sealed class CarCollectorTests : IDisposable
         collector.SetProgress(car, 0, 2);
         Assert.Equal((car.blueprint[1], true), (collector.carRender!.Drawing, collector.animateMaterial));
         Assert.Equal(car.blueprint[0], collector.backgroundBlueprint!.Drawing);
+        var brightest = 0f;
+        for (var frame = 0; frame < 70; frame++)
+        {
+            app.Run();
+            brightest = MathF.Max(brightest, collector.Strength);
+        }
+        Assert.InRange(brightest, 1.11f, 1.125f); // the resting glow swings half way to its maximum strength
 
         collector.UpdateProgress(car, 0, 2);
         app.RunFor(1.2f);
@@ -61,10 +68,10 @@ public sealed class CarCollectorTests : IDisposable
         collector.UpdateProgress(car, 1, 2);
         app.RunFor(1.7f);
         Assert.Equal(
-            (car.blueprint[2], 0.5f, false),
+            (car.blueprint[1], 0.5f, false),
             (collector.carRender.Drawing, collector.CollectProgress, collector.animateMaterial)
         );
-        Assert.Equal(1, collector.EffectFactor, 3); // shown in negative after the pulse
+        Assert.Equal(1, collector.EffectFactor, 3); // the stage reached shown in negative after the pulse
         Assert.Equal(1, collector.negativeMaterial.GetFloat(collector.effectFactorId), 3);
         Assert.Equal(1, collector.blueprintMaterial.GetFloat(collector.strengthId), 3);
 

@@ -39,6 +39,15 @@ public sealed class ScoringTests
         Assert.Equal(limit, ReverseTimeScore.LimitFor(20, 40, time), 4);
     }
 
+    [Theory]
+    [InlineData(0, 3, 0f)]
+    [InlineData(5, 1, 1f)]
+    public void AReverseLevelWithoutAReferenceTimeShowsANumberNotNaN(float time, int stars, float limit)
+    {
+        Assert.Equal(stars, ReverseTimeScore.StarsFor(0, 0, time));
+        Assert.Equal(limit, ReverseTimeScore.LimitFor(0, 0, time));
+    }
+
     [Fact]
     public void HalvesRoundToTheEvenNeighbour() => Assert.Equal((2, 4), (ScoreBase.Round(2.5f), ScoreBase.Round(3.5f)));
 

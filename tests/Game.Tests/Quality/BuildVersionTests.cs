@@ -68,4 +68,16 @@ public sealed class BuildVersionTests
         Assert.Equal(record, strip.buildInfoString);
         Assert.Equal(new Rect(0, Display.Height - 20, Display.Width, 20), strip.labelPlacement);
     }
+
+    [Fact]
+    public void TheBuildsRecordIsReadAgainOnceItsHolderIsDestroyed()
+    {
+        using var app = new TestApp();
+        var first = BuildVersion.Instance!;
+        first.SceneObject.DestroyNow();
+        var again = BuildVersion.Instance;
+        Assert.NotNull(again);
+        Assert.NotSame(first, again);
+        Assert.NotNull(again.BuildInfo);
+    }
 }

@@ -101,6 +101,52 @@ public sealed class RewindHubTests
         Assert.Equal((limit, -1f), (manager.ElapsedTime, hub.rewindTimeEndLimit));
     }
 
+    /// <summary>A limit must lie strictly inside the window; one on its edge or beyond is kept for a later rewind.</summary>
+    [Theory]
+    [InlineData("start")]
+    [InlineData("now")]
+    [InlineData("later")]
+    public void A_limit_not_inside_the_window_leaves_the_rewind_at_the_present(string where)
+    {
+        using var app = new TestApp();
+        var (manager, hub, _) = Playing(app);
+        app.RunFor(3);
+        var now = manager.ElapsedTime;
+        var limit = where switch
+        {
+            "start" => 0,
+            "now" => now,
+            _ => now + 1,
+        };
+        hub.SetTimeEndLimit(limit);
+        var times = new List<float>();
+        hub.TimeSet.Add(times.Add);
+
+        hub.StartRewind();
+
+        Assert.Equal((RecorderState.Rewinding, now, now), (hub.State, manager.ElapsedTime, hub.recordingEndTime));
+        Assert.Equal(limit, hub.rewindTimeEndLimit);
+        Assert.Empty(times);
+    }
+
+    [Fact]
+    public void Setting_the_time_outside_a_rewind_changes_nothing()
+    {
+        using var app = new TestApp();
+        var (manager, hub, _) = Playing(app);
+        app.RunFor(2);
+        var times = new List<float>();
+        hub.TimeSet.Add(times.Add);
+        var now = manager.ElapsedTime;
+
+        hub.SetTime(0.5f);
+        hub.StopRecording();
+        hub.SetTime(0.5f);
+
+        Assert.Equal(now, manager.ElapsedTime);
+        Assert.Empty(times);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -118,3 +118,37 @@ public sealed class TimeBarTests
         Assert.False(float.IsNaN(fillBar.Transform.LocalScale.X));
     }
 }
+
+public sealed class ProgressBarSteadyTests
+{
+    [Fact]
+    public void TheWarningHighlightKeepsPulsingBetweenClearAndFull()
+    {
+        using var app = new TestApp();
+        var bar = SceneObject.Create("Bar");
+        var highlight = bar.AddChild("Highlight").Add(new Sprite { Color = Color.Yellow });
+        bar.Add(
+            new ProgressBarSteady
+            {
+                bar = bar.AddChild("Fill").Transform,
+                starHighlight = highlight,
+                starWarningTime = 1000, // warns from the first second
+            }
+        );
+        LevelFixture.Install(targetTime: 60);
+        var (game, throttle) = LevelFixture.StartGameScene();
+        app.RunUntilWaiting(game);
+        throttle.Value = 1;
+
+        var swings = 0;
+        var rising = true;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            app.Run();
+            var alpha = highlight.Color.A;
+            if (rising ? alpha > 0.99f : alpha < 0.01f)
+                (swings, rising) = (swings + 1, !rising);
+        }
+        Assert.InRange(swings, 5, 6); // a swing each half second
+    }
+}

@@ -95,7 +95,7 @@ public sealed class KeyPointTests
         car.Transform.Position = point.lockTransform.Position;
         app.RunFor(2);
 
-        Assert.Equal("FIND A KEY TO OPEN\nBARRIER", box.hintText.Text);
+        Assert.Equal("FIND A KEY TO OPEN\nBARRIER_", box.hintText.Text);
         Assert.Empty(box.hintsToShow);
         Assert.Equal(StripState.close, point.entryStripAnimator.stripState);
     }

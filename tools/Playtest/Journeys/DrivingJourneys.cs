@@ -71,5 +71,26 @@ static class DrivingJourneys
         player.Check(() => (Find.First<Skidmarks>()?.numMarks ?? 0) > skids + 5, "the handbrake to leave skid marks");
     }
 
+    /// <summary>
+    /// The bar at the foot of the clock stands full while there is time in hand, and runs down over the last stretch
+    /// before the clock runs out.
+    /// </summary>
+    [Journey("time-left")]
+    static void TimeLeft(Player player)
+    {
+        LevelDoor.Open(player, "level01");
+        player.WaitFor(() => GameManager.Instance!.Vehicle!.CanDrive, "the countdown to let the car go");
+        player.Press(Key.W).Wait(1);
+        player.Check(() => TimeLeftShown() == 1, "the time bar to stand full at the start");
+        player.WaitFor(
+            static () => GameManager.Instance is { } game && game.TimeLeft < game.BestTime / 2,
+            "the clock to come within half the target time of running out",
+            120
+        );
+        player.Check(() => TimeLeftShown() is > 0.05f and < 0.55f, "the time bar to have run down with the clock");
+    }
+
+    static float TimeLeftShown() => Find.Named("Time left")?.Transform.LocalScale.X ?? -1;
+
     static Drivetrain? Drivetrain() => (GameManager.Instance?.Vehicle as Car)?.Drivetrain;
 }

@@ -16,7 +16,7 @@ static class GoalJourneys
     {
         LevelDoor.Open(player, "level05");
         player.WaitFor(
-            () => Portrait.UI.HintsManager.Instance?.hintText.Text == "DRIVE THROUGH THE\nGATES IN ORDER",
+            () => Portrait.UI.HintsManager.Instance?.hintText.Text == "DRIVE THROUGH THE\nGATES IN ORDER_",
             "the hint box to type what the level asks",
             4
         );

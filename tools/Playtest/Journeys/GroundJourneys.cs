@@ -97,6 +97,8 @@ static class GroundJourneys
         player.WaitFor(() => !Points()!.drift, "the slide to end", 6);
         var banked = player.Read(Drift);
         player.Check(() => banked.Total > 0, "a slide that ends cleanly to bank its points");
+        player.Check(() => SlidePanel().IsActive, "the slide's panel in view as its points are banked");
+        player.WaitFor(() => !SlidePanel().IsActive, "the slide's panel to slide away after the slide", 4);
 
         // Again from the start: at the ring of cones, and thrown sideways into it.
         player.Press(Key.Escape).WaitFor("PAUSED").Click("Retry").WaitFor(GameState.WaitingForPlayer);
@@ -237,6 +239,8 @@ static class GroundJourneys
     static int Health(Player player) => player.Read(Health);
 
     static PointsManager? Points() => PointsManager.Instance;
+
+    static SceneObject SlidePanel() => Points()!.txtObject!.SceneObject;
 
     static DriftState Drift()
     {

@@ -60,7 +60,14 @@ static class MenuJourneys
         player.Sees("level01").Press(Key.Escape).WaitFor(() => Current() == "GameMode", "the modes").Wait(Glance);
 
         player.Press(Key.Escape).WaitFor(() => Current() == HomeScreen.MenuName, "the home screen").Wait(Glance);
-        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).Click("Music").Wait(Glance).Click("DONE");
+        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).Click("Music").Wait(Glance);
+        var stored = player.Read(() => StoredPreferences(player));
+        player
+            .Click("DONE")
+            .Check(
+                () => !StoredPreferences(player).SequenceEqual(stored),
+                "closing the settings to write them at once"
+            );
         player.Check(
             () => Find.Named("Music")?.GetInChildren<SwitchButton>() is { state: false },
             "a tap to turn the music off"
@@ -73,6 +80,10 @@ static class MenuJourneys
         );
     }
 
+    /// <summary>The preferences as the disk holds them.</summary>
+    static byte[] StoredPreferences(Player player) =>
+        File.ReadAllBytes(Directory.GetFiles(player.Run.SavePath, "preferences.dat", SearchOption.AllDirectories)[0]);
+
     /// <summary>Coins for stars, a vehicle refused while it costs too much and bought once it does not, and its first level.</summary>
     [Journey("earn-and-buy")]
     static void EarnAndBuy(Player player)
@@ -82,7 +93,16 @@ static class MenuJourneys
         var vehicle = ShowLockedVehicle(player);
         var price = player.Read(() => StoreManager.Instance.GetItemCurrencyCost(IAPStoreData.ItemOf(vehicle)));
         player.Check(() => earned < price, "the first level's coins not to buy the next vehicle");
-        player.Click("Buy").WaitFor("NOT ENOUGH COINS").Wait(Glance).Click("OK").Wait(Glance);
+        player.Click("Buy").WaitFor("NOT ENOUGH COINS").Wait(Glance);
+        // A tap beside the offer closes it, as its button would.
+        var beside = player.Aim("OK") with
+        {
+            X = 24,
+        };
+        player
+            .Tap(beside)
+            .WaitFor(static () => !ScreenSearch.Shows("NOT ENOUGH COINS"), "a tap beside it to close the offer");
+        player.Wait(Glance);
         player.Check(() => StoreManager.Instance.CurrencyCount == earned, "a refused vehicle to cost nothing");
         player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
 
@@ -259,6 +279,9 @@ static class MenuJourneys
     static void SettingsInPlay(Player player)
     {
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
+        // Over the menu there is no vehicle to tune the steering of.
+        player.Click("SETTINGS").WaitFor("DONE").Wait(Glance).DoesNotSee("SENSITIVITY");
+        player.Click("DONE").WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
         player
             .Click("Back")
@@ -268,7 +291,7 @@ static class MenuJourneys
         LevelDoor.PageTo(player, "level04").Click("level04").WaitFor(GameState.WaitingForPlayer);
         player.Hold(Key.W, 0.5f).WaitFor(GameState.Playing);
 
-        player.Click("Settings button").WaitFor("DONE").Wait(Glance);
+        player.Click("Settings button").WaitFor("DONE").Wait(Glance).Sees("SENSITIVITY");
         var clock = player.Read(static () => GameManager.Instance!.ElapsedTime);
         player.Wait(0.5f).Check(() => GameManager.Instance!.ElapsedTime == clock, "the settings to hold the drive");
         player.Click("Mirror view").Wait(Glance);

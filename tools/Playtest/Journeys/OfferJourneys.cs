@@ -6,7 +6,7 @@ namespace VaredadOrad.Playtest;
 /// <summary>Journeys through the offers to go on: when the clock runs out, and when the car is wrecked with no kit.</summary>
 static class OfferJourneys
 {
-    /// <summary>The kit held buys more time, then a video does; turning the next offer down ends the level.</summary>
+    /// <summary>The kit held buys more time, then a video does; the next offer, left unanswered, ends the level.</summary>
     [Journey("time-out")]
     static void TimeOut(Player player)
     {
@@ -25,12 +25,15 @@ static class OfferJourneys
         player.Check(() => GameManager.Instance!.TimeLeft > 5, "the video to buy more time");
         OfferGone(player);
 
-        player.WaitFor("OUT OF TIME!", 200).WaitFor("NO THANKS", 3).Click("NO THANKS");
-        player.WaitFor(GameState.EndGameScreen, 10);
+        // Left unanswered, the offer counts down on its ring and turns itself down.
+        player.WaitFor("OUT OF TIME!", 200).WaitFor("NO THANKS", 3);
+        var offered = player.Read(static () => Clock.RealTime);
+        player.Wait(4).Sees("NO THANKS").WaitFor(GameState.EndGameScreen, 10);
         player.Check(
             () => GameManager.Instance!.GameResult == GameResult.Failed,
-            "turning the offer down to lose the level"
+            "the unanswered offer to lose the level"
         );
+        player.Check(() => Clock.RealTime - offered >= 5, "the offer to stand for five seconds");
     }
 
     static void OfferGone(Player player) =>

@@ -31,4 +31,15 @@ static class PauseJourneys
         player.Press(Key.Escape).Wait(seconds: 1);
         player.Click("MENU").WaitFor("LEVELS").Check(() => GameManager.Instance is null, "the level to be gone");
     }
+
+    /// <summary>A developer's pause window ends the level at once as lost, and the failure screen offers a retry.</summary>
+    [Journey("fail-level", IsDeveloper = true)]
+    static void FailLevel(Player player)
+    {
+        LevelDoor.Open(player, "level01");
+        player.Hold(Key.W, 0.5f).Press(Key.Escape).WaitFor("PAUSED").Wait(LevelDoor.Glance).Click("FAIL LEVEL");
+        player.WaitFor("NOT THIS TIME", 10);
+        player.Check(() => GameManager.Instance!.GameResult == GameResult.Failed, "the level to be lost");
+        player.Wait(1).Click("RETRY").WaitFor(GameState.WaitingForPlayer);
+    }
 }

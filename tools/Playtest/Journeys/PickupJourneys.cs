@@ -23,8 +23,8 @@ static class PickupJourneys
         var driver = new RouteDriver(player);
 
         driver.Follow(Forward((14, -5), (6, -5), (2.5f, -6.5f), (1, -9.5f)));
-        // The hint box types the hint in two lines as the car comes up to the barrier.
-        player.KeyDown(Key.W).WaitFor("FIND A KEY TO OPEN\nBARRIER", 4).KeyUp(Key.W);
+        // The hint box types the hint in two lines as the car comes up to the barrier, its cursor kept behind it.
+        player.KeyDown(Key.W).WaitFor("FIND A KEY TO OPEN\nBARRIER_", 4).KeyUp(Key.W);
         driver.Follow(Forward((1, -12.5f)));
         player.Wait(1.5f);
         player.Check(() => Barrier().stripState == StripState.close, "the barrier to stay down without the key");

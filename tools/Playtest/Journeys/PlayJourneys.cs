@@ -57,6 +57,36 @@ static class PlayJourneys
         player.WaitFor("PARKED!");
     }
 
+    /// <summary>
+    /// A new player lets the clock run out on the last level open at the start: where a skip would stand, the end window
+    /// offers the next level, still shut, for a video, and plays it once the video has run.
+    /// </summary>
+    [Journey("unlock-next")]
+    static void UnlockNext(Player player)
+    {
+        LevelDoor.Open(player, "level05");
+        player.Hold(Key.W, 0.3f).WaitFor("OUT OF TIME!", 200).Click("GIVE UP");
+        player.WaitFor("NOT THIS TIME", 10).Wait(1).DoesNotSee("SKIP LEVEL");
+        Picture(player, "unlock-next-failure");
+        player.Click("UNLOCK NEXT").WaitFor("UNLOCK MISSION 6 FOR").Wait(LevelDoor.Glance);
+        Picture(player, "unlock-next-offer");
+        player.Click(LevelDoor.WatchVideo);
+        player.WaitFor(
+            static () =>
+                GameSettings.Instance.loadedLevelSettings.LevelName == "level06"
+                && GameManager.Instance?.GameState == GameState.WaitingForPlayer,
+            "the next level to be played",
+            20
+        );
+        player.Check(() => BestOf("level06")?.LevelState == LevelState.Unlocked, "the next level to be open for good");
+    }
+
+    static void Picture(Player player, string name)
+    {
+        if (player.Run.Cost is not null)
+            player.Run.SavePicture($"artifacts/playtest/{name}.png");
+    }
+
     /// <summary>Drives a level's route and waits for the end screen of a finished run.</summary>
     public static void Park(Player player, LevelRecipe level)
     {

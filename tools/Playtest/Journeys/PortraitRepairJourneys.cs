@@ -56,6 +56,11 @@ static class PortraitRepairJourneys
         PortraitPilot.TapText(player, "I GIVE UP");
         player.WaitFor(() => IsShown<EndGameWindow>(), "the end of the level given up", 10);
         player.Check(() => GameManager.Instance!.GameResult == GameResult.Failed, "giving up to fail the level");
+        Sees(player, "FINISH IT TO WIN");
+        player.Check(
+            () => Find.First<PartsDisplay>()?.parts[0].SceneObject.IsActive == true,
+            "the failed level to show the parts that finishing it gives"
+        );
         PortraitPilot.TapText(player, "RETRY");
         player.WaitFor(GameState.WaitingForPlayer);
         player.WaitFor(() => !IsShown<EndGameWindow>(), "the end window to go", 5);

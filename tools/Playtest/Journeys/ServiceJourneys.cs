@@ -11,6 +11,24 @@ static class ServiceJourneys
 {
     static LevelRecipe Level01 => ParkingLevels.Named("level01")!;
 
+    /// <summary>A desktop has no leaderboards: the developer's gallery asks for the chosen level's board, and the log names it.</summary>
+    [Journey("level-board", IsDeveloper = true)]
+    static void LevelBoard(Player player)
+    {
+        var lines = new List<string>();
+        player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(LevelDoor.Glance);
+        player.Read(() =>
+        {
+            Log.Written.Add(entry => lines.Add(entry.Message));
+            return lines;
+        });
+        player.Click("GALLERY").WaitFor("WIDGET GALLERY").Wait(LevelDoor.Glance).Click("LEVEL BOARD");
+        player.Check(
+            () => lines.Exists(static line => line.StartsWith("Leaderboard shown: ", StringComparison.Ordinal)),
+            "the chosen level's board to be asked for"
+        );
+    }
+
     /// <summary>
     /// In the United States nobody is asked. In Germany the notice comes up once, in German, and its button accepts;
     /// the next run asks nothing, and videos may be offered.
@@ -103,6 +121,7 @@ static class ServiceJourneys
     /// <summary>
     /// A launch from the gift notification grants one repair kit; the next launch grants nothing more. A challenge
     /// then takes the player into its level against the opponent's ghost, and the run's score is reported and shown.
+    /// Delivered once, the challenge can still be raced again from the home screen.
     /// </summary>
     [Journey("gift-and-challenge")]
     static void GiftAndChallenge(Player player)
@@ -153,8 +172,25 @@ static class ServiceJourneys
         var reports = EventsSent(player, "multiplayer");
         if (reports is not ["report_score"])
             throw new PlaytestFailure($"The challenge reported {string.Join(", ", reports)} rather than one score");
+
+        // The match is over: the next level is the player's own again, with its own end screen.
+        LevelDoor.Open(player, Level01.Name);
+        PlayJourneys.Park(player, Level01);
+        player.WaitFor("PARKED!").Click("MENU").WaitFor(LevelDoor.IsHomeShown, "the home screen");
+        if (EventsSent(player, "multiplayer").Length != 1)
+            throw new PlaytestFailure("A level played after the challenge was reported to the multiplayer service");
         player.Relaunch().WaitFor(LevelDoor.IsHomeShown, "the home screen after a relaunch").Wait(2);
         player.Check(() => GameManager.Instance is null, "the challenge to be delivered once across relaunches");
+
+        // While the service has the rival's run, the home screen offers to race it again.
+        player.Wait(LevelDoor.Glance).Click("RACE A RIVAL");
+        LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the rematch's opening shot to end", 8);
+        player.Check(
+            () =>
+                GameSettings.Instance.levelSettings.GameplayType == GameplayType.AsyncMultiplayer
+                && GhostManager.Instance?.ghostCar is not null,
+            "the rematch to be raced against the rival's ghost"
+        );
     }
 
     /// <summary>

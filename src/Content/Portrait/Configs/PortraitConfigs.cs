@@ -43,11 +43,9 @@ public static class PortraitConfigs
 
     public static void Install()
     {
-        Resources.Register(PortraitPath(GameConfig.ConfigName), Build);
-        Resources.Register(PortraitPath(SoundsConfig.ConfigName), Sounds);
+        Resources.Register(GameConfig.ResourcePath, Build);
+        Resources.Register(SoundsConfig.ResourcePath, Sounds);
     }
-
-    static string PortraitPath(string name) => "Configs/" + name;
 
     public static GameConfig Build()
     {

@@ -22,6 +22,19 @@ public static class DriftBoard
         );
 
         var slide = board.AddChild("Slide");
+        // It slides down from behind the total, and back up behind it; in its own place, as the board moves at loads.
+        var panel = slide.Add(
+            new GuiTranslateObject
+            {
+                useLocalPos = true,
+                hideOrDeltaPos = Ui.At(0, 120, 0.6f),
+                is3D = true,
+                delta = true,
+                hideOnCreate = true,
+                disableObjectAfterHide = true,
+                speed = 3,
+            }
+        );
         Widgets.Panel(slide, "Back", 360, 96, Ui.At(0, top - 104, Depth + 0.5f), alpha: 0.75f);
         var current = Label(Widgets.Text(slide, "Current", "", 44, Ui.At(0, top - 92, Depth), bold: true));
         var multiplier = Label(Widgets.Text(slide, "Multiplier", "", 18, Ui.At(0, top - 132, Depth), color: Ui.Amber));
@@ -44,7 +57,7 @@ public static class DriftBoard
                 totalPointValueTxt = total,
                 currentPointValueTxt = current,
                 currentMultiplierTxt = multiplier,
-                txtObject = slide,
+                txtObject = panel,
             }
         );
         var sport = Widgets.Button(board, "Sport", "SPORT", 132, 60, Ui.At(-Ui.Half.X + 24 + 66, 60, Depth));

@@ -130,6 +130,8 @@ public static class TestScenes
             var text = Label(pivot, 0.2f);
             block.Add(new FontLightmapDebug { font = text, fontPivot = pivot.Transform });
         }
+        // How transform values compare, alone and as keys, written to the log as the scene starts.
+        scene.Add("Transform value test").Add(new TransformValueTest());
         var frameTest = scene.Add("Frame test");
         frameTest.Transform.Position = new Vector3(0, 0, 4);
         frameTest.Add(new FrameTest { frame = GoalsCheckpoints.Frame });

@@ -8,6 +8,9 @@ static class GameModeWindow
     const float Width = 560; // pixels
     const float Height = 360;
     const float Middle = -312;
+    const float CardHeight = 104; // pixels
+    const float CardGap = 16;
+    const float CardsTop = 100; // the top of the first card's row, from the panel's centre
 
     public static void Build(SceneObject root, float depth)
     {
@@ -24,16 +27,25 @@ static class GameModeWindow
             anchor: TextAnchor.MiddleLeft
         );
         var modes = GameConfiguration.GameConfigDataManager.Instance.Config.GameModeOrder;
+        var cards = Cards(panel, modes.Length);
         for (var i = 0; i < modes.Length; i++)
         {
+            // Named by place, as the grid lays the cards out in name order unless the remote order says otherwise.
             var card = Widgets.Button(
-                panel,
-                modes[i].ToString(),
+                cards,
+                $"{i + 1:D2} {modes[i]}",
                 "",
                 Width - 80,
-                104,
-                Ui.At(0, 40 - i * 120, -1),
+                CardHeight,
+                Vector3.Zero,
                 i == 0 ? Widgets.Look.Main : Widgets.Look.Plain
+            );
+            card.Add(
+                new BoundsObject
+                {
+                    boundsMode = BoundsCalculation.BoundsRelative,
+                    bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(Width - 80), Ui.Px(CardHeight), 0)),
+                }
             );
             var ink = i == 0 ? Ui.NavyDeep : Ui.White;
             Widgets.Text(card, "Caption", Title(modes[i]), 34, Ui.At(0, 14, -0.5f), bold: true, color: ink);
@@ -49,6 +61,27 @@ static class GameModeWindow
             card.Add(new OpenGameModeMenuOrSkipToLevelsMenu { levelsMenuName = LevelsWindow.MenuName });
         }
         Widgets.Button(panel, "Back", "BACK", 200, 56, Ui.At(0, -Height / 2 + 44, -1)).Add(new MenuBackCommand());
+    }
+
+    /// <summary>
+    /// The column the mode cards are laid out in, one row each from under the heading, in the order of the
+    /// configuration or of the remote parameter that reorders the mode buttons.
+    /// </summary>
+    static SceneObject Cards(SceneObject panel, int count)
+    {
+        var height = Math.Max(1, count) * (CardHeight + CardGap);
+        // The grid puts its cells a little nearer than itself, and the cards stand at the panel's button depth.
+        var cards = panel.AddChild("Mode cards", Ui.At(0, CardsTop - height / 2, -0.9f));
+        var area = cards.Add(
+            new BoundsObject
+            {
+                boundsMode = BoundsCalculation.BoundsRelative,
+                bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(Width - 80), Ui.Px(height), 0)),
+            }
+        );
+        cards.Add(new Grid { elementMargin = Ui.Px(0, CardGap) });
+        cards.Add(new PlaceChildrenReorderedOnGrid { boundsObject = area });
+        return cards;
     }
 
     /// <summary>"PuzzleParking" reads "PUZZLE PARKING".</summary>

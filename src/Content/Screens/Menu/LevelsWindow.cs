@@ -78,6 +78,8 @@ static class LevelsWindow
             }
         );
         holder.Add(new ListElementClipping { list = list });
+        // Once the list settles, only the page in view is drawn and can be touched.
+        holder.Add(new SlideListElementHider { list = list });
         panel
             .AddChild("Level buttons")
             .Add(

@@ -73,17 +73,22 @@ static class ShopWindow
     static void CoinsPage(SceneObject pages)
     {
         var page = Page(pages, "1 Coins", "EARN COINS");
-        Offer(page, "Free coin", Ui.At(-164, -8), "A FREE COIN", "+1", "TAKE IT", Widgets.Look.Plain)
-            .Button.Add(new OpenOfferWall());
+        // Side by side across the page, under its title, in the order given.
+        var offers = page.AddChild("Offers", Ui.At(0, -8));
+        offers.Add(new Grid { elementMargin = Ui.Px(OfferGap, 0), depthElementOffset = 0 });
+        var (free, _) = Offer(offers, "Free coin", "A FREE COIN", "+1", "TAKE IT", Widgets.Look.Plain);
+        free.Add(new OpenOfferWall());
         // A video pays more for each vehicle owned; it is the page's main action.
-        var (video, figure) = Offer(
-            page,
-            "Video coins",
-            Ui.At(164, -8),
-            "WATCH A VIDEO",
-            "+25",
-            "WATCH",
-            Widgets.Look.Main
+        var (video, figure) = Offer(offers, "Video coins", "WATCH A VIDEO", "+25", "WATCH", Widgets.Look.Main);
+        offers.Add(
+            new PlaceBoundsObjectsOnGrid
+            {
+                boundsObjects = [.. offers.Transform.Children.Select(card => card.SceneObject.Get<BoundsObject>())],
+                bounds = new Bounds(
+                    Vector3.Zero,
+                    new Vector3(Ui.Px(2 * (OfferWidth + OfferGap)), Ui.Px(OfferHeight), 0)
+                ),
+            }
         );
         var pays = video.Add(new AddCurrencyCommand { currencyCount = 25 });
         var label = figure.SceneObject.Add(new Label());
@@ -98,22 +103,32 @@ static class ShopWindow
         );
     }
 
+    const float OfferWidth = 296; // pixels
+    const float OfferHeight = 256;
+    const float OfferGap = 32;
+
     /// <summary>A card with a heading, a coin figure and a button; the button's commands go on the returned object.</summary>
     static (SceneObject Button, TextLabel Figure) Offer(
-        SceneObject page,
+        SceneObject offers,
         string name,
-        Vector3 at,
         string heading,
         string figure,
         string action,
         Widgets.Look look
     )
     {
-        var card = page.AddChild(name, at);
+        var card = offers.AddChild(name);
+        card.Add(
+            new BoundsObject
+            {
+                boundsMode = BoundsCalculation.BoundsRelative,
+                bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(OfferWidth), Ui.Px(OfferHeight), 0)),
+            }
+        );
         Widgets.Picture(
             card,
             "Face",
-            Art.Panel(296, 256, 20, Ui.NavyRaised, shadow: false),
+            Art.Panel(OfferWidth, OfferHeight, 20, Ui.NavyRaised, shadow: false),
             Vector3.Zero,
             Widgets.Face
         );
@@ -149,20 +164,44 @@ static class ShopWindow
         for (var first = 0; first < forSale.Count; first += RowsPerPage)
         {
             var page = Page(pages, $"{2 + first / RowsPerPage} Vehicles", "VEHICLES");
-            var rows = 0;
+            var rows = Rows(page);
+            var index = 0;
             foreach (var vehicle in forSale.Skip(first).Take(RowsPerPage))
-                VehicleRow(page, vehicle, rows++);
+                VehicleRow(rows, vehicle, index++);
         }
     }
 
-    static void VehicleRow(SceneObject page, VehicleType vehicle, int index)
+    const float RowWidth = PageWidth - 32; // pixels
+    const float RowHeight = 72;
+    const float RowGap = 16;
+    const float RowsTop = 116; // the top of the first row, from the page's centre
+
+    /// <summary>Under the page's title: the rows, laid out one under the other in the order of their names.</summary>
+    static SceneObject Rows(SceneObject page)
+    {
+        var height = RowsPerPage * (RowHeight + RowGap);
+        var rows = page.AddChild("Rows", Ui.At(0, RowsTop - height / 2));
+        rows.Add(new PickBox { Size = new Vector3(Ui.Px(RowWidth), Ui.Px(height), 0) });
+        rows.Add(new Grid { elementMargin = Ui.Px(0, RowGap), depthElementOffset = 0 });
+        rows.Add(new PlaceChildrenOnGrid());
+        return rows;
+    }
+
+    static void VehicleRow(SceneObject rows, VehicleType vehicle, int index)
     {
         var item = IAPStoreData.Instance.vehiclesToIAPsMap[vehicle];
-        var row = page.AddChild(vehicle.ToString(), Ui.At(0, 72 - index * 88));
+        var row = rows.AddChild($"{index + 1} {vehicle}");
+        row.Add(
+            new BoundsObject
+            {
+                boundsMode = BoundsCalculation.BoundsRelative,
+                bounds = new Bounds(Vector3.Zero, new Vector3(Ui.Px(RowWidth), Ui.Px(RowHeight), 0)),
+            }
+        );
         Widgets.Picture(
             row,
             "Face",
-            Art.Panel(PageWidth - 32, 72, 20, Ui.NavyRaised, shadow: false),
+            Art.Panel(RowWidth, RowHeight, 20, Ui.NavyRaised, shadow: false),
             Vector3.Zero,
             Widgets.Face
         );

@@ -8,7 +8,7 @@ static class UnlockLevelWindow
     const float Width = 560; // pixels
     const float Height = 368;
 
-    public static void Build(SceneObject root, float depth)
+    public static void Build(SceneObject root, float depth, int layer = 400)
     {
         var (window, _) = ScreenFrame.Window(root, MenuName, depth, MenuWindowType.PopupWindow);
         ScreenFrame.Veil(window, 0.6f);
@@ -47,7 +47,7 @@ static class UnlockLevelWindow
                 menuName = MenuName,
             }
         );
-        // Over the level list, whose cards and captions draw above plain panels.
-        ScreenFrame.DrawAbove(window, 400);
+        // In the menu, over the level list, whose cards and captions draw above plain panels.
+        ScreenFrame.DrawAbove(window, layer);
     }
 }

@@ -39,14 +39,42 @@ static class WidgetGallery
         VehicleWheel(panel, Ui.At(0, -40, -1));
         Offer(panel, Ui.At(0, -184, -1));
         // A desktop has no leaderboards to show, and says in the log which one a phone would.
-        Widgets
-            .Button(panel, "Leaderboards", "LEADERBOARDS", 232, 56, Ui.At(344, -184, -1), captionPx: 20)
-            .Add(new OpenLeaderbordsCommand());
+        var leaderboards = Widgets.Button(
+            panel,
+            "Leaderboards",
+            "LEADERBOARDS",
+            232,
+            56,
+            Ui.At(344, -184, -1),
+            captionPx: 20
+        );
+        leaderboards.Add(new OpenLeaderbordsCommand());
+        leaderboards.Add(new ShowElementWithGameCenterAvailable());
+        // And the board of the level, vehicle and mode chosen last, by its name.
+        var levelBoard = Widgets.Button(
+            panel,
+            "Level board",
+            "LEVEL BOARD",
+            232,
+            56,
+            Ui.At(-344, -184, -1),
+            captionPx: 20
+        );
+        levelBoard.Add(new OpenCurrentLeaderbordsCommand());
+        levelBoard.Add(new ShowElementWithGameCenterAvailable());
         // A desktop has no achievements screen either; the second button names the first achievement in the log.
         // Nor other games to offer: the button is here so that it can be pressed.
-        Widgets
-            .Button(panel, "More games", "MORE GAMES", 200, 48, Ui.At(-256, -262, -1), captionPx: 18)
-            .Add(new ShowMoreGamesCommand());
+        var moreGames = Widgets.Button(
+            panel,
+            "More games",
+            "MORE GAMES",
+            200,
+            48,
+            Ui.At(-256, -262, -1),
+            captionPx: 18
+        );
+        moreGames.Add(new ShowMoreGamesCommand());
+        moreGames.Add(new ShowElementWithMoreGamesAvailable());
         Widgets
             .Button(panel, "Achievements", "ACHIEVEMENTS", 200, 48, Ui.At(-40, -262, -1), captionPx: 18)
             .Add(new OpenAchievementsCommand());

@@ -56,6 +56,7 @@ public static class Bus
     internal static CarAssembly Build(CarController controller)
     {
         var bus = new CarAssembly("Bus", Shape, Mass, controller, handsOnWheel: true);
+        bus.Aerodynamics.Cx = 0.6f; // a flat-fronted box of a body
         var sounds = bus.AddSounds(EngineSounds.Of(EngineKind.Diesel), VehicleSounds.TruckHorn);
         sounds.brakeNoise = VehicleSounds.AirBrake;
         var (front, rear) = (bus.Axles.frontAxle, bus.Axles.rearAxle);

@@ -8,6 +8,7 @@ sealed partial class CarAssembly
 {
     const float RestingCompression = 0.09f; // metres of travel the springs give under the car's weight
     static readonly Color MarkColor = Color.Hex(0x1E2024).WithAlpha(0.8f);
+    const float FrontalFill = 0.85f; // of the width times the height that the body fills, seen from ahead
 
     /// <param name="handsOnWheel">A driver's hands on the steering wheel, which turn it by their animation.</param>
     public CarAssembly(string name, CarShape shape, float mass, CarController controller, bool handsOnWheel = false)
@@ -33,6 +34,8 @@ sealed partial class CarAssembly
                 centerOfMass = Vehicle.AddChild("COG", new Vector3(0, shape.WheelRadius + 0.12f, 0.08f)).Transform,
             }
         );
+        // The air holds a car back little at parking speeds, but enough to tell at the city's speed limits.
+        Aerodynamics = Vehicle.Add(new AerodynamicResistance { Area = shape.Width * shape.Height * FrontalFill });
         AddColliders(shape);
         AddModel(shape, handsOnWheel);
         AddWheels(shape);
@@ -48,6 +51,7 @@ sealed partial class CarAssembly
     public Drivetrain Drivetrain { get; }
     public CarController Controller { get; }
     public CarDynamics Dynamics { get; }
+    public AerodynamicResistance Aerodynamics { get; }
     public Skidmarks Skidmarks { get; }
     public CarModel Model { get; private set; } = null!;
 

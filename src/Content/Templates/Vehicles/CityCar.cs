@@ -76,6 +76,9 @@ public static class CityCar
         car.Dynamics.surfaceMaterials = [new SurfaceGrip { rollingFriction = 0.035f }];
         car.Dynamics.frontRearBrakeBalance = 0.6f;
         car.Dynamics.frontRearHandBrakeBalance = 0f;
+        // Above town speed a road car that starts to slide is helped back into line; the drift car has none, since
+        // its slides are the point.
+        car.Vehicle.Add(new ArcadeAssist());
         return car;
     }
 

@@ -50,6 +50,7 @@ public static class Truck
     internal static CarAssembly Build(CarController controller)
     {
         var truck = new CarAssembly("Truck", Shape, TractorMass, controller, handsOnWheel: true);
+        truck.Aerodynamics.Cx = 0.7f; // a flat-fronted cab, with the gap to the trailer behind it
         var sounds = truck.AddSounds(EngineSounds.Of(EngineKind.Diesel), VehicleSounds.TruckHorn);
         sounds.brakeNoise = VehicleSounds.AirBrake;
         var (front, rear) = (truck.Axles.frontAxle, truck.Axles.rearAxle);

@@ -23,6 +23,9 @@ public sealed class CanvasText : CanvasGraphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>The colour at the foot of the text, shading up to <see cref="CanvasGraphic.Color"/> at its top; none for one colour.</summary>
+    public Color? BottomColor { get; set; }
+
     public float LineSpacing { get; set; } = 1;
 
     /// <summary>The width of its text on one line, in canvas units.</summary>
@@ -66,7 +69,8 @@ public sealed class CanvasText : CanvasGraphic
         var rect = RectTransform;
         var matrix = Matrix4x4.CreateTranslation(new Vector3(AnchorPoint(rect.Rect), 0)) * rect.ToScreen();
         var height = Size * new Vector2(matrix.M21, matrix.M22).Length();
-        GlyphQuads.Add(batch, Arranged, Font, new Vector2(Size), height, matrix, color, color);
+        var bottom = BottomColor is { } foot ? foot.WithAlpha(foot.A * color.A / Color.A) : color;
+        GlyphQuads.Add(batch, Arranged, Font, new Vector2(Size), height, matrix, color, bottom);
     }
 
     Vector2 AnchorPoint(Rect rect)

@@ -67,11 +67,12 @@ public sealed class BoundsObject : Component
 
     public void CalculateBounds()
     {
+        // Every kind of renderer counts, the menus' sprites among them.
         var measured = boundsMode switch
         {
-            BoundsCalculation.AllRenderers => Enclose(GetAllInChildren<Renderer>()),
+            BoundsCalculation.AllRenderers => Util.CalculateObjectBounds(GetAllInChildren<Renderer>()),
             BoundsCalculation.MainRenderer => Renderer?.Bounds,
-            BoundsCalculation.SelectedRenderers => Enclose(renderers),
+            BoundsCalculation.SelectedRenderers => Util.CalculateObjectBounds(renderers),
             BoundsCalculation.MainCollider => Collider?.Bounds,
             BoundsCalculation.BoundsObjects => EnclosePartsOf(),
             _ => new Bounds(bounds.Center + Transform.Position, bounds.Size * Transform.Scale),
@@ -87,17 +88,6 @@ public sealed class BoundsObject : Component
                 ),
             box.Size + new Vector3(margin.marginLeft + margin.marginRight, margin.marginTop + margin.marginBottom, 0)
         );
-    }
-
-    static Bounds Enclose(Renderer[] parts)
-    {
-        Bounds? all = null;
-        foreach (var part in parts)
-        {
-            if (part.Exists())
-                all = all?.Including(part.Bounds) ?? part.Bounds;
-        }
-        return all ?? default;
     }
 
     Bounds EnclosePartsOf()

@@ -12,6 +12,9 @@ public sealed class BuildVersion : ComponentSingleton<BuildVersion>
     /// <summary>The record's text, or a word that there is none.</summary>
     public static string Text => Instance?.BuildInfo?.ToString() ?? "No build record";
 
+    // Unlike the other singletons, one destroyed is made again when next asked for, and reads the record afresh.
+    protected override bool IsRenewed => true;
+
     protected override void OnCreated()
     {
         BuildInfo = BuildInfoDataManager.LoadBuildInfo();

@@ -7,6 +7,7 @@ namespace VaredadOrad.Portrait;
 public sealed class GameConfig : SettingsAsset
 {
     public const string ConfigName = "Game Config";
+    public const string ResourcePath = "Configs/Game Config";
     public const string CarPartsKey = "CollectedCarParts";
 
     public RemoteConfig remote = new();
@@ -19,7 +20,7 @@ public sealed class GameConfig : SettingsAsset
     Dictionary<string, Dictionary<string, int>>? carParts;
 
     public static GameConfig? Instance =>
-        PortraitAsset.Load<GameConfig>(ConfigName, static config => config.remote.Initialize());
+        PortraitAsset.Load<GameConfig>(ResourcePath, static config => config.remote.Initialize());
 
     public RemoteConfig Remote => remote;
     public PartsConfig Parts => parts;

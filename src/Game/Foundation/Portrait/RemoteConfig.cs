@@ -9,14 +9,20 @@ public sealed class RemoteConfig : ItemsConfig<RemoteKey>
 
     public readonly Dictionary<string, RemoteKey> collection = [];
 
+    bool listening;
+
     /// <summary>
     /// Collects the keys, one whose current value is empty starting at its default, and takes the remote values
     /// once they have come; it runs again after every fetch.
     /// </summary>
     public void Initialize()
     {
-        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Remove(Initialize);
-        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Add(Initialize);
+        // Subscribed once and kept in its place, ahead of the elements that read these values on the same fetch.
+        if (!listening)
+        {
+            FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent.Add(Initialize);
+            listening = true;
+        }
         foreach (var item in items)
         {
             if (item.value.Length == 0)

@@ -4,8 +4,9 @@ namespace VaredadOrad.Portrait;
 public sealed class ScreenIndicatorsConfig : ItemsConfig<Part>
 {
     public const string ConfigName = "ScreenIndicators Config";
+    public const string ResourcePath = "Configs/ScreenIndicators Config";
 
-    public static ScreenIndicatorsConfig? Instance => PortraitAsset.Load<ScreenIndicatorsConfig>(ConfigName);
+    public static ScreenIndicatorsConfig? Instance => PortraitAsset.Load<ScreenIndicatorsConfig>(ResourcePath);
 
     public Drawing? GetSprite(string id) => GetElement(id)?.sprite;
 

@@ -1,3 +1,5 @@
+using Quorvel.Lumetra;
+
 namespace VaredadOrad.Portrait;
 
 /// <summary>Shows its object exactly while a remote parameter has, or has not, a given value.</summary>
@@ -12,8 +14,11 @@ public sealed class ShowElementWithRemoteKey : Component
 
     protected override void OnCreated()
     {
+        // The configuration takes the fetched values first, so that this reads them when the same fetch reaches it.
+        _ = GameConfig.Instance;
         Listen(ApplicationInitialization.InitializedEvent, SetState);
         Listen(ApplicationInitialization.Refresh, SetState);
+        Listen(FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent, SetState);
     }
 
     protected override void OnEnabled() => SetState();

@@ -4,8 +4,9 @@ namespace VaredadOrad.Portrait;
 public sealed class SoundsConfig : ItemsConfig<SoundItem>
 {
     public const string ConfigName = "Sounds Config";
+    public const string ResourcePath = "Configs/Sounds Config";
 
-    public static SoundsConfig? Instance => PortraitAsset.Load<SoundsConfig>(ConfigName);
+    public static SoundsConfig? Instance => PortraitAsset.Load<SoundsConfig>(ResourcePath);
 
     public SoundClip? GetClip(int index) => GetElement(index)?.clip;
 

@@ -4,10 +4,11 @@ namespace VaredadOrad.Portrait;
 public sealed class VehicleHealthConfig : SettingsAsset
 {
     public const string ConfigName = "VehicleHealth Config";
+    public const string ResourcePath = "Configs/VehicleHealth Config";
 
     public List<VehicleHealthRecord> items = [];
 
-    public static VehicleHealthConfig? Instance => PortraitAsset.Load<VehicleHealthConfig>(ConfigName);
+    public static VehicleHealthConfig? Instance => PortraitAsset.Load<VehicleHealthConfig>(ResourcePath);
 
     /// <summary>A new table; a type listed twice keeps its first health.</summary>
     public Dictionary<VehicleType, int> VehicleHealth

@@ -77,6 +77,9 @@ public static class SceneFlowManager
     // The stage is cleared first, so that no two sceneries are ever alive at once.
     static string LoadGameScenes()
     {
+        // The scenery rolls as it is built (each junction picks its lights' phase), so it deals from the seed's start:
+        // what the menus and the levels before it rolled must not change how a level plays.
+        Dice.Restart();
         SceneLoader.Load(EmptySceneName);
         string sceneryScene = GameSceneName + "_" + GameSettings.Instance.levelSettings.SceneryName;
         SceneLoader.Load(sceneryScene);

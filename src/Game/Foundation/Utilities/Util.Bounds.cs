@@ -7,7 +7,7 @@ public static partial class Util
         CalculateObjectBounds(sceneObject.GetAllInChildren<MeshRenderer>());
 
     /// <summary>The first renderer with bounds that are not empty starts the box; every later one is enclosed.</summary>
-    public static Bounds CalculateObjectBounds(MeshRenderer[] renderers)
+    public static Bounds CalculateObjectBounds(Renderer[] renderers)
     {
         Bounds? total = null;
         foreach (var renderer in renderers)

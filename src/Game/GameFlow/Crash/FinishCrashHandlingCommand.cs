@@ -1,17 +1,23 @@
 namespace VaredadOrad.GameFlow;
 
-/// <summary>Answers the open crash offer: play goes on, or the level ends.</summary>
+/// <summary>Answers the crash or time-out offer: drive on, or end the level. A press while none is open does nothing.</summary>
 public sealed class FinishCrashHandlingCommand : ButtonCommand
 {
-    public bool continueGame = true;
+    public enum CrashHandlingResult
+    {
+        Continue = 0,
+        EndGame = 1,
+    }
+
+    public CrashHandlingResult result = CrashHandlingResult.Continue;
 
     protected override void HandlePressed(Button pressed)
     {
-        if (CrashHandling.Instance is not { } crashHandling)
+        if (CrashHandling.Instance is not { IsHandlingCrash: true } crashHandling)
             return;
-        if (continueGame)
-            crashHandling.ContinueGame();
-        else
+        if (result == CrashHandlingResult.EndGame)
             crashHandling.EndGame();
+        else
+            crashHandling.ContinueGame();
     }
 }

@@ -29,8 +29,8 @@ public sealed class PointsManager : Component
     public Label? currentPointValueTxt;
     public Label? currentMultiplierTxt;
 
-    /// <summary>The panel that holds the running drift's labels, shown while a drift is worth looking at.</summary>
-    public SceneObject? txtObject;
+    /// <summary>The panel that holds the running drift's labels: it slides in while a drift is worth looking at.</summary>
+    public GuiTranslateObject? txtObject;
     public Label? slipAngle;
     public Label? slipRatio;
     public Label? slipVelo;
@@ -110,7 +110,7 @@ public sealed class PointsManager : Component
         drift = false;
         waitForHideTxt = false;
         endAngleOccured = false;
-        txtObject.OrNull()?.SetActive(false);
+        HidePanelAtOnce();
         if (GameManager.Instance is { } manager)
         {
             if (manager.IsLevelLoaded)
@@ -163,7 +163,7 @@ public sealed class PointsManager : Component
     {
         if (wheels.Ratio > startSlipRatio && speed > startVelocity && wheels.Angle > startAngle)
         {
-            txtObject.OrNull()?.SetActive(true);
+            ShowPanel();
             waitForHideTxt = false;
             drift = true;
             currentPoints = 0;
@@ -177,8 +177,25 @@ public sealed class PointsManager : Component
         if (waitForHideTxt && Clock.Time - endDriftTime > HidePanelAfter)
         {
             waitForHideTxt = false;
-            txtObject.OrNull()?.SetActive(false);
+            txtObject.OrNull()?.Hide();
         }
+    }
+
+    void ShowPanel()
+    {
+        if (!txtObject.Exists())
+            return;
+        txtObject.SceneObject.SetActive(true);
+        txtObject.Show();
+    }
+
+    /// <summary>A new run starts with the panel out of sight, without waiting for it to slide away.</summary>
+    void HidePanelAtOnce()
+    {
+        if (!txtObject.Exists())
+            return;
+        txtObject.Hide();
+        txtObject.SceneObject.SetActive(false);
     }
 
     void Count(WheelSlip wheels, float speed)

@@ -22,10 +22,13 @@ public sealed class ReverseTimeScore : ScoreBase
     public static float LimitFor(float referenceTime, float referenceLimit, float time)
     {
         var bound = TwoStarBound(referenceTime, referenceLimit);
-        return time <= referenceTime ? (referenceTime - time) / referenceTime
-            : time <= bound ? (bound - time) / bound
+        return time <= referenceTime ? Margin(referenceTime - time, referenceTime)
+            : time <= bound ? Margin(bound - time, bound)
             : 1;
     }
+
+    // A level without a reference time has bands of no width: nothing is left of them, rather than 0 / 0.
+    static float Margin(float left, float bound) => bound > 0 ? left / bound : 0;
 
     // Two stars last until halfway from the reference time to the reference limit.
     static float TwoStarBound(float referenceTime, float referenceLimit) =>

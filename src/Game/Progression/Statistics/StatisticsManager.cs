@@ -1,5 +1,4 @@
 using VaredadOrad.Foundation;
-using VaredadOrad.GameConfiguration;
 using VaredadOrad.IAP;
 
 namespace VaredadOrad.Progression;
@@ -170,10 +169,10 @@ public sealed class StatisticsManager : DocsDataManager
         StoreManager.Instance.SetCurencyStarCount(totals.starCount);
     }
 
-    /// <summary>The saved records of every configured mode at the normal difficulty.</summary>
+    /// <summary>The saved records of every game mode at the normal difficulty, configured or not.</summary>
     static IEnumerable<LevelScoreData> AllNormalRecords(VehicleType vehicleType)
     {
-        foreach (var mode in GameConfigDataManager.Instance.Config.ModeConfigs?.Keys.ToArray() ?? [])
+        foreach (var mode in Enum.GetValues<GameMode>())
         foreach (
             var record in ScoreRules.ExtractScores(
                 vehicleType,

@@ -121,10 +121,17 @@ public sealed class CurrencyMenus : Component
         }
     }
 
+    /// <summary>
+    /// Takes the offered vehicle's item; a vehicle without one leaves none, so that the window does not go on
+    /// watching the coins for the vehicle offered before it.
+    /// </summary>
     bool TakeOfferedItem()
     {
         if (!IAPStoreData.Instance.vehiclesToIAPsMap.TryGetValue(vehicleType, out var item))
+        {
+            currentIAP = (IAPItemID)(-1);
             return false;
+        }
         currentIAP = item;
         return true;
     }

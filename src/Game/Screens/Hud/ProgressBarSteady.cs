@@ -115,7 +115,10 @@ public sealed class ProgressBarSteady : Component
                     starHighlight.Color = transparent;
                 yield break;
             }
-            yield return Wait.RealSeconds(Fade(target, 0.5f));
+            // Waiting on the fade itself, not on a clock beside it, lands the colour exactly on its target.
+            var fade = Tint(starHighlight, target, 0.5f);
+            while (fade.IsRunning)
+                yield return Wait.NextFrame;
             target = starHighlight.Color == opaque ? transparent : opaque;
         }
     }
@@ -129,7 +132,10 @@ public sealed class ProgressBarSteady : Component
     float Fade(Color to, float seconds)
     {
         if (starHighlight is not null)
-            Tweens.Tint(starHighlight, to, seconds).Eased(Easing.Function(Ease.Linear)).Unscaled();
+            Tint(starHighlight, to, seconds);
         return seconds;
     }
+
+    static Tween Tint(FlatRenderer highlight, Color to, float seconds) =>
+        Tweens.Tint(highlight, to, seconds).Eased(Easing.Function(Ease.Linear)).Unscaled();
 }

@@ -53,13 +53,13 @@ public sealed class CheckPointCounter : Component
 
     public bool GetFontActive() => Driven?.Enabled ?? false;
 
-    /// <summary>The canvas text has one colour: the top one.</summary>
+    /// <summary>Shades the text from the top colour down to the bottom one.</summary>
     public void SetColors(Color top, Color bottom)
     {
         if (useTextRenderer)
         {
             if (textRenderer is not null)
-                textRenderer.Color = top;
+                (textRenderer.Color, textRenderer.BottomColor) = (top, bottom);
             return;
         }
         if (font is null)

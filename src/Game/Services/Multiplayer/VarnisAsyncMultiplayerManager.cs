@@ -149,6 +149,12 @@ public sealed class VarnisAsyncMultiplayerManager
         if (GameSettings.Instance.levelSettings.GameplayType != GameplayType.AsyncMultiplayer)
             return;
         Log.Info(">>> MULTIPLAYER SCENE LOADING FINISHED " + sceneName);
+        // Back in the menu the match is over: what the player chooses next is a game of their own, with its end screen.
+        if (SceneFlowManager.CurrentSceneEquals(SceneFlowManager.MenuSceneName))
+        {
+            GameSettings.Instance.levelSettings.GameplayType = GameplayType.SinglePlayer;
+            return;
+        }
         if (!SceneFlowManager.CurrentSceneEquals(SceneFlowManager.GameSceneName))
             return;
         if (GameManager.Instance is not null)

@@ -7,6 +7,12 @@ public sealed class ShowElementWithGameCenterAvailable : Component
 
     protected override void OnCreated() => ShowElementWithAdIconsAvailable.WhenInitialized(this, Init);
 
+    protected override void OnEnabled()
+    {
+        if (ApplicationInitialization.IsInitialized)
+            SetState();
+    }
+
     public void Init()
     {
         Ignore(ApplicationInitialization.InitializedEvent, Init);

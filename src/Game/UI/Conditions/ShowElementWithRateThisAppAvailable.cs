@@ -5,12 +5,12 @@ public sealed class ShowElementWithRateThisAppAvailable : Component
 {
     public bool stateWithRateThisApp = true;
 
-    protected override void OnCreated()
+    protected override void OnCreated() => ShowElementWithAdIconsAvailable.WhenInitialized(this, Init);
+
+    protected override void OnEnabled()
     {
         if (ApplicationInitialization.IsInitialized)
             SetState();
-        else
-            Listen(ApplicationInitialization.InitializedEvent, Init);
     }
 
     public void Init()

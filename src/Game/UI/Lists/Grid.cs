@@ -3,6 +3,12 @@ namespace VaredadOrad.UI;
 /// <summary>A page of fixed slots, left to right and then top to bottom, that fill its area exactly.</summary>
 public sealed class Grid : Component
 {
+    /// <summary>
+    /// A share of a cell that a page may fall short by and still hold it: sizes measured through transforms carry
+    /// rounding, and a page made to fit its cells exactly must not lose a row to it.
+    /// </summary>
+    const float FitTolerance = 1e-4f;
+
     public Vector2 elementMargin;
     public float depthElementOffset = -0.1f;
     public readonly List<SceneObject> boundElements = [];
@@ -84,8 +90,8 @@ public sealed class Grid : Component
         var content = new Vector2(gridCellSize.Size.X, gridCellSize.Size.Y);
         var cell = content + elementMargin;
         var page = Size;
-        var columns = cell.X > 0 ? (int)(page.X / cell.X) : 0;
-        var rows = cell.Y > 0 ? (int)(page.Y / cell.Y) : 0;
+        var columns = cell.X > 0 ? (int)(page.X / cell.X + FitTolerance) : 0;
+        var rows = cell.Y > 0 ? (int)(page.Y / cell.Y + FitTolerance) : 0;
         if (columns < 1 || rows < 1)
         {
             gridSlots = new Vector3[0, 0];

@@ -37,7 +37,12 @@ public class GridListManager : ListManager
                 return;
             }
             var placed = new List<BoundsObject>();
-            while (next < listElementsTmp.Count && grid.AddElement(listElementsTmp[next]))
+            // A full page takes no more, rather than being offered one more and refusing it.
+            while (
+                next < listElementsTmp.Count
+                && grid.Elements.Count < grid.GridCapacity
+                && grid.AddElement(listElementsTmp[next])
+            )
             {
                 if (listElementsTmp[next].GetInChildren<BoundsObject>() is { } bounds)
                     placed.Add(bounds);

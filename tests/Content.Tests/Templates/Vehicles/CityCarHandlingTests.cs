@@ -279,4 +279,38 @@ public sealed class CityCarHandlingTests
         Assert.True(behind < 0.02f, $"rolled {behind:0.00} m back after {tap} s taps");
         Assert.InRange(pace, 0.05f, 1.5f);
     }
+
+    [Fact]
+    public void AtTownSpeedTheAirHoldsItBackAndTheArcadeAssistHelpsAndStandingStillBothLetGo()
+    {
+        using var range = new DrivingRange().Settle();
+        var (air, assist, dynamics) = (
+            range.Assembly.Aerodynamics,
+            range.Assembly.Vehicle.Get<ArcadeAssist>()!,
+            range.Assembly.Dynamics
+        );
+        range.Press(throttle: 1);
+        range.App.RunUntil(() => range.Car.Velocity * 3.6f > assist.minVelocity + 5, timeLimit: 20);
+        var speed = range.Body.Velocity.Length();
+        Assert.Equal(
+            0.5f * air.Cx * air.Area * dynamics.airDensity * speed * speed,
+            air.dragForce,
+            0.05f * air.dragForce
+        );
+        Assert.All(range.Assembly.Axles.allWheels, wheel => Assert.True(wheel.gripVelo > 0, $"{wheel.gripVelo}"));
+
+        range.Press(brake: 1);
+        range.App.RunUntil(() => range.Car.Velocity < 0.2f, timeLimit: 6);
+        range.Drive(1);
+        Assert.All(range.Assembly.Axles.allWheels, wheel => Assert.Equal((0f, 0f), (wheel.gripSlip, wheel.gripVelo)));
+        Assert.Equal(dynamics.ylocalPosition, dynamics.centerOfMass!.LocalPosition.Y);
+        Assert.True(air.dragForce < 1, $"{air.dragForce} N standing");
+    }
+
+    [Fact]
+    public void TheDriftCarSlidesWithoutTheArcadeAssist()
+    {
+        using var app = new TestApp();
+        Assert.Null(Content.DriftCar.Build(new TouchScreenCarController()).Vehicle.Get<ArcadeAssist>());
+    }
 }

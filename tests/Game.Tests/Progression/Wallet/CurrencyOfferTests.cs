@@ -9,6 +9,8 @@ public sealed class CurrencyOfferTests : IDisposable
     readonly MenuWindow enough;
     readonly MenuWindow notEnough;
     readonly CurrencyOnlyCondition condition;
+    readonly CurrencyMenus menus;
+    readonly Button close;
 
     public CurrencyOfferTests()
     {
@@ -24,7 +26,10 @@ public sealed class CurrencyOfferTests : IDisposable
             .AddChild(CurrencyMenus.CommonNotEnoughCurrencyMenuName)
             .Add(new MenuWindow { windowType = MenuWindowType.PopupWindow });
         condition = enough.SceneObject.Add(new CurrencyOnlyCondition());
-        holder.Add(
+        var closer = notEnough.SceneObject.AddChild("Close");
+        close = closer.Add(new Button());
+        closer.Add(new CloseMenuCommand { menuName = CurrencyMenus.CommonNotEnoughCurrencyMenuName });
+        menus = holder.Add(
             new CurrencyMenus
             {
                 EnoughCurrencyMenu = enough,
@@ -83,6 +88,66 @@ public sealed class CurrencyOfferTests : IDisposable
         Assert.Equal(MenuWindow.MenuState.Closed, enough.CurrentMenuState);
         Assert.Equal(MenuWindow.MenuState.Closed, notEnough.CurrentMenuState);
         Assert.True(app.HasLogged(LogLevel.Warning, $"No IAPStoreData defined for vehicle: '{StoreFixture.First}'"));
+    }
+
+    [Fact]
+    public void ClosingAnOfferSaysThatNothingWasBoughtOncePerRelease()
+    {
+        var nothing = 0;
+        CurrencyMenus.NothingBought.Add(() => nothing++);
+        CurrencyMenus.OpenCommon(StoreFixture.Second);
+        app.RunFor(1);
+
+        close.OnButtonUp();
+        app.RunFor(1);
+
+        Assert.Equal(1, nothing);
+        Assert.Equal(MenuWindow.MenuState.Closed, notEnough.CurrentMenuState);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, false)]
+    [InlineData(4, 3, false)]
+    [InlineData(4, 4, true)]
+    public void AStarGuardLetsThroughOnceTheStarsReachTheItemsMarkAndElseOffersItsPopup(
+        int required,
+        int stars,
+        bool through
+    )
+    {
+        var item = IAPStoreData.ItemOf(StoreFixture.Second);
+        if (required >= 0)
+            IAPStoreData.Instance.starRequirements[item] = required;
+        var popup = SceneObject.Create("Stars popup").Add(new MenuWindow { windowType = MenuWindowType.PopupWindow });
+        var guard = SceneObject
+            .Create("Guarded")
+            .Add(new StarOrIAPCondition { itemID = item, menuPopupName = "Stars popup" });
+        app.Run(2);
+        Store.SetCurencyStarCount(stars);
+
+        Assert.Equal(through, guard.IsFullfiled());
+        app.RunFor(1);
+        Assert.Equal(through ? MenuWindow.MenuState.Closed : MenuWindow.MenuState.Open, popup.CurrentMenuState);
+    }
+
+    [Fact]
+    public void AWindowOpenedForAVehicleThatIsNotForSaleWatchesNoCoinsForTheOneOfferedBefore()
+    {
+        Store.SetCurrencyCount(StoreFixture.SecondPrice - 1);
+        CurrencyMenus.OpenCommon(StoreFixture.Second);
+        app.RunFor(1);
+        MenuManager.Instance.CloseMenu(notEnough);
+        app.RunFor(1);
+
+        CurrencyMenus.vehicleType = StoreFixture.First;
+        MenuManager.Instance.OpenMenu(notEnough);
+        app.RunFor(1);
+        Store.TryEarnCurrency();
+        app.RunFor(1);
+
+        Assert.Equal((IAPItemID)(-1), menus.currentIAP);
+        Assert.Equal(MenuWindow.MenuState.Open, notEnough.CurrentMenuState);
+        Assert.Equal(MenuWindow.MenuState.Closed, enough.CurrentMenuState);
     }
 
     [Theory]

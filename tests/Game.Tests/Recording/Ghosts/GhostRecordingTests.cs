@@ -59,6 +59,37 @@ public sealed class GhostRecordingTests
         Assert.Equal(GhostRecorder.Slots, recorder.recordsToSave!.Count);
     }
 
+    /// <summary>A finished run is kept when it is at least as quick as the best; a failed one only while there is none.</summary>
+    [Theory]
+    [InlineData(GameResult.Finished, 0f, true, GhostRecorder.State.end_record)]
+    [InlineData(GameResult.Finished, 1000f, true, GhostRecorder.State.end_record)]
+    [InlineData(GameResult.Finished, 0.5f, false, GhostRecorder.State.idle)]
+    [InlineData(GameResult.Failed, 0f, true, GhostRecorder.State.end_record)]
+    [InlineData(GameResult.Failed, 0.5f, false, GhostRecorder.State.record)]
+    public void The_run_is_kept_at_the_level_s_end_by_the_best_time(
+        GameResult result,
+        float best,
+        bool kept,
+        GhostRecorder.State after
+    )
+    {
+        using var app = new TestApp();
+        var (game, ghosts, recorder) = Recording(app);
+        ghosts.currentGhostRecorder = recorder;
+        game.CurrentScoreData!.TimeBest = best;
+        var saved = 0;
+        ghosts.GhostSaved.Add(() => saved++);
+        app.RunFor(1);
+
+        if (result == GameResult.Finished)
+            app.DriveIntoFinish(game);
+        else
+            game.PlayEndGameAnimation(GameResult.Failed);
+        app.RunUntil(() => game.GameState == GameState.EndGameScreen, 5);
+
+        Assert.Equal((kept ? 1 : 0, after), (saved, recorder.state));
+    }
+
     [Fact]
     public void A_track_that_cannot_be_written_is_not_reported_as_saved()
     {

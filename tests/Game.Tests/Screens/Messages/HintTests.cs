@@ -25,10 +25,10 @@ public sealed class HintTests
         app.RunFor(0.6f);
         Assert.EndsWith("_", box.hintText.Text);
         app.RunFor(1.2f);
-        Assert.Equal("FIND A KEY TO OPEN\nBARRIER", box.hintText.Text);
+        Assert.Equal("FIND A KEY TO OPEN\nBARRIER_", box.hintText.Text);
 
         app.RunFor(2.5f);
-        Assert.Equal("THEN PARK", box.hintText.Text);
+        Assert.Equal("THEN PARK_", box.hintText.Text);
         Assert.True(box.showHintIsRunning);
         app.RunFor(3);
         Assert.False(box.showHintIsRunning);

@@ -54,6 +54,21 @@ public sealed class AsyncMultiplayerTests : IDisposable
     }
 
     [Fact]
+    public void BackInTheMenuTheMatchIsOverAndTheNextLevelIsThePlayersOwn()
+    {
+        SceneLoader.Register(SceneFlowManager.MenuSceneName, static scene => scene.Add("Menu"));
+        SceneLoader.Register(SceneFlowManager.CommonSceneName, static _ => { });
+        VarnisAsyncMultiplayerManager.Init();
+        var selection = GameSettings.Instance.levelSettings;
+        selection.GameplayType = GameplayType.AsyncMultiplayer;
+
+        SceneFlowManager.LoadSceneByName(SceneFlowManager.MenuSceneName);
+        app.Run(3);
+
+        Assert.Equal(GameplayType.SinglePlayer, selection.GameplayType);
+    }
+
+    [Fact]
     public void AChallengeForALevelTheGameLacksClosesTheLoadingWindowAndLoadsNothing()
     {
         var loading = SceneObject.Create("Loading").Add(new MenuWindow());

@@ -30,6 +30,18 @@ public sealed class GridTests
     }
 
     [Fact]
+    public void APageMadeToFitItsCellsExactlyHoldsThemDespiteRounding()
+    {
+        using var app = new TestApp();
+        var grid = SceneObject.Create("Mode cards").Add(new Grid { elementMargin = new Vector2(0, 2.888889f) });
+        // A card of 104 pixels with a gap of 16, measured through the interface's transforms, in a row of 120.
+        grid.Size = new Vector2(86.666664f, 21.666666f);
+        grid.GridCellSize = new Bounds(Vector3.Zero, new Vector3(86.666664f, 18.777779f, 0));
+
+        Assert.Equal(1, grid.GridCapacity);
+    }
+
+    [Fact]
     public void SevenElementsOnPagesOfFourMakeTwoPagesAndARefillReusesThem()
     {
         using var app = new TestApp();
@@ -46,6 +58,7 @@ public sealed class GridTests
         Assert.Equal(2, list.elements.Count);
         Assert.Equal([4, 3], manager.grids.Select(grid => grid.Elements.Count));
         Assert.Equal(["grid1", "grid2"], list.elements.Select(element => element.SceneObject.Name));
+        Assert.False(app.HasLogged(LogLevel.Info, "OVER CAPACITY"), "a full page was offered one more");
 
         manager.ClearList();
         Assert.All(manager.grids, grid => Assert.False(grid.SceneObject.IsActiveSelf));

@@ -55,7 +55,8 @@ public sealed class CarCollector : Component
     protected override void OnFrame()
     {
         if (animateMaterial)
-            SetStrength(Maths.Lerp(minStrength, maxStrength, Maths.PingPong(Clock.RealTime, 0.5f) / 0.5f));
+            // The factor swings over 0..0.5 only, so the ink brightens to halfway between the two strengths.
+            SetStrength(Maths.Lerp(minStrength, maxStrength, Maths.PingPong(Clock.RealTime, 0.5f)));
         if (backgroundGradients.Count > 0 && backgroundGradients[0].Exists())
             backgroundGradients[0].Color = GradientColor(gradientIndex).WithAlpha(Maths.PingPong(Clock.RealTime, 1));
     }
@@ -101,9 +102,9 @@ public sealed class CarCollector : Component
         Transform.LocalScale = Vector3.One;
         SetStrength(1);
         SetGradientColor(1);
+        // A stage reached turns the picture it was working towards negative; the next one shows when the window next opens.
         if (completed < count)
         {
-            ShowStage(car, completed, count);
             yield return Start(Invert(0, 1, 0.5f, Ease.EaseInCubic), nameof(Invert));
             yield break;
         }
@@ -178,7 +179,8 @@ public sealed class CarCollector : Component
             if (car.render is null)
                 carRender.Drawing = Blueprint(car, car.blueprint.Length - 1);
         }
-        FitNative(carRender, Blueprint(car, 0));
+        // The finished car's texture carries no drawing size: it takes the sheet's, which every stage shares.
+        FitNative(carRender, carRender.Drawing ?? Blueprint(car, 0));
         Paint();
     }
 

@@ -38,7 +38,8 @@ public sealed class HintsBox : Component
         loadingScreenCounter++;
     }
 
-    // Only over the loading screen: elsewhere the button would stand over the windows' corners.
+    // Only over the loading screen, where it would otherwise stand over the windows' corners; and only for a developer:
+    // a player's loading screen passes in under a second, and the plain square would only flash over its picture.
     protected override void OnPanels()
     {
         if (

@@ -180,7 +180,7 @@ public sealed class HintsManager : Component
             if (!skipTextBox)
                 yield return Wait.Seconds(typingSpeed);
         }
-        hintText.Text = typingCurrentText.ToString();
+        // The cursor stays behind the last letter while the hint is held.
         typingAnimIsRunning = false;
     }
 

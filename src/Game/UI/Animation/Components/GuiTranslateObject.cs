@@ -8,7 +8,7 @@ public sealed class GuiTranslateObject : Component
 {
     const float SnapDistance = 0.03f; // world units
 
-    public bool useLocalPos = true;
+    public bool useLocalPos;
     public float speed = 0.5f;
 
     /// <summary>The hidden place, or with <see cref="delta"/> the offset from the shown one.</summary>

@@ -10,9 +10,10 @@ public sealed class TruckDamageTests
             .Root.GetAllInChildren<MeshRenderer>()
             .First(renderer => renderer.SceneObject.Name == "Panels" && renderer.GetInParents<Car>() is not null);
         var built = panels.Mesh.Vertices.ToArray();
+        // Far enough that the truck meets it at its top speed in the yard, clear of the speed that dents.
         SceneObject
             .Create("Wall")
-            .Add(new BoxCollider { Center = new Vector3(0, 1.5f, 14), Size = new Vector3(12, 3, 1) });
+            .Add(new BoxCollider { Center = new Vector3(0, 1.5f, 20), Size = new Vector3(12, 3, 1) });
 
         yard.Settle().Drive(6, throttle: 1);
 
