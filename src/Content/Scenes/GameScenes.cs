@@ -21,6 +21,7 @@ public static class GameScenes
         SceneLoader.Register(SceneFlowManager.EmptySceneName, static _ => { });
         SceneryCatalogue.Install();
         TestScenes.Install();
+        ObjectSwitches.Install();
     }
 
     /// <summary>A plain navy screen for the moment it takes the services to start.</summary>
