@@ -201,6 +201,26 @@ static class MenuJourneys
         player.Check(() => GameSettings.Instance.loadedLevelSettings.LevelName == locked, $"{locked} to be played");
     }
 
+    /// <summary>A video pays a run's coins a second time, once; a level that had its three stars pays nothing more.</summary>
+    [Journey("double-coins")]
+    static void DoubleCoins(Player player)
+    {
+        var reward = GameConfigRecipe.Reward("level01");
+        var earned = Win(player, "level01");
+        player.DoesNotSee("3 STARS PAY MORE").Click("Double coins");
+        player.WaitFor(
+            () => CoinsShown() == TextUtils.IntFormater(2 * reward),
+            $"the coins to count on to twice {reward}"
+        );
+        player.Check(() => StoreManager.Instance.CurrencyCount == earned + reward, "the video to pay the coins again");
+        player.DoesNotSee("Double coins");
+
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        PlayJourneys.Park(player, Named("level01"));
+        player.WaitFor(ShowCurrencyRewardAtEndScreen.AlreadyMax).DoesNotSee("Double coins");
+        player.Check(() => StoreManager.Instance.CurrencyCount == earned + reward, "a level won before to pay no more");
+    }
+
     /// <summary>Parks a level with three stars and watches the end screen count its coins up; gives the coins held.</summary>
     static int Win(Player player, string level)
     {
