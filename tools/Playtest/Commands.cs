@@ -6,8 +6,9 @@ namespace VaredadOrad.Playtest;
 /// <summary>What each of the playtest's commands does.</summary>
 static class Commands
 {
-    public static int Levels(FrontEnd[] frontEnds, bool inWindow, string[] names) =>
-        PlayChosen("level", [.. frontEnds.SelectMany(frontEnd => CaseBook.Levels(frontEnd, inWindow))], names);
+    /// <summary>Plays level pilots; another seed deals the game's dice differently, as for the journeys.</summary>
+    public static int Levels(FrontEnd[] frontEnds, bool inWindow, int seed, string[] names) =>
+        PlayChosen("level", [.. frontEnds.SelectMany(frontEnd => CaseBook.Levels(frontEnd, inWindow, seed))], names);
 
     /// <summary>Plays journeys; another seed deals the game's dice differently, so a failure of one seed repeats.</summary>
     public static int Journeys(bool inWindow, int seed, string[] names) =>

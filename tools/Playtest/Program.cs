@@ -9,7 +9,7 @@ static class Program
     const int BadOptions = 2;
 
     const string Usage = """
-        usage: ./playtest levels   [--front-end F] [--window] [NAME…]
+        usage: ./playtest levels   [--front-end F] [--window] [--seed S] [NAME…]
                ./playtest journeys [--window] [--seed S] [NAME…]
                ./playtest monkey   [--front-end F] [--frames N] [--seed S]
                ./playtest saves    [--rounds N]
@@ -25,10 +25,6 @@ static class Program
         var window = new Option<bool>("--window") { Description = "play in a real window" };
         var names = new Argument<string[]>("NAME") { Arity = ArgumentArity.ZeroOrMore };
 
-        var levels = new Command("levels", "finish each level by input alone") { frontEnd, window, names };
-        levels.SetAction(parsed =>
-            Commands.Levels(FrontEnds(parsed.GetValue(frontEnd)), parsed.GetValue(window), parsed.GetValue(names)!)
-        );
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 3600, HelpName = "N" };
         frames.Validators.Add(result =>
         {
@@ -36,6 +32,15 @@ static class Program
                 result.AddError("--frames takes a number of frames above 0.");
         });
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, HelpName = "S" };
+        var levels = new Command("levels", "finish each level by input alone") { frontEnd, window, seed, names };
+        levels.SetAction(parsed =>
+            Commands.Levels(
+                FrontEnds(parsed.GetValue(frontEnd)),
+                parsed.GetValue(window),
+                parsed.GetValue(seed),
+                parsed.GetValue(names)!
+            )
+        );
         var journeys = new Command("journeys", "play the named journeys, or all") { window, seed, names };
         journeys.SetAction(parsed =>
             Commands.Journeys(parsed.GetValue(window), parsed.GetValue(seed), parsed.GetValue(names)!)

@@ -1,4 +1,5 @@
 using VaredadOrad.Portrait;
+using VaredadOrad.Portrait.UI;
 
 namespace VaredadOrad.Content;
 
@@ -42,8 +43,52 @@ static class PortraitCameras
         var pivot = scene.Add("End camera pivot");
         pivot.Add(new EndGameCameraPivot { carCamera = orbit });
 
+        Streamers(lens);
+
         if (App.Current.Options.IsDeveloper)
             DebugLabel(scene, lens);
+    }
+
+    /// <summary>
+    /// Two bursts of paper streamers low in the view, one to each side, as the level's end animation starts; once out
+    /// they fly in the world, not with the camera.
+    /// </summary>
+    static void Streamers(SceneObject lens)
+    {
+        var bursts = new List<Particles>();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            bursts.Add(
+                lens.AddChild(side < 0 ? "Streamers left" : "Streamers right", new Vector3(side * 2.2f, -2.5f, 9))
+                    .Add(
+                        new Particles
+                        {
+                            PlaysOnEnable = false,
+                            Loops = false,
+                            Duration = 0.1f,
+                            Rate = 0,
+                            Burst = 70,
+                            Lifetime = 2.4f,
+                            StartSize = 0.18f,
+                            Colors =
+                            [
+                                Palette.Waypoint,
+                                Palette.Target,
+                                Palette.Hazard,
+                                Palette.SignBlue,
+                                Palette.White,
+                            ],
+                            Growth = 1,
+                            FadeShare = 0.3f,
+                            Direction = Vector3.Normalize(new Vector3(-side * 0.6f, 1, 0)),
+                            Spread = 22,
+                            Speed = 8,
+                            Acceleration = new Vector3(0, -6, 0),
+                            Drag = 0.9f,
+                            Spin = 360,
+                        }
+                    )
+            );
+        lens.Add(new FinishParkingParticle { particles = bursts });
     }
 
     static void DebugLabel(Scene scene, SceneObject lens)

@@ -21,6 +21,7 @@ public static class GameScenes
         SceneLoader.Register(SceneFlowManager.EmptySceneName, static _ => { });
         SceneryCatalogue.Install();
         TestScenes.Install();
+        ObjectSwitches.Install();
     }
 
     /// <summary>A plain navy screen for the moment it takes the services to start.</summary>
@@ -136,9 +137,8 @@ public static class GameScenes
     {
         var animation = new SceneObject("End Animation") { Layer = Layers.GUI };
         animation.Transform.Position = new Vector3(0, 0, -40);
-        var touchShape = animation.Add(
-            new PickBox { Size = new Vector3(SpriteCamera.Height * 3, SpriteCamera.Height, 0) }
-        );
+        var touchShape = animation.Add(new PickBox());
+        animation.Add(new StretchBoxColliderToScreen { boxCollider = touchShape });
         touchShape.Enabled = false;
         animation.Add(new ObserverCollider());
         animation.Add(new EndGameAnimation { carCamera = carCamera });

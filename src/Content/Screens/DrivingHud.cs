@@ -274,7 +274,9 @@ static class DrivingHud
         wipers.Add(new WipersCommand());
         var holder = hud.AddChild("Siren switch", Ui.At(x - size - 16, Row(4)));
         var siren = Widgets.Button(holder, "Siren", "", size, size, Vector3.Zero, kind: new SwitchButton());
-        Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over);
+        var silent = Widgets.Picture(siren, "Icon", Art.SirenIcon(40), Vector3.Zero, Widgets.Over).SceneObject;
+        var lit = Widgets.Picture(siren, "Lit icon", Art.SirenIcon(40, lit: true), Vector3.Zero, Widgets.Over);
+        siren.Add(new SwitchObjectCommand { stateOn = lit.SceneObject, stateOff = silent });
         holder.Add(new ToggleSirenCommand());
     }
 

@@ -90,14 +90,18 @@ static class SettingsWindow
         return row;
     }
 
-    /// <summary>A radio group of switches side by side, one for each value.</summary>
+    /// <summary>
+    /// A radio group of switches side by side, one for each value, from the row's first column; a row too long for
+    /// that starts further left, so that it ends at the panel's margin as the other rows do.
+    /// </summary>
     static Choice<T>[] Choices<T>(SceneObject row, params (string Caption, T Value)[] choices)
     {
         var made = new Choice<T>[choices.Length];
+        var first = MathF.Min(FirstChoiceAt, Width / 2 - 40 - ChoiceWidth / 2 - (choices.Length - 1) * ChoiceStep);
         for (var i = 0; i < choices.Length; i++)
         {
             var (caption, value) = choices[i];
-            var at = Ui.At(FirstChoiceAt + i * ChoiceStep, 0);
+            var at = Ui.At(first + i * ChoiceStep, 0);
             made[i] = new(Widgets.Switch(row, caption, caption, ChoiceWidth, 56, at), value);
         }
         row.Add(new SwitchButtonGroup());

@@ -141,6 +141,8 @@ public static class UprightIndicators
                 maxWidth = GaugeWidth,
             }
         );
+        // Where gates lead to the bay, the gauge waits until the last of them is the one left.
+        holder.Add(new VaredadOrad.Portrait.UI.ShowOnSpecificCheckpoint { checkpointFromEnd = 1 });
     }
 
     /// <summary>An arrow that stands where the finger came down and points the way it drags.</summary>

@@ -40,6 +40,7 @@ public sealed class NamedContentTests
         var vehicle = GameManager.Instance!.Vehicle!;
         Assert.Equal(GameSettings.Instance.levelSettings.GetVehicleType(), GameProgress.Vehicle);
         AssertTouchesNothing(vehicle);
+        AssertRewound(vehicle);
         if (Find.First<StoryLevelElement>() is { } story)
             AssertPicturesExist(story);
     }
@@ -61,6 +62,17 @@ public sealed class NamedContentTests
                 $"{collider.SceneObject.Name} starts touching {string.Join(", ", others.Select(other => other.SceneObject.Name))}"
             );
         }
+    }
+
+    /// <summary>A rewind takes the vehicle back with the rest of the level: a recorder of its own has registered.</summary>
+    static void AssertRewound(Vehicle vehicle)
+    {
+        var hub = GameStateRecorder.Instance;
+        Assert.NotNull(hub);
+        Assert.True(
+            hub.objectStateRecorders.OfType<Component>().Any(recorder => recorder.SceneObject == vehicle.SceneObject),
+            $"{vehicle.SceneObject.Name} has no recorder, so a rewind would leave it where it is"
+        );
     }
 
     /// <summary>The story's pictures are there in both the full and the lighter size, whichever the screen asks for.</summary>

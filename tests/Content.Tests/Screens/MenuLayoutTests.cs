@@ -60,4 +60,18 @@ public sealed class MenuLayoutTests
             Assert.True(rows[i].LocalPosition.Near(Ui.At(0, 88 - i * 88)), $"{rows[i].SceneObject.Name}");
         }
     }
+
+    [Fact]
+    public void AWindowsVeilSpillsPastEveryEdgeOfTheScreenAndTheDrivesTouchAreasCoverIt()
+    {
+        using var app = new TestApp();
+        Open(app, SettingsWindow.MenuName);
+        var veil = Find.Named($"{SettingsWindow.MenuName}/Veil")!.Get<BorderedSprite>()!;
+        Assert.True(veil.Size.Near(Ui.Px(1280 + 64, 720 + 64)), $"{veil.Size}");
+
+        GameStart.OpenLevel(app, "level01");
+        var screen = new Vector3(Ui.Px(1280), Ui.Px(720), 0);
+        Assert.True(Find.Named("Camera Drag")!.Get<PickBox>()!.Size.Near(screen));
+        Assert.True(Find.Named("End Animation", includeInactive: true)!.Get<PickBox>()!.Size.Near(screen));
+    }
 }

@@ -182,3 +182,43 @@ public sealed class WaypointChainTests
         Assert.Equal($"Templates/Particles/ArrowParticles{arrow}", waypoint.DefaultPath());
     }
 }
+
+public sealed class ShowOnSpecificCheckpointTests
+{
+    [Theory]
+    [InlineData(-1, 1, 2)] // from the end: shown as the last of three gates is the one left
+    [InlineData(1, -1, 1)] // from the start: shown at the first visit
+    public void AHudPieceStartedBeforeTheLevelWaitsForItsWaypoint(int fromStart, int fromEnd, int visitsToShow)
+    {
+        using var app = new TestApp();
+        var piece = SceneObject.Create("Gauge");
+        piece.Add(
+            new VaredadOrad.Portrait.UI.ShowOnSpecificCheckpoint
+            {
+                checkpointFromStart = fromStart,
+                checkpointFromEnd = fromEnd,
+            }
+        );
+        app.Run();
+        var (_, _, points) = WaypointFixture.Playing(app, [0, 1, 2]);
+        Assert.False(piece.IsActiveSelf);
+
+        for (var visit = 0; visit < 3; visit++)
+        {
+            points[visit].VisitWaypoint();
+            app.Run();
+            Assert.Equal(visit + 1 >= visitsToShow, piece.IsActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void WithoutAChainThePieceStaysAsTheSceneLeftIt()
+    {
+        using var app = new TestApp();
+        var piece = SceneObject.Create("Gauge");
+        piece.Add(new VaredadOrad.Portrait.UI.ShowOnSpecificCheckpoint { checkpointFromEnd = 1 });
+        LevelFixture.Playing(app);
+        app.Run(3);
+        Assert.True(piece.IsActiveSelf);
+    }
+}

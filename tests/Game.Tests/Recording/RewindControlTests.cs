@@ -43,6 +43,46 @@ public sealed class RewindControlTests
         Assert.Equal(start - firstHalf - secondHalf, manager.ElapsedTime, 0.001f);
     }
 
+    /// <summary>The car rolling back at more than 0.05 m/s is watched from the front; else the kept view comes back.</summary>
+    [Theory]
+    [InlineData(-1f, RelativeCameraPosition.Front)]
+    [InlineData(-0.01f, RelativeCameraPosition.Left)]
+    [InlineData(0f, RelativeCameraPosition.Back)]
+    [InlineData(2f, RelativeCameraPosition.Back)]
+    public void Resuming_puts_the_outside_camera_by_the_way_the_car_moves(float speed, RelativeCameraPosition view)
+    {
+        using var app = new TestApp();
+        SceneObject.Create("Rig").Add(new CarCameras());
+        SceneObject
+            .Create("Positions")
+            .Add(new CameraPositionManager { currentCameraPosition = RelativeCameraPosition.Back });
+        var (manager, hub) = Rewinding(app);
+        var toggle = SceneObject
+            .Create("View")
+            .Add(
+                new ToggleView
+                {
+                    views =
+                    [
+                        new(CameraType.Outside, RelativeCameraPosition.Back),
+                        new(CameraType.Outside, RelativeCameraPosition.Left),
+                        new(CameraType.Outside, RelativeCameraPosition.Front),
+                    ],
+                }
+            );
+        toggle.ChangeCamera(CameraType.Outside, RelativeCameraPosition.Left);
+        var resume = SceneObject.Create("Resume");
+        var button = resume.Add(new Button());
+        resume.Add(new StopRewindCommand { toggleViewInstance = toggle });
+        var car = manager.Vehicle!;
+        car.Rigidbody!.Velocity = car.Transform.Forward * speed;
+
+        button.OnButtonUp();
+
+        Assert.Equal(RecorderState.Recording, hub.State);
+        Assert.Equal(view, CameraSettingsManager.Instance.CurrentCameraPosition);
+    }
+
     [Fact]
     public void A_replay_without_a_slider_ends_at_the_windows_end()
     {

@@ -162,6 +162,55 @@ public sealed class SwitchButtonTests : IDisposable
         Assert.Equal(1, Preferences.GetFloat(nameof(PrefNames.Music)));
     }
 
+    [Fact]
+    public void A_switch_shows_one_object_while_on_and_the_other_while_off()
+    {
+        SceneObject on = null!,
+            off = null!;
+        var button = Switch(
+            "Siren",
+            0,
+            setUp: owner =>
+            {
+                on = SceneObject.Create("Lit");
+                off = SceneObject.Create("Dark");
+                owner.Add(new SwitchObjectCommand { stateOn = on, stateOff = off });
+            }
+        );
+        stage.Run();
+        Assert.False(on.IsActiveSelf);
+        Assert.True(off.IsActiveSelf);
+        stage.Put(0, 0).Run().Lift().Run();
+        Assert.True(button.State);
+        Assert.True(on.IsActiveSelf);
+        Assert.False(off.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_many_state_preference_control_starts_as_stored_and_stores_every_change()
+    {
+        const string key = nameof(PrefNamesInt.ManualGearBox);
+        Preferences.SetInt(key, 2);
+        var owner = stage.Target("Layouts", 0, 0).SceneObject;
+        var control = owner.Add(new EnablingStateControll { maxState = 3 });
+        var applied = new List<int>();
+        owner.Add(new ApplyingStates { pref = PrefNamesInt.ManualGearBox, applied = applied });
+        stage.Run();
+        Assert.Equal(2, control.State);
+        Assert.Equal([2], applied);
+
+        control.IncreaseState();
+        Assert.Equal(3, Preferences.GetInt(key));
+        Assert.Equal([2, 3], applied);
+    }
+
+    sealed class ApplyingStates : PrefStateControlCommand
+    {
+        public required List<int> applied;
+
+        protected override void SetValue(int value) => applied.Add(value);
+    }
+
     sealed class Applying : PrefSwitchButtonCommand
     {
         public required List<bool> applied;

@@ -46,7 +46,9 @@ public sealed class TextLayoutTests : IDisposable
         var shown = parent.AddChild("Shown");
         var hidden = parent.AddChild("Hidden");
         hidden.SetActive(false);
-        var toggle = SceneObject.Create("Toggle").Add(new ToggleChildElements { toggleElement = parent });
+        var toggle = SceneObject
+            .Create("Toggle")
+            .Add(new ToggleChildElements { toggleElement = parent, initialState = true });
         app.Run();
 
         toggle.Toggle();

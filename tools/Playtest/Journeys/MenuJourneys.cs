@@ -35,6 +35,10 @@ static class MenuJourneys
 
         // The very first choice of a mode goes straight into its first level; later ones lead to the level list.
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        player.Check(
+            () => Find.First<MissionCountForCurrentGameMode>()?.title.Text == $"0/{ParkingLevels.All.Count} PASSED",
+            "the level list to count the levels of the mode passed in the chosen car"
+        );
         player.Click("MODES").WaitFor("CHOOSE A MODE").Wait(Glance).Click("PUZZLE PARKING");
         LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the level's opening shot to end", 8);
         player
@@ -93,7 +97,16 @@ static class MenuJourneys
         var vehicle = ShowLockedVehicle(player);
         var price = player.Read(() => StoreManager.Instance.GetItemCurrencyCost(IAPStoreData.ItemOf(vehicle)));
         player.Check(() => earned < price, "the first level's coins not to buy the next vehicle");
-        player.Click("Buy").WaitFor("NOT ENOUGH COINS").Wait(Glance).Click("OK").Wait(Glance);
+        player.Click("Buy").WaitFor("NOT ENOUGH COINS").Wait(Glance);
+        // A tap beside the offer closes it, as its button would.
+        var beside = player.Aim("OK") with
+        {
+            X = 24,
+        };
+        player
+            .Tap(beside)
+            .WaitFor(static () => !ScreenSearch.Shows("NOT ENOUGH COINS"), "a tap beside it to close the offer");
+        player.Wait(Glance);
         player.Check(() => StoreManager.Instance.CurrencyCount == earned, "a refused vehicle to cost nothing");
         player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
 

@@ -57,6 +57,7 @@ static class NightJourneys
         player.Click("Siren");
         player.Check(() => Siren.Instance!.IsPlaying && Siren.Instance.audio!.IsPlaying, "the siren to wail");
         player.Check(() => Light.All.Contains(Siren.Instance!.light!.Get<Light>()!), "the siren's beacon to shine");
+        player.Check(() => ScreenSearch.Shows("Lit icon"), "the switch's beacon to light");
         player.WaitFor(() => SirenLamp().Color == Siren.Instance!.colors[1], "the siren lamp to turn blue", 1);
         player.WaitFor(() => SirenLamp().Color == Siren.Instance!.colors[0], "the siren lamp to turn red again", 1);
         Picture(player, "siren");
@@ -65,6 +66,7 @@ static class NightJourneys
             () => !Siren.Instance!.audio!.IsPlaying && SirenLamp().Glow == 0 && !Siren.Instance.light!.IsActiveSelf,
             "the siren to fall silent and dark at a second press"
         );
+        player.Check(() => !ScreenSearch.Shows("Lit icon"), "the switch's beacon to go dark again");
     }
 
     static Car Car() => (Car)GameManager.Instance!.Vehicle!;

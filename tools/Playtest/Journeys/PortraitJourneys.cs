@@ -15,7 +15,7 @@ static class PortraitJourneys
     const float BayZ = 27.5f; // the first level's bay, straight ahead of the car
 
     /// <summary>
-    /// From the start screen into the first level, parked with one mouse drag, graded, back to the start screen and
+    /// From the start screen into the first level, parked with one mouse drag to a burst of streamers, graded, back to the start screen and
     /// driving again; the level won is still won after a relaunch.
     /// </summary>
     [Journey("portrait-first-drive", FrontEnd = FrontEnd.Portrait)]
@@ -23,6 +23,11 @@ static class PortraitJourneys
     {
         Drive(player);
         ParkWithOneDrag(player);
+        player.WaitFor(
+            static () => Find.Named("Streamers left")?.Get<Particles>()?.Count > 0,
+            "streamers to burst as the end animation starts",
+            10
+        );
         player.WaitFor(GameState.EndGameScreen);
         player.Check(
             () => GameManager.Instance!.GameResult == GameResult.Finished && GameManager.Instance.Score?.StarCount > 0,
@@ -53,6 +58,34 @@ static class PortraitJourneys
             "the steering layout to be kept"
         );
     }
+
+    /// <summary>
+    /// In the level of gates, the parking gauge stands aside while gates are left to drive through, and comes up as
+    /// the car heads for the last one.
+    /// </summary>
+    [Journey("portrait-gates", FrontEnd = FrontEnd.Portrait)]
+    static void Gates(Player player)
+    {
+        var level = ParkingLevels.All.First(static level => level.Name == "level05");
+        PortraitPilot.Open(player, level.Name);
+        player
+            .Wait(LevelDoor.Glance)
+            .Check(() => !IsGaugeShown(), "the parking gauge to wait while the gates are ahead");
+        var driver = new RouteDriver(player);
+        foreach (var leg in level.Legs)
+        {
+            driver.Follow(leg);
+            if (
+                player.Read(static () =>
+                    WaypointManager.Instance is { } gates && gates.ActiveWaypointIndex < gates.Count - 1
+                )
+            )
+                player.Check(() => !IsGaugeShown(), "the parking gauge to wait while two gates or more are left");
+        }
+        player.Check(IsGaugeShown, "the parking gauge to show once the last gate is the one left");
+    }
+
+    static bool IsGaugeShown() => Find.Named("Parking gauge") is not null;
 
     /// <summary>
     /// The settings page over a paused drive: a picture tier, the sound, the sensitivity and each steering layout in

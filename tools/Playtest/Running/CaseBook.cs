@@ -25,16 +25,16 @@ public static class CaseBook
                 .OrderBy(journey => journey.Name, StringComparer.Ordinal),
         ];
 
-    public static IReadOnlyList<PlayCase> Levels(FrontEnd frontEnd, bool inWindow) =>
+    public static IReadOnlyList<PlayCase> Levels(FrontEnd frontEnd, bool inWindow, int seed = 1) =>
         [
             .. Marked<PilotAttribute>()
                 .SelectMany(found => (IEnumerable<PlayCase>)found.Method.Invoke(null, [frontEnd])!)
                 .Select(level =>
                     level with
                     {
-                        Options = level.Options with { FrontEnd = frontEnd, InWindow = inWindow },
+                        Options = level.Options with { FrontEnd = frontEnd, InWindow = inWindow, Seed = seed },
                         Repeat =
-                            $"./playtest levels --front-end {FrontEndName(frontEnd)}{(inWindow ? " --window" : "")} {level.Name}",
+                            $"./playtest levels --front-end {FrontEndName(frontEnd)}{(inWindow ? " --window" : "")}{(seed != 1 ? $" --seed {seed}" : "")} {level.Name}",
                     }
                 ),
         ];

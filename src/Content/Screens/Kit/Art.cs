@@ -213,17 +213,26 @@ static class Art
             }
         );
 
-    /// <summary>A beacon on its base, for the siren.</summary>
-    public static Drawing SirenIcon(float width) =>
+    /// <summary>A beacon on its base, for the siren: blue while it is silent, red and shining while it wails.</summary>
+    public static Drawing SirenIcon(float width, bool lit = false) =>
         Get(
-            $"siren {width}",
+            lit ? $"siren lit {width}" : $"siren {width}",
             new Vector2(Ui.Px(width)),
             pen =>
             {
                 var unit = Ui.Px(width);
-                pen.Circle(new Vector2(unit / 2, unit * 0.42f), unit * 0.25f, Color.Hex(0x5A7CFF));
+                var beacon = new Vector2(unit / 2, unit * 0.42f);
+                pen.Circle(beacon, unit * 0.25f, lit ? Ui.Failure : Color.Hex(0x5A7CFF));
                 pen.RoundedRect(new Rect(unit * 0.12f, unit * 0.1f, unit * 0.76f, unit * 0.2f), unit * 0.05f, Ui.White);
                 pen.Circle(new Vector2(unit * 0.42f, unit * 0.5f), unit * 0.07f, Ui.White);
+                if (!lit)
+                    return;
+                foreach (var degrees in (float[])[25, 57, 90, 123, 155])
+                {
+                    var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+                    var along = new Vector2(cos, sin);
+                    pen.Line(beacon + along * unit * 0.33f, beacon + along * unit * 0.46f, unit * 0.06f, Ui.Amber);
+                }
             }
         );
 

@@ -51,14 +51,10 @@ static class ScreenFrame
     /// <summary>A dark veil over the whole screen that fades in as its window opens.</summary>
     public static void Veil(SceneObject window, float alpha)
     {
-        var veil = Widgets.Block(
-            window,
-            "Veil",
-            new Vector2(Ui.ScreenWidth + 64, Ui.ScreenHeight + 64),
-            Ui.NavyDeep,
-            new Vector3(0, 0, 1)
-        );
-        veil.Color = Ui.NavyDeep.WithAlpha(alpha);
+        var holder = window.AddChild("Veil", new Vector3(0, 0, 1));
+        var veil = holder.Add(new BorderedSprite { Color = Ui.NavyDeep.WithAlpha(alpha), Order = Widgets.Back });
+        // Sized to the screen as it starts, spilling past each edge so that none shows as the window moves.
+        holder.Add(new StretchBorderToScreen { boxCollider = veil, margin = -Ui.Px(32, 32) });
         veil.SceneObject.Add(Widgets.FadeIn(veil, alpha));
         veil.SceneObject.Add<MenuElement>();
     }

@@ -113,6 +113,8 @@ static class CurrencyWindows
         );
         var condition = buy.Add(new CurrencyOnlyCondition());
         Close(enough, "NOT NOW", Ui.At(0, -140, -1));
+        // A tap beside an offer turns it down, as its own button does.
+        enoughWindow.SceneObject.Add(new CloseAllPopups());
 
         var (notEnough, notEnoughWindow) = Popup(holder, notEnoughName, depth);
         Widgets.Text(notEnough, "Title", "NOT ENOUGH COINS", 34, Ui.At(0, 116, -1), bold: true, color: Ui.Failure);
@@ -120,6 +122,7 @@ static class CurrencyWindows
         var missingPrice = Price(notEnough, Ui.At(0, 8, -1));
         Widgets.Text(notEnough, "Hint", "Win stars in the levels to earn more.", 22, Ui.At(0, -44, -1), color: Ui.Mist);
         Close(notEnough, "OK", Ui.At(0, -120, -1));
+        notEnoughWindow.SceneObject.Add(new CloseAllPopups());
 
         holder.Add(
             new CurrencyMenus

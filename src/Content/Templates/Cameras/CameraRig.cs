@@ -191,7 +191,8 @@ public static class CameraRig
     {
         var surface = new SceneObject("Camera Drag");
         surface.Transform.LocalPosition = new Vector3(0, 0, 40);
-        surface.Add(new PickBox { Size = new Vector3(SpriteCamera.Height * 3, SpriteCamera.Height, 0) });
+        surface.Add(new PickBox());
+        surface.Add(new StretchBoxColliderToScreen());
         surface.Add(
             new ObserverCollider
             {

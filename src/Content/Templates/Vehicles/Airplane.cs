@@ -78,6 +78,8 @@ public static class Airplane
             }
         );
         AddJetColliders(plane);
+        // A rewind takes it back with the level: its pose and its speeds.
+        plane.Add(new RigidbodyStateRecorder());
         var model = plane.AddChild("Model");
         model.Add(new MeshRenderer(JetModel.Build()));
         AddJetGear(model);
@@ -232,6 +234,8 @@ public static class Airplane
             }
         );
         AddColliders(plane);
+        // A rewind takes it back with the level: its pose and its speeds.
+        plane.Add(new RigidbodyStateRecorder());
         var model = plane.AddChild("Model");
         model.Add(new MeshRenderer(AirplaneModel.Build()));
         model.AddChild("Propeller", AirplaneModel.Hub).Add(new MeshRenderer(AirplaneModel.Propeller()));

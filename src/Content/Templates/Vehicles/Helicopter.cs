@@ -23,6 +23,8 @@ public static class Helicopter
                 CenterOfMass = new Vector3(0, 1.2f, 0),
             }
         );
+        // A rewind takes it back with the level: its pose and its speeds.
+        heli.Add(new RigidbodyStateRecorder());
         heli.AddChild("HeliPivot");
         heli.Add(
             new HeliController

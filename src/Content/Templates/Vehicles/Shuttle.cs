@@ -28,6 +28,8 @@ public static class Shuttle
                 Frozen = Freeze.PositionY | Freeze.RotationX | Freeze.RotationZ,
             }
         );
+        // A rewind takes it back with the level: its pose and its speeds.
+        ship.Add(new RigidbodyStateRecorder());
         ship.AddChild("Hull collider")
             .With(
                 new BoxCollider

@@ -1,6 +1,10 @@
 namespace VaredadOrad.GameStateRecording;
 
 /// <summary>Makes a physics-driven object rewindable: its local pose and its body's velocities.</summary>
+/// <remarks>
+/// On the player's vehicle, as on a boat or an aircraft, it also carries the clock of the level's limit, as the car's
+/// own recorder does, so that a rewind gives the time back there too.
+/// </remarks>
 public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStateRecord>
 {
     public RigidbodyState? rigidbodyState;
@@ -13,6 +17,9 @@ public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStat
     Vector3 bodyPositionNext;
 
     protected override bool CanRecord => rigBody.Exists();
+
+    bool IsPlayersVehicle =>
+        GameManager.Instance?.Vehicle.OrNull() is { } vehicle && vehicle.SceneObject == rigBody.OrNull()?.SceneObject;
 
     public override IObjectState ObjectState => rigidbodyState!;
 
@@ -50,6 +57,7 @@ public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStat
         var (velocity, spin) = (rigBody.Velocity, rigBody.AngularVelocity);
         (record.velocityX, record.velocityY, record.velocityZ) = (velocity.X, velocity.Y, velocity.Z);
         (record.angularVelocityX, record.angularVelocityY, record.angularVelocityZ) = (spin.X, spin.Y, spin.Z);
+        record.game_ElapsedTime_2 = IsPlayersVehicle ? GameManager.Instance!.ElapsedTime_2 : 0;
     }
 
     protected override void SetObjectState(
@@ -67,6 +75,10 @@ public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStat
             bodyPosition = Maths.Lerp(bodyPosition, bodyPositionNext, interpolationProgress);
             bodyRotation = Maths.Lerp(bodyRotation, bodyRotationNext, interpolationProgress);
         }
+        if (IsPlayersVehicle)
+            GameManager.Instance!.ElapsedTime_2 = nextRecord is null
+                ? record.game_ElapsedTime_2
+                : Maths.Lerp(record.game_ElapsedTime_2, nextRecord.game_ElapsedTime_2, interpolationProgress);
         var transform = rigBody.Transform;
         transform.LocalPosition = bodyPosition;
         transform.LocalRotation = bodyRotation;
@@ -102,6 +114,9 @@ public sealed class RigidbodyStateRecord : IFrameRecord
     public float angularVelocityX;
     public float angularVelocityY;
     public float angularVelocityZ;
+
+    /// <summary>The clock of the level's limit, on the player's vehicle only.</summary>
+    public float game_ElapsedTime_2; // seconds
 
     public Vector3 Position => new(bodyPositionX, bodyPositionY, bodyPositionZ);
     public Quaternion Rotation => new(bodyRotationX, bodyRotationY, bodyRotationZ, bodyRotationW);

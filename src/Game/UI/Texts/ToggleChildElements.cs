@@ -4,7 +4,7 @@ namespace VaredadOrad.UI;
 public sealed class ToggleChildElements : Component
 {
     public SceneObject? toggleElement;
-    public bool initialState = true;
+    public bool initialState;
     public bool toggleState;
     public Dictionary<SceneObject, bool> childCachedState = [];
 

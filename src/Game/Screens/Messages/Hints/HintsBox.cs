@@ -3,7 +3,7 @@ using VaredadOrad.Hints;
 namespace VaredadOrad.Screens;
 
 /// <summary>A tip on the loading screen: a new one at each loading screen, but the one chosen in the menu kept as the level comes up.</summary>
-/// <remarks>A button over the loading screen shows another.</remarks>
+/// <remarks>A developer's build adds a button over the loading screen that shows another.</remarks>
 public sealed class HintsBox : Component
 {
     const string loadingWindow = "Loading";
@@ -38,10 +38,14 @@ public sealed class HintsBox : Component
         loadingScreenCounter++;
     }
 
-    // Only over the loading screen: elsewhere the button would stand over the windows' corners.
+    // Only over the loading screen, where it would otherwise stand over the windows' corners; and only for a developer:
+    // a player's loading screen passes in under a second, and the plain square would only flash over its picture.
     protected override void OnPanels()
     {
-        if (MenuManager.Instance.GetMenu(loadingWindow) is not { CurrentMenuState: MenuWindow.MenuState.Open })
+        if (
+            !Util.IsInEditor
+            || MenuManager.Instance.GetMenu(loadingWindow) is not { CurrentMenuState: MenuWindow.MenuState.Open }
+        )
             return;
         if (Panels.Button(new Rect(0, 0, 200, 200), "NEXT"))
             ShowRandom();
