@@ -35,6 +35,10 @@ static class MenuJourneys
 
         // The very first choice of a mode goes straight into its first level; later ones lead to the level list.
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        player.Check(
+            () => Find.First<MissionCountForCurrentGameMode>()?.title.Text == $"0/{ParkingLevels.All.Count} PASSED",
+            "the level list to count the levels of the mode passed in the chosen car"
+        );
         player.Click("MODES").WaitFor("CHOOSE A MODE").Wait(Glance).Click("PUZZLE PARKING");
         LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the level's opening shot to end", 8);
         player

@@ -73,6 +73,18 @@ public sealed class ShowElementTests : IDisposable
     }
 
     [Fact]
+    public void AGameplayTypeElementLooksAsItIsMadeAndFollowsTheSelection()
+    {
+        var holder = new SceneObject("Challenge badge");
+        holder.Add(new ShowElementWithGameplayType { gameplayTypeEnabled = GameplayType.AsyncMultiplayer });
+        var badge = holder.Spawn();
+        Assert.False(badge.IsActiveSelf);
+
+        GameSettings.Instance.levelSettings.GameplayType = GameplayType.AsyncMultiplayer;
+        Assert.True(badge.IsActiveSelf);
+    }
+
+    [Fact]
     public void AnEmptyTextDoesNotMatchAMissingRemoteValue()
     {
         var empty = Element(new ShowElementWithRemoteParameterValue { targetValue = "", stateWithValue = true });
