@@ -67,7 +67,15 @@ static class EndWindow
         skip.Add(new LoadNextLevelCommand());
         skip.Add(new SkipButtonDisabler { state = true });
         // Where the next level is still shut, the same place offers to open it for a video, and then plays it.
-        var unlock = Widgets.Button(onward, "Unlock offer", "UNLOCK NEXT", 200, 72, Ui.At(196, -192, -1));
+        var unlock = Widgets.Button(
+            onward,
+            "Unlock offer",
+            "UNLOCK NEXT",
+            200,
+            72,
+            Ui.At(196, -192, -1),
+            captionPx: 22
+        );
         unlock.Add(new OpenUnlockLevelMenu { autoLoadLevel = true });
         unlock.Add(new SkipButtonDisabler { state = false });
         if (App.Current.Options.IsDeveloper)
