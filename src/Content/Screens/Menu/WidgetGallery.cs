@@ -50,14 +50,14 @@ static class WidgetGallery
         );
         leaderboards.Add(new OpenLeaderbordsCommand());
         leaderboards.Add(new ShowElementWithGameCenterAvailable());
-        // And the board of the level, vehicle and mode chosen last, by its name.
+        // Over it, the board of the level, vehicle and mode chosen last, by its name.
         var levelBoard = Widgets.Button(
             panel,
             "Level board",
             "LEVEL BOARD",
             232,
-            56,
-            Ui.At(-344, -184, -1),
+            48,
+            Ui.At(344, -116, -1),
             captionPx: 20
         );
         levelBoard.Add(new OpenCurrentLeaderbordsCommand());
