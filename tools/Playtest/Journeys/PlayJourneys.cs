@@ -66,8 +66,11 @@ static class PlayJourneys
     {
         LevelDoor.Open(player, "level05");
         player.Hold(Key.W, 0.3f).WaitFor("OUT OF TIME!", 200).Click("GIVE UP");
-        player.WaitFor("NOT THIS TIME", 10).Wait(1).DoesNotSee("SKIP LEVEL").Click("UNLOCK NEXT");
-        player.WaitFor("UNLOCK MISSION 6 FOR").Wait(LevelDoor.Glance).Click(LevelDoor.WatchVideo);
+        player.WaitFor("NOT THIS TIME", 10).Wait(1).DoesNotSee("SKIP LEVEL");
+        Picture(player, "unlock-next-failure");
+        player.Click("UNLOCK NEXT").WaitFor("UNLOCK MISSION 6 FOR").Wait(LevelDoor.Glance);
+        Picture(player, "unlock-next-offer");
+        player.Click(LevelDoor.WatchVideo);
         player.WaitFor(
             static () =>
                 GameSettings.Instance.loadedLevelSettings.LevelName == "level06"
@@ -76,6 +79,12 @@ static class PlayJourneys
             20
         );
         player.Check(() => BestOf("level06")?.LevelState == LevelState.Unlocked, "the next level to be open for good");
+    }
+
+    static void Picture(Player player, string name)
+    {
+        if (player.Run.Cost is not null)
+            player.Run.SavePicture($"artifacts/playtest/{name}.png");
     }
 
     /// <summary>Drives a level's route and waits for the end screen of a finished run.</summary>

@@ -5,8 +5,9 @@ namespace VaredadOrad.Desktop;
 
 /// <summary>The sun's view of the ground in front of the camera, as depths.</summary>
 /// <remarks>
-/// Most of a scene stands still, so its depths are drawn once and kept. A frame only copies them back over the
-/// patches where something moved, and draws the moving things again.
+/// Most of a scene stands still, so its depths are drawn once and kept. Before a frame draws the moving things over
+/// them, it sets aside the still depths under them, and the next frame puts those back: a second whole map of still
+/// depths would hold 32 MB at the best tier.
 /// </remarks>
 sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, FrameCost cost) : IDisposable
 {
@@ -15,16 +16,17 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, FrameCost cost) : IDispos
 
     readonly ShaderProgram program = new("depth");
     readonly ShadowCasters casters = new();
-    readonly List<PixelArea> stalePatches = [];
-    DepthTarget? still;
-    DepthTarget? shown;
+    readonly KeptPatches kept = new();
+    readonly List<PixelArea> underMoving = [];
+    DepthTarget? map;
+    bool isStale; // the moving things were drawn over still depths that could not be kept
     Placement placement;
     Matrix4x4 worldToClip;
     Frustum frustum;
     int stillSignature;
 
     public bool IsInUse { get; private set; }
-    public uint TextureId => shown!.TextureId;
+    public uint TextureId => map!.TextureId;
 
     /// <summary>Takes the world to the map's texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -48,14 +50,14 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, FrameCost cost) : IDispos
         var focus = camera.Transform.Position + camera.Transform.Forward.Flat * (distance * 0.45f);
         var hasMoved = Follow(focus, sun.Transform.Rotation, distance * 0.62f, size);
         casters.Gather(camera.Mask, frustum);
-        Draw(redrawsStill: hasMoved || casters.StillSignature != stillSignature);
+        Draw(redrawsStill: hasMoved || isStale || casters.StillSignature != stillSignature);
     }
 
     public void Dispose()
     {
         program.Dispose();
-        still?.Dispose();
-        shown?.Dispose();
+        kept.Dispose();
+        map?.Dispose();
     }
 
     /// <returns>Whether the map had to move to keep the disc around the focus inside it.</returns>
@@ -78,9 +80,8 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, FrameCost cost) : IDispos
     {
         if (next.Size != placement.Size)
         {
-            still?.Dispose();
-            shown?.Dispose();
-            (still, shown) = (new DepthTarget(next.Size), new DepthTarget(next.Size));
+            map?.Dispose();
+            map = new DepthTarget(next.Size);
         }
         placement = next;
         worldToClip =
@@ -92,7 +93,7 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, FrameCost cost) : IDispos
 
     unsafe void Draw(bool redrawsStill)
     {
-        var (kept, target) = (still!, shown!);
+        var target = map!;
         program.Use();
         target.Area.Confine();
         Rlgl.EnableDepthTest();
@@ -101,24 +102,23 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, FrameCost cost) : IDispos
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 2);
 
+        Rlgl.EnableFramebuffer(target.Framebuffer);
         if (redrawsStill)
         {
-            Rlgl.EnableFramebuffer(kept.Framebuffer);
             Gl.Clear(Gl.DepthBit);
             DrawDepths(casters.Still);
             stillSignature = casters.StillSignature;
-            stalePatches.Clear();
-            stalePatches.Add(kept.Area);
+            kept.Reset(target.Area.Width);
         }
         Rlgl.DisableScissorTest();
-        foreach (var patch in stalePatches)
-            Gl.Copy(kept.Framebuffer, patch, target.Framebuffer, patch, Gl.DepthBit);
+        kept.PutBack(target.Framebuffer);
+        underMoving.Clear();
+        foreach (var caster in casters.Moving)
+            MarkUnderMoving(PatchUnder(caster.Bounds));
+        isStale = !kept.Keep(target.Framebuffer, underMoving);
 
         Rlgl.EnableFramebuffer(target.Framebuffer);
         DrawDepths(casters.Moving);
-        stalePatches.Clear();
-        foreach (var caster in casters.Moving)
-            MarkStale(PatchUnder(caster.Bounds));
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -141,17 +141,17 @@ sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, FrameCost cost) : IDispos
     }
 
     /// <summary>Joins a patch to one that it overlaps, so that a car and its wheels cost one copy.</summary>
-    void MarkStale(PixelArea patch)
+    void MarkUnderMoving(PixelArea patch)
     {
-        for (var i = 0; i < stalePatches.Count; i++)
+        for (var i = 0; i < underMoving.Count; i++)
         {
-            if (stalePatches[i].Overlaps(patch))
+            if (underMoving[i].Overlaps(patch))
             {
-                stalePatches[i] = stalePatches[i].Including(patch);
+                underMoving[i] = underMoving[i].Including(patch);
                 return;
             }
         }
-        stalePatches.Add(patch);
+        underMoving.Add(patch);
     }
 
     /// <param name="Centre">In the sun's axes, and a whole number of texels, or edges would crawl as it moves.</param>

@@ -58,7 +58,15 @@ public sealed class ShowElementOnMenu : Component
         if (value == shown)
             return;
         shown = value;
-        var from = tween.IsPlaying ? Math.Abs(tween.CurrentTime - tween.animationTime) : 0;
+        if (!tween.IsPlaying)
+        {
+            if (value)
+                tween.Play();
+            else
+                tween.PlayReverse();
+            return;
+        }
+        var from = Math.Abs(tween.CurrentTime - tween.animationTime);
         tween.Stop();
         if (value)
             tween.Play(from);

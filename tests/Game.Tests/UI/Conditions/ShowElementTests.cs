@@ -60,16 +60,30 @@ public sealed class ShowElementTests : IDisposable
         var boards = Element(new ShowElementWithGameCenterAvailable());
         var moreGames = Element(new ShowElementWithMoreGamesAvailable());
         var rating = Element(new ShowElementWithRateThisAppAvailable { stateWithRateThisApp = false });
+        var offerWall = Element(new ShowElementWithOfferWall());
         Assert.True(boards.SceneObject.IsActiveSelf && moreGames.SceneObject.IsActiveSelf);
-        Assert.True(rating.SceneObject.IsActiveSelf);
+        Assert.True(rating.SceneObject.IsActiveSelf && offerWall.SceneObject.IsActiveSelf);
 
         (boards.stateWithGameCenter, moreGames.stateWithMoreGames, rating.stateWithRateThisApp) = (false, false, true);
-        foreach (var element in new Component[] { boards, moreGames, rating })
+        offerWall.stateWithOfferWall = false;
+        foreach (var element in new Component[] { boards, moreGames, rating, offerWall })
         {
             element.SceneObject.SetActive(false);
             element.SceneObject.SetActive(true);
             Assert.False(element.SceneObject.IsActiveSelf);
         }
+    }
+
+    [Fact]
+    public void AGameplayTypeElementLooksAsItIsMadeAndFollowsTheSelection()
+    {
+        var holder = new SceneObject("Challenge badge");
+        holder.Add(new ShowElementWithGameplayType { gameplayTypeEnabled = GameplayType.AsyncMultiplayer });
+        var badge = holder.Spawn();
+        Assert.False(badge.IsActiveSelf);
+
+        GameSettings.Instance.levelSettings.GameplayType = GameplayType.AsyncMultiplayer;
+        Assert.True(badge.IsActiveSelf);
     }
 
     [Fact]
@@ -103,5 +117,42 @@ public sealed class ShowElementTests : IDisposable
         Assert.True(element.SceneObject.IsActiveSelf);
         MenuManager.Instance.OpenMenu(other, false);
         Assert.False(element.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void AMenuElementsTweenShowsFromItsOwnStartTimeAndTurnsRoundMidWayFromTheMirroredTime()
+    {
+        var root = SceneObject.Create("Interface");
+        root.Add(new DragObserver { Cam = root.Add(new Camera { IsOrthographic = true, OrthographicSize = 65 }) });
+        var shop = SceneObject.Create("Shop").Add(new MenuWindow());
+        var other = SceneObject.Create("Other").Add(new MenuWindow());
+        var holder = SceneObject.Create("Badge");
+        var tween = holder.Add(
+            new SceneObjectAnimation
+            {
+                animationTime = 1,
+                animationStartTime = 0.25f,
+                animationData = SceneObjectAnimation.Entries(
+                    new AnimationData
+                    {
+                        animationType = AnimationData.AnimationType.Scale,
+                        scaleFrom = Vector3.Zero,
+                        scaleTo = Vector3.One,
+                    }
+                ),
+            }
+        );
+        holder.Add(new ShowElementOnMenu { menuNames = ["Shop"] });
+        app.RunFor(1.5f);
+        Assert.False(tween.IsPlaying);
+
+        MenuManager.Instance.OpenMenu(shop, false);
+        Assert.True(tween.IsPlaying);
+        Assert.Equal(0.25f, tween.CurrentTime, 2);
+        app.RunFor(0.25f);
+        var at = tween.CurrentTime;
+        MenuManager.Instance.OpenMenu(other, false);
+        Assert.True(tween.IsReversed);
+        Assert.Equal(1 - at, tween.CurrentTime, 2);
     }
 }
