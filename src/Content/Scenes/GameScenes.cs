@@ -92,7 +92,7 @@ public static class GameScenes
         game.Add(new ServerConnect());
         game.Add(new PauseManager());
         game.Add(new SettingsLoader());
-        game.Add(new AddCurrencyRewardAtEndOfGame());
+        var reward = game.Add(new AddCurrencyRewardAtEndOfGame());
         if (App.Current.Options.IsDeveloper)
         {
             game.Add(new VaredadOrad.Garage.GarageUpgradesTest());
@@ -117,7 +117,7 @@ public static class GameScenes
             HudMakesWay.Down(controls);
             scene.Add(controls);
         }
-        DrivingScreens.Build(scene);
+        DrivingScreens.Build(scene, reward);
         if (Catalogue.FrontEnd == FrontEnd.Portrait)
             PortraitLevelScreens.Build(scene);
     }

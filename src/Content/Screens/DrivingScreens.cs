@@ -17,7 +17,8 @@ public static class DrivingScreens
     const int UnlockLayer = 240; // over the end window, whose failure offers the next level
     const int VideoNoticeLayer = 270; // over the repair offer, whose video they speak of
 
-    public static void Build(Scene scene)
+    /// <param name="reward">The run's coin reward, whose second payment for a video the end window offers.</param>
+    public static void Build(Scene scene, IAP.AddCurrencyRewardAtEndOfGame reward)
     {
         var root = ScreenFrame.Root();
         root.Add(new BackButtonHandler());
@@ -39,7 +40,7 @@ public static class DrivingScreens
         // The upright game ends a level in its own window, with the parts won.
         if (!upright)
         {
-            EndWindow.Build(root, EndLayer);
+            EndWindow.Build(root, EndLayer, reward);
             AdWindows.Build(root, AdLayer);
             SocialWindows.Build(root, AdLayer);
             ChallengeCard.Build(root, AdLayer);

@@ -9,7 +9,7 @@ namespace VaredadOrad.Content;
 /// </summary>
 static class EndWindow
 {
-    public static void Build(SceneObject root, int layer)
+    public static void Build(SceneObject root, int layer, AddCurrencyRewardAtEndOfGame reward)
     {
         var (end, _) = ScreenFrame.Window(root, EndGameMenu.MenuName, depth: -70);
         var panel = ScreenFrame.SlidingGroup(end, "Panel", ScreenEdgePosition.Top, Vector3.Zero);
@@ -36,7 +36,7 @@ static class EndWindow
         timeComment.SceneObject.Add(new TimeComments());
         timeComment.SceneObject.Add(new SetTimeComment { label = timeComment });
         var score = Figure(success, "SCORE", 216);
-        Coins(success);
+        Coins(success, reward);
         var best = Widgets.Text(success, "New best", "NEW BEST!", 24, Ui.At(0, -108), bold: true, color: Ui.Amber);
         var offer = success.AddChild("Vehicle offer");
         Widgets
@@ -67,7 +67,15 @@ static class EndWindow
         skip.Add(new LoadNextLevelCommand());
         skip.Add(new SkipButtonDisabler { state = true });
         // Where the next level is still shut, the same place offers to open it for a video, and then plays it.
-        var unlock = Widgets.Button(onward, "Unlock offer", "UNLOCK NEXT", 200, 72, Ui.At(196, -192, -1));
+        var unlock = Widgets.Button(
+            onward,
+            "Unlock offer",
+            "UNLOCK NEXT",
+            200,
+            72,
+            Ui.At(196, -192, -1),
+            captionPx: 22
+        );
         unlock.Add(new OpenUnlockLevelMenu { autoLoadLevel = true });
         unlock.Add(new SkipButtonDisabler { state = false });
         if (App.Current.Options.IsDeveloper)
@@ -131,12 +139,45 @@ static class EndWindow
         );
     }
 
-    /// <summary>Between the time and the score: the coins the run earned, counting up beside a coin.</summary>
-    static void Coins(SceneObject success)
+    /// <summary>
+    /// Between the time and the score: the coins the run earned, counting up beside a coin, and a word while the
+    /// level still lacks its third star. Under the time, the offer to be paid them again for a video.
+    /// </summary>
+    static void Coins(SceneObject success, AddCurrencyRewardAtEndOfGame reward)
     {
         Widgets.Picture(success, "Coin", MenuArt.Coin(32), Ui.At(0, -4, -1), Widgets.Over);
         var figure = Widgets.Text(success, "Coins figure", "0", 36, Ui.At(0, -44), bold: true, color: Ui.Amber);
         success.Add(new ShowCurrencyRewardAtEndScreen { currencyLabel = figure });
+        var gold = Widgets.Text(success, "More coins", "3 STARS PAY MORE", 18, Ui.At(0, -78), color: Ui.Mist);
+        // Both wait hidden for the reward to say, at the end of a run, whether they apply to it.
+        gold.SceneObject.SetActive(false);
+        reward.notEarnedGoldYetObject = gold.SceneObject;
+
+        var twice = Widgets.Button(
+            success,
+            "Double coins",
+            "",
+            176,
+            44,
+            Ui.At(-216, -118, -1),
+            kind: new ConditionalButton
+            {
+                conditionFullfiledAction = ConditionalButton.ConditionFullfiledAction.Immediate,
+            }
+        );
+        Widgets.Picture(twice, "Video", MenuArt.VideoIcon(28), Ui.At(-56, 0, -0.5f), Widgets.Over);
+        Widgets.Text(twice, "Caption", "DOUBLE", 20, Ui.At(16, 0, -0.5f), bold: true);
+        // The end window stays open under the video; it is the window the video is watched from.
+        twice.Add(
+            new Services.WatchVideoAdCondition
+            {
+                videosMenuName = EndGameMenu.MenuName,
+                closeMenuWhenFinished = false,
+                videoAdVariant = Services.VideoAdRequest.VideoAdVariant.CURRENCY_REWARD_DOUBLE,
+            }
+        );
+        twice.SetActive(false);
+        reward.doubleRewardButton = twice;
     }
 
     /// <summary>A small heading over a figure that counts up.</summary>

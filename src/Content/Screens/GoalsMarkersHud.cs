@@ -25,12 +25,16 @@ static class GoalsMarkersHud
         Widgets.Picture(marker, "Icon", icon, Vector3.Zero, Widgets.Over);
         var arrow = marker.AddChild("Arrow");
         Widgets.Picture(arrow, "Head", Head(24, tint, id), Ui.At(-44, 0), Widgets.Over);
+        // It pops up as its goal comes into play, and shrinks away once the goal is met.
+        var pop = marker.Add(new VaredadOrad.Portrait.Animations.AnimationController());
+        marker.Add(new VaredadOrad.Portrait.Animations.LocalScale { target = marker.Transform, duration = 0.25f });
         marker.Add(
             new ItemIndicator
             {
                 id = id,
                 direction = arrow.Transform,
                 offsetPosition = above,
+                animationController = pop,
             }
         );
     }

@@ -92,6 +92,7 @@ public sealed class NamedContentTests
                 Resources.Exists(path + StoryManager.LowQualitySuffix),
                 $"The story names {path}, which has no lighter picture."
             );
+        Assert.True(Resources.Exists(StoryManager.FailPictureLowQualityPath), "A small screen has no failure picture.");
     }
 
     [Theory]

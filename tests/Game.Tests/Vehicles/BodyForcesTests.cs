@@ -74,4 +74,30 @@ public sealed class BodyForcesTests
             app.HasLogged(LogLevel.Warning, "Drivetta: Force feedback attempted to initialise but was aleady running!")
         );
     }
+
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(-10f)]
+    public void AWingPressesDownAndHoldsBackWhicheverWayItGoes(float speed)
+    {
+        using var app = new TestApp();
+        var shell = SceneObject.Create("Shell");
+        var body = shell.Add(
+            new Body
+            {
+                Mass = 1,
+                UsesGravity = false,
+                Drag = 0,
+                AngularDrag = 0,
+            }
+        );
+        shell.Add(new BoxCollider { Size = Vector3.One });
+        var wing = shell.AddChild("Wing").Add(new Wing());
+        app.Run(1);
+        body.Velocity = new Vector3(0, 0, speed);
+        app.Run(1);
+        Assert.Equal(0.5f * 0.05f * 1.2041f * speed * speed, wing.dragForce, 1e-3f);
+        Assert.True(MathF.Abs(body.Velocity.Z) < MathF.Abs(speed), $"{body.Velocity.Z} m/s from {speed}");
+        Assert.True(body.Velocity.Y < 0, $"{body.Velocity.Y} m/s upwards");
+    }
 }

@@ -78,4 +78,25 @@ public sealed class GuideTests
         indicator.SetEnable("Key", true);
         Assert.True(marker.IsEnabled && indicator.canShow);
     }
+
+    [Fact]
+    public void A_marker_with_an_animation_pops_in_and_shrinks_away_instead_of_switching_off()
+    {
+        using var app = new TestApp();
+        var holder = SceneObject.Create("Marker");
+        var pop = holder.Add(new VaredadOrad.Portrait.Animations.AnimationController());
+        holder.Add(new VaredadOrad.Portrait.Animations.LocalScale { target = holder.Transform, duration = 0.25f });
+        var marker = holder.Add(new ItemIndicator { id = "Key" });
+        app.Run();
+        Assert.Equal((false, Vector3.Zero, true), (marker.isVisible, holder.Transform.LocalScale, holder.IsActiveSelf));
+
+        marker.Show();
+        app.RunFor(0.4f);
+        Assert.Equal((true, true), (marker.isVisible, holder.Transform.LocalScale.Near(Vector3.One)));
+        Assert.Same(pop, marker.animationController);
+
+        marker.Hide();
+        app.RunFor(0.4f);
+        Assert.Equal((false, Vector3.Zero, true), (marker.isVisible, holder.Transform.LocalScale, holder.IsActiveSelf));
+    }
 }

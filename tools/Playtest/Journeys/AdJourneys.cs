@@ -200,7 +200,7 @@ static class AdJourneys
     }
 
     /// <summary>The middle of a developer panel's rectangle, given from the top left, as the pointer sees it.</summary>
-    static Vector2 PanelPoint(Player player, Rect area) =>
+    internal static Vector2 PanelPoint(Player player, Rect area) =>
         new(area.Center.X, player.Read(() => Display.Height) - area.Center.Y);
 
     static void Settings(Player player, string json)

@@ -35,6 +35,10 @@ static class MenuJourneys
 
         // The very first choice of a mode goes straight into its first level; later ones lead to the level list.
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
+        player.Check(
+            () => Find.First<MissionCountForCurrentGameMode>()?.title.Text == $"0/{ParkingLevels.All.Count} PASSED",
+            "the level list to count the levels of the mode passed in the chosen car"
+        );
         player.Click("MODES").WaitFor("CHOOSE A MODE").Wait(Glance).Click("PUZZLE PARKING");
         LevelDoor.PassStory(player).WaitFor(LevelDoor.IsOpeningShotOver, "the level's opening shot to end", 8);
         player
@@ -199,6 +203,46 @@ static class MenuJourneys
         );
         LevelDoor.PageTo(player, locked).Wait(Glance).Click(locked).WaitFor(GameState.WaitingForPlayer);
         player.Check(() => GameSettings.Instance.loadedLevelSettings.LevelName == locked, $"{locked} to be played");
+    }
+
+    /// <summary>The developer's upgrade panel raises and lowers the car's level in play, each time with a restart.</summary>
+    [Journey("upgrade-panel", IsDeveloper = true)]
+    static void UpgradePanel(Player player)
+    {
+        LevelDoor.Open(player, "level01");
+        var built = player.Read(Power);
+        player.Tap(AdJourneys.PanelPoint(player, player.Read(() => GarageUpgradesTest.RaiseButton)));
+        player.WaitFor(() => Parameters().upgradeLevel == 1, "the panel to raise the car a level");
+        player.WaitFor(GameState.WaitingForPlayer);
+        var raised = player.Read(Power);
+        player.Check(() => raised > built, $"the restarted car to take its first upgrade ({raised} against {built})");
+
+        player.Tap(AdJourneys.PanelPoint(player, player.Read(() => GarageUpgradesTest.LowerButton)));
+        player.WaitFor(() => Parameters().upgradeLevel == 0, "the panel to lower it again");
+        player.WaitFor(GameState.WaitingForPlayer);
+        player.Check(() => Power() == built, "the car to be as built at level 0");
+    }
+
+    static float Power() => GameManager.Instance!.Vehicle!.Get<Drivetrain>()!.maxPower;
+
+    /// <summary>A video pays a run's coins a second time, once; a level that had its three stars pays nothing more.</summary>
+    [Journey("double-coins")]
+    static void DoubleCoins(Player player)
+    {
+        var reward = GameConfigRecipe.Reward("level01");
+        var earned = Win(player, "level01");
+        player.DoesNotSee("3 STARS PAY MORE").Click("Double coins");
+        player.WaitFor(
+            () => CoinsShown() == TextUtils.IntFormater(2 * reward),
+            $"the coins to count on to twice {reward}"
+        );
+        player.Check(() => StoreManager.Instance.CurrencyCount == earned + reward, "the video to pay the coins again");
+        player.DoesNotSee("Double coins");
+
+        player.Click("Retry").WaitFor(GameState.WaitingForPlayer);
+        PlayJourneys.Park(player, Named("level01"));
+        player.WaitFor(ShowCurrencyRewardAtEndScreen.AlreadyMax).DoesNotSee("Double coins");
+        player.Check(() => StoreManager.Instance.CurrencyCount == earned + reward, "a level won before to pay no more");
     }
 
     /// <summary>Parks a level with three stars and watches the end screen count its coins up; gives the coins held.</summary>

@@ -208,6 +208,36 @@ static class QualityJourneys
         player.Check(() => Find.Named("Hud") is not null, "the first switch to bring the HUD back");
     }
 
+    /// <summary>
+    /// Under the developer switch the upright game's tuning canvas, opened from the developer's window over the start
+    /// screen, loads the level whose number it holds, and names in the log each button pressed.
+    /// </summary>
+    [Journey("upright-tuning", FrontEnd = FrontEnd.Portrait, IsDeveloper = true)]
+    static void UprightTuning(Player player)
+    {
+        var lines = new List<string>();
+        player.WaitFor(() => PortraitPilot.DrivePoint() is not null, "the start screen's Drive", 30).Wait(Glance);
+        player.Read(() =>
+        {
+            Log.Written.Add(entry => lines.Add(entry.Message));
+            return lines;
+        });
+        player.Tap(At(player, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y)).Wait(Glance);
+        var index = player.Read(static () =>
+            DevGUITools.AllPanelKinds.ToList().FindIndex(k => k.Kind == typeof(VaredadOrad.UI.DebugPanel))
+        );
+        player.Tap(SwitchAt(player, index)).Wait(Glance);
+        player.Tap(At(player, DevGUITools.OpenButton.Center.X, DevGUITools.OpenButton.Center.Y)).Wait(Glance);
+
+        PortraitPilot.TapText(player, "LOAD LEVEL");
+        player.WaitFor(() => GameManager.Instance is { IsLevelLoaded: true }, "the level typed to load", 20);
+        player.Check(
+            () => GameSettings.Instance.levelSettings.LevelName == "level07",
+            "the tuning canvas to load the seventh level"
+        );
+        player.Check(() => lines.Contains("LOAD LEVEL Was Clicked."), "the button pressed to be named in the log");
+    }
+
     static int Count(Type kind) => Find.All<Component>().Count(component => component.GetType() == kind);
 
     /// <summary>The middle of a panel's switch in the developer's window.</summary>

@@ -22,7 +22,14 @@ static class ServiceJourneys
             Log.Written.Add(entry => lines.Add(entry.Message));
             return lines;
         });
-        player.Click("GALLERY").WaitFor("WIDGET GALLERY").Wait(LevelDoor.Glance).Click("LEVEL BOARD");
+        player.Click("GALLERY").WaitFor("WIDGET GALLERY").Wait(LevelDoor.Glance);
+        player.Check(
+            () =>
+                Find.All<MissionCountForSpecifiedVehicle>().Any(static count => count.spriteText.Text.Contains('/'))
+                && Find.All<MissionCountForSpecifiedVehicle>(true).Any(static count => count.stateLocked!.IsActiveSelf),
+            "the vehicle wheel's cards to count the levels of an owned vehicle and mark one still to buy"
+        );
+        player.Click("LEVEL BOARD");
         player.Check(
             () => lines.Exists(static line => line.StartsWith("Leaderboard shown: ", StringComparison.Ordinal)),
             "the chosen level's board to be asked for"

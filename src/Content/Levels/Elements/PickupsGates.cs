@@ -124,11 +124,12 @@ public static class PickupsGates
         var lift = new AnimationClip("up").Rotate("Arm", (0, Vector3.Zero), (1.2f, new Vector3(0, 0, 80)));
         var drop = new AnimationClip("down").Rotate("Arm", (0, new Vector3(0, 0, 80)), (1.2f, Vector3.Zero));
         var rest = new AnimationClip("rest").Rotate("Arm", (0, Vector3.Zero));
+        // The opening comes first: the recorder times every swing by the first clip, and the rest pose lasts no time.
         var animator = root.Add(new StateAnimator { DefaultState = "Start" });
         animator
-            .Add(new AnimatorState("Start", rest))
             .Add(new AnimatorState("Otwieranie", lift))
             .Add(new AnimatorState("Zamykanie", drop))
+            .Add(new AnimatorState("Start", rest))
             .Add(AnimatorTransition.OnTrigger(null, "Otwieranie", "OnEntry"))
             .Add(AnimatorTransition.OnTrigger(null, "Zamykanie", "OnExit"));
         root.Add(new AnimationStateRecorder());

@@ -240,6 +240,8 @@ static class TuningCanvas
                     Ui.NavyRaised,
                     buttons[i].Clicked
                 );
+                // A developer reads in the log which button the finger pressed.
+                button.SceneObject.Add(new InGameButton());
                 first ??= button;
             }
             return first!;

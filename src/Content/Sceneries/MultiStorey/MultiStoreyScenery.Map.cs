@@ -48,12 +48,20 @@ public static partial class MultiStoreyScenery
         return map;
     }
 
-    /// <summary>A square at the left edge under the counters, beside the radar.</summary>
+    /// <summary>
+    /// A square at the left edge under the counters: beside the radar on a wide screen, and under it on an upright one,
+    /// where the car and the road ahead of it fill the middle of the screen.
+    /// </summary>
     static Rect MapViewport()
     {
-        var size = 150f / 720; // of the screen's height
-        var width = size / Display.Aspect;
-        return new Rect(200f / 1280, 1 - (24 + 88 + 16 + 64 + 16 + 160) / 720f, width, size);
+        const float radarBottom = 24 + 88 + 16 + 64 + 16 + 160; // pixels from the top of the screen
+        var (left, bottom, size) = Ui.IsPortrait ? (24f, radarBottom + 16 + 144, 144f) : (200f, radarBottom, 150f);
+        return new Rect(
+            left / Ui.ScreenWidth,
+            1 - bottom / Ui.ScreenHeight,
+            size / Ui.ScreenWidth,
+            size / Ui.ScreenHeight
+        );
     }
 
     static SceneObject MapMark(string name, Color color, float radius)

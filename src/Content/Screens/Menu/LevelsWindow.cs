@@ -55,6 +55,18 @@ static class LevelsWindow
         );
         CoinCounter.Build(panel, Ui.At(Width / 2 - 40, Height / 2 - 48, -1), TextAnchor.MiddleRight);
         StarTotal.Build(panel, Ui.At(64, Height / 2 - 48, -1));
+        // The levels of this mode passed in the chosen car, under the coins.
+        var passed = Widgets.Text(
+            panel,
+            "Passed",
+            "",
+            20,
+            Ui.At(Width / 2 - 40, Height / 2 - 82),
+            bold: true,
+            color: Ui.Amber,
+            anchor: TextAnchor.MiddleRight
+        );
+        passed.SceneObject.Add(new MissionCountForCurrentGameMode { title = passed, titleAppendix = " PASSED" });
 
         var list = Pages(panel);
         PageDots.Build(panel, list, Ui.At(0, -PageHeight / 2 - 8, -1), "Previous page", "Next page");

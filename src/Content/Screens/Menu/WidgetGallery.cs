@@ -50,14 +50,14 @@ static class WidgetGallery
         );
         leaderboards.Add(new OpenLeaderbordsCommand());
         leaderboards.Add(new ShowElementWithGameCenterAvailable());
-        // And the board of the level, vehicle and mode chosen last, by its name.
+        // Over it, the board of the level, vehicle and mode chosen last, by its name.
         var levelBoard = Widgets.Button(
             panel,
             "Level board",
             "LEVEL BOARD",
             232,
-            56,
-            Ui.At(-344, -184, -1),
+            48,
+            Ui.At(344, -116, -1),
             captionPx: 20
         );
         levelBoard.Add(new OpenCurrentLeaderbordsCommand());
@@ -232,7 +232,18 @@ static class WidgetGallery
                 Vector3.Zero,
                 Widgets.Face
             );
-            Widgets.Text(card, "Name", SetGarageVehicleName.DisplayName(type), 24, Ui.At(0, 0, -0.5f), bold: true);
+            Widgets.Text(card, "Name", SetGarageVehicleName.DisplayName(type), 22, Ui.At(0, 9, -0.5f), bold: true);
+            // Under the name, the levels the vehicle has passed, once it is the player's.
+            var levels = Widgets.Text(card, "Levels", "", 15, Ui.At(0, -17, -0.5f), color: Ui.Mist);
+            var locked = Widgets.Text(card, "Locked", "LOCKED", 15, Ui.At(0, -17, -0.5f), color: Ui.Mist);
+            levels.SceneObject.Add(
+                new MissionCountForSpecifiedVehicle
+                {
+                    spriteText = levels,
+                    stateUnlocked = levels.SceneObject,
+                    stateLocked = locked.SceneObject,
+                }
+            );
             card.Add(
                 new BoundsObject
                 {

@@ -1,3 +1,5 @@
+using VaredadOrad.Portrait.Animations;
+
 namespace VaredadOrad.Portrait.UI;
 
 /// <summary>
@@ -32,6 +34,9 @@ public sealed class ItemIndicator : Component
     public Vector2 scale = Vector2.One;
     public float radius = 1; // metres, for a builder's view only
 
+    /// <summary>Animates the marker in and out; without one it is simply switched on and off.</summary>
+    public AnimationController? animationController;
+
     /// <summary>The place last given, in viewport units.</summary>
     public Vector2 Anchor { get; private set; }
 
@@ -41,23 +46,33 @@ public sealed class ItemIndicator : Component
     protected override void OnCreated()
     {
         layoutRect ??= Transform;
-        Hide();
+        animationController ??= Get<AnimationController>();
+        // Out of sight at once as the level is built, not shrinking away in front of the player.
+        Hide(immediate: true);
     }
 
     public void Show()
     {
         if (isVisible)
             return;
-        SceneObject.SetActive(true);
+        if (animationController is { } animation)
+            animation.Show();
+        else
+            SceneObject.SetActive(true);
         positionIsSet = false;
         isVisible = true;
     }
 
-    public void Hide()
+    public void Hide() => Hide(immediate: false);
+
+    void Hide(bool immediate)
     {
         if (!isVisible)
             return;
-        SceneObject.SetActive(false);
+        if (animationController is { } animation)
+            animation.Hide(immediate);
+        else
+            SceneObject.SetActive(false);
         isVisible = false;
     }
 

@@ -15,6 +15,9 @@ public sealed partial class StoryManager : Component
     public const string FailPicturePath = "Story/fail_universal";
     public const string LowQualitySuffix = "_LQ";
 
+    /// <summary>The failure picture of a small screen: every story picture has a lighter twin of this suffix.</summary>
+    public const string FailPictureLowQualityPath = "Story/fail_universal_LQ";
+
     /// <summary>The picture behind an end dialogue and the failure picture, in the background window.</summary>
     public Sprite? backgroundMaterial;
     public List<StoryLineWindow> lineWindows = [];
@@ -84,10 +87,10 @@ public sealed partial class StoryManager : Component
         backgroundMaterial.OrNull()?.SceneObject.SetActive(false);
         if (storyLevelElement is null)
             return;
-        var suffix = IsLargeScreen(Display.Size) ? "" : LowQualitySuffix;
+        var large = IsLargeScreen(Display.Size);
         if (storyLevelElement.storyData?.backgroundTexturePath is { Length: > 0 } path)
-            winTex = Resources.Load<Drawing>(path + suffix);
-        failTex = Resources.Load<Drawing>(FailPicturePath + suffix);
+            winTex = Resources.Load<Drawing>(large ? path : path + LowQualitySuffix);
+        failTex = Resources.Load<Drawing>(large ? FailPicturePath : FailPictureLowQualityPath);
         ShowBackground(winTex);
     }
 

@@ -33,11 +33,8 @@ public sealed class AudioSourceStateRecorder : IntervalFrameRecorder<AudioSource
         audioSourceState = new AudioSourceState { records = records };
     }
 
-    protected override void SetRecordValue(float time, ref AudioSourceStateRecord record)
-    {
-        record.FrameTime = time;
-        (record.Volume, record.Pitch) = (audioSource!.Volume, audioSource.Pitch);
-    }
+    protected override void SetRecordValue(float time, ref AudioSourceStateRecord record) =>
+        record.Fill(time, audioSource!);
 
     protected override void SetObjectState(
         AudioSourceStateRecord record,
@@ -64,4 +61,12 @@ public sealed class AudioSourceStateRecord : IFrameRecord
     public float FrameTime { get; set; } = -1;
     public float Volume;
     public float Pitch;
+
+    public AudioSourceStateRecord() { }
+
+    /// <summary>A record of the source as it sounds now.</summary>
+    public AudioSourceStateRecord(float time, SoundSource source) => Fill(time, source);
+
+    public void Fill(float time, SoundSource source) =>
+        (FrameTime, Volume, Pitch) = (time, source.Volume, source.Pitch);
 }

@@ -41,18 +41,7 @@ public sealed class MovingObjectStateRecorder : IntervalFrameRecorder<MovingObje
         movingObjectState = new MovingObjectState { records = records };
     }
 
-    protected override void SetRecordValue(float time, ref MovingObjectStateRecord record)
-    {
-        record.FrameTime = time;
-        var (position, rotation) = (trans!.LocalPosition, trans.LocalRotation);
-        (record.bodyPositionX, record.bodyPositionY, record.bodyPositionZ) = (position.X, position.Y, position.Z);
-        (record.bodyRotationX, record.bodyRotationY, record.bodyRotationZ, record.bodyRotationW) = (
-            rotation.X,
-            rotation.Y,
-            rotation.Z,
-            rotation.W
-        );
-    }
+    protected override void SetRecordValue(float time, ref MovingObjectStateRecord record) => record.Fill(time, trans!);
 
     protected override void SetObjectState(
         MovingObjectStateRecord record,
@@ -91,6 +80,19 @@ public sealed class MovingObjectStateRecord : IFrameRecord
     public float bodyRotationY;
     public float bodyRotationZ;
     public float bodyRotationW;
+
+    public MovingObjectStateRecord() { }
+
+    /// <summary>A record of the object's pose as it is now.</summary>
+    public MovingObjectStateRecord(float time, Transform transform) => Fill(time, transform);
+
+    public void Fill(float time, Transform transform)
+    {
+        FrameTime = time;
+        var (position, rotation) = (transform.LocalPosition, transform.LocalRotation);
+        (bodyPositionX, bodyPositionY, bodyPositionZ) = (position.X, position.Y, position.Z);
+        (bodyRotationX, bodyRotationY, bodyRotationZ, bodyRotationW) = (rotation.X, rotation.Y, rotation.Z, rotation.W);
+    }
 
     public Vector3 Position => new(bodyPositionX, bodyPositionY, bodyPositionZ);
     public Quaternion Rotation => new(bodyRotationX, bodyRotationY, bodyRotationZ, bodyRotationW);

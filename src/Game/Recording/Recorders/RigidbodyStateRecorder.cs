@@ -44,19 +44,7 @@ public sealed class RigidbodyStateRecorder : IntervalFrameRecorder<RigidbodyStat
 
     protected override void SetRecordValue(float time, ref RigidbodyStateRecord record)
     {
-        record.FrameTime = time;
-        var transform = rigBody!.Transform;
-        var (position, rotation) = (transform.LocalPosition, transform.LocalRotation);
-        (record.bodyPositionX, record.bodyPositionY, record.bodyPositionZ) = (position.X, position.Y, position.Z);
-        (record.bodyRotationX, record.bodyRotationY, record.bodyRotationZ, record.bodyRotationW) = (
-            rotation.X,
-            rotation.Y,
-            rotation.Z,
-            rotation.W
-        );
-        var (velocity, spin) = (rigBody.Velocity, rigBody.AngularVelocity);
-        (record.velocityX, record.velocityY, record.velocityZ) = (velocity.X, velocity.Y, velocity.Z);
-        (record.angularVelocityX, record.angularVelocityY, record.angularVelocityZ) = (spin.X, spin.Y, spin.Z);
+        record.Fill(time, rigBody!);
         record.game_ElapsedTime_2 = IsPlayersVehicle ? GameManager.Instance!.ElapsedTime_2 : 0;
     }
 
@@ -117,6 +105,23 @@ public sealed class RigidbodyStateRecord : IFrameRecord
 
     /// <summary>The clock of the level's limit, on the player's vehicle only.</summary>
     public float game_ElapsedTime_2; // seconds
+
+    public RigidbodyStateRecord() { }
+
+    /// <summary>A record of the body as it is now.</summary>
+    public RigidbodyStateRecord(float time, Body body) => Fill(time, body);
+
+    public void Fill(float time, Body body)
+    {
+        FrameTime = time;
+        var transform = body.Transform;
+        var (position, rotation) = (transform.LocalPosition, transform.LocalRotation);
+        (bodyPositionX, bodyPositionY, bodyPositionZ) = (position.X, position.Y, position.Z);
+        (bodyRotationX, bodyRotationY, bodyRotationZ, bodyRotationW) = (rotation.X, rotation.Y, rotation.Z, rotation.W);
+        var (velocity, spin) = (body.Velocity, body.AngularVelocity);
+        (velocityX, velocityY, velocityZ) = (velocity.X, velocity.Y, velocity.Z);
+        (angularVelocityX, angularVelocityY, angularVelocityZ) = (spin.X, spin.Y, spin.Z);
+    }
 
     public Vector3 Position => new(bodyPositionX, bodyPositionY, bodyPositionZ);
     public Quaternion Rotation => new(bodyRotationX, bodyRotationY, bodyRotationZ, bodyRotationW);

@@ -21,6 +21,7 @@ public sealed class BannerMechanism : Component, IBannerRotation
     public float refreshTimer = DefaultRefresh;
     public bool timerRunning;
     public IronSourceProvider? ironsourceProvider;
+    string advertisingId = ""; // none until the phone has answered
 
     static IPlondaPlugin? Plonda => PerApp.Find<IPlondaPlugin>();
 
@@ -34,7 +35,13 @@ public sealed class BannerMechanism : Component, IBannerRotation
         return mechanism;
     }
 
-    public void Initialize(string applicationId) => Plonda?.DownloadQueue(applicationId, "", Environment.MachineName);
+    /// <summary>Asks the phone for its advertising identifier, and starts the cross-promotion queue with the one known now.</summary>
+    /// <remarks>A phone that answers at once gives it to the queue; a later answer comes too late for it.</remarks>
+    public void Initialize(string applicationId)
+    {
+        PerApp.Find<IAdvertisingIdPlugin>()?.RequestAdvertisingIdentifier(id => advertisingId = id);
+        Plonda?.DownloadQueue(applicationId, advertisingId, Environment.MachineName);
+    }
 
     public void PassISInstance(IronSourceProvider provider) => ironsourceProvider = provider;
 

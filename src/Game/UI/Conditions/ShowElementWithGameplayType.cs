@@ -7,6 +7,8 @@ public sealed class ShowElementWithGameplayType : ShowElementWithSelection<Gamep
 
     protected override GameplayType Wanted => gameplayTypeEnabled;
 
+    protected override bool LooksWhenCreated => true;
+
     protected override Signal<GameplayType> Changed => GameSettings.Instance.levelSettings.GameplayTypeChanged;
 
     protected override GameplayType Selected => GameSettings.Instance.levelSettings.GameplayType;

@@ -16,6 +16,12 @@ public sealed class ShowElementWithOfferWall : Component
             Listen(ApplicationInitialization.InitializedEvent, Init);
     }
 
+    protected override void OnEnabled()
+    {
+        if (ApplicationInitialization.IsInitialized)
+            SetState();
+    }
+
     public void Init()
     {
         Ignore(ApplicationInitialization.InitializedEvent, Init);

@@ -13,7 +13,22 @@ public abstract class ShowElementWithSelection<T> : Component
 
     protected abstract T Selected { get; }
 
+    /// <summary>Whether it looks as soon as it is made, rather than on its first frame.</summary>
+    protected virtual bool LooksWhenCreated => false;
+
+    protected override void OnCreated()
+    {
+        if (LooksWhenCreated)
+            Look();
+    }
+
     protected override void OnFirstFrame()
+    {
+        if (!LooksWhenCreated)
+            Look();
+    }
+
+    void Look()
     {
         Listen(Changed, SetObjectActive);
         SetObjectActive(Selected);

@@ -26,6 +26,8 @@ public sealed class Wing : Component
         downForce = 0.5f * area * angleOfAttack * dragCoefficient * air * s;
         dragForce = 0.5f * dragCoefficient * area * air * s;
         body.AddForceAt(-Transform.Up * downForce, Transform.Position);
-        body.AddForceAt(-Transform.Forward * dragForce, Transform.Position);
+        // Drag holds back whichever way the car goes: a car in reverse is not pushed on by it.
+        var back = Vector3.Dot(v, Transform.Forward) < 0f ? Transform.Forward : -Transform.Forward;
+        body.AddForceAt(back * dragForce, Transform.Position);
     }
 }

@@ -46,5 +46,30 @@ public sealed class CityCarRecordingTests
         );
     }
 
+    [Fact]
+    public void A_target_gear_left_to_the_gearbox_comes_back_as_such_over_the_forward_code_until_a_choice()
+    {
+        using var range = new DrivingRange();
+        SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var recorder = range.Assembly.Vehicle.Add(new DrivettaStateRecorder());
+        range.Settle();
+        var controller = range.Assembly.Vehicle.Get<TouchScreenCarController>()!;
+        var (automatic, reverse) = (controller.targetAutomaticValue, controller.targetReverseValue);
+        controller.inputTargetGear = automatic;
+        recorder.RecordFrame(1);
+        controller.inputTargetGear = reverse;
+        recorder.RecordFrame(2);
+        recorder.StartRewind(3);
+
+        recorder.SetFrame(1.5f);
+        Assert.Equal(automatic, controller.inputTargetGear);
+        Assert.Equal(
+            controller.targetForwardValue,
+            DrivettaState(recorder).targetControllerGearChanges!.GetValue(1.5f)
+        );
+        recorder.SetFrame(2.5f);
+        Assert.Equal(reverse, controller.inputTargetGear);
+    }
+
     static DrivettaState DrivettaState(DrivettaStateRecorder recorder) => (DrivettaState)recorder.ObjectState;
 }

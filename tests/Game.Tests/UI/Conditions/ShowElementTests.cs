@@ -60,16 +60,30 @@ public sealed class ShowElementTests : IDisposable
         var boards = Element(new ShowElementWithGameCenterAvailable());
         var moreGames = Element(new ShowElementWithMoreGamesAvailable());
         var rating = Element(new ShowElementWithRateThisAppAvailable { stateWithRateThisApp = false });
+        var offerWall = Element(new ShowElementWithOfferWall());
         Assert.True(boards.SceneObject.IsActiveSelf && moreGames.SceneObject.IsActiveSelf);
-        Assert.True(rating.SceneObject.IsActiveSelf);
+        Assert.True(rating.SceneObject.IsActiveSelf && offerWall.SceneObject.IsActiveSelf);
 
         (boards.stateWithGameCenter, moreGames.stateWithMoreGames, rating.stateWithRateThisApp) = (false, false, true);
-        foreach (var element in new Component[] { boards, moreGames, rating })
+        offerWall.stateWithOfferWall = false;
+        foreach (var element in new Component[] { boards, moreGames, rating, offerWall })
         {
             element.SceneObject.SetActive(false);
             element.SceneObject.SetActive(true);
             Assert.False(element.SceneObject.IsActiveSelf);
         }
+    }
+
+    [Fact]
+    public void AGameplayTypeElementLooksAsItIsMadeAndFollowsTheSelection()
+    {
+        var holder = new SceneObject("Challenge badge");
+        holder.Add(new ShowElementWithGameplayType { gameplayTypeEnabled = GameplayType.AsyncMultiplayer });
+        var badge = holder.Spawn();
+        Assert.False(badge.IsActiveSelf);
+
+        GameSettings.Instance.levelSettings.GameplayType = GameplayType.AsyncMultiplayer;
+        Assert.True(badge.IsActiveSelf);
     }
 
     [Fact]

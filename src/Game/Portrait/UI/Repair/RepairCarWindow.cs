@@ -54,12 +54,13 @@ public sealed class RepairCarWindow : Window
         Window.GetWindow<BackgroundWindow>()?.AnimateShow(this);
         UpdateContent();
         base.ExecuteShow(immediate);
-        Advertisements.BannerManager.Instance.ShowBanner();
+        // A window put up at once, as a scene is set up, asks for no banner.
+        if (!immediate)
+            Advertisements.BannerManager.Instance.ShowBanner();
     }
 
     protected override void ExecuteHide(bool immediate)
     {
-        Advertisements.BannerManager.Instance.HideBanner();
         var background = Window.GetWindow<BackgroundWindow>();
         if (animationController is not null)
         {
@@ -75,6 +76,7 @@ public sealed class RepairCarWindow : Window
             placed.AnchoredPosition = OffScreen;
         if (GameManager.Instance is { IsGameStarted: true } manager)
             manager.PauseLevel(false, false);
+        Advertisements.BannerManager.Instance.HideBanner();
     }
 
     public void UpdateContent()
