@@ -163,13 +163,14 @@ sealed class Monkey(Player player, Random dice)
             );
     }
 
+    // A canvas is drawn over the windows of the world's interface, so a way back on one is looked for first: the
+    // upright game's windows are drawn on canvases, and a full-screen advertisement card covers either front end.
     static Vector2? ButtonOnScreen(string[] labels) =>
-        Find.All<TextLabel>()
+        PortraitPilot.TextPoint(text => labels.Contains(text.Trim(), StringComparer.OrdinalIgnoreCase))
+        ?? Find.All<TextLabel>()
             .Where(label => label.Enabled && labels.Contains(label.Text.Trim(), StringComparer.OrdinalIgnoreCase))
             .Select(label => ScreenSearch.Locate(label.SceneObject))
-            .FirstOrDefault(point => point is not null)
-        // The upright game's windows are drawn on a canvas.
-        ?? PortraitPilot.TextPoint(text => labels.Contains(text.Trim(), StringComparer.OrdinalIgnoreCase));
+            .FirstOrDefault(point => point is not null);
 
     bool IsHome((string Scene, string? Window) home) =>
         player.Read(() =>

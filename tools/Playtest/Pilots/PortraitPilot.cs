@@ -58,12 +58,16 @@ static class PortraitPilot
 
     static Vector2? TextPoint(string text) => TextPoint(shown => shown == text);
 
-    /// <summary>Where on the screen an upright canvas text that matches shows, or its button when it sits on one.</summary>
+    /// <summary>
+    /// Where on the screen an upright canvas text that matches shows, or its button when it sits on one; of several, one
+    /// on the canvas drawn last, which covers the others.
+    /// </summary>
     public static Vector2? TextPoint(Func<string, bool> matches) =>
         Find.All<CanvasText>()
             .Where(label =>
                 matches(label.Text) && label.SceneObject.IsActive && CanvasGroup.AlphaOf(label.SceneObject) > 0.5f
             )
+            .OrderByDescending(static label => label.SceneObject.GetInParents<Canvas>()?.SortOrder ?? 0)
             .Select(label =>
                 label.SceneObject.Parent?.Get<CanvasButton>() is { } button
                     ? button.Get<CanvasRect>()

@@ -111,17 +111,21 @@ static class Art
             }
         );
 
-    /// <summary>A padlock.</summary>
-    public static Drawing Lock(float width) =>
+    /// <summary>A padlock, pale on the navy panels.</summary>
+    public static Drawing Lock(float width) => Lock(width, Ui.Mist, Ui.Navy);
+
+    /// <summary>A closed padlock in the given colours, its keyhole in the colour of what it stands on.</summary>
+    public static Drawing Lock(float width, Color body, Color keyhole) =>
         Get(
-            $"lock {width}",
+            $"lock {width} {body} {keyhole}",
             new Vector2(Ui.Px(width)),
             pen =>
             {
                 var unit = Ui.Px(width);
-                pen.Arc(new Vector2(unit / 2, unit * 0.55f), unit * 0.22f, 0, 180, unit * 0.09f, Ui.Mist);
-                pen.RoundedRect(new Rect(unit * 0.18f, unit * 0.08f, unit * 0.64f, unit * 0.5f), unit * 0.08f, Ui.Mist);
-                pen.Circle(new Vector2(unit / 2, unit * 0.33f), unit * 0.07f, Ui.Navy);
+                // From nine o'clock over the top to three: both legs of the shackle go down into the body.
+                pen.Arc(new Vector2(unit / 2, unit * 0.55f), unit * 0.22f, -90, 180, unit * 0.09f, body);
+                pen.RoundedRect(new Rect(unit * 0.18f, unit * 0.08f, unit * 0.64f, unit * 0.5f), unit * 0.08f, body);
+                pen.Circle(new Vector2(unit / 2, unit * 0.33f), unit * 0.07f, keyhole);
             }
         );
 

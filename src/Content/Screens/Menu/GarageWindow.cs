@@ -220,7 +220,7 @@ static class GarageWindow
         select.Add(new PlayLevelCommand { ofGarageVehicle = true });
 
         var buy = Widgets.Button(holder, "Buy", "", Width - 80, 88, Vector3.Zero, Widgets.Look.Main);
-        Widgets.Picture(buy, "Padlock", Art.Lock(36), Ui.At(-150, 0, -0.5f), Widgets.Over);
+        Widgets.Picture(buy, "Padlock", Art.Lock(36, Ui.NavyDeep, Ui.Amber), Ui.At(-112, 0, -0.5f), Widgets.Over);
         Widgets.Text(buy, "Caption", "BUY", 36, Ui.At(-40, 0, -0.5f), bold: true, color: Ui.NavyDeep);
         Widgets.Picture(buy, "Coin", MenuArt.Coin(32), Ui.At(40, 0, -0.5f), Widgets.Over);
         var price = Widgets.Text(
