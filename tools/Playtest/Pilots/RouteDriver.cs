@@ -50,6 +50,8 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
             length += Vector2.Distance(path[i - 1], path[i]);
         var patience = LegPatience + length / 1.5f;
         var frames = (int)(patience / App.NominalFrameTime);
+        if (!leg.IsReverse)
+            WaitForAGap(path);
         for (var frame = 0; frame < frames; frame++)
         {
             // A car that parks well before the end of its route has won; anything else that ends the level has not.
@@ -249,6 +251,63 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
         Find.First<FollowVehicleFinish>() is { FollowStarted: true } finish
             ? finish.currentDistance - (finish.minDistance + finish.maxDistance) / 2
             : 0;
+
+    const float GapReach = 12; // metres of the way ahead that a driver setting off needs clear
+    const float GapSeconds = 5; // how long that stretch must stay clear of the traffic coming
+    const float GapWidth = 3; // metres between a coming car's line and the way, within which it would meet the car
+    const float GapPatience = 30; // seconds of waiting, after which the driver goes and the run shows why
+
+    /// <summary>
+    /// Standing, as at a stop sign, a driver looks both ways before setting off, and waits while a car coming along
+    /// the street across would reach the way ahead within a few seconds.
+    /// </summary>
+    void WaitForAGap(List<Vector2> path)
+    {
+        if (MathF.Abs(Pose().Speed) > 0.5f)
+            return;
+        for (var frame = 0; frame < (int)(GapPatience / App.NominalFrameTime); frame++)
+        {
+            if (!player.Read(() => TrafficComing(path, Pose().Position)))
+                return;
+            hands.LetGo();
+            player.Wait(App.NominalFrameTime);
+        }
+    }
+
+    /// <summary>
+    /// A moving traffic car whose line, held for a few seconds, comes across the way ahead; one going the same way
+    /// is followed, not waited for.
+    /// </summary>
+    static bool TrafficComing(List<Vector2> path, Vector2 at)
+    {
+        if (TrafficManager.Instance is not { } traffic)
+            return false;
+        var way = new Vector2[(int)GapReach + 1];
+        for (var ahead = 0; ahead < way.Length; ahead++)
+            way[ahead] = Ahead(path, at, ahead).Point;
+        if (Vector2.DistanceSquared(way[^1], at) < 1e-6f)
+            return false;
+        var along = Vector2.Normalize(way[^1] - at);
+        foreach (var car in traffic.activeTrafficCars)
+        {
+            if (!car.Initialized || car.CurrentVelocity < 1)
+                continue;
+            var heading = new Vector2(car.Transform.Forward.X, car.Transform.Forward.Z);
+            if (heading.LengthSquared() < 1e-6f || Vector2.Dot(Vector2.Normalize(heading), along) > 0.7f)
+                continue;
+            var (from, step) = (new Vector2(car.CarPosition.X, car.CarPosition.Z), Vector2.Normalize(heading));
+            for (var seconds = 0f; seconds <= GapSeconds; seconds += 0.25f)
+            {
+                var there = from + step * (car.CurrentVelocity * seconds);
+                foreach (var point in way)
+                {
+                    if (Vector2.DistanceSquared(point, there) < GapWidth * GapWidth)
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
 
     const float GiveWayReach = 10; // metres ahead within which a careful driver waits for people on the road
     const float GiveWayNose = 2.4f; // metres: one nearer the car's middle than its nose is beside it, and waits for it
