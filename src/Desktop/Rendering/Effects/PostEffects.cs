@@ -18,7 +18,9 @@ sealed class PostEffects : IDisposable
     readonly ShaderProgram blur = new("post", "BLUR");
     readonly ShaderProgram occlusion = new("post", "OCCLUSION");
     readonly ShaderProgram shafts = new("post", "SHAFTS");
-    readonly ShaderProgram compose = new("post", "COMPOSE");
+    static readonly string[] Composed = ["GLOW", "SHADE", "RAYS", "FOCUS"]; // the last pass's switches, as its strengths
+
+    readonly Dictionary<int, ShaderProgram> composers = []; // by which strengths are above 0, a bit each
     readonly uint noVertices = Rlgl.LoadVertexArray();
 
     /// <summary>Whether the camera runs any effect, so that its picture must be kept to be read.</summary>
@@ -34,6 +36,14 @@ sealed class PostEffects : IDisposable
     /// <summary>Takes the drawn picture out of its target, runs the effects and lays the result on the area.</summary>
     public void Apply(Camera camera, SampledTarget drawn, uint framebuffer, PixelArea area, in View view)
     {
+        var bloom = ImageEffect.On<Bloom>(camera);
+        var shade = ImageEffect.On<AmbientOcclusion>(camera);
+        var rays = ImageEffect.On<SunShafts>(camera);
+        var sun = rays is null ? null : SunInView(camera, view);
+        var focus = ImageEffect.On<DepthOfField>(camera);
+        // Taking the depths out of an anti-aliased picture costs about as much as its colours: only when they are read.
+        var readsDepths = shade is not null || sun is not null || focus is not null;
+
         var pictures = bySize[(drawn.Area.Width, drawn.Area.Height)];
         Rlgl.DisableScissorTest();
         Gl.Copy(
@@ -41,7 +51,7 @@ sealed class PostEffects : IDisposable
             drawn.Area,
             pictures.Scene.Framebuffer,
             pictures.Scene.Area,
-            Gl.ColorBit | Gl.DepthBit
+            readsDepths ? Gl.ColorBit | Gl.DepthBit : Gl.ColorBit
         );
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
@@ -49,13 +59,13 @@ sealed class PostEffects : IDisposable
         var strengths = Vector4.Zero;
         var scale = drawn.Area.Height / (float)ReferenceHeight;
 
-        if (ImageEffect.On<Bloom>(camera) is { } bloom)
+        if (bloom is not null)
         {
             Run(bright, pictures.Glow, pictures.Scene, settings: new Vector4(bloom.Threshold, 0, 0, 0));
             Soften(pictures.Glow, pictures.Spare, bloom.Radius * scale / 4);
             strengths.X = bloom.Intensity;
         }
-        if (ImageEffect.On<AmbientOcclusion>(camera) is { } shade)
+        if (shade is not null)
         {
             Run(
                 occlusion,
@@ -67,13 +77,12 @@ sealed class PostEffects : IDisposable
             Soften(pictures.Shade, pictures.Spare, 1);
             strengths.Y = shade.Intensity;
         }
-        if (ImageEffect.On<SunShafts>(camera) is { } rays && SunInView(camera, view) is { } sun)
+        if (sun is { } shining)
         {
             // The rays come out smooth from the march itself, and need no blur.
-            Run(shafts, pictures.Rays, pictures.Scene, new Vector4(camera.Aspect, 0, 0, 0), camera, sun.At);
-            strengths.Z = rays.Intensity * sun.Strength;
+            Run(shafts, pictures.Rays, pictures.Scene, new Vector4(camera.Aspect, 0, 0, 0), camera, shining.At);
+            strengths.Z = rays!.Intensity * shining.Strength;
         }
-        var focus = ImageEffect.On<DepthOfField>(camera);
         if (focus is not null)
         {
             Run(blur, pictures.Soft, pictures.Scene, settings: Vector4.Zero);
@@ -83,6 +92,7 @@ sealed class PostEffects : IDisposable
 
         Rlgl.EnableFramebuffer(framebuffer);
         area.Confine();
+        var compose = Composer(strengths);
         compose.Use();
         Bind(compose, "picture", 0, pictures.Scene.Colors);
         Bind(compose, "depths", 1, pictures.Scene.Depths);
@@ -94,10 +104,7 @@ sealed class PostEffects : IDisposable
         compose.Set("clipRange", new Vector2(camera.Near, camera.Far));
         compose.Set("focus", new Vector2(focus?.FocusDistance ?? 0, focus?.FocusRange ?? 1));
         var sunColor = view.SunLight;
-        compose.Set(
-            "sunTint",
-            (ImageEffect.On<SunShafts>(camera)?.Tint.Linear ?? Vector3.One) * Vector3.Min(sunColor, Vector3.One)
-        );
+        compose.Set("sunTint", (rays?.Tint.Linear ?? Vector3.One) * Vector3.Min(sunColor, Vector3.One));
         Gl.DrawVertices(3);
         Finish();
     }
@@ -107,9 +114,21 @@ sealed class PostEffects : IDisposable
     public void Dispose()
     {
         bySize.Dispose();
-        foreach (var program in (ShaderProgram[])[bright, blur, occlusion, shafts, compose])
+        foreach (var program in (ShaderProgram[])[bright, blur, occlusion, shafts, .. composers.Values])
             program.Dispose();
         Rlgl.UnloadVertexArray(noVertices);
+    }
+
+    /// <summary>The last pass, compiled with only the effects whose strength is above 0.</summary>
+    ShaderProgram Composer(Vector4 strengths)
+    {
+        var uses = 0;
+        for (var i = 0; i < Composed.Length; i++)
+            uses |= strengths[i] > 0 ? 1 << i : 0;
+        if (composers.TryGetValue(uses, out var program))
+            return program;
+        string[] switches = ["COMPOSE", .. Composed.Where((_, i) => (uses & 1 << i) != 0)];
+        return composers[uses] = new ShaderProgram("post", switches);
     }
 
     /// <summary>Where the sun stands in the view, and how strongly its rays show: none when it is behind the camera.</summary>

@@ -104,21 +104,31 @@ void main()
 #endif
 
 #ifdef COMPOSE
+// Compiled with only the effects that the camera runs, of FOCUS, SHADE, GLOW and RAYS: a software renderer runs the
+// branches that it skips, texture reads and all.
 void main()
 {
     vec3 c = texture(picture, uv).rgb;
+#ifdef FOCUS
     if (strengths.w > 0.0)
     {
         float kept = focus.x > 0.0 ? focus.x : Distance(vec2(0.5, 0.45));
         float blur = smoothstep(focus.y, focus.y * 2.5, abs(Distance(uv) - kept));
         c = mix(c, texture(soft, uv).rgb, blur * strengths.w);
     }
+#endif
+#ifdef SHADE
     if (strengths.y > 0.0)
         c *= mix(1.0, texture(shade, uv).r, strengths.y);
+#endif
+#ifdef GLOW
     if (strengths.x > 0.0)
         c += texture(glow, uv).rgb * strengths.x;
+#endif
+#ifdef RAYS
     if (strengths.z > 0.0)
         c += texture(rays, uv).r * sunTint * strengths.z;
+#endif
     colour = vec4(c, 1.0);
 }
 #endif
