@@ -60,13 +60,12 @@ public sealed class ComponentCensusTests
         [typeof(ConsentAcceptCommand)] = "made in play on the consent notice, shown when consent is asked for",
         [typeof(OpenLinkCommand)] = "made in play on the consent notice, shown when consent is asked for",
         [typeof(DetachedPart)] = "made in play by CarDamageBones for a part that a crash tears off",
-        [typeof(Setup)] =
-            "made in play by SettingsLoader for a setup text from a car settings server, when one is named",
-        [typeof(AxisCarController)] = "made in play when the tuning panel switches the car to the named axes",
-        [typeof(MouseCarController)] = "made in play when the tuning panel switches the car to the mouse",
-        [typeof(MobileCarController)] = "made in play when the tuning panel switches the car to tilt and buttons",
-        [typeof(CarDebug)] = "made in play by the tuning panel's debug button",
-        [typeof(LookAroundCamera)] = "made in play by the tuning panel's look-around button",
+        [typeof(Setup)] = "made in play by SettingsLoader for one load, when a bought upgrade's setup text is applied",
+        [typeof(AxisCarController)] = "made in play when the tuning panel switches a car to the named axes",
+        [typeof(MouseCarController)] = "made in play when the tuning panel switches a car to the mouse",
+        [typeof(MobileCarController)] = "made in play when a setup text switches a car to tilt and buttons",
+        [typeof(CarDebug)] = "made in play by the tuning panel's F2 key",
+        [typeof(LookAroundCamera)] = "made in play by the tuning panel's look-around view",
         [typeof(MouseLook)] = "made in play by LookAroundCamera",
         // The game has one mode, one difficulty and no star requirements.
         [typeof(ToggleObjectInSandboxMode)] = "the game has one mode, with no free driving",
@@ -148,7 +147,7 @@ public sealed class ComponentCensusTests
         [typeof(StretchScaleToScreen)] = "the fixed layout is letterboxed, so the screen's shape never changes",
         [typeof(CanvasMask)] = "no canvas scrolls or cuts its gauges",
         [typeof(SpriteAnimation)] = "only ProgressBar and ProgressBarSteady animate sprites",
-        [typeof(Poping)] = "no element pulses",
+        [typeof(Poping)] = "no button is given a pulse to invite its first press",
     };
 
     [Fact]
