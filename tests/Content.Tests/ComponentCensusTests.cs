@@ -9,6 +9,7 @@ using VaredadOrad.Foundation;
 using VaredadOrad.GameConfiguration;
 using VaredadOrad.Gameplay;
 using VaredadOrad.GameStateRecording;
+using VaredadOrad.Garage;
 using VaredadOrad.IAP;
 using VaredadOrad.Input;
 using VaredadOrad.Levels;
@@ -60,7 +61,6 @@ public sealed class ComponentCensusTests
         [typeof(ConsentAcceptCommand)] = "made in play on the consent notice, shown when consent is asked for",
         [typeof(OpenLinkCommand)] = "made in play on the consent notice, shown when consent is asked for",
         [typeof(DetachedPart)] = "made in play by CarDamageBones for a part that a crash tears off",
-        [typeof(Setup)] = "made in play by SettingsLoader for one load, when a bought upgrade's setup text is applied",
         [typeof(AxisCarController)] = "made in play when the tuning panel switches a car to the named axes",
         [typeof(MouseCarController)] = "made in play when the tuning panel switches a car to the mouse",
         [typeof(MobileCarController)] = "made in play when a setup text switches a car to tilt and buttons",
@@ -236,7 +236,11 @@ public sealed class ComponentCensusTests
         SceneLoader.Loaded.Add(name => scenes.Add(name));
         HashSet<Type> types = [];
         if (everythingElse)
+        {
             GameStart.ReachTheMenu(app, frontEnd);
+            // As for a player who has bought the first car's first upgrade, which its levels apply as they load.
+            Assert.True(GarageUpgrades.UpgradeVehicle(GameConfigRecipe.CityCar));
+        }
         foreach (var level in levels)
         {
             GameSettings.Instance.levelSettings.LevelName = level;
