@@ -29,9 +29,9 @@ namespace VaredadOrad.Tests;
 
 /// <summary>
 /// Every component class of the game is met somewhere a player or a developer can reach: in a scene of either front
-/// end, in a template, in a level as it loads, or in a developer panel. The few that are met nowhere are listed with
-/// the reason, and the list is kept true both ways: a new class with no place fails, and so does a listed one that has
-/// found a place.
+/// end, in a template, in a level as it loads, in a developer panel, or on a card that the desktop's services show.
+/// The few that are met nowhere are listed with the reason, and the list is kept true both ways: a new class with no
+/// place fails, and so does a listed one that has found a place.
 /// </summary>
 public sealed class ComponentCensusTests
 {
@@ -56,10 +56,6 @@ public sealed class ComponentCensusTests
         [typeof(OpenFacebookCommand)] = "the LIKE button carries FacebookLike, which does its job",
         [typeof(OpenTwitterCommand)] = "the FOLLOW button carries TwitterFollow, which does its job",
         // Made as the game plays, by a placed component, at a moment these loads do not reach.
-        [typeof(AdCardRun)] = "made in play by AdCardWindow while a placeholder advertisement card runs",
-        [typeof(CanvasesGiveWay)] = "made in play by the consent notice while it stands over the upright screens",
-        [typeof(ConsentAcceptCommand)] = "made in play on the consent notice, shown when consent is asked for",
-        [typeof(OpenLinkCommand)] = "made in play on the consent notice, shown when consent is asked for",
         [typeof(DetachedPart)] = "made in play by CarDamageBones for a part that a crash tears off",
         [typeof(AxisCarController)] = "made in play when the tuning panel switches a car to the named axes",
         [typeof(MouseCarController)] = "made in play when the tuning panel switches a car to the mouse",
@@ -187,7 +183,7 @@ public sealed class ComponentCensusTests
     /// <summary>
     /// The component types met in both front ends, each level's scenery built once: every front end's levels are
     /// shared between two games that run side by side, and the first of them also starts up, opens the menu and every
-    /// other scene, every developer panel and every template.
+    /// other scene, every developer panel, every template and the desktop's cards.
     /// </summary>
     static HashSet<Type> Meet()
     {
@@ -278,7 +274,19 @@ public sealed class ComponentCensusTests
                 );
             }
         }
+        if (everythingElse)
+            ShowWhatThePlatformAsksFor(app);
         types.UnionWith(Census.ComponentTypesMet);
         return new(types, scenes, [.. SceneLoader.Names]);
+    }
+
+    /// <summary>The placeholder video and the consent notice, which the desktop's services show when they are asked to.</summary>
+    static void ShowWhatThePlatformAsksFor(TestApp app)
+    {
+        AdCardWindow.ShowVideo("census", _ => { });
+        ConsentPopupWindow.Show(
+            new("CONSENT", "May we?", "ACCEPT", "Privacy", "Terms", "https://example.org/p", "https://example.org/t")
+        );
+        app.Run(2);
     }
 }
