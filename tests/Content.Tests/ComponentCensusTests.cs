@@ -57,9 +57,9 @@ public sealed class ComponentCensusTests
         [typeof(OpenTwitterCommand)] = "the FOLLOW button carries TwitterFollow, which does its job",
         // Made as the game plays, by a placed component, at a moment these loads do not reach.
         [typeof(DetachedPart)] = "made in play by CarDamageBones for a part that a crash tears off",
-        [typeof(AxisCarController)] = "made in play when the tuning panel switches a car to the named axes",
-        [typeof(MouseCarController)] = "made in play when the tuning panel switches a car to the mouse",
-        [typeof(MobileCarController)] = "made in play when a setup text switches a car to tilt and buttons",
+        [typeof(AxisCarController)] = "made in play when a developer panel switches a car to the named axes",
+        [typeof(MouseCarController)] = "made in play when a developer panel switches a car to the mouse",
+        [typeof(MobileCarController)] = "made in play when the controller panel switches a car to tilt and buttons",
         [typeof(CarDebug)] = "made in play by the tuning panel's F2 key",
         [typeof(LookAroundCamera)] = "made in play by the tuning panel's look-around view",
         [typeof(MouseLook)] = "made in play by LookAroundCamera",
