@@ -50,6 +50,35 @@ public sealed class LevelObjectRecorderTests
     }
 
     [Fact]
+    public void A_traffic_trigger_rewound_to_before_it_fired_waits_again_and_a_new_firing_keeps_its_own_time()
+    {
+        using var app = new TestApp();
+        var (manager, hub) = Playing(app);
+        var trigger = SceneObject.Create("Trigger").Add(new TrafficGroupTrigger());
+        trigger.SceneObject.Add(new TrafficGroupTriggerStateRecorder());
+        app.RunFor(1);
+        trigger.wasVisited = true;
+        var firedAt = manager.ElapsedTime;
+        app.RunFor(1);
+
+        hub.StartRewind();
+        hub.SetTime(firedAt - 0.2f);
+        Assert.False(trigger.wasVisited);
+        hub.SetTime(firedAt + 0.2f);
+        Assert.True(trigger.wasVisited);
+        hub.SetTime(firedAt - 0.5f);
+        hub.StopRewind(StopRewindMethod.Regular);
+
+        app.RunFor(0.5f);
+        trigger.wasVisited = true;
+        var again = manager.ElapsedTime;
+        app.RunFor(0.5f);
+        hub.StartRewind();
+        hub.SetTime(again - 0.05f);
+        Assert.False(trigger.wasVisited);
+    }
+
+    [Fact]
     public void The_comfort_points_and_bonuses_follow_the_rewound_time_from_this_runs_own_start()
     {
         using var app = new TestApp();

@@ -99,4 +99,31 @@ public sealed class KeyPointTests
         Assert.Empty(box.hintsToShow);
         Assert.Equal(StripState.close, point.entryStripAnimator.stripState);
     }
+
+    [Fact]
+    public void A_rewind_gives_the_key_back_before_it_was_taken_and_puts_the_barrier_arm_where_it_stood()
+    {
+        using var app = new TestApp();
+        var hub = SceneObject.Create("Rewind").Add(new GameStateRecorder());
+        var manager = LevelFixture.Playing(app);
+        var point = KeyPoint();
+        point.SceneObject.Add(new FindKeyPointRecorder());
+        var arm = point.entryStripAnimator.strip;
+        app.RunFor(1);
+        point.keyTrigger.CallTriggerEnter(Car());
+        var takenAt = manager.ElapsedTime;
+        app.RunFor(1);
+        arm.LocalEuler = new Vector3(60, 0, 0);
+        app.RunFor(0.5f);
+        var end = manager.ElapsedTime;
+
+        hub.StartRewind();
+        hub.SetTime(takenAt - 0.3f);
+        Assert.True(point.KeyEnabled && point.key_visable.IsActiveSelf && point.playerBlockerVisual.IsActiveSelf);
+        Assert.Equal(0, arm.LocalEuler.X, 2);
+        // The newest record has none after it to blend toward.
+        hub.SetTime(end);
+        Assert.False(point.KeyEnabled);
+        Assert.Equal(60, arm.LocalEuler.X, 1);
+    }
 }

@@ -251,7 +251,16 @@ static class AdJourneys
             : null;
 
     /// <summary>The middle of the video card's close button on the screen, while the card is up.</summary>
-    static Vector2? ClosePoint() => ClosePoint(AdCardWindow.VideoName);
+    /// <summary>Where the video card's close button shows, while one stands.</summary>
+    internal static Vector2? ClosePoint() => ClosePoint(AdCardWindow.VideoName);
+
+    /// <summary>Waits for the video card that a press has asked for, lets it run to its end and closes it.</summary>
+    internal static void WatchToTheEnd(Player player)
+    {
+        player.WaitFor(() => ClosePoint() is not null, "the video card", 3).Wait(AdCardWindow.VideoSeconds + 0.3f);
+        player.Tap(player.Read(ClosePoint)!.Value);
+        player.WaitFor(static () => Find.Named(AdCardWindow.VideoName) is null, "the video card to close", 3);
+    }
 
     static Vector2? ClosePoint(string card) =>
         Find.Named(card)?.Child("Window/Close")?.Get<CanvasRect>() is { } rect ? rect.ScreenRect.Center : null;

@@ -156,6 +156,12 @@ static class MenuJourneys
         for (var videos = 0; videos < 6; videos++)
             player.Click("WATCH").Wait(0.4f);
         player.Check(() => StoreManager.Instance.CurrencyCount == 150, "six videos to pay 150 coins");
+        player.Check(
+            () =>
+                Services.VideoAdRequest.Instance.lastVideoAdVariant
+                == Services.VideoAdRequest.VideoAdVariant.CURRENCY_REWARD,
+            "the shop's coins to be paid for a video"
+        );
         player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
 
         player.Click("GARAGE").WaitFor("PAINT").Wait(Glance);

@@ -46,8 +46,7 @@ static class PortraitRepairJourneys
         player.WaitFor(() => IsShown<SettingsWindow>(), "the store to stand", 3);
         Sees(player, "REPAIR KITS");
         PortraitPilot.TapText(player, "WATCH");
-        player.WaitFor(() => ClosePoint() is not null, "the video card", 3).Wait(AdCardWindow.VideoSeconds + 0.3f);
-        player.Tap(player.Read(ClosePoint)!.Value);
+        AdJourneys.WatchToTheEnd(player);
         player.WaitFor(() => Kits() == 1, "a whole video to give a kit", 3);
         PortraitPilot.TapText(player, "CLOSE");
         player.WaitFor(() => IsGone<SettingsWindow>(), "the store to close", 3);
@@ -97,9 +96,4 @@ static class PortraitRepairJourneys
     static int Health() => VehicleHealthDataManager.Instance!.GetVehicleCurrentHealth(GameProgress.Vehicle);
 
     static Vector3 CarPosition() => GameManager.Instance?.Vehicle?.Rigidbody?.Transform.Position ?? Vector3.Zero;
-
-    static Vector2? ClosePoint() =>
-        Find.Named(AdCardWindow.VideoName)?.Child("Window/Close")?.Get<CanvasRect>() is { } rect
-            ? rect.ScreenRect.Center
-            : null;
 }

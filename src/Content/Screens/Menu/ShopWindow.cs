@@ -79,7 +79,24 @@ static class ShopWindow
         var (free, _) = Offer(offers, "Free coin", "A FREE COIN", "+1", "TAKE IT", Widgets.Look.Plain);
         free.Add(new OpenOfferWall());
         // A video pays more for each vehicle owned; it is the page's main action.
-        var (video, figure) = Offer(offers, "Video coins", "WATCH A VIDEO", "+25", "WATCH", Widgets.Look.Main);
+        var (video, figure) = Offer(
+            offers,
+            "Video coins",
+            "WATCH A VIDEO",
+            "+25",
+            "WATCH",
+            Widgets.Look.Main,
+            new ConditionalButton { conditionFullfiledAction = ConditionalButton.ConditionFullfiledAction.Immediate }
+        );
+        // The coins come once a video has been watched to its end; the shop stays open under it.
+        video.Add(
+            new Services.WatchVideoAdCondition
+            {
+                videosMenuName = MenuName,
+                closeMenuWhenFinished = false,
+                videoAdVariant = Services.VideoAdRequest.VideoAdVariant.CURRENCY_REWARD,
+            }
+        );
         offers.Add(
             new PlaceBoundsObjectsOnGrid
             {
@@ -114,7 +131,8 @@ static class ShopWindow
         string heading,
         string figure,
         string action,
-        Widgets.Look look
+        Widgets.Look look,
+        UI.Button? kind = null
     )
     {
         var card = offers.AddChild(name);
@@ -144,7 +162,7 @@ static class ShopWindow
             color: Ui.Amber,
             anchor: TextAnchor.MiddleLeft
         );
-        return (Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), look), shown);
+        return (Widgets.Button(card, action, action, 224, 64, Ui.At(0, -76, -1), look, kind: kind), shown);
     }
 
     const int RowsPerPage = 3;
