@@ -118,7 +118,8 @@ static class PortraitKit
                 new Vector2(slotSize * 0.36f, slotSize * 0.36f),
                 Art.Star(48, lit: true)
             );
-            var label = PortraitMenu.Text(slot, "Count", "", 34, new Vector2(0, -slotSize * 0.62f), bold: true);
+            // Under the glowing frame, which stands out past the tile by 8 % on each side.
+            var label = PortraitMenu.Text(slot, "Count", "", 34, new Vector2(0, -slotSize * 0.58f - 28), bold: true);
             parts.parts.Add(
                 slot.Add(
                     new CarPart

@@ -269,8 +269,8 @@ public static class PortraitLevelScreens
             window.AcquireBonus
         );
 
-        LevelParts(failure, new Vector2(0, -360));
-        PortraitMenu.Text(failure, "Hint", "The car did not make it", 40, new Vector2(0, -470), color: Ui.Mist);
+        LevelParts(failure, new Vector2(0, -384));
+        PortraitMenu.Text(failure, "Hint", "The car did not make it", 40, new Vector2(0, -488), color: Ui.Mist);
         PortraitKit.Button(
             failure,
             "Retry",
@@ -307,7 +307,7 @@ public static class PortraitLevelScreens
     {
         var holder = parent.AddChild("Level parts");
         holder.Add(new CanvasRect()).Pin(new Vector2(0.5f, 0.5f), new Vector2(640, 100), at);
-        PortraitMenu.Text(holder, "Caption", "FINISH IT TO WIN", 32, new Vector2(-70, 0), bold: true, color: Ui.Mist);
+        PortraitMenu.Text(holder, "Caption", "FINISH IT TO WIN", 32, new Vector2(-112, 0), bold: true, color: Ui.Mist);
         var display = new PartsDisplay();
         for (var i = 0; i < 2; i++)
         {

@@ -312,10 +312,13 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
     const float GiveWayReach = 10; // metres ahead within which a careful driver waits for people on the road
     const float GiveWayNose = 2.4f; // metres: one nearer the car's middle than its nose is beside it, and waits for it
     const float GiveWayWidth = 3.5f; // metres either side of the car's way, room for a long vehicle's swing
+    const float GiveWayLane = 2.2f; // metres either side of the car's way beyond which one walking off it is past
 
     /// <summary>
     /// Someone out on the road on the car's way ahead, as on a zebra: a careful driver waits for them. One who steps on
-    /// beside a car already on the zebra waits for it to drive off.
+    /// beside a car already on the zebra waits for it to drive off. One who has crossed the car's lane and walks on
+    /// away from it is past: a driver who waited for the whole zebra to clear would wait for good while people stepped
+    /// out one after another in front of the standing car.
     /// </summary>
     static bool PersonInTheWay(List<Vector2> path, Vector2 at)
     {
@@ -330,11 +333,27 @@ sealed class RouteDriver(Player player, IDriverHands? hands = null)
                 continue;
             for (var ahead = GiveWayNose; ahead <= GiveWayReach; ahead += 1)
             {
-                if (Vector2.Distance(Ahead(path, at, ahead).Point, person) < GiveWayWidth)
+                var point = Ahead(path, at, ahead).Point;
+                if (
+                    Vector2.Distance(point, person) < GiveWayWidth
+                    && !WalkingOffTheWay(walker, person, point, Ahead(path, at, ahead + 1).Point)
+                )
                     return true;
             }
         }
         return false;
+    }
+
+    /// <summary>Whether someone beside the car's lane at a point of its way walks on away from that lane.</summary>
+    static bool WalkingOffTheWay(PedestrianBehaviour walker, Vector2 person, Vector2 point, Vector2 next)
+    {
+        if (walker.Velocity < 0.5f || Vector2.DistanceSquared(next, point) < 1e-6f)
+            return false;
+        var along = Vector2.Normalize(next - point);
+        var side = new Vector2(along.Y, -along.X);
+        var aside = Vector2.Dot(person - point, side);
+        var walking = Vector2.Dot(new Vector2(walker.Forward.X, walker.Forward.Z), side);
+        return MathF.Abs(aside) > GiveWayLane && walking * aside > 0;
     }
 
     void Pace(bool isReverse, float speed, float wanted)

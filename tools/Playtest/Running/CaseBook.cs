@@ -17,7 +17,7 @@ public static class CaseBook
                         IsDeveloper = found.Mark.IsDeveloper,
                         Quality = found.Mark.PicksQuality ? null : RunOptions.Best,
                         InWindow = inWindow,
-                        Seed = seed,
+                        Seed = found.Mark.Seed != 0 ? found.Mark.Seed : seed,
                     },
                     found.Method.CreateDelegate<Action<Player>>(),
                     $"./playtest journeys{(inWindow ? " --window" : "")}{(seed != 1 ? $" --seed {seed}" : "")} {found.Mark.Name}"

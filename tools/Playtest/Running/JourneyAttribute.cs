@@ -12,6 +12,9 @@ public sealed class JourneyAttribute(string name) : Attribute
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>The deal of the game's dice that the journey always plays, whatever the run's; 0 plays the run's.</summary>
+    public int Seed { get; init; }
+
     /// <summary>Whether the game picks its own quality tier, as on a player's machine, rather than being held at one.</summary>
     public bool PicksQuality { get; init; }
 }

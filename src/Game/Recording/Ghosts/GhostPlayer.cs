@@ -127,34 +127,51 @@ public sealed class GhostPlayer : Component
             return;
         var t = GameManager.Instance?.ElapsedTime ?? 0;
         time = t;
-        ghostDataIndex = IndexAt(data, track.Time, t);
+        (ghostDataIndex, nextFrameProgress) = Locate(data, track.Time, t);
         currentGhostRecord = data[ghostDataIndex];
         nextGhostRecord = ghostDataIndex + 1 < data.Length ? data[ghostDataIndex + 1] : null;
-        if (nextGhostRecord is null)
-            nextFrameProgress = 0;
-        else if (!ghostDataWithoutFrameTime)
-            nextFrameProgress = Between(currentGhostRecord.FrameTime, nextGhostRecord.FrameTime, t);
         Follow(currentGhostRecord, nextGhostRecord ?? currentGhostRecord, Maths.Clamp01(nextFrameProgress));
         WatchForEnd(t, track.Time);
     }
 
-    /// <summary>The record in force at play time t: by proportion of the track's length, refined by the frame times.</summary>
-    int IndexAt(GhostRecord[] data, float length, float t)
+    /// <summary>
+    /// Where the track puts the ghost at a play time, for those who must keep out of its way, as it stops for no one;
+    /// false while it is not playing, and past the track's end.
+    /// </summary>
+    public bool TryPositionAt(float t, out Vector3 position)
     {
-        var index = 0;
-        if (length <= 0)
-            nextFrameProgress = 0;
-        else
+        position = default;
+        if (!play || ghostData is not { Length: > 0 } data || loadedGhostData is not { } track || t > track.Time)
+            return false;
+        var (index, progress) = Locate(data, track.Time, t);
+        var next = index + 1 < data.Length ? data[index + 1] : data[index];
+        position = Maths.Lerp(data[index].BodyPosition, next.BodyPosition, Maths.Clamp01(progress));
+        return true;
+    }
+
+    /// <summary>The record in force at play time t, and the share of the way from it to the next.</summary>
+    (int Index, float Progress) Locate(GhostRecord[] data, float length, float t)
+    {
+        var index = IndexAt(data, length, t, out var progress);
+        if (index + 1 >= data.Length)
+            return (index, 0);
+        return ghostDataWithoutFrameTime
+            ? (index, progress)
+            : (index, Between(data[index].FrameTime, data[index + 1].FrameTime, t));
+    }
+
+    /// <summary>The record in force at play time t: by proportion of the track's length, refined by the frame times.</summary>
+    int IndexAt(GhostRecord[] data, float length, float t, out float progress)
+    {
+        var (index, share) = (0, length > 0 ? t / length : 0);
+        progress = 0;
+        if (length > 0 && share >= 1)
+            index = data.Length - 1;
+        else if (length > 0)
         {
-            var share = t / length;
-            if (share >= 1)
-                index = data.Length - 1;
-            else
-            {
-                var exact = Math.Max(0, share) * data.Length;
-                index = Math.Min((int)exact, data.Length - 1);
-                nextFrameProgress = exact - (int)exact;
-            }
+            var exact = Math.Max(0, share) * data.Length;
+            index = Math.Min((int)exact, data.Length - 1);
+            progress = exact - (int)exact;
         }
         if (ghostDataWithoutFrameTime)
             return index;

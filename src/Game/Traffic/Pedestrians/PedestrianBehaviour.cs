@@ -1,3 +1,5 @@
+using VaredadOrad.VarnisGhost;
+
 namespace VaredadOrad.Traffic;
 
 /// <summary>
@@ -293,13 +295,51 @@ public sealed class PedestrianBehaviour : Component
             _onTheRoad,
             detectionLayers
         );
-        _roadClear = true;
+        _roadClear = !GhostComing(from, to);
         foreach (var collider in _onTheRoad)
         {
             if (collider.Body is { } body && body != PedestrianRigidbody && Moving(body) && !IsWalker(body))
                 _roadClear = false;
         }
         return _roadClear;
+    }
+
+    const float GhostClearance = 4; // metres from the zebra's line within which a ghost car's middle would meet a walker
+    const float GhostLookStep = 0.25f; // seconds between the places along its track that are looked at
+    const float GhostLookMargin = 2; // seconds more than the walk across takes at full pace
+
+    readonly List<GhostPlayer> _ghosts = [];
+
+    /// <summary>
+    /// A ghost car has no body to be seen by, and stops for no one: a walker keeps off the zebra while its track brings
+    /// it over before they could be across.
+    /// </summary>
+    bool GhostComing(Vector3 from, Vector3 to)
+    {
+        Find.All(_ghosts);
+        if (_ghosts.Count == 0)
+            return false;
+        var now = GameManager.Instance?.ElapsedTime ?? 0;
+        var across = Vector3.Distance(from.Flat, to.Flat) / MathF.Max(maxMoveSpeed, 0.1f) + GhostLookMargin;
+        foreach (var ghost in _ghosts)
+        {
+            for (var ahead = 0f; ahead <= across; ahead += GhostLookStep)
+            {
+                if (
+                    ghost.TryPositionAt(now + ahead, out var at)
+                    && FromLine(at.Flat, from.Flat, to.Flat) < GhostClearance
+                )
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    static float FromLine(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var share = Maths.Clamp01(Vector3.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-6f));
+        return Vector3.Distance(point, from + along * share);
     }
 
     static bool IsWalker(Body body) => body.SceneObject.GetInParents<PedestrianBehaviour>() is not null;

@@ -30,6 +30,10 @@ public sealed class GhostPlaybackTests
         app.Run();
 
         Assert.Equal(z, ghost.Transform.Position.Z, 0.01f);
+        // Told ahead, as those who keep out of its way ask, it stands in the same place, until its track has ended.
+        Assert.Equal(playTime <= 3, ghost.TryPositionAt(playTime, out var told));
+        if (playTime <= 3)
+            Assert.Equal(z, told.Z, 0.01f);
     }
 
     [Fact]

@@ -136,4 +136,44 @@ public sealed class AdMediationTests : IDisposable
     [InlineData("soon", 0, 30)]
     public void TheBannerRefreshTimeFallsBackSensibly(string text, float previous, float seconds) =>
         Assert.Equal(seconds, BannerMechanism.RefreshTime(text, previous));
+
+    sealed class FakePlonda : IPlondaPlugin
+    {
+        public int shown;
+
+        public void DownloadQueue(string applicationId, string advertisingId, string deviceId) { }
+
+        public void ShowBanner() => shown++;
+
+        public void HideBanner() { }
+    }
+
+    [Theory]
+    [InlineData("3", "own mediation mediation own mediation")]
+    [InlineData("1", "own own own own own")]
+    [InlineData("", "mediation mediation mediation mediation mediation")]
+    public void TheRotationShowsTheMakersOwnBannerFirstAndThenEveryNthTime(string every, string shown)
+    {
+        var plonda = new FakePlonda();
+        PerApp.Set<IPlondaPlugin>(plonda);
+        SceneObject.Create(FirebaseRemoteConfig.ObjectName).Add<FirebaseRemoteConfig>();
+        PluginMessages.Send(
+            FirebaseRemoteConfig.ObjectName,
+            "ConfigJsonReceiver",
+            $$"""{"PlondaBannerInterval":"{{every}}"}"""
+        );
+        app.Run();
+        var rotation = SceneObject.Create(BannerMechanism.ObjectName).Add<BannerMechanism>();
+        rotation.PassISInstance(provider);
+
+        List<string> order = [];
+        for (var i = 0; i < 5; i++)
+        {
+            var before = plonda.shown;
+            rotation.ShowBanner();
+            order.Add(plonda.shown > before ? "own" : "mediation");
+        }
+
+        Assert.Equal(shown, string.Join(" ", order));
+    }
 }
