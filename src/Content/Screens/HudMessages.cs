@@ -121,17 +121,21 @@ static class HudMessages
             }
         );
 
-    const float HintsWidth = 440; // pixels
-    const float HintsHeight = 104;
+    const float HintsHeight = 104; // pixels
+
+    // An upright screen has the counters, the radar and the site plan in a column down its left edge, under the
+    // indicators of the top row, and the rewind button at its right edge: the box stands between them.
+    static float HintsWidth => Ui.IsPortrait ? 384 : 440;
+    static float HintsX => Ui.IsPortrait ? -Ui.Half.X + 200 + HintsWidth / 2 : 0;
 
     /// <summary>The lower edge of the hint box, in pixels above the screen's middle.</summary>
     /// <remarks>Narrow and low enough to clear the dial in the top right corner, high enough to clear the car.</remarks>
-    public static float HintsBottom => Ui.Half.Y - 24 - 56 - 24 - 72 - HintsHeight;
+    public static float HintsBottom => Ui.Half.Y - (Ui.IsPortrait ? 208 : 176) - HintsHeight;
 
     /// <summary>A panel under the car's health in which the level's hints type themselves out, two lines at most.</summary>
     static void Hints(SceneObject hud)
     {
-        var box = hud.AddChild("Hints", Ui.At(0, HintsBottom + HintsHeight / 2, -1));
+        var box = hud.AddChild("Hints", Ui.At(HintsX, HintsBottom + HintsHeight / 2, -1));
         Widgets.Panel(box, "Back", HintsWidth, HintsHeight, Vector3.Zero, alpha: 0.92f);
         var text = Widgets.Text(box, "Hint", "", 26, Ui.At(0, 0), bold: true, order: Widgets.Over);
         var grow = box.Add(

@@ -23,6 +23,9 @@ public readonly record struct Census(int Objects, int Components, int Routines, 
         );
     }
 
+    /// <summary>Every type of component that has been live in this game, so that a test can tell which the game never uses.</summary>
+    public static IReadOnlySet<Type> ComponentTypesMet => App.Current.Stage.Index.TypesMet;
+
     /// <summary>Slow, by reflection over every field: for soak tests, never for a frame.</summary>
     static int CountHandlers(IEnumerable<object> holders)
     {

@@ -11,6 +11,9 @@ sealed class SceneIndex
 
     public List<SceneObject> Objects { get; } = [];
 
+    /// <summary>Every type of component that has been live in this game, destroyed ones too.</summary>
+    public HashSet<Type> TypesMet { get; } = [];
+
     /// <summary>The few objects that have ever had a tag.</summary>
     public List<SceneObject> Tagged { get; } = [];
 
@@ -18,6 +21,7 @@ sealed class SceneIndex
 
     public void Add(Component component)
     {
+        TypesMet.Add(component.GetType());
         foreach (var type in component.Kind.FoundAs)
             OfType(type).Add(component);
     }

@@ -18,9 +18,17 @@ public static class Resources
         if (typeof(T) == typeof(SceneObject))
             throw new ArgumentException($"{path} builds a scene object: register it as a template.", nameof(build));
         Current.assets[path] = new Lazy<object>(build, LazyThreadSafetyMode.None);
+        Current.templates.Remove(path);
     }
 
-    public static void RegisterTemplate(string path, Template template) => Register(path, () => template);
+    public static void RegisterTemplate(string path, Template template)
+    {
+        Register(path, () => template);
+        Current.templates.Add(path);
+    }
+
+    /// <summary>The paths at which templates are registered, in ordinal order.</summary>
+    public static List<string> TemplatePaths => [.. Current.templates.Order(StringComparer.Ordinal)];
 
     /// <summary>Registers the bytes of every file embedded in an assembly, under its logical name.</summary>
     public static void RegisterEmbedded(Assembly assembly)
@@ -91,6 +99,7 @@ public static class Resources
     sealed class Library
     {
         public readonly Dictionary<string, Lazy<object>> assets = [];
+        public readonly HashSet<string> templates = [];
         public readonly Signal<string> missing = new();
     }
 }
