@@ -29,9 +29,9 @@ namespace VaredadOrad.Tests;
 
 /// <summary>
 /// Every component class of the game is met somewhere a player or a developer can reach: in a scene of either front
-/// end, in a template, in a level as it loads, or in a developer panel. The few that are met nowhere are listed with
-/// the reason, and the list is kept true both ways: a new class with no place fails, and so does a listed one that has
-/// found a place.
+/// end, in a template, in a level as it loads, in a developer panel, or on a card that the desktop's services show.
+/// The few that are met nowhere are listed with the reason, and the list is kept true both ways: a new class with no
+/// place fails, and so does a listed one that has found a place.
 /// </summary>
 public sealed class ComponentCensusTests
 {
@@ -56,14 +56,10 @@ public sealed class ComponentCensusTests
         [typeof(OpenFacebookCommand)] = "the LIKE button carries FacebookLike, which does its job",
         [typeof(OpenTwitterCommand)] = "the FOLLOW button carries TwitterFollow, which does its job",
         // Made as the game plays, by a placed component, at a moment these loads do not reach.
-        [typeof(AdCardRun)] = "made in play by AdCardWindow while a placeholder advertisement card runs",
-        [typeof(CanvasesGiveWay)] = "made in play by the consent notice while it stands over the upright screens",
-        [typeof(ConsentAcceptCommand)] = "made in play on the consent notice, shown when consent is asked for",
-        [typeof(OpenLinkCommand)] = "made in play on the consent notice, shown when consent is asked for",
         [typeof(DetachedPart)] = "made in play by CarDamageBones for a part that a crash tears off",
-        [typeof(AxisCarController)] = "made in play when the tuning panel switches a car to the named axes",
-        [typeof(MouseCarController)] = "made in play when the tuning panel switches a car to the mouse",
-        [typeof(MobileCarController)] = "made in play when a setup text switches a car to tilt and buttons",
+        [typeof(AxisCarController)] = "made in play when a developer panel switches a car to the named axes",
+        [typeof(MouseCarController)] = "made in play when a developer panel switches a car to the mouse",
+        [typeof(MobileCarController)] = "made in play when the controller panel switches a car to tilt and buttons",
         [typeof(CarDebug)] = "made in play by the tuning panel's F2 key",
         [typeof(LookAroundCamera)] = "made in play by the tuning panel's look-around view",
         [typeof(MouseLook)] = "made in play by LookAroundCamera",
@@ -88,8 +84,8 @@ public sealed class ComponentCensusTests
         [typeof(Shifter)] = "the upright HUD has its own gear button",
         [typeof(ChangeSteeringLayoutButtonCommand)] = "the steering layouts are chosen on radio rows",
         [typeof(PrefStateControlCommand)] = "the steering layouts are chosen on radio rows",
-        [typeof(StateControlCommand)] = "the steering layouts are chosen on radio rows",
-        [typeof(EnablingStateControll)] = "switches show their states through SwitchButtonCommand",
+        [typeof(StateControlCommand)] = "a base class; only PrefStateControlCommand derives from it",
+        [typeof(EnablingStateControll)] = "the one multi-state switch, GearStick, draws its own states",
         [typeof(ControllerMenuButtonWrapper)] = "BackButtonHandler reads the pad's start button",
         [typeof(ButtonHighlightController)] = "nothing moves the highlight, as its rule says",
         [typeof(SeamlessControllGroup)] = "each pedal takes its own finger",
@@ -126,7 +122,7 @@ public sealed class ComponentCensusTests
         [typeof(FixedHeightMovementHelper)] = "editor-only aid for laying a level out",
         [typeof(Road)] = "editor-only aid: the height that the layout aids set elements on",
         [typeof(CreateChildWithCollider)] = "its settings are never read",
-        [typeof(TrafficPoint)] = "the older kind of lane point; the sceneries' lanes are data",
+        [typeof(TrafficPoint)] = "the older kind of lane point; the sceneries lay their lanes from street plans",
         [typeof(TrafficRoad)] = "editor-only aid: the sceneries lay their roads in code",
         [typeof(TrafficRoadControlPoint)] = "editor-only aid: the sceneries lay their roads in code",
         [typeof(GhostDataHelper)] = "no behaviour of its own; the ghost tracks ship as recipes",
@@ -186,7 +182,7 @@ public sealed class ComponentCensusTests
     /// <summary>
     /// The component types met in both front ends, each level's scenery built once: every front end's levels are
     /// shared between two games that run side by side, and the first of them also starts up, opens the menu and every
-    /// other scene, every developer panel and every template.
+    /// other scene, every developer panel, every template and the desktop's cards.
     /// </summary>
     static HashSet<Type> Meet()
     {
@@ -277,7 +273,19 @@ public sealed class ComponentCensusTests
                 );
             }
         }
+        if (everythingElse)
+            ShowWhatThePlatformAsksFor(app);
         types.UnionWith(Census.ComponentTypesMet);
         return new(types, scenes, [.. SceneLoader.Names]);
+    }
+
+    /// <summary>The placeholder video and the consent notice, which the desktop's services show when they are asked to.</summary>
+    static void ShowWhatThePlatformAsksFor(TestApp app)
+    {
+        AdCardWindow.ShowVideo("census", _ => { });
+        ConsentPopupWindow.Show(
+            new("CONSENT", "May we?", "ACCEPT", "Privacy", "Terms", "https://example.org/p", "https://example.org/t")
+        );
+        app.Run(2);
     }
 }

@@ -132,8 +132,8 @@ static class HealthBar
             strip,
             "Caption",
             caption,
-            // A word of five letters is set smaller, to keep clear of the bar.
-            caption.Length > 4
+            // A word of four letters or more is set smaller, to keep clear of the bar.
+            caption.Length > 3
                 ? 15
                 : 20,
             Ui.At(captionX, 0),

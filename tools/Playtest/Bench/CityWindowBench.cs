@@ -12,8 +12,12 @@ static class CityWindowBench
     const int Best = 4;
     const float Settling = 2; // seconds for the first frames' uploads and the traffic's first cars to pass
 
-    /// <summary>One run's figures: frames a second, and the draws and triangles of an average frame.</summary>
-    readonly record struct Run(double Rate, double Draws, double Triangles);
+    /// <summary>
+    /// One run's figures: frames a second; the processor time of a frame, on all cores, which the software renderer's
+    /// threads spend too and which a loaded machine moves far less than the rate; the draws and triangles of an average
+    /// frame.
+    /// </summary>
+    readonly record struct Run(double Rate, double CpuMilliseconds, double Draws, double Triangles);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -31,6 +35,11 @@ static class CityWindowBench
             if (GameBench.Attempt(() => (runs = [.. Enumerable.Range(0, Runs).Select(_ => Play(tier))]).Count) is null)
                 continue;
             yield return new Figure($"city_fps_{name}", Figure.Median(runs!.Select(run => run.Rate)), "F1");
+            yield return new Figure(
+                $"city_cpu_ms_{name}",
+                Figure.Median(runs!.Select(run => run.CpuMilliseconds)),
+                "F1"
+            );
             yield return new Figure($"city_draws_{name}", Figure.Median(runs!.Select(run => run.Draws)), "F0");
             yield return new Figure($"city_triangles_{name}", Figure.Median(runs!.Select(run => run.Triangles)), "F0");
         }
@@ -47,6 +56,8 @@ static class CityWindowBench
         GameBench.OpenLevel(player, CityBench.CityLevel);
         player.Wait(Settling);
         var (draws, triangles) = (0L, 0L);
+        var process = Process.GetCurrentProcess();
+        var busy = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++)
         {
@@ -54,6 +65,9 @@ static class CityWindowBench
             var cost = run.Cost!;
             (draws, triangles) = (draws + cost.Draws, triangles + cost.Triangles);
         }
-        return new Run(Frames / watch.Elapsed.TotalSeconds, draws / (double)Frames, triangles / (double)Frames);
+        var seconds = watch.Elapsed.TotalSeconds;
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - busy).TotalMilliseconds / Frames;
+        return new Run(Frames / seconds, cpu, draws / (double)Frames, triangles / (double)Frames);
     }
 }
