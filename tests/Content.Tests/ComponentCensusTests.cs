@@ -73,7 +73,7 @@ public sealed class ComponentCensusTests
         [typeof(MissionButton)] = "the game has one mode; LevelListManager lists its levels",
         [typeof(SetGameDifficultyCommand)] = "the game has one difficulty",
         [typeof(SetVehicleTypeCommand)] = "each level names its vehicle",
-        [typeof(UnlockAllLevelsCommand)] = "a developer's game opens every level",
+        [typeof(UnlockAllLevelsCommand)] = "GUIUnlockAll, a developer panel, does its job",
         [typeof(StarOrIAPCondition)] = "no item has a star requirement",
         [typeof(StarsCountDisplay)] = "no item has a star requirement",
         [typeof(OpenMenuOnStarUnlock)] = "no item has a star requirement",
