@@ -108,7 +108,6 @@ public sealed class ComponentCensusTests
         [typeof(Starter)] = "nothing reads its flag",
         [typeof(StartGame)] = "no behaviour of its own",
         // Vehicle parts that no vehicle of these levels wears.
-        [typeof(Wing)] = "its forces tip level24's supercar into a parked car",
         [typeof(FuelTank)] = "no gauge shows fuel, and every level is short",
         [typeof(FixedJoint)] = "only FuelTank makes one",
         [typeof(ForceFeedback)] = "no device here feels force",
