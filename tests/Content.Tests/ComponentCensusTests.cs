@@ -35,7 +35,7 @@ namespace VaredadOrad.Tests;
 /// </summary>
 public sealed class ComponentCensusTests
 {
-    /// <summary>The component classes that no scene, template, level or developer panel puts on an object, and why.</summary>
+    /// <summary>The component classes that nothing the census builds puts on an object, and why.</summary>
     static readonly Dictionary<Type, string> Unplaced = new()
     {
         // Services of a phone, or made by the desktop's own services, which tests leave out.
@@ -73,7 +73,7 @@ public sealed class ComponentCensusTests
         [typeof(MissionButton)] = "the game has one mode; LevelListManager lists its levels",
         [typeof(SetGameDifficultyCommand)] = "the game has one difficulty",
         [typeof(SetVehicleTypeCommand)] = "each level names its vehicle",
-        [typeof(UnlockAllLevelsCommand)] = "a developer's game opens every level",
+        [typeof(UnlockAllLevelsCommand)] = "GUIUnlockAll, a developer panel, does its job",
         [typeof(StarOrIAPCondition)] = "no item has a star requirement",
         [typeof(StarsCountDisplay)] = "no item has a star requirement",
         [typeof(OpenMenuOnStarUnlock)] = "no item has a star requirement",
@@ -108,7 +108,6 @@ public sealed class ComponentCensusTests
         [typeof(Starter)] = "nothing reads its flag",
         [typeof(StartGame)] = "no behaviour of its own",
         // Vehicle parts that no vehicle of these levels wears.
-        [typeof(Wing)] = "its forces tip level24's supercar into a parked car",
         [typeof(FuelTank)] = "no gauge shows fuel, and every level is short",
         [typeof(FixedJoint)] = "only FuelTank makes one",
         [typeof(ForceFeedback)] = "no device here feels force",
@@ -237,6 +236,23 @@ public sealed class ComponentCensusTests
             // As for a player who has bought the first car's first upgrade, which its levels apply as they load.
             Assert.True(GarageUpgrades.UpgradeVehicle(GameConfigRecipe.CityCar));
         }
+        PlayEach(app, levels);
+        if (everythingElse)
+        {
+            foreach (var panel in DevGUITools.AllPanelKinds)
+                panel.Open();
+            app.Run(2);
+            BuildTheOtherScenes(app, scenes);
+            ShowWhatThePlatformAsksFor(app);
+            types.UnionWith(TemplateComponents());
+        }
+        types.UnionWith(Census.ComponentTypesMet);
+        return new(types, scenes, [.. SceneLoader.Names]);
+    }
+
+    /// <summary>Loads each level and waits until it waits for the player.</summary>
+    static void PlayEach(TestApp app, List<string> levels)
+    {
         foreach (var level in levels)
         {
             GameSettings.Instance.levelSettings.LevelName = level;
@@ -250,35 +266,27 @@ public sealed class ComponentCensusTests
                 !SceneFlowManager.IsLoading && GameManager.Instance?.GameState == GameState.WaitingForPlayer
             );
         }
-        if (everythingElse)
-        {
-            foreach (var panel in DevGUITools.AllPanelKinds)
-                panel.Open();
-            app.Run(2);
-            // A scenery's scene is built under a level of it, and alone it would be a scenery with no game.
-            var sceneries = Scenery.All.Select(Scenery.SceneName).ToHashSet();
-            foreach (
-                var scene in SceneLoader
-                    .Names.Where(name => !scenes.Contains(name) && !sceneries.Contains(name))
-                    .ToList()
-            )
-            {
-                SceneLoader.Load(scene);
-                app.Run(2);
-            }
-            foreach (var path in Resources.TemplatePaths)
-            {
-                var draft = Resources.Load<Template>(path)!();
-                types.UnionWith(
-                    draft.GetAllInChildren<Component>(includeInactive: true).Select(found => found.GetType())
-                );
-            }
-        }
-        if (everythingElse)
-            ShowWhatThePlatformAsksFor(app);
-        types.UnionWith(Census.ComponentTypesMet);
-        return new(types, scenes, [.. SceneLoader.Names]);
     }
+
+    /// <summary>Builds the scenes not built yet; a scenery's is built under a level of it, and alone would have no game.</summary>
+    static void BuildTheOtherScenes(TestApp app, HashSet<string> built)
+    {
+        var sceneries = Scenery.All.Select(Scenery.SceneName).ToHashSet();
+        foreach (
+            var scene in SceneLoader.Names.Where(name => !built.Contains(name) && !sceneries.Contains(name)).ToList()
+        )
+        {
+            SceneLoader.Load(scene);
+            app.Run(2);
+        }
+    }
+
+    /// <summary>The components of a draft of every registered template.</summary>
+    static IEnumerable<Type> TemplateComponents() =>
+        Resources
+            .TemplatePaths.Select(path => Resources.Load<Template>(path)!())
+            .SelectMany(draft => draft.GetAllInChildren<Component>(includeInactive: true))
+            .Select(found => found.GetType());
 
     /// <summary>The placeholder video and the consent notice, which the desktop's services show when they are asked to.</summary>
     static void ShowWhatThePlatformAsksFor(TestApp app)

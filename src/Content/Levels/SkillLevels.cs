@@ -71,7 +71,9 @@ public static class SkillLevels
                 {
                     Height = CarParkPlan.DeckHeight,
                 },
-                Reverse((23.7f, 17.6f), (24.4f, 15.2f), (25.9f, 13.1f), (27.9f, 12), (31.2f, 11.8f)) with
+                // The tail swings in a little wide of the bay's middle line and stops short of its back, where the
+                // deck's wall stands: a long car coming round crooked would otherwise touch the wall with a corner.
+                Reverse((23.7f, 17.6f), (24.4f, 15.2f), (25.9f, 13.3f), (27.9f, 12.3f), (30.8f, 11.9f)) with
                 {
                     Height = CarParkPlan.DeckHeight,
                 }

@@ -13,8 +13,8 @@ public sealed class AdSettings
     public bool TimedVideo { get; init; }
 
     /// <summary>
-    /// How the landscape game's rewarded videos end, which has no card of its own: "whole" (the default) rewards at
-    /// once, "cancelled" as if the player closed the video early, "unavailable" as if there were none to show.
+    /// How the landscape game's rewarded videos end: "whole" (the default) shows the video card, "cancelled" ends each
+    /// with no card as if the player closed it early, "unavailable" as if there were none to show.
     /// </summary>
     public string VideoEnd { get; init; } = WholeVideo;
 

@@ -95,10 +95,18 @@ public sealed class HomeScreenTests
     static bool IsOpen(string window) =>
         MenuManager.Instance.GetMenu(window)?.CurrentMenuState == MenuWindow.MenuState.Open;
 
+    // A whole video opens the level; one closed early, cancelled or missing says why and leaves it locked.
     [Theory]
-    [InlineData("cancelled", "VideoAdCanceledMenu", "VIDEO STOPPED")]
-    [InlineData("unavailable", "VideoAdNotAvailableMenu", "NO VIDEO")]
-    public void AVideoThatGivesNothingSaysWhyAndLeavesTheLevelLocked(string end, string notice, string title)
+    [InlineData("whole", 4f, null, null)]
+    [InlineData("whole", 1f, "VideoAdCanceledMenu", "VIDEO STOPPED")]
+    [InlineData("cancelled", null, "VideoAdCanceledMenu", "VIDEO STOPPED")]
+    [InlineData("unavailable", null, "VideoAdNotAvailableMenu", "NO VIDEO")]
+    public void AVideoForALockedLevelOpensItOnlyWhenWatchedToItsEnd(
+        string end,
+        float? watched,
+        string? notice,
+        string? title
+    )
     {
         using var app = new TestApp();
         SaveFolder.Write(
@@ -114,19 +122,31 @@ public sealed class HomeScreenTests
         app.RunFor(1);
         Assert.True(IsOpen(UnlockLevelWindow.MenuName));
         Find.Named($"{UnlockLevelWindow.MenuName}/Panel/Watch")!.Get<UI.Button>()!.OnButtonUp();
+        app.Run(2);
+        var card = Find.Named(AdCardWindow.VideoName);
+        Assert.Equal(watched is not null, card is not null);
+        if (card is not null)
+        {
+            app.RunFor(watched!.Value);
+            // The offer waits under the card for its end.
+            Assert.True(IsOpen(UnlockLevelWindow.MenuName));
+            card.Get<AdCardRun>()!.Close();
+        }
         app.RunFor(1);
 
-        Assert.True(IsOpen(notice));
-        Assert.False(IsOpen(UnlockLevelWindow.MenuName));
-        Assert.Equal(title, Find.Named($"{notice}/Panel/Title")!.Get<TextLabel>()!.Text);
-        Find.Named($"{notice}/Panel/Close")!.Get<UI.Button>()!.OnButtonUp();
-        app.RunFor(1);
-        Assert.False(IsOpen(notice));
         var scores = LevelScoreDataManager.Instance.LoadModeScores(
             GameMode.PuzzleParking,
             GameDifficulty.Normal,
             GameSettings.Instance.levelSettings.VehicleType
         );
-        Assert.Equal(LevelState.Locked, scores[locked.levelID - 1].LevelState);
+        Assert.Equal(notice is null, scores[locked.levelID - 1].LevelState != LevelState.Locked);
+        Assert.False(IsOpen(UnlockLevelWindow.MenuName));
+        if (notice is null)
+            return;
+        Assert.True(IsOpen(notice));
+        Assert.Equal(title, Find.Named($"{notice}/Panel/Title")!.Get<TextLabel>()!.Text);
+        Find.Named($"{notice}/Panel/Close")!.Get<UI.Button>()!.OnButtonUp();
+        app.RunFor(1);
+        Assert.False(IsOpen(notice));
     }
 }

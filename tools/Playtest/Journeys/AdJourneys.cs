@@ -112,7 +112,7 @@ static class AdJourneys
 
     /// <summary>
     /// The landscape game's ad agent with every card switched on: a card at the game's start and at a pause, the timed
-    /// video's countdown during a drive, and at the end of a level the banner, in turn with one of our other games.
+    /// video's countdown during a drive and its card, and at the end of a level the banner, in turn with one of our other games.
     /// </summary>
     [Journey("ad-agent")]
     static void AdAgent(Player player)
@@ -132,7 +132,9 @@ static class AdJourneys
         player.Check(() => GameManager.Instance!.IsPaused, "the level to stand during the countdown");
         player.Wait(1);
         Picture(player, "timed");
-        player.WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on after the video", 8);
+        player.WaitFor(() => ClosePoint() is not null, "the video card after the countdown", 8);
+        WatchToTheEnd(player);
+        player.WaitFor(() => !GameManager.Instance!.IsPaused, "the drive to go on after the video", 3);
         player.DoesNotSee("A SHORT BREAK");
         player.Press(Key.Escape).WaitFor("PAUSED");
         CloseCard(player, "the card at the pause");
@@ -176,7 +178,7 @@ static class AdJourneys
         player.Check(() => NextLevelState() == LevelState.Locked, "the next level to be shut at first");
         player.Tap(PanelPoint(player, DevGUITools.OpenButton)).Wait(0.5f);
         player.Tap(PanelPoint(player, DevGUITools.SkipLevelButton)).WaitFor("SKIP THIS LEVEL?");
-        player.Wait(1).Click("WATCH A VIDEO");
+        WatchToTheEnd(player.Wait(1).Click("WATCH A VIDEO"));
         player.WaitFor(() => NextLevelState() != LevelState.Locked, "a whole video to open the next level", 3);
         player.Wait(0.5f).Sees("SKIP THIS LEVEL?");
 
@@ -250,16 +252,23 @@ static class AdJourneys
             ? centre
             : null;
 
-    /// <summary>The middle of the video card's close button on the screen, while the card is up.</summary>
     /// <summary>Where the video card's close button shows, while one stands.</summary>
     internal static Vector2? ClosePoint() => ClosePoint(AdCardWindow.VideoName);
 
     /// <summary>Waits for the video card that a press has asked for, lets it run to its end and closes it.</summary>
-    internal static void WatchToTheEnd(Player player)
+    internal static Player WatchToTheEnd(Player player)
     {
         player.WaitFor(() => ClosePoint() is not null, "the video card", 3).Wait(AdCardWindow.VideoSeconds + 0.3f);
         player.Tap(player.Read(ClosePoint)!.Value);
-        player.WaitFor(static () => Find.Named(AdCardWindow.VideoName) is null, "the video card to close", 3);
+        return player.WaitFor(static () => Find.Named(AdCardWindow.VideoName) is null, "the video card to close", 3);
+    }
+
+    /// <summary>Waits for the video card that a press has asked for and closes it before its end.</summary>
+    internal static Player CloseEarly(Player player)
+    {
+        player.WaitFor(() => ClosePoint() is not null, "the video card", 3).Wait(1);
+        player.Tap(player.Read(ClosePoint)!.Value);
+        return player.WaitFor(static () => Find.Named(AdCardWindow.VideoName) is null, "the video card to close", 3);
     }
 
     static Vector2? ClosePoint(string card) =>

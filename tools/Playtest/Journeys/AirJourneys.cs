@@ -35,7 +35,10 @@ static class AirJourneys
         // A kit held is offered first; without one, a video.
         player.WaitFor(static () => ScreenSearch.Shows(Kit) || ScreenSearch.Shows(Video), "the offer to go on", 3);
         Picture(player, "crash");
-        player.Wait(LevelDoor.Glance).Click(player.Read(static () => ScreenSearch.Shows(Kit)) ? Kit : Video);
+        bool kit = player.Read(static () => ScreenSearch.Shows(Kit));
+        player.Wait(LevelDoor.Glance).Click(kit ? Kit : Video);
+        if (!kit)
+            AdJourneys.WatchToTheEnd(player);
         player.WaitFor(() => PlaneOf().airplaneVisualModel!.IsActiveSelf, "the airplane to come back", 5);
         player.WaitFor("GO!", 3).WaitFor(() => !PlaneOf().isRespawing, "the airplane to be handed back", 3);
         player.Check(() => PlaneOf().altitude > 15, "the airplane to come back in the air, by the ring it passed");

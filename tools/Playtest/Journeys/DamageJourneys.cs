@@ -63,7 +63,7 @@ static class DamageJourneys
         // Seven of the shop's videos pay the 160 coins that mending the city car costs.
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Click("SHOP").WaitFor("EARN COINS").Wait(0.5f);
         for (var videos = 0; videos < 7; videos++)
-            player.Click("WATCH").Wait(0.4f);
+            AdJourneys.WatchToTheEnd(player.Click("WATCH")).Wait(0.4f);
         player.Check(() => StoreManager.Instance.CurrencyCount == 175, "seven videos to pay 175 coins");
         player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen");
 
@@ -88,7 +88,7 @@ static class DamageJourneys
         Retry(player);
         Wreck(player);
         player.Sees("No repair kit left").Sees("WATCH A VIDEO TO REPAIR").DoesNotSee("REPAIR FOR");
-        player.Click("WATCH A VIDEO TO REPAIR");
+        AdJourneys.WatchToTheEnd(player.Click("WATCH A VIDEO TO REPAIR"));
         TakenBack(player);
 
         Retry(player);
@@ -106,7 +106,7 @@ static class DamageJourneys
         player.Click("GARAGE").WaitFor("HEALTH").Wait(1).Sees("0%");
         Picture(player, "garage");
         player.Click("REPAIR").WaitFor("Mend it before the next drive.").Wait(0.5f);
-        player.Click("WATCH A VIDEO TO REPAIR").WaitFor("100%", 5);
+        AdJourneys.WatchToTheEnd(player.Click("WATCH A VIDEO TO REPAIR")).WaitFor("100%", 5);
         player.WaitFor(static () => !ScreenSearch.Shows("Mend it before the next drive."), "the window to close", 3);
         player.Check(() => Health() == 35, "the video in the garage to mend the car");
         player.DoesNotSee("REPAIR");

@@ -154,7 +154,7 @@ static class MenuJourneys
         player.WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
         player.Click("SHOP").WaitFor("EARN COINS").Wait(Glance);
         for (var videos = 0; videos < 6; videos++)
-            player.Click("WATCH").Wait(0.4f);
+            AdJourneys.WatchToTheEnd(player.Click("WATCH")).Wait(0.4f);
         player.Check(() => StoreManager.Instance.CurrencyCount == 150, "six videos to pay 150 coins");
         player.Check(
             () =>
@@ -191,7 +191,10 @@ static class MenuJourneys
         );
     }
 
-    /// <summary>A locked level opens after a video, and only that level.</summary>
+    /// <summary>
+    /// A video closed before its end leaves a locked level shut and says why; one watched to its end opens that level,
+    /// and only that level.
+    /// </summary>
     [Journey("unlock-by-video")]
     static void UnlockByVideo(Player player)
     {
@@ -200,9 +203,13 @@ static class MenuJourneys
         player.Click("LEVELS").WaitFor("CHOOSE A LEVEL").Wait(Glance);
         LevelDoor.PageTo(player, locked).Wait(Glance).Click(locked).WaitFor(LevelDoor.WatchVideo).Wait(Glance);
         player.Sees($"UNLOCK MISSION {LevelButton.NumberOf(locked)} FOR");
-        player
-            .Click(LevelDoor.WatchVideo)
-            .WaitFor(() => !ScreenSearch.Shows(LevelDoor.WatchVideo), "the offer to close");
+        AdJourneys.CloseEarly(player.Click(LevelDoor.WatchVideo)).WaitFor("VIDEO STOPPED", 3).Wait(Glance);
+        player.Check(() => LockedLevels().Contains(locked), $"a video closed early to leave {locked} shut");
+        player.Click("OK").WaitFor(() => !ScreenSearch.Shows("VIDEO STOPPED"), "the notice to close").Wait(Glance);
+
+        LevelDoor.PageTo(player, locked).Click(locked).WaitFor(LevelDoor.WatchVideo).Wait(Glance);
+        AdJourneys.WatchToTheEnd(player.Click(LevelDoor.WatchVideo));
+        player.WaitFor(() => !ScreenSearch.Shows(LevelDoor.WatchVideo), "the offer to close");
         player.Check(
             () => !LockedLevels().Contains(locked) && LockedLevels().Contains(next),
             $"{locked} alone to open"
@@ -237,7 +244,7 @@ static class MenuJourneys
     {
         var reward = GameConfigRecipe.Reward("level01");
         var earned = Win(player, "level01");
-        player.DoesNotSee("3 STARS PAY MORE").Click("Double coins");
+        AdJourneys.WatchToTheEnd(player.DoesNotSee("3 STARS PAY MORE").Click("Double coins"));
         player.WaitFor(
             () => CoinsShown() == TextUtils.IntFormater(2 * reward),
             $"the coins to count on to twice {reward}"
@@ -384,7 +391,7 @@ static class MenuJourneys
         var price = player.Read(() => StoreManager.Instance.GetItemCurrencyCost(IAPStoreData.ItemOf(next)));
         player.Click("SHOP").WaitFor("EARN COINS").Wait(Glance);
         for (var videos = 0; videos < 60 && player.Read(() => StoreManager.Instance.CurrencyCount) < price; videos++)
-            player.Click("WATCH").Wait(0.4f);
+            AdJourneys.WatchToTheEnd(player.Click("WATCH")).Wait(0.4f);
         player.Press(Key.Escape).WaitFor(LevelDoor.IsHomeShown, "the home screen").Wait(Glance);
 
         var earned = Win(player, "level01");

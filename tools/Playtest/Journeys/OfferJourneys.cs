@@ -21,7 +21,10 @@ static class OfferJourneys
         OfferGone(player);
 
         player.WaitFor("OUT OF TIME!", 200).WaitFor("WATCH A VIDEO", 3).DoesNotSee("USE A REPAIR KIT");
-        player.Click("WATCH A VIDEO").WaitFor(GameState.Playing);
+        player.Click("WATCH A VIDEO").WaitFor(() => AdJourneys.ClosePoint() is not null, "the video card", 3);
+        if (player.Run.Cost is not null)
+            player.Wait(0.5f).Run.SavePicture("artifacts/playtest/time-out-video.png");
+        AdJourneys.WatchToTheEnd(player).WaitFor(GameState.Playing);
         player.Check(() => GameManager.Instance!.TimeLeft > 5, "the video to buy more time");
         OfferGone(player);
 
@@ -64,7 +67,7 @@ static class OfferJourneys
             }
         }
         player.WaitFor("WATCH A VIDEO TO REPAIR", 3).Sees("No repair kit left").DoesNotSee("REPAIR FOR");
-        player.Click("WATCH A VIDEO TO REPAIR").WaitFor(GameState.Playing);
+        AdJourneys.WatchToTheEnd(player.Click("WATCH A VIDEO TO REPAIR")).WaitFor(GameState.Playing);
         player.WaitFor(
             () => VehicleHealthDataManager.Instance!.GetVehicleCurrentHealth() > 0,
             "the video to mend the car",

@@ -70,7 +70,7 @@ static class PlayJourneys
         Picture(player, "unlock-next-failure");
         player.Click("UNLOCK NEXT").WaitFor("UNLOCK MISSION 6 FOR").Wait(LevelDoor.Glance);
         Picture(player, "unlock-next-offer");
-        player.Click(LevelDoor.WatchVideo);
+        AdJourneys.WatchToTheEnd(player.Click(LevelDoor.WatchVideo));
         player.WaitFor(
             static () =>
                 GameSettings.Instance.loadedLevelSettings.LevelName == "level06"

@@ -1,3 +1,5 @@
+using VaredadOrad.Content;
+
 namespace VaredadOrad.Playtest;
 
 /// <summary>Plays at random: clicks, drags, keys, pads, pauses and lost focus, and checks that the game holds up.</summary>
@@ -52,6 +54,7 @@ sealed class Monkey(Player player, Random dice)
             CheckPoses();
         }
         player.Wait(SettleSeconds);
+        CloseStandingCard();
         CheckNoTouchBlockStands();
         ComeBack(home);
     }
@@ -130,6 +133,21 @@ sealed class Monkey(Player player, Random dice)
         && float.IsFinite(rotation.Y)
         && float.IsFinite(rotation.Z)
         && float.IsFinite(rotation.W);
+
+    /// <summary>
+    /// A full-screen advertisement card rightly blocks every touch while it stands, and only its own button takes it
+    /// away, so the calm is judged once it has been closed.
+    /// </summary>
+    void CloseStandingCard()
+    {
+        if (
+            player.Read(static () => Find.Named(AdCardWindow.VideoName) ?? Find.Named(AdCardWindow.InterstitialName))
+            is null
+        )
+            return;
+        if (player.Read(() => ButtonOnScreen(["Close"])) is { } close)
+            player.Tap(close).Wait(SettleSeconds);
+    }
 
     void CheckNoTouchBlockStands()
     {

@@ -20,11 +20,10 @@ static class LevelDoor
         // A locked level offers itself for a video, as any player may take it up.
         WaitForLevelOrOffer(player);
         if (!player.Read(IsOpening))
-            player
-                .Wait(Glance)
-                .Click(WatchVideo)
-                .WaitFor(() => !ScreenSearch.Shows(WatchVideo), "the offer to close")
-                .Wait(Glance);
+        {
+            AdJourneys.WatchToTheEnd(player.Wait(Glance).Click(WatchVideo));
+            player.WaitFor(() => !ScreenSearch.Shows(WatchVideo), "the offer to close").Wait(Glance);
+        }
         if (!player.Read(IsOpening))
             PageTo(player, levelName).Wait(Glance).Click(levelName);
         return PassStory(player);

@@ -59,6 +59,7 @@ sealed partial class CarBuilder
             -span,
             span
         );
+        (parts.Wing, parts.WingArea) = (new Vector3(0, y + 0.03f, z - 0.02f), 2 * span * 0.34f);
     }
 
     void BuildScoop()

@@ -18,6 +18,7 @@ public sealed class CarModel
         RightBlinkers = Add("Right blinkers", parts.RightBlinkers, new Material("Right blinkers"));
         Cabin = Add("Cabin", CarCabin.Interior(shape), new Material("Cabin") { Glow = 0.2f });
         SteeringWheel = CarCabin.AddSteeringWheel(Root, shape, Cabin.SharedMaterial);
+        (WingAt, WingArea) = (parts.Wing, parts.WingArea);
     }
 
     /// <summary>The body without its wheels; its origin is the car's.</summary>
@@ -42,6 +43,12 @@ public sealed class CarModel
 
     /// <summary>Turns about its own Z axis, which points at the driver: a positive angle steers right.</summary>
     public SceneObject SteeringWheel { get; }
+
+    /// <summary>The middle of the rear wing's blade, in the car's space, on a car that has one.</summary>
+    public Vector3? WingAt { get; }
+
+    /// <summary>Square metres of the blade, seen from above.</summary>
+    public float WingArea { get; }
 
     public static CarModel Build(CarShape shape) => new(shape);
 

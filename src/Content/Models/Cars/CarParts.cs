@@ -18,6 +18,12 @@ sealed class CarParts
 
     public MeshBuilder RearBumper { get; } = new();
 
+    /// <summary>The middle of the rear wing's blade, on a car that has one.</summary>
+    public Vector3? Wing { get; set; }
+
+    /// <summary>Square metres of the blade, seen from above.</summary>
+    public float WingArea { get; set; }
+
     public MeshBuilder[] Unpainted =>
         [Trim, HeadLamps, BrakeLamps, ReverseLamps, LeftBlinkers, RightBlinkers, FrontBumper, RearBumper];
 }

@@ -3,8 +3,8 @@ using VaredadOrad.Services;
 namespace VaredadOrad.Content;
 
 /// <summary>
-/// The landscape game's ad network on a desktop: our placeholder cards, for the kinds that the services settings
-/// switch on. A full-screen card answers when it closes, at a later frame as a network would.
+/// The landscape game's ad network on a desktop: our placeholder cards, rewarded videos always and the other kinds when
+/// the services settings switch them on. A full-screen card answers when it closes, at a later frame as a network would.
 /// </summary>
 sealed class PlaceholderAdNetwork : IAdNetwork
 {
@@ -34,6 +34,39 @@ sealed class PlaceholderAdNetwork : IAdNetwork
     {
         if (Settings.Banners)
             PluginMessages.Later(() => AdCardWindow.ShowBanner());
+    }
+
+    /// <summary>
+    /// The video card, whose reward comes only when it ran to its end. The services settings can make every video end
+    /// cancelled or unavailable with no card, so that the notices of those ends can be met.
+    /// </summary>
+    public void ShowVideo(string placement)
+    {
+        var agent = AdManager.Instance;
+        switch (Settings.VideoEnd.ToLowerInvariant())
+        {
+            case AdSettings.CancelledVideo:
+                PluginMessages.Later(agent.HandleVideoWatchingCaneceledEvent);
+                break;
+            case AdSettings.UnavailableVideo:
+                PluginMessages.Later(agent.HandleFailWhileWathchingVideoEvent);
+                break;
+            default:
+                PluginMessages.Later(() =>
+                    AdCardWindow.ShowVideo(
+                        placement,
+                        whole =>
+                            PluginMessages.Later(() =>
+                            {
+                                if (whole)
+                                    agent.HandleVideoWatchedWithSuccessEvent(1);
+                                else
+                                    agent.HandleVideoWatchingCaneceledEvent();
+                            })
+                    )
+                );
+                break;
+        }
     }
 
     // In turn with the showing, so that a hide never overtakes a show asked for before it.

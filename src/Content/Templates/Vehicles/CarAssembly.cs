@@ -107,6 +107,9 @@ sealed partial class CarAssembly
                 .SceneObject.Add(new CabinWheelAnimation { inverse = true });
         else
             model.SteeringWheel.Add(new CabinWheel { inverse = true });
+        // A rear wing presses the car down, and holds it back, where it stands on the body.
+        if (model.WingAt is { } wing)
+            Vehicle.AddChild("Wing", wing).Add(new Wing { area = model.WingArea });
         AddLights(model, shape);
         AddExhaust(model.BrakeLamps, shape);
         AddWipers(shape);

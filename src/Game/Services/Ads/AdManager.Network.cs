@@ -26,8 +26,18 @@ public sealed partial class AdManager
         Network?.ShowFullScreen(variant);
     }
 
-    /// <summary>A rewarded video; its result comes back as <see cref="VideoAdWatchingSuccess"/> and its kin.</summary>
-    public static void ShowVideoAd(string variant) => Log.Info("=====FULL SCREEN VIDEO " + variant);
+    /// <summary>
+    /// A rewarded video; its result comes back as <see cref="VideoAdWatchingSuccess"/> and its kin. Returns whether a
+    /// network shows it: with none, nothing will answer.
+    /// </summary>
+    public static bool ShowVideoAd(string variant)
+    {
+        Log.Info("=====FULL SCREEN VIDEO " + variant);
+        if (Network is not { } network)
+            return false;
+        network.ShowVideo(variant);
+        return true;
+    }
 
     public static void ShowBanner()
     {

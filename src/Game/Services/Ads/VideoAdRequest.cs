@@ -2,8 +2,8 @@ namespace VaredadOrad.Services;
 
 /// <summary>
 /// The one gate for the rewarded videos that the game offers: whether a kind of offer may show one now, and the run of
-/// one video, from the wait indicator to its result. The ad agent has no network behind its video call, so a video
-/// counts as watched as soon as it has been asked for.
+/// one video, from the wait indicator to its result. The ad agent's network answers how the video ended; where the
+/// agent has no network behind it, a video counts as watched as soon as it has been asked for.
 /// </summary>
 public sealed class VideoAdRequest
 {
@@ -32,6 +32,8 @@ public sealed class VideoAdRequest
 
     /// <summary>Whether the sound was already paused when the running video paused it.</summary>
     public bool audioPauseState;
+
+    bool running; // from the request of a video to the network's answer
 
     VideoAdRequest()
     {
@@ -101,12 +103,16 @@ public sealed class VideoAdRequest
     }
 
     /// <summary>
-    /// Runs one video: the wait indicator, the sound paused in the menu, the ad agent's video, and the result events.
-    /// It does not ask whether the variant is available; the offers do that first.
+    /// Runs one video: the wait indicator, the sound paused in the menu, the ad agent's video, and the result event
+    /// when the network answers. It does not ask whether the variant is available; the offers do that first.
     /// </summary>
     public static void ShowVideoAdOnly(VideoAdVariant variant)
     {
         var request = Instance;
+        // One video at a time: the running one's end reaches every offer that listens, whichever asked.
+        if (request.running)
+            return;
+        request.running = true;
         request.lastVideoAdVariant = variant;
         DimmManager.Instance.EnableDimm(true, DimmLayer.Everything);
         ActivityViewWrapper.ShowActivityView();
@@ -114,22 +120,11 @@ public sealed class VideoAdRequest
         AdManager.VideoAdWatchingSuccess.Add(request.HandleVideoSuccess);
         AdManager.VideoAdWatchingFailure.Add(request.HandleVideoFailure);
         AdManager.VideoAdWatchingCancel.Add(request.HandleVideoCancel);
-        AdManager.ShowVideoAd(variant.ToString());
+        bool shown = AdManager.ShowVideoAd(variant.ToString());
         VideoAdCycleStarted.Raise(variant);
-        // No network answers the agent, so the video counts as watched now, unless the services settings make it end
-        // otherwise, so that the notices of a cancelled or missing video can be met.
-        switch (ServiceSettings.Current.Ads.VideoEnd.ToLowerInvariant())
-        {
-            case AdSettings.CancelledVideo:
-                request.HandleVideoCancel();
-                break;
-            case AdSettings.UnavailableVideo:
-                request.HandleVideoFailure();
-                break;
-            default:
-                request.HandleVideoSuccess();
-                break;
-        }
+        // With no network to answer, nothing would end the wait, so the video counts as watched now.
+        if (!shown)
+            request.HandleVideoSuccess();
     }
 
     bool CheckAvailability(VideoAdVariant variant)
@@ -181,6 +176,7 @@ public sealed class VideoAdRequest
 
     void EndWait()
     {
+        running = false;
         DimmManager.Instance.DisableDimm(true, DimmLayer.Everything);
         ActivityViewWrapper.HideActivityView();
         ResumeAudio();

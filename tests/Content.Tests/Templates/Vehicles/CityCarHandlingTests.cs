@@ -313,4 +313,36 @@ public sealed class CityCarHandlingTests
         using var app = new TestApp();
         Assert.Null(Content.DriftCar.Build(new TouchScreenCarController()).Vehicle.Get<ArcadeAssist>());
     }
+
+    [Fact]
+    public void ACarBuiltWithARearWingIsPressedDownByItAtSpeedAndOneWithoutHasNone()
+    {
+        using (var plain = new DrivingRange())
+            Assert.Empty(plain.Assembly.Vehicle.GetAllInChildren<Wing>());
+        using var range = new DrivingRange(shape: Content.CarShapes.Supercar).Settle();
+        var wing = Assert.Single(range.Assembly.Vehicle.GetAllInChildren<Wing>());
+        var at = wing.Transform.LocalPosition;
+        Assert.True(at.Z < -1.5f && at.Y > 0.9f, $"the wing stands at {at}");
+        range.Drive(4, throttle: 1);
+        var v = range.Body.Velocity;
+        var s = v.X * v.X + v.Z * v.Z;
+        var expected = 0.5f * wing.area * wing.angleOfAttack * wing.dragCoefficient * 1.2041f * s;
+        Assert.True(wing.downForce > 0, $"{wing.downForce} N at {v.Length()} m/s");
+        Assert.Equal(expected, wing.downForce, 0.1f * expected);
+    }
+
+    [Fact]
+    public void OfThePlayersCarsTheBuggyTheSupercarAndTheRallyCarCarryTheirRearWings()
+    {
+        using var app = new TestApp();
+        Content.Catalogue.Install(Content.FrontEnd.Menu);
+        var winged = Content
+            .CarBodies.Types.Where(type =>
+            {
+                var path = LevelDataManager.elementsResourcePath + LevelDataManager.CreateVehiclePath(type, default);
+                return Resources.Load<Template>(path)!().GetAllInChildren<Wing>(includeInactive: true).Length > 0;
+            })
+            .Select(Content.CarBodies.Of);
+        Assert.Equal([Content.CarShapes.Buggy, Content.CarShapes.Supercar, Content.CarShapes.RallyCar], winged);
+    }
 }

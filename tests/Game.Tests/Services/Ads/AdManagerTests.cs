@@ -3,7 +3,7 @@ using VaredadOrad.Services;
 
 namespace VaredadOrad.Tests;
 
-/// <summary>An ad network that notes each call as "full PLACEMENT", "banner PLACEMENT" or "hide".</summary>
+/// <summary>An ad network that notes each call as "full PLACEMENT", "banner PLACEMENT", "hide" or "video PLACEMENT".</summary>
 sealed class RecordingAdNetwork : IAdNetwork
 {
     public readonly List<string> calls = [];
@@ -13,6 +13,8 @@ sealed class RecordingAdNetwork : IAdNetwork
     public void ShowBanner(string placement) => calls.Add("banner " + placement);
 
     public void HideBanner() => calls.Add("hide");
+
+    public void ShowVideo(string placement) => calls.Add("video " + placement);
 }
 
 public sealed class AdManagerTests : IDisposable

@@ -14,6 +14,8 @@ public sealed class VideoAdRequestTests : IDisposable
         VideoAdRequest.VideoAdAvailabilityChange.Add((available, variant) => heard.Add($"{variant} {available}"));
         VideoAdRequest.VideoAdCycleStarted.Add(variant => heard.Add($"started {variant}"));
         VideoAdRequest.VideoAdCycleCompleted.Add(variant => heard.Add($"completed {variant}"));
+        VideoAdRequest.VideoAdCycleCanceled.Add(variant => heard.Add($"canceled {variant}"));
+        VideoAdRequest.VideoAdCycleFailed.Add(variant => heard.Add($"failed {variant}"));
     }
 
     public void Dispose() => app.Dispose();
@@ -53,6 +55,40 @@ public sealed class VideoAdRequestTests : IDisposable
         Assert.False(DragObserver.BlockTouches);
         Assert.False(Device.IsBusy);
         Assert.True(app.HasLogged(LogLevel.Info, "=====FULL SCREEN VIDEO UNLOCK_LEVEL"));
+    }
+
+    // Behind a network, the cycle waits with touches blocked until the network says how the video ended.
+    [Theory]
+    [InlineData("success", "completed CRASH")]
+    [InlineData("cancel", "canceled CRASH")]
+    [InlineData("failure", "failed CRASH")]
+    public void ANetworksAnswerEndsTheCycleAndASecondRequestMeanwhileIsIgnored(string answer, string ended)
+    {
+        var network = new RecordingAdNetwork();
+        PerApp.Set<IAdNetwork>(network);
+        VideoAdRequest.ShowVideoAdOnly(Variant.CRASH);
+        VideoAdRequest.ShowVideoAdOnly(Variant.VIDEO);
+        app.Run(5);
+        Assert.Equal(["video CRASH"], network.calls);
+        Assert.Equal(["started CRASH"], heard);
+        Assert.True(DragObserver.BlockTouches);
+
+        var agent = AdManager.Instance;
+        Action end = answer switch
+        {
+            "success" => () => agent.HandleVideoWatchedWithSuccessEvent(1),
+            "cancel" => agent.HandleVideoWatchingCaneceledEvent,
+            _ => agent.HandleFailWhileWathchingVideoEvent,
+        };
+        end();
+        end();
+        Assert.Equal(ended, heard[^1]);
+        Assert.Single(heard, ended);
+        Assert.False(DragObserver.BlockTouches);
+
+        // The next request runs a video of its own.
+        VideoAdRequest.ShowVideoAdOnly(Variant.VIDEO);
+        Assert.Equal(["video CRASH", "video VIDEO"], network.calls);
     }
 
     [Fact]
