@@ -130,7 +130,7 @@ sealed partial class FrameRenderer : IDisposable
             else if (camera.Target is { } target)
                 DrawToTexture(camera, textures[target]);
             else
-                DrawToWindow(camera, letterbox.Picture.Share(camera.Viewport));
+                DrawToWindowAndHandOver(camera, letterbox.Picture.Share(camera.Viewport));
         }
         Rlgl.EnableFramebuffer(Window);
         letterbox.Picture.Confine();
@@ -195,6 +195,18 @@ sealed partial class FrameRenderer : IDisposable
     {
         DrawSampled(camera, texture.Framebuffer, texture.Area.Share(camera.Viewport));
         texture.MarkDrawn();
+    }
+
+    /// <summary>
+    /// Draws a camera to the window, then lets the software renderer's threads begin filling its pixels. They begin
+    /// of themselves only when drawing moves to another target, and the cameras after it, the interface's and the
+    /// canvases, draw on the same window: without the hand-over the threads would stand idle while those are sent,
+    /// and then fill the view's last pass and the interface together. The pixels come out the same, in the same order.
+    /// </summary>
+    unsafe void DrawToWindowAndHandOver(Camera camera, PixelArea area)
+    {
+        DrawToWindow(camera, area);
+        Gl.Flush();
     }
 
     void DrawToWindow(Camera camera, PixelArea area)
