@@ -125,7 +125,7 @@ sealed partial class FrameRenderer : IDisposable
         foreach (var camera in cameras)
         {
             if (IsHidden(camera))
-                Prepare(camera);
+                Prepare(camera, letterbox.Picture.Share(camera.Viewport));
             else if (camera.Target is { } target)
                 DrawToTexture(camera, textures[target]);
             else
@@ -158,11 +158,7 @@ sealed partial class FrameRenderer : IDisposable
 
     void DrawToWindow(Camera camera, PixelArea area)
     {
-        if (
-            StartsPicture(camera)
-            && !camera.IsOrthographic
-            && (QualityLevel.Settings.Samples > 1 || PostEffects.Wants(camera))
-        )
+        if (DrawsSampled(camera))
         {
             DrawSampled(camera, Window, area);
         }
@@ -173,6 +169,12 @@ sealed partial class FrameRenderer : IDisposable
             DrawCamera(camera, area);
         }
     }
+
+    /// <summary>Whether a camera in the window draws into an anti-aliased target, rather than straight to the window.</summary>
+    static bool DrawsSampled(Camera camera) =>
+        StartsPicture(camera)
+        && !camera.IsOrthographic
+        && (QualityLevel.Settings.Samples > 1 || PostEffects.Wants(camera));
 
     void DrawSampled(Camera camera, uint framebuffer, PixelArea area)
     {
