@@ -121,7 +121,8 @@ sealed partial class FrameRenderer : IDisposable
     {
         Rlgl.EnableFramebuffer(Window);
         letterbox.Window.Confine();
-        Clear(Color.Black);
+        if (!CoversWindow(letterbox))
+            Clear(Color.Black);
         foreach (var camera in cameras)
         {
             if (IsHidden(camera))
@@ -135,6 +136,46 @@ sealed partial class FrameRenderer : IDisposable
         letterbox.Picture.Confine();
         DrawCanvases(letterbox);
     }
+
+    /// <summary>
+    /// Whether the first camera on the window lays a whole picture over all of it, as the city's view does: the black
+    /// the window is cleared to would never show, and clearing it costs a pass over every pixel. The window's depths
+    /// need no clear either while every camera after it clears its own before drawing.
+    /// </summary>
+    bool CoversWindow(Letterbox letterbox)
+    {
+        if (letterbox.Picture != letterbox.Window)
+            return false;
+        var first = FirstOnWindow();
+        if (
+            first < 0
+            || letterbox.Picture.Share(cameras[first].Viewport) != letterbox.Window
+            || !DrawsSampled(cameras[first])
+        )
+            return false;
+        for (var i = first + 1; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null && !hidden[i] && cameras[i].Clear == CameraClear.Nothing)
+                return false;
+        }
+        return true;
+    }
+
+    int FirstOnWindow()
+    {
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null && !hidden[i])
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Whether a camera draws its picture apart, to be sampled or run through effects, and then copied out.</summary>
+    static bool DrawsSampled(Camera camera) =>
+        StartsPicture(camera)
+        && !camera.IsOrthographic
+        && (QualityLevel.Settings.Samples > 1 || PostEffects.Wants(camera));
 
     /// <summary>Draws the canvases, then the panels, over every camera's picture, in the screen's pixels.</summary>
     void DrawCanvases(Letterbox letterbox)

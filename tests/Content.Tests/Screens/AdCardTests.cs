@@ -34,4 +34,27 @@ public sealed class AdCardTests
 
         Assert.Equal(paused ? 0 : 1, Clock.TimeScale);
     }
+
+    [Fact]
+    public void The_back_key_stops_a_video_and_reaches_no_window_beneath_it()
+    {
+        using var app = new TestApp();
+        Catalogue.Install(FrontEnd.Menu);
+        SceneLoader.Load(SceneFlowManager.MenuSceneName);
+        app.RunUntil(() => MenuManager.Instance?.CurrentMenu is not null);
+        app.Run(30);
+        var window = MenuManager.Instance.CurrentMenu!.Name;
+        bool? whole = null;
+        AdCardWindow.ShowVideo("test", ran => whole = ran);
+        app.Run();
+
+        InputFeed.Current.SetKey(Key.Escape, true);
+        app.Run();
+        InputFeed.Current.SetKey(Key.Escape, false);
+        app.Run(30);
+
+        Assert.Equal(false, whole);
+        Assert.Null(Find.Named(AdCardWindow.VideoName));
+        Assert.Equal(window, MenuManager.Instance.CurrentMenu?.Name);
+    }
 }

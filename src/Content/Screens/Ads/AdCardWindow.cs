@@ -135,6 +135,8 @@ public sealed class AdCardRun : Component
         startedAt = Clock.RealTime;
         timeScale = Clock.TimeScale;
         Clock.TimeScale = 0;
+        // The back key closes the card, as it closes an advertisement on a phone, and reaches nothing beneath it.
+        PerApp.Get<BackKeyCovers>().Add(this, Close);
     }
 
     protected override void OnFrame()

@@ -3,8 +3,9 @@ using VaredadOrad.InputManagement;
 namespace VaredadOrad.Screens;
 
 /// <summary>
-/// The back key, Escape, the menu key or a controller's back buttons: it closes a popup, goes back a window, and opens
-/// or closes the pause window during a level, the first of these that applies. Only this reads those keys, so one
+/// The back key, Escape, the menu key or a controller's back buttons: it goes to a cover over every window if one stands
+/// (<see cref="BackKeyCovers"/>), closes a popup, goes back a window, and opens or closes the pause window during a
+/// level, the first of these that applies. Only this reads those keys, so one
 /// press never acts twice.
 /// </summary>
 public sealed class BackButtonHandler : Component
@@ -44,6 +45,8 @@ public sealed class BackButtonHandler : Component
 
     void HandleBack()
     {
+        if (PerApp.Get<BackKeyCovers>().TakeBack())
+            return;
         var menus = MenuManager.Instance;
         var game = GameManager.Instance;
         var pause = menus.GetMenu(pauseMenuName);

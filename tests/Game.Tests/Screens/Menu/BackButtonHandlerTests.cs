@@ -59,4 +59,26 @@ public sealed class BackButtonHandlerTests : IDisposable
 
         Assert.Equal(StoryMissionDecription.MenuName, stage.Manager.CurrentMenu?.Name);
     }
+
+    [Fact]
+    public void A_cover_over_every_window_takes_the_back_key_until_it_is_gone()
+    {
+        var popup = stage.Window("Offer", type: MenuWindowType.PopupWindow);
+        SceneObject.Create("Keys").Add<BackButtonHandler>();
+        stage.Run();
+        stage.Manager.OpenMenu("Offer", false);
+        var card = SceneObject.Create("Card").Add<Card>();
+        var backs = 0;
+        PerApp.Get<BackKeyCovers>().Add(card, () => backs++);
+
+        PressBack();
+        Assert.Equal((1, MenuWindow.MenuState.Open), (backs, popup.CurrentMenuState));
+
+        card.SceneObject.Destroy();
+        stage.Run();
+        PressBack();
+        Assert.Equal((1, MenuWindow.MenuState.Closed), (backs, popup.CurrentMenuState));
+    }
+
+    sealed class Card : Component;
 }
