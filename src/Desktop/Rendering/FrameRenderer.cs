@@ -211,12 +211,6 @@ sealed partial class FrameRenderer : IDisposable
         }
     }
 
-    /// <summary>Whether a camera in the window draws into an anti-aliased target, rather than straight to the window.</summary>
-    static bool DrawsSampled(Camera camera) =>
-        StartsPicture(camera)
-        && !camera.IsOrthographic
-        && (QualityLevel.Settings.Samples > 1 || PostEffects.Wants(camera));
-
     void DrawSampled(Camera camera, uint framebuffer, PixelArea area)
     {
         if (area.IsEmpty)
