@@ -9,8 +9,9 @@ public static class Memory
     /// <summary>
     /// Collects all that is no longer used, compacts what is, and returns the free memory to the system, when the game
     /// is started so. A load leaves the scene before it and the builders' working lists behind, tens of megabytes that
-    /// the collector would otherwise keep for a long while; at the end of a load, behind the loading screen, the pause
-    /// of some milliseconds is not seen.
+    /// the collector would otherwise keep for a long while; a scene's life leaves the C heap's freed pages with the
+    /// process. At the start and the end of a load, behind the loading screen, the pause of some milliseconds is not
+    /// seen.
     /// </summary>
     public static void Settle()
     {
