@@ -3,6 +3,9 @@ namespace VaredadOrad.Engine;
 /// <summary>Gives back to the system what a load leaves behind.</summary>
 public static class Memory
 {
+    /// <summary>Raised before the collector settles, for the platform to let go of what it still keeps of a replaced scene.</summary>
+    public static Signal Settling => PerApp.Get<State>().Settling;
+
     /// <summary>Raised once the collector has settled, for the platform to give back what its own heap holds free.</summary>
     public static Signal Settled => PerApp.Get<State>().Settled;
 
@@ -17,12 +20,14 @@ public static class Memory
     {
         if (!App.Current.Options.SettlesMemory)
             return;
+        Settling.Raise();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Settled.Raise();
     }
 
     sealed class State
     {
+        public Signal Settling { get; } = new();
         public Signal Settled { get; } = new();
     }
 }
