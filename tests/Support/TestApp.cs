@@ -6,7 +6,13 @@ public sealed class TestApp : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("kerbside-test-").FullName;
     readonly List<LogEntry> faults = [];
 
-    public TestApp(int seed = 1, bool developer = false, int width = 1280, int height = 720) =>
+    public TestApp(
+        int seed = 1,
+        bool developer = false,
+        int width = 1280,
+        int height = 720,
+        bool settlesMemory = false
+    ) =>
         Launch(
             new AppOptions
             {
@@ -15,6 +21,7 @@ public sealed class TestApp : IDisposable
                 IsDeveloper = developer,
                 ScreenWidth = width,
                 ScreenHeight = height,
+                SettlesMemory = settlesMemory,
             }
         );
 

@@ -7,8 +7,11 @@ namespace VaredadOrad.Desktop;
 /// <remarks>The host claims the save folder for the game's lifetime, and writes the log beside the saves.</remarks>
 public sealed class GameHost : IDisposable
 {
+    const int TrimInterval = 60; // frames drawn between returns of the C heap's free pages
+
     readonly Stopwatch sinceLastFrame = new();
     GameWindow? window;
+    int framesDrawn;
 
     /// <param name="prepare">Runs in the new game before its content is installed: the moment to listen to its log.</param>
     /// <exception cref="SaveFolderException">The folder cannot be written, or another copy of the game holds it.</exception>
@@ -20,6 +23,7 @@ public sealed class GameHost : IDisposable
         {
             using var scope = App.Enter();
             prepare?.Invoke(App);
+            Memory.Settling.Add(LetGoOfReplacedScene);
             Memory.Settled.Add(NativeHeap.Trim);
             SaveFolder.Claim();
             LogFile.Start();
@@ -92,7 +96,20 @@ public sealed class GameHost : IDisposable
         App.Dispose();
     }
 
-    void DrawWindow() => window?.Draw();
+    /// <remarks>
+    /// The software renderer compiles a shader for each new way of drawing that comes into view, and its compiler's
+    /// freed working memory stays with the process until the C heap is trimmed: several megabytes a second while a
+    /// level first shows. A game that settles its memory gives it back once a second, away from the frame.
+    /// </remarks>
+    void DrawWindow()
+    {
+        window?.Draw();
+        if (++framesDrawn % TrimInterval == 0 && App.Options.SettlesMemory)
+            NativeHeap.TrimAside();
+    }
+
+    /// <summary>A replaced scene's copies on the graphics card go as it goes, so that the collector can take it whole.</summary>
+    void LetGoOfReplacedScene() => window?.LetGoOfReplacedScene();
 
     /// <summary>The time between frames that the game asks for, never shorter than a sixtieth of a second.</summary>
     float FramePeriod()

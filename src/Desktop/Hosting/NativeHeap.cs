@@ -8,6 +8,23 @@ namespace VaredadOrad.Desktop;
 /// </summary>
 static partial class NativeHeap
 {
+    static int trimming; // 1 while a trim runs on the thread pool
+
+    /// <summary>Trims on a thread of the pool, so that no frame waits for it; not again while one is running.</summary>
+    public static void TrimAside()
+    {
+        if (Interlocked.Exchange(ref trimming, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                Trim();
+                Volatile.Write(ref trimming, 0);
+            },
+            null
+        );
+    }
+
     /// <summary>Returns the heap's free pages to the system, where the C library can.</summary>
     public static void Trim()
     {

@@ -32,10 +32,18 @@ sealed partial class FrameRenderer
 
     /// <summary>
     /// Makes the copies of what a hidden camera would draw, so that the frame that shows it again does not make them
-    /// all at once; only the drawing is left out.
+    /// all at once; only the drawing is left out. Its anti-aliased target and its effects' pictures are kept too: the
+    /// next scene's camera, behind the same loading screen, draws into the same ones rather than into new ones beside
+    /// them.
     /// </summary>
-    void Prepare(Camera camera)
+    void Prepare(Camera camera, PixelArea area)
     {
+        if (DrawsSampled(camera) && !area.IsEmpty)
+        {
+            targets.Keep(area, QualityLevel.Settings.Samples);
+            if (PostEffects.Wants(camera))
+                effects.Keep(area);
+        }
         drawList.Gather(camera);
         foreach (var entry in drawList.Entries)
         {

@@ -72,9 +72,10 @@ sealed partial class FrameRenderer : IDisposable
     /// <summary>
     /// Frees the copies of a replaced scene's meshes and textures before the new scene's are made, rather than a
     /// sweep or two later, so that a level's load does not hold both at once; it also lets the old meshes be collected.
-    /// What lives on from scene to scene is copied again when next drawn.
+    /// What lives on from scene to scene is copied again when next drawn. A game that settles its memory asks for it as
+    /// the scene goes, before the next is built; otherwise the next frame does.
     /// </summary>
-    void LetGoOfReplacedScene()
+    internal void LetGoOfReplacedScene()
     {
         var now = (App.Current, SceneLoader.Replacements);
         if (now == drawn)
@@ -126,7 +127,7 @@ sealed partial class FrameRenderer : IDisposable
         foreach (var camera in cameras)
         {
             if (IsHidden(camera))
-                Prepare(camera);
+                Prepare(camera, letterbox.Picture.Share(camera.Viewport));
             else if (camera.Target is { } target)
                 DrawToTexture(camera, textures[target]);
             else

@@ -53,6 +53,9 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Frees the copies of a scene that has been replaced since the last frame; what is still wanted comes again.</summary>
+    internal void LetGoOfReplacedScene() => renderer.LetGoOfReplacedScene();
+
     /// <summary>Draws the current game and reads the picture back, black bars and all.</summary>
     public unsafe Texture Capture()
     {

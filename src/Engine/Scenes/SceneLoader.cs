@@ -52,6 +52,8 @@ public static class SceneLoader
             if (queue.Peek() is { IsAdded: false } single)
             {
                 Unload();
+                // What the scene before left free goes back before the next is built, and is not stacked under it.
+                Memory.Settle();
                 State.ActiveName = single.Name;
             }
             List<Scene> batch = [];

@@ -109,6 +109,9 @@ sealed class PostEffects : IDisposable
         Finish();
     }
 
+    /// <summary>Keeps the pictures for a size of picture for another frame, or makes them, without running any pass.</summary>
+    public void Keep(PixelArea size) => _ = bySize[(size.Width, size.Height)];
+
     public void EndFrame() => bySize.EndFrame();
 
     public void Dispose()

@@ -15,6 +15,9 @@ sealed class SampledTargets : IDisposable
         return target;
     }
 
+    /// <summary>Keeps the target of a size for another frame, or makes it, without drawing into it.</summary>
+    public void Keep(PixelArea size, int samples) => _ = bySize[(size.Width, size.Height, samples)];
+
     public void EndFrame() => bySize.EndFrame();
 
     public void Dispose() => bySize.Dispose();
