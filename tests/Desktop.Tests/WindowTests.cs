@@ -12,8 +12,7 @@ public sealed class WindowTests
     public void TheWorldIsTheRightWayRoundAndItsTextIsNotMirrored()
     {
         using var app = new TestApp();
-        Assert.True(GameWindow.TryOpen("Kerbside", 960, 540, out var window, out var problem), problem);
-        using (window)
+        using (var window = TestWindow.Open(960, 540))
         {
             BuildStage();
             app.Run(3);

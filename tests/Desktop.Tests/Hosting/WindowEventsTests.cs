@@ -18,7 +18,7 @@ public sealed class WindowEventsTests : IDisposable
     [WindowFact]
     public void Resizing_the_window_mid_drive_keeps_the_picture_on_the_game_and_the_car_driving()
     {
-        using var window = OpenWindow();
+        using var window = TestWindow.Open();
         using var host = Launch(window);
         var start = Drive(host);
 
@@ -41,7 +41,7 @@ public sealed class WindowEventsTests : IDisposable
     [WindowFact]
     public void Minimising_the_window_mid_drive_pauses_the_level_if_the_window_goes_and_plays_on_after()
     {
-        using var window = OpenWindow();
+        using var window = TestWindow.Open();
         using var host = Launch(window);
         var reader = new DeviceReader(host.App, window);
         Drive(host);
@@ -67,7 +67,7 @@ public sealed class WindowEventsTests : IDisposable
     [WindowFact]
     public void Losing_the_focus_mid_drive_pauses_the_level_and_saves_what_the_player_has()
     {
-        using (var window = OpenWindow())
+        using (var window = TestWindow.Open())
         using (var host = Launch(window))
         {
             Drive(host);
@@ -93,7 +93,7 @@ public sealed class WindowEventsTests : IDisposable
     [WindowFact]
     public void Closing_the_window_at_any_screen_leaves_saves_that_the_next_start_reads_whole()
     {
-        using var window = OpenWindow();
+        using var window = TestWindow.Open();
         string[] screens;
         using (var host = Launch(window))
         {
@@ -127,11 +127,6 @@ public sealed class WindowEventsTests : IDisposable
     }
 
     const string InLevel = "the level";
-
-    static GameWindow OpenWindow() =>
-        GameWindow.TryOpen("Kerbside", 640, 360, out var window, out var problem)
-            ? window
-            : throw new InvalidOperationException(problem);
 
     GameHost Launch(GameWindow window)
     {

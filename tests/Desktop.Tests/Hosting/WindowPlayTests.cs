@@ -16,8 +16,7 @@ public sealed class WindowPlayTests : IDisposable
     {
         const int frames = 45;
         using var host = new GameHost(new AppOptions { SavePath = folder }, FrontEnd.Menu);
-        Assert.True(GameWindow.TryOpen("Kerbside", 320, 180, out var window, out var problem), problem);
-        using (window)
+        using (var window = TestWindow.Open(320, 180))
         {
             var drawn = 0;
             var realTime = 0f;

@@ -20,8 +20,7 @@ public sealed class MovingShadowTests
     public void AShadowMovesWithItsCasterAndTheStillOnesStay(int movers, float width)
     {
         using var app = new TestApp();
-        Assert.True(GameWindow.TryOpen("Kerbside", 640, 360, out var window, out var problem), problem);
-        using (window)
+        using (var window = TestWindow.Open())
         {
             var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 70 });
             camera.Transform.Position = new Vector3(0, 30, 0);

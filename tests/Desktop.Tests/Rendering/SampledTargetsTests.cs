@@ -13,8 +13,7 @@ public sealed class SampledTargetsTests
     public void AKeptTargetOutlastsTheSweepAndAForgottenOneDoesNot()
     {
         using var app = new TestApp();
-        Assert.True(GameWindow.TryOpen("Kerbside", 320, 180, out var window, out var problem), problem);
-        using (window)
+        using (var window = TestWindow.Open(320, 180))
         using (var targets = new SampledTargets())
         {
             var (view, other) = (new PixelArea(0, 0, 320, 180), new PixelArea(0, 0, 160, 90));

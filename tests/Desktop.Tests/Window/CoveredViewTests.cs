@@ -15,8 +15,7 @@ public sealed class CoveredViewTests
     public void TheWorldIsDrawnOnlyWhereItCanBeSeen(float alpha, float size, bool showsWorld)
     {
         using var app = new TestApp();
-        Assert.True(GameWindow.TryOpen("Kerbside", 640, 360, out var window, out var problem), problem);
-        using (window)
+        using (var window = TestWindow.Open())
         {
             var camera = SceneObject.Create("Camera");
             camera.Add(new Camera { Mask = LayerMask.AllBut(Interface), FieldOfView = 50 });

@@ -11,8 +11,7 @@ public sealed class ReplacedSceneTests
     public void AReplacedScenesMeshesAreLetGoOnceTheNextIsDrawn()
     {
         using var app = new TestApp();
-        Assert.True(GameWindow.TryOpen("Kerbside", 640, 360, out var window, out var problem), problem);
-        using (window)
+        using (var window = TestWindow.Open())
         {
             var menu = new WeakReference<Mesh>(null!);
             SceneLoader.Register("Menu", scene => menu.SetTarget(Stage(scene, Color.Hex(0xE02020))));

@@ -15,8 +15,7 @@ public sealed class WindowClearTests
     public void ACameraThatDoesNotClearMeetsNoDepthsOfTheFrameBefore()
     {
         using var app = new TestApp();
-        Assert.True(GameWindow.TryOpen("Kerbside", 640, 360, out var window, out var problem), problem);
-        using (window)
+        using (var window = TestWindow.Open())
         {
             SceneObject.Create("View").Add(new Camera { Mask = LayerMask.AllBut(Overlay), Background = Color.Black });
             var over = SceneObject.Create("Over");
