@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
             prepare?.Invoke(App);
             Memory.Settling.Add(LetGoOfReplacedScene);
             Memory.Settled.Add(NativeHeap.Trim);
+            SceneLoader.Loading.Add(ShowDrawnFrame);
             SaveFolder.Claim();
             LogFile.Start();
             DesktopServices.Install();
@@ -108,6 +109,9 @@ public sealed class GameHost : IDisposable
             NativeHeap.TrimAside();
     }
 
+    /// <summary>Puts the frame drawn last on the screen now, before the game does something that may take a while.</summary>
+    void ShowDrawnFrame() => window?.Show();
+
     /// <summary>A replaced scene's copies on the graphics card go as it goes, so that the collector can take it whole.</summary>
     void LetGoOfReplacedScene() => window?.LetGoOfReplacedScene();
 
@@ -118,7 +122,10 @@ public sealed class GameHost : IDisposable
         return Device.TargetFrameRate is > 0 and < 60 and var rate ? 1f / rate : App.NominalFrameTime;
     }
 
-    /// <summary>Waits until the period has passed since the frame before; gives the real time that did pass.</summary>
+    /// <summary>
+    /// Waits until the period has passed since the frame before; gives the real time that did pass. The frame drawn last
+    /// is shown as soon as it is finished, if that comes first: otherwise the next frame shows it as it begins to draw.
+    /// </summary>
     float WaitForNextFrame(double shortest)
     {
         if (!sinceLastFrame.IsRunning)
@@ -133,6 +140,7 @@ public sealed class GameHost : IDisposable
             left = shortest - sinceLastFrame.Elapsed.TotalSeconds
         )
         {
+            window?.ShowIfFinished();
             if (left > 0.002)
                 Thread.Sleep(1);
             else

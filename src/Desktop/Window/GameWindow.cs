@@ -8,6 +8,9 @@ public sealed class GameWindow : IDisposable
 {
     readonly FrameRenderer renderer = new();
 
+    /// <summary>Marks the end of the last frame drawn while that frame is not on the screen yet; 0 once it is.</summary>
+    nint unshown;
+
     GameWindow() { }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
@@ -45,12 +48,42 @@ public sealed class GameWindow : IDisposable
         return true;
     }
 
-    /// <summary>Shows the current game as it stands, and takes in the window's events.</summary>
+    /// <summary>Whether the last frame drawn is yet to be shown.</summary>
+    public bool HasUnshownFrame => unshown != 0;
+
+    /// <summary>Draws the current game as it stands, and takes in the window's events. The frame is not shown yet.</summary>
+    /// <remarks>
+    /// The software renderer's threads fill a frame's pixels after it has been sent, and showing it waits for them.
+    /// Shown at once, the game would stand idle until they finish, and they would stand idle in turn while the game
+    /// plays its next frame and sends its draws. So the frame is shown by <see cref="Show"/>, or by
+    /// <see cref="ShowIfFinished"/> once the threads are done, or as the next frame begins to draw: by then the game's
+    /// next frame has been played while they filled it. The pixels come out the same.
+    /// </remarks>
     public void Draw()
     {
+        Show();
         Raylib.BeginDrawing();
         renderer.Draw(Letterbox);
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        unshown = Gl.Fence();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Puts the last frame drawn on the screen, waiting for it to be finished, unless it is there already.</summary>
+    public void Show()
+    {
+        if (unshown == 0)
+            return;
+        Gl.DeleteFence(unshown);
+        unshown = 0;
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows the last frame drawn if it is finished already; never waits for it.</summary>
+    public void ShowIfFinished()
+    {
+        if (unshown != 0 && Gl.HasPassed(unshown))
+            Show();
     }
 
     /// <summary>Frees the copies of a scene that has been replaced since the last frame; what is still wanted comes again.</summary>
@@ -60,6 +93,7 @@ public sealed class GameWindow : IDisposable
     public unsafe Texture Capture()
     {
         var letterbox = Letterbox;
+        Show();
         Raylib.BeginDrawing();
         renderer.Draw(letterbox);
         var (width, height) = (letterbox.Window.Width, letterbox.Window.Height);
@@ -82,6 +116,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (unshown != 0)
+            Gl.DeleteFence(unshown);
         renderer.Dispose();
         Raylib.CloseWindow();
     }

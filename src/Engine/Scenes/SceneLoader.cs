@@ -17,6 +17,12 @@ public static class SceneLoader
     /// <summary>Raised with each scene's name once its components are created, before their first frame.</summary>
     public static Signal<string> Loaded => State.Loaded;
 
+    /// <summary>
+    /// Raised as the scenes asked for begin to load, after the frame that asked for them has been drawn: building them
+    /// may take a while, and that frame, often a loading screen, is the one to show meanwhile.
+    /// </summary>
+    public static Signal Loading => State.Loading;
+
     static LoaderState State => PerApp.Get<LoaderState>();
 
     public static void Register(string name, Action<Scene> build) => State.Builders[name] = build;
@@ -46,6 +52,8 @@ public static class SceneLoader
     internal static void RunQueuedLoads()
     {
         var queue = State.Queue;
+        if (queue.Count > 0)
+            State.Loading.Raise();
         // A load that these scenes ask for while they are created waits for the next frame.
         for (var left = queue.Count; left > 0; )
         {
@@ -111,5 +119,6 @@ public static class SceneLoader
         public string ActiveName { get; set; } = "";
         public int Replacements { get; set; }
         public Signal<string> Loaded { get; } = new();
+        public Signal Loading { get; } = new();
     }
 }

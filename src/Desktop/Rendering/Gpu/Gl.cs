@@ -35,6 +35,8 @@ static unsafe class Gl
     public const int ReadFramebuffer = 0x8CA8;
     public const int DrawFramebuffer = 0x8CA9;
     public const int Renderbuffer = 0x8D41;
+    const int CommandsComplete = 0x9117;
+    const int TimeoutExpired = 0x911B;
 
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
@@ -80,6 +82,18 @@ static unsafe class Gl
     static readonly nint DeleteRenderbuffers = Find("glDeleteRenderbuffers");
     static readonly nint BindRenderbuffer = Find("glBindRenderbuffer");
     static readonly nint StorageMultisample = Find("glRenderbufferStorageMultisample");
+    static readonly nint FenceSync = Find("glFenceSync");
+    static readonly nint ClientWaitSync = Find("glClientWaitSync");
+    static readonly nint DeleteSync = Find("glDeleteSync");
+
+    /// <summary>Marks the end of what has been sent so far, and hands it to the renderer to draw.</summary>
+    public static nint Fence() => ((delegate* unmanaged<int, int, nint>)FenceSync)(CommandsComplete, 0);
+
+    /// <summary>Whether everything sent before the fence has been drawn; never waits for it.</summary>
+    public static bool HasPassed(nint fence) =>
+        ((delegate* unmanaged<nint, int, ulong, int>)ClientWaitSync)(fence, 0, 0) != TimeoutExpired;
+
+    public static void DeleteFence(nint fence) => ((delegate* unmanaged<nint, void>)DeleteSync)(fence);
 
     /// <summary>Draws the bound vertex array by 32-bit indices.</summary>
     public static void DrawTriangles(int indexCount) =>
