@@ -15,6 +15,7 @@ sealed class PostEffects : IDisposable
         sweepInterval: 3
     );
     readonly ShaderProgram bright = new("post", "BRIGHT");
+    readonly ShaderProgram brightByTexels = new("post", "BRIGHT", "BY_TEXELS");
     readonly ShaderProgram blur = new("post", "BLUR");
     readonly ShaderProgram occlusion = new("post", "OCCLUSION");
     readonly ShaderProgram shafts = new("post", "SHAFTS");
@@ -61,7 +62,10 @@ sealed class PostEffects : IDisposable
 
         if (bloom is not null)
         {
-            Run(bright, pictures.Glow, pictures.Scene, settings: new Vector4(bloom.Threshold, 0, 0, 0));
+            // The glow's texels fall each on four of the picture's when its sides are even, and reading those four
+            // texels is far cheaper than filtering between them, which gives the same colours there.
+            var halves = drawn.Area.Width % 2 == 0 && drawn.Area.Height % 2 == 0;
+            Run(halves ? brightByTexels : bright, pictures.Glow, pictures.Scene, new Vector4(bloom.Threshold, 0, 0, 0));
             Soften(pictures.Glow, pictures.Spare, bloom.Radius * scale / 4);
             strengths.X = bloom.Intensity;
         }
@@ -94,6 +98,7 @@ sealed class PostEffects : IDisposable
         area.Confine();
         var compose = Composer(strengths);
         compose.Use();
+        compose.Set("origin", area.X, area.Y);
         Bind(compose, "picture", 0, pictures.Scene.Colors);
         Bind(compose, "depths", 1, pictures.Scene.Depths);
         Bind(compose, "glow", 2, pictures.Glow.Colors);

@@ -22,6 +22,12 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Int, 1);
 
+    public void Set(string name, int x, int y)
+    {
+        var value = stackalloc int[] { x, y };
+        Rlgl.SetUniform(Locate(name), value, (int)ShaderUniformDataType.IVec2, 1);
+    }
+
     public void Set(string name, float value) =>
         Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Float, 1);
 

@@ -17,6 +17,7 @@ uniform vec2 sunAt;      // the sun in uv, beyond 0..1 when it is out of view
 uniform vec3 sunTint;
 uniform vec4 strengths;  // bloom, occlusion, shafts and depth of field; 0 leaves one out
 uniform vec2 focus;      // the distance in focus (0: what the middle shows) and the range kept sharp, in metres
+uniform ivec2 origin;    // the target's pixel at the bottom left corner of the area laid on
 
 // Metres from the eye of what a pixel shows.
 float Distance(vec2 at)
@@ -32,10 +33,18 @@ vec3 ViewPoint(vec2 at)
 }
 
 #ifdef BRIGHT
+// Averages the four texels of the picture under each of the glow's; BY_TEXELS reads them one by one, which only a glow
+// of exactly half the picture's size allows.
 void main()
 {
+#ifdef BY_TEXELS
+    ivec2 at = ivec2(gl_FragCoord.xy) * 2;
+    vec3 c = 0.25 * (texelFetch(picture, at, 0).rgb + texelFetch(picture, at + ivec2(1, 0), 0).rgb
+        + texelFetch(picture, at + ivec2(0, 1), 0).rgb + texelFetch(picture, at + ivec2(1, 1), 0).rgb);
+#else
     vec3 c = 0.25 * (texture(picture, uv + texel * vec2(-0.5, -0.5)).rgb + texture(picture, uv + texel * vec2(0.5, -0.5)).rgb
         + texture(picture, uv + texel * vec2(-0.5, 0.5)).rgb + texture(picture, uv + texel * vec2(0.5, 0.5)).rgb);
+#endif
     float brightness = max(c.r, max(c.g, c.b));
     colour = vec4(c * smoothstep(settings.x, settings.x + 0.2, brightness), 1.0);
 }
@@ -105,10 +114,11 @@ void main()
 
 #ifdef COMPOSE
 // Compiled with only the effects that the camera runs, of FOCUS, SHADE, GLOW and RAYS: a software renderer runs the
-// branches that it skips, texture reads and all.
+// branches that it skips, texture reads and all. The picture is as large as the area that it is laid on, so each pixel
+// reads its own texel, unfiltered.
 void main()
 {
-    vec3 c = texture(picture, uv).rgb;
+    vec3 c = texelFetch(picture, ivec2(gl_FragCoord.xy) - origin, 0).rgb;
 #ifdef FOCUS
     if (strengths.w > 0.0)
     {
