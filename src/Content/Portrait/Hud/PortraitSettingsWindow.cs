@@ -53,29 +53,23 @@ public static class PortraitSettingsWindow
         );
 
         var (tabRow, header) = Header(screen);
-        var pauseTab = Button(
-            tabRow,
-            "PauseTab",
-            "PAUSE",
-            new Vector2(-220, 500),
-            new Vector2(400, 110),
-            Ui.NavyRaised
-        );
+        var pauseTab = Button(tabRow, "PauseTab", "PAUSE", new Vector2(-220, 500), new Vector2(400, 110), Ui.NavyDeep);
         var settingsTab = Button(
             tabRow,
             "SettingsTab",
             "SETTINGS",
             new Vector2(220, 500),
             new Vector2(400, 110),
-            Ui.NavyRaised
+            Ui.NavyDeep
         );
         var pause = Pause(screen, window, commands);
         var (settings, refresh) = Settings(screen, commands, steering);
         window.tabs = [pauseTab.Get<CanvasImage>()!, settingsTab.Get<CanvasImage>()!];
         // The store keeps its fixed place behind a page that this game does without.
         window.contents = [pause, settings, Page(screen, "Spare page"), Store(screen, window, commands)];
-        window.active = Ui.Amber;
-        window.inactive = Ui.NavyRaised;
+        // The open tab stands raised and the other sunk: amber is kept for the page's one main action.
+        window.active = Ui.NavyRaised;
+        window.inactive = Ui.NavyDeep;
         pauseTab.Get<CanvasButton>()!.Clicked.Add(() => window.ShowTab(Portrait.UI.SettingsWindow.PauseTab));
         settingsTab
             .Get<CanvasButton>()!
