@@ -1,10 +1,12 @@
+using Raylib_cs;
 using VaredadOrad.Desktop;
+using Color = VaredadOrad.Engine.Color;
 
 namespace VaredadOrad.Tests;
 
 /// <summary>
-/// The passes over a camera's picture read it texel for texel where they can: a picture that nothing in it makes glow
-/// comes out of them as it went in, wherever the camera draws in the window and whatever its size.
+/// The passes over a camera's picture read it texel by texel where that gives what filtering gives, for less work: a
+/// picture that nothing in it makes glow comes out of them as it went in, wherever the camera draws and at any size.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class PostEffectsTests
@@ -55,5 +57,70 @@ public sealed class PostEffectsTests
                 differing += plain.GetPixel(column, row) == passed.GetPixel(column, row) ? 0 : 1;
         }
         Assert.Equal(0, differing);
+    }
+
+    /// <summary>
+    /// Each pass that reads its picture texel by texel gives, byte for byte, what reading it filtered gives, on a
+    /// picture of noise, whose neighbouring texels differ as much as they can, edges included.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("BRIGHT", 0f, true)]
+    [InlineData("BLUR", 1.5f, true)] // every second tap on a texel, the bloom's step at 720 pixels high
+    [InlineData("BLUR", 1.5f, false)]
+    [InlineData("BLUR", 2f, false)]
+    [InlineData("BLUR", 0.5f, true)] // the shortest step
+    public unsafe void ReadingByTexelsGivesWhatFilteringGives(string pass, float spread, bool across)
+    {
+        using var app = new TestApp();
+        using var window = TestWindow.Open();
+        var (width, height) = (96, 54);
+        using var source = new PictureTexture(width, height, withDepths: false);
+        var noise = new byte[width * height * 4];
+        new Random(7).NextBytes(noise);
+        Rlgl.EnableTexture(source.Colors);
+        fixed (byte* texels = noise)
+            Gl.UploadLevel(0, width, height, texels);
+        Rlgl.DisableTexture();
+
+        var (outWidth, outHeight) = pass == "BRIGHT" ? (width / 2, height / 2) : (width, height);
+        var twice = 2 * spread;
+        var step = source.Texel * spread;
+        var settings =
+            pass == "BRIGHT" ? new Vector4(0.3f, 0, 0, 0)
+            : across ? new Vector4(step.X, 0, twice, 0)
+            : new Vector4(0, step.Y, 0, twice);
+        var filtered = Run(new ShaderProgram("post", pass));
+        var byTexels = Run(new ShaderProgram("post", pass, "BY_TEXELS"));
+        Assert.Equal(filtered, byTexels);
+
+        byte[] Run(ShaderProgram program)
+        {
+            using (program)
+            using (var target = new PictureTexture(outWidth, outHeight, withDepths: false))
+            {
+                var noVertices = Rlgl.LoadVertexArray();
+                target.Bind();
+                Rlgl.DisableDepthTest();
+                Rlgl.DisableColorBlend();
+                program.Use();
+                Rlgl.ActiveTextureSlot(0);
+                Rlgl.EnableTexture(source.Colors);
+                program.Set("picture", 0);
+                program.Set("texel", source.Texel);
+                program.Set("settings", settings);
+                Rlgl.EnableVertexArray(noVertices);
+                Gl.DrawVertices(3);
+                Rlgl.DisableVertexArray();
+                Rlgl.UnloadVertexArray(noVertices);
+                var rows = Rlgl.ReadScreenPixels(outWidth, outHeight);
+                var read = new ReadOnlySpan<byte>(rows, outWidth * outHeight * 4).ToArray();
+                Raylib.MemFree(rows);
+                Rlgl.DisableTexture();
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableShader();
+                Rlgl.DisableFramebuffer();
+                return read;
+            }
+        }
     }
 }

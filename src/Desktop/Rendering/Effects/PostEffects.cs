@@ -17,6 +17,7 @@ sealed class PostEffects : IDisposable
     readonly ShaderProgram bright = new("post", "BRIGHT");
     readonly ShaderProgram brightByTexels = new("post", "BRIGHT", "BY_TEXELS");
     readonly ShaderProgram blur = new("post", "BLUR");
+    readonly ShaderProgram blurByTexels = new("post", "BLUR", "BY_TEXELS");
     readonly ShaderProgram occlusion = new("post", "OCCLUSION");
     readonly ShaderProgram shafts = new("post", "SHAFTS");
     static readonly string[] Composed = ["GLOW", "SHADE", "RAYS", "FOCUS"]; // the last pass's switches, as its strengths
@@ -179,9 +180,13 @@ sealed class PostEffects : IDisposable
     /// <summary>Blurs a half-size picture across, then up, by a step of so many of its texels.</summary>
     void Soften(PictureTexture picture, PictureTexture spare, float spread)
     {
-        var step = picture.Texel * Math.Max(spread, 0.5f);
-        Run(blur, spare, picture, new Vector4(step.X, 0, 0, 0));
-        Run(blur, picture, spare, new Vector4(0, step.Y, 0, 0));
+        var texels = Math.Max(spread, 0.5f);
+        var step = picture.Texel * texels;
+        // Where two steps come to whole texels, every second tap falls on one, and reading it costs far less than
+        // filtering there, for the same colours.
+        var (program, twice) = 2 * texels % 1 == 0 ? (blurByTexels, 2 * texels) : (blur, 0);
+        Run(program, spare, picture, new Vector4(step.X, 0, twice, 0));
+        Run(program, picture, spare, new Vector4(0, step.Y, 0, twice));
     }
 
     static void Bind(ShaderProgram program, string sampler, int slot, uint texture)

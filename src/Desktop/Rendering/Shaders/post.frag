@@ -51,7 +51,26 @@ void main()
 #endif
 
 #ifdef BLUR
-// Nine taps of a bell curve along settings.xy, which is a step in uv.
+// Nine taps of a bell curve along settings.xy, which is a step in uv. With BY_TEXELS, the picture is as large as the
+// target and settings.zw is two steps in texels, a whole number: the middle tap and every second one fall on texels,
+// and are read unfiltered, as clamping to the edge would read them.
+#ifdef BY_TEXELS
+vec3 OnTexel(int steps)
+{
+    ivec2 at = ivec2(gl_FragCoord.xy) + steps * ivec2(settings.zw);
+    return texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb;
+}
+
+void main()
+{
+    vec3 sum = OnTexel(0) * 0.2270270;
+    sum += (texture(picture, uv + settings.xy).rgb + texture(picture, uv - settings.xy).rgb) * 0.1945946;
+    sum += (OnTexel(1) + OnTexel(-1)) * 0.1216216;
+    sum += (texture(picture, uv + 3.0 * settings.xy).rgb + texture(picture, uv - 3.0 * settings.xy).rgb) * 0.0540541;
+    sum += (OnTexel(2) + OnTexel(-2)) * 0.0162162;
+    colour = vec4(sum, 1.0);
+}
+#else
 void main()
 {
     vec3 sum = texture(picture, uv).rgb * 0.2270270;
@@ -61,6 +80,7 @@ void main()
     sum += (texture(picture, uv + 4.0 * settings.xy).rgb + texture(picture, uv - 4.0 * settings.xy).rgb) * 0.0162162;
     colour = vec4(sum, 1.0);
 }
+#endif
 #endif
 
 #ifdef OCCLUSION
