@@ -36,10 +36,22 @@ sealed partial class FrameRenderer : IDisposable
     /// <summary>The game and its count of scene replacements when this last drew, to know when a scene was replaced.</summary>
     (App? Game, int Replacements) drawn;
 
-    public void Draw(Letterbox letterbox)
+    /// <summary>Puts the frame before on the screen; called once, just before this frame first writes to the window.</summary>
+    Action? showLast;
+
+    /// <param name="showLast">
+    /// Puts the frame before on the screen, which waits for the software renderer's threads to finish it. It is put
+    /// off until this frame first writes to the window: what is drawn elsewhere first, the shadows, the cameras that
+    /// draw to textures and the view in its anti-aliased target, is sent while the threads still fill the frame before.
+    /// </param>
+    public void Draw(Letterbox letterbox, Action showLast)
     {
+        this.showLast = showLast;
         if (letterbox.Picture.IsEmpty)
+        {
+            WriteToWindow();
             return;
+        }
         LetGoOfReplacedScene();
         Cost.Reset();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -51,6 +63,7 @@ sealed partial class FrameRenderer : IDisposable
         // Which pictures of models are wanted shows only in drawing, so their first frame is drawn twice.
         if (DrawAwaitedPictures())
             DrawScreen(letterbox);
+        WriteToWindow();
 
         Rlgl.DisableScissorTest();
         meshes.EndFrame();
@@ -123,7 +136,10 @@ sealed partial class FrameRenderer : IDisposable
         Rlgl.EnableFramebuffer(Window);
         letterbox.Window.Confine();
         if (!CoversWindow(letterbox))
+        {
+            WriteToWindow();
             Clear(Color.Black);
+        }
         foreach (var camera in cameras)
         {
             if (IsHidden(camera))
@@ -135,7 +151,17 @@ sealed partial class FrameRenderer : IDisposable
         }
         Rlgl.EnableFramebuffer(Window);
         letterbox.Picture.Confine();
+        WriteToWindow();
         DrawCanvases(letterbox);
+    }
+
+    /// <summary>Shows the frame before, unless it is on the screen already: this frame is about to write over it.</summary>
+    void WriteToWindow()
+    {
+        if (showLast is not { } show)
+            return;
+        showLast = null;
+        show();
     }
 
     /// <summary>
@@ -218,6 +244,7 @@ sealed partial class FrameRenderer : IDisposable
         }
         else if (!area.IsEmpty)
         {
+            WriteToWindow();
             Rlgl.EnableFramebuffer(Window);
             area.Confine();
             DrawCamera(camera, area);
@@ -232,6 +259,8 @@ sealed partial class FrameRenderer : IDisposable
         if (!StartsPicture(camera))
             Clear(default(Color));
         DrawCamera(camera, target.Area);
+        if (framebuffer == Window)
+            WriteToWindow();
         if (StartsPicture(camera) && PostEffects.Wants(camera))
             effects.Apply(camera, target, framebuffer, area, View.Of(camera, shadows));
         else

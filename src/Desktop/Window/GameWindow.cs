@@ -55,15 +55,15 @@ public sealed class GameWindow : IDisposable
     /// <remarks>
     /// The software renderer's threads fill a frame's pixels after it has been sent, and showing it waits for them.
     /// Shown at once, the game would stand idle until they finish, and they would stand idle in turn while the game
-    /// plays its next frame and sends its draws. So the frame is shown by <see cref="Show"/>, or by
-    /// <see cref="ShowIfFinished"/> once the threads are done, or as the next frame begins to draw: by then the game's
-    /// next frame has been played while they filled it. The pixels come out the same.
+    /// plays its next frame and sends its draws. So a frame is shown by <see cref="Show"/>, or by
+    /// <see cref="ShowIfFinished"/> once the threads are done, or else by the next frame, just before it first writes to
+    /// the window: by then the game's next frame has been played, and what it draws off the window sent, while they
+    /// filled it. The pixels come out the same.
     /// </remarks>
     public void Draw()
     {
-        Show();
         Raylib.BeginDrawing();
-        renderer.Draw(Letterbox);
+        renderer.Draw(Letterbox, Show);
         Rlgl.DrawRenderBatchActive();
         unshown = Gl.Fence();
         Raylib.PollInputEvents();
@@ -95,7 +95,7 @@ public sealed class GameWindow : IDisposable
         var letterbox = Letterbox;
         Show();
         Raylib.BeginDrawing();
-        renderer.Draw(letterbox);
+        renderer.Draw(letterbox, Show);
         var (width, height) = (letterbox.Window.Width, letterbox.Window.Height);
         var rows = Rlgl.ReadScreenPixels(width, height);
         Raylib.EndDrawing();
