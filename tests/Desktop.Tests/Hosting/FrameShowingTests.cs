@@ -8,16 +8,12 @@ namespace VaredadOrad.Tests;
 /// that follows it, or the loading screen would not be seen while the scene is built.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class FrameShowingTests : IDisposable
+public sealed class FrameShowingTests : HostedGameTests
 {
-    readonly string folder = Directory.CreateTempSubdirectory("kerbside-showing-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [WindowFact]
     public void AFrameIsShownWhenFinishedOrBeforeALoadBegins()
     {
-        using var host = new GameHost(new AppOptions { SavePath = folder }, FrontEnd.Menu);
+        using var host = Host();
         using var window = TestWindow.Open(320, 180);
         host.ShowIn(window);
         bool? unshownWhileBuilt = null;

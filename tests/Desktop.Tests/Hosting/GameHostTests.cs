@@ -3,14 +3,12 @@ using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Tests;
 
-public sealed class GameHostTests : IDisposable
+public sealed class GameHostTests : HostedGameTests
 {
-    readonly string folder = Directory.CreateTempSubdirectory("kerbside-host-").FullName;
-
     [Fact]
     public void HeadlessFramesAreEachASixtiethOfASecond()
     {
-        using var host = new GameHost(new AppOptions { SavePath = folder }, FrontEnd.Menu);
+        using var host = Host();
         host.Step(120);
         using var scope = host.App.Enter();
         Assert.Equal(120, Clock.Frame);
@@ -22,10 +20,10 @@ public sealed class GameHostTests : IDisposable
     [Fact]
     public void ASecondGameOnTheSameFolderIsRefusedUntilTheFirstEnds()
     {
-        var options = new AppOptions { SavePath = folder };
+        var options = new AppOptions { SavePath = Folder };
         var first = new GameHost(options, FrontEnd.Portrait);
         var refusal = Assert.Throws<SaveFolderException>(() => new GameHost(options, FrontEnd.Portrait));
-        Assert.Contains(folder, refusal.Message);
+        Assert.Contains(Folder, refusal.Message);
         first.Dispose();
         using var second = new GameHost(options, FrontEnd.Portrait);
     }
@@ -33,15 +31,13 @@ public sealed class GameHostTests : IDisposable
     [Fact]
     public void TheLogIsKeptInTheSaveFolder()
     {
-        using (var host = new GameHost(new AppOptions { SavePath = folder }, FrontEnd.Menu))
+        using (var host = Host())
         {
             host.Step();
             using var scope = host.App.Enter();
             Log.Warning("stepped");
         }
-        var lines = File.ReadAllText(Path.Combine(folder, LogFile.Name));
+        var lines = File.ReadAllText(Path.Combine(Folder, LogFile.Name));
         Assert.Contains("stepped", lines);
     }
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 }

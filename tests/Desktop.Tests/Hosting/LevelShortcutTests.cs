@@ -3,19 +3,15 @@ using VaredadOrad.Desktop;
 
 namespace VaredadOrad.Tests;
 
-public sealed class LevelShortcutTests : IDisposable
+public sealed class LevelShortcutTests : HostedGameTests
 {
-    readonly string folder = Directory.CreateTempSubdirectory("kerbside-level-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     // The upright start screen, which comes up as the level begins to load, must not put back the level it offers.
     [Theory]
     [InlineData(FrontEnd.Menu)]
     [InlineData(FrontEnd.Portrait)]
     public void ANamedLevelOpensFromTheStartAndWaitsForThePlayer(FrontEnd frontEnd)
     {
-        using var host = new GameHost(new AppOptions { SavePath = folder }, frontEnd);
+        using var host = Host(frontEnd);
         LevelShortcut.Open(host.App, "level10");
 
         Assert.True(StepUntil(host, () => GameManager.Instance?.GameState == GameState.WaitingForPlayer));
@@ -32,10 +28,8 @@ public sealed class LevelShortcutTests : IDisposable
     public void AnUnknownOrCraftedNameIsRefusedInALineAndTheMenuStays(string name)
     {
         List<string> errors = [];
-        using var host = new GameHost(
-            new AppOptions { SavePath = folder },
-            FrontEnd.Menu,
-            _ => Log.Written.Add(entry => errors.AddRange(entry.Level == LogLevel.Error ? [entry.Message] : []))
+        using var host = Host(prepare: _ =>
+            Log.Written.Add(entry => errors.AddRange(entry.Level == LogLevel.Error ? [entry.Message] : []))
         );
         LevelShortcut.Open(host.App, name);
 

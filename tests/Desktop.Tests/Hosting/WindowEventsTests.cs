@@ -8,12 +8,9 @@ namespace VaredadOrad.Tests;
 
 /// <summary>The real game in its real window, resized, minimised and unfocused mid-drive, and closed at every screen.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class WindowEventsTests : IDisposable
+public sealed class WindowEventsTests : HostedGameTests
 {
-    readonly string folder = Directory.CreateTempSubdirectory("kerbside-window-events-").FullName;
     readonly List<string> problems = [];
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [WindowFact]
     public void Resizing_the_window_mid_drive_keeps_the_picture_on_the_game_and_the_car_driving()
@@ -119,7 +116,7 @@ public sealed class WindowEventsTests : IDisposable
             }
             closes++;
             Assert.False(
-                Directory.Exists(Path.Combine(folder, SaveFolder.DamagedFolder)),
+                Directory.Exists(Path.Combine(Folder, SaveFolder.DamagedFolder)),
                 $"Closing at {screen} left a save that did not read."
             );
         }
@@ -130,10 +127,9 @@ public sealed class WindowEventsTests : IDisposable
 
     GameHost Launch(GameWindow window)
     {
-        var host = new GameHost(
-            new AppOptions { SavePath = folder, ForcedQuality = 0 },
-            FrontEnd.Menu,
-            _ =>
+        var host = Host(
+            quality: 0,
+            prepare: _ =>
                 Log.Written.Add(entry =>
                 {
                     if (entry.Level >= LogLevel.Error)
@@ -207,7 +203,7 @@ public sealed class WindowEventsTests : IDisposable
     int SavedInt(string key)
     {
         var saved = ObjectSerializer.FromBinary<Dictionary<string, object>>(
-            File.ReadAllBytes(Path.Combine(folder, "preferences.dat"))
+            File.ReadAllBytes(Path.Combine(Folder, "preferences.dat"))
         );
         return saved.TryGetValue(key, out var value) ? (int)value : -1;
     }

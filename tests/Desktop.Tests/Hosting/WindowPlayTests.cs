@@ -5,17 +5,13 @@ using VaredadOrad.Desktop;
 namespace VaredadOrad.Tests;
 
 [Collection(WindowCollection.Name)]
-public sealed class WindowPlayTests : IDisposable
+public sealed class WindowPlayTests : HostedGameTests
 {
-    readonly string folder = Directory.CreateTempSubdirectory("kerbside-window-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [WindowFact]
     public void PlayingInTheWindowRunsNoMoreThanSixtyFramesASecondAndEndsWhenTheGameQuits()
     {
         const int frames = 45;
-        using var host = new GameHost(new AppOptions { SavePath = folder }, FrontEnd.Menu);
+        using var host = Host();
         using (var window = TestWindow.Open(320, 180))
         {
             var drawn = 0;
