@@ -7,10 +7,18 @@ sealed partial class FrameRenderer
 {
     const int PictureSamples = 4;
 
+    /// <summary>
+    /// The triangles of a view after which what it has sent, its nearest things, is handed to the software renderer's
+    /// threads to fill while the rest is sent. Sending a busy view costs the drawing thread some 5 ms, through which
+    /// the threads would otherwise stand idle, and then they would fill all of it while the drawing thread waits. It is
+    /// done once a view: each hand-over starts a batch of the renderer's own. The pixels come out the same.
+    /// </summary>
+    const int HandOverTriangles = 14000;
+
     readonly Atmosphere studio = new() { SkyLight = Color.Hex(0xB4BCCC), GroundLight = Color.Hex(0x8C8884) };
 
     /// <summary>Draws a camera's view into the bound area.</summary>
-    void DrawCamera(Camera camera, PixelArea area)
+    unsafe void DrawCamera(Camera camera, PixelArea area)
     {
         var view = View.Of(camera, shadows);
         if (camera.Clear == CameraClear.Depth)
@@ -23,8 +31,16 @@ sealed partial class FrameRenderer
         var next = 0;
         Rlgl.EnableDepthTest();
         meshPass.Begin(view);
+        var handOverAt = camera.IsOrthographic ? int.MaxValue : Cost.Triangles + HandOverTriangles;
         while (next < entries.Count && entries[next].IsSolid)
+        {
             DrawEntry(entries[next++], camera, area);
+            if (Cost.Triangles >= handOverAt)
+            {
+                Gl.Flush();
+                handOverAt = int.MaxValue;
+            }
+        }
         flatPass.Flush();
         if (camera is { Clear: CameraClear.Sky, IsOrthographic: false })
             sky.Draw(meshPass, view, camera.Far);
